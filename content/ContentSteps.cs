@@ -3,8 +3,13 @@ namespace Ravok.Content;
 /// <summary>Everything that the builder makes.</summary>
 public static class ContentSteps
 {
-    public static IEnumerable<ContentStep> All()
+    public static IEnumerable<ContentStep> All(string sourceFolder)
     {
-        yield break;
+        yield return FontStep.Step;
+        yield return LocalizationStep.Step;
+        foreach (var step in SpriteSteps.Discover(sourceFolder))
+        {
+            yield return step;
+        }
     }
 }

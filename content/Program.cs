@@ -8,7 +8,7 @@ if (args is not [var sourceFolder, var outputFolder])
 
 try
 {
-    new ContentBuilder(sourceFolder, outputFolder, Console.Out).Build(ContentSteps.All());
+    new ContentBuilder(sourceFolder, outputFolder, Console.Out).Build(ContentSteps.All(sourceFolder));
     return 0;
 }
 catch (ContentException error)
