@@ -1,0 +1,105 @@
+namespace NIRK.Engine;
+
+/// <summary>A kind of asset that is read from one file of a bundle.</summary>
+public interface IAsset<TSelf>
+    where TSelf : class, IAsset<TSelf>
+{
+    /// <summary>With its dot, such as ".wav".</summary>
+    static abstract string Extension { get; }
+
+    static abstract TSelf Import(AssetFile file);
+}
+
+/// <summary>The file that an asset is imported from. <paramref name="Key"/> is its path in the bundle, without extension.</summary>
+public readonly record struct AssetFile(AssetBundle Bundle, string Key, string FullPath)
+{
+    public string Name => Path.GetFileNameWithoutExtension(FullPath);
+
+    public byte[] ReadBytes() => File.ReadAllBytes(FullPath);
+}
+
+/// <summary>
+/// A folder of assets, each imported once, on first use. An asset's name is its path in the folder without the extension,
+/// or its bare file name; letter case does not matter.
+/// </summary>
+public sealed class AssetBundle
+{
+    private readonly Dictionary<string, AssetFile> _filesByName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<AssetFile> _files = [];
+    private readonly Dictionary<(Type, string), object> _loaded = [];
+
+    /// <summary>A folder that does not exist gives an empty bundle; <see cref="Open"/> insists on one.</summary>
+    public AssetBundle(string folder)
+    {
+        Folder = folder;
+        string[] paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        foreach (string path in paths.Order(StringComparer.Ordinal))
+        {
+            string relative = Path.GetRelativePath(folder, path).Replace('\\', '/');
+            var file = new AssetFile(this, Path.ChangeExtension(relative, null), path);
+            _files.Add(file);
+            _filesByName[relative] = file;
+            _filesByName.TryAdd(Path.GetFileName(path), file);
+        }
+    }
+
+    public string Folder { get; }
+
+    public static AssetBundle Open(string folder) =>
+        Directory.Exists(folder) ? new AssetBundle(folder) : throw new DirectoryNotFoundException($"There is no bundle at {folder}.");
+
+    /// <summary>The names of all assets of a kind, in order.</summary>
+    public IEnumerable<string> Names<T>()
+        where T : class, IAsset<T> =>
+        _files.Where(file => file.FullPath.EndsWith(T.Extension, StringComparison.OrdinalIgnoreCase)).Select(file => file.Key);
+
+    public bool Contains<T>(string name)
+        where T : class, IAsset<T> => _filesByName.ContainsKey(name + T.Extension);
+
+    /// <summary>A file by its name with extension, for side files that are no assets themselves.</summary>
+    public AssetFile? FindFile(string fileName) => _filesByName.TryGetValue(fileName, out var file) ? file : null;
+
+    public T Load<T>(string name)
+        where T : class, IAsset<T> =>
+        TryLoad<T>(name) ?? throw new FileNotFoundException($"{Path.Combine(Folder, name + T.Extension)} is missing.");
+
+    public T? TryLoad<T>(string name)
+        where T : class, IAsset<T>
+    {
+        if (FindFile(name + T.Extension) is not { } file)
+        {
+            return null;
+        }
+
+        if (!_loaded.TryGetValue((typeof(T), file.FullPath), out object? asset))
+        {
+            _loaded[(typeof(T), file.FullPath)] = asset = Import<T>(file);
+        }
+
+        return (T)asset;
+    }
+
+    /// <summary>Forgets every loaded asset and disposes those that hold resources.</summary>
+    public void Unload()
+    {
+        foreach (var asset in _loaded.Values.OfType<IDisposable>())
+        {
+            asset.Dispose();
+        }
+
+        _loaded.Clear();
+    }
+
+    private static T Import<T>(AssetFile file)
+        where T : class, IAsset<T>
+    {
+        try
+        {
+            return T.Import(file);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"{file.FullPath} could not be read: {error.Message}", error);
+        }
+    }
+}
