@@ -1,0 +1,62 @@
+namespace NIRK.Engine.Tests;
+
+public sealed class ApplicationTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ravok-test-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void Only_saved_preferences_survive_and_secrets_are_private()
+    {
+        using (var first = new SimulatedHost(_folder.FullName))
+        {
+            var application = first.World.Application;
+            application.Preferences.SetInt("saved", 7);
+            application.Preferences.Save();
+            application.Preferences.SetString("unsaved", "x");
+            application.ProtectedStore.SetString("secret", "hush");
+            application.ProtectedStore.Save();
+        }
+
+        using var second = new SimulatedHost(_folder.FullName);
+        Assert.Equal(7, second.World.Application.Preferences.GetInt("saved"));
+        Assert.Null(second.World.Application.Preferences.GetString("unsaved"));
+        Assert.Equal("hush", second.World.Application.ProtectedStore.GetString("secret"));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder.FullName, "protected.json")));
+        }
+    }
+
+    [Fact]
+    public void Corrupt_preferences_are_reported_and_start_empty()
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), "{\"a\": ");
+        using var host = new SimulatedHost(_folder.FullName);
+
+        Assert.False(host.World.Application.Preferences.Contains("a"));
+        Assert.Contains("preferences.json", Assert.Single(host.Log).Message);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/ravok", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("--help", false)]
+    public void Only_web_addresses_are_opened(string address, bool opened)
+    {
+        using var host = new SimulatedHost();
+        host.World.Application.OpenUrl(address);
+        Assert.Equal(opened, host.OpenedAddresses.Count == 1);
+    }
+
+    [Fact]
+    public void A_bundle_finds_an_asset_by_path_or_name_in_any_case_and_names_a_missing_one()
+    {
+        File.WriteAllText(Path.Combine(_folder.CreateSubdirectory("Pages").FullName, "Cover.json"), "{}");
+        var bundle = AssetBundle.Open(_folder.FullName);
+
+        Assert.Same(bundle.Load<JsonAsset>("pages/COVER"), bundle.Load<JsonAsset>("cover"));
+        Assert.Contains("Back.json", Assert.Throws<FileNotFoundException>(() => bundle.Load<JsonAsset>("Back")).Message);
+    }
+}
