@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace NIRK.Core.Logic;
+
+/// <summary>The two rules of file handling: a save never leaves half a file, and a path from outside never leaves its root.</summary>
+public static class NirkFiles
+{
+    /// <summary>Writes UTF-8 text without a byte-order mark.</summary>
+    public static void WriteAtomically(string fullPath, string text) => WriteAtomically(fullPath, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes a temporary file and renames it into place, creating missing folders. A failure leaves the old file intact.</summary>
+    public static void WriteAtomically(string fullPath, ReadOnlySpan<byte> contents)
+    {
+        string folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(fullPath))!).FullName;
+        string temporaryPath = Path.Join(folder, Path.GetRandomFileName() + ".tmp");
+        try
+        {
+            using (var stream = new FileStream(temporaryPath, FileMode.CreateNew))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporaryPath, fullPath, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporaryPath);
+        }
+    }
+
+    /// <summary>The full path of a file or folder under a root. A leading slash stands for the root.</summary>
+    /// <exception cref="UnauthorizedAccessException">The path resolves to somewhere else.</exception>
+    public static string ResolveUnderRoot(string root, string relativePath)
+    {
+        string fullRoot = Path.GetFullPath(root + Path.DirectorySeparatorChar);
+        string fullPath = Path.GetFullPath(Path.Combine(fullRoot, relativePath.TrimStart('/', Path.DirectorySeparatorChar)));
+        return fullPath.StartsWith(fullRoot, StringComparison.Ordinal)
+            ? fullPath
+            : throw new UnauthorizedAccessException($"The path '{relativePath}' leaves its folder.");
+    }
+}
