@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace NIRK.Core.Logic;
@@ -31,12 +32,22 @@ public static class NirkFiles
 
     /// <summary>The full path of a file or folder under a root. A leading slash stands for the root.</summary>
     /// <exception cref="UnauthorizedAccessException">The path resolves to somewhere else.</exception>
-    public static string ResolveUnderRoot(string root, string relativePath)
+    public static string ResolveUnderRoot(string root, string relativePath) => TryResolveUnderRoot(root, relativePath, out string? fullPath)
+        ? fullPath
+        : throw new UnauthorizedAccessException($"The path '{relativePath}' leaves its folder.");
+
+    public static bool TryResolveUnderRoot(string root, string relativePath, [NotNullWhen(true)] out string? fullPath)
     {
+        fullPath = null;
+        if (relativePath.Contains('\0'))
+        {
+            return false;
+        }
+
+        // The closing separator keeps "data-old" from passing as part of "data".
         string fullRoot = Path.GetFullPath(root + Path.DirectorySeparatorChar);
-        string fullPath = Path.GetFullPath(Path.Combine(fullRoot, relativePath.TrimStart('/', Path.DirectorySeparatorChar)));
-        return fullPath.StartsWith(fullRoot, StringComparison.Ordinal)
-            ? fullPath
-            : throw new UnauthorizedAccessException($"The path '{relativePath}' leaves its folder.");
+        string resolved = Path.GetFullPath(Path.Combine(fullRoot, relativePath.TrimStart('/', Path.DirectorySeparatorChar)));
+        fullPath = resolved.StartsWith(fullRoot, StringComparison.Ordinal) ? resolved : null;
+        return fullPath is not null;
     }
 }

@@ -1,0 +1,170 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using static NIRK.Core.Logic.NirkDistributedFileUtil;
+
+namespace NIRK.Core.Logic;
+
+/// <summary>Serves the game's data files to a balance editor, one request per connection, on a thread of its own.</summary>
+public sealed class NirkDistributedFileServer : IDisposable
+{
+    private const int Backlog = 10;
+
+    private readonly NirkPathGetter _loadPathGetter;
+    private readonly NirkPathGetter _savePathGetter;
+    private readonly NirkDistributedFileSettings _settings;
+    private readonly Socket _serverSocket;
+    private volatile Socket? _connection;
+    private volatile bool _listening = true;
+
+    /// <summary>Starts serving at once. Throws if the address is invalid or the port is taken.</summary>
+    public NirkDistributedFileServer(
+        string ipStr, NirkPathGetter loadPathGetter, NirkPathGetter savePathGetter, NirkDistributedFileSettings? settings = null)
+    {
+        _loadPathGetter = loadPathGetter;
+        _savePathGetter = savePathGetter;
+        _settings = settings ?? new NirkDistributedFileSettings();
+
+        NirkDebug.LogInfo($"[NIRK_DFS] Starting distributed file server, ip: {ipStr}, port: {_settings.Port}");
+        _serverSocket = Listen(new IPEndPoint(IPAddress.Parse(ipStr), _settings.Port));
+        Port = ((IPEndPoint)_serverSocket.LocalEndPoint!).Port;
+
+        NirkEnvironment environment = NirkEnvironment.Current;
+        new Thread(() => AcceptConnections(environment)) { Name = nameof(NirkDistributedFileServer), IsBackground = true }.Start();
+        NirkDebug.LogInfo("[NIRK_DFS] Distributed file server started.");
+    }
+
+    public int Port { get; }
+
+    public static string[] GetIPAddresses() => [.. Dns.GetHostAddresses(Dns.GetHostName()).Select(address => address.ToString())];
+
+    /// <summary>Stops for good, abandoning a request that is being served.</summary>
+    public void Stop()
+    {
+        _listening = false;
+        CloseConnection(_serverSocket);
+        _connection?.Dispose();
+    }
+
+    public void Dispose() => Stop();
+
+    private static Socket Listen(IPEndPoint endPoint)
+    {
+        var socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(endPoint);
+            socket.Listen(Backlog);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether a requested path stays inside any folder that it might be mapped into.</summary>
+    private static bool IsConfined(string relativePath)
+    {
+        // Nobody can know this folder's name, so a path that climbs out of it cannot find its way back in.
+        string anyFolder = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
+        return !Path.IsPathRooted(relativePath) && NirkFiles.TryResolveUnderRoot(anyFolder, relativePath, out _);
+    }
+
+    private void AcceptConnections(NirkEnvironment environment)
+    {
+        using IDisposable scope = environment.Enter();
+        try
+        {
+            while (_listening)
+            {
+                NirkDebug.LogInfo("[NIRK_DFS] Waiting for connection.");
+                _connection = _serverSocket.Accept();
+                NirkDebug.LogInfo("[NIRK_DFS] Connection accepted.");
+                Serve(_connection);
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // Stop ends the wait by closing the socket, which is no failure.
+            if (_listening)
+            {
+                NirkDebug.LogError($"[NIRK_DFS] Error waiting for a connection: {error.Message}");
+            }
+        }
+    }
+
+    private void Serve(Socket connection)
+    {
+        try
+        {
+            IPAddress peer = ((IPEndPoint)connection.RemoteEndPoint!).Address;
+            if (!_settings.AllowRemotePeers && !IPAddress.IsLoopback(peer))
+            {
+                throw new UnauthorizedAccessException($"{peer} is not a loopback address.");
+            }
+
+            using NetworkStream stream = OpenStream(connection, _settings);
+            HandleRequest(new BinaryReader(stream), new BinaryWriter(stream));
+        }
+        catch (Exception error)
+        {
+            NirkDebug.LogError($"[NIRK_DFS] Error serving file request: {error.Message}");
+        }
+        finally
+        {
+            CloseConnection(connection);
+        }
+    }
+
+    private void HandleRequest(BinaryReader reader, BinaryWriter writer)
+    {
+        string instruction = ReadField(reader);
+        NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Instruction: {instruction}");
+        switch (instruction)
+        {
+            case ReadTextInstruction:
+                ServeRead(reader, writer, File.ReadAllText, SendString);
+                break;
+            case WriteTextInstruction:
+                ServeWrite(reader, source => Encoding.UTF8.GetBytes(ReceiveString(source)));
+                break;
+            case ReadBinaryInstruction:
+                ServeRead(reader, writer, File.ReadAllBytes, SendBinary);
+                break;
+            case WriteBinaryInstruction:
+                ServeWrite(reader, ReceiveBinary);
+                break;
+        }
+    }
+
+    private void ServeRead<T>(BinaryReader reader, BinaryWriter writer, Func<string, T> read, Action<BinaryWriter, T> send)
+    {
+        string relativePath = ReadField(reader);
+        NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Read Relative Path: {relativePath}");
+        string? fullPath = IsConfined(relativePath) ? _loadPathGetter(relativePath) : null;
+        if (!File.Exists(fullPath))
+        {
+            writer.Write(ErrorStatus);
+            writer.Write("FileNotFound");
+            return;
+        }
+
+        T content = read(fullPath);
+        NirkDebug.LogInfo($"[NIRK_DFS] File read from: {fullPath}");
+        writer.Write(OkStatus);
+        send(writer, content);
+    }
+
+    private void ServeWrite(BinaryReader reader, Func<BinaryReader, byte[]> receive)
+    {
+        string relativePath = ReadField(reader);
+        NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Write Relative Path: {relativePath}");
+        byte[] content = receive(reader);
+        string fullPath = (IsConfined(relativePath) ? _savePathGetter(relativePath) : null)
+            ?? throw new UnauthorizedAccessException($"The path '{relativePath}' is refused.");
+        NirkFiles.WriteAtomically(fullPath, content);
+        NirkDebug.LogInfo($"[NIRK_DFS] File written at: {fullPath}");
+    }
+}
