@@ -1,11 +1,5 @@
 namespace NIRK.Engine;
 
-/// <summary>Draws the finished frame. A world without one runs headless.</summary>
-public interface IFrameRenderer
-{
-    void Render(World world);
-}
-
 /// <summary>One running game: its objects, devices and services. A host calls <see cref="Step"/> once per frame.</summary>
 public sealed class World : IDisposable
 {
@@ -47,6 +41,12 @@ public sealed class World : IDisposable
 
     /// <summary>The built-in resources, which stay loaded for the run.</summary>
     public AssetBundle Resources { get; }
+
+    public RenderScene Rendering { get; } = new();
+
+    public PhysicsScene Physics { get; } = new();
+
+    public Overlay Overlay => Get<Overlay>();
 
     public IFrameRenderer? Renderer { get; set; }
 
@@ -112,7 +112,7 @@ public sealed class World : IDisposable
         Scenes.DestroyPending();
         RunSystems(static system => system.AfterLateUpdate());
         Lifecycle.Run(FrameCallback.Overlay);
-        Renderer?.Render(this);
+        Renderer?.DrawFrame();
         Tasks.Resume(endOfFrame: true);
         RunSystems(static system => system.EndFrame());
         Audio.EndFrame(Time.Delta);

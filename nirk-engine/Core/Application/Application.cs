@@ -21,7 +21,7 @@ public sealed class Application
     /// <summary>Whether the pointer is a finger rather than a mouse.</summary>
     public bool IsTouchPlatform { get; init; }
 
-    /// <summary>Frames per second that the host should not exceed; 0 for no cap.</summary>
+    /// <summary>Frames per second that the host should not exceed; 0 leaves it to the host.</summary>
     public int TargetFrameRate { get; set; }
 
     /// <summary>Screen refreshes per frame; 0 turns vertical sync off.</summary>

@@ -1,0 +1,154 @@
+using System.Text.Json.Nodes;
+using SharpGLTF.Validation;
+using Gltf = SharpGLTF.Schema2;
+
+namespace NIRK.Engine;
+
+/// <summary>Reads a binary glTF file. That format is right-handed and has its texture origin at the top, so x and v are flipped.</summary>
+internal sealed class GltfReader(byte[] glb)
+{
+    private static readonly Matrix4x4 s_mirror = Matrix4x4.CreateScale(-1, 1, 1);
+
+    private readonly Gltf.ModelRoot _file = Gltf.ModelRoot.ParseGLB(glb, ValidationMode.Skip);
+    private readonly List<(Gltf.Node Node, int? Parent, string Path)> _nodes = [];
+    private readonly Dictionary<Gltf.Node, int> _indexOf = [];
+
+    public ModelAsset Read(string name)
+    {
+        foreach (var root in (_file.DefaultScene ?? _file.LogicalScenes[0]).VisualChildren)
+        {
+            Visit(root, null);
+        }
+
+        Material[] materials = [.. _file.LogicalMaterials.Select(ReadMaterial)];
+        return new ModelAsset(
+            name, [.. _nodes.Select(entry => ReadNode(entry.Node, entry.Parent, materials))], materials, [.. _file.LogicalAnimations.Select(ReadClip)]);
+    }
+
+    private static string NameOf(Gltf.LogicalChildOfRoot item) => item.Name ?? $"{item.GetType().Name}{item.LogicalIndex}";
+
+    private static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
+
+    private static Quaternion Mirror(Quaternion turn) => turn with { Y = -turn.Y, Z = -turn.Z };
+
+    private void Visit(Gltf.Node node, int? parent)
+    {
+        int index = _nodes.Count;
+        _indexOf.Add(node, index);
+        _nodes.Add((node, parent, parent is { } above ? $"{_nodes[above].Path}/{NameOf(node)}" : NameOf(node)));
+        foreach (var child in node.VisualChildren)
+        {
+            Visit(child, index);
+        }
+    }
+
+    private ModelNode ReadNode(Gltf.Node node, int? parent, Material[] materials)
+    {
+        int[] bones = [.. node.Skin?.Joints.Select(joint => _indexOf[joint]) ?? []];
+        Matrix4x4[] bindPoses = [.. bones.Select((_, i) => s_mirror * node.Skin!.GetJoint(i).InverseBindMatrix * s_mirror)];
+        var parts = node.Mesh?.Primitives.Select(primitive => new ModelPart(
+            ReadMesh(primitive, bindPoses),
+            primitive.Material is { } material ? materials[material.LogicalIndex] : new Material(Shader.Toon),
+            bones));
+        var pose = node.LocalTransform.GetDecomposed();
+        return new ModelNode(NameOf(node), parent, Mirror(pose.Translation), Mirror(pose.Rotation), pose.Scale, [.. parts ?? []]);
+    }
+
+    private static Mesh ReadMesh(Gltf.MeshPrimitive primitive, Matrix4x4[] bindPoses)
+    {
+        var joints = primitive.GetVertexAccessor("JOINTS_0")?.AsVector4Array() ?? [];
+        var weights = primitive.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array() ?? [];
+        var mesh = new Mesh
+        {
+            Name = NameOf(primitive.LogicalParent),
+            Vertices = [.. primitive.GetVertexAccessor("POSITION").AsVector3Array().Select(Mirror)],
+            Normals = [.. primitive.GetVertexAccessor("NORMAL")?.AsVector3Array().Select(Mirror) ?? []],
+            Uv = [.. primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().Select(uv => uv with { Y = 1 - uv.Y }) ?? []],
+            Colors = [.. primitive.GetVertexAccessor("COLOR_0")?.AsColorArray().Select(Color.FromVector) ?? []],
+            Triangles = ReadTriangles(primitive),
+            BoneWeights = [.. joints.Zip(weights, (bone, weight) => new BoneWeight((int)bone.X, (int)bone.Y, (int)bone.Z, (int)bone.W, weight))],
+            BindPoses = bindPoses,
+        };
+        if (mesh.Normals.Length == 0)
+        {
+            mesh.RecalculateNormals();
+        }
+
+        return mesh;
+    }
+
+    private static int[] ReadTriangles(Gltf.MeshPrimitive primitive)
+    {
+        var indices = new List<int>();
+        foreach (var (a, b, c) in primitive.GetTriangleIndices())
+        {
+            indices.AddRange(a, c, b);
+        }
+
+        return [.. indices];
+    }
+
+    private static Material ReadMaterial(Gltf.Material source)
+    {
+        var baseColor = source.FindChannel("BaseColor");
+        var material = new Material(Shader.Toon)
+        {
+            Name = NameOf(source),
+            DoubleSided = source.DoubleSided,
+            Blend = source.Alpha switch
+            {
+                Gltf.AlphaMode.BLEND => MaterialBlend.Alpha,
+                Gltf.AlphaMode.MASK => MaterialBlend.Cutout,
+                _ => MaterialBlend.Opaque,
+            },
+            Color = Color.FromVector(baseColor?.Color ?? Vector4.One),
+            MainTexture = baseColor?.Texture?.PrimaryImage is { } image ? Texture.FromPng(image.Content.Content.ToArray(), NameOf(image)) : null,
+        };
+        foreach (var (property, value) in source.Extras as JsonObject ?? [])
+        {
+            if (value is JsonValue number && number.TryGetValue(out double amount))
+            {
+                material.SetFloat(property, (float)amount);
+            }
+        }
+
+        return material;
+    }
+
+    private AnimationClip ReadClip(Gltf.Animation animation)
+    {
+        var tracks = new Dictionary<string, BoneTrack>();
+        foreach (var channel in animation.Channels)
+        {
+            if (channel.TargetNode is not { } node || !_indexOf.TryGetValue(node, out int index))
+            {
+                continue;
+            }
+
+            string path = _nodes[index].Path;
+            var track = tracks.GetValueOrDefault(path) ?? new BoneTrack(path);
+            tracks[path] = channel.TargetNodePath switch
+            {
+                Gltf.PropertyPath.translation => track with { Position = ReadKeys(channel.GetTranslationSampler(), Mirror) },
+                Gltf.PropertyPath.rotation => track with { Rotation = ReadKeys(channel.GetRotationSampler(), Mirror) },
+                Gltf.PropertyPath.scale => track with { Scale = ReadKeys(channel.GetScaleSampler(), scale => scale) },
+                _ => track,
+            };
+        }
+
+        return new AnimationClip(NameOf(animation), [.. tracks.Values]);
+    }
+
+    /// <summary>Cubic keys are kept without their tangents.</summary>
+    private static Keyframes<T> ReadKeys<T>(Gltf.IAnimationSampler<T> sampler, Func<T, T> convert)
+        where T : struct
+    {
+        (float Time, T Value)[] keys = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.CUBICSPLINE
+            ? [.. sampler.GetCubicKeys().Select(key => (key.Key, key.Value.Value))]
+            : [.. sampler.GetLinearKeys()];
+        return new Keyframes<T>(
+            Array.ConvertAll(keys, key => key.Time),
+            Array.ConvertAll(keys, key => convert(key.Value)),
+            stepped: sampler.InterpolationMode == Gltf.AnimationInterpolationMode.STEP);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace NIRK.Engine;
+
+/// <summary>How a texture is read between its texels.</summary>
+public enum TextureFilter
+{
+    Point,
+    Bilinear,
+}
+
+/// <summary>How a texture is read beyond its edges.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
+
+/// <summary>A picture of RGBA bytes with straight alpha, whose row 0 is the bottom row.</summary>
+public class Texture : IAsset<Texture>
+{
+    public const int BytesPerPixel = 4;
+
+    private byte[]? _pixels;
+
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+    }
+
+    public static string Extension => ".png";
+
+    public static Texture White { get; } = new(1, 1) { Name = "White", _pixels = [255, 255, 255, 255] };
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public TextureFilter Filter { get; set; }
+
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Counts the calls of <see cref="Apply"/>, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The bytes themselves, transparent at first. Call <see cref="Apply"/> after writing.</summary>
+    public Span<byte> Pixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
+
+    public static Texture Import(AssetFile file)
+    {
+        var settings = SpriteSettings.Beside(file);
+        var texture = FromPng(file.ReadBytes(), file.Name);
+        (texture.Filter, texture.Wrap) = (settings.Filter, settings.Wrap);
+        return texture;
+    }
+
+    public static Texture FromPng(byte[] png, string name = "")
+    {
+        var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        return new Texture(image.Width, image.Height) { Name = name, _pixels = FlipRows(image.Data, image.Height) };
+    }
+
+    public byte[] EncodeToPng()
+    {
+        using var png = new MemoryStream();
+        new ImageWriter().WritePng(FlipRows(Pixels, Height), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, png);
+        return png.ToArray();
+    }
+
+    public Color GetPixel(int x, int y) => Texels[IndexOf(x, y)].ToColor();
+
+    public void SetPixel(int x, int y, Color color) => Texels[IndexOf(x, y)] = new PackedColor(color);
+
+    /// <summary>Writes every texel, row by row from the bottom.</summary>
+    public void SetPixels(ReadOnlySpan<Color> colors)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
+        var texels = Texels;
+        for (int i = 0; i < colors.Length; i++)
+        {
+            texels[i] = new PackedColor(colors[i]);
+        }
+    }
+
+    /// <summary>Makes what was written visible from the next frame drawn.</summary>
+    public void Apply() => Version++;
+
+    private Span<PackedColor> Texels => MemoryMarshal.Cast<byte, PackedColor>(Pixels);
+
+    private int IndexOf(int x, int y)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)x, (uint)Width);
+        return y * Width + x;
+    }
+
+    private static byte[] FlipRows(ReadOnlySpan<byte> pixels, int height)
+    {
+        var flipped = new byte[pixels.Length];
+        int stride = pixels.Length / height;
+        for (int row = 0; row < height; row++)
+        {
+            pixels.Slice(row * stride, stride).CopyTo(flipped.AsSpan((height - 1 - row) * stride));
+        }
+
+        return flipped;
+    }
+}

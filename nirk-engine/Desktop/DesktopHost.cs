@@ -1,0 +1,92 @@
+using static SDL.SDL3;
+
+namespace NIRK.Engine.Desktop;
+
+/// <summary>Runs a world in a window, with the system's devices and sound.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const int InitialWidth = 1280;
+    private const int InitialHeight = 720;
+
+    private readonly SdlWindow _window;
+    private readonly LogFile _logFile;
+    private readonly EventPump _events;
+    private readonly AudioOutput _audio;
+    private readonly OpenGLDevice _device;
+    private readonly FramePacer _pacer = new();
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(Application application)
+    {
+        SDL_SetAppMetadata(application.Name, application.Version, application.Name);
+        _window = SdlWindow.Open(application.Name, InitialWidth, InitialHeight);
+        _logFile = new LogFile(application.Log, Path.Combine(application.PersistentFolder, $"{application.Name}.log"));
+        World = new World(application, TimeProvider.System);
+        _device = new OpenGLDevice(_window.GL, World);
+        _events = new EventPump(_window, World);
+        _audio = new AudioOutput(World.Audio, World.Log);
+        _events.Pump();
+    }
+
+    public World World { get; }
+
+    /// <summary>Opens the window, lets <paramref name="setUp"/> load the game, and runs it until it quits. Returns the exit code.</summary>
+    public static int Run(string name, string version, Action<World> setUp)
+    {
+        var application = new Application
+        {
+            Name = name,
+            Version = version,
+            PersistentFolder = Application.DefaultPersistentFolder(name),
+            Language = PreferredLanguage.Read(),
+        };
+        application.Log.Received += ShowOnConsole;
+        try
+        {
+            using var host = new DesktopHost(application);
+            setUp(host.World);
+            while (!application.QuitRequested)
+            {
+                host.RunFrame();
+            }
+
+            return 0;
+        }
+        catch (DesktopException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    public void RunFrame()
+    {
+        _events.Pump();
+        bool visible = !_window.IsMinimised;
+        World.Renderer = visible ? _device : null;
+        World.Step();
+        if (visible)
+        {
+            _window.Present();
+        }
+
+        _pacer.Wait(World.Application);
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        World.Dispose();
+        _events.Dispose();
+        _window.Dispose();
+        _logFile.Dispose();
+    }
+
+    private static void ShowOnConsole(LogEntry entry)
+    {
+        if (entry.Kind >= LogKind.Error)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+}

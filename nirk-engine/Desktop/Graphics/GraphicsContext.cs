@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+
+namespace NIRK.Engine.Desktop;
+
+/// <summary>How a draw uses the depth buffer.</summary>
+internal enum DepthUse
+{
+    None,
+    Test,
+    TestAndWrite,
+}
+
+/// <summary>What the drawing passes share: OpenGL, its shaders and resources, and the target in use.</summary>
+internal sealed class GraphicsContext
+{
+    /// <summary>OpenGL's clip-space depth runs from -1 to 1, the game's from 0 to 1.</summary>
+    private static readonly Matrix4x4 s_widenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly uint[,] _samplers = new uint[2, 2];
+
+    public GraphicsContext(GL gl)
+    {
+        GL = gl;
+        Shaders = new ShaderLibrary(gl);
+        Textures = new(() => new GpuTexture(gl));
+        Meshes = new(() => new GpuMesh(gl));
+        foreach (var filter in Enum.GetValues<TextureFilter>())
+        {
+            foreach (var wrap in Enum.GetValues<TextureWrap>())
+            {
+                _samplers[(int)filter, (int)wrap] = CreateSampler(filter, wrap);
+            }
+        }
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public GL GL { get; }
+
+    public ShaderLibrary Shaders { get; }
+
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    public (uint Framebuffer, int Width, int Height) Target { get; private set; }
+
+    /// <summary>In OpenGL's terms.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>False while a camera draws a lone flat picture, for which a depth buffer is only a cost.</summary>
+    public bool HasDepth { get; set; }
+
+    public void SetView(Matrix4x4 viewProjection) => ViewProjection = viewProjection * s_widenDepth;
+
+    public void SetTarget(RenderTexture texture) => SetTarget((Textures.Get(texture).Framebuffer, texture.Width, texture.Height));
+
+    public void SetTarget((uint Framebuffer, int Width, int Height) target)
+    {
+        Target = target;
+        GL.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        GL.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+    }
+
+    public void Bind(Texture texture, uint unit = 0, TextureFilter? filter = null)
+    {
+        uint handle = Textures.Get(texture).Handle;
+        GL.ActiveTexture(TextureUnit.Texture0 + (int)unit);
+        GL.BindTexture(TextureTarget.Texture2D, handle);
+        GL.BindSampler(unit, _samplers[(int)(filter ?? texture.Filter), (int)texture.Wrap]);
+    }
+
+    public void SetState(MaterialBlend blend, DepthUse depth, bool cull)
+    {
+        Switch(EnableCap.Blend, blend is MaterialBlend.Alpha or MaterialBlend.Additive);
+        if (blend == MaterialBlend.Additive)
+        {
+            GL.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        }
+        else
+        {
+            GL.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+
+        Switch(EnableCap.DepthTest, HasDepth && depth != DepthUse.None);
+        GL.DepthMask(depth == DepthUse.TestAndWrite);
+        Switch(EnableCap.CullFace, cull);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            GL.Enable(capability);
+        }
+        else
+        {
+            GL.Disable(capability);
+        }
+    }
+
+    private uint CreateSampler(TextureFilter filter, TextureWrap wrap)
+    {
+        uint sampler = GL.GenSampler();
+        int filtering = (int)(filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear);
+        int wrapping = (int)(wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        GL.SamplerParameter(sampler, SamplerParameterI.MinFilter, filtering);
+        GL.SamplerParameter(sampler, SamplerParameterI.MagFilter, filtering);
+        GL.SamplerParameter(sampler, SamplerParameterI.WrapS, wrapping);
+        GL.SamplerParameter(sampler, SamplerParameterI.WrapT, wrapping);
+        return sampler;
+    }
+}

@@ -1,0 +1,95 @@
+namespace NIRK.Engine.Desktop;
+
+/// <summary>Picks the shader for a mesh's material, and gives it the material's values and the lights.</summary>
+internal sealed class MaterialBinder(GraphicsContext context)
+{
+    private readonly TelevisionPass _television = new(context);
+
+    public ShaderProgram Use(MeshRenderer renderer, Material material, Camera camera)
+    {
+        var color = material.GetVector(MaterialProperty.Color) * renderer.Color.ToVector();
+        var program = material.Shader switch
+        {
+            Shader.Toon => UseToon(renderer, material, camera),
+            Shader.Television => _television.Use(material, camera),
+            Shader.Unlit when color == Vector4.One && IsPlainPicture(renderer, material) => Use(ShaderFile.Picture, material),
+            _ => UseSurface(renderer, material),
+        };
+        program.Set(Uniform.Color, color);
+        return program;
+    }
+
+    private static bool IsPlainPicture(MeshRenderer renderer, Material material) =>
+        material is { Blend: MaterialBlend.Opaque, MainTexture: not null }
+        && renderer.Mesh is { Colors.Length: 0 }
+        && material.GetVector(MaterialProperty.Fallout).Y == 0;
+
+    private ShaderProgram Use(ShaderFile file, Material material, ShaderOptions options = ShaderOptions.None)
+    {
+        if ((material.Shader == Shader.RingFloor ? material.GetTexture(MaterialProperty.Palette) : material.MainTexture) is { } texture)
+        {
+            context.Bind(texture);
+            options |= ShaderOptions.Textured;
+        }
+
+        return context.Shaders.Use(file, options | material.Blend switch
+        {
+            MaterialBlend.Opaque => ShaderOptions.Opaque,
+            MaterialBlend.Cutout => ShaderOptions.Cutout,
+            _ => ShaderOptions.None,
+        });
+    }
+
+    private ShaderProgram UseSurface(MeshRenderer renderer, Material material)
+    {
+        var options = material.Shader == Shader.Lit ? ShaderOptions.Lit : ShaderOptions.None;
+        if (material.Shader == Shader.RingFloor && material.GetTexture(MaterialProperty.Logo) is { } logo)
+        {
+            context.Bind(logo, unit: 1);
+            options = ShaderOptions.Logo;
+        }
+
+        var program = Use(ShaderFile.Surface, material, options);
+        program.Set(Uniform.Fallout, material.GetVector(MaterialProperty.Fallout));
+        program.Set(Uniform.FogColor, material.GetVector(MaterialProperty.FogColor));
+        program.Set(Uniform.Coverage, material.Blend == MaterialBlend.Additive ? Vector4.Zero : Vector4.One);
+        program.Set(Uniform.LogoRect, material.GetVector(MaterialProperty.LogoRect));
+        if (options == ShaderOptions.Lit)
+        {
+            SetLights(program, renderer, material);
+        }
+
+        return program;
+    }
+
+    private static void SetLights(ShaderProgram program, MeshRenderer renderer, Material material)
+    {
+        var (scene, layer) = (renderer.World.Rendering, renderer.SceneObject.Layer);
+        var sun = scene.SunlightOn(layer);
+        var lamp = scene.NearestPointLight(renderer.Transform.Position, layer);
+        program.Set(Uniform.Ambient, material.GetVector(MaterialProperty.Ambient));
+        program.Set(Uniform.Emission, material.GetVector(MaterialProperty.Emission));
+        program.Set(Uniform.LightDirection, new Vector4(sun.Direction, 0));
+        program.Set(Uniform.LightColor, sun.Color.ToVector() * sun.Intensity);
+        program.Set(Uniform.PointLight, lamp is null ? Vector4.UnitW : new Vector4(lamp.Transform.Position, lamp.Range));
+        program.Set(Uniform.PointLightColor, lamp is null ? Vector4.Zero : lamp.Color.ToVector() * lamp.Intensity);
+    }
+
+    private ShaderProgram UseToon(MeshRenderer renderer, Material material, Camera camera)
+    {
+        var program = Use(ShaderFile.Toon, material);
+        var light = renderer.World.Rendering.SunlightOn(renderer.SceneObject.Layer).Direction;
+        var palette = material.GetTexture(MaterialProperty.Palette) ?? ToonPalette.Default;
+        program.Set(Uniform.Palette, Matrix4x4.Create(Band(palette, 0), Band(palette, 1), Band(palette, 2), Band(palette, 3)));
+        program.Set(Uniform.LightDirection, new Vector4(light, 0));
+        program.Set(Uniform.Halfway, new Vector4(-Vector3.Normalize(light + camera.Transform.Forward), 0));
+        program.Set(Uniform.Toon, new Vector4(
+            material.GetFloat(MaterialProperty.DiffuseLimit),
+            material.GetFloat(MaterialProperty.DiffuseContribution),
+            material.GetFloat(MaterialProperty.SpecularPower),
+            material.GetFloat(MaterialProperty.SpecularSampleOffset)));
+        return program;
+    }
+
+    private static Vector4 Band(Texture palette, int band) => palette.GetPixel(band * palette.Width / ToonPalette.Size, 0).ToVector();
+}

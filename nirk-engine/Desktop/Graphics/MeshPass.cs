@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace NIRK.Engine.Desktop;
+
+/// <summary>Draws meshes, their outlines and their shadows.</summary>
+internal sealed class MeshPass(GraphicsContext context)
+{
+    private const float OutlineDepthBias = 1;
+    private const float ShadowDepthBias = -2;
+
+    private readonly MaterialBinder _materials = new(context);
+    private readonly GL _gl = context.GL;
+
+    public void Draw(MeshRenderer renderer, Camera camera)
+    {
+        var material = renderer.SharedMaterial!;
+        bool solid = material.Blend is MaterialBlend.Opaque or MaterialBlend.Cutout;
+        var program = _materials.Use(renderer, material, camera);
+        var (mesh, model) = Prepare(renderer);
+        context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
+        Draw(mesh, model, program);
+        if (material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque })
+        {
+            DrawOutline(mesh, model, material);
+        }
+    }
+
+    /// <summary>The stencil lets each pixel be darkened once, however many limbs lie over it.</summary>
+    public void BeginShadows()
+    {
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(StencilFunction.Equal, 0, byte.MaxValue);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        SetDepthBias(ShadowDepthBias);
+    }
+
+    public void DrawShadow(MeshRenderer caster)
+    {
+        var sun = caster.World.Rendering.SunlightOn(caster.SceneObject.Layer);
+        var (mesh, model) = Prepare(caster);
+        var program = context.Shaders.Use(ShaderFile.Shadow);
+        program.Set(Uniform.LightDirection, new Vector4(sun.Direction, sun.ShadowPlaneHeight));
+        program.Set(Uniform.Color, sun.ShadowColor);
+        context.SetState(MaterialBlend.Alpha, DepthUse.Test, cull: !caster.SharedMaterial!.DoubleSided);
+        Draw(mesh, model, program);
+    }
+
+    public void EndShadows()
+    {
+        SetDepthBias(0);
+        _gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material)
+    {
+        var outline = material.GetVector(MaterialProperty.OutlinePower);
+        float width = material.GetFloat(MaterialProperty.OutlineWidth);
+        if (width <= 0)
+        {
+            return;
+        }
+
+        var program = context.Shaders.Use(ShaderFile.Outline);
+        program.Set(Uniform.Outline, outline with { W = width + outline.W });
+        program.Set(Uniform.TargetSize, new Vector4(context.Target.Width, context.Target.Height, 0, 0));
+        _gl.Enable(EnableCap.CullFace);
+        _gl.CullFace(TriangleFace.Front);
+        SetDepthBias(OutlineDepthBias);
+        Draw(mesh, model, program);
+        SetDepthBias(0);
+        _gl.CullFace(TriangleFace.Back);
+    }
+
+    private (GpuMesh Mesh, Matrix4x4 Model) Prepare(MeshRenderer renderer)
+    {
+        var mesh = context.Meshes.Get(renderer.Mesh!);
+        var model = renderer.Transform.LocalToWorld;
+        _gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        // What a mesh without colours or normals gets. OpenGL forgets these whenever a draw takes them from an array.
+        _gl.VertexAttrib4((uint)VertexInput.Color, 1f, 1f, 1f, 1f);
+        _gl.VertexAttrib3((uint)VertexInput.Normal, 0f, 1f, 0f);
+        if (renderer is not SkinnedMeshRenderer skinned)
+        {
+            return (mesh, model);
+        }
+
+        mesh.Pose(skinned);
+        return (mesh, Matrix4x4.Identity);
+    }
+
+    private void Draw(GpuMesh mesh, in Matrix4x4 model, ShaderProgram program)
+    {
+        program.Set(Uniform.ViewProjection, context.ViewProjection);
+        program.Set(Uniform.Model, model);
+        if (program.Reads(Uniform.NormalMatrix))
+        {
+            program.Set(Uniform.NormalMatrix, Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : model);
+        }
+
+        mesh.Draw();
+    }
+
+    private void SetDepthBias(float bias)
+    {
+        context.Switch(EnableCap.PolygonOffsetFill, bias != 0);
+        _gl.PolygonOffset(bias, 2 * bias);
+    }
+}

@@ -1,0 +1,173 @@
+using Silk.NET.OpenGL;
+
+namespace NIRK.Engine.Desktop;
+
+/// <summary>Draws a world's cameras and its overlay with OpenGL 3.3.</summary>
+internal sealed class OpenGLDevice : IFrameRenderer
+{
+    private const int QuadIndexCount = 6;
+
+    private readonly GL _gl;
+    private readonly World _world;
+    private readonly GraphicsContext _context;
+    private readonly MeshPass _meshes;
+    private readonly DrawListPass _flats;
+    private readonly RenderQueue _queue = new();
+    private readonly DrawList _list = new();
+
+    public OpenGLDevice(GL gl, World world)
+    {
+        (_gl, _world) = (gl, world);
+        _context = new GraphicsContext(gl);
+        _meshes = new MeshPass(_context);
+        _flats = new DrawListPass(_context);
+    }
+
+    /// <summary>Takes the window's place when set.</summary>
+    public RenderTexture? Screen { get; set; }
+
+    public void DrawFrame()
+    {
+        var scene = _world.Rendering;
+        scene.SortCameras();
+        if (scene.Cameras.Find(static camera => camera.TargetTexture is null) is not { Clear: CameraClear.Color })
+        {
+            SetTarget(null);
+            Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, Vector4.UnitW);
+        }
+
+        for (int i = 0; i < scene.Cameras.Count; i++)
+        {
+            Render(scene.Cameras[i]);
+        }
+
+        SetTarget(null);
+        _context.SetView(_world.Overlay.ViewProjection);
+        _flats.Draw(_world.Overlay.DrawList);
+        _context.Textures.Sweep();
+        _context.Meshes.Sweep();
+    }
+
+    public void Render(Camera camera)
+    {
+        _queue.Gather(camera);
+        SetTarget(camera.TargetTexture);
+        _context.SetView(camera.ViewProjection);
+        _context.HasDepth = !SeesOnlyAPicture(camera);
+        ClearFor(camera);
+        foreach (var renderer in _queue.Solid)
+        {
+            DrawGuarded(renderer, camera);
+        }
+
+        _meshes.BeginShadows();
+        foreach (var caster in _queue.ShadowCasters)
+        {
+            DrawGuarded(caster, camera, asShadow: true);
+        }
+
+        _meshes.EndShadows();
+        _list.Begin(camera.ViewProjection);
+        foreach (var renderer in _queue.SeeThrough)
+        {
+            if (renderer is MeshRenderer && !_list.Indices.IsEmpty)
+            {
+                _flats.Draw(_list);
+                _list.Begin(camera.ViewProjection);
+            }
+
+            DrawGuarded(renderer, camera);
+        }
+
+        _flats.Draw(_list);
+    }
+
+    public Texture ReadPixels(RenderTexture source)
+    {
+        var copy = new Texture(source.Width, source.Height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _context.Textures.Get(source).Framebuffer);
+        _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels);
+        Alpha.Divide(copy.Pixels);
+        return copy;
+    }
+
+    /// <summary>Whether the camera sees at most one solid quad, and neither it nor another camera has a use for its depth.</summary>
+    private bool SeesOnlyAPicture(Camera camera)
+    {
+        foreach (var other in _world.Rendering.Cameras)
+        {
+            if (other != camera && other.TargetTexture == camera.TargetTexture && other.Clear == CameraClear.Nothing)
+            {
+                return false;
+            }
+        }
+
+        foreach (var renderer in _queue.SeeThrough)
+        {
+            if (renderer is not DrawListRenderer { IsDepthTested: false })
+            {
+                return false;
+            }
+        }
+
+        return camera.Clear != CameraClear.Nothing
+            && _queue is { ShadowCasters: [], Solid: [] or [{ Mesh.Triangles.Length: <= QuadIndexCount }] };
+    }
+
+    // One broken renderer must not cost the player the whole picture.
+    private void DrawGuarded(Renderer renderer, Camera camera, bool asShadow = false)
+    {
+        try
+        {
+            switch (renderer)
+            {
+                case MeshRenderer caster when asShadow:
+                    _meshes.DrawShadow(caster);
+                    break;
+                case MeshRenderer mesh:
+                    _meshes.Draw(mesh, camera);
+                    break;
+                case DrawListRenderer flat:
+                    _list.ResetState();
+                    _list.DepthTested = flat.IsDepthTested;
+                    flat.Draw(_list, camera);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            _world.Log.Exception(exception);
+        }
+    }
+
+    private void SetTarget(RenderTexture? texture)
+    {
+        if ((texture ?? Screen) is { } target)
+        {
+            _context.SetTarget(target);
+        }
+        else
+        {
+            _context.SetTarget((0, _world.Screen.Width, _world.Screen.Height));
+        }
+    }
+
+    private void ClearFor(Camera camera)
+    {
+        var mask = camera.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
+        if (_context.HasDepth)
+        {
+            mask |= ClearBufferMask.StencilBufferBit | (camera.Clear == CameraClear.Nothing ? 0 : ClearBufferMask.DepthBufferBit);
+        }
+
+        var color = camera.BackgroundColor.ToVector();
+        Clear(mask, camera.TargetTexture is null ? color with { W = 1 } : new Vector4(color.AsVector3() * color.W, color.W));
+    }
+
+    private void Clear(ClearBufferMask mask, Vector4 color)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        _gl.Clear(mask);
+    }
+}

@@ -1,0 +1,23 @@
+// The tinted triangles of a draw list.
+varying vec4 vColor;
+varying vec2 vUv;
+
+#ifdef VERTEX
+void main()
+{
+    vColor = vec4(aColor.rgb, 1.0) * aColor.a;
+    vUv = aUv;
+    gl_Position = uViewProjection * vec4(aPosition, 1.0);
+}
+#else
+uniform mat4 uPalette; // what red, green and blue become
+
+void main()
+{
+    vec4 texel = texture(uTexture, vUv);
+#ifdef THREETONE
+    texel.rgb = mat3(uPalette) * texel.rgb;
+#endif
+    oColor = texel * vColor;
+}
+#endif

@@ -1,0 +1,78 @@
+namespace NIRK.Engine.Desktop;
+
+/// <summary>Draws a world with the real renderer but without a window, at the size of the world's screen.</summary>
+public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
+{
+    private static readonly Lock s_sdl = new();
+
+    private readonly World _world;
+    private readonly SdlWindow _window;
+    private readonly OpenGLDevice _device;
+
+    /// <summary>Becomes the world's renderer.</summary>
+    public OffscreenRenderer(World world)
+    {
+        lock (s_sdl)
+        {
+            _window = SdlWindow.OpenUnseen();
+        }
+
+        _world = world;
+        _device = new OpenGLDevice(_window.GL, world);
+        world.Renderer = this;
+    }
+
+    /// <summary>While set, the world's frames are not drawn, which makes running up to a moment of interest quick.</summary>
+    public bool SkipsFrames { get; set; }
+
+    private OpenGLDevice Device
+    {
+        get
+        {
+            _window.MakeCurrent();
+            var screen = _world.Screen;
+            if (_device.Screen?.Width != screen.Width || _device.Screen.Height != screen.Height)
+            {
+                _device.Screen?.Release();
+                _device.Screen = new RenderTexture(screen.Width, screen.Height);
+            }
+
+            return _device;
+        }
+    }
+
+    public void DrawFrame()
+    {
+        if (!SkipsFrames)
+        {
+            Device.DrawFrame();
+        }
+    }
+
+    public void Render(Camera camera) => Device.Render(camera);
+
+    public Texture ReadPixels(RenderTexture source) => Device.ReadPixels(source);
+
+    /// <summary>Draws the world as it stands, and returns what the window would show.</summary>
+    public Texture Capture()
+    {
+        Device.DrawFrame();
+        return _device.ReadPixels(_device.Screen!);
+    }
+
+    /// <summary>Waits until all that was asked for is drawn, so that a frame can be timed.</summary>
+    public void Finish()
+    {
+        _window.MakeCurrent();
+        _window.GL.Finish();
+    }
+
+    public void Dispose()
+    {
+        _world.Renderer = null;
+        lock (s_sdl)
+        {
+            _window.Dispose();
+        }
+    }
+}
