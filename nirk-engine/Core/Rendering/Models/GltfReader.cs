@@ -56,8 +56,8 @@ internal sealed class GltfReader(byte[] glb)
 
     private static Mesh ReadMesh(Gltf.MeshPrimitive primitive, Matrix4x4[] bindPoses)
     {
-        var joints = primitive.GetVertexAccessor("JOINTS_0")?.AsVector4Array() ?? [];
-        var weights = primitive.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array() ?? [];
+        var joints = primitive.GetVertexAccessor("JOINTS_0")?.AsVector4Array().AsEnumerable() ?? [];
+        var weights = primitive.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array().AsEnumerable() ?? [];
         var mesh = new Mesh
         {
             Name = NameOf(primitive.LogicalParent),
