@@ -14,7 +14,7 @@ public static class DataPaths
     public static string Versioned(string path) => $"{VersionFolder}/{path}";
 
     /// <summary>A file of a bundle, which is loaded for the bouts that need it.</summary>
-    public static string Bundled(string bundle, string path) => $"Bundles/{bundle}/{path}";
+    public static string Bundled(string bundle, string path) => $"Android/{bundle}/{path}";
 
     /// <summary>A built-in resource, which any scene may ask for by name.</summary>
     public static string Resource(string path) => $"Resources/{path}";

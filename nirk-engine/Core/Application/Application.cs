@@ -29,6 +29,9 @@ public sealed class Application
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game cannot go on. The host shows it to the player and exits with a failure.</summary>
+    public string? FatalError { get; private set; }
+
     public Log Log { get; } = new();
 
     public Preferences Preferences => field ??= new Preferences(Path.Combine(PersistentFolder, "preferences.json"), Log);
@@ -44,6 +47,14 @@ public sealed class Application
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the run over an error that would otherwise leave an empty window.</summary>
+    public void Fail(Exception error)
+    {
+        Log.Exception(error);
+        FatalError ??= error.Message;
+        Quit();
+    }
 
     /// <summary>Opens an absolute http or https address. Anything else is refused with a warning.</summary>
     public bool OpenUrl(string address)

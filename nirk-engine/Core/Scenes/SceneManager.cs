@@ -62,7 +62,15 @@ public sealed class SceneManager
             _loads.Dequeue();
             DestroyRoots(root => !root.SurvivesLoads);
             ActiveScene = load.Name;
-            _world.Log.Guard(_builders[load.Name], _world.Build);
+            try
+            {
+                _world.Build(_builders[load.Name]);
+            }
+            catch (Exception error)
+            {
+                _world.Application.Fail(error);
+            }
+
             load.IsDone = true;
         }
     }

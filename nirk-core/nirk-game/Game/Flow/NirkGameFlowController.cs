@@ -1,0 +1,44 @@
+namespace NIRK.Core.Game;
+
+/// <summary>Runs a live bout: after each frame's advance it stamps the queued commands, records them and hands them to the model.</summary>
+public sealed class NirkGameFlowController : NirkFlowController
+{
+    private readonly Queue<NirkClientCommand> _queuedCommands = [];
+
+    /// <summary>Null outside a bout and during a replay.</summary>
+    public static NirkGameFlowController? GetFlowController() => NirkGame.Running?.FlowController as NirkGameFlowController;
+
+    /// <summary>The command is dropped while the bout is paused or not in its gameplay.</summary>
+    public void QueueCommand(NirkClientCommand command)
+    {
+        if (!Paused && Model.GameState == NirkGameState.Gameplay)
+        {
+            _queuedCommands.Enqueue(command);
+        }
+    }
+
+    public void AbortGame() => QueueCommand(new NirkEarlyExitCommand());
+
+    protected override iNirkTimeHandler[] CreateTimeHandlers(IReadOnlyDictionary<string, string> matchData)
+    {
+        int maxDeltaTime = Read(matchData, NirkDefaultMatchInfo.MaxDeltaTime);
+        int maxCatchupTime = Read(matchData, NirkDefaultMatchInfo.MaxCatchupTime);
+        return [new NirkCatchUpTimeHandler(maxDeltaTime, maxCatchupTime), new NirkClampTimeHandler(maxDeltaTime)];
+    }
+
+    protected override void RunFrame(int deltaTime)
+    {
+        AdvanceModelAndView(deltaTime * TimeScalePerMille / NormalSpeedPerMille);
+        if (Model.GameState == NirkGameState.GameEnded)
+        {
+            return;
+        }
+
+        while (_queuedCommands.TryDequeue(out var command))
+        {
+            command.CommandTimeMS = Model.Ticker.AbsoluteTimeMilliseconds;
+            GameTape.AppendClientCommand(command);
+            Model.ConsumeClientCommand(command);
+        }
+    }
+}

@@ -1,0 +1,234 @@
+using System.Collections;
+
+namespace NIRK.Core.Game;
+
+/// <summary>
+/// Hosts one bout in the gameplay scene: loads its assets, builds its model, view and controller through the game's hooks,
+/// and drives the flow controller once per frame.
+/// </summary>
+public abstract class NirkGame : Component
+{
+    private const float InitTickSeconds = 0.333f;
+    private const int Complete = 100;
+
+    private NirkAssetsLoader? _assetsLoader;
+    private NirkModel? _model;
+    private NirkController? _controller;
+    private bool _assetsLoaded;
+    private bool _gameStartIssued;
+    private bool _gameInitialized;
+    private bool _gameEngineStarted;
+    private bool _gameReadyToStartIssued;
+    private bool _gameStarted;
+
+    /// <summary>When false, the bout waits for <see cref="NonAutomaticStartGame"/>.</summary>
+    public bool StartGameAutomatically { get; init; } = true;
+
+    public Dictionary<string, string> MatchInfo { get; private set; } = null!;
+
+    public NirkModel Model => _model ?? throw NotBuilt();
+
+    public NirkView View { get; private set; } = null!;
+
+    public NirkController Controller => _controller ?? throw NotBuilt();
+
+    public NirkGamePointer PointerDevice { get; } = new();
+
+    /// <summary>True once model and view have been told that the bout may start.</summary>
+    public bool IsReadyToStart => _gameReadyToStartIssued;
+
+    public bool HasStarted => _gameStarted;
+
+    /// <summary>The host of the gameplay scene, or null in any other scene.</summary>
+    public static NirkGame? Running => World.Current.Get<RunningGame>().Game;
+
+    /// <summary>Null until the set-up has built it.</summary>
+    internal NirkFlowController? FlowController => _controller?.FlowController;
+
+    public static NirkGame GetGame() => Running ?? throw new InvalidOperationException("[NirkGame] No game is running.");
+
+    public static NirkMatchInfoField[] GetNirkDefaultMatchInfo() =>
+    [
+        NirkMatchInfoField.Game(NirkDefaultMatchInfo.MaxDeltaTime, 50),
+        NirkMatchInfoField.Game(NirkDefaultMatchInfo.MaxCatchupTime, 2000),
+        NirkMatchInfoField.Game(NirkDefaultMatchInfo.AutoPauseDeltaTime, 2000),
+        NirkMatchInfoField.Game(NirkDefaultMatchInfo.MaxPauses, 5),
+        NirkMatchInfoField.Game(NirkDefaultMatchInfo.PauseMaxTime, 60000),
+    ];
+
+    public void NonAutomaticStartGame()
+    {
+        if (_gameStartIssued)
+        {
+            NirkDebug.LogWarning(
+                "[NirkGame] Start game command ignored because the game has already been started, " +
+                "perhaps it's still loading or StartGameAutomatically was set to true.");
+            return;
+        }
+
+        _gameStartIssued = true;
+        StartGameIfReady();
+    }
+
+    /// <summary>The enumeration of the game's own match-information keys.</summary>
+    public abstract Type GetGameMatchDataEnum();
+
+    /// <summary>How the names of this bout's uploaded gametapes begin.</summary>
+    public abstract string GetGametapePrefix();
+
+    /// <summary>What to carry across the restart when the scene is opened without a session.</summary>
+    protected abstract NirkMatchInfoField[] GetGameRestartMatchInfo();
+
+    protected abstract NirkMatchInfoField[] GetGameDefaultMatchInfo();
+
+    protected virtual int GetModelMultiFrameInitProgressWeightPercent() => 0;
+
+    protected abstract void Init();
+
+    protected virtual void OnGameInitialized(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
+    {
+    }
+
+    protected abstract NirkAssetsLoader ResolveAssetsLoader(IReadOnlyDictionary<string, string> matchData);
+
+    protected abstract NirkModel ResolveModel();
+
+    protected abstract NirkView ResolveView();
+
+    protected abstract NirkController ResolveController();
+
+    protected abstract NirkClientCommandsFactory CreateClientCommandsFactory();
+
+    protected sealed override void OnCreate()
+    {
+        World.Get<RunningGame>().Game = this;
+        _gameStartIssued = StartGameAutomatically;
+        if (!NirkGameSession.SessionLoaded)
+        {
+            Enabled = false;
+            NirkAppFlowController.RestartGame(GetGameRestartMatchInfo());
+            return;
+        }
+
+        NirkLoadingScreen.GetScreen().Display();
+        StartTask(SetUpOrLeave());
+    }
+
+    protected sealed override void OnStart()
+    {
+        _gameEngineStarted = true;
+        StartGameIfReady();
+    }
+
+    protected sealed override void OnUpdate()
+    {
+        if (!_gameInitialized)
+        {
+            ShowLoadingProgress();
+        }
+
+        PointerDevice.Update();
+        if (_gameStarted)
+        {
+            Controller.Update();
+        }
+    }
+
+    protected sealed override void OnDestroy()
+    {
+        _assetsLoader?.UnloadAssets();
+        World.Get<RunningGame>().Game = null;
+        NirkEnvironment.Current.Model = null;
+    }
+
+    private static InvalidOperationException NotBuilt() => new("[NirkGame] The bout is still being set up.");
+
+    private IEnumerator SetUpOrLeave()
+    {
+        // The rest of the scene is created, and the loading screen drawn, before the work begins.
+        yield return null;
+        var setUp = StartTask(AsyncAwake());
+        yield return setUp;
+        NirkLoadingScreen.GetScreen().Hide();
+        if (setUp.Error is not null)
+        {
+            Enabled = false;
+            NirkAppFlowController.GetAppFlowController().DisplayMainMenu();
+        }
+    }
+
+    private IEnumerator AsyncAwake()
+    {
+        var session = NirkGameSession.GetSession();
+        Init();
+        var gametape = CreateRecordingTape(session);
+        MatchInfo = gametape.GetMatchInfo();
+
+        _assetsLoader = ResolveAssetsLoader(MatchInfo);
+        yield return _assetsLoader.LoadAssets(MatchInfo);
+        _assetsLoaded = true;
+        var assets = _assetsLoader.LoadedAssets;
+
+        _model = ResolveModel();
+        View = ResolveView();
+        _controller = ResolveController();
+        _model.Init(MatchInfo, assets);
+        _controller.Init(MatchInfo, gametape);
+        while (!_model.MultiFrameInitDone)
+        {
+            _model.PerformMultiFrameInitTick();
+            yield return Wait.Seconds(InitTickSeconds);
+        }
+
+        yield return View.Init(MatchInfo, assets);
+        OnGameInitialized(MatchInfo, assets);
+        _gameInitialized = true;
+        StartGameIfReady();
+    }
+
+    private NirkGametape CreateRecordingTape(NirkGameSession session)
+    {
+        session.ComplementMatchInfo(GetGameDefaultMatchInfo());
+        session.ComplementMatchInfo(GetNirkDefaultMatchInfo());
+        var gametape = new NirkGametape(NirkServices.GetInstance().Version.FullVersion);
+        gametape.SetMatchInfo(session.GetContextSetup(NirkGameSession.GAME_MATCH_INFO_CONTEXT));
+        return gametape;
+    }
+
+    private void StartGameIfReady()
+    {
+        if (!_gameInitialized || !_gameEngineStarted)
+        {
+            return;
+        }
+
+        if (!_gameReadyToStartIssued)
+        {
+            _gameReadyToStartIssued = true;
+            Model.OnGameReadyToStart();
+            View.OnGameReadyToStart();
+        }
+
+        if (_gameStartIssued && !_gameStarted)
+        {
+            _gameStarted = true;
+            Controller.StartGame();
+        }
+    }
+
+    private void ShowLoadingProgress()
+    {
+        int assets = _assetsLoaded ? Complete : Math.Clamp(_assetsLoader?.GetLoadProgressPercent() ?? 0, 0, Complete);
+        int model = _model is null ? 0 : _model.MultiFrameInitDone ? Complete : _model.GetCurrentMultiFrameInitLoadProgressPercent();
+        if (assets < Complete || model < Complete)
+        {
+            int weight = GetModelMultiFrameInitProgressWeightPercent();
+            NirkLoadingScreen.GetScreen().SetProgress((weight * model / Complete) + ((Complete - weight) * assets / Complete));
+        }
+    }
+
+    private sealed class RunningGame
+    {
+        public NirkGame? Game { get; set; }
+    }
+}
