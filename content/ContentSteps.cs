@@ -5,6 +5,7 @@ public static class ContentSteps
 {
     public static IEnumerable<ContentStep> All(string sourceFolder)
     {
+        yield return SettingsStep.Step;
         yield return FontStep.Step;
         yield return LocalizationStep.Step;
         foreach (var step in SpriteSteps.Discover(sourceFolder))
