@@ -31,7 +31,7 @@ public sealed class DesktopHost : IDisposable
     public World World { get; }
 
     /// <summary>Opens the window, lets <paramref name="setUp"/> load the game, and runs it until it quits. Returns the exit code.</summary>
-    public static int Run(string name, string version, Action<World> setUp)
+    public static unsafe int Run(string name, string version, Action<World> setUp)
     {
         var application = new Application
         {
@@ -50,7 +50,14 @@ public sealed class DesktopHost : IDisposable
                 host.RunFrame();
             }
 
-            return 0;
+            if (application.FatalError is not { } reason)
+            {
+                return 0;
+            }
+
+            // The log has shown it on the console already; this is for a player who started the game without one.
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{name} cannot go on", reason, null);
+            return 1;
         }
         catch (DesktopException error)
         {

@@ -57,7 +57,7 @@ internal sealed class TestGame : NirkGame
 
 internal sealed class TestCommandsFactory : NirkClientCommandsFactory
 {
-    protected override NirkClientCommand CreateCustomCommand(short id) => new NirkBasicCommand(id);
+    protected override NirkClientCommand CreateCustomCommand(short commandType, ref int bufferHead, byte[] buffer) => new NirkBasicCommand(commandType);
 }
 
 internal sealed class TestView : NirkView
