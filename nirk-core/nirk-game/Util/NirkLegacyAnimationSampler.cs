@@ -14,9 +14,8 @@ public sealed class NirkLegacyAnimationSampler : Component
     {
         var animation = SceneObject.Require<Animation>();
         AnimationState? named = null;
-        for (int i = 0; i < animation.States.Count; i++)
+        foreach (var state in animation.States)
         {
-            var state = animation.States[i];
             state.Weight = 0;
             named = state.Name == AnimationName ? state : named;
         }
