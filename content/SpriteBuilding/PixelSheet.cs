@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Ravok.Content;
 
 /// <summary>
-/// Turns pixel art written as text into sprites. "k = Ink" gives a letter a palette colour from there on, "[Name] border=3" starts
-/// a sprite, and the rows of letters follow, with "." for nothing. "#" starts a comment line.
+/// Turns pixel art written as text into sprites. "k = Ink" gives a letter a palette colour from there on, "[Name]" starts a sprite,
+/// and the rows of letters follow, with "." for nothing. "#" starts a comment line. Settings such as "border=3" may follow the name;
+/// "outline=Ink" draws a line around the art.
 /// </summary>
 public static class PixelSheet
 {
@@ -46,7 +47,9 @@ public static class PixelSheet
         }
 
         using var bitmap = new SKBitmap(rows[0].Length, rows.Count) { Pixels = [.. rows.SelectMany(row => row)] };
-        var options = SpriteOptions.Parse(key => settings.FirstOrDefault(word => word.StartsWith($"{key}="))?[(key.Length + 1)..]);
-        writer.Write(name, bitmap, options);
+        using var outlined = Setting("outline") is { } line ? bitmap.Outlined(Palette.Named(line)) : null;
+        writer.Write(name, outlined ?? bitmap, SpriteOptions.Parse(Setting));
+
+        string? Setting(string key) => settings.FirstOrDefault(word => word.StartsWith($"{key}="))?[(key.Length + 1)..];
     }
 }

@@ -7,10 +7,12 @@ public static class SpriteSteps
 {
     private const string Folder = "Sprites";
 
+    private static readonly string[] s_sharedSources = ["SpriteBuilding", "Palette", "Fonts"];
+
     public static IEnumerable<ContentStep> Discover(string sourceFolder) =>
         from path in Directory.GetDirectories(Path.Combine(sourceFolder, Folder)).Order(StringComparer.Ordinal)
         let area = Path.GetFileName(path)
-        select new ContentStep($"sprites-{area}", [$"{Folder}/{area}", "SpriteBuilding", "Palette"], context => Build(context, area));
+        select new ContentStep($"sprites-{area}", [$"{Folder}/{area}", .. s_sharedSources], context => Build(context, area));
 
     private static void Build(StepContext context, string area)
     {

@@ -6,6 +6,9 @@ namespace Ravok.Content;
 /// <summary>Writes sprites into one folder of the data: a PNG each, with its settings beside it where it has any.</summary>
 public sealed class SpriteWriter(StepContext context, string folder)
 {
+    /// <summary>Opens one of the game's fonts, such as "Display", for lettering. The caller disposes it.</summary>
+    public SKTypeface OpenTypeface(string name) => SKTypeface.FromFile(context.Source($"Fonts/{name}.ttf"));
+
     /// <summary>Draws a sprite whose size is given in canvas units. The origin is the top left, as in SVG.</summary>
     public void Draw(string name, int width, int height, Action<SKCanvas> draw, SpriteOptions? options = null)
     {

@@ -1,0 +1,68 @@
+namespace NIRK.Engine;
+
+/// <summary>The states of one layer of an animator, and how far the current one has played.</summary>
+internal sealed class AnimatorLayer
+{
+    private int _nextEvent;
+    private bool _justEntered;
+
+    public Dictionary<string, AnimatorState> States { get; } = [];
+
+    public AnimatorState? Default { get; set; }
+
+    public AnimatorState? Current { get; private set; }
+
+    public void Enter(AnimatorState? state)
+    {
+        var left = Current;
+        (Current, Time, _nextEvent, _justEntered) = (state, 0, 0, true);
+        left?.Exit();
+    }
+
+    private float Time { get; set; }
+
+    public void Advance(float seconds)
+    {
+        if (Current is not { } state)
+        {
+            return;
+        }
+
+        // A state shows its first pose before any time passes for it.
+        Time += _justEntered ? 0 : seconds;
+        _justEntered = false;
+        if (!RaiseEvents(state))
+        {
+            return;
+        }
+
+        if (state.Loops && state.Length > 0 && Time >= state.Length)
+        {
+            Time %= state.Length;
+            _nextEvent = 0;
+            if (!RaiseEvents(state))
+            {
+                return;
+            }
+        }
+
+        state.Pose(MathF.Min(Time, state.Length));
+        if (!_justEntered && Time >= state.Length && state.ExitTo is { } next)
+        {
+            Enter(States[next]);
+            Current!.Pose(0);
+            _justEntered = false;
+        }
+    }
+
+    /// <summary>Returns false when an event has started another state.</summary>
+    private bool RaiseEvents(AnimatorState state)
+    {
+        while (!_justEntered && _nextEvent < state.Events.Count && state.Events[_nextEvent].Time <= Time)
+        {
+            state.Events[_nextEvent++].Action();
+        }
+
+        return !_justEntered;
+    }
+}

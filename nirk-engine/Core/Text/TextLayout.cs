@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace NIRK.Engine;
+
+/// <summary>A run of a text's elements. Its baseline is measured down from the top of the first line's capitals.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Baseline);
+
+/// <summary>Measures a text and breaks it into lines.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>Inline sprites are drawn for small text, and double in size with each such step of the font size.</summary>
+    private const float SizePerSpriteScale = 7;
+
+    private readonly TextMarkup _markup = new();
+    private readonly List<TextElement> _elements = [];
+    private readonly List<TextLine> _lines = [];
+    private float _lastLineHeight;
+
+    public Span<TextElement> Elements => CollectionsMarshal.AsSpan(_elements);
+
+    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
+
+    /// <summary>The widest line, by the height from the top of the first capitals to the last baseline.</summary>
+    public Vector2 Size { get; private set; }
+
+    public float FontSize { get; private set; }
+
+    public static Vector2 SpriteSize(in TextElement element) =>
+        element.Sprite!.Size * MathF.Max(1, MathF.Floor(element.Size / SizePerSpriteScale));
+
+    public void Parse(ReadOnlySpan<char> text, Font font, ITextAssets? assets) => _markup.Parse(text, font, assets, _elements);
+
+    public void Arrange(Font font, float size, float maxWidth, float lineSpacing)
+    {
+        FontSize = font.NearestSize(size);
+        Measure(size);
+        _lines.Clear();
+        Size = Vector2.Zero;
+        int start = 0;
+        do
+        {
+            int end = FindLineEnd(start, maxWidth);
+            AddLine(start, end, font.LineHeight(FontSize), lineSpacing);
+            start = end;
+        }
+        while (start < _elements.Count);
+    }
+
+    private void Measure(float size)
+    {
+        var elements = Elements;
+        for (int i = 0; i < elements.Length; i++)
+        {
+            ref var element = ref elements[i];
+            element.Size = element.Font.NearestSize(size);
+            char next = i + 1 < elements.Length ? elements[i + 1].Character : ' ';
+            element.Advance = element.Sprite is null
+                ? element.Font.Advance(element.Character, next, element.Size)
+                : SpriteSize(element).X + 1;
+        }
+    }
+
+    /// <summary>A line ends after a line feed, or after the last blank or hyphen that fits; a word longer than the line is cut.</summary>
+    private int FindLineEnd(int start, float maxWidth)
+    {
+        var elements = Elements;
+        float x = 0;
+        int lastBreak = start;
+        for (int i = start; i < elements.Length; i++)
+        {
+            ref var element = ref elements[i];
+            element.X = x;
+            x += element.Advance;
+            if (element.Character == '\n')
+            {
+                return i + 1;
+            }
+
+            if (element.Character != ' ' && x > maxWidth && i > start)
+            {
+                return lastBreak > start ? lastBreak : i;
+            }
+
+            if (element.Character is ' ' or '-')
+            {
+                lastBreak = i + 1;
+            }
+        }
+
+        return elements.Length;
+    }
+
+    private void AddLine(int start, int end, float height, float spacing)
+    {
+        float width = 0;
+        foreach (ref var element in Elements[start..end])
+        {
+            width = element.Character is ' ' or '\n' ? width : element.X + element.Advance;
+            height = element.Sprite is null ? height : MathF.Max(height, SpriteSize(element).Y);
+        }
+
+        float baseline = _lines.Count == 0 ? FontSize : Size.Y + MathF.Ceiling((_lastLineHeight + height) / 2) + spacing;
+        _lines.Add(new TextLine(start, end, width, baseline));
+        _lastLineHeight = height;
+        Size = new Vector2(MathF.Max(Size.X, width), baseline);
+    }
+}
