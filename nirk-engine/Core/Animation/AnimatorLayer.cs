@@ -3,6 +3,7 @@ namespace NIRK.Engine;
 /// <summary>The states of one layer of an animator, and how far the current one has played.</summary>
 internal sealed class AnimatorLayer
 {
+    private float _time;
     private int _nextEvent;
     private bool _justEntered;
 
@@ -15,11 +16,9 @@ internal sealed class AnimatorLayer
     public void Enter(AnimatorState? state)
     {
         var left = Current;
-        (Current, Time, _nextEvent, _justEntered) = (state, 0, 0, true);
+        (Current, _time, _nextEvent, _justEntered) = (state, 0, 0, true);
         left?.Exit();
     }
-
-    private float Time { get; set; }
 
     public void Advance(float seconds)
     {
@@ -29,16 +28,16 @@ internal sealed class AnimatorLayer
         }
 
         // A state shows its first pose before any time passes for it.
-        Time += _justEntered ? 0 : seconds;
+        _time += _justEntered ? 0 : seconds;
         _justEntered = false;
         if (!RaiseEvents(state))
         {
             return;
         }
 
-        if (state.Loops && state.Length > 0 && Time >= state.Length)
+        if (state.Loops && state.Length > 0 && _time >= state.Length)
         {
-            Time %= state.Length;
+            _time %= state.Length;
             _nextEvent = 0;
             if (!RaiseEvents(state))
             {
@@ -46,8 +45,8 @@ internal sealed class AnimatorLayer
             }
         }
 
-        state.Pose(MathF.Min(Time, state.Length));
-        if (!_justEntered && Time >= state.Length && state.ExitTo is { } next)
+        state.Pose(MathF.Min(_time, state.Length));
+        if (!_justEntered && _time >= state.Length && state.ExitTo is { } next)
         {
             Enter(States[next]);
             Current!.Pose(0);
@@ -58,7 +57,7 @@ internal sealed class AnimatorLayer
     /// <summary>Returns false when an event has started another state.</summary>
     private bool RaiseEvents(AnimatorState state)
     {
-        while (!_justEntered && _nextEvent < state.Events.Count && state.Events[_nextEvent].Time <= Time)
+        while (!_justEntered && _nextEvent < state.Events.Count && state.Events[_nextEvent].Time <= _time)
         {
             state.Events[_nextEvent++].Action();
         }

@@ -16,6 +16,8 @@ public abstract class Component
 
     public Transform Transform => SceneObject.Transform;
 
+    public RectTransform RectTransform => SceneObject.RectTransform;
+
     public World World => SceneObject.World;
 
     public bool Enabled

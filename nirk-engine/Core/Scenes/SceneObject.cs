@@ -29,6 +29,9 @@ public sealed class SceneObject
 
     public Transform Transform { get; }
 
+    /// <summary>Its layout rectangle, which is added on first use.</summary>
+    public RectTransform RectTransform => Get<RectTransform>() ?? Add<RectTransform>();
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>Walk these by index in per-frame code: an enumerator of the interface allocates.</summary>
@@ -124,6 +127,7 @@ public sealed class SceneObject
             Transform.LocalScale = scale / (parent?.Transform.Scale ?? Vector3.One);
         }
 
+        Get<RectTransform>()?.OnReparented(keepWorldPose);
         RefreshActivity();
     }
 

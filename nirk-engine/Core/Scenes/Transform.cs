@@ -60,15 +60,16 @@ public sealed class Transform
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    public Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation)) with { Translation = _localPosition };
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
         {
             if (_stale)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-                local.Translation = _localPosition;
-                _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+                _localToWorld = Parent is { } parent ? LocalToParent * parent.LocalToWorld : LocalToParent;
                 _stale = false;
             }
 

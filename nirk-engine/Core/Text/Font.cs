@@ -1,4 +1,4 @@
-using StbTrueTypeSharp;
+using System.Text.Json;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace NIRK.Engine;
@@ -9,7 +9,7 @@ namespace NIRK.Engine;
 public sealed record FontSettings(int PixelSize = 0, float LineHeight = 1.4f, float? SpaceWidth = null);
 
 /// <summary>A TrueType face. Its size is the height of its capitals, which lets a layout centre a line exactly.</summary>
-public sealed class Font
+public sealed class Font : IAsset<Font>
 {
     private const int LargestRasterSize = 320;
 
@@ -30,12 +30,22 @@ public sealed class Font
         _capitalHeight = top;
     }
 
+    public static string Extension => ".ttf";
+
     public string Name { get; }
 
     /// <summary>The size at which one pixel of a pixel face is one unit; 0 for a smooth face.</summary>
     public int PixelSize => _settings.PixelSize;
 
     public bool IsPixelFace => PixelSize > 0;
+
+    /// <summary>Its settings are read from a JSON file of the same name, where there is one.</summary>
+    public static Font Import(AssetFile file)
+    {
+        byte[]? json = file.Bundle.FindFile($"{file.Key}.json")?.ReadBytes();
+        var settings = json is null ? null : JsonSerializer.Deserialize<FontSettings>(json, JsonSerializerOptions.Web);
+        return new Font(file.Name, file.ReadBytes(), settings ?? new FontSettings());
+    }
 
     /// <summary>The size that is really drawn: a pixel face comes in whole multiples of its own size only.</summary>
     public float NearestSize(float size) => IsPixelFace ? MathF.Max(1, MathF.Round(size / PixelSize)) * PixelSize : size;

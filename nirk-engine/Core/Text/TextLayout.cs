@@ -28,7 +28,7 @@ internal sealed class TextLayout
     public static Vector2 SpriteSize(in TextElement element) =>
         element.Sprite!.Size * MathF.Max(1, MathF.Floor(element.Size / SizePerSpriteScale));
 
-    public void Parse(ReadOnlySpan<char> text, Font font, ITextAssets? assets) => _markup.Parse(text, font, assets, _elements);
+    public void Parse(ReadOnlySpan<char> text, Font font, AssetBundle? assets) => _markup.Parse(text, font, assets, _elements);
 
     public void Arrange(Font font, float size, float maxWidth, float lineSpacing)
     {

@@ -1,14 +1,4 @@
-using System.Globalization;
-
 namespace NIRK.Engine;
-
-/// <summary>Finds what the tags of a text name.</summary>
-public interface ITextAssets
-{
-    Font? FindFont(string name);
-
-    Sprite? FindSprite(string name);
-}
 
 /// <summary>One character or inline sprite of a text. Without a colour it takes the label's.</summary>
 internal record struct TextElement(char Character, Font Font, Color? Color, Sprite? Sprite = null)
@@ -21,7 +11,10 @@ internal record struct TextElement(char Character, Font Font, Color? Color, Spri
     public float X { get; set; }
 }
 
-/// <summary>Reads the tags br, color, font and sprite. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>
+/// Reads the tags br, color, font (of the resources in "Fonts") and sprite (of those in "Sprites/Glyphs").
+/// Anything else in angle brackets is ordinary text.
+/// </summary>
 internal sealed class TextMarkup
 {
     private const char SpriteCharacter = '\uFFFC';
@@ -30,7 +23,7 @@ internal sealed class TextMarkup
     private readonly Stack<Font> _fonts = [];
 
     /// <summary>Without assets, tags are not read at all.</summary>
-    public void Parse(ReadOnlySpan<char> text, Font font, ITextAssets? assets, List<TextElement> elements)
+    public void Parse(ReadOnlySpan<char> text, Font font, AssetBundle? assets, List<TextElement> elements)
     {
         elements.Clear();
         _colors.Clear();
@@ -51,7 +44,7 @@ internal sealed class TextMarkup
         }
     }
 
-    private bool ApplyTag(ReadOnlySpan<char> tag, ITextAssets assets, List<TextElement> elements)
+    private bool ApplyTag(ReadOnlySpan<char> tag, AssetBundle assets, List<TextElement> elements)
     {
         int equals = tag.IndexOf('=');
         var value = ValueOf(tag[(equals + 1)..]);
@@ -60,13 +53,13 @@ internal sealed class TextMarkup
             case "br":
                 elements.Add(new TextElement('\n', _fonts.Peek(), null));
                 return true;
-            case "color" when ParseColor(value) is { } color:
+            case "color" when Color.TryParse(value, out var color):
                 _colors.Push(color);
                 return true;
-            case "font" when assets.FindFont(value.ToString()) is { } font:
+            case "font" when assets.TryLoad<Font>($"Fonts/{value}") is { } font:
                 _fonts.Push(font);
                 return true;
-            case "sprite name" when assets.FindSprite(value.ToString()) is { } sprite:
+            case "sprite name" when assets.TryLoad<Sprite>($"Sprites/Glyphs/{value}") is { } sprite:
                 elements.Add(new TextElement(SpriteCharacter, _fonts.Peek(), null, sprite));
                 return true;
             case "/color":
@@ -82,18 +75,4 @@ internal sealed class TextMarkup
 
     private static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> text) =>
         text is ['"', .. var quoted] && quoted.IndexOf('"') is >= 0 and var end ? quoted[..end] : text.Trim();
-
-    private static Color? ParseColor(ReadOnlySpan<char> text)
-    {
-        if (text is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value))
-        {
-            return null;
-        }
-
-        uint rgba = digits.Length == 6 ? value << 8 | 0xFF : value;
-        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
-
-        float Channel(int shift) => (byte)(rgba >> shift) / 255f;
-    }
 }

@@ -12,10 +12,9 @@ internal enum TweenChannels
     Height = 16,
     ScaleX = 32,
     OtherScale = 64,
-    Rotation = 128,
-    Tint = 256,
-    Alpha = 512,
-    GroupAlpha = 1024,
+    Tint = 128,
+    Alpha = 256,
+    GroupAlpha = 512,
 }
 
 /// <summary>A change of one value over engine time. It is linear unless told otherwise, and ends with its object.</summary>

@@ -1,0 +1,20 @@
+namespace NIRK.Engine;
+
+/// <summary>Something that a canvas draws in its object's rectangle. It does not stop the pointer; a <see cref="PointerTarget"/> does.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Adds light to the picture instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    internal abstract void Draw(in UIPainter painter);
+
+    protected override void OnAttach() => _ = RectTransform;
+}
