@@ -1,0 +1,50 @@
+namespace NIRK.Engine.Tests;
+
+public sealed class TextLabelTests : CanvasTest
+{
+    [Theory]
+    [InlineData("", 0, 1)]
+    [InlineData("a<br>b\nc", 5, 3)]
+    [InlineData("<color=#FF0000>a</color><font=\"Strong\" material=\"Strong_SW\">b</font><font=\"Tiny\" >c", 3, 1)]
+    [InlineData("<x> <", 5, 1)]
+    [InlineData("HHHH HHHH HHHH", 14, 2)]
+    [InlineData("HHHHHHHHHHHHHHHHHHHHHHHHH", 25, 3)]
+    public void Tags_are_not_counted_and_lines_wrap(string text, int characters, int lines)
+    {
+        var label = Root.Text("Label", text, Body, Place.Sized(60, 100));
+        Assert.Equal((characters, lines), (label.CharacterCount, label.LineCount));
+    }
+
+    [Fact]
+    public void Hidden_characters_leave_the_others_in_place()
+    {
+        var label = Root.Text("Label", "ABCD", Body with { Alignment = Anchor.Centre });
+        var all = DrawnQuads();
+        label.MaxVisibleCharacters = 2;
+        Assert.Equal(all[..2], DrawnQuads());
+    }
+
+    [Fact]
+    public void A_pixel_face_lies_on_whole_pixels_with_its_outline_behind()
+    {
+        Root.Text("Label", "H", Body with { Size = 8, OutlineWidth = 0.1f }, Place.At(Anchor.Centre, 0.3f, 0.6f, 33, 33));
+        var quads = DrawnQuads();
+        Assert.Equal(quads[1].Size + new Vector2(2), quads[0].Size);
+        Assert.Equal((7, Vector2.Round(quads[1].Min)), (quads[1].Height, quads[1].Min));
+    }
+
+    [Fact]
+    public void A_colour_tag_ends_at_its_close_and_fades_with_the_label()
+    {
+        Root.Text("Label", "<color=#FF0000>A</color>B", Body).Alpha = 0.2f;
+        var vertices = Draw().Vertices;
+        Assert.Equal(["FF000033", "FFFFFF33"], [vertices[0].Color.ToColor().ToHex(), vertices[4].Color.ToColor().ToHex()]);
+    }
+
+    [Fact]
+    public void A_long_heading_shrinks_into_its_rectangle()
+    {
+        var style = new TextStyle(Host.World.Resources.Load<Font>("Fonts/Display"), 30) { Wraps = false, ShrinksToFit = true };
+        Assert.InRange(Root.Text("Label", "CHAMPION", style, Place.Sized(100, 40)).PreferredSize.X, 85, 100);
+    }
+}
