@@ -92,7 +92,7 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => World.Rendering.Cameras.Remove(this);
 
-    private Vector2 SizeAt(float distance)
+    internal Vector2 SizeAt(float distance)
     {
         float height = 2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
         return new Vector2(height * Aspect, height);
