@@ -1,0 +1,12 @@
+namespace NIRK.Ravok.Model;
+
+/// <summary>How a bout ended.</summary>
+public enum RavokGameCompleteReason
+{
+    GameNotComplete,
+    PlayerWonKO,
+    PlayerWonTKO,
+    PlayerLostKO,
+    PlayerLostTKO,
+    PlayerLostTimeUp,
+}

@@ -1,0 +1,4 @@
+namespace NIRK.Ravok.Model;
+
+/// <summary>Where in the ring the fight stands, in millimetres.</summary>
+public readonly record struct RingPositionVO(int HorizontalCombatMM, int EnemyDepthPositionMM);
