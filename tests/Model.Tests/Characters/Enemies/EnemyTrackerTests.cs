@@ -66,7 +66,8 @@ public sealed class EnemyTrackerTests
         int relaxed = tracker.GetBlockChance(60);
         Assert.True(relaxed < 60, $"relaxed chance {relaxed}");
 
-        bout.Punch().Punch().Punch().Punch().Punch();
+        // The first punch only uses up the level that the enemy gained during the intro.
+        bout.Punch().Punch().Punch().Punch().Punch().Punch();
         Assert.Equal(60, tracker.GetBlockChance(60));
 
         bout.Advance(2000);
