@@ -9,7 +9,8 @@ public static class NirkBinaryUtils
 
     public static void SerializeInt(int value, ref int bufferHead, byte[] buffer) => Write(value, sizeof(int), ref bufferHead, buffer);
 
-    public static void SerializeShort(short value, ref int bufferHead, byte[] buffer) => Write(value, sizeof(short), ref bufferHead, buffer);
+    public static void SerializeShort(short value, ref int bufferHead, byte[] buffer) =>
+        Write(value, sizeof(short), ref bufferHead, buffer);
 
     public static void SerializeByte(byte value, ref int bufferHead, byte[] buffer) => buffer[bufferHead++] = value;
 

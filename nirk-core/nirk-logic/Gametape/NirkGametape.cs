@@ -119,6 +119,8 @@ public sealed class NirkGametape
         }
 
         id = NirkMatchInfoUtil.GetMatchInfoValueId(key, gameMatchDataEnum);
-        return id >= FirstGameKeyId ? id : throw new InvalidOperationException($"[Nirk][Gametape][Serialize] Unknown match info key: {key}");
+        return id >= FirstGameKeyId
+            ? id
+            : throw new InvalidOperationException($"[Nirk][Gametape][Serialize] Unknown match info key: {key}");
     }
 }

@@ -32,7 +32,8 @@ public abstract class NirkModel
     public virtual bool MultiFrameInitDone => true;
 
     /// <summary>The model of the bout that this thread is running.</summary>
-    public static NirkModel GetModel() => NirkEnvironment.Current.Model ?? throw new InvalidOperationException("[Nirk] No game is running.");
+    public static NirkModel GetModel() =>
+        NirkEnvironment.Current.Model ?? throw new InvalidOperationException("[Nirk] No game is running.");
 
     /// <summary>Points the static accessors at this model. Driving a model does so too.</summary>
     public void MakeCurrent() => NirkEnvironment.Current.Model = this;

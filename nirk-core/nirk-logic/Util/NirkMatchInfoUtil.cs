@@ -23,9 +23,12 @@ public static class NirkMatchInfoUtil
 
     /// <summary>The 16-bit number stored under a key, in plain decimal, or null if the key is absent.</summary>
     public static string? GetMatchInfoValue(IReadOnlyDictionary<string, string> matchData, Enum matchInfoKey) =>
-        matchData.TryGetValue(matchInfoKey.ToString(), out string? value) ? NirkStringUtils.ToText(NirkStringUtils.ParseShort(value)) : null;
+        matchData.TryGetValue(matchInfoKey.ToString(), out string? value)
+            ? NirkStringUtils.ToText(NirkStringUtils.ParseShort(value))
+            : null;
 
     private static IEnumerable<(string Name, short Id)> GetEnumerators(Type enumeration) => enumeration.IsEnum
-        ? Enum.GetNames(enumeration).Select(name => (name, (short)Convert.ToInt64(Enum.Parse(enumeration, name), CultureInfo.InvariantCulture)))
+        ? Enum.GetNames(enumeration)
+            .Select(name => (name, (short)Convert.ToInt64(Enum.Parse(enumeration, name), CultureInfo.InvariantCulture)))
         : throw new ArgumentException("T must be an enumerated type");
 }

@@ -36,7 +36,8 @@ public sealed class NirkScriptContext(NirkScriptInstructionSet instructionSet, N
                 case NirkScriptInstruction instruction:
                     return instruction.ExecuteInstruction(frame);
                 case var entry:
-                    throw new InvalidDataException($"[NirkScript][{entry.LineNumber}] Unsupported instruction type: {entry.GetType().Name}");
+                    throw new InvalidDataException(
+                        $"[NirkScript][{entry.LineNumber}] Unsupported instruction type: {entry.GetType().Name}");
             }
         }
     }

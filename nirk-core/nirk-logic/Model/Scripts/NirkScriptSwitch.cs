@@ -31,6 +31,7 @@ public sealed class NirkScriptSwitch(NirkScriptCodeBlock codeBlock) : NirkScript
             }
         }
 
-        return cases.GetValueOrDefault(value) ?? throw new InvalidDataException($"[Nirk][{LineNumber}] Switch block has no case for {value}.");
+        return cases.GetValueOrDefault(value)
+            ?? throw new InvalidDataException($"[Nirk][{LineNumber}] Switch block has no case for {value}.");
     }
 }

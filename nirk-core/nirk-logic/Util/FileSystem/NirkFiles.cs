@@ -9,7 +9,7 @@ public static class NirkFiles
     /// <summary>Writes UTF-8 text without a byte-order mark.</summary>
     public static void WriteAtomically(string fullPath, string text) => WriteAtomically(fullPath, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes a temporary file and renames it into place, creating missing folders. A failure leaves the old file intact.</summary>
+    /// <summary>Writes a temporary file and renames it into place, creating folders. A failure leaves the old file intact.</summary>
     public static void WriteAtomically(string fullPath, ReadOnlySpan<byte> contents)
     {
         string folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(fullPath))!).FullName;

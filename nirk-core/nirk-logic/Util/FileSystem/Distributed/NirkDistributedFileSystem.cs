@@ -13,7 +13,8 @@ public sealed class NirkDistributedFileSystem(string ip, NirkDistributedFileSett
     public override NirkFileSystemResult<JsonObject> LoadJSON(string relativePath) =>
         ParseJson(relativePath, Load(ReadTextInstruction, relativePath, ReceiveString));
 
-    public override NirkFileSystemResult<byte[]> LoadBinary(string relativePath) => Load(ReadBinaryInstruction, relativePath, ReceiveBinary);
+    public override NirkFileSystemResult<byte[]> LoadBinary(string relativePath) =>
+        Load(ReadBinaryInstruction, relativePath, ReceiveBinary);
 
     public override NirkFileSystemResult<bool> SaveJSON(string relativePath, JsonObject json) =>
         Save(WriteTextInstruction, relativePath, writer => SendString(writer, NirkJsonText.Write(json)));
@@ -29,7 +30,9 @@ public sealed class NirkDistributedFileSystem(string ip, NirkDistributedFileSett
             string status = ReadField(reader);
             if (status != OkStatus)
             {
-                return status == ErrorStatus ? new(default, ReadField(reader)) : throw new InvalidDataException($"Unknown status: {status}");
+                return status == ErrorStatus
+                    ? new(default, ReadField(reader))
+                    : throw new InvalidDataException($"Unknown status: {status}");
             }
 
             T content = receive(reader);

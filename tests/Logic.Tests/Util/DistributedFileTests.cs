@@ -1,0 +1,190 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+using System.Text.Json.Nodes;
+
+namespace NIRK.Core.Logic.Tests;
+
+public sealed class DistributedFileTests
+{
+    private const string Loopback = "127.0.0.1";
+    private const string NotFoundReply = "056572726F72" + "0C46696C654E6F74466F756E64";
+    private const int PatienceMS = 30_000;
+
+    [Fact]
+    public void Files_travel_both_ways()
+    {
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer();
+        NirkDistributedFileSystem client = CreateClient(server.Port);
+        byte[] large = [.. Enumerable.Range(0, 200_000).Select(index => (byte)(index % 251))];
+        sandbox.Write("packaged/empty.json", "");
+
+        Assert.True(client.SaveJSON("new/a.json", new JsonObject { ["name"] = "Zoë" }).Result);
+        Assert.True(client.SaveBinary("b.bin", large).Result);
+
+        Assert.Equal("Zoë", NirkJsonUtil.GetString(client.LoadJSON("new/a.json").Result, null, "name"));
+        Assert.Equal(large, client.LoadBinary("b.bin").Result);
+        Assert.Equal("FileNotFound", client.LoadBinary("missing").Error);
+        Assert.StartsWith("Error loading file empty.json, ", client.LoadJSON("empty.json").Error);
+
+        server.Stop();
+        Assert.StartsWith("Error reading file b.bin, ", client.LoadBinary("b.bin").Error);
+    }
+
+    [Fact]
+    public void A_surrogate_pair_survives_the_boundary_between_pieces()
+    {
+        string text = new string('a', NirkDistributedFileUtil.BUFFER_SIZE - 1) + "🥊é";
+        using var wire = new MemoryStream();
+
+        NirkDistributedFileUtil.SendString(new BinaryWriter(wire), text);
+        wire.Position = 0;
+
+        Assert.Equal(text, NirkDistributedFileUtil.ReceiveString(new BinaryReader(wire)));
+    }
+
+    [Theory]
+    [InlineData("027273" + "0161", "026F6B" + "01000000" + "C3A9")]
+    [InlineData("027262" + "0161", "026F6B" + "02000000" + "C3A9")]
+    [InlineData("027273" + "0162", NotFoundReply)]
+    [InlineData("027273" + "022F61", NotFoundReply)]
+    [InlineData("027878", "")]
+    public void Replies_have_the_documented_bytes(string request, string reply)
+    {
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer();
+        sandbox.Write("packaged/a", "é");
+
+        Assert.Equal(reply, Exchange(server, Convert.FromHexString(request)));
+    }
+
+    [Theory]
+    [InlineData("FFFFFFFF07", "Invalid length: 2147483647")]
+    [InlineData("027762" + "0161" + "FFFFFF7F", "Invalid length: 2147483647")]
+    [InlineData("027773" + "0161" + "FFFFFFFF", "Invalid length: -1")]
+    [InlineData("027762" + "0161" + "E8030000" + "0102", "The connection closed before the whole file had arrived.")]
+    public void A_bad_length_fails_the_request_and_writes_nothing(string request, string error)
+    {
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer();
+
+        Exchange(server, Convert.FromHexString(request));
+
+        Assert.Contains($"[NIRK_DFS] Error serving file request: {error}", sandbox.Log);
+        Assert.Empty(sandbox.Files);
+    }
+
+    [Fact]
+    public void Hostile_requests_never_reach_outside_the_folder_even_through_a_careless_mapper()
+    {
+        using var sandbox = new Sandbox();
+        NirkPathGetter careless = path => Path.Combine(sandbox.Root, "saved", path);
+        using var server = new NirkDistributedFileServer(Loopback, careless, careless, new() { Port = 0 });
+        NirkDistributedFileSystem client = CreateClient(server.Port);
+        sandbox.Write("secret", "kept");
+
+        foreach (byte[] request in Check.Damage([.. "\u0002wb\u0009a/../b/.c\u0001\0\0\0!"u8], 150))
+        {
+            Exchange(server, request);
+        }
+
+        foreach (string path in (string[])["../secret", "a/../../secret", Path.Join(sandbox.Root, "secret")])
+        {
+            client.SaveBinary(path, [1]);
+            Assert.Equal("FileNotFound", client.LoadBinary(path).Error);
+        }
+
+        Assert.Equal("secret", Assert.Single(sandbox.Files, file => !file.StartsWith("saved/")));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(sandbox.Root, "secret")));
+    }
+
+    [Fact]
+    public void A_silent_peer_is_dropped()
+    {
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer(timeoutMS: 50);
+        using var silent = new TcpClient(Loopback, server.Port) { ReceiveTimeout = PatienceMS };
+
+        Assert.Equal(-1, silent.GetStream().ReadByte());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_peer_outside_loopback_is_served_only_if_the_preference_allows_it(int allowed)
+    {
+        // A machine without a network has no such address to call from.
+        IEnumerable<IPAddress> addresses = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(network => network.OperationalStatus == OperationalStatus.Up)
+            .SelectMany(network => network.GetIPProperties().UnicastAddresses, (_, unicast) => unicast.Address)
+            .Where(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+        foreach (IPAddress address in addresses.Take(1))
+        {
+            using var sandbox = new Sandbox();
+            sandbox.Write("packaged/a", "");
+            NirkEnvironment.Current.Preferences.SetInt(NirkDistributedFileSettings.AllowRemotePeersKey, allowed);
+            using NirkDistributedFileServer server = StartServer($"{address}");
+
+            Assert.Equal(allowed == 1, CreateClient(server.Port, $"{address}").LoadBinary("a").Succeeded);
+        }
+    }
+
+    [Theory]
+    [InlineData("026E6F" + "00000000", "Unknown status: no")]
+    [InlineData("026F6B" + "FFFFFF7F", "Invalid length: 2147483647")]
+    public void The_client_rejects_a_bad_reply(string reply, string error)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var impostor = new Thread(() =>
+        {
+            using TcpClient peer = listener.AcceptTcpClient();
+            peer.GetStream().Write(Convert.FromHexString(reply));
+            ReadUntilClosed(peer.GetStream());
+        });
+        impostor.Start();
+
+        NirkFileSystemResult<byte[]> result = CreateClient(((IPEndPoint)listener.LocalEndpoint).Port).LoadBinary("a");
+        impostor.Join();
+
+        Assert.Equal($"Error reading file a, {error}", result.Error);
+    }
+
+    private static NirkDistributedFileServer StartServer(string address = Loopback, int timeoutMS = PatienceMS) => new(
+        address,
+        NirkFileSystem.GetPersistentThenStreamingPath,
+        NirkFileSystem.GetPersistentPath,
+        new() { Port = 0, TimeoutMS = timeoutMS });
+
+    private static NirkDistributedFileSystem CreateClient(int port, string address = Loopback) =>
+        new(address, new() { Port = port, TimeoutMS = PatienceMS });
+
+    private static string Exchange(NirkDistributedFileServer server, byte[] request)
+    {
+        using var peer = new TcpClient(Loopback, server.Port) { ReceiveTimeout = PatienceMS };
+        NetworkStream stream = peer.GetStream();
+        stream.Write(request);
+        return ReadUntilClosed(stream, stopSendingFirst: true);
+    }
+
+    private static string ReadUntilClosed(NetworkStream stream, bool stopSendingFirst = false)
+    {
+        using var received = new MemoryStream();
+        try
+        {
+            if (stopSendingFirst)
+            {
+                stream.Socket.Shutdown(SocketShutdown.Send);
+            }
+
+            stream.CopyTo(received);
+        }
+        catch (Exception error) when (error.GetBaseException() is SocketException { SocketErrorCode: not SocketError.TimedOut })
+        {
+            // A peer that closes with bytes unread resets the connection, which ends it just the same.
+        }
+
+        return Convert.ToHexString(received.ToArray());
+    }
+}
