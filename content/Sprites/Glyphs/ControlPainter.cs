@@ -34,11 +34,11 @@ public sealed class ControlPainter : ISpritePainter
 
         Write("PadLeftShoulder", Lettered(font, "L", White, (x, y, width) => Shoulder(x, y, width), padding: 6));
         Write("PadRightShoulder", Lettered(font, "R", White, (x, y, width) => Shoulder(width - 1 - x, y, width), padding: 6));
-        Write("PadDpad", Centred((x, y) => Dpad(x, y, lit: true)));
+        Write("PadDpad", Centred(Dpad));
         foreach (var side in s_sides)
         {
             Write($"Key{side.Name}", Centred((x, y) => IsKeyArrow(side, x, y + 1) ? Ink : KeyCap(x + Middle, y + Middle, Size)));
-            Write($"Pad{side.Name}", Centred((x, y) => Dpad(x, y, lit: side.Along(x, y) > 1)));
+            Write($"Pad{side.Name}", Centred((x, y) => side.Along(x, y) > 1 && side.Across(x, y) <= 1 ? Gold4 : Dpad(x, y)));
             Write($"Pad{side.Compass}", PixelArt.Plot(Size + 2, Size + 2, (x, y) => FaceButtons(side, x - Middle - 1, y - Middle - 1)));
             Write($"Arrow{side.Name}", Centred((x, y) => Arrow(side, x, y)));
         }
@@ -93,11 +93,12 @@ public sealed class ControlPainter : ISpritePainter
         return !inside ? SKColors.Transparent : y < 0 ? Gold5 : y < 2 ? Gold4 : Gold3;
     }
 
-    private static SKColor Dpad(int x, int y, bool lit) => (Math.Abs(x), Math.Abs(y)) switch
+    private static SKColor Dpad(int x, int y) => (Math.Abs(x), Math.Abs(y)) switch
     {
         ( > 1, > 1) => SKColors.Transparent,
         (0, 0) => Dusk,
-        _ => lit ? White : Slate,
+        (Middle, _) or (_, Middle) => Silver,
+        _ => Steel,
     };
 
     private static SKColor FaceButtons(Side pressed, int x, int y)
@@ -114,11 +115,11 @@ public sealed class ControlPainter : ISpritePainter
 
             if (distanceSquared <= 2)
             {
-                return distanceSquared == 0 ? Night : Steel;
+                return dy == 1 ? Steel : Silver;
             }
         }
 
-        return x * x + y * y <= 29 ? Night : SKColors.Transparent;
+        return x * x + y * y <= 29 ? Dusk : SKColors.Transparent;
     }
 
     private sealed record Side(string Name, string Compass, int X, int Y, SKColor Light, SKColor Shade)

@@ -43,9 +43,18 @@ internal sealed record GlyphBitmap(int Left, int Bottom, int Width, int Height)
         for (int y = 0; y < Height; y++)
         {
             var row = target.Coverage.AsSpan((top + y) * target.Width + left, Width);
-            for (int x = 0; x < Width; x++)
+            var source = Coverage.AsSpan(y * Width, Width);
+            int x = 0;
+
+            // Nearly all of a large brush is at full strength, and a title's outline takes thousands of stamps.
+            for (; strength == 1 && x + Vector<byte>.Count <= Width; x += Vector<byte>.Count)
             {
-                row[x] = Math.Max(row[x], (byte)(Coverage[y * Width + x] * strength));
+                Vector.Max(new Vector<byte>(row[x..]), new Vector<byte>(source[x..])).CopyTo(row[x..]);
+            }
+
+            for (; x < Width; x++)
+            {
+                row[x] = Math.Max(row[x], (byte)(source[x] * strength));
             }
         }
     }

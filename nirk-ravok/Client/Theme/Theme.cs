@@ -16,7 +16,7 @@ public static class Theme
     public const float ButtonWidth = 140;
     public const float ButtonHeight = 24;
     public const float SmallButtonHeight = 18;
-    public const float BannerHeight = 30;
+    public const float BannerHeight = 32;
     public const float BarHeight = 12;
 
     /// <summary>One line of body text that holds glyphs.</summary>

@@ -11,8 +11,12 @@ public static class ThemeBuilding
     private const float ButtonLip = 2;
 
     /// <summary>Gives a canvas the game's pixel grid: the largest whole scale at which the smallest layout fits.</summary>
-    public static SceneObject PixelScaled(this SceneObject canvas) =>
-        canvas.With(new CanvasScaler { ReferenceResolution = Theme.LandscapeSize, PortraitResolution = Theme.PortraitSize, WholePixels = true });
+    public static SceneObject PixelScaled(this SceneObject canvas) => canvas.With(new CanvasScaler
+    {
+        ReferenceResolution = Theme.LandscapeSize,
+        PortraitResolution = Theme.PortraitSize,
+        WholePixels = true,
+    });
 
     /// <summary>The dark quilted wall behind menus.</summary>
     public static Image Backdrop(this SceneObject parent)
@@ -39,7 +43,8 @@ public static class ThemeBuilding
     }
 
     /// <summary>A bevelled button. A low one, under the usual height, gets the smaller letters.</summary>
-    public static ButtonFace ThemedButton(this SceneObject parent, string name, string text, Place place, ButtonLook look = ButtonLook.Normal)
+    public static ButtonFace ThemedButton(
+        this SceneObject parent, string name, string text, Place place, ButtonLook look = ButtonLook.Normal)
     {
         var root = parent.Box(name, place);
         var plate = root.Image("Plate", Theme.Sprite($"Theme/Button{look}"));

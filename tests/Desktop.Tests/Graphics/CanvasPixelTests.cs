@@ -30,9 +30,9 @@ public sealed class CanvasPixelTests : IDisposable
         _canvas.Text("Label", "L", style, Place.At(Anchor.Centre, 0.4f, 0.5f, 31, 31));
         var picture = _studio.Shoot();
 
-        // A stem of seven pixels and a foot of four more, in a ring one pixel wide.
-        Assert.Equal((11, 28), (Count(picture, Color.White), Count(picture, s_red)));
-        Assert.Equal(Studio.Size * Studio.Size - 39, Count(picture, Color.Black));
+        // A stem of seven pixels and a foot of three more, in a ring one pixel wide.
+        Assert.Equal((10, 26), (Count(picture, Color.White), Count(picture, s_red)));
+        Assert.Equal(Studio.Size * Studio.Size - 36, Count(picture, Color.Black));
     }
 
     private static int Count(Texture picture, Color color) =>

@@ -46,7 +46,8 @@ public class GraphicRaycaster : Component
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null && FindTopmost(child, pixel, camera) is { } hit)
+            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null
+                && FindTopmost(child, pixel, camera) is { } hit)
             {
                 return hit;
             }

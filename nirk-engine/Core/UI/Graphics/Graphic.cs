@@ -1,6 +1,6 @@
 namespace NIRK.Engine;
 
-/// <summary>Something that a canvas draws in its object's rectangle. It does not stop the pointer; a <see cref="PointerTarget"/> does.</summary>
+/// <summary>Something that a canvas draws in its object's rectangle. Only a <see cref="PointerTarget"/> stops the pointer.</summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -47,7 +47,8 @@ public sealed class StackLayout : Component
 
     protected override void OnLateUpdate() => Arrange();
 
-    private RectTransform? ItemAt(int index) => SceneObject.Children[index] is { ActiveSelf: true } child ? child.Get<RectTransform>() : null;
+    private RectTransform? ItemAt(int index) =>
+        SceneObject.Children[index] is { ActiveSelf: true } child ? child.Get<RectTransform>() : null;
 
     private float MeasureChildren()
     {
