@@ -1,0 +1,81 @@
+namespace NIRK.Engine.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [X11Fact]
+    public void Taps_and_clicks_shorter_than_a_frame_all_arrive()
+    {
+        const int Count = 200;
+        using var game = new WindowedGame();
+        var (taps, clicks) = (0, 0);
+        WindowedGame.EnabledMap()
+            .Button("Tap", action => taps += action.Performed ? 1 : 0, Key.J)
+            .Button("Click", action => clicks += action.Performed ? 1 : 0, MouseButton.Left);
+
+        string tapAndClick = " keydown --delay 0 j keyup --delay 0 j mousedown 1 mouseup 1 sleep 0.005";
+        using var xdotool = game.Display.StartXdotool($"mousemove 100 20{string.Concat(Enumerable.Repeat(tapAndClick, Count))}");
+        game.RunUntil(() => xdotool.HasExited && taps >= Count && clicks >= Count);
+
+        Assert.Equal((Count, Count), (taps, clicks));
+        Assert.Equal(new Vector2(100, 700), game.World.Input.Pointer.MousePosition);
+    }
+
+    [X11Fact]
+    public void Text_is_typed_while_the_keyboard_is_captured()
+    {
+        using var game = new WindowedGame();
+        game.World.Input.KeyboardCaptured = true;
+        game.Host.RunFrame();
+        string typed = "";
+
+        game.Display.Xdotool("type Jab");
+        game.RunUntil(() => (typed += string.Concat(game.World.Input.Keystrokes.Select(stroke => stroke.Text))).Length >= 3);
+
+        Assert.StartsWith("Jab", typed);
+    }
+
+    [X11Fact]
+    public void Shrinking_to_nothing_and_hiding_do_no_harm_and_release_the_keys()
+    {
+        using var game = new WindowedGame();
+        Studio.PixelCamera();
+        Studio.Quad(new Rect(0, 0, 50, 50), new Material(Shader.Television));
+        Assert.Equal(new Vector2(1280, 720), game.World.Screen.Size);
+
+        game.Display.Xdotool($"keydown k windowsize {game.Window} 1 1");
+        game.RunUntil(() => game.World.Screen.Size == Vector2.One && game.World.Input[Key.K].IsPressed);
+        game.Display.Xdotool($"windowunmap {game.Window}");
+        game.RunUntil(() => !game.World.Input[Key.K].IsPressed);
+        game.Display.Xdotool($"keyup k windowmap {game.Window} windowsize {game.Window} 400 800");
+        game.RunUntil(() => game.World.Screen.IsPortrait);
+
+        Assert.False(game.World.Application.QuitRequested);
+    }
+
+    [X11Fact]
+    public void The_mix_reaches_the_audio_device()
+    {
+        using var game = new WindowedGame(audioDriver: "disk");
+        var source = new SceneObject("Speaker").Add<AudioSource>();
+
+        source.PlayOneShot(new AudioClip("Tone", [.. Enumerable.Repeat((short)10000, 4000)], AudioMixer.SampleRate));
+
+        game.RunUntil(() =>
+        {
+            using var file = new FileStream(game.AudioFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            byte[] played = new byte[file.Length];
+            file.ReadExactly(played);
+            return played.AsSpan().ContainsAnyExcept((byte)0);
+        });
+    }
+
+    [X11Fact]
+    public void Without_an_audio_device_the_game_is_silent()
+    {
+        using var game = new WindowedGame(audioDriver: "none");
+
+        game.RunUntil(() => game.World.Time.Frame > 2);
+
+        Assert.False(game.World.Audio.HasOutput);
+    }
+}

@@ -1,0 +1,76 @@
+using Gltf = SharpGLTF.Schema2;
+
+namespace NIRK.Engine.Tests;
+
+public sealed class AssetImportTests : IDisposable
+{
+    private readonly SimulatedHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_sprite_takes_its_settings_from_the_file_beside_it()
+    {
+        string folder = _host.World.Application.PersistentFolder;
+        File.WriteAllBytes(Path.Combine(folder, "Panel.png"), new Texture(8, 4).EncodeToPng());
+        File.WriteAllBytes(Path.Combine(folder, "Plain.png"), new Texture(8, 4).EncodeToPng());
+        File.WriteAllText(Path.Combine(folder, "Panel.sprite.json"), """{"border":[1,2,3,4],"pixelsPerUnit":2,"filter":"Bilinear"}""");
+        var bundle = new AssetBundle(folder);
+
+        var (panel, plain) = (bundle.Load<Sprite>("panel"), bundle.Load<Sprite>("Plain"));
+
+        Assert.Equal((new SpriteBorder(1, 2, 3, 4), new Vector2(4, 2), TextureFilter.Bilinear), (panel.Border, panel.Size, panel.Texture.Filter));
+        Assert.Equal((default, new Vector2(8, 4), TextureFilter.Point), (plain.Border, plain.Size, plain.Texture.Filter));
+        Assert.Same(bundle.Load<Texture>("Panel"), panel.Texture);
+    }
+
+    [Fact]
+    public void A_skinned_model_keeps_its_front_and_its_movement_in_left_handed_space()
+    {
+        var rig = ModelAsset.FromGlb(ArmThatLifts()).Instantiate();
+        var arm = rig.GetInChildren<SkinnedMeshRenderer>()!;
+        var (positions, normals) = (new Vector3[3], new Vector3[3]);
+
+        arm.Skin(positions, normals);
+        Assert.Equal(new Vector3(-3, 0, 0), positions[1]);
+        Assert.Equal(Vector3.UnitZ, normals[0]);
+
+        var lift = rig.Require<Animation>()["Lift"];
+        (lift.Enabled, lift.Weight, lift.NormalizedTime) = (true, 1, 1);
+        rig.Require<Animation>().Sample();
+        arm.Skin(positions, normals);
+        Assert.Equal(0, Vector3.Distance(new Vector3(-1, 2, 0), positions[1]), 4);
+        Assert.Equal(("Skin", 0), (arm.SharedMaterial!.Name, arm.SharedMaterial.GetFloat(MaterialProperty.OutlineWidth)));
+    }
+
+    /// <summary>A triangle facing +z that reaches along +x from a shoulder at x = 1, and a clip that turns it upwards.</summary>
+    private static byte[] ArmThatLifts()
+    {
+        var file = Gltf.ModelRoot.CreateModel();
+        var scene = file.UseScene(0);
+        var shoulder = scene.CreateNode("Root").CreateNode("Shoulder");
+        shoulder.LocalMatrix = Matrix4x4.CreateTranslation(1, 0, 0);
+        var body = scene.CreateNode("Body");
+        (body.Mesh, body.Skin) = (file.CreateMesh(), file.CreateSkin());
+        body.Skin.BindJoints(shoulder);
+
+        var primitive = body.Mesh.CreatePrimitive();
+        primitive.Material = file.CreateMaterial("Skin");
+        primitive.Material.Extras = new System.Text.Json.Nodes.JsonObject { [MaterialProperty.OutlineWidth] = 0 };
+        Attach("POSITION", [1f, 0, 0, 3, 0, 0, 1, 1, 0], Gltf.DimensionType.VEC3, Gltf.EncodingType.FLOAT);
+        Attach("WEIGHTS_0", [1f, 0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.FLOAT);
+        Attach("JOINTS_0", [0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.UNSIGNED_BYTE);
+
+        var keys = new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [2] = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) };
+        file.CreateAnimation("Lift").CreateRotationChannel(shoulder, keys);
+        return [.. file.WriteGLB()];
+
+        void Attach(string name, float[] values, Gltf.DimensionType dimensions, Gltf.EncodingType encoding)
+        {
+            byte[] bytes = [.. values.SelectMany(BitConverter.GetBytes)];
+            var accessor = file.CreateAccessor();
+            accessor.SetVertexData(file.UseBufferView(bytes, target: Gltf.BufferMode.ARRAY_BUFFER), 0, 3, new SharpGLTF.Memory.AttributeFormat(dimensions, encoding));
+            primitive.SetVertexAccessor(name, accessor);
+        }
+    }
+}
