@@ -52,7 +52,7 @@ public sealed class AssetImportTests : IDisposable
         shoulder.LocalMatrix = Matrix4x4.CreateTranslation(1, 0, 0);
         var body = scene.CreateNode("Body");
         (body.Mesh, body.Skin) = (file.CreateMesh(), file.CreateSkin());
-        body.Skin.BindJoints(shoulder);
+        body.Skin.BindJoints(Matrix4x4.Identity, shoulder);
 
         var primitive = body.Mesh.CreatePrimitive();
         primitive.Material = file.CreateMaterial("Skin");

@@ -1,0 +1,80 @@
+using static NIRK.Engine.Desktop.Tests.Studio;
+
+namespace NIRK.Engine.Desktop.Tests;
+
+public sealed class FrameTests : IDisposable
+{
+    private static readonly Color s_green = new(0, 1, 0);
+
+    private readonly Studio _studio = new();
+
+    public void Dispose() => _studio.Dispose();
+
+    [Fact]
+    public void The_overlay_is_measured_from_the_top_and_lasts_only_while_it_is_drawn()
+    {
+        PixelCamera();
+        var readout = new SceneObject("Readout").Add<Readout>();
+
+        var picture = _studio.Shoot();
+        AssertNear(Color.White, picture.GetPixel(5, Size - 5));
+        var lettering = Enumerable.Range(0, Size * Size).Where(i => picture.GetPixel(i % Size, i / Size) == s_green).ToList();
+        Assert.NotEmpty(lettering);
+        Assert.All(lettering, i => Assert.True(new Rect(20, Size - 40, 60, 20).Contains(new Vector2(i % Size, i / Size))));
+
+        readout.Enabled = false;
+        AssertNear(Color.Black, _studio.Shoot().GetPixel(5, Size - 5));
+    }
+
+    [Fact]
+    public void A_three_tone_material_recolours_an_image()
+    {
+        var mask = new Texture(3, 1);
+        mask.SetPixels([new Color(1, 0, 0), s_green, new Color(0, 0, 1)]);
+        var material = new Material(Shader.ThreeTone);
+        material.SetColor(MaterialProperty.MainColor, Color.White);
+        material.SetColor(MaterialProperty.OutlineColor, s_green);
+        new SceneObject("Screen").Canvas("Canvas", PixelCamera()).SceneObject.Image("Mask", new Sprite(mask), Place.Fill()).Material = material;
+
+        var picture = _studio.Shoot();
+
+        Assert.Equal([Color.White, Color.Black, s_green], [picture.GetPixel(10, 9), picture.GetPixel(64, 9), picture.GetPixel(120, 9)]);
+    }
+
+    [Fact]
+    public void Drawing_a_crowd_through_the_television_allocates_nothing()
+    {
+        var game = new RenderTexture(Size, Size);
+        PixelCamera(game);
+        PixelCamera(layer: 1).SceneObject.Add<OldTvFilter>();
+        Quad(new Rect(0, 0, Size, Size), new Material(Shader.Television) { MainTexture = game }, layer: 1);
+        new SceneObject("Readout").Add<Readout>();
+        MeshAnimation[] animations = [new("idle", 0.1f, [Mesh.Quad(2, 2), Mesh.Quad(2, 3)])];
+        Material[] materials = [new(Shader.Lit), new(Shader.Toon), Paint(s_green, MaterialBlend.Additive)];
+        for (int i = 0; i < 100; i++)
+        {
+            var spectator = Quad(new Rect(i, i, 1, 1), materials[i % materials.Length]);
+            spectator.Shadows = ShadowCasting.On;
+            spectator.SceneObject.Add(new MeshAnimator { Renderer = spectator, Animations = animations }).Play("idle");
+            spectator.SceneObject.Add(new SpriteRenderer { Sprite = new Sprite(Texture.White) });
+        }
+
+        _studio.Host.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _studio.Host.Step(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(_studio.Host.Errors);
+    }
+
+    private sealed class Readout : Component
+    {
+        private readonly OverlayStyle _style = new() { Color = s_green };
+
+        protected override void OnOverlay()
+        {
+            World.Overlay.DrawTexture(new Rect(0, 0, 10, 10), null, Color.White);
+            World.Overlay.Label(new Rect(20, 20, 60, 20), "60 fps", _style);
+        }
+    }
+}
