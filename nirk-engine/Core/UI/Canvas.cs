@@ -81,6 +81,7 @@ public sealed class Canvas : DrawListRenderer
             if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
             {
                 list.Additive = graphic.Additive;
+                list.Material = graphic.Material;
                 graphic.Draw(painter);
             }
         }

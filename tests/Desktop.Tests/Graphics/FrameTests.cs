@@ -34,7 +34,7 @@ public sealed class FrameTests : IDisposable
         var material = new Material(Shader.ThreeTone);
         material.SetColor(MaterialProperty.MainColor, Color.White);
         material.SetColor(MaterialProperty.OutlineColor, s_green);
-        new SceneObject("Screen").Canvas("Canvas", PixelCamera()).SceneObject.Image("Mask", new Sprite(mask), Place.Fill()).Material = material;
+        new SceneObject("Screen").Canvas("Canvas", PixelCamera()).Image("Mask", new Sprite(mask), Place.Fill()).Material = material;
 
         var picture = _studio.Shoot();
 

@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>Adds light to the picture instead of covering it.</summary>
     public bool Additive { get; set; }
 
+    /// <inheritdoc cref="DrawList.Material"/>
+    public Material? Material { get; set; }
+
     internal abstract void Draw(in UIPainter painter);
 
     protected override void OnAttach() => _ = RectTransform;

@@ -20,7 +20,7 @@ void main()
     color = ((color - 0.4) * (1.0 + uTelevision.x * ContrastStep) + 0.4) * (1.0 + uTelevision.y * BrightnessStep);
 
     // Glow is held back from the darkest pixels, so that outlines and lettering keep their edges.
-    color += glow * uTelevision.z * max(1.0 - color, 0.0) * min(0.45 + 2.0 * luminance(color), 1.0);
+    color += glow * uTelevision.z * max(1.0 - color, 0.0) * min(0.15 + 2.5 * luminance(color), 1.0);
     vec2 fromCentre = vUv * 2.0 - 1.0;
     float corner = dot(fromCentre, fromCentre) * 0.5;
     oColor = vec4(color * (1.0 - uTelevision.w * corner * corner), 1.0);
