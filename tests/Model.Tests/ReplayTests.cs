@@ -34,7 +34,8 @@ public sealed class ReplayTests
     private static TestBout Mash(BoutData data, int inputSeed)
     {
         const int LongestBoutMS = 600_000;
-        Type[] commands = [.. typeof(RavokCommand).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RavokCommand)) && !type.IsAbstract)];
+        Type[] commands =
+            [.. typeof(RavokCommand).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RavokCommand)) && !type.IsAbstract)];
         data.Routines[BoutData.Hook].IdleLoopsLevel = 2;
         var bout = TestBout.Fighting(data.SetStageVariable("IdleBlockChance", 50));
         var random = new NirkRandom(inputSeed);

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace NIRK.Ravok.Model.Tests;
 
-/// <summary>The files and match information of a small but complete bout against a plain enemy, for a test to change before it starts.</summary>
+/// <summary>The files and match information of a small but complete bout, for a test to change before it starts.</summary>
 public sealed class BoutData
 {
     /// <summary>One soft blow at the head.</summary>

@@ -38,7 +38,8 @@ public sealed record TestAttack
     public TestMove ToMove()
     {
         int hitEnd = 15 + HitFrames;
-        return new TestMove([(12, Anticipation), (2, Normal), .. Enumerable.Repeat((1, Hit), HitFrames), (1, Normal), (20, Vulnerability), (8, Normal)])
+        var hits = Enumerable.Repeat((1, Hit), HitFrames);
+        return new TestMove([(12, Anticipation), (2, Normal), .. hits, (1, Normal), (20, Vulnerability), (8, Normal)])
             .WithVariations("Normal_MD")
             .WithCondition("Phases", "PhasesExpansion", new
             {

@@ -89,7 +89,8 @@ public sealed class TestBout
         {
             if (steps > timeoutMS)
             {
-                Assert.Fail($"Still waiting for {description} at {Now} ms (seed {_data.Seed}). Last events: {string.Join(", ", Trace.TakeLast(12))}");
+                string lastEvents = string.Join(", ", Trace.TakeLast(12));
+                Assert.Fail($"Still waiting for {description} at {Now} ms (seed {_data.Seed}). Last events: {lastEvents}");
             }
 
             Advance(1);
@@ -109,11 +110,11 @@ public sealed class TestBout
     /// <summary>Advances to the next signal of one of the <see cref="RavokBasicMilestones"/>.</summary>
     public TestBout WaitFor(NirkModelMilestone milestone, int timeoutMS = DefaultTimeoutMS)
     {
-        WaitForNext<NirkModelMilestone, NirkModelMilestone>(Milestones, signalled => ReferenceEquals(signalled, milestone), timeoutMS, milestone.Milestone);
+        WaitForNext(Milestones, (NirkModelMilestone signalled) => ReferenceEquals(signalled, milestone), timeoutMS, milestone.Milestone);
         return this;
     }
 
-    /// <summary>Advances until the game has entered its fight state, or entered it again after a knockdown, and the controls are on.</summary>
+    /// <summary>Advances until the game has entered its fight state, after the intro or a knockdown, and the controls are on.</summary>
     public TestBout WaitForFight() =>
         WaitUntil(() => Model.GameStateMachine.CurrentState is GameFightState).Advance(RavokConstants.FIGHT_STATE_INTRO_DURATION_MS);
 
@@ -122,12 +123,13 @@ public sealed class TestBout
     /// <summary>Throws a punch, by default a left jab, and waits until the player is idle again.</summary>
     public TestBout Punch(NirkClientCommand? punch = null) => Send(punch ?? new LeftJabCommand()).WaitForPlayerIdle();
 
-    /// <summary>Waits for the next swing, evades it with a short swipe, by default to the left, and waits until the player is idle again.</summary>
+    /// <summary>Evades the next attack with a short swipe, by default to the left, and waits until the player is idle again.</summary>
     public TestBout EvadeNextAttack(SwipeCommand? swipe = null) =>
         WaitUntilHitIn(frames: 5).Send(swipe ?? new SwipeLeftCommand(), new SwipeEndCommand()).WaitForPlayerIdle();
 
     /// <summary>Advances until the hit phase of an enemy attack is at most so many frames away.</summary>
-    public TestBout WaitUntilHitIn(int frames) => WaitUntil(() => TimeToHitMS() is { } timeMS && timeMS <= RavokConstants.FramesToMilliseconds(frames));
+    public TestBout WaitUntilHitIn(int frames) =>
+        WaitUntil(() => TimeToHitMS() is { } timeMS && timeMS <= RavokConstants.FramesToMilliseconds(frames));
 
     /// <summary>Advances through the enemy's next moves, and returns their names. A move repeated at once counts as one.</summary>
     public string[] NextEnemyMoves(int count) =>
@@ -151,7 +153,8 @@ public sealed class TestBout
     /// <summary>Plays the serialised gametape in a new bout, in frames of the given length, up to this bout's present time.</summary>
     public TestBout Replay(int frameMS = 16)
     {
-        var tape = new NirkGametape(_tape.Serialize(typeof(RavokMatchInfo)), new RavokClientCommands().CreateFactory(), typeof(RavokMatchInfo));
+        byte[] bytes = _tape.Serialize(typeof(RavokMatchInfo));
+        var tape = new NirkGametape(bytes, new RavokClientCommands().CreateFactory(), typeof(RavokMatchInfo));
         TestBout replay = new TestBout(_data, tape.GetMatchInfo()).Start();
         for (; tape.GetNextCommand() is { } command; tape.ConsumeNextCommand())
         {
@@ -178,7 +181,8 @@ public sealed class TestBout
             return null;
         }
 
-        int timeMS = RavokConstants.FramesToMilliseconds(move.MoveVariationDAO.GetEvent("PlayerHit").EventSpans[0].StartFS) - move.GetElapsedTimeMS();
+        int hitFrame = move.MoveVariationDAO.GetEvent("PlayerHit").EventSpans[0].StartFS;
+        int timeMS = RavokConstants.FramesToMilliseconds(hitFrame) - move.GetElapsedTimeMS();
         return timeMS > 0 ? timeMS : null;
     }
 

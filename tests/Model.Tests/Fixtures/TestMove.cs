@@ -40,7 +40,9 @@ public sealed class TestMove(params (int Frames, CharacterMoveFrameType Type)[] 
             name,
             eventSpans = spans.Select(span => new { startFS = span.Start, endFS = span.End }),
             expression = new { andConditions = when },
-            outcomes = outcomes.ToDictionary(outcome => outcome.Type, outcome => new { type = outcome.Type, @params = outcome.Parameters ?? new { } }),
+            outcomes = outcomes.ToDictionary(
+                outcome => outcome.Type,
+                outcome => new { type = outcome.Type, @params = outcome.Parameters ?? new { } }),
         });
         return this;
     }

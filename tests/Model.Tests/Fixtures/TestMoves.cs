@@ -73,8 +73,9 @@ public static class TestMoves
         Add(moves, () => Plain(4).WithVariations("Lightning"), "BlockHighHit", "BlockLowHit", "BerzerkBlockHit");
 
         Add(moves, Punch, "LeftJab", "RightJab", "UpperLeftJab", "UpperRightJab", "LeftBodyBlow", "RightBodyBlow");
-        Add(moves, HardPunch, "PowerupSuperFast", "PowerupSuperMid", "PowerupSuperHard", "PowerupShotgunBuckshot", "PowerupShotgunSlugshot");
-        Add(moves, () => Punch().WithSpans("BackToIdle", (10, 12)), "PowerupShotgunBirdRightStart", "PowerupShotgunBirdLeft", "PowerupShotgunBirdRight");
+        Add(moves, HardPunch, "PowerupSuperFast", "PowerupSuperMid", "PowerupSuperHard");
+        Add(moves, HardPunch, "PowerupShotgunBuckshot", "PowerupShotgunSlugshot");
+        Add(moves, BirdShot, "PowerupShotgunBirdRightStart", "PowerupShotgunBirdLeft", "PowerupShotgunBirdRight");
         return moves;
     }
 
@@ -88,9 +89,12 @@ public static class TestMoves
         .WithSpans("Phases", (0, 3), (3, 5), (5, 12))
         .WithSpans("Overshot", (6, 8));
 
-    private static TestMove HardPunch() => new TestMove((2, Normal), (4, Anticipation), (1, Normal), (1, Hit), (3, Vulnerability), (9, Normal))
-        .WithSpans("Phases", (0, 6), (6, 9), (9, 20))
-        .WithSpans("Overshot", (12, 16));
+    private static TestMove BirdShot() => Punch().WithSpans("BackToIdle", (10, 12));
+
+    private static TestMove HardPunch() =>
+        new TestMove((2, Normal), (4, Anticipation), (1, Normal), (1, Hit), (3, Vulnerability), (9, Normal))
+            .WithSpans("Phases", (0, 6), (6, 9), (9, 20))
+            .WithSpans("Overshot", (12, 16));
 
     private static void Add(OrderedDictionary<string, TestMove> moves, Func<TestMove> create, params string[] names)
     {

@@ -26,5 +26,6 @@ public sealed class TestRoutine(params string[] steps)
             .Append(Variable("IdleLoopsLevel", IdleLoopsLevel, "Essential")),
     });
 
-    private static object Variable(string name, object value, params string[] moveIds) => new { descriptor = $"{{{name}}}", value, moveIds };
+    private static object Variable(string name, object value, params string[] moveIds) =>
+        new { descriptor = $"{{{name}}}", value, moveIds };
 }

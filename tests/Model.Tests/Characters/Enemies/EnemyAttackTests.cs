@@ -30,8 +30,8 @@ public sealed class EnemyAttackTests
         bout.WaitFor<PlayerHitFreezeEvent>();
 
         Assert.Equal([950, 1150, 950, 550], bout.All<PlayerHitFreezeEvent>().Select(freeze => freeze.FreezeTimeMS));
-        int[] delays = [.. bout.TimesOf<PlayerGotHitEvent>().Zip(bout.TimesOf(RavokBasicMilestones.EnemyAttackHit), (shown, hit) => shown - hit)];
-        Assert.Equal([34, 34, 34, 0], delays);
+        int[] hitTimes = bout.TimesOf(RavokBasicMilestones.EnemyAttackHit);
+        Assert.Equal([34, 34, 34, 0], bout.TimesOf<PlayerGotHitEvent>().Zip(hitTimes, (shown, hit) => shown - hit));
     }
 
     [Fact]

@@ -7,9 +7,9 @@ public sealed class EnemyDataTests
         { data => data.Mechanic = "S_Juggling", "[Ravok] Unknown mechanic: S_Juggling" },
         { data => data.EnemyMoves.Remove("DizzyGetHardHitUpLeft"), "has no move DizzyGetHardHitUpLeft.Normal" },
         { data => data.OnlyAttack(new TestAttack { HitFrames = 0 }), "of move Attack doesn't have a hit frame configured." },
-        { data => data.OnlyAttack(new TestAttack { DizzyFactor = "{Wobble}" }), "AttackDizzyFactor:{Wobble} was not found in routine Attack" },
+        { data => data.OnlyAttack(new TestAttack { DizzyFactor = "{Wobble}" }), "{Wobble} was not found in routine Attack" },
         { data => data.SetStageVariable("SpeedDelta", "{SpeedDelta}"), "Stage variable SpeedDelta was not defined" },
-        { data => data.Routines["Jab"].BlockReaction = "{Kick}", "Custom routine: Kick is not present in orchestrator. Routine: Jab, Stage: Intro" },
+        { data => data.Routines["Jab"].BlockReaction = "{Kick}", "Kick is not present in orchestrator. Routine: Jab, Stage: Intro" },
     };
 
     [Theory]

@@ -70,5 +70,6 @@ public sealed class FrameTimeAdjusterTests
 
     private static TestMove FourFrames() => new((10, Normal), (8, Anticipation), (2, Hit), (12, Vulnerability));
 
-    private static CharacterMoveVariationDAO Read(TestMove move) => new CharacterMoveDAO("Move", false, move.ToJson()).GetDefaultVariation();
+    private static CharacterMoveVariationDAO Read(TestMove move) =>
+        new CharacterMoveDAO("Move", false, move.ToJson()).GetDefaultVariation();
 }
