@@ -19,4 +19,6 @@ public abstract class EnemyMoveOptions
     public int GetProgressPerMille() => FindActiveMove()?.GetProgressPerMille() ?? 0;
 
     protected virtual string OptionsName => GetType().Name;
+
+    protected static EnemyMove? IfActive(EnemyMove move) => move.IsActive() ? move : null;
 }

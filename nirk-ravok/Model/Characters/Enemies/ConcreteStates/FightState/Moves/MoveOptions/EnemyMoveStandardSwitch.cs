@@ -41,6 +41,4 @@ public class EnemyMoveStandardSwitch(EnemyRoutineStep step) : EnemyMoveOptions
 
     private static EnemyMove CreateMove(EnemyRoutineStep step, EnemyMoveExhaustionType type) =>
         new(step, new ExhaustionEnemyMoveCustomizer(type), new ExhaustionFrametimeSway(type, step.Enemy.Model.MainConfig));
-
-    private static EnemyMove? IfActive(EnemyMove move) => move.IsActive() ? move : null;
 }

@@ -98,11 +98,8 @@ public abstract class TakeoverSpecial(string mechanicType, string clockIssuer) :
         where TEnum : struct, Enum =>
         NirkEnumUtil.GetEnumeratedElement<TEnum>(Orchestrator.ResolveStageConfigParam(name, runtimeResolve: false)!);
 
-    protected CharacterPaceStageRoutineDAO? FindStageEntry(string routineName) =>
-        Orchestrator.StageDAO.StageRoutines.LastOrDefault(entry => entry.Routine == routineName);
-
     protected CharacterPaceStageRoutineDAO RequireStageEntry(string routineName, string logTag) =>
-        FindStageEntry(routineName)
+        Orchestrator.FindStageEntry(routineName)
         ?? throw new InvalidOperationException($"[Ravok][{logTag}] The enemy currently being loaded lacks a {routineName} routine.");
 
     protected ComposedAttackRoutine Compose(CharacterPaceStageRoutineDAO stageEntry, EnemyRoutineMovesResolver resolver) =>

@@ -72,6 +72,4 @@ internal sealed class LightningHardStraightMoveOptions(Player player, Func<strin
         _lowHitMove.Deactivate();
         _centerHitMove.Deactivate();
     }
-
-    private static EnemyMove? IfActive(EnemyMove move) => move.IsActive() ? move : null;
 }

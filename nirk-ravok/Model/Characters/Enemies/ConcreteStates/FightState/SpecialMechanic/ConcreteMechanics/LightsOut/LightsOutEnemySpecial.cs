@@ -177,7 +177,7 @@ public sealed class LightsOutEnemySpecial() : TakeoverSpecial(MechanicType, "spe
                 $"[Ravok][LightsOut] Attack routine {attack.Routine} is not defined in stage {Orchestrator.PaceStage}.");
         var sway = new LightsOutAttackFrameTimeSway(Model.MainConfig, _levelConfig.FinalFlashDurationFS);
         var resolver = new LightsOutAttackMovesResolver(Enemy, routineDAO, sway);
-        var routine = new EnemyRoutine(Enemy, Orchestrator, routineDAO, FindStageEntry(attack.Routine), resolver);
+        var routine = new EnemyRoutine(Enemy, Orchestrator, routineDAO, Orchestrator.FindStageEntry(attack.Routine), resolver);
         return new LightsOutAttack(routine, NewAnimation(attack.Pose));
     }
 
