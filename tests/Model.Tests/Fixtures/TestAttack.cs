@@ -23,6 +23,9 @@ public sealed record TestAttack
 
     public string VulnerabilitySpan { get; init; } = "Normal";
 
+    /// <summary>The length of the first phase as authored.</summary>
+    public int WindUpFrames { get; init; } = 14;
+
     /// <summary>How many one-frame hit frames the hit phase starts with.</summary>
     public int HitFrames { get; init; } = 1;
 
@@ -37,9 +40,9 @@ public sealed record TestAttack
     /// <summary>The move, in the variations "Normal" and "Normal_MD".</summary>
     public TestMove ToMove()
     {
-        int hitEnd = 15 + HitFrames;
+        int hitEnd = WindUpFrames + HitFrames + 1;
         var hits = Enumerable.Repeat((1, Hit), HitFrames);
-        return new TestMove([(12, Anticipation), (2, Normal), .. hits, (1, Normal), (20, Vulnerability), (8, Normal)])
+        return new TestMove([(WindUpFrames - 2, Anticipation), (2, Normal), .. hits, (1, Normal), (20, Vulnerability), (8, Normal)])
             .WithVariations("Normal_MD")
             .WithCondition("Phases", "PhasesExpansion", new
             {
@@ -56,7 +59,7 @@ public sealed record TestAttack
             })
             .WithEvent(
                 "Phases",
-                [(0, 14), (14, hitEnd), (hitEnd, hitEnd + 20), (hitEnd + 20, hitEnd + 28)],
+                [(0, WindUpFrames), (WindUpFrames, hitEnd), (hitEnd, hitEnd + 20), (hitEnd + 20, hitEnd + 28)],
                 ["Phases"],
                 ("PhasesExpansion", new { AnticipationSpan, VulnerabilitySpan }));
     }

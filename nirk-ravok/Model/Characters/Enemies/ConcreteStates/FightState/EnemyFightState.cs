@@ -26,7 +26,12 @@ public sealed class EnemyFightState : EnemyState
 
     public override void EnterState() => PaceStages.Activate();
 
-    public override void ExitState() => PaceStages.Deactivate();
+    public override void ExitState()
+    {
+        // A player can be up before the blow that felled them has ended; its retreat must not fire after some later blow.
+        _moveCompleteOverride = null;
+        PaceStages.Deactivate();
+    }
 
     public override CharacterMoveVariationVO GetMoveVariation() => PaceStages.GetMoveVariation();
 

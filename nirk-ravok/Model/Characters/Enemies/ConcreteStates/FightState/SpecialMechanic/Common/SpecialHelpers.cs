@@ -25,7 +25,4 @@ internal static class SpecialHelpers
     }
 
     public static int ProgressPerMille(this NirkTimer timer) => timer.GetPartsPermillionProgress() / PartsPerMillionInOnePerMille;
-
-    /// <summary>The progress of a running timer; 0 for one that is not running.</summary>
-    public static int RunningProgressPerMille(this NirkTimer timer) => timer.IsScheduled ? timer.ProgressPerMille() : 0;
 }

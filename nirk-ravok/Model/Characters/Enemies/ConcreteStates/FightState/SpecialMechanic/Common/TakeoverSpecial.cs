@@ -26,7 +26,9 @@ public abstract class TakeoverSpecial(string mechanicType, string clockIssuer) :
 
     public sealed override void OnModelMilestone(NirkModelMilestone milestone)
     {
-        if (Is(milestone, RavokBasicMilestones.NonSpecialAttackRoutineStarted) && IsSpecialEnabled && (CountsRoutinesWhileActive || !IsActive))
+        if (Is(milestone, RavokBasicMilestones.NonSpecialAttackRoutineStarted)
+            && IsSpecialEnabled
+            && (CountsRoutinesWhileActive || !IsActive))
         {
             Trigger.CountRoutine();
         }

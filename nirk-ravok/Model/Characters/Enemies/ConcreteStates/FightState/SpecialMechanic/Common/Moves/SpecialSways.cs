@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>Gives every blow the same anticipation, however long, in place of the one that the balancing data would give.</summary>
-internal abstract class FixedAnticipationSway(MainConfigDAO mainConfig, int anticipationFrames) : FrameTimeSway(mainConfig, adjustFrameTimes: true)
+internal abstract class FixedAnticipationSway(MainConfigDAO mainConfig, int anticipationFrames)
+    : FrameTimeSway(mainConfig, adjustFrameTimes: true)
 {
     public override bool ClampAnticipationToMax() => false;
 

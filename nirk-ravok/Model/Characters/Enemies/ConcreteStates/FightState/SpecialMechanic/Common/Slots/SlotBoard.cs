@@ -17,7 +17,8 @@ internal sealed class SlotBoard<TSlot, TTarget>
     private readonly TSlot[] _slots;
 
     /// <param name="onRanOut">Called when the last target leaves its slot.</param>
-    public SlotBoard(Enemy enemy, string name, SlotBoardTiming timing, Func<PlayerActions, NirkCallbackTimer, TSlot> createSlot, Action onRanOut)
+    public SlotBoard(
+        Enemy enemy, string name, SlotBoardTiming timing, Func<PlayerActions, NirkCallbackTimer, TSlot> createSlot, Action onRanOut)
     {
         _timing = timing;
         _onRanOut = onRanOut;
@@ -25,7 +26,8 @@ internal sealed class SlotBoard<TSlot, TTarget>
         SpawnTypeRandom = enemy.CreateRandom();
         _spawnTimer = new NirkCallbackTimer(enemy.TimeStream, 0, OnSpawnDelayComplete, $"{name}.Spawn");
         _slots = Array.ConvertAll(
-            s_punches, punch => createSlot(punch, new NirkCallbackTimer(enemy.TimeStream, timing.StayMS, OnSlotTimerComplete, $"{name}.Slot")));
+            s_punches,
+            punch => createSlot(punch, new NirkCallbackTimer(enemy.TimeStream, timing.StayMS, OnSlotTimerComplete, $"{name}.Slot")));
     }
 
     public IReadOnlyList<TSlot> Slots => _slots;
@@ -52,7 +54,8 @@ internal sealed class SlotBoard<TSlot, TTarget>
     }
 
     /// <summary>The slot that the punch hits, if it is occupied.</summary>
-    public TSlot? FindOccupied(PlayerActions punch) => Array.Find(_slots, slot => slot.PlayerAction == punch && slot.SpawnTimer.IsScheduled);
+    public TSlot? FindOccupied(PlayerActions punch) =>
+        Array.Find(_slots, slot => slot.PlayerAction == punch && slot.SpawnTimer.IsScheduled);
 
     public void Stop()
     {

@@ -10,7 +10,7 @@ public abstract class SpecialSlot<TTarget>(PlayerActions playerAction, NirkCallb
     public NirkCallbackTimer SpawnTimer { get; } = spawnTimer;
 
     /// <summary>How much of its stay the target has used; 0 for a free slot.</summary>
-    public int GetProgressPerMille() => SpawnTimer.RunningProgressPerMille();
+    public int GetProgressPerMille() => SpawnTimer.GetRunningProgressPerMille();
 
     internal void Spawn(TTarget target)
     {

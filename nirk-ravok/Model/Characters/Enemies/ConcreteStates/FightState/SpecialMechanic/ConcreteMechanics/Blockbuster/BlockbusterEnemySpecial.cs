@@ -58,7 +58,7 @@ public sealed class BlockbusterEnemySpecial() : TakeoverSpecial(MechanicType, "s
 
     private bool HasMovesLeft => _currentMoveExecute < _expectedMoves.Length;
 
-    public float GetInputWindowProgressPerMille() => _inputWindowTimer.RunningProgressPerMille();
+    public float GetInputWindowProgressPerMille() => _inputWindowTimer.GetRunningProgressPerMille();
 
     public override void OnMultiframeInit()
     {
@@ -143,7 +143,8 @@ public sealed class BlockbusterEnemySpecial() : TakeoverSpecial(MechanicType, "s
             case BlockbusterSpecialState.AwaitingEnemyIdleAfterSceneMove when Is(milestone, RavokBasicMilestones.IdleRoutineStarted):
                 ContinueSceneWith(OpenInputWindow);
                 break;
-            case BlockbusterSpecialState.OnApplause when milestone is PlayerAttackHitMilestone { DamageResult: CharacterDamageResult.Hit } hit:
+            case BlockbusterSpecialState.OnApplause
+                when milestone is PlayerAttackHitMilestone { DamageResult: CharacterDamageResult.Hit } hit:
                 if (hit.AttackStrength == PlayerAttackStrength.Soft)
                 {
                     MakeDizzy(_levelConfig.DizzyHits);

@@ -35,7 +35,8 @@ internal sealed class EnemyRoutineLightningMovesResolver : EnemyRoutineMovesReso
     {
         _availableLanes = availableLanes;
         _burstSize = burstSize;
-        _idleMoveStepsData = Array.ConvertAll(s_idleMoves, name => ResolveMoveData(name, enemy, CharacterMoveDAO.NORMAL_VARIATION, routineDAO));
+        _idleMoveStepsData =
+            Array.ConvertAll(s_idleMoves, name => ResolveMoveData(name, enemy, CharacterMoveDAO.NORMAL_VARIATION, routineDAO));
         _hardStraightLeftIntroData = ResolveMoveData(Straight + "Intro", enemy, routineDAO.Name, routineDAO);
         _hardRoundMoveData = ResolveMoveData("HardRoundHookRight", enemy, routineDAO.Name, routineDAO);
         _hardUppercutLeftMoveData = ResolveMoveData("HardUppercutLeft", enemy, routineDAO.Name, routineDAO);

@@ -55,7 +55,8 @@ internal sealed class LightningHardStraightMoveOptions(Player player, Func<strin
 
     public override bool IsHardHit() => GetDesiredMove() != _centerHitMove;
 
-    public override EnemyMove FindActiveMove() => IfActive(_leftHitMove) ?? IfActive(_rightHitMove) ?? IfActive(_lowHitMove) ?? _centerHitMove;
+    public override EnemyMove FindActiveMove() =>
+        IfActive(_leftHitMove) ?? IfActive(_rightHitMove) ?? IfActive(_lowHitMove) ?? _centerHitMove;
 
     public override EnemyMove GetDesiredMove() => player.StateMachine.GetPlayerActionCast().PlayerActionID switch
     {

@@ -128,7 +128,8 @@ public sealed class LightningRoundEnemySpecial() : TakeoverSpecial(MechanicType,
 
         int speed = Enemy.GetConfigValue(EnemyConfig.SPEED_STAGE_PARAM) + ReadStageParam("yS_LightningSpeedDelta");
         _routineDAO = Enemy.GetRoutineDAO($"Lightning_SP{Math.Clamp(speed, MinSpeed, MaxSpeed)}");
-        _routineMovesResolver = new EnemyRoutineLightningMovesResolver(Enemy, _routineDAO, lanePicks, ReadStageParam("yS_LightningBurstSize"));
+        _routineMovesResolver =
+            new EnemyRoutineLightningMovesResolver(Enemy, _routineDAO, lanePicks, ReadStageParam("yS_LightningBurstSize"));
     }
 
     protected override void ActivateSpecial()
@@ -254,7 +255,13 @@ public sealed class LightningRoundEnemySpecial() : TakeoverSpecial(MechanicType,
         if (!arrow.Consumed)
         {
             InformError(new LightningRoundIncorrectArrowEvent(
-                arrow.ID, _lastArrowCompleteLane, ArrowTargetType, arrow.ArrowType, LightningEvadeDirection.Up, arrow.Direction, playerMissed: true));
+                arrow.ID,
+                _lastArrowCompleteLane,
+                playerType: ArrowTargetType,
+                correctType: arrow.ArrowType,
+                playerDirection: LightningEvadeDirection.Up,
+                correctDirection: arrow.Direction,
+                playerMissed: true));
         }
     }
 

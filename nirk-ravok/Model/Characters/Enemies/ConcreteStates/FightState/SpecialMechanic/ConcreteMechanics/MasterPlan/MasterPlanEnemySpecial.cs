@@ -35,7 +35,8 @@ public sealed class MasterPlanEnemySpecial() : TakeoverSpecial(MechanicType, "sp
 
     public override bool IsActive => State != MasterPlanSpecialState.Inactive;
 
-    public override bool PreventShotgunAmmoSpawn => State is >= MasterPlanSpecialState.Intro and <= MasterPlanSpecialState.AwaitingAttackRoutine;
+    public override bool PreventShotgunAmmoSpawn =>
+        State is >= MasterPlanSpecialState.Intro and <= MasterPlanSpecialState.AwaitingAttackRoutine;
 
     protected override bool CountsRoutinesWhileActive => true;
 
@@ -60,9 +61,10 @@ public sealed class MasterPlanEnemySpecial() : TakeoverSpecial(MechanicType, "sp
         BuildTrigger("MasterPlan");
         _acknowledgeSpecialStartTimer =
             NewTimer("MasterPlan.AckSpecial", RavokConstants.FramesToMilliseconds(AcknowledgeFrames), OnStartSpecialAcknowledged);
-        _masterPlanDelayTimer = NewTimer("MasterPlan.GoIntoPlan", IntoPlanMS, () => State = MasterPlanSpecialState.AwaitingMasterPlanRoutine);
-        _reactivateInputsFromMasterPlanTimer =
-            NewTimer("MasterPlan.ReactivateInputs", Config.FadesDuration + (Config.MasterPlanDelay / 2), () => SetControls(FightControls()));
+        _masterPlanDelayTimer =
+            NewTimer("MasterPlan.GoIntoPlan", IntoPlanMS, () => State = MasterPlanSpecialState.AwaitingMasterPlanRoutine);
+        _reactivateInputsFromMasterPlanTimer = NewTimer(
+            "MasterPlan.ReactivateInputs", Config.FadesDuration + (Config.MasterPlanDelay / 2), () => SetControls(FightControls()));
         _backFromMasterPlanTimer = NewTimer("MasterPlan.BackFromPlan", OutOfPlanMS, OnBackFromMasterPlanComplete);
     }
 

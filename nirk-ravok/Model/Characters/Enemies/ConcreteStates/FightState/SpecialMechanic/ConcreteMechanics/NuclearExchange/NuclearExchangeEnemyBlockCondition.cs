@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>Holds, so that the enemy blocks, for everything but the punch that the exchange expects next.</summary>
-public sealed class NuclearExchangeEnemyBlockCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
+public sealed class NuclearExchangeEnemyBlockCondition(
+    RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
     : TimedEventParametrizableCondition(dao, resolver)
 {
     public const string NAME = "NukeXEnemyBlock";

@@ -126,7 +126,8 @@ public sealed class NuclearExchangeEnemySpecial() : TakeoverSpecial(MechanicType
                 OnPunchLanded(CurrentCycle!, hit.PlayerAction);
                 break;
             case NuclearExchangeSpecialState.PlayerInputsConsumption when Is(milestone, RavokBasicMilestones.EnemyBlock):
-                EndCycle(correct: false, new NuclearExchangeIncorrectHitEvent(CurrentCycle!.ConsumedHits, Config.InputErrorFeedbackDuration));
+                int position = CurrentCycle!.ConsumedHits;
+                EndCycle(correct: false, new NuclearExchangeIncorrectHitEvent(position, Config.InputErrorFeedbackDuration));
                 break;
             case NuclearExchangeSpecialState.InRetaliationRoutine when Is(milestone, RavokBasicMilestones.IdleRoutineStarted):
                 OnRetaliationOver();
@@ -175,7 +176,8 @@ public sealed class NuclearExchangeEnemySpecial() : TakeoverSpecial(MechanicType
     }
 
     // The HUD gets the short feedback time here, although the model waits the long one like after any mistake.
-    private void OnPlayerInputsTimeConsumed() => EndCycle(correct: false, new NuclearExchangeInputsTimeConsumedEvent(Config.InputFeedbackDuration));
+    private void OnPlayerInputsTimeConsumed() =>
+        EndCycle(correct: false, new NuclearExchangeInputsTimeConsumedEvent(Config.InputFeedbackDuration));
 
     private void EndCycle(bool correct, NirkEvent verdict)
     {

@@ -8,7 +8,9 @@ public enum PrimalRageSpecialState
     InAttackRoutine,
 }
 
-/// <summary>The enemy mimes a combination of hard blows, one by one, and then throws it. Landing a punch during it overcomes the rage.</summary>
+/// <summary>
+/// The enemy mimes a combination of hard blows, one by one, and then throws it. Landing a punch during it overcomes the rage.
+/// </summary>
 public sealed class PrimalRageEnemySpecial() : TakeoverSpecial(MechanicType, "special.primalRage")
 {
     public const string MechanicType = "S_PrimalRage";
@@ -16,6 +18,7 @@ public sealed class PrimalRageEnemySpecial() : TakeoverSpecial(MechanicType, "sp
     private const string TauntPrefix = "RageTaunt";
     private const string StepBack = "StepBack";
     private const string PauseBetweenTaunts = "StepBackIdle";
+    private const string EitherHook = PrimalRageRoutineMovesResolver.Hook;
 
     private PrimalRageRoutineMovesResolver _routineMovesResolver = null!;
     private RoutineCache<PrimalRageRoutine> _rageRoutinesCache = null!;
@@ -91,9 +94,8 @@ public sealed class PrimalRageEnemySpecial() : TakeoverSpecial(MechanicType, "sp
         List<string> taunts = [StepBack];
         for (int i = 0; i < combo.GetMovesCount(); i++)
         {
-            // Both hooks share one taunt.
             string blow = combo.GetMove(i).GetDesiredMove().MoveVariationDAO.Move.Name;
-            taunts.Add(blow.StartsWith(PrimalRageRoutineMovesResolver.Hook, StringComparison.Ordinal) ? PrimalRageRoutineMovesResolver.Hook : blow);
+            taunts.Add(blow.StartsWith(EitherHook, StringComparison.Ordinal) ? EitherHook : blow);
             taunts.Add(PauseBetweenTaunts);
         }
 
