@@ -19,7 +19,7 @@ internal static class ConfigJson
 
     public static bool Flag(this JsonObject json, string key) => json.Text(key) == bool.TrueString;
 
-    public static int Int(this JsonObject json, string key) => Parse(json.Text(key), json, key);
+    public static int Int(this JsonObject json, string key) => Parse(json.RequiredText(key), json, key);
 
     public static int Int(this JsonObject json, string key, int defaultValue) =>
         json.Text(key) is { } text ? Parse(text, json, key) : defaultValue;
@@ -58,7 +58,7 @@ internal static class ConfigJson
 
     private static int[] Ints(this JsonArray list) => [.. list.Select(ToInt)];
 
-    private static int Parse(string? text, JsonObject json, string key) => NirkStringUtils.TryParseInt(text, out int value)
+    private static int Parse(string text, JsonObject json, string key) => NirkStringUtils.TryParseInt(text, out int value)
         ? value
         : throw new FormatException($"[Ravok] {json.GetPath()}.{key} must be an integer, not \"{text}\".");
 

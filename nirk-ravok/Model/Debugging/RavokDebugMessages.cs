@@ -9,10 +9,12 @@ public sealed class RavokDebugMessages(RavokModel model)
     public const string BLOCK_RELAXATION = "blockRelaxation";
 
     private const string PreferenceKey = "RavokDebugGroups";
-    private const int FrameMessageMS = 250;
-    private const int RelaxationMessageMS = 1000;
-    private const int MomentMessageMS = 2500;
-    private const int ActionMessageMS = 5000;
+
+    // How long each kind of message stays on screen.
+    private const int FrameMS = 250;
+    private const int RelaxationMS = 1000;
+    private const int MomentMS = 2500;
+    private const int ActionMS = 5000;
 
     private static readonly string[] s_knownGroups = [FRAMES, PLAYER_ACTIONS, ENEMY_MOVES, BLOCK_RELAXATION];
 
@@ -76,14 +78,14 @@ public sealed class RavokDebugMessages(RavokModel model)
         if (_enabledGroups.Contains(FRAMES))
         {
             int timeMS = model.MainTimeStream.StreamTimeMilliseconds;
-            NirkDebug.LogScreen("currentFrame", $"Current Frame: {RavokConstants.MillisecondsToFrames(timeMS)}", FrameMessageMS);
-            NirkDebug.LogScreen("streamTime", $"Main Stream Time: {timeMS}", FrameMessageMS);
+            NirkDebug.LogScreen("currentFrame", $"Current Frame: {RavokConstants.MillisecondsToFrames(timeMS)}", FrameMS);
+            NirkDebug.LogScreen("streamTime", $"Main Stream Time: {timeMS}", FrameMS);
         }
 
         if (_enabledGroups.Contains(PLAYER_ACTIONS))
         {
             var cast = model.Player.StateMachine.GetPlayerActionCast();
-            NirkDebug.LogScreen("PlayerAction", $"Action: {cast.PlayerActionID}, {cast.Phase}", ActionMessageMS);
+            NirkDebug.LogScreen("PlayerAction", $"Action: {cast.PlayerActionID}, {cast.Phase}", ActionMS);
         }
     }
 
@@ -91,7 +93,7 @@ public sealed class RavokDebugMessages(RavokModel model)
     {
         if (IsWatched(timedEvent))
         {
-            NirkDebug.LogScreen("EventEnabled", $"Event ENABLED: {timedEvent.TimedEventDAO.Name}", NirkLogScreenColor.Blue, MomentMessageMS);
+            NirkDebug.LogScreen("EventEnabled", $"Event ENABLED: {timedEvent.TimedEventDAO.Name}", NirkLogScreenColor.Blue, MomentMS);
         }
     }
 
@@ -99,7 +101,7 @@ public sealed class RavokDebugMessages(RavokModel model)
     {
         if (IsWatched(timedEvent))
         {
-            NirkDebug.LogScreen("EventDisabled", $"Event DISABLED: {timedEvent.TimedEventDAO.Name}", NirkLogScreenColor.Red, MomentMessageMS);
+            NirkDebug.LogScreen("EventDisabled", $"Event DISABLED: {timedEvent.TimedEventDAO.Name}", NirkLogScreenColor.Red, MomentMS);
         }
     }
 
@@ -108,7 +110,7 @@ public sealed class RavokDebugMessages(RavokModel model)
         if (_enabledGroups.Contains(PLAYER_ACTIONS))
         {
             string states = $"{currentState?.GetName()}, {desiredState?.GetName()}, {oppositeDefenceState?.GetName()}";
-            NirkDebug.LogScreen("Swipe", $"[{states}]({++_swipeCount})", ActionMessageMS);
+            NirkDebug.LogScreen("Swipe", $"[{states}]({++_swipeCount})", ActionMS);
         }
     }
 
@@ -116,7 +118,7 @@ public sealed class RavokDebugMessages(RavokModel model)
     {
         if (_enabledGroups.Contains(PLAYER_ACTIONS))
         {
-            NirkDebug.LogScreen("PerformCommandStart", $"PerformCommandStart: {++_commandStartCount}", NirkLogScreenColor.Black, MomentMessageMS);
+            NirkDebug.LogScreen("PerformCommandStart", $"PerformCommandStart: {++_commandStartCount}", NirkLogScreenColor.Black, MomentMS);
         }
     }
 
@@ -124,7 +126,7 @@ public sealed class RavokDebugMessages(RavokModel model)
     {
         if (_enabledGroups.Contains(PLAYER_ACTIONS))
         {
-            NirkDebug.LogScreen("PerformCommandEnd", $"PerformCommandEnd{++_commandEndCount}", NirkLogScreenColor.Black, MomentMessageMS);
+            NirkDebug.LogScreen("PerformCommandEnd", $"PerformCommandEnd{++_commandEndCount}", NirkLogScreenColor.Black, MomentMS);
         }
     }
 
@@ -132,7 +134,7 @@ public sealed class RavokDebugMessages(RavokModel model)
     {
         if (_enabledGroups.Contains(BLOCK_RELAXATION))
         {
-            NirkDebug.LogScreen("BlockRelaxation", $"BR: BC: [{originalChance}, {relaxedChance}], RL: {relaxationLevel}", RelaxationMessageMS);
+            NirkDebug.LogScreen("BlockRelaxation", $"BR: BC: [{originalChance}, {relaxedChance}], RL: {relaxationLevel}", RelaxationMS);
         }
     }
 

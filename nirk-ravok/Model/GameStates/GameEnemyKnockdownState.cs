@@ -91,5 +91,6 @@ public sealed class GameEnemyKnockdownState(RavokModel model)
         States.QueueState(States.GamePlayerWonState);
     }
 
-    private NirkTimer After(int durationMS, Action step, string description) => Model.MainTimeStream.StartTimer(durationMS, step, description);
+    private NirkTimer After(int durationMS, Action step, string description) =>
+        Model.MainTimeStream.StartTimer(durationMS, step, description);
 }

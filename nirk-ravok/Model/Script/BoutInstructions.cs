@@ -6,7 +6,8 @@ public sealed class RavokScriptContinueFSInstruction : NirkScriptParametrizedIns
     protected override NirkScriptInstructionResult ExecuteInstructionImpl(IReadOnlyList<string> parameters)
     {
         Trace($"Continuing after {parameters[0]} frames");
-        return new NirkScriptWaitMillisecondsInstructionResult(RavokConstants.FramesToMilliseconds(NirkStringUtils.ParseInt(parameters[0])));
+        int frames = NirkStringUtils.ParseInt(parameters[0]);
+        return new NirkScriptWaitMillisecondsInstructionResult(RavokConstants.FramesToMilliseconds(frames));
     }
 }
 

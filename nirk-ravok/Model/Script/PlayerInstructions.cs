@@ -17,7 +17,8 @@ public sealed class RavokRestrictNormalAttacksInstruction(RavokModel model) : Ra
     protected override void Execute(IReadOnlyList<string> parameters)
     {
         var consumer = (RavokNormalGameCommandsConsumer)Model.ClientCommands.GetConsumer(RavokClientCommandConsumers.NormalGame);
-        consumer.RestrictPlayerActions([.. parameters.Where(name => name != None).Select(NirkEnumUtil.GetEnumeratedElement<PlayerActions>)]);
+        consumer.RestrictPlayerActions(
+            [.. parameters.Where(name => name != None).Select(NirkEnumUtil.GetEnumeratedElement<PlayerActions>)]);
     }
 }
 

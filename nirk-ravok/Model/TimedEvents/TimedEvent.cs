@@ -24,7 +24,7 @@ public sealed class TimedEvent
         EnemyMove = enemyMove;
         TimedEventDAO = timedEventDAO;
         _timeStream = timeStream;
-        _mainExpression = new TimedEventExpression(conditions, timedEventDAO.Expression.AndConditions, timedEventDAO.Expression.OrConditions);
+        _mainExpression = new(conditions, timedEventDAO.Expression.AndConditions, timedEventDAO.Expression.OrConditions);
         _outcomes = OrderByPriority(
             [.. timedEventDAO.Outcomes.Values.Select(outcome => TimedEventOutcomeFactory.CreateOutcome(this, outcome, resolver))]);
     }
@@ -118,7 +118,8 @@ public sealed class TimedEvent
         timer.Start();
     }
 
-    private sealed class StartEnabledWindowTimer(TimedEvent owner, int durationMS, int windowIndex) : NirkTimer(owner._timeStream, durationMS)
+    private sealed class StartEnabledWindowTimer(TimedEvent owner, int durationMS, int windowIndex)
+        : NirkTimer(owner._timeStream, durationMS)
     {
         public override string GetDescription() => $"StartEnabledWindowTimer({owner.TimedEventDAO.Name})";
 

@@ -11,7 +11,9 @@ public interface TimedEventParamResolver
 /// <summary>The resolution that conditions and outcomes do once, when they are built.</summary>
 internal static class TimedEventParams
 {
-    public static IReadOnlyDictionary<string, string> Resolve(IReadOnlyDictionary<string, string> parameters, TimedEventParamResolver resolver)
+    public static IReadOnlyDictionary<string, string> Resolve(
+        IReadOnlyDictionary<string, string> parameters,
+        TimedEventParamResolver resolver)
     {
         OrderedDictionary<string, string>? resolved = null;
         foreach (var (name, value) in parameters)

@@ -7,7 +7,8 @@ public sealed class PersistentTransientDictionary<T>
     public IReadOnlyDictionary<string, T> TransientValues { get; set; } = new OrderedDictionary<string, T>();
 
     /// <summary>The persistent keys in order, then the transient ones that they do not hide.</summary>
-    public IReadOnlyList<string> Keys => [.. PersistentValues.Keys, .. TransientValues.Keys.Where(key => !PersistentValues.ContainsKey(key))];
+    public IReadOnlyList<string> Keys =>
+        [.. PersistentValues.Keys, .. TransientValues.Keys.Where(key => !PersistentValues.ContainsKey(key))];
 
     /// <summary>The number of persistent entries only.</summary>
     public int Count => PersistentValues.Count;

@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Model;
 
-/// <summary>Looks a value up by the range, both ends included, in which a selector falls. It is read from [min, max, value] lists.</summary>
+/// <summary>Looks a value up by the inclusive range in which a selector falls. Read from [min, max, value] lists.</summary>
 public class GenericRangeValueBuckets<T>(JsonArray json, Func<JsonNode?, T> readValue)
 {
     private readonly RangeBucket[] _rangeBuckets =

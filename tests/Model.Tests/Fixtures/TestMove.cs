@@ -25,6 +25,13 @@ public sealed class TestMove(params (int Frames, CharacterMoveFrameType Type)[] 
         return this;
     }
 
+    /// <summary>Adds a condition that holds when all of some earlier conditions and one of some others do.</summary>
+    public TestMove WithExpression(string name, string[] all, string[] any)
+    {
+        _conditions[name] = ToNode(new { name, type = "Expression", andConditions = all, orConditions = any });
+        return this;
+    }
+
     /// <summary>Adds a condition that holds while the player is in the activity of an action of the category.</summary>
     public TestMove WithActionCondition(string name, string category) =>
         WithCondition(name, "PlayerAction", new { Category = category, Group = "AnyGroup", Action = "AnyAction", Phase = "Activity" });

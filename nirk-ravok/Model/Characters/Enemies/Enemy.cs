@@ -68,9 +68,9 @@ public sealed class Enemy
         FreezeTracker = new EnemyFreezeTracker(this);
         BlockRelaxationTracker = new EnemyBlockRelaxationTracker(this);
 
-        CharacterConfigDescriptorDAO = new CharacterConfigDescriptorDAO(ReadJson(assets, $"Characters/{EnemyId}_descriptor.json"));
-        CharacterDAO = new CharacterDAO(expandMovePhases: true, ReadJson(assets, $"Characters/{EnemyId}.json"));
-        CharacterVariantDAO = new CharacterVariantDAO(ReadJson(assets, $"CharacterVariants/{EnemyVariant}.json"));
+        CharacterConfigDescriptorDAO = new CharacterConfigDescriptorDAO(assets.RequireJson($"Characters/{EnemyId}_descriptor.json"));
+        CharacterDAO = new CharacterDAO(expandMovePhases: true, assets.RequireJson($"Characters/{EnemyId}.json"));
+        CharacterVariantDAO = new CharacterVariantDAO(assets.RequireJson($"CharacterVariants/{EnemyVariant}.json"));
 
         StateMachine?.Stop();
         StateMachine = new EnemyStateMachine(this);
@@ -140,7 +140,4 @@ public sealed class Enemy
             ? paramDescriptor
             : throw new InvalidOperationException($"[Ravok] Unable to resolve move param {paramName} with descriptor {paramDescriptor}");
     }
-
-    private static JsonObject ReadJson(NirkAssets assets, string path) =>
-        assets.GetJsonAsset(path) ?? throw new InvalidOperationException($"[Ravok] Enemy file {path} is not loaded.");
 }

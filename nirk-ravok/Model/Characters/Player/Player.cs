@@ -38,8 +38,8 @@ public sealed class Player
         ExhaustionTracker?.DeactivateDebuff();
         ExhaustionTracker = new PlayerExhaustionTracker(this);
 
-        CharacterConfigDescriptorDAO = new CharacterConfigDescriptorDAO(ReadJson(assets, "Characters/maincharacter_descriptor.json"));
-        CharacterDAO = new CharacterDAO(expandMovePhases: false, ReadJson(assets, "Characters/maincharacter.json"));
+        CharacterConfigDescriptorDAO = new CharacterConfigDescriptorDAO(assets.RequireJson("Characters/maincharacter_descriptor.json"));
+        CharacterDAO = new CharacterDAO(expandMovePhases: false, assets.RequireJson("Characters/maincharacter.json"));
 
         StateMachine?.Stop();
         StateMachine = new PlayerStateMachine(this);
@@ -69,7 +69,4 @@ public sealed class Player
     internal CharacterMoveVariationDAO GetMove(string move, string variation = CharacterMoveDAO.NORMAL_VARIATION) =>
         CharacterDAO.GetMove(move)?.GetVariation(variation)
         ?? throw new InvalidDataException($"[Ravok][Player] The player has no move {move}.{variation}.");
-
-    private static JsonObject ReadJson(NirkAssets assets, string path) =>
-        assets.GetJsonAsset(path) ?? throw new InvalidDataException($"[Ravok][Player] {path} is not loaded.");
 }

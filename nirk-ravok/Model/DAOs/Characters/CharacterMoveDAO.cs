@@ -27,7 +27,7 @@ public sealed class CharacterMoveDAO
             AvailableConditions.TransientValues = PhasesTimedEventsResolver.ResolveConditions();
         }
 
-        Variations = moveJson.NamedRecords("variations", (variation, json) => new CharacterMoveVariationDAO(this, variation, expands, json));
+        Variations = moveJson.NamedRecords("variations", (key, json) => new CharacterMoveVariationDAO(this, key, expands, json));
     }
 
     public string Name { get; }

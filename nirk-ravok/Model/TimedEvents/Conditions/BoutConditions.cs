@@ -54,8 +54,10 @@ public sealed class PlayerBerzerkBlockCondition(RavokModel model, TimedEventPara
 }
 
 /// <summary>Holds while the enemy only shows its Master Plan, when its blows are not real.</summary>
-public sealed class EnemyShowingMasterPlanCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
-    : TimedEventParametrizableCondition(dao, resolver)
+public sealed class EnemyShowingMasterPlanCondition(
+    RavokModel model,
+    TimedEventParametrizedConditionDAO dao,
+    TimedEventParamResolver resolver) : TimedEventParametrizableCondition(dao, resolver)
 {
     public const string NAME = "EnemyShowingMasterPlan";
 

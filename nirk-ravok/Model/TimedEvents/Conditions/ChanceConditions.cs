@@ -22,7 +22,7 @@ public sealed class RandomCondition : TimedEventParametrizableCondition
     public override bool EvaluateCondition(TimedEvent timedEvent) => _drawWon;
 }
 
-/// <summary>Holds when the enemy should block the player's blow: by order, by its dizziness, or by a chance drawn when the move starts.</summary>
+/// <summary>Holds when the enemy should block: by order, by its dizziness, or by a chance drawn when the move starts.</summary>
 public sealed class EnemyBlockCondition : TimedEventParametrizableCondition
 {
     public const string NAME = "EnemyBlock";

@@ -60,9 +60,9 @@ public sealed class EnemyHitOutcome(TimedEvent timedEvent, TimedEventOutcomeDAO 
             return 0;
         }
 
-        int stageResistance = NirkStringUtils.ParseInt(Enemy.CurrentStage.GetVariableValue(CharacterPaceStageDAO.HIT_RESISTENCE_BIAS_PARAM));
+        int resistance = NirkStringUtils.ParseInt(Enemy.CurrentStage.GetVariableValue(CharacterPaceStageDAO.HIT_RESISTENCE_BIAS_PARAM));
         int fullResistance = Model.MainConfig.EnemyKnockdownConfigDAO.UpperLimitHitResistence;
-        int stagePerMille = fullResistance == 0 ? 0 : stageResistance * PerMille / fullResistance;
+        int stagePerMille = fullResistance == 0 ? 0 : resistance * PerMille / fullResistance;
         int spotPerMille = Enemy.GetConfigValue(attack.AttackElevation == PlayerAttackElevation.Upper
             ? EnemyConfig.HEAD_HIT_RESISTENCE_BIAS_PARAM
             : EnemyConfig.BODY_HIT_RESISTENCE_BIAS_PARAM);
