@@ -4,6 +4,7 @@ namespace NIRK.Ravok.Model;
 public sealed class RavokClientCommandsFactory(IReadOnlyList<RavokClientCommandsConsumer> consumers) : NirkClientCommandsFactory
 {
     protected override NirkClientCommand CreateCustomCommand(short commandType, ref int bufferHead, byte[] buffer) =>
-        consumers.Select(consumer => consumer.CreateCustomCommand((RavokClientCommandTypes)commandType)).FirstOrDefault(command => command != null)
+        consumers.Select(consumer => consumer.CreateCustomCommand((RavokClientCommandTypes)commandType))
+            .FirstOrDefault(command => command != null)
         ?? throw new InvalidDataException($"[Ravok] Unknown command type: {commandType}");
 }

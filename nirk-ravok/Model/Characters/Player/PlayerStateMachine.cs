@@ -81,7 +81,12 @@ public sealed class PlayerStateMachine : CharacterStateMachine
 
         PlayerDodgeState Dodge(
             PlayerActions action, string intro = CharacterMoveDAO.NORMAL_VARIATION, string outro = CharacterMoveDAO.NORMAL_VARIATION) =>
-            new(player, action, player.GetMove($"{action}In", intro), player.GetMove($"{action}Limit"), player.GetMove($"{action}Out", outro));
+            new(
+                player,
+                action,
+                player.GetMove($"{action}In", intro),
+                player.GetMove($"{action}Limit"),
+                player.GetMove($"{action}Out", outro));
 
         LightningPlayerBlockState LightningBlock(string intro) => new(
             player,

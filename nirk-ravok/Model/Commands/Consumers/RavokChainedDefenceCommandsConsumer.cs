@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>The controls of the specials in which each swipe is one short defence, chained straight onto the last.</summary>
-public abstract class RavokChainedDefenceCommandsConsumer(RavokClientCommandConsumers consumerType) : RavokClientCommandsConsumer(consumerType)
+public abstract class RavokChainedDefenceCommandsConsumer(RavokClientCommandConsumers consumerType)
+    : RavokClientCommandsConsumer(consumerType)
 {
     public override NirkClientCommand? CreateCustomCommand(RavokClientCommandTypes commandType) =>
         commandType == RavokClientCommandTypes.SpecialLightningArrowTypeSet ? new SpecialToggleArrowTargetTypeCommand() : null;
@@ -33,11 +34,13 @@ public abstract class RavokChainedDefenceCommandsConsumer(RavokClientCommandCons
             _ => null,
         };
 
-    protected (PlayerDodgeState FromDodge, PlayerDodgeState FromIdle) GetDefenceStates(LightningEvadeDirection direction) => direction switch
-    {
-        LightningEvadeDirection.Up => (PlayerStates.LightningSpecialBlockState, PlayerStates.LightningSpecialBlockFromIdleState),
-        LightningEvadeDirection.Down => (PlayerStates.LightningSpecialDuckState, PlayerStates.LightningSpecialDuckFromIdleState),
-        LightningEvadeDirection.Left => (PlayerStates.LightningSpecialDodgeLeftState, PlayerStates.LightningSpecialDodgeLeftFromIdleState),
-        _ => (PlayerStates.LightningSpecialDodgeRightState, PlayerStates.LightningSpecialDodgeRightFromIdleState),
-    };
+    protected (PlayerDodgeState FromDodge, PlayerDodgeState FromIdle) GetDefenceStates(LightningEvadeDirection direction) =>
+        direction switch
+        {
+            LightningEvadeDirection.Up => (PlayerStates.LightningSpecialBlockState, PlayerStates.LightningSpecialBlockFromIdleState),
+            LightningEvadeDirection.Down => (PlayerStates.LightningSpecialDuckState, PlayerStates.LightningSpecialDuckFromIdleState),
+            LightningEvadeDirection.Left =>
+                (PlayerStates.LightningSpecialDodgeLeftState, PlayerStates.LightningSpecialDodgeLeftFromIdleState),
+            _ => (PlayerStates.LightningSpecialDodgeRightState, PlayerStates.LightningSpecialDodgeRightFromIdleState),
+        };
 }

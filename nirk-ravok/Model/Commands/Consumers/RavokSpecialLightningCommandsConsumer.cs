@@ -39,7 +39,8 @@ public sealed class RavokSpecialLightningCommandsConsumer()
         }
         else
         {
-            special.InformError(new LightningRoundIncorrectArrowEvent(arrow.ID, lane, targetType, arrow.ArrowType, direction, arrow.Direction, false));
+            special.InformError(
+                new LightningRoundIncorrectArrowEvent(arrow.ID, lane, targetType, arrow.ArrowType, direction, arrow.Direction, false));
         }
 
         return arrow.ArrowType == targetType;

@@ -13,7 +13,11 @@ public abstract class PlayerPowerupAttackState : PlayerConsumerAttackState
     private bool _spent;
 
     protected PlayerPowerupAttackState(
-        Player player, PlayerActions action, PlayerPunch punch, RavokClientCommandConsumers consumer, IPowerupAttackFreezeInfoProvider freezeInfo)
+        Player player,
+        PlayerActions action,
+        PlayerPunch punch,
+        RavokClientCommandConsumers consumer,
+        IPowerupAttackFreezeInfoProvider freezeInfo)
         : base(player, action, punch, consumer)
     {
         _freezeInfoProvider = freezeInfo;

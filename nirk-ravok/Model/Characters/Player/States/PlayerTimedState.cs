@@ -13,7 +13,8 @@ public abstract class PlayerTimedState : PlayerState
     {
         MoveVariation = move;
         _timer = new PlayerStateTimer(this, move.DurationMS());
-        _phaseTimers = [.. phases.Select((span, phase) => new PlayerPhaseTimer(this, GetCast((PlayerActionPhase)phase), span.DurationMS()))];
+        _phaseTimers =
+            [.. phases.Select((span, phase) => new PlayerPhaseTimer(this, GetCast((PlayerActionPhase)phase), span.DurationMS()))];
         _soundsTrigger = new MoveVariationSoundsTrigger(player.Model, player.TimeStream, move);
     }
 

@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>One of the three Berzerk punches.</summary>
-public sealed class PlayerBerzerkPowerupAttackState(Player player, PlayerActions action, PlayerPunch punch, PlayerBerzerkPowerupAttacks attack)
+public sealed class PlayerBerzerkPowerupAttackState(
+    Player player, PlayerActions action, PlayerPunch punch, PlayerBerzerkPowerupAttacks attack)
     : PlayerPowerupAttackState(player, action, punch, RavokClientCommandConsumers.PowerupBerzerk, GetConfig(player, attack))
 {
     public override string GetName() => "Player Berzerk Attack";

@@ -25,7 +25,8 @@ public sealed class PowerupBerzerkBlockState(Player player)
     {
         private readonly NirkCallbackTimer _endHoldTimer;
 
-        public BerzerkBlockHold(Player player, PlayerDefenceState state, CharacterMoveVariationDAO block, CharacterMoveVariationDAO blockHit)
+        public BerzerkBlockHold(
+            Player player, PlayerDefenceState state, CharacterMoveVariationDAO block, CharacterMoveVariationDAO blockHit)
             : base(player, state, block, blockHit)
         {
             int holdMS = player.Model.MainConfig.PowerupsConfig.PowerupBerzerkConfigDAO.BlockHoldTime;

@@ -7,7 +7,7 @@ public enum BlitzPowerupComboTypes
     Long,
 }
 
-/// <summary>Three combos that charge over time. A charged one turns the enemy's dizziness into a rhythm game that ends in a hard punch.</summary>
+/// <summary>Three combos that charge over time. A charged one turns the enemy's dizziness into a rhythm game.</summary>
 public sealed class PlayerBlitzPowerup : PlayerPowerup
 {
     private readonly PlayerBlitzPowerupCombo[] _combos;

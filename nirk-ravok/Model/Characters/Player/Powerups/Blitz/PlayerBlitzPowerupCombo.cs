@@ -11,11 +11,6 @@ public sealed class PlayerBlitzPowerupCombo
         _powerup = powerup;
         ComboType = comboType;
         Config = powerup.Config.GetComboConfig(comboType);
-        if (Config.AttackDurationMS <= powerup.Config.DaubTimeAtLaneEndMS)
-        {
-            throw new InvalidDataException($"[Ravok] The \"AttackDuration\" of Blitz combo {comboType} must exceed \"DaubTimeAtLaneEnd\".");
-        }
-
         _timer = new NirkShiftableCallbackTimer(powerup.Player.TimeStream, () => Charges = Config.MaxCharges, $"Blitz.{comboType}");
     }
 

@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>One lane of the rhythm game. A punch always answers its oldest pellet.</summary>
-public sealed class PlayerBlitzPowerupDizzyAttackTimers(Player player, PlayerActions attackAction, PlayerBlitzPowerupDizzyAttacksScheduler scheduler)
+public sealed class PlayerBlitzPowerupDizzyAttackTimers(
+    Player player, PlayerActions attackAction, PlayerBlitzPowerupDizzyAttacksScheduler scheduler)
 {
     private const int MaxPellets = 4;
 

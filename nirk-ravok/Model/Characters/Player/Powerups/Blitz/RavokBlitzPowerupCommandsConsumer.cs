@@ -28,7 +28,8 @@ public sealed class RavokBlitzPowerupCommandsConsumer() : RavokPowerupCommandsCo
 
     protected override bool CanUsePowerup(NirkClientCommand command) => GetCombo(command).Ready;
 
-    protected override PlayerAttackState GetPowerupAttackState(NirkClientCommand command) => Powerup.GetAttackState(GetCombo(command).ComboType);
+    protected override PlayerAttackState GetPowerupAttackState(NirkClientCommand command) =>
+        Powerup.GetAttackState(GetCombo(command).ComboType);
 
     private PlayerBlitzPowerupCombo GetCombo(NirkClientCommand command) => command switch
     {

@@ -131,7 +131,8 @@ public sealed class PlayerShotgunPowerup : PlayerPowerup
         else if (_random.Next(0, DrawRange) > Config.AmmoBoxChance)
         {
             // A player who is already dodging would take a box without having chosen it.
-            _ammoBoxDeferred = Player.StateMachine.GetPlayerActionCast().PlayerActionID is PlayerActions.DodgeLeft or PlayerActions.DodgeRight;
+            _ammoBoxDeferred =
+                Player.StateMachine.GetPlayerActionCast().PlayerActionID is PlayerActions.DodgeLeft or PlayerActions.DodgeRight;
             if (!_ammoBoxDeferred)
             {
                 SpawnBoxes();

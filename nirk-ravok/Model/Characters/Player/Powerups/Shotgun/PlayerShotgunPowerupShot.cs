@@ -15,7 +15,8 @@ internal sealed class PlayerShotgunPowerupShot
         _player = player;
         _playerAction = action;
         Config = config.GetShotgunPunchConfig(action);
-        _reloadTimer = new NirkCallbackTimer(player.TimeStream, Config.ReloadDuration, () => Load(perfect: false), $"Shotgun.{action}.Reload");
+        _reloadTimer =
+            new NirkCallbackTimer(player.TimeStream, Config.ReloadDuration, () => Load(perfect: false), $"Shotgun.{action}.Reload");
         _cooldownTimer = new NirkCallbackTimer(player.TimeStream, COOLDOWN_DURATION, () => { }, "Shotgun.Cooldown");
     }
 

@@ -30,7 +30,8 @@ public sealed class PlayerStrategistAttackPowerup(
 
     public bool ReadyToUse() => Card.Power + Card.Freeze != 0 && powerup.GetTotalEnergy() >= Card.EnergyCost;
 
-    public int GetEnergyCompletionPermille() => Card.EnergyCost == 0 || ReadyToUse() ? 1000 : powerup.GetTotalEnergy() * 1000 / Card.EnergyCost;
+    public int GetEnergyCompletionPermille() =>
+        Card.EnergyCost == 0 || ReadyToUse() ? 1000 : powerup.GetTotalEnergy() * 1000 / Card.EnergyCost;
 
     public StrategistPowerupFreezeBucket GetFreezeBucket() => Card.Freeze switch
     {
@@ -46,7 +47,8 @@ public sealed class PlayerStrategistAttackPowerup(
         _ => StrategistPowerupPowerBucket.Hard,
     };
 
-    public int GetDizzyHitsRequired() => ByPower(_config.FastDizzyHitsRequired, _config.MidDizzyHitsRequired, _config.HardDizzyHitsRequired);
+    public int GetDizzyHitsRequired() =>
+        ByPower(_config.FastDizzyHitsRequired, _config.MidDizzyHitsRequired, _config.HardDizzyHitsRequired);
 
     public int GetBaseDamage() => _damageFunction.Evaluate(Card.Power * CurveStepsPerPoint);
 

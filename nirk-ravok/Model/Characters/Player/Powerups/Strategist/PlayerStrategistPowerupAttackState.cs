@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>The fast, mid or hard punch of one slot.</summary>
-public sealed class PlayerStrategistPowerupAttackState(Player player, PlayerActions action, PlayerPunch punch, PlayerStrategistPowerupAttacks attack)
+public sealed class PlayerStrategistPowerupAttackState(
+    Player player, PlayerActions action, PlayerPunch punch, PlayerStrategistPowerupAttacks attack)
     : PlayerPowerupAttackState(
         player, action, punch, RavokClientCommandConsumers.PowerupStrategist, new StrategistPowerupAttackFreezeInfoProvider(player, attack))
 {

@@ -12,7 +12,7 @@ public abstract class PlayerAttackState : PlayerTimedState
     private readonly int _overshootTimeMS;
 
     protected PlayerAttackState(Player player, PlayerActions action, PlayerPunch punch)
-        : base(player, action, punch.Move, [.. Enumerable.Range(0, 3).Select(phase => punch.Move.RequireSpan(PlayerMoveData.Phases, phase))])
+        : base(player, action, punch.Move, RequirePhases(punch.Move))
     {
         AttackDirection = punch.Direction;
         AttackElevation = punch.Elevation;
@@ -26,7 +26,8 @@ public abstract class PlayerAttackState : PlayerTimedState
 
         TimedEventSpanDAO overshoot = punch.Move.RequireSpan("Overshot");
         _overshootTimeMS = overshoot.DurationMS();
-        _overshotStartTimer = new NirkCallbackTimer(stream, overshoot.StartMS(), SkipOvershotOnHit, "PlayerNormalAttackState.OvershootTrigger");
+        _overshotStartTimer =
+            new NirkCallbackTimer(stream, overshoot.StartMS(), SkipOvershotOnHit, "PlayerNormalAttackState.OvershootTrigger");
     }
 
     public PlayerAttackDirection AttackDirection { get; }
@@ -124,6 +125,9 @@ public abstract class PlayerAttackState : PlayerTimedState
             Player.TimeStream.SkipForward(GetTimer(), timeMS);
         }
     }
+
+    private static TimedEventSpanDAO[] RequirePhases(CharacterMoveVariationDAO move) =>
+        [.. Enum.GetValues<PlayerActionPhase>().Select(phase => move.RequireSpan(PlayerMoveData.Phases, (int)phase))];
 
     private void OnHitTimeReached()
     {

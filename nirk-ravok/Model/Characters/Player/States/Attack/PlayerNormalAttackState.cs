@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>A jab or a body blow.</summary>
-public sealed class PlayerNormalAttackState(Player player, PlayerActions action, PlayerPunch punch) : PlayerAttackState(player, action, punch)
+public sealed class PlayerNormalAttackState(Player player, PlayerActions action, PlayerPunch punch)
+    : PlayerAttackState(player, action, punch)
 {
     private readonly PlayerAttackSwingStartEvent _normalAttackSwingStartEvent = new(false, action);
 

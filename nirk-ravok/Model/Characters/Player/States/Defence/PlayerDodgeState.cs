@@ -4,7 +4,11 @@ namespace NIRK.Ravok.Model;
 public class PlayerDodgeState : PlayerDefenceState
 {
     public PlayerDodgeState(
-        Player player, PlayerActions action, CharacterMoveVariationDAO intro, CharacterMoveVariationDAO hold, CharacterMoveVariationDAO outro)
+        Player player,
+        PlayerActions action,
+        CharacterMoveVariationDAO intro,
+        CharacterMoveVariationDAO hold,
+        CharacterMoveVariationDAO outro)
         : base(player, action, intro, outro)
     {
         DodgeHold = new PlayerDodgeHold(player, this, hold);

@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>The player falls, and lies there until the knockdown game state lets them try to get up.</summary>
-public sealed class PlayerKnockdownState(Player player, string move) : PlayerTimedState(player, PlayerActions.Knockdown, player.GetMove(move))
+public sealed class PlayerKnockdownState(Player player, string move)
+    : PlayerTimedState(player, PlayerActions.Knockdown, player.GetMove(move))
 {
     private const int EndOfMove = 1_000_000;
 

@@ -27,9 +27,11 @@ public sealed class PlayerStrategistCardFactory
         _random = random;
         _config = config;
         _attributesByStage = CreateListPerStage(Enum.GetValues<Attributes>(), config.AttributeChances);
-        _cardTypeSelector = CreateList([CardTypes.Attribute, CardTypes.Energy], type => config.CardTypeChances[type], MaxCardsOfOneTypeInARow);
+        _cardTypeSelector =
+            CreateList([CardTypes.Attribute, CardTypes.Energy], type => config.CardTypeChances[type], MaxCardsOfOneTypeInARow);
         _splits = CreateList(Enum.GetValues<Splits>(), split => config.AttributeCardMixChances[split]);
-        _pointsByStage = CreateListPerStage(Enumerable.Range(1, PlayerStrategistAttackPowerup.MAX_POWER), config.AttributeCardPointCountChances);
+        _pointsByStage =
+            CreateListPerStage(Enumerable.Range(1, PlayerStrategistAttackPowerup.MAX_POWER), config.AttributeCardPointCountChances);
         _bonusEnergyFillCalculator = new PlayerStrategistBonusEnergyCalculator(config.BonusEnergyFillChances);
         _energyCardAmounts = CreateList(config.EnergyCardChances.Keys, energy => config.EnergyCardChances[energy]);
         _attackCardAmounts = CreateList(config.AttackEnergyCardChances.Keys, energy => config.AttackEnergyCardChances[energy]);

@@ -19,7 +19,8 @@ public sealed class PlayerStrategistAttackCard(int energy) : PlayerStrategistCar
 public sealed class PlayerStrategistAttributeCard : PlayerStrategistCard
 {
     /// <summary>Prices the card with a surcharge of up to a third: drawn if a generator is given, otherwise all of it.</summary>
-    public PlayerStrategistAttributeCard(PowerupStrategistCardConfigDAO config, int power, int freeze, int bonusEnergy, NirkRandom? random = null)
+    public PlayerStrategistAttributeCard(
+        PowerupStrategistCardConfigDAO config, int power, int freeze, int bonusEnergy, NirkRandom? random = null)
     {
         Power = power;
         Freeze = freeze;

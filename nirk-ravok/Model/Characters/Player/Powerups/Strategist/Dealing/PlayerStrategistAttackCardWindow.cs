@@ -8,7 +8,8 @@ public sealed class PlayerStrategistAttackCardWindow(PlayerStrategistPowerup pow
     private readonly StrategistCardSpawnedEvent _attackCardSpawnedEvent =
         new(PlayerStrategistPowerupCardTypes.Attack, CARD_TRANSITION_TIME, StrategistPowerupCardDealOrigin.Reserve);
 
-    private readonly StrategistFrontCardReservedEvent _attackCardReservedEvent = new(PlayerStrategistPowerupCardTypes.Attack, CARD_TRANSITION_TIME);
+    private readonly StrategistFrontCardReservedEvent _attackCardReservedEvent =
+        new(PlayerStrategistPowerupCardTypes.Attack, CARD_TRANSITION_TIME);
 
     public PlayerStrategistAttackCard Card { get; private set; } = powerup.CardFactory.InstantiateAttackCard();
 

@@ -16,7 +16,8 @@ public sealed class PlayerStrategistAttributeCardState : PlayerStrategistPowerup
     internal PlayerStrategistAttributeCardState(PlayerStrategistPowerup powerup)
         : base(powerup, PlayerStrategistPowerupCardTypes.Attribute)
     {
-        _displayTimer = new NirkCallbackTimer(ClockStream, 0, () => Hide(PlayerStrategistPowerupAttacks.None), "Strategist.AttributeDisplay");
+        _displayTimer =
+            new NirkCallbackTimer(ClockStream, 0, () => Hide(PlayerStrategistPowerupAttacks.None), "Strategist.AttributeDisplay");
     }
 
     /// <summary>The displayed card, if any.</summary>
@@ -83,7 +84,11 @@ public sealed class PlayerStrategistAttributeCardState : PlayerStrategistPowerup
         _isLeaving = true;
         _takenBy = takenBy;
         var hidden = new StrategistFrontCardDiscardedEvent(
-            PlayerStrategistPowerupCardTypes.Attribute, takenBy, CARD_CONSUME_TIME, nextCardExpectedFromPile: true, cardWasConsumed: IsTaken);
+            PlayerStrategistPowerupCardTypes.Attribute,
+            takenBy,
+            CARD_CONSUME_TIME,
+            nextCardExpectedFromPile: true,
+            cardWasConsumed: IsTaken);
         StartOutro(hidden, IsTaken ? CARD_CONSUME_TIME : CARD_DISCARD_TIME);
     }
 }
