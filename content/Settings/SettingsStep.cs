@@ -11,5 +11,6 @@ public static class SettingsStep
         context.Write(
             $"{DataPaths.GameKey}/Versions/{DataPaths.AppVersion}/VersionConfig.json",
             File.ReadAllBytes(context.Source($"{Folder}/VersionConfig.json")));
+        context.Write(DataPaths.Versioned("MetagameConfig.json"), File.ReadAllBytes(context.Source($"{Folder}/MetagameConfig.json")));
     });
 }

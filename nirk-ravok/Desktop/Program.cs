@@ -1,3 +1,4 @@
 using NIRK.Engine.Desktop;
+using NIRK.Ravok.Game;
 
-return DesktopHost.Run("Ravok", "1.0", world => world.Log.Info("Ravok has started."));
+return DesktopHost.Run(RavokApplication.Name, RavokApplication.Version, RavokApplication.SetUp);

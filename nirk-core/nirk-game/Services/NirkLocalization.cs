@@ -41,6 +41,14 @@ public sealed class NirkLocalization
     /// <summary>A key without a text shows as itself.</summary>
     public string GetGameString(string key) => _gameStrings.GetValueOrDefault(key, key);
 
+    /// <summary>Fills a label. One in a reduced "-Core" font is switched to the full font, which has every language's letters.</summary>
+    public void Localize(string key, TextLabel label)
+    {
+        const string Core = "-Core";
+        string text = GetGameString(key);
+        label.Text = label.Font.Name.Contains(Core) ? $"<font=\"{label.Font.Name.Replace(Core, "")}\" >{text}</font>" : text;
+    }
+
     private string ChooseLanguage()
     {
         var languages = Load("Languages");

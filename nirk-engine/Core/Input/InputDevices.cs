@@ -45,6 +45,8 @@ public sealed class InputDevices
     /// <summary>While set, key presses reach no action: someone is typing.</summary>
     public bool KeyboardCaptured { get; set; }
 
+    public bool HapticsEnabled { get; set; } = true;
+
     internal ActionDispatcher Actions { get; }
 
     public ButtonState this[Key key] => _keys[(int)key];
@@ -65,9 +67,9 @@ public sealed class InputDevices
     /// <summary>A light tap, felt where there is a gamepad.</summary>
     public void HapticTap()
     {
-        foreach (var gamepad in _gamepads)
+        for (int i = 0; HapticsEnabled && i < _gamepads.Count; i++)
         {
-            RumbleRequested?.Invoke(gamepad);
+            RumbleRequested?.Invoke(_gamepads[i]);
         }
     }
 

@@ -27,8 +27,12 @@ public sealed class NirkAssets(IReadOnlyDictionary<string, string> gameSetup, Ni
 
     /// <summary>An asset of a loaded bundle, or null if either is missing.</summary>
     public T? GetAssetFromBundle<T>(string bundlePath, string assetPath)
-        where T : class =>
-        GetAsset<INirkAssetBundle>(bundlePath)?.LoadAsset<T>(assetsLoader?.ProcessPath(gameSetup, assetPath) ?? assetPath);
+        where T : class
+    {
+        // A bundle that stands in for another may keep its assets under the other's paths.
+        INirkAssetBundle? bundle = GetAsset<INirkAssetBundle>(bundlePath);
+        return bundle?.LoadAsset<T>(assetsLoader?.ProcessPath(gameSetup, assetPath) ?? assetPath) ?? bundle?.LoadAsset<T>(assetPath);
+    }
 
     public string[] GetLoadedPaths(Type type) => [.. _loadedAssets.Keys.Where(key => key.Type == type).Select(key => key.Path)];
 

@@ -1,0 +1,48 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The bare set of the gameplay scene: the cameras, and the places on the canvas that its parts are built into.</summary>
+/// <param name="Root">The parent of everything that is not on the canvas.</param>
+/// <param name="CameraRig">Holds both fight cameras, which always look the same way.</param>
+/// <param name="BehindBoxers">Over the venue and under the boxers.</param>
+/// <param name="OverBoxers">Over the boxers and under the HUD.</param>
+/// <param name="UI">The topmost place: the HUD, then the screens.</param>
+public sealed record FightSet(
+    SceneObject Root,
+    Television Television,
+    RasterTarget Raster,
+    SceneObject CameraRig,
+    Camera BackgroundCamera,
+    Camera MiddlegroundCamera,
+    SceneObject BehindBoxers,
+    SceneObject OverBoxers,
+    SceneObject UI)
+{
+    private const float NearClip = 1;
+    private const float FarClip = 100;
+
+    public static FightSet Build(SceneObject root)
+    {
+        var television = Television.Build(root);
+        var rig = root.AddChild("CameraRig");
+        var background = AddCamera(rig, "BackgroundCamera", Layers.Background, depth: 0, Color.Black);
+        var middleground = AddCamera(rig, "MiddlegroundCamera", Layers.Middleground, depth: 1, Color.Clear);
+
+        var canvas = television.Canvas;
+        var backgroundImage = canvas.RawImage("GameBackground", texture: null);
+        var behindBoxers = canvas.Box("BehindBoxers");
+        var middlegroundImage = canvas.RawImage("GameMiddleground", texture: null);
+        var raster = root.Add(new RasterTarget
+        {
+            CRTRasterizer = television.Rasterizer,
+            UICameras = [television.UICamera],
+            GameBackgroundCameras = [background],
+            GameMiddlegroundCameras = [middleground],
+            GameBackgroundImage = backgroundImage,
+            GameMiddlegroundImage = middlegroundImage,
+        });
+        return new FightSet(root, television, raster, rig, background, middleground, behindBoxers, canvas.Box("OverBoxers"), canvas.Box("RavokUI"));
+    }
+
+    private static Camera AddCamera(SceneObject rig, string name, int layer, float depth, Color background) => rig.AddChild(name).Add(
+        new Camera { CullingMask = Layers.Mask(layer), Depth = depth, BackgroundColor = background, NearClip = NearClip, FarClip = FarClip });
+}

@@ -1,0 +1,29 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The scene of a bout.</summary>
+public static class GameplayScene
+{
+    public const string Name = "Gameplay";
+
+    public static void Build()
+    {
+        var set = FightSet.Build(new SceneObject("Game"));
+
+        var audio = set.Root.AddChild("Audio").Add<NirkAudio>();
+
+        var inputs = set.Root.AddChild("Inputs").Add(new RavokInputs
+        {
+            RavokUIInputs = RavokUIInputRelay.Build(set.Root, set.UI),
+        });
+
+        var view = set.Root.AddChild("RavokView").Add(new RavokView
+        {
+            Set = set,
+
+            Audio = audio,
+
+            Inputs = inputs,
+        });
+        set.Root.AddChild("RavokGame").Add(new RavokGame { RavokView = view, StartGameAutomatically = false });
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+
+namespace NIRK.Ravok.Game;
+
+/// <summary>All that the game remembers of a player: read once from "progress.json", and rewritten whole by every save.</summary>
+public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
+{
+    private readonly NirkLocalFileSystem _lfs = new(NirkLocalFileSystem.GetPersistentPath, NirkLocalFileSystem.GetPersistentPath);
+    private readonly string _path = $"{NirkServices.GetInstance().GameKey}/Persistent/progress.json";
+
+    // Set while the file holds something that memory lacks: it is not replaced until a copy of it exists.
+    private bool _mustKeepCopy;
+
+    public RavokProgressBoutsDAO BoutsProgress { get; } = new();
+
+    public RavokProgressTournametsDAO TournamentsProgress { get; } = new(metaGameConfig);
+
+    public RavokProgressPowerupsDAO PowerupsProgress { get; } = new();
+
+    public RavokPreferencesDAO Preferences { get; } = new();
+
+    public RavokSpecialsProgressDAO SpecialsProgress { get; } = new();
+
+    public void Load()
+    {
+        var loaded = _lfs.LoadJSON(_path);
+        if (loaded.Result is { } root)
+        {
+            var reader = new ProgressReader();
+            BoutsProgress.Load(root, reader);
+            TournamentsProgress.Load(root, reader);
+            PowerupsProgress.Load(root, reader);
+            Preferences.Load(root, reader);
+            SpecialsProgress.Load(root, reader);
+            _mustKeepCopy = reader.SkippedAny;
+        }
+        else if (loaded.Error!.StartsWith("FileNotFound: ", StringComparison.Ordinal))
+        {
+            NirkDebug.LogInfo("[Ravok][Metagame] Progress file not found, starting a new game.");
+        }
+        else
+        {
+            NirkDebug.LogError($"[Ravok][Metagame] The progress file cannot be read, starting a new game: {loaded.Error}");
+            _mustKeepCopy = true;
+        }
+
+        if (KeepCopyIfNeeded() is { } error)
+        {
+            NirkDebug.LogError($"[Ravok][Metagame] {error}");
+        }
+    }
+
+    /// <exception cref="IOException">The file was not written; the error has been logged.</exception>
+    public void Save()
+    {
+        if (!TrySave(out string? error))
+        {
+            throw new IOException(error);
+        }
+    }
+
+    /// <summary>For callers that must finish whatever happens: a failure is logged, and the state stays in memory for the next save.</summary>
+    public bool TrySave() => TrySave(out _);
+
+    private bool TrySave(out string? error)
+    {
+        JsonObject root = [];
+        BoutsProgress.Save(root);
+        TournamentsProgress.Save(root);
+        PowerupsProgress.Save(root);
+        Preferences.Save(root);
+        SpecialsProgress.Save(root);
+        error = KeepCopyIfNeeded() ?? _lfs.SaveJSON(_path, root).Error;
+        if (error is not null)
+        {
+            NirkDebug.LogError($"[Ravok][Metagame] Progress file save error: {error}");
+        }
+
+        return error is null;
+    }
+
+    private string? KeepCopyIfNeeded()
+    {
+        if (!_mustKeepCopy)
+        {
+            return null;
+        }
+
+        // Named by its content, so that one damaged file is kept once and never replaces another.
+        var damaged = _lfs.LoadBinary(_path);
+        string copyPath = $"{_path}.damaged-{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(damaged.Result ?? []))[..8]}";
+        if ((damaged.Error ?? _lfs.SaveBinary(copyPath, damaged.Result!).Error) is { } error)
+        {
+            return $"The damaged progress file could not be copied aside, so it will not be replaced: {error}";
+        }
+
+        _mustKeepCopy = false;
+        NirkDebug.LogWarning($"[Ravok][Metagame] The damaged progress file was kept as {copyPath}.");
+        return null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace NIRK.Ravok.Services;
+
+/// <summary>The game's services hub.</summary>
+public sealed class RavokNirkServices : NirkServices;
