@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Ravok.Tools;
 
-var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.");
+var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
+{
+    GalleryVerb.Create(),
+};
 return root.Parse(args).Invoke();

@@ -1,0 +1,20 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class RasterTests
+{
+    [Theory]
+    [InlineData(1080, 2340, 224, 486)]
+    [InlineData(2340, 1080, 694, 320)]
+    [InlineData(1080, 1920, 224, 400)]
+    [InlineData(1920, 1080, 570, 320)]
+    [InlineData(4000, 1, 2048, 320)]
+    public void The_picture_follows_the_window(int windowWidth, int windowHeight, int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(windowWidth, windowHeight);
+        game.Host.Step();
+
+        var picture = game.World.Scenes.FindAll<RasterTarget>().Single().UICameras[0].TargetTexture!;
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+    }
+}
