@@ -1,57 +1,54 @@
 namespace NIRK.Ravok.Model;
 
-/// <summary>Holds by a chance that is drawn once, when the move starts.</summary>
-public sealed class RandomCondition : TimedEventParametrizableCondition
+/// <summary>Base of the conditions that draw one chance when their move starts, which all its timed events then see.</summary>
+public abstract class ChanceCondition : TimedEventParametrizableCondition
+{
+    private readonly int _chancePercent;
+
+    protected ChanceCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver, string param)
+        : base(dao, resolver)
+    {
+        Model = model;
+        _chancePercent = Params.Int(param);
+    }
+
+    protected RavokModel Model { get; }
+    protected bool DrawWon { get; private set; }
+
+    public sealed override void OnEnemyMoveActivated() => DrawWon = Model.Enemy.Random.Next(0, 100) < AdjustChance(_chancePercent);
+
+    protected virtual int AdjustChance(int percent) => percent;
+}
+
+/// <summary>Holds by chance alone.</summary>
+public sealed class RandomCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
+    : ChanceCondition(model, dao, resolver, CHANCE_PERCENT_PARAM)
 {
     public const string NAME = "Random";
     public const string CHANCE_PERCENT_PARAM = "ChancePercent";
 
-    private readonly RavokModel _model;
-    private readonly int _chancePercent;
-    private bool _drawWon;
-
-    public RandomCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
-        : base(dao, resolver)
-    {
-        _model = model;
-        _chancePercent = Params.Int(CHANCE_PERCENT_PARAM);
-    }
-
-    public override void OnEnemyMoveActivated() => _drawWon = _model.Enemy.Random.Next(0, 100) < _chancePercent;
-
-    public override bool EvaluateCondition(TimedEvent timedEvent) => _drawWon;
+    public override bool EvaluateCondition(TimedEvent timedEvent) => DrawWon;
 }
 
-/// <summary>Holds when the enemy should block: by order, by its dizziness, or by a chance drawn when the move starts.</summary>
-public sealed class EnemyBlockCondition : TimedEventParametrizableCondition
+/// <summary>Holds when the enemy should block: by order, because it is not dizzy enough for a powerup attack, or by chance.</summary>
+public sealed class EnemyBlockCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
+    : ChanceCondition(model, dao, resolver, BLOCK_CHANCE_PERCENT_PARAM)
 {
     public const string NAME = "EnemyBlock";
     public const string BLOCK_CHANCE_PERCENT_PARAM = "BlockChancePercent";
 
-    private readonly RavokModel _model;
-    private readonly int _blockChancePercent;
-    private bool _drawWon;
-
-    public EnemyBlockCondition(RavokModel model, TimedEventParametrizedConditionDAO dao, TimedEventParamResolver resolver)
-        : base(dao, resolver)
-    {
-        _model = model;
-        _blockChancePercent = Params.Int(BLOCK_CHANCE_PERCENT_PARAM);
-    }
-
-    public override void OnEnemyMoveActivated() =>
-        _drawWon = _model.Enemy.Random.Next(0, 100) < _model.Enemy.BlockRelaxationTracker.GetBlockChance(_blockChancePercent);
-
     public override bool EvaluateCondition(TimedEvent timedEvent)
     {
-        var fightState = _model.Enemy.StateMachine.EnemyFightState;
+        var fightState = Model.Enemy.StateMachine.EnemyFightState;
         if (fightState.BlockAllAttacks)
         {
             return true;
         }
 
-        return fightState.IsDizzy && _model.Player.StateMachine.CurrentState is PlayerPowerupAttackState attack
-            ? _model.Enemy.Orchestrator.DizzyHitsLeft <= attack.GetDizzyHitsRequired()
-            : _drawWon;
+        return fightState.IsDizzy && Model.Player.StateMachine.CurrentState is PlayerPowerupAttackState attack
+            ? Model.Enemy.Orchestrator.DizzyHitsLeft <= attack.GetDizzyHitsRequired()
+            : DrawWon;
     }
+
+    protected override int AdjustChance(int percent) => Model.Enemy.BlockRelaxationTracker.GetBlockChance(percent);
 }
