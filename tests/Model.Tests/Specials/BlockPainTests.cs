@@ -63,7 +63,9 @@ public sealed class BlockPainTests() : SpecialTests<BlockPainEnemySpecial>("S_Bl
     [Fact]
     public void A_second_routine_choice_during_the_announcement_does_not_start_it_twice()
     {
-        Fight(data => data.AddMove("Idle_01", TestMoves.Guarded(frames: 1)));
+        Fight(data => data
+            .AddMove("Idle_01", TestMoves.Guarded(frames: 1))
+            .SetConfig("IdleLoopsConfig.Hard", new[] { new[] { 1, 1 } }));
 
         Bout.WaitUntil(() => Special.IsActive);
 

@@ -89,13 +89,15 @@ internal sealed class EnemyRoutineLightningMovesResolver : EnemyRoutineMovesReso
         }
     }
 
+    protected override RoutineMoveData ResolveMoveData(string moveName, Enemy enemy, string variationName, CharacterRoutineDAO routineDAO) =>
+        FindInRoutine(enemy.GetMoveVariation(moveName, variationName), routineDAO, nameof(EnemyRoutineLightningMovesResolver));
+
     // One entry of the routine serves a move in whatever variation it is listed.
-    protected override RoutineMoveData ResolveMoveData(string moveName, Enemy enemy, string variationName, CharacterRoutineDAO routineDAO)
+    private static RoutineMoveData FindInRoutine(CharacterMoveVariationDAO variation, CharacterRoutineDAO routineDAO, string logTag)
     {
-        var variation = enemy.GetMoveVariation(moveName, variationName);
+        string moveName = variation.Move.Name;
         var entry = routineDAO.RoutineMoves.FirstOrDefault(entry => entry.MoveName == moveName)
-            ?? throw new InvalidOperationException(
-                $"[Ravok][EnemyRoutineLightningMovesResolver] Unable to find move {moveName} in {routineDAO.Name}");
+            ?? throw new InvalidOperationException($"[Ravok][{logTag}] Unable to find move {moveName} in {routineDAO.Name}");
         return new RoutineMoveData(variation.Move, variation, entry);
     }
 
@@ -108,9 +110,7 @@ internal sealed class EnemyRoutineLightningMovesResolver : EnemyRoutineMovesReso
     {
         return direction switch
         {
-            LightningEvadeDirection.Up => new LightningHardStraightMoveOptions(
-                routine.Enemy.Model.Player,
-                suffix => Step(ResolveMoveData(Straight + suffix, routine.Enemy, routine.Name, routine.RoutineDAO))),
+            LightningEvadeDirection.Up => new LightningHardStraightMoveOptions(routine.Enemy.Model.Player, StraightStep),
             LightningEvadeDirection.Left => new LightningEnemyMoveSingleOption(Step(_hardUppercutRightMoveData)),
             LightningEvadeDirection.Down => new LightningEnemyMoveSingleOption(Step(_hardRoundMoveData)),
             LightningEvadeDirection.Right => new LightningEnemyMoveSingleOption(Step(_hardUppercutLeftMoveData)),
@@ -118,5 +118,8 @@ internal sealed class EnemyRoutineLightningMovesResolver : EnemyRoutineMovesReso
         };
 
         EnemyRoutineStep Step(RoutineMoveData data) => new(routine, data, IsFirstMove: index == 0, IsLastMove: index == _burstSize - 1);
+
+        EnemyRoutineStep StraightStep(string suffix) => Step(FindInRoutine(
+            routine.Enemy.GetMoveVariation(Straight + suffix, routine.Name), routine.RoutineDAO, nameof(LightningHardStraightMoveOptions)));
     }
 }
