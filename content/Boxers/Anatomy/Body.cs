@@ -1,0 +1,165 @@
+namespace Ravok.Content;
+
+/// <summary>What every boxer has below the chin: a muscled torso with its arms, legs, trunks, a belt, boots and gloves.</summary>
+public sealed class Body
+{
+    public const float SkinGloss = 0.45f;
+
+    private readonly Figure _figure;
+    private readonly Physique _build;
+    private readonly Skeleton _bones;
+
+    public Body(Figure figure)
+    {
+        (_figure, _build, _bones) = (figure, figure.Build, figure.Skeleton);
+        Torso = SculptTorso();
+        Trunks = SculptTrunks();
+        Belt = SculptBelt();
+        TorsoSkin = figure.Add(Torso, Dye.Skin, SkinGloss);
+        TrunksCloth = figure.Add(Trunks, Dye.Trunks, gloss: 0.5f);
+        figure.Add(Belt, Dye.Trim);
+        var boots = SculptBoots();
+        LegSkin = figure.Add(SculptLegs(), Dye.Skin, SkinGloss).Without(Trunks).Without(boots);
+        figure.Add(boots, Dye.Boots, gloss: 0.6f).Band(Dye.Trim, BootTop - (0.6f * _build.Boots), 1).Band(Dye.White, -1, 0.35f * _build.Boots);
+        foreach (int side in Bones.Sides)
+        {
+            AddGlove(side);
+        }
+    }
+
+    public Clay Torso { get; }
+
+    public Clay Trunks { get; }
+
+    public Clay Belt { get; }
+
+    public Piece TorsoSkin { get; }
+
+    public Piece LegSkin { get; }
+
+    public Piece TrunksCloth { get; }
+
+    /// <summary>The height of the lower edge of the chest muscles.</summary>
+    public float ChestLine => Height(0.6f);
+
+    private float BootTop => Vector3.Lerp(_bones[Bone.R_Foot], _bones[Bone.R_Calf], 0.55f).Y;
+
+    /// <summary>A height on the torso, from 0 at the hips to 1 at the shoulders.</summary>
+    public float Height(float share) => _build.Legs + (share * _build.Torso);
+
+    /// <summary>Below zero on the torso, and on each arm up to so many metres from the shoulder.</summary>
+    public Func<Vector3, float> Sleeves(float length)
+    {
+        var shoulder = _bones[Bone.R_Upperarm];
+        var along = Vector3.Normalize(_bones[Bone.R_Forearm] - shoulder);
+        return point => Math.Min(
+            Vector3.Dot((point with { X = Math.Abs(point.X) }) - shoulder, along) - length,
+            Math.Max(Math.Abs(point.X) - _build.Belly.X - 0.06f, point.Y - Height(0.55f)));
+    }
+
+    /// <summary>Below zero everywhere but on the neck.</summary>
+    public Func<Vector3, float> Neckline(float drop) =>
+        point => _build.Neck + drop - Vector3.Distance(point, new(0, _build.ShoulderHeight + 0.14f, 0.05f));
+
+    /// <summary>Inks in the chest, and either a washboard or a navel.</summary>
+    public void DrawMuscles(bool lean)
+    {
+        const float Pen = 0.014f;
+        float wide = _build.Chest.X;
+        var lines = Drawing.Arc(Pen, new(0.01f, Height(0.68f)), new(wide * 0.35f, Height(0.54f)), new(wide * 0.8f, Height(0.66f))).AndMirrored()
+            + Drawing.Line(Pen, new(0, Height(0.88f)), new(0, Height(lean ? 0.3f : 0.67f)));
+        if (lean)
+        {
+            lines += Ridge(0.47f) + Ridge(0.35f);
+        }
+        else
+        {
+            lines += Drawing.Arc(Pen * 1.3f, new(-0.03f, Height(0.3f)), new(0, Height(0.24f)), new(0.03f, Height(0.3f)));
+        }
+
+        _figure.Decorate(Torso).Draw(Dye.Crease, lines);
+
+        Drawing Ridge(float at) => Drawing.Arc(Pen * 0.8f, new(0, Height(at)), new(0.06f, Height(at - 0.03f)), new(0.11f, Height(at + 0.01f))).AndMirrored();
+    }
+
+    /// <summary>A stripe down the outside of each leg of the trunks, and a hem.</summary>
+    public void StripeTrunks(Dye dye)
+    {
+        var (hip, knee) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf]);
+        var along = Vector3.Normalize(knee - hip);
+        float hem = (Vector3.Distance(hip, knee) * 0.66f) - 0.045f;
+        TrunksCloth.Paint(dye, point => hem - Vector3.Dot((point with { X = Math.Abs(point.X) }) - hip, along))
+            .Paint(dye, point => point.Z - 0.07f, point => -0.03f - point.Z, point => hip.X + (_build.Thighs * 0.6f) - Math.Abs(point.X));
+    }
+
+    private Clay SculptTorso()
+    {
+        var (chest, belly, top) = (_build.Chest, _build.Belly, _build.ShoulderHeight);
+        var (shoulder, elbow, wrist) = (_bones[Bone.R_Upperarm], _bones[Bone.R_Forearm], _bones[Bone.R_Hand]);
+        var (biceps, forearm) = (_build.Biceps, _build.Forearms);
+        var bulge = Vector3.Normalize(Vector3.Normalize(wrist - elbow) - Vector3.Normalize(elbow - shoulder)) * biceps * 0.28f;
+        return _figure.OnBody(Bone.Waist).Ball(_build.BellyCentre, _build.BellyRadii)
+            .On(Bone.Spine02).Blend(0.08f).Ball(_build.ChestCentre, _build.ChestRadii)
+            .On(Bone.Spine01).Limb(new(chest.X * 0.5f, Height(0.62f), -0.03f), chest.X * 0.42f, new(belly.X * 0.4f, Height(0.34f), -0.02f), belly.X * 0.45f)
+            .On(Bone.Spine02).Blend(0.025f)
+            .Ball(new(chest.X * 0.44f, Height(0.78f), chest.Y * 0.56f), new(chest.X * 0.5f, _build.Torso * 0.2f, chest.Y * 0.54f), new(-12, 14, -8))
+            .Ball(new(chest.X * 0.45f, Height(0.8f), -chest.Y * 0.55f), new Vector3(chest.X * 0.46f, _build.Torso * 0.26f, chest.Y * 0.5f))
+            .Blend(0.05f).Limb(new(0.03f, top + (_build.Neck * 0.6f), -0.06f), _build.Neck * 0.8f, shoulder + new Vector3(-0.08f, 0.03f, -0.03f), biceps * 0.7f)
+            .On(Bone.NeckTwist01).Limb(_bones[Bone.NeckTwist01], _build.Neck, _bones[Bone.Head], _build.Neck * 0.92f)
+            .On(Bone.R_Upperarm).Blend(0.03f).Limb(shoulder, biceps * 1.25f, Vector3.Lerp(shoulder, elbow, 0.2f), biceps * 1.05f)
+            .Blend(0.02f).Limb(shoulder, biceps * 0.75f, elbow, Math.Min(biceps, forearm) * 0.72f)
+            .Limb(Vector3.Lerp(shoulder, elbow, 0.52f) + bulge, biceps * 0.88f, Vector3.Lerp(shoulder, elbow, 0.66f) + bulge, biceps * 0.8f)
+            .Limb(Vector3.Lerp(shoulder, elbow, 0.45f) - bulge, biceps * 0.8f, Vector3.Lerp(shoulder, elbow, 0.7f) - bulge, biceps * 0.62f)
+            .On(Bone.R_Forearm).Limb(elbow, forearm * 0.76f, Vector3.Lerp(elbow, wrist, 0.3f), forearm)
+            .Blend(0).Limb(Vector3.Lerp(elbow, wrist, 0.3f), forearm, wrist, Math.Min(forearm * 0.7f, _build.Gloves * 0.45f));
+    }
+
+    private Vector2 Waistline => _build.Belly * new Vector2(0.97f, 0.95f);
+
+    private Clay SculptTrunks()
+    {
+        var (hip, knee) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf]);
+        return _figure.OnBody(Bone.Pelvis).Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f), new Vector3(Waistline.X + 0.02f, 0.12f + (Waistline.Y * 0.4f), Waistline.Y + 0.01f))
+            .On(Bone.R_Thigh).Blend(0.035f).Ball(hip, _build.Thighs * 1.1f)
+            .Drum(hip, _build.Thighs * 1.08f, Vector3.Lerp(hip, knee, 0.66f), (_build.Thighs * 1.05f) + 0.025f)
+            .Cut(new(0, _build.BeltHeight, 0), Vector3.UnitY);
+    }
+
+    private Clay SculptBelt()
+    {
+        var middle = new Vector3(0, _build.BeltHeight, _build.BellyCentre.Z * 0.9f);
+        var half = new Vector3(0, 0.075f * _build.Torso, 0);
+        float width = Waistline.X + 0.025f;
+        return _figure.OnBody(Bone.Waist).Drum(middle - half, width, middle + half, width + 0.005f, (Waistline.Y + 0.03f) / width);
+    }
+
+    private Clay SculptLegs()
+    {
+        var (hip, knee, ankle) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf], _bones[Bone.R_Foot]);
+        float girth = _build.Thighs;
+        var calf = Vector3.Lerp(knee, ankle, 0.3f) - new Vector3(0, 0, girth * 0.12f);
+        return _figure.OnBody(Bone.R_Thigh).Limb(Vector3.Lerp(hip, knee, 0.45f), girth * 0.92f, knee, girth * 0.68f)
+            .On(Bone.R_Calf).Blend(0.015f).Limb(knee, girth * 0.64f, calf, girth * 0.74f)
+            .Blend(0).Limb(calf, girth * 0.74f, Vector3.Lerp(knee, ankle, 0.65f), girth * 0.45f);
+    }
+
+    private Clay SculptBoots()
+    {
+        var (knee, ankle, size) = (_bones[Bone.R_Calf], _bones[Bone.R_Foot], _build.Boots);
+        var sole = ankle with { Y = 0 };
+        return _figure.OnBody(Bone.R_Calf).Drum(ankle, size * 0.76f, Vector3.Lerp(ankle, knee, 0.55f), (_build.Thighs * 0.72f) + 0.02f)
+            .On(Bone.R_Foot).Blend(size * 0.5f).Ball(sole + (new Vector3(0, 0.6f, 0) * size), new Vector3(0.85f, 0.9f, 0.95f) * size)
+            .Ball(sole + (new Vector3(0, 0.42f, 1.35f) * size), new Vector3(0.98f, 0.75f, 1.25f) * size)
+            .Cut(Vector3.Zero, -Vector3.UnitY);
+    }
+
+    private void AddGlove(int side)
+    {
+        var mitt = _figure.OnHand(side).Ball(new(0, -0.05f, 0.85f), new Vector3(0.92f, 0.82f, 0.95f))
+            .Blend(0.25f).Ball(new(0, 0.22f, 1.3f), new Vector3(0.9f, 0.78f, 0.68f))
+            .Drum(new(0, 0, -0.55f), 0.68f, new(0, 0, 0.2f), 0.6f);
+        _figure.Add(mitt, Dye.Gloves, gloss: 1).Paint(Dye.White, point => point.Z + 0.02f, point => -0.3f - point.Z);
+        var thumb = _figure.OnHand(side).Curl(new(-0.55f * side, 0.25f, 0.45f), 0.38f, new(-0.95f * side, 0.45f, 0.75f), new(-0.7f * side, 0.62f, 1.1f), 0.31f);
+        _figure.Add(thumb, Dye.Gloves, gloss: 1).Without(mitt);
+    }
+}

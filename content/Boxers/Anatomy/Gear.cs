@@ -1,0 +1,77 @@
+namespace Ravok.Content;
+
+/// <summary>Things that several boxers have or wear.</summary>
+public static class Gear
+{
+    public static void Ears(this Figure figure, float width, float size = 0.22f) =>
+        figure.Add(figure.OnHead().Ball(new(width, -0.02f, -0.05f), new Vector3(0.6f, 1.15f, 0.75f) * size, new(0, -30, 12)), Dye.Skin);
+
+    /// <summary>A bridge, a tip and two nostrils, set on the face at a height.</summary>
+    public static void Nose(this Figure figure, float height, float size, float length, float flare = 1)
+    {
+        var tip = figure.Head.Under(new(0, height)) + new Vector3(0, 0, length);
+        var nose = figure.OnHead().Limb(figure.Head.Under(new(0, height + 0.32f)) - new Vector3(0, 0, 0.04f), size * 0.5f, tip, size)
+            .Blend(0.06f).Ball(tip + new Vector3(size * 0.85f * flare, -size * 0.25f, -length * 0.9f), size * 0.68f);
+        figure.Add(nose, Dye.Flush, gloss: 0.8f);
+    }
+
+    /// <summary>A ring of studs round each cuff.</summary>
+    public static void SpikedCuffs(this Figure figure)
+    {
+        const int Spikes = 5;
+        foreach (int side in Bones.Sides)
+        {
+            var cuff = figure.OnHand(side).Drum(new(0, 0, -0.5f), 0.76f, new(0, 0, -0.05f), 0.74f);
+            for (int spike = 0; spike < Spikes; spike++)
+            {
+                var outward = Drawing.Heading(spike * MathF.Tau / Spikes);
+                cuff.Limb(new(outward * 0.68f, -0.28f), 0.2f, new(outward * 1.2f, -0.34f), 0.04f);
+            }
+
+            figure.Add(cuff, Dye.Metal, gloss: 1);
+        }
+    }
+
+    /// <summary>A cap over each shoulder, with a spike if it is given a length.</summary>
+    public static void Pauldrons(this Figure figure, Dye dye, float spike = 0)
+    {
+        var (at, size) = (figure.Skeleton[Bone.R_Upperarm], figure.Build.Biceps * 1.25f);
+        var up = Vector3.Normalize(new(0.4f, 1, 0));
+        var plates = figure.OnBody(Bone.R_Clavicle).Ball(at + (up * size * 0.55f), new Vector3(size + 0.045f, size * 0.8f, size + 0.035f), new(0, 0, 22));
+        figure.Add(plates, dye, gloss: 1);
+        if (spike > 0)
+        {
+            var root = at + (up * size * 1.1f);
+            figure.Add(figure.OnBody(Bone.R_Clavicle).Limb(root, 0.06f, root + (up * spike), 0.008f), Dye.White, gloss: 1);
+        }
+    }
+
+    /// <summary>The plate of a title belt.</summary>
+    public static void TitleBelt(this Figure figure, Body body)
+    {
+        var at = body.Belt.Under(new(0, figure.Build.BeltHeight));
+        var plate = figure.OnBody(Bone.Waist).Ball(at, new Vector3(0.17f, 0.125f, 0.05f));
+        figure.Add(plate, Dye.Metal, gloss: 1).Draw(Dye.Gloves, Drawing.Star(new(0, at.Y), 0.085f));
+    }
+
+    /// <summary>Hangs from the shoulders to a height, as wide at the hem as given.</summary>
+    public static void Cape(this Figure figure, Dye dye, float hem, float width)
+    {
+        var build = figure.Build;
+        var (top, bottom) = (new Vector3(0, build.ShoulderHeight + 0.08f, -0.07f), new Vector3(0, hem, -0.24f));
+        var inner = new Vector3(0, -0.03f, 0.06f);
+        float depth = (build.Chest.Y + 0.03f) / build.Shoulders;
+        var cape = figure.OnBody(Bone.Spine01).Drum(top, build.Shoulders * 0.9f, bottom, width, depth).Cut(top + inner, new(0, -0.18f, 1))
+            .Carve().Drum(top + inner, (build.Shoulders * 0.9f) - 0.03f, bottom + inner, width - 0.03f, depth);
+        figure.Add(cape, dye);
+    }
+
+    /// <summary>A stitched cut on the face.</summary>
+    public static void Scar(this Figure figure, Vector2 from, Vector2 to)
+    {
+        var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * 0.09f;
+        var scar = new[] { 0.3f, 0.7f }.Select(t => Vector2.Lerp(from, to, t))
+            .Aggregate(Drawing.Line(0.055f, from, to), (drawn, stitch) => drawn + Drawing.Line(0.045f, stitch - across, stitch + across));
+        figure.Decorate(figure.Head).Draw(Dye.Throat, scar);
+    }
+}

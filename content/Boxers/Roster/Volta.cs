@@ -1,0 +1,70 @@
+using static Ravok.Content.Palette;
+
+namespace Ravok.Content;
+
+/// <summary>A wiry dancer with her hair on end.</summary>
+public sealed class Volta : Boxer
+{
+    public override string Id => "enemy_002";
+
+    public override Physique Build { get; } = new()
+    {
+        Legs = 1.02f, Torso = 0.52f, Shoulders = 0.29f, Chest = new(0.235f, 0.175f), Belly = new(0.16f, 0.13f), Arms = 0.7f, Biceps = 0.07f,
+        Forearms = 0.064f, Thighs = 0.115f, Neck = 0.07f, HeadAt = new(0.36f, 0.05f), Head = 0.225f, Gloves = 0.155f, Boots = 0.085f,
+    };
+
+    public override Features Features { get; } = new()
+    {
+        EyeAt = new(0.38f, 0.05f), EyeRadii = new(0.24f, 0.25f), Lashes = true, Pupils = 0.12f, BrowThickness = 0.06f, BrowHeight = 0.44f,
+        BrowDye = Dye.Ink, Lips = Dye.Tongue, MouthWidth = 0.32f, MouthHeight = -0.55f, Smile = 1,
+    };
+
+    public override Complexion Complexion => Complexion.Brown;
+
+    public override IReadOnlyList<Outfit> Outfits { get; } =
+    [
+        new(Gold4, Purple3, Gold4, Purple4, Purple4, Gold4, Blue5),
+        new(Purple4, Teal3, White, Gold4, Teal4, White, Gold4),
+        new(Green4, Dusk, Green4, White, Orange3, Green5, Purple4),
+        new(Blue4, White, Blue3, Blue4, Blue2, Blue5, White) { Metal = Silver },
+        new Outfit(Red3, Night, Gold4, Gold4, Dusk, Gold4, Red4).Enraged(),
+    ];
+
+    protected override Clay SculptHead(Clay head) => head.Ball(new(0, 0.15f, 0), new Vector3(0.9f, 0.9f, 0.9f))
+        .Blend(0.4f).Limb(new(0, -0.25f, 0.18f), 0.62f, new(0, -0.82f, 0.42f), 0.22f);
+
+    protected override void Dress(Figure figure, Body body, Piece head)
+    {
+        figure.Ears(0.9f, 0.18f);
+        figure.Nose(-0.24f, 0.11f, 0.06f);
+        var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.98f, 0.8f, 0.9f)).Blend(0.12f);
+        foreach (var (degrees, length, depth) in new[] { (0, 2.45f, 0f), (27, 2.3f, -0.2f), (54, 2.05f, -0.1f), (82, 1.7f, -0.3f), (14, 2f, -0.9f), (45, 1.7f, -0.9f) })
+        {
+            var outward = Drawing.Heading(float.DegreesToRadians(degrees));
+            hair.Limb(new((outward * 0.6f) + new Vector2(0, 0.3f), depth / 2), 0.42f, new((outward * length) + new Vector2(0, 0.15f), depth - 0.2f), 0.04f);
+        }
+
+        figure.Add(hair, Dye.Hair, gloss: 0.8f).Without(figure.Head);
+        figure.Add(figure.OnHead().Hoop(new(0, 0.58f, -0.04f), 0.86f, 0.12f, new(-16, 0, 0)), Dye.Cloth);
+
+        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.08f), point => body.Height(0.54f) - point.Y, point => Math.Abs(point.X) - 0.2f - Math.Max(0, body.Height(0.82f) - point.Y) * 0.3f);
+        figure.Decorate(body.Torso).Draw(Dye.Accent, Bolt(new(0, body.Height(0.74f)), 0.1f))
+            .Draw(Dye.Crease, Drawing.Line(0.012f, new(0, body.Height(0.5f)), new(0, body.Height(0.3f))));
+        body.LegSkin.Paint(Dye.Trunks, _ => -1);
+        body.StripeTrunks(Dye.Accent);
+
+        figure.Worn = Worn.From(2);
+        figure.Add(figure.OnHead().Hoop(new(1.02f, -0.48f, 0), 0.27f, 0.06f, new(90, 0, 0)), Dye.Metal, gloss: 1);
+        figure.Worn = Worn.From(3);
+        figure.AddUnlit(Piece.Decals(figure.Head).Draw(Dye.Glow, Bolt(new(0.58f, -0.35f), 0.2f).AndMirrored()));
+        figure.Worn = Worn.From(4);
+        figure.Pauldrons(Dye.Metal, spike: 0.2f);
+        figure.Worn = Worn.From(5);
+        figure.SpikedCuffs();
+        figure.TitleBelt(body);
+    }
+
+    private static Drawing Bolt(Vector2 centre, float size) =>
+        (Drawing.Fill(new(-0.45f, 1), new(0.65f, -0.22f), new(-0.15f, -0.22f)) + Drawing.Fill(new(0.45f, -1), new(-0.65f, 0.22f), new(0.15f, 0.22f)))
+        .Mapped(point => centre + (point * size));
+}
