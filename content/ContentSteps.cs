@@ -8,6 +8,11 @@ public static class ContentSteps
         yield return SettingsStep.Step;
         yield return FontStep.Step;
         yield return LocalizationStep.Step;
+        foreach (var step in BoxerSteps.All())
+        {
+            yield return step;
+        }
+
         foreach (var step in SpriteSteps.Discover(sourceFolder))
         {
             yield return step;

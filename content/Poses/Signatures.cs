@@ -93,4 +93,19 @@ public static class Signatures
     {
         WindUp = Poses.Overhead.Hard.WindUp.Changed(pose => pose.RightArm.Swell > 1 ? pose.LeftStep(0.42f, 0.34f, 0.2f, 10) : pose),
     };
+
+    public static Blow Of(string enemy) => enemy switch
+    {
+        "enemy_001" => BatonDrop,
+        "enemy_002" => Pirouette,
+        "enemy_003" => BottomDeal,
+        "enemy_004" => HornCharge,
+        "enemy_005" => ActionShot,
+        "enemy_006" => Callipers,
+        "enemy_007" => Defibrillator,
+        "enemy_008" => Swoop,
+        "enemy_009" => Turbine,
+        "enemy_010" => Avalanche,
+        _ => throw new ContentException($"The boxer \"{enemy}\" has no signature blow."),
+    };
 }

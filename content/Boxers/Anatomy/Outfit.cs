@@ -69,7 +69,7 @@ public sealed record Outfit(SKColor Gloves, SKColor Trunks, SKColor Trim, SKColo
 public sealed record Complexion(SKColor Skin, SKColor Crease, SKColor Flush)
 {
     public static readonly Complexion Fair = new(Palette.Skin5, Palette.Skin3, Palette.Red5);
-    public static readonly Complexion Tan = new(new(0xF2B27E), Palette.Skin3, new(0xF5946C));
-    public static readonly Complexion Bronze = new(new(0xD48E5A), Palette.Skin2, new(0xCE7850));
-    public static readonly Complexion Brown = new(Palette.Skin3, Palette.Skin1, new(0x9E5A3E));
+    public static readonly Complexion Tan = new(new(0xFFF2B27E), Palette.Skin3, new(0xFFF5946C));
+    public static readonly Complexion Bronze = new(new(0xFFD48E5A), Palette.Skin2, new(0xFFCE7850));
+    public static readonly Complexion Brown = new(Palette.Skin3, Palette.Skin1, new(0xFF9E5A3E));
 }

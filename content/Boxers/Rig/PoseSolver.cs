@@ -150,13 +150,12 @@ public sealed class PoseSolver
         var placements = new Placement[Bones.Count];
         for (int bone = 0; bone < placements.Length; bone++)
         {
-            var joint = _rest.Joints[bone];
-            var parent = joint.Parent ?? Bone.Root;
+            var parent = _rest.Joints[bone].Parent ?? Bone.Root;
             bool solved = _turn[bone] != default;
             var back = Quaternion.Conjugate(_turn[(int)parent]);
             placements[bone] = solved
                 ? new(Vector3.Transform(_at[bone] - _at[(int)parent], back), Quaternion.Normalize(back * _turn[bone]), Vector3.One)
-                : new(joint.At - _rest[parent], Quaternion.Identity, Vector3.One);
+                : _rest.AtRest(bone);
         }
 
         Scale(Bone.Head, new Vector3(1 - (_pose.HeadStretch * 0.6f), 1 + _pose.HeadStretch, 1));

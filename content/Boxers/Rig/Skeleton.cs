@@ -51,6 +51,8 @@ public sealed class Skeleton
 
     public Vector3 this[Bone bone] => _joints[(int)bone].At;
 
+    public Placement AtRest(int bone) => new(_joints[bone].At - this[_joints[bone].Parent ?? Bone.Root], Quaternion.Identity, Vector3.One);
+
     /// <summary>A limb as it is sculpted, from its three joints.</summary>
     public Hinge Limb(Bone start, Bone middle, Bone end, int side) => new(this[start.On(side)], this[middle.On(side)], this[end.On(side)]);
 

@@ -9,13 +9,32 @@ public sealed class Deuce : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.98f, Torso = 0.64f, Shoulders = 0.35f, Chest = new(0.28f, 0.2f), Belly = new(0.19f, 0.16f), Arms = 0.9f, Biceps = 0.082f,
-        Forearms = 0.078f, Thighs = 0.098f, Neck = 0.085f, HeadAt = new(0.31f, 0.17f), Head = 0.23f, Gloves = 0.165f, Boots = 0.105f,
+        Legs = 0.98f,
+        Torso = 0.64f,
+        Shoulders = 0.35f,
+        Chest = new(0.28f, 0.2f),
+        Belly = new(0.19f, 0.16f),
+        Arms = 0.9f,
+        Biceps = 0.082f,
+        Forearms = 0.078f,
+        Thighs = 0.098f,
+        Neck = 0.085f,
+        HeadAt = new(0.31f, 0.17f),
+        Head = 0.23f,
+        Gloves = 0.165f,
+        Boots = 0.105f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.33f, 0.16f), EyeRadii = new(0.22f, 0.2f), Lids = 0.42f, BrowHeight = 0.4f, BrowThickness = 0.07f, MouthHeight = -0.62f, Smile = 1, Smirk = 0.22f,
+        EyeAt = new(0.33f, 0.16f),
+        EyeRadii = new(0.22f, 0.2f),
+        Lids = 0.42f,
+        BrowHeight = 0.4f,
+        BrowThickness = 0.07f,
+        MouthHeight = -0.62f,
+        Smile = 1,
+        Smirk = 0.22f,
     };
 
     public override Complexion Complexion => Complexion.Fair;

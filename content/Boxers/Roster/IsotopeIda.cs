@@ -9,14 +9,34 @@ public sealed class IsotopeIda : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.8f, Torso = 0.7f, Shoulders = 0.43f, Chest = new(0.37f, 0.3f), Belly = new(0.39f, 0.34f), Arms = 0.66f, Biceps = 0.125f,
-        Forearms = 0.135f, Thighs = 0.185f, Neck = 0.19f, HeadAt = new(0.36f, 0.1f), Head = 0.225f, Gloves = 0.185f, Boots = 0.135f,
+        Legs = 0.8f,
+        Torso = 0.7f,
+        Shoulders = 0.43f,
+        Chest = new(0.37f, 0.3f),
+        Belly = new(0.39f, 0.34f),
+        Arms = 0.66f,
+        Biceps = 0.125f,
+        Forearms = 0.135f,
+        Thighs = 0.185f,
+        Neck = 0.19f,
+        HeadAt = new(0.36f, 0.1f),
+        Head = 0.225f,
+        Gloves = 0.185f,
+        Boots = 0.135f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.35f, 0.08f), EyeRadii = new(0.23f, 0.25f), Lids = 0, Pupils = 0.085f, Lashes = true, BrowThickness = 0.06f, Lips = Dye.Tongue,
-        MouthWidth = 0.34f, MouthHeight = -0.5f, Smile = 0.8f,
+        EyeAt = new(0.35f, 0.08f),
+        EyeRadii = new(0.23f, 0.25f),
+        Lids = 0,
+        Pupils = 0.085f,
+        Lashes = true,
+        BrowThickness = 0.06f,
+        Lips = Dye.Tongue,
+        MouthWidth = 0.34f,
+        MouthHeight = -0.5f,
+        Smile = 0.8f,
     };
 
     public override Complexion Complexion => Complexion.Fair;

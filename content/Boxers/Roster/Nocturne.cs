@@ -9,17 +9,37 @@ public sealed class Nocturne : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 1.02f, Torso = 0.64f, Shoulders = 0.37f, Chest = new(0.29f, 0.2f), Belly = new(0.15f, 0.12f), Arms = 0.8f, Biceps = 0.072f,
-        Forearms = 0.068f, Thighs = 0.088f, Neck = 0.075f, HeadAt = new(0.33f, 0.13f), Head = 0.225f, Gloves = 0.16f, Boots = 0.09f,
+        Legs = 1.02f,
+        Torso = 0.64f,
+        Shoulders = 0.37f,
+        Chest = new(0.29f, 0.2f),
+        Belly = new(0.15f, 0.12f),
+        Arms = 0.8f,
+        Biceps = 0.072f,
+        Forearms = 0.068f,
+        Thighs = 0.088f,
+        Neck = 0.075f,
+        HeadAt = new(0.33f, 0.13f),
+        Head = 0.225f,
+        Gloves = 0.16f,
+        Boots = 0.09f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.35f, 0.12f), EyeRadii = new(0.23f, 0.19f), Lids = 0.25f, Pupils = 0.06f, BrowHeight = 0.42f, BrowThickness = 0.07f, MouthWidth = 0.34f,
-        MouthHeight = -0.62f, Smile = -0.4f, Fangs = true,
+        EyeAt = new(0.35f, 0.12f),
+        EyeRadii = new(0.23f, 0.19f),
+        Lids = 0.25f,
+        Pupils = 0.06f,
+        BrowHeight = 0.42f,
+        BrowThickness = 0.07f,
+        MouthWidth = 0.34f,
+        MouthHeight = -0.62f,
+        Smile = -0.4f,
+        Fangs = true,
     };
 
-    public override Complexion Complexion { get; } = new(new(0xC9CBEE), Slate, new(0xB4B0DE));
+    public override Complexion Complexion { get; } = new(new(0xFFC9CBEE), Slate, new(0xFFB4B0DE));
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [

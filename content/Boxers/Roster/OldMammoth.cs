@@ -9,13 +9,33 @@ public sealed class OldMammoth : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.84f, Torso = 0.92f, Shoulders = 0.64f, Chest = new(0.56f, 0.38f), Belly = new(0.44f, 0.35f), Arms = 0.84f, Biceps = 0.175f,
-        Forearms = 0.165f, Thighs = 0.195f, Neck = 0.24f, HeadAt = new(0.2f, 0.3f), Head = 0.26f, Gloves = 0.225f, Boots = 0.145f,
+        Legs = 0.84f,
+        Torso = 0.92f,
+        Shoulders = 0.64f,
+        Chest = new(0.56f, 0.38f),
+        Belly = new(0.44f, 0.35f),
+        Arms = 0.84f,
+        Biceps = 0.175f,
+        Forearms = 0.165f,
+        Thighs = 0.195f,
+        Neck = 0.24f,
+        HeadAt = new(0.2f, 0.3f),
+        Head = 0.26f,
+        Gloves = 0.225f,
+        Boots = 0.145f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.29f, 0.14f), EyeRadii = new(0.125f, 0.11f), Lids = 0, Pupils = 0.06f, BrowHeight = 0.35f, BrowThickness = 0.14f, MouthWidth = 0.46f, MouthHeight = -0.55f, Smile = -1,
+        EyeAt = new(0.29f, 0.14f),
+        EyeRadii = new(0.125f, 0.11f),
+        Lids = 0,
+        Pupils = 0.06f,
+        BrowHeight = 0.35f,
+        BrowThickness = 0.14f,
+        MouthWidth = 0.46f,
+        MouthHeight = -0.55f,
+        Smile = -1,
     };
 
     public override Complexion Complexion => Complexion.Bronze;

@@ -9,13 +9,33 @@ public sealed class ProfessorPloy : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.96f, Torso = 0.52f, Shoulders = 0.29f, Chest = new(0.24f, 0.18f), Belly = new(0.23f, 0.21f), Arms = 0.7f, Biceps = 0.062f,
-        Forearms = 0.06f, Thighs = 0.068f, Neck = 0.07f, HeadAt = new(0.33f, 0.08f), Head = 0.245f, Gloves = 0.165f, Boots = 0.09f,
+        Legs = 0.96f,
+        Torso = 0.52f,
+        Shoulders = 0.29f,
+        Chest = new(0.24f, 0.18f),
+        Belly = new(0.23f, 0.21f),
+        Arms = 0.7f,
+        Biceps = 0.062f,
+        Forearms = 0.06f,
+        Thighs = 0.068f,
+        Neck = 0.07f,
+        HeadAt = new(0.33f, 0.08f),
+        Head = 0.245f,
+        Gloves = 0.165f,
+        Boots = 0.09f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.35f, 0.06f), EyeRadii = new(0.2f, 0.2f), Lids = 0.3f, Pupils = 0.085f, BrowHeight = 0.42f, BrowThickness = 0.12f, MouthWidth = 0.28f, MouthHeight = -0.55f, Smile = -0.7f,
+        EyeAt = new(0.35f, 0.06f),
+        EyeRadii = new(0.2f, 0.2f),
+        Lids = 0.3f,
+        Pupils = 0.085f,
+        BrowHeight = 0.42f,
+        BrowThickness = 0.12f,
+        MouthWidth = 0.28f,
+        MouthHeight = -0.55f,
+        Smile = -0.7f,
     };
 
     public override Complexion Complexion => Complexion.Fair;

@@ -9,13 +9,32 @@ public sealed class RexMarquee : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.94f, Torso = 0.64f, Shoulders = 0.49f, Chest = new(0.42f, 0.27f), Belly = new(0.19f, 0.16f), Arms = 0.68f, Biceps = 0.135f,
-        Forearms = 0.1f, Thighs = 0.115f, Neck = 0.135f, HeadAt = new(0.4f, 0.08f), Head = 0.22f, Gloves = 0.17f, Boots = 0.09f,
+        Legs = 0.94f,
+        Torso = 0.64f,
+        Shoulders = 0.49f,
+        Chest = new(0.42f, 0.27f),
+        Belly = new(0.19f, 0.16f),
+        Arms = 0.68f,
+        Biceps = 0.135f,
+        Forearms = 0.1f,
+        Thighs = 0.115f,
+        Neck = 0.135f,
+        HeadAt = new(0.4f, 0.08f),
+        Head = 0.22f,
+        Gloves = 0.17f,
+        Boots = 0.09f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.35f, 0.22f), EyeRadii = new(0.2f, 0.18f), BrowHeight = 0.56f, MouthHeight = -0.5f, MouthWidth = 0.46f, Smile = 0.8f, Smirk = -0.18f, BrowDye = Dye.Crease,
+        EyeAt = new(0.35f, 0.22f),
+        EyeRadii = new(0.2f, 0.18f),
+        BrowHeight = 0.56f,
+        MouthHeight = -0.5f,
+        MouthWidth = 0.46f,
+        Smile = 0.8f,
+        Smirk = -0.18f,
+        BrowDye = Dye.Crease,
     };
 
     public override Complexion Complexion => Complexion.Tan;

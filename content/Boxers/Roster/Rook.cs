@@ -9,8 +9,21 @@ public sealed class Rook : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.6f, Torso = 0.43f, Shoulders = 0.255f, Chest = new(0.225f, 0.155f), Belly = new(0.16f, 0.13f), Arms = 0.47f, Biceps = 0.072f,
-        Forearms = 0.064f, Thighs = 0.088f, Neck = 0.078f, HeadAt = new(0.245f, 0.03f), Head = 0.155f, Gloves = 0.125f, Boots = 0.072f, ChinUp = 0,
+        Legs = 0.6f,
+        Torso = 0.43f,
+        Shoulders = 0.255f,
+        Chest = new(0.225f, 0.155f),
+        Belly = new(0.16f, 0.13f),
+        Arms = 0.47f,
+        Biceps = 0.072f,
+        Forearms = 0.064f,
+        Thighs = 0.088f,
+        Neck = 0.078f,
+        HeadAt = new(0.245f, 0.03f),
+        Head = 0.155f,
+        Gloves = 0.125f,
+        Boots = 0.072f,
+        ChinUp = 0,
     };
 
     public override Features Features { get; } = new() { EyeRadii = new(0.23f, 0.25f), Pupils = 0.13f, Smile = 0.4f, MouthWidth = 0.32f, BrowHeight = 0.42f };

@@ -9,16 +9,35 @@ public sealed class Sawbones : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.8f, Torso = 0.78f, Shoulders = 0.52f, Chest = new(0.45f, 0.27f), Belly = new(0.41f, 0.26f), Arms = 0.7f, Biceps = 0.125f,
-        Forearms = 0.125f, Thighs = 0.16f, Neck = 0.17f, HeadAt = new(0.32f, 0.12f), Head = 0.235f, Gloves = 0.19f, Boots = 0.125f,
+        Legs = 0.8f,
+        Torso = 0.78f,
+        Shoulders = 0.52f,
+        Chest = new(0.45f, 0.27f),
+        Belly = new(0.41f, 0.26f),
+        Arms = 0.7f,
+        Biceps = 0.125f,
+        Forearms = 0.125f,
+        Thighs = 0.16f,
+        Neck = 0.17f,
+        HeadAt = new(0.32f, 0.12f),
+        Head = 0.235f,
+        Gloves = 0.19f,
+        Boots = 0.125f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.38f, 0.12f), EyeRadii = new(0.21f, 0.19f), Lids = 0.45f, BrowHeight = 0.33f, BrowThickness = 0.11f, MouthWidth = 0.5f, MouthHeight = -0.6f, Smile = -0.3f,
+        EyeAt = new(0.38f, 0.12f),
+        EyeRadii = new(0.21f, 0.19f),
+        Lids = 0.45f,
+        BrowHeight = 0.33f,
+        BrowThickness = 0.11f,
+        MouthWidth = 0.5f,
+        MouthHeight = -0.6f,
+        Smile = -0.3f,
     };
 
-    public override Complexion Complexion { get; } = new(new(0xD9C9A0), new(0x8A7F66), new(0xD9A88C));
+    public override Complexion Complexion { get; } = new(new(0xFFD9C9A0), new(0xFF8A7F66), new(0xFFD9A88C));
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [

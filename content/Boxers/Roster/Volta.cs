@@ -9,14 +9,35 @@ public sealed class Volta : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 1.02f, Torso = 0.52f, Shoulders = 0.29f, Chest = new(0.235f, 0.175f), Belly = new(0.16f, 0.13f), Arms = 0.7f, Biceps = 0.07f,
-        Forearms = 0.064f, Thighs = 0.115f, Neck = 0.07f, HeadAt = new(0.36f, 0.05f), Head = 0.225f, Gloves = 0.155f, Boots = 0.085f,
+        Legs = 1.02f,
+        Torso = 0.52f,
+        Shoulders = 0.29f,
+        Chest = new(0.235f, 0.175f),
+        Belly = new(0.16f, 0.13f),
+        Arms = 0.7f,
+        Biceps = 0.07f,
+        Forearms = 0.064f,
+        Thighs = 0.115f,
+        Neck = 0.07f,
+        HeadAt = new(0.36f, 0.05f),
+        Head = 0.225f,
+        Gloves = 0.155f,
+        Boots = 0.085f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.38f, 0.05f), EyeRadii = new(0.24f, 0.25f), Lashes = true, Pupils = 0.12f, BrowThickness = 0.06f, BrowHeight = 0.44f,
-        BrowDye = Dye.Ink, Lips = Dye.Tongue, MouthWidth = 0.32f, MouthHeight = -0.55f, Smile = 1,
+        EyeAt = new(0.38f, 0.05f),
+        EyeRadii = new(0.24f, 0.25f),
+        Lashes = true,
+        Pupils = 0.12f,
+        BrowThickness = 0.06f,
+        BrowHeight = 0.44f,
+        BrowDye = Dye.Ink,
+        Lips = Dye.Tongue,
+        MouthWidth = 0.32f,
+        MouthHeight = -0.55f,
+        Smile = 1,
     };
 
     public override Complexion Complexion => Complexion.Brown;

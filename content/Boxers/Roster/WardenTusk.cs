@@ -9,13 +9,32 @@ public sealed class WardenTusk : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.74f, Torso = 0.8f, Shoulders = 0.49f, Chest = new(0.44f, 0.33f), Belly = new(0.46f, 0.41f), Arms = 0.64f, Biceps = 0.125f,
-        Forearms = 0.12f, Thighs = 0.155f, Neck = 0.2f, HeadAt = new(0.28f, 0.17f), Head = 0.245f, Gloves = 0.185f, Boots = 0.12f,
+        Legs = 0.74f,
+        Torso = 0.8f,
+        Shoulders = 0.49f,
+        Chest = new(0.44f, 0.33f),
+        Belly = new(0.46f, 0.41f),
+        Arms = 0.64f,
+        Biceps = 0.125f,
+        Forearms = 0.12f,
+        Thighs = 0.155f,
+        Neck = 0.2f,
+        HeadAt = new(0.28f, 0.17f),
+        Head = 0.245f,
+        Gloves = 0.185f,
+        Boots = 0.12f,
     };
 
     public override Features Features { get; } = new()
     {
-        EyeAt = new(0.35f, 0.14f), EyeRadii = new(0.18f, 0.17f), Pupils = 0.08f, BrowHeight = 0.37f, BrowThickness = 0.11f, MouthWidth = 0.48f, MouthHeight = -0.52f, Smile = -1,
+        EyeAt = new(0.35f, 0.14f),
+        EyeRadii = new(0.18f, 0.17f),
+        Pupils = 0.08f,
+        BrowHeight = 0.37f,
+        BrowThickness = 0.11f,
+        MouthWidth = 0.48f,
+        MouthHeight = -0.52f,
+        Smile = -1,
     };
 
     public override Complexion Complexion => Complexion.Bronze;
