@@ -9,7 +9,7 @@ public sealed class LandscapeOverscanAdjuster : Component
 
     protected override void OnCreate()
     {
-        _parentTransform = SceneObject.GetInParents<GraphicRaycaster>()!.RectTransform;
+        _parentTransform = SceneObject.GetInParents<NirkRTGraphicRaycaster>()!.RectTransform;
         OnUpdate();
     }
 

@@ -12,14 +12,17 @@ public sealed record Television(SceneObject Canvas, Camera UICamera, MeshRendere
     /// <summary>A camera that must be drawn before the canvas, such as a portrait's, has a lower depth than this.</summary>
     public const float UICameraDepth = 10;
 
+    private const float CanvasDistance = 250;
+
     /// <summary>Builds the set without its <see cref="RasterTarget"/>, which the scene adds with the cameras that it has.</summary>
     public static Television Build(SceneObject root)
     {
         var uiCamera = AddFlatCamera(root.AddChild("UICamera"), Layers.UI, UICameraDepth);
-        uiCamera.Transform.LocalPosition = new Vector3(0, 0, -500);
-        var canvas = root.Canvas("Canvas", uiCamera).With(new GraphicRaycaster());
+        uiCamera.Transform.LocalPosition = new Vector3(0, 0, -CanvasDistance);
+        var canvas = root.Canvas("Canvas", uiCamera)
+            .With(new NirkRTGraphicRaycaster { ScreenCamera = uiCamera, ColliderLayers = Layers.Mask(Layers.UI) });
         canvas.Layer = Layers.UI;
-        canvas.Require<Canvas>().PlaneDistance = 500;
+        canvas.Require<Canvas>().PlaneDistance = CanvasDistance;
 
         var window = root.AddChild("MainCameraDisplay");
         var picture = AddQuad(window, "Picture", Layers.Window, new Material(Shader.Unlit));
