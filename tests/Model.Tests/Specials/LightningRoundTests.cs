@@ -45,6 +45,19 @@ public sealed class LightningRoundTests() : SpecialTests<LightningRoundEnemySpec
         Assert.Single(Bout.All<LightningRoundStopDizzyBarFlashEvent>());
     }
 
+    [Fact]
+    public void During_its_dizziness_a_charged_blitz_button_throws_the_combo_punch_for_full_damage()
+    {
+        Begin(data => data.SetStageVariable("yS_LightningBurstSize", 5).Powerup = RavokPowerups.Blitz);
+        Array.ForEach([600, 600, 600, 600, 600], AnswerArrow);
+        Bout.WaitFor<SpecialOvercomedEvent>();
+
+        Bout.WaitForPlayerIdle().Punch().Send(new PowerupBlitzMidComboCommand());
+
+        Assert.Equal(80, Assert.IsType<PlayerBlitzPowerupAttackState>(Bout.Player.StateMachine.CurrentState).GetBaseDamage());
+        Assert.False(((PlayerBlitzPowerup)Bout.WaitForPlayerIdle().Player.Powerup).MidCombo.Ready);
+    }
+
     [Theory]
     [InlineData("Up")]
     [InlineData("Left")]
