@@ -15,13 +15,16 @@ public enum CameraClear
 /// </summary>
 public sealed class Camera : Component
 {
+    private const float NarrowestView = 0.01f;
+    private const float WidestView = 179;
+
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view.</summary>
     public float OrthographicSize { get; set; } = 5;
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set => field = Math.Clamp(value, NarrowestView, WidestView); } = 60;
 
     public float NearClip { get; set; } = 0.3f;
 

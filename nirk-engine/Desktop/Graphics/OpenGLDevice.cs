@@ -38,7 +38,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
-            Render(scene.Cameras[i]);
+            _world.Log.Guard((Device: this, Camera: scene.Cameras[i]), static next => next.Device.Render(next.Camera));
         }
 
         SetTarget(null);

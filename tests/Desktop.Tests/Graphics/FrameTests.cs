@@ -41,6 +41,19 @@ public sealed class FrameTests : IDisposable
         Assert.Equal([Color.White, Color.Black, s_green], [picture.GetPixel(10, 9), picture.GetPixel(64, 9), picture.GetPixel(120, 9)]);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 160_000)]
+    public void The_targets_and_views_of_a_sliver_of_a_window_can_be_drawn(int width, int height)
+    {
+        var target = new RenderTexture(width, height);
+        new SceneObject("Camera").Add(new Camera { TargetTexture = target, FieldOfView = height, BackgroundColor = s_green });
+
+        _studio.Shoot();
+
+        Assert.Equal(s_green, _studio.Renderer.ReadPixels(target).GetPixel(0, 0));
+    }
+
     [Fact]
     public void Drawing_a_crowd_through_the_television_allocates_nothing()
     {

@@ -121,7 +121,7 @@ public sealed class SurfaceTests : IDisposable
         var picture = _studio.Shoot();
 
         float[] column = [.. Enumerable.Range(0, Size).Select(y => picture.GetPixel(70, y).G)];
-        Assert.Equal(Lines, Enumerable.Range(1, Size - 1).Count(y => column[y - 1] < column[y / 8 * 8 + 4] - 0.02f && y % 8 == 1));
+        Assert.All(column.Chunk(Size / Lines), line => Assert.True(line[0] < line[line.Length / 2] - 0.02f, "Each line has a dark gap."));
         Assert.True(picture.GetPixel(28, 68).G > 0.9f, "The white patch is where it was drawn.");
         Assert.True(picture.GetPixel(43, 68).G > picture.GetPixel(70, 68).G + 0.02f, "It glows.");
         AssertNear(Color.Black, picture.GetPixel(0, 0));

@@ -1,8 +1,13 @@
 namespace NIRK.Engine;
 
-/// <summary>A texture with a depth buffer that cameras draw into. Its picture lives in the renderer, not in its pixels.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
+/// <summary>
+/// A texture with a depth buffer that cameras draw into. Its picture lives in the renderer, not in its pixels. Sizes come from
+/// the window, which may be a mere sliver, so each side is brought within what a driver can make.
+/// </summary>
+public sealed class RenderTexture(int width, int height) : Texture(Math.Clamp(width, 1, LongestSide), Math.Clamp(height, 1, LongestSide))
 {
+    public const int LongestSide = 8192;
+
     /// <summary>Gives the picture up. If the texture is used again, it starts out transparent.</summary>
     public void Release() => Apply();
 }
