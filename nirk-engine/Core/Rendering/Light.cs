@@ -36,6 +36,10 @@ public sealed class Light : Component
 public readonly record struct Sunlight(Vector3 Direction, Color Color, float Intensity, float ShadowPlaneHeight, Color ShadowColor)
 {
     /// <summary>From above, left and in front, for a camera that looks along +z.</summary>
-    public static Sunlight Default { get; } =
-        new(Vector3.Normalize(new Vector3(0.5f, -0.72f, 0.55f)), new Color(1, 0.96f, 0.84f, 1), 0.7f, 0, new Color(0.1f, 0.04f, 0.2f, 0.45f));
+    public static Sunlight Default { get; } = new(
+        Direction: Vector3.Normalize(new Vector3(0.5f, -0.72f, 0.55f)),
+        Color: new Color(1, 0.96f, 0.84f),
+        Intensity: 0.7f,
+        ShadowPlaneHeight: 0,
+        ShadowColor: new Color(0.1f, 0.04f, 0.2f, 0.45f));
 }

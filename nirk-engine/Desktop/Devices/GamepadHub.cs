@@ -35,7 +35,8 @@ internal sealed unsafe class GamepadHub : IDisposable
                 SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
                 _input.SendGamepadDisconnected((int)next.gdevice.which);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyMap.ToGamepadButton(next.gbutton.Button) is { } button:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when KeyMap.ToGamepadButton(next.gbutton.Button) is { } button:
                 _input.SendGamepadButton((int)next.gbutton.which, button, next.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
@@ -66,7 +67,8 @@ internal sealed unsafe class GamepadHub : IDisposable
         var gamepad = SDL_OpenGamepad(id);
         if (gamepad is not null && _sticks.TryAdd(id, Vector2.Zero))
         {
-            _input.SendGamepadConnected(new Gamepad((int)id, SDL_GetGamepadName(gamepad) ?? "Gamepad", BrandOf(SDL_GetGamepadType(gamepad))));
+            _input.SendGamepadConnected(
+                new Gamepad((int)id, SDL_GetGamepadName(gamepad) ?? "Gamepad", BrandOf(SDL_GetGamepadType(gamepad))));
         }
     }
 

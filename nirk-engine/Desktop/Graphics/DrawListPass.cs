@@ -21,8 +21,8 @@ internal sealed class DrawListPass(GraphicsContext context)
         {
             UseShader(state.Material).Set(Uniform.ViewProjection, context.ViewProjection);
             context.Bind(state.Texture);
-            context.SetState(
-                state.Additive ? MaterialBlend.Additive : MaterialBlend.Alpha, state.DepthTested ? DepthUse.Test : DepthUse.None, cull: false);
+            var blend = state.Additive ? MaterialBlend.Additive : MaterialBlend.Alpha;
+            context.SetState(blend, state.DepthTested ? DepthUse.Test : DepthUse.None, cull: false);
             var (_, width, height) = context.Target;
             var clip = Vector4.Round(state.Clip * new Vector4(width, height, width, height));
             context.GL.Scissor((int)clip.X, (int)clip.Y, (uint)(clip.Z - clip.X), (uint)(clip.W - clip.Y));

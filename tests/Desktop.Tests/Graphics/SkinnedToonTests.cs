@@ -22,7 +22,8 @@ public sealed class SkinnedToonTests : IDisposable
         var material = new Material(Shader.Toon) { Color = new Color(0.9f, 0.3f, 0.3f) };
         _ball = rig.Add(new SkinnedMeshRenderer { Mesh = Ball(), SharedMaterial = material, Bones = [rig.AddChild("Bone").Transform] });
         var animation = rig.Add<Animation>();
-        var state = animation.AddClip(new AnimationClip("Rise", [new BoneTrack("Bone") { Position = new([0, 1], [Vector3.Zero, 2 * Centre]) }]));
+        var state = animation.AddClip(
+            new AnimationClip("Rise", [new BoneTrack("Bone") { Position = new([0, 1], [Vector3.Zero, 2 * Centre]) }]));
         (state.Enabled, state.Weight, state.NormalizedTime) = (true, 1, 0.5f);
         animation.Sample();
     }
@@ -42,7 +43,8 @@ public sealed class SkinnedToonTests : IDisposable
         Assert.Equal(2, across.Count(IsInk));
 
         var all = Enumerable.Range(0, Size * Size).Select(i => picture.GetPixel(i % Size, i / Size));
-        Color[] shades = [.. all.Where(color => color != Color.White && !IsInk(color)).Distinct().OrderBy(color => color.R).ThenBy(color => color.G)];
+        Color[] shades =
+            [.. all.Where(color => color != Color.White && !IsInk(color)).Distinct().OrderBy(color => color.R).ThenBy(color => color.G)];
         Assert.Equal(4, shades.Length);
         Assert.True(shades[0].B > shades[0].G, "Shadows lean to purple.");
         Assert.True(shades[2].G > shades[2].B, "Lights lean to yellow.");

@@ -33,10 +33,12 @@ internal sealed class Studio : IDisposable
         return quad.Add(new MeshRenderer { Mesh = Mesh.Quad(rect.Width, rect.Height), SharedMaterial = material });
     }
 
-    public static Material Paint(Color color, MaterialBlend blend = MaterialBlend.Opaque) => new(Shader.Unlit) { Color = color, Blend = blend };
+    public static Material Paint(Color color, MaterialBlend blend = MaterialBlend.Opaque) =>
+        new(Shader.Unlit) { Color = color, Blend = blend };
 
     public static void AssertNear(Color expected, Color actual, float tolerance = 0.02f) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) <= tolerance, $"Expected {expected.ToHex()}, saw {actual.ToHex()}.");
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) <= tolerance,
+            $"Expected {expected.ToHex()}, saw {actual.ToHex()}.");
 
     public Texture Shoot()
     {

@@ -39,7 +39,8 @@ public sealed class SurfaceTests : IDisposable
         PixelCamera();
         Quad(new Rect(0, 0, 20, Size), Paint(Color.White), z: 1);
         Quad(s_whole, Paint(s_blue.WithAlpha(0.5f), MaterialBlend.Alpha), z: 2);
-        var sprite = new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = new Sprite(Texture.White) { PixelsPerUnit = 0.001f }, Color = s_red });
+        var sprite = new SceneObject("Sprite")
+            .Add(new SpriteRenderer { Sprite = new Sprite(Texture.White) { PixelsPerUnit = 0.001f }, Color = s_red });
         sprite.Transform.Position = new Vector3(0, 0, 3);
         Quad(new Rect(100, 0, 20, Size), Paint(new Color(0, 1, 0), MaterialBlend.Additive), z: 0);
 
@@ -61,7 +62,8 @@ public sealed class SurfaceTests : IDisposable
         Quad(new Rect(20, 0, 10, 10), foggy, z: 20);
         Quad(new Rect(0, 100, 4, 4), new Material(Shader.Lit));
         Quad(new Rect(100, 100, 4, 4), new Material(Shader.Lit));
-        new SceneObject("Lamp").Add(new Light { Kind = LightKind.Point, Color = s_blue, Range = 30 }).Transform.Position = new Vector3(2, 102, -10);
+        new SceneObject("Lamp").Add(new Light { Kind = LightKind.Point, Color = s_blue, Range = 30 })
+            .Transform.Position = new Vector3(2, 102, -10);
 
         var picture = _studio.Shoot();
 

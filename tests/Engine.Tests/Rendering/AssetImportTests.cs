@@ -19,7 +19,8 @@ public sealed class AssetImportTests : IDisposable
 
         var (panel, plain) = (bundle.Load<Sprite>("panel"), bundle.Load<Sprite>("Plain"));
 
-        Assert.Equal((new SpriteBorder(1, 2, 3, 4), new Vector2(4, 2), TextureFilter.Bilinear), (panel.Border, panel.Size, panel.Texture.Filter));
+        Assert.Equal((new SpriteBorder(1, 2, 3, 4), new Vector2(4, 2), TextureFilter.Bilinear),
+            (panel.Border, panel.Size, panel.Texture.Filter));
         Assert.Equal((default, new Vector2(8, 4), TextureFilter.Point), (plain.Border, plain.Size, plain.Texture.Filter));
         Assert.Same(bundle.Load<Texture>("Panel"), panel.Texture);
     }
@@ -61,7 +62,8 @@ public sealed class AssetImportTests : IDisposable
         Attach("WEIGHTS_0", [1f, 0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.FLOAT);
         Attach("JOINTS_0", [0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.UNSIGNED_BYTE);
 
-        var keys = new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [2] = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) };
+        var keys =
+            new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [2] = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) };
         file.CreateAnimation("Lift").CreateRotationChannel(shoulder, keys);
         return [.. file.WriteGLB()];
 
@@ -69,7 +71,8 @@ public sealed class AssetImportTests : IDisposable
         {
             byte[] bytes = [.. values.SelectMany(BitConverter.GetBytes)];
             var accessor = file.CreateAccessor();
-            accessor.SetVertexData(file.UseBufferView(bytes, target: Gltf.BufferMode.ARRAY_BUFFER), 0, 3, new SharpGLTF.Memory.AttributeFormat(dimensions, encoding));
+            accessor.SetVertexData(
+                file.UseBufferView(bytes, target: Gltf.BufferMode.ARRAY_BUFFER), 0, 3, new SharpGLTF.Memory.AttributeFormat(dimensions, encoding));
             primitive.SetVertexAccessor(name, accessor);
         }
     }

@@ -27,7 +27,8 @@ public sealed class Overlay : WorldSystem
     /// <summary>What has been drawn in this frame.</summary>
     public DrawList DrawList { get; } = new();
 
-    public Matrix4x4 ViewProjection => Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, World.Screen.Width, 0, World.Screen.Height, -1, 1);
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, World.Screen.Width, 0, World.Screen.Height, -1, 1);
 
     public Vector2 PointerPosition => new(Pointer.MousePosition.X, World.Screen.Height - Pointer.MousePosition.Y);
 

@@ -21,8 +21,8 @@ internal sealed class GltfReader(byte[] glb)
         }
 
         Material[] materials = [.. _file.LogicalMaterials.Select(ReadMaterial)];
-        return new ModelAsset(
-            name, [.. _nodes.Select(entry => ReadNode(entry.Node, entry.Parent, materials))], materials, [.. _file.LogicalAnimations.Select(ReadClip)]);
+        ModelNode[] nodes = [.. _nodes.Select(entry => ReadNode(entry.Node, entry.Parent, materials))];
+        return new ModelAsset(name, nodes, materials, [.. _file.LogicalAnimations.Select(ReadClip)]);
     }
 
     private static string NameOf(Gltf.LogicalChildOfRoot item) => item.Name ?? $"{item.GetType().Name}{item.LogicalIndex}";
@@ -66,7 +66,7 @@ internal sealed class GltfReader(byte[] glb)
             Uv = [.. primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().Select(uv => uv with { Y = 1 - uv.Y }) ?? []],
             Colors = [.. primitive.GetVertexAccessor("COLOR_0")?.AsColorArray().Select(Color.FromVector) ?? []],
             Triangles = ReadTriangles(primitive),
-            BoneWeights = [.. joints.Zip(weights, (bone, weight) => new BoneWeight((int)bone.X, (int)bone.Y, (int)bone.Z, (int)bone.W, weight))],
+            BoneWeights = [.. joints.Zip(weights, ReadBoneWeight)],
             BindPoses = bindPoses,
         };
         if (mesh.Normals.Length == 0)
@@ -76,6 +76,9 @@ internal sealed class GltfReader(byte[] glb)
 
         return mesh;
     }
+
+    private static BoneWeight ReadBoneWeight(Vector4 bones, Vector4 weights) =>
+        new((int)bones.X, (int)bones.Y, (int)bones.Z, (int)bones.W, weights);
 
     private static int[] ReadTriangles(Gltf.MeshPrimitive primitive)
     {
@@ -91,6 +94,7 @@ internal sealed class GltfReader(byte[] glb)
     private static Material ReadMaterial(Gltf.Material source)
     {
         var baseColor = source.FindChannel("BaseColor");
+        var image = baseColor?.Texture?.PrimaryImage;
         var material = new Material(Shader.Toon)
         {
             Name = NameOf(source),
@@ -102,7 +106,7 @@ internal sealed class GltfReader(byte[] glb)
                 _ => MaterialBlend.Opaque,
             },
             Color = Color.FromVector(baseColor?.Color ?? Vector4.One),
-            MainTexture = baseColor?.Texture?.PrimaryImage is { } image ? Texture.FromPng(image.Content.Content.ToArray(), NameOf(image)) : null,
+            MainTexture = image is null ? null : Texture.FromPng(image.Content.Content.ToArray(), NameOf(image)),
         };
         foreach (var (property, value) in source.Extras as JsonObject ?? [])
         {

@@ -11,7 +11,8 @@ public sealed class ModelAsset : IAsset<ModelAsset>
 {
     private readonly IReadOnlyList<ModelNode> _nodes;
 
-    internal ModelAsset(string name, IReadOnlyList<ModelNode> nodes, IReadOnlyList<Material> materials, IReadOnlyList<AnimationClip> clips) =>
+    internal ModelAsset(
+        string name, IReadOnlyList<ModelNode> nodes, IReadOnlyList<Material> materials, IReadOnlyList<AnimationClip> clips) =>
         (Name, _nodes, Materials, Clips) = (name, nodes, materials, clips);
 
     public static string Extension => ".glb";

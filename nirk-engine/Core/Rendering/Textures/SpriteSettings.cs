@@ -9,7 +9,11 @@ internal sealed record SpriteSettings(float[] Border, float[] Pivot, float Pixel
     {
         using var document = JsonDocument.Parse(picture.Bundle.FindFile($"{picture.Key}.sprite.json")?.ReadBytes() ?? "{}"u8.ToArray());
         return new SpriteSettings(
-            Numbers("border"), Numbers("pivot"), Member("pixelsPerUnit")?.GetSingle() ?? 1, Choice<TextureFilter>("filter"), Choice<TextureWrap>("wrap"));
+            Numbers("border"),
+            Numbers("pivot"),
+            Member("pixelsPerUnit")?.GetSingle() ?? 1,
+            Choice<TextureFilter>("filter"),
+            Choice<TextureWrap>("wrap"));
 
         JsonElement? Member(string name) => document.RootElement.TryGetProperty(name, out var member) ? member : null;
 
