@@ -5,7 +5,7 @@ namespace Ravok.Content;
 public sealed record Blow(Motion WindUp, Motion Strike, Motion Opening)
 {
     private const float HardExaggeration = 1.22f;
-    private const float HardSwell = 1.25f;
+    private const float HardSwell = 1.18f;
 
     /// <summary>The same blow as a hard attack: pushed further, with a swollen glove and a roar.</summary>
     public Blow Hard => new(Harder(WindUp, Face.Roaring), Strike.Changed(Swollen), Harder(Opening, Face.Winded));

@@ -7,7 +7,7 @@ namespace Ravok.Content;
 public static partial class Poses
 {
     private const float Raised = 1.12f;
-    private const float Landing = 1.3f;
+    private const float Landing = 1.4f;
 
     public static Blow StraightUp { get; } = Blow.Of(
         guard => guard.Weight(0.1f, -0.05f, -0.1f).Lean(-8, 32, -6).Look(-2, -6, -6)
@@ -27,7 +27,7 @@ public static partial class Poses
 
     public static Blow HookUp { get; } = Blow.Of(
         guard => guard.Weight(0.14f, -0.07f, -0.04f).Lean(0, 26, -12).Look(0, -8, -8)
-            .Right(Shoulder(0.76f, 0.36f, 0.12f), Elbows.Back, Raised).Left(Shoulder(-0.12f, -0.3f, 0.48f)),
+            .Right(Shoulder(0.68f, 0.3f, 0.3f), Elbows.Back, Raised).Left(Shoulder(-0.12f, -0.3f, 0.48f)),
         guard => guard.Weight(-0.06f, -0.14f, 0.16f).Lean(22, -42, -10).Look(0, -6, -10).RightStep(0.32f, 0.04f, -0.16f, 30)
             .Right(Ring(0.06f, 1.28f, 1.1f), Elbows.Up, Landing).Left(Shoulder(0.2f, -0.4f, 0.2f), Elbows.Back),
         guard => guard.Weight(-0.14f, -0.13f, 0.08f).Lean(16, -52, -14).Look(-4, -20, -12)
@@ -61,7 +61,7 @@ public static partial class Poses
 
     /// <summary>Both gloves come down the middle from above the head.</summary>
     public static Blow Overhead { get; } = Blow.Of(
-        guard => guard.Weight(0, -0.02f, -0.08f).Lean(-14, 0, 0).Look(-4, 0, 0).Both(Shoulder(-0.1f, 0.88f, -0.05f), Elbows.Out, Raised),
+        guard => guard.Weight(0, -0.02f, -0.08f).Lean(-14, 0, 0).Look(-4, 0, 0).Both(Shoulder(0.1f, 0.85f, 0), Elbows.Out, Raised),
         guard => guard.Weight(0, -0.2f, 0.16f).Lean(32, 0, 0).Look(-2, 0, 0).Both(Ring(0.17f, 1.3f, 1.2f), Elbows.Out, Landing),
         guard => guard.Weight(0, -0.22f, 0.04f).Lean(30, 0, 0).Look(-12, 0, 6).Both(Shoulder(0.05f, -0.92f, 0.3f), Elbows.Out));
 }

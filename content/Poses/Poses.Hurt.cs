@@ -66,11 +66,11 @@ public static partial class Poses
         return [Snap(impact, 2), Ease(manner.Guard.Toward(full, force * 0.8f) with { HeadStretch = -impact.HeadStretch / 2 })];
     });
 
-    private static Pose StruckHigh(Pose guard) => guard.Weight(-0.08f, -0.08f, -0.06f).Lean(-14, -20, -14).Look(-20, -30, -26, stretch: 0.14f)
-        .Right(Shoulder(0.6f, -0.3f, 0.4f)).Left(Shoulder(0.62f, -0.1f, 0.25f)).With(Face.Stung);
+    private static Pose StruckHigh(Pose guard) => guard.Weight(-0.08f, -0.08f, -0.06f).Lean(-14, -20, -14).Look(-14, -26, -26, stretch: 0.14f)
+        .Right(Shoulder(0.5f, -0.45f, 0.45f)).Left(Shoulder(0.5f, 0.05f, 0.3f)).With(Face.Stung);
 
-    private static Pose StruckLow(Pose guard) => guard.Weight(-0.14f, -0.14f, -0.2f).Lean(30, 10, 16).Look(-8, 6, 14, stretch: -0.1f)
-        .Right(Shoulder(0.45f, -0.55f, 0.25f), Elbows.Up).Left(Shoulder(0.5f, -0.35f, 0.3f), Elbows.Up).With(Face.Winded);
+    private static Pose StruckLow(Pose guard) => guard.Weight(-0.16f, -0.14f, -0.26f).Lean(38, 12, 18).Look(-4, 6, 16, stretch: -0.1f)
+        .RightStep(0.3f, 0.1f, 0.05f, 25).Right(Shoulder(0.25f, -0.66f, 0.2f), Elbows.Out).Left(Shoulder(0.42f, -0.45f, 0.1f), Elbows.Out).With(Face.Winded);
 
     private static Pose Reeling(Pose guard, int quarter)
     {
@@ -85,8 +85,8 @@ public static partial class Poses
         .Both(Shoulder(0.5f, -0.75f, 0), Elbows.Back).With(Face.Dizzy).At(Corner);
 
     // Lies across the ring with the face turned up to the camera; straight away from it the body would be a heap.
-    private static Pose Flat(Pose guard, float legsUp) => guard.Weight(0, -0.04f - (0.25f * legsUp), 0).Lean(4, 0, 0).Look(24, 30, 0)
+    private static Pose Flat(Pose guard, float legsUp) => guard.Weight(0, -0.04f - (0.25f * legsUp), 0).Lean(4, 0, 0).Look(26, -48, 0)
         .LeftStep(0.34f, legsUp * 0.6f, (legsUp * 0.7f) - 0.05f, 10).RightStep(0.3f, 0.14f + (legsUp * 0.4f), (legsUp * 0.6f) - 0.05f, 10)
-        .Right(Shoulder(0.85f, -0.2f, legsUp - 0.1f), Elbows.Down).Left(Shoulder(0.7f, 0.55f, legsUp - 0.1f), Elbows.Down)
-        .Spun(-88, 52, 0).With(Face.KnockedOut).At(Corner);
+        .Right(Shoulder(0.8f, 0.3f, legsUp - 0.1f), Elbows.Down).Left(Shoulder(0.75f, -0.5f, legsUp - 0.1f), Elbows.Down)
+        .Spun(-86, 56, 0).With(Face.KnockedOut).At(Corner + new Vector3(0.25f, 0, 0.1f));
 }

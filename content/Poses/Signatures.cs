@@ -6,8 +6,8 @@ namespace Ravok.Content;
 /// <summary>The blow that only one enemy has. Those with a side come from the left of the screen.</summary>
 public static class Signatures
 {
-    private const float Raised = 1.35f;
-    private const float Landing = 1.5f;
+    private const float Raised = 1.3f;
+    private const float Landing = 1.55f;
 
     /// <summary>Marshal Moxie: knee high, one glove straight up, then down like a baton. High, one side.</summary>
     public static Blow BatonDrop { get; } = Blow.Of(

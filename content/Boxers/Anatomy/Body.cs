@@ -3,7 +3,10 @@ namespace Ravok.Content;
 /// <summary>What every boxer has below the chin: a muscled torso with its arms, legs, trunks, a belt, boots and gloves.</summary>
 public sealed class Body
 {
-    public const float SkinGloss = 0.45f;
+    public const float SkinGloss = 0.3f;
+
+    /// <summary>As a share of the thigh.</summary>
+    private const float TrunksLength = 0.7f;
 
     private readonly Figure _figure;
     private readonly Physique _build;
@@ -16,7 +19,7 @@ public sealed class Body
         Trunks = SculptTrunks();
         Belt = SculptBelt();
         TorsoSkin = figure.Add(Torso, Dye.Skin, SkinGloss);
-        TrunksCloth = figure.Add(Trunks, Dye.Trunks, gloss: 0.5f);
+        TrunksCloth = figure.Add(Trunks, Dye.Trunks, gloss: 0.35f);
         figure.Add(Belt, Dye.Trim);
         var boots = SculptBoots();
         LegSkin = figure.Add(SculptLegs(), Dye.Skin, SkinGloss).Without(Trunks).Without(boots);
@@ -61,10 +64,19 @@ public sealed class Body
     public Func<Vector3, float> Neckline(float drop) =>
         point => _build.Neck + drop - Vector3.Distance(point, new(0, _build.ShoulderHeight + 0.14f, 0.05f));
 
+    /// <summary>Paints a strap right round the torso, along a line of its front view.</summary>
+    public void Strap(Dye dye, float width, Vector2 from, Vector2 to)
+    {
+        var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
+        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2));
+
+        float Aside(Vector3 point) => Vector2.Dot(point.AsVector2() - from, across);
+    }
+
     /// <summary>Inks in the chest, and either a washboard or a navel.</summary>
     public void DrawMuscles(bool lean)
     {
-        const float Pen = 0.014f;
+        const float Pen = 0.016f;
         float wide = _build.Chest.X;
         var lines = Drawing.Arc(Pen, new(0.01f, Height(0.68f)), new(wide * 0.35f, Height(0.54f)), new(wide * 0.8f, Height(0.66f))).AndMirrored()
             + Drawing.Line(Pen, new(0, Height(0.88f)), new(0, Height(lean ? 0.3f : 0.67f)));
@@ -87,7 +99,7 @@ public sealed class Body
     {
         var (hip, knee) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf]);
         var along = Vector3.Normalize(knee - hip);
-        float hem = (Vector3.Distance(hip, knee) * 0.66f) - 0.045f;
+        float hem = (Vector3.Distance(hip, knee) * TrunksLength) - 0.04f;
         TrunksCloth.Paint(dye, point => hem - Vector3.Dot((point with { X = Math.Abs(point.X) }) - hip, along))
             .Paint(dye, point => point.Z - 0.07f, point => -0.03f - point.Z, point => hip.X + (_build.Thighs * 0.6f) - Math.Abs(point.X));
     }
@@ -104,11 +116,11 @@ public sealed class Body
             .On(Bone.Spine02).Blend(0.025f)
             .Ball(new(chest.X * 0.44f, Height(0.78f), chest.Y * 0.56f), new(chest.X * 0.5f, _build.Torso * 0.2f, chest.Y * 0.54f), new(-12, 14, -8))
             .Ball(new(chest.X * 0.45f, Height(0.8f), -chest.Y * 0.55f), new Vector3(chest.X * 0.46f, _build.Torso * 0.26f, chest.Y * 0.5f))
-            .Blend(0.05f).Limb(new(0.03f, top + (_build.Neck * 0.6f), -0.06f), _build.Neck * 0.8f, shoulder + new Vector3(-0.08f, 0.03f, -0.03f), biceps * 0.7f)
+            .Blend(0.05f).Limb(new(0.03f, top + (_build.Neck * 0.7f), -0.06f), _build.Neck * 0.85f, shoulder + new Vector3(-biceps, 0.01f, -0.03f), biceps * 0.65f)
             .On(Bone.NeckTwist01).Limb(_bones[Bone.NeckTwist01], _build.Neck, _bones[Bone.Head], _build.Neck * 0.92f)
-            .On(Bone.R_Upperarm).Blend(0.03f).Limb(shoulder, biceps * 1.25f, Vector3.Lerp(shoulder, elbow, 0.2f), biceps * 1.05f)
-            .Blend(0.02f).Limb(shoulder, biceps * 0.75f, elbow, Math.Min(biceps, forearm) * 0.72f)
-            .Limb(Vector3.Lerp(shoulder, elbow, 0.52f) + bulge, biceps * 0.88f, Vector3.Lerp(shoulder, elbow, 0.66f) + bulge, biceps * 0.8f)
+            .On(Bone.R_Upperarm).Blend(0.015f).Limb(Vector3.Lerp(shoulder, elbow, 0.04f), biceps * 1.38f, Vector3.Lerp(shoulder, elbow, 0.22f), biceps * 1.12f)
+            .Blend(0.012f).Limb(shoulder, biceps * 0.75f, elbow, Math.Min(biceps, forearm) * 0.72f)
+            .Limb(Vector3.Lerp(shoulder, elbow, 0.54f) + bulge, biceps * 0.98f, Vector3.Lerp(shoulder, elbow, 0.66f) + bulge, biceps * 0.9f)
             .Limb(Vector3.Lerp(shoulder, elbow, 0.45f) - bulge, biceps * 0.8f, Vector3.Lerp(shoulder, elbow, 0.7f) - bulge, biceps * 0.62f)
             .On(Bone.R_Forearm).Limb(elbow, forearm * 0.76f, Vector3.Lerp(elbow, wrist, 0.3f), forearm)
             .Blend(0).Limb(Vector3.Lerp(elbow, wrist, 0.3f), forearm, wrist, Math.Min(forearm * 0.7f, _build.Gloves * 0.45f));
@@ -119,9 +131,9 @@ public sealed class Body
     private Clay SculptTrunks()
     {
         var (hip, knee) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf]);
-        return _figure.OnBody(Bone.Pelvis).Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f), new Vector3(Waistline.X + 0.02f, 0.12f + (Waistline.Y * 0.4f), Waistline.Y + 0.01f))
-            .On(Bone.R_Thigh).Blend(0.035f).Ball(hip, _build.Thighs * 1.1f)
-            .Drum(hip, _build.Thighs * 1.08f, Vector3.Lerp(hip, knee, 0.66f), (_build.Thighs * 1.05f) + 0.025f)
+        return _figure.OnBody(Bone.Pelvis).Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f), new Vector3(Waistline.X + 0.02f, 0.07f + (Waistline.Y * 0.45f), Waistline.Y + 0.01f))
+            .On(Bone.R_Thigh).Blend(0.02f).Ball(hip, _build.Thighs * 1.1f)
+            .Drum(hip, _build.Thighs * 1.08f, Vector3.Lerp(hip, knee, TrunksLength), _build.Thighs + 0.02f)
             .Cut(new(0, _build.BeltHeight, 0), Vector3.UnitY);
     }
 
@@ -138,16 +150,16 @@ public sealed class Body
         var (hip, knee, ankle) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf], _bones[Bone.R_Foot]);
         float girth = _build.Thighs;
         var calf = Vector3.Lerp(knee, ankle, 0.3f) - new Vector3(0, 0, girth * 0.12f);
-        return _figure.OnBody(Bone.R_Thigh).Limb(Vector3.Lerp(hip, knee, 0.45f), girth * 0.92f, knee, girth * 0.68f)
-            .On(Bone.R_Calf).Blend(0.015f).Limb(knee, girth * 0.64f, calf, girth * 0.74f)
-            .Blend(0).Limb(calf, girth * 0.74f, Vector3.Lerp(knee, ankle, 0.65f), girth * 0.45f);
+        return _figure.OnBody(Bone.R_Thigh).Limb(Vector3.Lerp(hip, knee, 0.45f), girth * 0.98f, knee, girth * 0.74f)
+            .On(Bone.R_Calf).Blend(0.015f).Limb(knee, girth * 0.68f, calf, girth * 0.8f)
+            .Blend(0).Limb(calf, girth * 0.8f, Vector3.Lerp(knee, ankle, 0.65f), girth * 0.45f);
     }
 
     private Clay SculptBoots()
     {
         var (knee, ankle, size) = (_bones[Bone.R_Calf], _bones[Bone.R_Foot], _build.Boots);
         var sole = ankle with { Y = 0 };
-        return _figure.OnBody(Bone.R_Calf).Drum(ankle, size * 0.76f, Vector3.Lerp(ankle, knee, 0.55f), (_build.Thighs * 0.72f) + 0.02f)
+        return _figure.OnBody(Bone.R_Calf).Drum(ankle, size * 0.76f, Vector3.Lerp(ankle, knee, 0.55f), (_build.Thighs * 0.72f) + 0.022f)
             .On(Bone.R_Foot).Blend(size * 0.5f).Ball(sole + (new Vector3(0, 0.6f, 0) * size), new Vector3(0.85f, 0.9f, 0.95f) * size)
             .Ball(sole + (new Vector3(0, 0.42f, 1.35f) * size), new Vector3(0.98f, 0.75f, 1.25f) * size)
             .Cut(Vector3.Zero, -Vector3.UnitY);
@@ -155,11 +167,11 @@ public sealed class Body
 
     private void AddGlove(int side)
     {
-        var mitt = _figure.OnHand(side).Ball(new(0, -0.05f, 0.85f), new Vector3(0.92f, 0.82f, 0.95f))
-            .Blend(0.25f).Ball(new(0, 0.22f, 1.3f), new Vector3(0.9f, 0.78f, 0.68f))
-            .Drum(new(0, 0, -0.55f), 0.68f, new(0, 0, 0.2f), 0.6f);
-        _figure.Add(mitt, Dye.Gloves, gloss: 1).Paint(Dye.White, point => point.Z + 0.02f, point => -0.3f - point.Z);
-        var thumb = _figure.OnHand(side).Curl(new(-0.55f * side, 0.25f, 0.45f), 0.38f, new(-0.95f * side, 0.45f, 0.75f), new(-0.7f * side, 0.62f, 1.1f), 0.31f);
+        var mitt = _figure.OnHand(side).Ball(new(0, -0.08f, 0.75f), new Vector3(0.84f, 0.72f, 0.9f))
+            .Blend(0.2f).Limb(new(-0.2f, 0.14f, 1.3f), 0.7f, new(0.24f, 0.14f, 1.26f), 0.68f).Ball(new(0.08f * side, 0.5f, 1.12f), new Vector3(0.72f, 0.45f, 0.5f))
+            .Blend(0.1f).Drum(new(0, 0, -0.55f), 0.68f, new(0, 0, 0.15f), 0.58f);
+        _figure.Add(mitt, Dye.Gloves, gloss: 1).Paint(Dye.White, point => point.Z + 0.04f, point => -0.34f - point.Z);
+        var thumb = _figure.OnHand(side).Curl(new(-0.5f * side, 0.1f, 0.35f), 0.38f, new(-1.08f * side, 0.2f, 0.55f), new(-0.92f * side, 0.42f, 1.08f), 0.3f);
         _figure.Add(thumb, Dye.Gloves, gloss: 1).Without(mitt);
     }
 }

@@ -52,7 +52,7 @@ public sealed class FacePainter(Figure figure, Features face)
         var size = Vector2.Max(radii, new(0.19f));
         return eyes switch
         {
-            Eyes.Open => Eyeball(radii, 1 - (2 * face.Lids), 0.15f, face.Pupils),
+            Eyes.Open => Eyeball(radii, 1 - (2 * face.Lids), 0.25f, face.Pupils),
             Eyes.Glare => Eyeball(radii * 1.05f, 0.3f, 0.55f, face.Pupils * 0.85f),
             Eyes.Wide => Eyeball(size * new Vector2(1.15f, 1.35f), 2, 0, face.Pupils * 0.7f),
             Eyes.Shut => [(Dye.Ink, Stroke(new(1, 0.6f), new(-0.9f, -0.1f)) + Stroke(new(1, -0.55f), new(-0.9f, -0.1f)))],
@@ -71,7 +71,7 @@ public sealed class FacePainter(Figure figure, Features face)
             border += Drawing.Fill(new(radii.X * 0.5f, radii.Y * 0.75f), new(radii.X + 0.2f, radii.Y * 0.95f), new(radii.X, -0.02f));
         }
 
-        var gaze = new Vector2(-0.22f * radii.X, lid < 2 ? -0.15f * radii.Y : 0);
+        var gaze = new Vector2(-0.16f * radii.X, lid < 2 ? -0.05f * radii.Y : 0);
         return
         [
             (Dye.Ink, border), (Dye.Eye, Drawing.Fill(UnderLid(Drawing.Ellipse(default, radii), 0))),
@@ -101,7 +101,7 @@ public sealed class FacePainter(Figure figure, Features face)
                 float corner = face.Smile * 0.1f;
                 var line = Drawing.Arc(Pen * 1.5f, new(-width * 0.85f, corner), new(0, -corner * 1.4f), new(width * 0.85f, corner));
                 var lip = Drawing.Arc(Pen * 1.4f, new(-width * 0.4f, -0.13f), new(0, -0.17f - (corner / 2)), new(width * 0.4f, -0.13f));
-                return [face.Lips == Dye.Ink ? (Dye.Crease, lip) : (face.Lips, Drawing.Oval(new(0, -0.03f), new(width * 0.7f, 0.13f))), (Dye.Ink, line), .. Fangs(0)];
+                return [(Dye.Crease, lip), (Dye.Ink, line), .. Fangs(0)];
             case Mouth.Grin:
                 var grin = new Opening(width * 1.15f, x => 0.02f + (0.12f * x * x), x => 0.14f - (0.38f * Round(x)));
                 return [Lips(grin), (Dye.White, grin.Fill()), (Dye.Crease, Teeth(grin))];
@@ -130,8 +130,8 @@ public sealed class FacePainter(Figure figure, Features face)
         static float Round(float x) => MathF.Sqrt(Math.Max(1 - (x * x), 0));
     }
 
-    private (Dye, Drawing) Lips(Opening opening) =>
-        (face.Lips, new Opening(opening.Width + Pen, x => opening.Top(x) + Pen, x => opening.Bottom(x) - Pen).Fill());
+    private static (Dye, Drawing) Lips(Opening opening) =>
+        (Dye.Ink, new Opening(opening.Width + Pen, x => opening.Top(x) + Pen, x => opening.Bottom(x) - Pen).Fill());
 
     private static Drawing Teeth(Opening opening) => new[] { -0.5f, 0, 0.5f }
         .Select(x => Drawing.Line(Pen * 0.7f, new(x * opening.Width, opening.Top(x)), new(x * opening.Width, opening.Bottom(x))))

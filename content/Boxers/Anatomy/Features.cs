@@ -9,9 +9,9 @@ public sealed record Features
     public Vector2 EyeRadii { get; init; } = new(0.23f, 0.23f);
 
     /// <summary>How much of the eye the lid covers at rest, from 0 to 1.</summary>
-    public float Lids { get; init; } = 0.12f;
+    public float Lids { get; init; } = 0.22f;
 
-    public float Pupils { get; init; } = 0.1f;
+    public float Pupils { get; init; } = 0.105f;
 
     public bool Lashes { get; init; }
 
@@ -30,8 +30,6 @@ public sealed record Features
 
     /// <summary>How much higher the right corner of the mouth is than the left.</summary>
     public float Smirk { get; init; }
-
-    public Dye Lips { get; init; } = Dye.Ink;
 
     public bool Fangs { get; init; }
 }

@@ -11,6 +11,7 @@ public sealed class ToonCamera(int width, int height, Vector3 centre, float pixe
 {
     private static readonly Vector3 s_toLight = Vector3.Normalize(new(0.5f, 0.72f, 0.55f));
     private static readonly Vector3[] s_bands = [new(0.54f, 0.4f, 0.67f), new(0.86f, 0.79f, 0.85f), new(1.08f, 1.04f, 0.9f)];
+    private static readonly Vector3 s_rim = new(20, 34, 52);
     private static readonly Vector3 s_highlight = new(1, 0.98f, 0.88f);
 
     private readonly Quaternion _view = Turn.About(Vector3.UnitX, pitchDegrees);
@@ -44,10 +45,11 @@ public sealed class ToonCamera(int width, int height, Vector3 centre, float pixe
 
     public SKBitmap Develop() => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul) { Pixels = _pixels };
 
-    private static SKColor Shade(SKColor colour, Vector3 normal, float gloss)
+    private SKColor Shade(SKColor colour, Vector3 normal, float gloss)
     {
         float lit = 0.5f + (0.5f * Vector3.Dot(normal, s_toLight));
         var shaded = new Vector3(colour.Red, colour.Green, colour.Blue) * s_bands[lit < 0.5f ? 0 : lit < 0.76f ? 1 : 2];
+        shaded = lit < 0.5f && normal.Y > -0.3f && Vector3.Transform(normal, _view).Z < 0.45f ? (shaded * 1.25f) + s_rim : shaded;
         shaded = Vector3.Min(Vector3.Lerp(shaded, s_highlight * byte.MaxValue, gloss * 0.6f), new(byte.MaxValue));
         return new((byte)shaded.X, (byte)shaded.Y, (byte)shaded.Z);
     }

@@ -22,11 +22,11 @@ public sealed record Physique
     /// <summary>From the shoulder to the wrist.</summary>
     public float Arms { get; init; } = 0.66f;
 
-    public float Biceps { get; init; } = 0.11f;
+    public float Biceps { get; init; } = 0.115f;
 
-    public float Forearms { get; init; } = 0.095f;
+    public float Forearms { get; init; } = 0.105f;
 
-    public float Thighs { get; init; } = 0.13f;
+    public float Thighs { get; init; } = 0.145f;
 
     public float Neck { get; init; } = 0.13f;
 
@@ -36,9 +36,9 @@ public sealed record Physique
     /// <summary>The unit in which the head is sculpted.</summary>
     public float Head { get; init; } = 0.235f;
 
-    public float Gloves { get; init; } = 0.175f;
+    public float Gloves { get; init; } = 0.19f;
 
-    public float Boots { get; init; } = 0.1f;
+    public float Boots { get; init; } = 0.11f;
 
     /// <summary>Degrees by which the head is always tipped back, to show the face to a camera that looks down on it.</summary>
     public float ChinUp { get; init; } = 11;

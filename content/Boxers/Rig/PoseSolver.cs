@@ -6,6 +6,13 @@ public sealed class PoseSolver
     /// <summary>The part of a weight shift that the hip bone carries. The game glides that bone, and the feet slide with it.</summary>
     private const float GlidingShare = 0.25f;
 
+    // Gloves stay in the picture on the narrowest screen: a tell that cannot be seen is no tell.
+    private const float HalfScreenWidth = 1.04f;
+    private const float ScreenTop = 2.55f;
+
+    /// <summary>How far the wrist curls when the elbow is square. It turns the glove's shape, and not just its front, to the camera.</summary>
+    private const float WristCurlDegrees = 26;
+
     private const float ToeOutDegrees = 20;
     private const float Hidden = 0.001f;
 
@@ -71,13 +78,14 @@ public sealed class PoseSolver
         var chest = _turn[(int)Bone.Spine02];
         var target = Target(side, arm.Glove, Carried(Bone.Spine02, rest.Start));
         float clearance = _build.Gloves * arm.Swell * 0.85f;
+        float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.36f);
+        target = _pose.Tumble == default ? Vector3.Clamp(target, new(-widest, clearance, -2), new(widest, ScreenTop - clearance, 2)) : target;
         target = OutsideOfTrunk(target, clearance);
         target = OutsideOf(target, Carried(Bone.Head, _build.HeadCentre), _turn[(int)Bone.Head], new((_build.Head * 1.05f) + clearance));
-        target.Y = Math.Max(target.Y, _pose.Tumble == default ? clearance : float.MinValue);
 
         // The shoulder shrugs and swings after the glove.
         var toward = Vector3.Transform(target - Carried(Bone.Spine02, rest.Start), Quaternion.Conjugate(chest)) / _build.Reach;
-        var shrug = new Turn(0, -14 * Math.Clamp(toward.Z, -1, 1) * side, -16 * Math.Clamp(toward.Y + 0.2f, -0.3f, 1) * side);
+        var shrug = new Turn(0, -14 * Math.Clamp(toward.Z, -1, 1) * side, -16 * Math.Clamp(toward.Y - 0.1f, -0.45f, 1) * side);
         Follow(Bone.L_Clavicle.On(side), Bone.Spine02, chest * shrug.Rotation);
 
         var shoulder = Carried(Bone.L_Clavicle.On(side), rest.Start);
@@ -91,7 +99,8 @@ public sealed class PoseSolver
 
         Place(Bone.L_Upperarm.On(side), limb.Start, limb.UpperTurnFrom(rest));
         Place(Bone.L_Forearm.On(side), limb.Middle, limb.LowerTurnFrom(rest));
-        Place(Bone.L_Hand.On(side), limb.End - (limb.LowerDirection * _build.Gloves), limb.LowerTurnFrom(rest));
+        var curl = Turn.About(limb.Axis, WristCurlDegrees * Math.Min(1 - Vector3.Dot(limb.UpperDirection, limb.LowerDirection), 1));
+        Place(Bone.L_Hand.On(side), limb.End - (limb.LowerDirection * _build.Gloves), curl * limb.LowerTurnFrom(rest));
     }
 
     private Vector3 Target(int side, Reach reach, Vector3 shoulder)

@@ -58,8 +58,8 @@ public sealed class Skeleton
 
     private void AddLeg(int side)
     {
-        var hip = new Vector3(Math.Max(Build.Belly.X * 0.5f, Build.Thighs * 0.95f), Build.Legs - 0.05f, 0);
-        var ankle = new Vector3(hip.X + (0.16f * Build.Legs), 1.25f * Build.Boots, 0);
+        var hip = new Vector3(Math.Max(Build.Belly.X * 0.52f, Build.Thighs * 0.92f), Build.Legs - 0.06f, 0);
+        var ankle = new Vector3(hip.X + (0.34f * Build.Legs), 1.25f * Build.Boots, 0);
         Add(Bone.L_Thigh.On(side), Bone.Pelvis, hip.On(side));
         Add(Bone.L_Calf.On(side), Bone.L_Thigh.On(side), (((hip + ankle) / 2) + new Vector3(0, 0, 0.07f * Build.Legs)).On(side));
         Add(Bone.L_Foot.On(side), Bone.L_Calf.On(side), ankle.On(side));

@@ -9,7 +9,7 @@ public sealed class Deuce : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.98f,
+        Legs = 0.94f,
         Torso = 0.64f,
         Shoulders = 0.35f,
         Chest = new(0.28f, 0.2f),
@@ -17,11 +17,11 @@ public sealed class Deuce : Boxer
         Arms = 0.9f,
         Biceps = 0.082f,
         Forearms = 0.078f,
-        Thighs = 0.098f,
+        Thighs = 0.105f,
         Neck = 0.085f,
-        HeadAt = new(0.31f, 0.17f),
-        Head = 0.23f,
-        Gloves = 0.165f,
+        HeadAt = new(0.34f, 0.17f),
+        Head = 0.26f,
+        Gloves = 0.18f,
         Boots = 0.105f,
     };
 
@@ -32,7 +32,8 @@ public sealed class Deuce : Boxer
         Lids = 0.42f,
         BrowHeight = 0.4f,
         BrowThickness = 0.07f,
-        MouthHeight = -0.62f,
+        MouthHeight = -0.6f,
+        MouthWidth = 0.34f,
         Smile = 1,
         Smirk = 0.22f,
     };
@@ -41,7 +42,7 @@ public sealed class Deuce : Boxer
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Green3, Dusk, Red3, Skin2, Red3, Green4, Night),
+        new(Green3, Slate, Red3, Skin2, Red3, Green4, Skin1),
         new(Red3, Slate, Gold4, Night, Green2, Red4, Night),
         new(Purple3, Paper, Night, White, Blue2, Gold4, Orange2),
         new(Gold4, Red2, Gold4, Gold3, Gold3, Purple4, Silver),
@@ -57,10 +58,10 @@ public sealed class Deuce : Boxer
         figure.Nose(-0.14f, 0.12f, 0.42f, flare: 1.2f);
         figure.Decorate(figure.Head).Draw(Dye.Hair, Drawing.Arc(0.06f, new(0.06f, -0.34f), new(0.3f, -0.42f), new(0.46f, -0.3f)).AndMirrored());
         var hair = figure.OnHead().Ball(new(0, 0.5f, -0.2f), new Vector3(0.84f, 0.8f, 0.88f)).Blend(0.1f)
-            .Curl(new(0.2f, 1, 0.3f), 0.3f, new(0.5f, 1.3f, -0.3f), new(0.8f, 1.15f, -0.9f), 0.08f);
+            .Curl(new(0.12f, 1.15f, 0.25f), 0.26f, new(0.5f, 1.55f, 0), new(0.95f, 1.35f, -0.4f), 0.05f);
         figure.Add(hair, Dye.Hair, gloss: 1).Without(figure.Head);
-        var visor = figure.OnHead().Drum(new(0, 0.62f, -0.06f), 0.88f, new(0, 0.9f, -0.1f), 0.84f, 1.1f)
-            .Blend(0.08f).Ball(new(0, 0.82f, 0.65f), new Vector3(1.2f, 0.08f, 0.8f), new(-10, 0, -7));
+        var visor = figure.OnHead().Drum(new(0, 0.76f, -0.08f), 0.86f, new(0, 1.06f, -0.12f), 0.8f, 1.1f)
+            .Blend(0.08f).Ball(new(0, 0.86f, 0.62f), new Vector3(1.15f, 0.1f, 0.72f), new(20, 0, -6));
         figure.Add(visor, Dye.Accent, gloss: 1);
 
         var neckline = body.Neckline(0.03f);

@@ -9,7 +9,7 @@ public sealed class IsotopeIda : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.8f,
+        Legs = 0.78f,
         Torso = 0.7f,
         Shoulders = 0.43f,
         Chest = new(0.37f, 0.3f),
@@ -20,20 +20,22 @@ public sealed class IsotopeIda : Boxer
         Thighs = 0.185f,
         Neck = 0.19f,
         HeadAt = new(0.36f, 0.1f),
-        Head = 0.225f,
-        Gloves = 0.185f,
+        Head = 0.25f,
+        Gloves = 0.2f,
         Boots = 0.135f,
     };
 
     public override Features Features { get; } = new()
     {
         EyeAt = new(0.35f, 0.08f),
-        EyeRadii = new(0.23f, 0.25f),
-        Lids = 0,
+        EyeRadii = new(0.21f, 0.22f),
+        Lids = 0.08f,
         Pupils = 0.085f,
         Lashes = true,
         BrowThickness = 0.06f,
-        Lips = Dye.Tongue,
+        BrowHeight = 0.38f,
+        BrowDye = Dye.Crease,
+
         MouthWidth = 0.34f,
         MouthHeight = -0.5f,
         Smile = 0.8f,
@@ -56,6 +58,7 @@ public sealed class IsotopeIda : Boxer
     protected override void Dress(Figure figure, Body body, Piece head)
     {
         figure.Nose(-0.2f, 0.11f, 0.05f);
+        figure.Decorate(figure.Head).Draw(Dye.Flush, Drawing.Oval(new(0.55f, -0.3f), new(0.16f, 0.1f)).AndMirrored());
         figure.Add(figure.OnHead().Ball(new(0, 0.78f, 0.62f), 0.26f).Blend(0.05f).Ball(new(0.38f, 0.74f, 0.52f), 0.25f).Ball(new(0.7f, 0.5f, 0.4f), 0.2f), Dye.Hair, gloss: 0.5f);
         var hood = figure.OnHead().Ball(new(0, 0.1f, -0.15f), new Vector3(1.38f, 1.42f, 1.25f)).Cut(new(0, 0, 0.42f), new(0, 0.08f, 1));
         figure.Add(hood, Dye.Cloth, gloss: 0.6f).Paint(Dye.Ink, point => 0.25f - point.Z, point => point.AsVector2().Length() - 1.1f).Without(figure.Head);
@@ -63,7 +66,7 @@ public sealed class IsotopeIda : Boxer
 
         body.TorsoSkin.Paint(Dye.Cloth, _ => -1).Paint(Dye.Trim, body.Sleeves(0.27f), point => -body.Sleeves(0.2f)(point));
         body.LegSkin.Paint(Dye.Cloth, _ => -1);
-        var tanks = figure.OnBody(Bone.Spine02).Limb(new(0.3f, body.Height(0.55f), -0.36f), 0.15f, new(0.42f, body.Height(1.38f), -0.33f), 0.15f);
+        var tanks = figure.OnBody(Bone.Spine02).Limb(new(0.3f, body.Height(0.55f), -0.36f), 0.15f, new(0.48f, body.Height(1.4f), -0.33f), 0.15f);
         figure.Add(tanks, Dye.Metal, gloss: 1).Band(Dye.Glow, body.Height(1.18f), body.Height(1.32f));
         var panel = figure.OnBody(Bone.Spine02).Box(new(0, body.Height(0.66f), 0.33f), new(0.22f, 0.12f, 0.07f), 0.04f, new(-8, 0, 0));
         figure.Add(panel, Dye.Accent, gloss: 0.5f);

@@ -7,7 +7,7 @@ public sealed class MarshalMoxie : Boxer
 {
     public override string Id => "enemy_001";
 
-    public override Physique Build { get; } = new() { Chest = new(0.37f, 0.28f), Belly = new(0.27f, 0.22f), Shoulders = 0.42f, Head = 0.24f };
+    public override Physique Build { get; } = new() { Chest = new(0.37f, 0.28f), Belly = new(0.27f, 0.22f), Shoulders = 0.43f, Legs = 0.86f, Head = 0.265f, HeadAt = new(0.39f, 0.1f) };
 
     public override Features Features { get; } = new() { EyeAt = new(0.34f, 0.2f), EyeRadii = new(0.21f, 0.21f), BrowHeight = 0.5f, MouthHeight = -0.64f, Smile = 0.7f };
 
@@ -37,14 +37,17 @@ public sealed class MarshalMoxie : Boxer
         figure.Add(hat, Dye.Cloth, gloss: 0.6f).Paint(Dye.Trim, point => point.Y - (0.147f * point.Z) - 0.97f)
             .Paint(Dye.Trim, point => 1.74f - point.Y + (0.147f * point.Z), point => 0.8f - new Vector2(point.X, point.Z + 0.22f).Length())
             .Draw(Dye.Metal, Drawing.Star(new(0, 1.44f), 0.36f));
-        figure.Add(figure.OnHead().Ball(new(0, 0.86f, 0.55f), new Vector3(0.7f, 0.08f, 0.48f), new(-4, 0, 0)), Dye.Ink, gloss: 1);
-        figure.Add(figure.OnHead().Curl(new(0, 1.85f, 0.45f), 0.1f, new(0, 2.2f, 0.5f), new(0, 2.3f, 0.45f), 0.2f).Blend(0.2f).Ball(new(0, 2.22f, 0.48f), 0.25f), Dye.Accent);
+        figure.Add(figure.OnHead().Ball(new(0, 0.88f, 0.55f), new Vector3(0.76f, 0.09f, 0.52f), new(8, 0, 0)), Dye.Ink, gloss: 1);
+        figure.Add(figure.OnHead().Curl(new(0, 1.8f, 0.55f), 0.2f, new(0, 2.25f, 0.55f), new(0, 2.4f, 0.75f), 0.1f)
+            .Curl(new(0.08f, 1.8f, 0.5f), 0.19f, new(0.25f, 2.35f, 0.5f), new(0.62f, 2.15f, 0.55f), 0.08f), Dye.Accent);
 
         body.DrawMuscles(lean: true);
         float chest = body.Height(0.62f);
-        var sash = figure.Decorate(body.Torso).Draw(Dye.Trim, Sash(0.16f), layer: 1).Draw(Dye.Cloth, Sash(0.115f), layer: 2);
+        var (shoulder, hip) = (new Vector2(0.23f, body.Height(1.04f)), new Vector2(-0.2f, body.Height(0.2f)));
+        figure.Decorate(body.Torso).Draw(Dye.Trim, Drawing.Line(0.17f, shoulder, hip), layer: 1).Draw(Dye.Cloth, Drawing.Line(0.12f, shoulder, hip), layer: 2);
+        body.Strap(Dye.Cloth, 0.14f, shoulder, hip);
         body.StripeTrunks(Dye.Trim);
-        figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.17f, Build.Legs - 0.12f), 0.075f).AndMirrored());
+        figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.2f, Build.Legs - 0.13f), 0.075f).AndMirrored());
 
         figure.Worn = Worn.From(2);
         figure.Pauldrons(Dye.Metal);
@@ -56,7 +59,5 @@ public sealed class MarshalMoxie : Boxer
         figure.TitleBelt(body);
         figure.Worn = Worn.From(5);
         figure.SpikedCuffs();
-
-        Drawing Sash(float width) => Drawing.Line(width, new(0.23f, body.Height(1.04f)), new(-0.17f, body.Height(0.26f)));
     }
 }

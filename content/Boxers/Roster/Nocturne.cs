@@ -9,7 +9,7 @@ public sealed class Nocturne : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 1.02f,
+        Legs = 0.98f,
         Torso = 0.64f,
         Shoulders = 0.37f,
         Chest = new(0.29f, 0.2f),
@@ -19,9 +19,9 @@ public sealed class Nocturne : Boxer
         Forearms = 0.068f,
         Thighs = 0.088f,
         Neck = 0.075f,
-        HeadAt = new(0.33f, 0.13f),
-        Head = 0.225f,
-        Gloves = 0.16f,
+        HeadAt = new(0.37f, 0.13f),
+        Head = 0.25f,
+        Gloves = 0.175f,
         Boots = 0.09f,
     };
 
@@ -58,12 +58,12 @@ public sealed class Nocturne : Boxer
         figure.Nose(-0.2f, 0.1f, 0.24f);
         figure.Add(figure.OnHead().Limb(new(0.76f, 0, -0.05f), 0.2f, new(1.3f, 0.6f, -0.2f), 0.04f), Dye.Skin);
         head.Paint(Dye.Hair, point => 0.62f + Math.Min(Math.Abs(point.X) * 0.9f, 0.4f) - Math.Max(0, (0.3f - point.Z) * 1.6f) - point.Y);
-        figure.Decorate(figure.Head).Draw(Dye.Crease, (Drawing.Oval(new(0.37f, 0.08f), new(0.32f, 0.3f)) + Drawing.Arc(0.05f, new(0.58f, -0.36f), new(0.42f, -0.45f), new(0.4f, -0.75f))).AndMirrored());
+        figure.Decorate(figure.Head).Draw(Dye.Crease, (Drawing.Oval(new(0.37f, 0.08f), new(0.3f, 0.27f)) + Drawing.Arc(0.05f, new(0.58f, -0.36f), new(0.42f, -0.45f), new(0.4f, -0.75f))).AndMirrored());
 
-        var (neck, rim) = (new Vector3(0, body.Height(1.02f), -0.02f), new Vector3(0, body.Height(1.85f), -0.1f));
-        var hollow = new Vector3(0, 0.03f, 0.03f);
-        var collar = figure.OnBody(Bone.Spine02).Drum(neck, 0.2f, rim, 0.56f, 0.6f).Cut(neck + new Vector3(0, 0, 0.07f), new(0, 0.1f, 1))
-            .Carve().Drum(neck + hollow, 0.17f, rim + hollow, 0.54f, 0.6f).Blend(0.02f).Ball(rim + new Vector3(0.25f, 0.1f, -0.2f), new Vector3(0.23f, 0.2f, 0.3f));
+        var (neck, rim) = (new Vector3(0, body.Height(1.02f), -0.02f), new Vector3(0, body.Height(1.95f), -0.1f));
+        var hollow = new Vector3(0, 0.04f, 0.07f);
+        var collar = figure.OnBody(Bone.Spine02).Drum(neck, 0.2f, rim, 0.6f, 0.6f).Cut(neck + new Vector3(0, 0, 0.07f), new(0, 0.1f, 1))
+            .Carve().Drum(neck + hollow, 0.16f, rim + hollow, 0.52f, 0.6f).Blend(0.02f).Ball(rim + new Vector3(0.25f, 0.1f, -0.2f), new Vector3(0.23f, 0.2f, 0.3f));
         figure.Add(collar, Dye.Accent);
         figure.Cape(Dye.Cloth, hem: 0.5f, width: 0.5f);
         var ribs = Enumerable.Range(0, 3).Select(rib => body.Height(0.56f - (rib * 0.08f)))

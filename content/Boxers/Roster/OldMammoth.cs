@@ -11,17 +11,17 @@ public sealed class OldMammoth : Boxer
     {
         Legs = 0.84f,
         Torso = 0.92f,
-        Shoulders = 0.64f,
+        Shoulders = 0.61f,
         Chest = new(0.56f, 0.38f),
         Belly = new(0.44f, 0.35f),
-        Arms = 0.84f,
+        Arms = 0.8f,
         Biceps = 0.175f,
         Forearms = 0.165f,
-        Thighs = 0.195f,
+        Thighs = 0.21f,
         Neck = 0.24f,
-        HeadAt = new(0.2f, 0.3f),
-        Head = 0.26f,
-        Gloves = 0.225f,
+        HeadAt = new(0.24f, 0.32f),
+        Head = 0.3f,
+        Gloves = 0.24f,
         Boots = 0.145f,
     };
 
@@ -38,11 +38,11 @@ public sealed class OldMammoth : Boxer
         Smile = -1,
     };
 
-    public override Complexion Complexion => Complexion.Bronze;
+    public override Complexion Complexion => Complexion.Tan;
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Red3, Blue2, Gold3, Skin2, Orange2, Paper, Silver),
+        new(Red3, Blue2, Gold3, Skin1, Skin2, Paper, Paper),
         new(Blue3, Red2, Paper, Skin1, Gold2, Blue4, Orange3),
         new(Green3, Gold2, Skin1, Slate, Slate, Green4, Paper),
         new(Blue4, Teal2, White, Silver, White, Blue3, Blue5),
@@ -55,25 +55,28 @@ public sealed class OldMammoth : Boxer
     protected override void Dress(Figure figure, Body body, Piece head)
     {
         figure.Nose(-0.12f, 0.2f, 0.12f, flare: 1.15f);
-        var mane = figure.OnHead().Ball(new(0, 0.1f, -0.35f), new Vector3(1.2f, 1.2f, 0.9f)).Blend(0.12f);
-        for (int tuft = 0; tuft <= 6; tuft++)
-        {
-            var outward = tuft == 6 ? -Vector2.UnitY : Drawing.Heading(tuft * MathF.PI / 6);
-            float forward = tuft > 3 ? 0.2f * (tuft - 2) : 0;
-            mane.Limb(new(outward * new Vector2(0.95f, tuft > 3 ? 1.1f : 0.9f), forward - 0.1f), 0.4f, new(outward * 1.85f, forward), 0.05f);
-        }
-
+        var mane = figure.OnHead().Ball(new(0, 0.25f, -0.3f), new Vector3(1.02f, 1, 0.9f)).Blend(0.06f)
+            .Curl(new(0, 0.75f, 0.4f), 0.3f, new(0, 1.45f, 0.4f), new(0, 1.6f, -0.3f), 0.06f)
+            .Curl(new(0.3f, 0.75f, 0.3f), 0.32f, new(0.7f, 1.5f, 0.2f), new(1.25f, 1.2f, -0.2f), 0.06f)
+            .Curl(new(0.6f, 0.55f, 0.15f), 0.34f, new(1.3f, 0.95f, 0.1f), new(1.6f, 0.25f, 0), 0.06f)
+            .Curl(new(0.78f, 0.2f, 0.15f), 0.32f, new(1.4f, 0.1f, 0.25f), new(1.4f, -0.7f, 0.4f), 0.06f)
+            .Curl(new(0.78f, -0.35f, 0.35f), 0.3f, new(1.1f, -0.8f, 0.6f), new(0.85f, -1.4f, 0.8f), 0.06f)
+            .Curl(new(0.42f, -0.92f, 0.55f), 0.3f, new(0.55f, -1.3f, 0.8f), new(0.38f, -1.7f, 0.95f), 0.06f)
+            .Curl(new(0, -1.1f, 0.62f), 0.28f, new(0, -1.45f, 0.95f), new(0, -1.9f, 1.05f), 0.06f);
         figure.Add(mane, Dye.Hair).Without(figure.Head);
 
-        var pelt = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso).Ball(new(0, body.Height(1), -0.12f), new Vector3(0.66f, 0.3f, 0.36f)).Blend(0.04f);
-        foreach (var (x, y, z) in new[] { (0.55f, 0.2f, 0f), (0.7f, 0.1f, -0.08f), (0.38f, 0.26f, -0.12f), (0.5f, -0.02f, 0.26f), (0.34f, -0.06f, 0.33f) })
+        var pelt = figure.OnBody(Bone.Spine02).Ball(new(0, body.Height(1.04f), -0.1f), new Vector3(0.6f, 0.3f, 0.4f))
+            .On(Bone.R_Clavicle).Blend(0.05f).Ball(new(0.55f, body.Height(1.08f), 0), new Vector3(0.3f, 0.2f, 0.29f), new(0, 0, 20)).Blend(0.02f);
+        for (int tuft = 0; tuft < 6; tuft++)
         {
-            var root = new Vector3(x, body.Height(1) + y, z) * new Vector3(0.88f, 1, 0.8f);
-            pelt.Limb(root - new Vector3(0, y * 0.4f, 0), 0.13f, root + new Vector3(0.17f, y > 0 ? 0.13f : -0.2f, z * 0.55f), 0.015f);
+            var outward = Drawing.Heading((tuft - 1) * 0.72f);
+            var root = new Vector3(0.55f + (outward.X * 0.2f), body.Height(1.08f) - (outward.X * 0.04f), outward.Y * 0.2f);
+            pelt.Limb(root, 0.11f, root + new Vector3(outward.X * 0.2f, -0.17f + (outward.X * 0.1f), outward.Y * 0.17f), 0.015f);
         }
 
+        pelt.Limb(new(0.5f, body.Height(1.18f), -0.05f), 0.12f, new(0.72f, body.Height(1.38f), -0.08f), 0.015f);
         figure.Add(pelt, Dye.Cloth).Without(body.Torso);
-        body.TorsoSkin.Without(pelt).Paint(Dye.Cloth, point => -body.Sleeves(0.5f)(point));
+        body.TorsoSkin.Paint(Dye.Cloth, point => -body.Sleeves(0.5f)(point));
         body.DrawMuscles(lean: false);
         body.LegSkin.Paint(Dye.Cloth, _ => -1);
         figure.TitleBelt(body);

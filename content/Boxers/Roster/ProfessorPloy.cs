@@ -9,7 +9,7 @@ public sealed class ProfessorPloy : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.96f,
+        Legs = 0.93f,
         Torso = 0.52f,
         Shoulders = 0.29f,
         Chest = new(0.24f, 0.18f),
@@ -19,9 +19,9 @@ public sealed class ProfessorPloy : Boxer
         Forearms = 0.06f,
         Thighs = 0.068f,
         Neck = 0.07f,
-        HeadAt = new(0.33f, 0.08f),
-        Head = 0.245f,
-        Gloves = 0.165f,
+        HeadAt = new(0.35f, 0.08f),
+        Head = 0.265f,
+        Gloves = 0.18f,
         Boots = 0.09f,
     };
 
@@ -33,8 +33,9 @@ public sealed class ProfessorPloy : Boxer
         Pupils = 0.085f,
         BrowHeight = 0.42f,
         BrowThickness = 0.12f,
+        BrowDye = Dye.Crease,
         MouthWidth = 0.28f,
-        MouthHeight = -0.55f,
+        MouthHeight = -0.52f,
         Smile = -0.7f,
     };
 
@@ -50,7 +51,7 @@ public sealed class ProfessorPloy : Boxer
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 1.05f, -0.2f), new Vector3(1.38f, 1.12f, 1.15f))
-        .Blend(0.4f).Ball(new(0, -0.05f, 0.1f), new Vector3(0.72f, 0.7f, 0.78f)).Blend(0.25f).Limb(new(0, -0.4f, 0.3f), 0.48f, new(0, -0.8f, 0.45f), 0.22f);
+        .Blend(0.4f).Ball(new(0, -0.05f, 0.1f), new Vector3(0.72f, 0.7f, 0.78f)).Blend(0.25f).Limb(new(0, -0.4f, 0.28f), 0.55f, new(0, -0.78f, 0.42f), 0.28f);
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {

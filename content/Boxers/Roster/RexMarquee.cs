@@ -9,19 +9,19 @@ public sealed class RexMarquee : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.94f,
+        Legs = 0.9f,
         Torso = 0.64f,
         Shoulders = 0.49f,
         Chest = new(0.42f, 0.27f),
         Belly = new(0.19f, 0.16f),
         Arms = 0.68f,
         Biceps = 0.135f,
-        Forearms = 0.1f,
-        Thighs = 0.115f,
+        Forearms = 0.11f,
+        Thighs = 0.125f,
         Neck = 0.135f,
-        HeadAt = new(0.4f, 0.08f),
-        Head = 0.22f,
-        Gloves = 0.17f,
+        HeadAt = new(0.42f, 0.1f),
+        Head = 0.245f,
+        Gloves = 0.185f,
         Boots = 0.09f,
     };
 
@@ -34,15 +34,14 @@ public sealed class RexMarquee : Boxer
         MouthWidth = 0.46f,
         Smile = 0.8f,
         Smirk = -0.18f,
-        BrowDye = Dye.Crease,
     };
 
     public override Complexion Complexion => Complexion.Tan;
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Purple4, Gold4, Purple3, White, Red3, Purple4, Gold4),
-        new(Blue4, White, Blue3, Blue3, White, Blue4, Night),
+        new(Purple4, Gold4, Purple3, White, Red3, Purple4, Dusk),
+        new(Blue4, White, Blue3, Blue3, White, Blue4, Orange2),
         new(Orange3, Green2, Skin2, Skin2, Red3, Orange4, Skin2),
         new(White, Red3, Gold4, Gold3, Purple3, Red4, Silver),
         new(Gold4, Night, Gold4, Night, Red2, Red3, Night),
@@ -60,12 +59,13 @@ public sealed class RexMarquee : Boxer
             .Limb(new(0.78f, 0.4f, 0.15f), 0.13f, new(0.78f, -0.15f, 0.25f), 0.1f).OneSided()
             .Curl(new(0, 1, -0.3f), 0.5f, new(0, 1.45f, 0.6f), new(0.35f, 1.5f, 1.15f), 0.36f)
             .Curl(new(-0.4f, 0.95f, 0.2f), 0.34f, new(-0.3f, 1.5f, 0.9f), new(0.95f, 1.95f, 0.9f), 0.07f);
-        figure.Add(quiff, Dye.Hair, gloss: 1).Without(figure.Head);
+        figure.Add(quiff, Dye.Hair, gloss: 1).Without(figure.Head)
+            .Paint(Dye.White, point => 0.85f - point.Y, point => Streak(point) - 0.08f, point => -Streak(point) - 0.08f);
         AddGlasses(figure);
 
         body.DrawMuscles(lean: true);
         body.StripeTrunks(Dye.Trim);
-        figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.14f, Build.Legs - 0.12f), 0.08f));
+        figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.18f, Build.Legs - 0.14f), 0.07f));
 
         figure.Worn = Worn.From(2);
         var scarf = figure.OnBody(Bone.Spine02).Hoop(new(0, body.Height(1.12f), 0.01f), 0.18f, 0.055f, new(20, 0, 0)).OneSided().Blend(0.03f)
@@ -79,6 +79,8 @@ public sealed class RexMarquee : Boxer
         figure.Worn = Worn.From(5);
         figure.SpikedCuffs();
         figure.Pauldrons(Dye.Metal);
+
+        static float Streak(Vector3 point) => point.X - (0.5f * (point.Y - 1.5f));
     }
 
     // The lenses belong to the composed looks only: any shock knocks them away and shows the eyes.

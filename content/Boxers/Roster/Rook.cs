@@ -17,16 +17,16 @@ public sealed class Rook : Boxer
         Arms = 0.47f,
         Biceps = 0.072f,
         Forearms = 0.064f,
-        Thighs = 0.088f,
+        Thighs = 0.09f,
         Neck = 0.078f,
         HeadAt = new(0.245f, 0.03f),
-        Head = 0.155f,
-        Gloves = 0.125f,
+        Head = 0.165f,
+        Gloves = 0.135f,
         Boots = 0.072f,
         ChinUp = 0,
     };
 
-    public override Features Features { get; } = new() { EyeRadii = new(0.23f, 0.25f), Pupils = 0.13f, Smile = 0.4f, MouthWidth = 0.32f, BrowHeight = 0.42f };
+    public override Features Features { get; } = new() { EyeRadii = new(0.22f, 0.21f), Pupils = 0.125f, Smile = 0.4f, MouthWidth = 0.32f, BrowHeight = 0.42f };
 
     public override Complexion Complexion => Complexion.Bronze;
 

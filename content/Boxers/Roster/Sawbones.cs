@@ -9,7 +9,7 @@ public sealed class Sawbones : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.8f,
+        Legs = 0.78f,
         Torso = 0.78f,
         Shoulders = 0.52f,
         Chest = new(0.45f, 0.27f),
@@ -17,11 +17,11 @@ public sealed class Sawbones : Boxer
         Arms = 0.7f,
         Biceps = 0.125f,
         Forearms = 0.125f,
-        Thighs = 0.16f,
+        Thighs = 0.175f,
         Neck = 0.17f,
-        HeadAt = new(0.32f, 0.12f),
-        Head = 0.235f,
-        Gloves = 0.19f,
+        HeadAt = new(0.35f, 0.14f),
+        Head = 0.26f,
+        Gloves = 0.205f,
         Boots = 0.125f,
     };
 
@@ -29,7 +29,7 @@ public sealed class Sawbones : Boxer
     {
         EyeAt = new(0.38f, 0.12f),
         EyeRadii = new(0.21f, 0.19f),
-        Lids = 0.45f,
+        Lids = 0.38f,
         BrowHeight = 0.33f,
         BrowThickness = 0.11f,
         MouthWidth = 0.5f,
@@ -41,7 +41,7 @@ public sealed class Sawbones : Boxer
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Blue4, Teal2, White, White, Teal3, Green4, Night) { Metal = Silver },
+        new(Blue4, Teal2, White, White, Teal3, Green4, Skin2) { Metal = Silver },
         new(Green4, Blue2, White, Slate, Blue4, White, Night) { Metal = Silver },
         new(Orange3, Slate, Orange4, Night, Paper, Green3, Orange2) { Metal = Silver },
         new(Gold4, Purple1, Gold4, Purple2, Purple3, Gold4, Silver),
@@ -61,7 +61,7 @@ public sealed class Sawbones : Boxer
         figure.Add(mirror, Dye.Metal, gloss: 1).Draw(Dye.White, Drawing.Oval(new(0.3f, 1), new(0.3f))).Draw(Dye.Ink, Drawing.Oval(new(0.3f, 1), new(0.09f)), layer: 1);
         figure.Decorate(figure.Head).Draw(Dye.Crease, Drawing.Arc(0.05f, new(0.2f, -0.14f), new(0.42f, -0.26f), new(0.62f, -0.12f)).AndMirrored());
 
-        var tunic = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso).Box(new(0, body.Height(0.6f), 0.02f), new(0.46f, 0.38f, 0.31f), 0.13f);
+        var tunic = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso).Box(new(0, body.Height(0.55f), 0.02f), new(0.465f, 0.4f, 0.325f), 0.14f);
         body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.06f), body.Sleeves(0.2f)).Paint(Dye.White, point => -body.Sleeves(0.4f)(point)).Without(tunic);
         figure.Add(tunic, Dye.Cloth).Draw(Dye.White, Drawing.Oval(new(0, body.Height(0.62f)), new(0.16f)))
             .Draw(Dye.Accent, Drawing.Box(new(0, body.Height(0.62f)), new(0.115f, 0.04f)) + Drawing.Box(new(0, body.Height(0.62f)), new(0.04f, 0.115f)), layer: 1);

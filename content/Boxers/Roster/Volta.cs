@@ -9,50 +9,51 @@ public sealed class Volta : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 1.02f,
+        Legs = 0.98f,
         Torso = 0.52f,
         Shoulders = 0.29f,
         Chest = new(0.235f, 0.175f),
         Belly = new(0.16f, 0.13f),
         Arms = 0.7f,
-        Biceps = 0.07f,
-        Forearms = 0.064f,
-        Thighs = 0.115f,
+        Biceps = 0.074f,
+        Forearms = 0.072f,
+        Thighs = 0.118f,
         Neck = 0.07f,
-        HeadAt = new(0.36f, 0.05f),
-        Head = 0.225f,
-        Gloves = 0.155f,
+        HeadAt = new(0.37f, 0.05f),
+        Head = 0.25f,
+        Gloves = 0.17f,
         Boots = 0.085f,
     };
 
     public override Features Features { get; } = new()
     {
         EyeAt = new(0.38f, 0.05f),
-        EyeRadii = new(0.24f, 0.25f),
+        EyeRadii = new(0.22f, 0.17f),
+        Lids = 0.18f,
         Lashes = true,
-        Pupils = 0.12f,
+        Pupils = 0.115f,
         BrowThickness = 0.06f,
-        BrowHeight = 0.44f,
+        BrowHeight = 0.36f,
         BrowDye = Dye.Ink,
-        Lips = Dye.Tongue,
-        MouthWidth = 0.32f,
-        MouthHeight = -0.55f,
+        MouthWidth = 0.26f,
+        MouthHeight = -0.5f,
         Smile = 1,
+        Smirk = 0.15f,
     };
 
     public override Complexion Complexion => Complexion.Brown;
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Gold4, Purple3, Gold4, Purple4, Purple4, Gold4, Blue5),
-        new(Purple4, Teal3, White, Gold4, Teal4, White, Gold4),
+        new(Blue4, Purple3, Gold4, White, Purple4, Gold4, Gold4),
+        new(Purple4, Teal3, White, Gold4, Teal4, White, Orange4),
         new(Green4, Dusk, Green4, White, Orange3, Green5, Purple4),
         new(Blue4, White, Blue3, Blue4, Blue2, Blue5, White) { Metal = Silver },
         new Outfit(Red3, Night, Gold4, Gold4, Dusk, Gold4, Red4).Enraged(),
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 0.15f, 0), new Vector3(0.9f, 0.9f, 0.9f))
-        .Blend(0.4f).Limb(new(0, -0.25f, 0.18f), 0.62f, new(0, -0.82f, 0.42f), 0.22f);
+        .Blend(0.4f).Limb(new(0, -0.22f, 0.16f), 0.66f, new(0, -0.72f, 0.4f), 0.28f);
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {

@@ -9,7 +9,7 @@ public sealed class WardenTusk : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.74f,
+        Legs = 0.76f,
         Torso = 0.8f,
         Shoulders = 0.49f,
         Chest = new(0.44f, 0.33f),
@@ -17,11 +17,11 @@ public sealed class WardenTusk : Boxer
         Arms = 0.64f,
         Biceps = 0.125f,
         Forearms = 0.12f,
-        Thighs = 0.155f,
+        Thighs = 0.18f,
         Neck = 0.2f,
         HeadAt = new(0.28f, 0.17f),
-        Head = 0.245f,
-        Gloves = 0.185f,
+        Head = 0.275f,
+        Gloves = 0.2f,
         Boots = 0.12f,
     };
 
@@ -63,8 +63,12 @@ public sealed class WardenTusk : Boxer
         figure.Add(horns, Dye.White, gloss: 1);
 
         body.DrawMuscles(lean: false);
-        figure.Decorate(body.Torso).Draw(Dye.Cloth, Drawing.Line(0.085f, new(0.29f, body.Height(1.02f)), new(0.26f, body.Height(0.6f)), new(0.23f, body.Height(0.17f))).AndMirrored(), layer: 1)
-            .Draw(Dye.Metal, Drawing.Box(new(0.25f, body.Height(0.48f)), new(0.055f, 0.03f)).AndMirrored(), layer: 2);
+        foreach (int side in Bones.Sides)
+        {
+            body.Strap(Dye.Cloth, 0.09f, new(0.29f * side, body.Height(1)), new(0.24f * side, body.Height(0.2f)));
+        }
+
+        figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Box(new(0.255f, body.Height(0.45f)), new(0.06f, 0.035f)).AndMirrored(), layer: 1);
         body.StripeTrunks(Dye.Trim);
 
         figure.Worn = Worn.From(2);

@@ -48,8 +48,8 @@ public sealed class Drawing(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> trian
 
     public Drawing AndMirrored() => this + Mapped(point => point with { X = -point.X });
 
-    /// <summary>The triangles, halved until they are small enough to follow a curved surface.</summary>
-    public IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Refined(float longestEdge)
+    /// <summary>The triangles, halved until their longest edges no longer sag.</summary>
+    public IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Refined(Func<Vector2, Vector2, bool> sags)
     {
         return _triangles.Where(corners => Math.Abs(Vector2.Cross(corners.B - corners.A, corners.C - corners.A)) > 1e-7f)
             .SelectMany(corners => Refine(corners.A, corners.B, corners.C));
@@ -62,7 +62,7 @@ public sealed class Drawing(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> trian
                 return Refine(b, c, a);
             }
 
-            return length <= longestEdge ? [(a, b, c)] : Refine(a, (a + b) / 2, c).Concat(Refine((a + b) / 2, b, c));
+            return sags(a, b) ? Refine(a, (a + b) / 2, c).Concat(Refine((a + b) / 2, b, c)) : [(a, b, c)];
         }
     }
 }

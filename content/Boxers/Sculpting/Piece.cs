@@ -4,13 +4,14 @@ namespace Ravok.Content;
 public sealed class Piece
 {
     // In metres. At the fight's resolution a pixel is nine millimetres.
-    private const float Tolerance = 0.0052f;
+    private const float Tolerance = 0.0044f;
     private const float LongestEdge = 0.13f;
     private const float FinestCell = 0.009f;
     private const float CoarsestCell = 0.022f;
     private const float DecalLift = 0.005f;
-    private const float LayerLift = 0.002f;
-    private const float LongestDecalEdge = 0.075f;
+    private const float LayerLift = 0.0025f;
+    private const float DecalSag = 0.0016f;
+    private const float ShortestDecalEdge = 0.02f;
 
     private readonly Clay _clay;
     private readonly List<Facet> _facets = [];
@@ -72,13 +73,16 @@ public sealed class Piece
     {
         float lift = (DecalLift + (layer * LayerLift)) / _clay.Unit;
         Dictionary<Vector2, Vector3> projected = [];
-        foreach (var (a, b, c) in drawing.Refined(LongestDecalEdge / _clay.Unit))
+        foreach (var (a, b, c) in drawing.Refined(Sags))
         {
             bool facesOut = Vector2.Cross(b - a, c - a) * side > 0;
             _facets.Add(new(Project(a), Project(facesOut ? b : c), Project(facesOut ? c : b), dye));
         }
 
         return this;
+
+        bool Sags(Vector2 from, Vector2 to) => Vector2.Distance(from, to) * _clay.Unit > ShortestDecalEdge
+            && Math.Abs(_clay.Distance((Project(from) + Project(to)) / 2) - lift) * _clay.Unit > DecalSag;
 
         Vector3 Project(Vector2 place)
         {

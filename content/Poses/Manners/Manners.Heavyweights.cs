@@ -9,7 +9,7 @@ public static partial class Manners
     /// <summary>Low and wide, stamping and snorting.</summary>
     private static Manner WardenTusk()
     {
-        var guard = new Pose().Weight(0, -0.1f, -0.02f).Lean(8, 0, 0).Look(2, 0, 0).Feet(0.34f).Both(Shoulder(0.16f, -0.28f, 0.6f), Elbows.Out);
+        var guard = new Pose().Weight(0, -0.1f, -0.02f).Lean(8, 0, 0).Look(2, 0, 0).Feet(0.34f).Both(Shoulder(-0.02f, -0.14f, 0.62f));
         var rock = guard.Sway(0.1f, 0.03f, tilt: 8).LeftStep(0.4f, 0.16f, 0, 5);
         var stamp = guard.Sway(0, -0.06f, bow: 4).Pump(-0.05f, -0.05f);
         var paw = guard.Weight(0, -0.18f, -0.05f).Lean(26, 0, 0).Look(10, 0, 0).RightStep(0.3f, 0.08f, 0.25f).Both(Shoulder(0.5f, -0.55f, 0), Elbows.Up).With(Face.Fierce);
@@ -30,7 +30,7 @@ public static partial class Manners
     /// <summary>Plods, with the gloves held up as if freshly scrubbed.</summary>
     private static Manner Sawbones()
     {
-        var guard = new Pose().Weight(0, -0.07f, 0).Lean(3, 0, 0).Look(0, 0, 0).Feet(0.26f).Both(Shoulder(0.12f, -0.08f, 0.52f), Elbows.Tucked);
+        var guard = new Pose().Weight(0, -0.07f, 0).Lean(3, 0, 0).Look(0, 0, 0).Feet(0.26f).Both(Shoulder(0.06f, 0.06f, 0.48f), Elbows.Tucked);
         var plod = guard.Sway(0.07f, 0.02f, tilt: 6).Look(0, 0, 6).LeftStep(0.28f, 0.08f, 0);
         var rub = Standing.Lean(4, 0, 0).Look(2, 0, -6).Feet(0.26f).Both(Belly(0.18f, 0.22f, 0.38f), Elbows.Out).With(Face.Wicked);
         var clear = guard.Lean(-8, 0, 0).Look(-6, 0, 0).Feet(0.36f).Both(Shoulder(0.55f, 0.45f, 0.25f)).With(Face.Roaring);
@@ -52,7 +52,7 @@ public static partial class Manners
     /// <summary>Waddles, and shakes before she blows.</summary>
     private static Manner IsotopeIda()
     {
-        var guard = new Pose().Weight(0, -0.08f, 0).Lean(2, -6, 0).Look(0, 0, 0).Feet(0.3f).Left(Shoulder(0.32f, -0.18f, 0.52f)).Right(Shoulder(0.26f, -0.36f, 0.55f));
+        var guard = new Pose().Weight(0, -0.08f, 0).Lean(2, -6, 0).Look(0, 0, 0).Feet(0.3f).Left(Shoulder(0.2f, -0.02f, 0.5f)).Right(Shoulder(0.1f, -0.2f, 0.56f));
         var waddle = guard.Sway(0.06f, 0.03f, twist: 12, tilt: -7).Pump(-0.1f, 0.14f);
         var clenched = guard.Weight(0, -0.2f, 0).Lean(12, 0, 0).Both(Shoulder(0.35f, -0.5f, 0.3f), Elbows.Out).With(Face.Braced);
         var blast = Triumph.At(0, 0.15f, 0).Feet(0.48f, 0.08f, 0, 30).Both(Shoulder(0.75f, 0.65f, 0), Elbows.Down, 1.2f).With(Face.Crazed with { Mouth = Mouth.Shout });
@@ -74,7 +74,7 @@ public static partial class Manners
     /// <summary>Looms, and breathes like a bellows.</summary>
     private static Manner OldMammoth()
     {
-        var guard = new Pose().Weight(0, -0.12f, -0.1f).Lean(8, 0, 0).Look(0, 0, 0).Feet(0.36f).Both(Shoulder(0.06f, -0.48f, 0.5f), Elbows.Out);
+        var guard = new Pose().Weight(0, -0.12f, -0.1f).Lean(8, 0, 0).Look(0, 0, 0).Feet(0.36f).Both(Shoulder(-0.04f, -0.36f, 0.56f));
         var full = guard.Sway(0, 0.05f, bow: -9).Pump(0.08f, 0.08f);
         var roar = guard.Weight(0, -0.12f, 0).Lean(-12, 0, 0).Look(-12, 0, 0, 0.1f).Both(Shoulder(0.4f, 0.42f, 0.2f), Elbows.Down).With(Face.Roaring);
         var beat = roar.Left(Belly(0.3f, 0.42f, 0.22f), Elbows.Out).Right(Shoulder(0.35f, 0.05f, 0.55f), Elbows.Out);

@@ -10,7 +10,7 @@ public static partial class Manners
     private static Manner Volta()
     {
         var guard = new Pose().Weight(0.04f, -0.12f, 0).Lean(4, 10, -5).Look(0, -4, 5).LeftStep(0.3f, 0, 0.12f, 20).RightStep(0.28f, 0, -0.1f, 20)
-            .Left(Shoulder(0.22f, -0.3f, 0.5f)).Right(Shoulder(0.2f, -0.12f, 0.42f)).With(Face.Smug);
+            .Left(Shoulder(0.1f, -0.14f, 0.45f)).Right(Shoulder(0.2f, 0.04f, 0.38f));
         var skip = guard.Weight(0.15f, -0.04f, 0).Lean(0, -10, -12).Look(0, 0, 10).LeftStep(0.12f, 0.2f, 0.05f, 55).Pump(0.12f, -0.12f);
         var low = guard.Sway(0, -0.07f);
         var point = Akimbo.Weight(-0.14f, -0.06f, 0).Lean(-6, 0, 12).Look(-8, 14, 8).RightStep(0.45f, 0, 0.1f, 40).Right(Shoulder(0.55f, 0.85f, 0.1f), Elbows.Down).With(Face.Laughing);
@@ -33,7 +33,7 @@ public static partial class Manners
     private static Manner Deuce()
     {
         var guard = new Pose().Weight(-0.06f, -0.13f, -0.04f).Lean(12, 14, 7).Look(-2, -6, -8).LeftStep(0.3f, 0, 0.16f).RightStep(0.26f, 0, -0.12f)
-            .Left(Shoulder(0.2f, -0.72f, 0.35f), Elbows.Out).Right(Shoulder(0.12f, -0.14f, 0.38f));
+            .Left(Shoulder(0.2f, -0.72f, 0.35f), Elbows.Out).Right(Shoulder(0.08f, -0.02f, 0.36f));
         var left = guard.Sway(-0.06f, -0.03f, twist: 8, tilt: 5).Look(0, 22, -6).Left(Shoulder(0.42f, -0.68f, 0.25f), Elbows.Out);
         var right = guard.Sway(0.12f, -0.03f, twist: -14, tilt: -10).Look(0, -24, 4).Left(Shoulder(-0.05f, -0.72f, 0.4f), Elbows.Out);
         var pack = Standing.Weight(0, -0.08f, 0).Lean(6, 0, 0).Look(4, 0, 0).Feet(0.28f).Both(Belly(0.17f, 0.12f, 0.35f), Elbows.Out).With(Face.Wicked);
@@ -57,7 +57,7 @@ public static partial class Manners
     private static Manner ProfessorPloy()
     {
         var guard = new Pose().Weight(0, -0.06f, 0).Lean(-5, 14, 0).Look(2, 0, 0).LeftStep(0.14f, 0, 0.2f).RightStep(0.2f, 0, -0.15f)
-            .Left(Shoulder(0.2f, -0.12f, 0.68f), Elbows.Tucked).Right(Shoulder(0.08f, -0.3f, 0.4f));
+            .Left(Shoulder(0.24f, 0.08f, 0.58f), Elbows.Tucked).Right(Shoulder(-0.04f, -0.22f, 0.42f));
         var tick = guard.Sway(0, -0.06f).Look(2, 0, 7).Pump(-0.14f, 0.14f);
         var ponder = Akimbo.Feet(0.12f).Look(-8, 14, 10).Right(Nose(0.12f, -0.32f, 0.05f), Elbows.Tucked);
         var tap = ponder.Look(0, -6, -8).Right(Nose(0.5f, 0.22f, -0.15f), Elbows.Out).With(Face.Smug);
@@ -79,7 +79,7 @@ public static partial class Manners
     private static Manner Nocturne()
     {
         var guard = new Pose().Weight(0, -0.12f, -0.03f).Lean(10, 0, 0).Look(4, 0, 0).LeftStep(0.15f, 0, 0.1f).RightStep(0.15f, 0, -0.08f)
-            .Left(Shoulder(0.2f, -0.3f, 0.45f), Elbows.Out).Right(Shoulder(0.26f, -0.18f, 0.42f), Elbows.Out);
+            .Left(Shoulder(-0.05f, -0.25f, 0.42f)).Right(Shoulder(0.16f, 0.02f, 0.38f));
         var drift = guard.Sway(0.1f, 0.05f, tilt: -8).Look(2, 0, 12).Pump(0.1f, -0.04f);
         var veiled = guard.Lean(8, -26, 0).Look(8, 0, 0).Right(Nose(-0.26f, -0.24f, 0.12f), Elbows.Up).Left(Shoulder(0.4f, -0.8f, -0.2f), Elbows.Back).With(Face.Wicked);
         var wings = Standing.Weight(0, 0.04f, 0).Lean(-10, 0, 0).Look(-12, 0, 0).Feet(0.08f, 0, 0, 40).Both(Shoulder(0.92f, 0.35f, 0), Elbows.Up).With(Face.Roaring);

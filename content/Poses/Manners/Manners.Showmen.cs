@@ -9,8 +9,8 @@ public static partial class Manners
     /// <summary>Chest out, marking time.</summary>
     private static Manner MarshalMoxie()
     {
-        var guard = new Pose().Weight(0, -0.09f, 0).Lean(-2, 8, 0).Look(0, 0, 0).LeftStep(0.28f, 0, 0.1f).RightStep(0.28f, 0, -0.1f)
-            .Left(Shoulder(0.08f, -0.3f, 0.56f)).Right(Shoulder(0.1f, -0.16f, 0.48f));
+        var guard = new Pose().Weight(0, -0.07f, 0).Lean(0, 10, 0).Look(0, 0, 0).LeftStep(0.34f, 0, 0.1f).RightStep(0.34f, 0, -0.1f)
+            .Left(Shoulder(-0.06f, -0.2f, 0.55f)).Right(Shoulder(0.02f, -0.04f, 0.48f));
         var march = guard.Weight(0.08f, -0.03f, 0).Lean(-5, -8, -4).Look(-3, 0, 4).LeftStep(0.24f, 0.24f, 0.2f, 30).Pump(-0.1f, 0.08f);
         var salute = Akimbo.Feet(0.12f).Lean(-10, 0, 0).Look(-6, 0, -5).Right(Nose(0.36f, 0.16f, -0.04f), Elbows.Out).With(Face.Smug);
         var flourish = salute.Lean(-8, 10, -8).Look(-10, 12, -6).Right(Shoulder(0.7f, 0.7f, 0.1f), Elbows.Down).With(Face.Laughing);
@@ -32,7 +32,7 @@ public static partial class Manners
     private static Manner RexMarquee()
     {
         var guard = new Pose().Weight(0.04f, -0.12f, 0).Lean(-4, 18, -3).Look(-2, -10, 3).LeftStep(0.38f, 0, 0.14f).RightStep(0.34f, 0, -0.12f)
-            .Left(Shoulder(0.1f, -0.42f, 0.55f)).Right(Shoulder(0.14f, -0.1f, 0.45f)).With(Face.Smug);
+            .Left(Shoulder(-0.16f, -0.42f, 0.5f)).Right(Shoulder(0.08f, 0.04f, 0.42f)).With(Face.Smug);
         var profile = guard.Sway(-0.1f, -0.03f, twist: -26, tilt: 6).Look(-4, 16, -4).Pump(0.2f, -0.2f).With(Face.Calm);
         var flex = Standing.Weight(0, -0.12f, 0).Lean(-6, 0, 0).Look(-4, 26, 0).Feet(0.4f).Both(Shoulder(0.48f, 0.45f, 0.05f), Elbows.Down).With(Face.Smug);
         var archer = flex.Weight(-0.16f, -0.18f, 0).Lean(-6, 0, -14).Look(-12, 28, -6).Right(Shoulder(0.8f, 0.58f, 0), Elbows.Down);

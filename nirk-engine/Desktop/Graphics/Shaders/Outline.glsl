@@ -6,7 +6,7 @@ uniform vec4 uOutline; // added light, width in pixels
 uniform vec4 uTargetSize;
 
 const vec3 Ink = vec3(0.07, 0.03, 0.12);
-const float OwnColorShare = 0.12;
+const float OwnColorShare = 0.03;
 
 void main()
 {

@@ -20,6 +20,8 @@ uniform vec4 uToon; // diffuse limit, diffuse contribution, specular power, spec
 const float MiddleBandWidth = 0.26;
 const float LightGain = 1.08;
 const float HighlightEdge = 0.972;
+const float RimEdge = 0.45;
+const vec3 RimLight = vec3(0.08, 0.13, 0.2);
 
 void main()
 {
@@ -41,6 +43,13 @@ void main()
     vec3 own = surface.rgb * min(uColor.rgb, 1.0);
     own = mix(vec3(0.3 + 0.7 * luminance(own)), own, band.a);
     vec3 color = own * mix(vec3(1.0), band.rgb * LightGain, uToon.y);
+
+    // A cool light from behind lifts the shadowed edge off a dark background.
+    vec3 toEye = reflect(uLightDirection.xyz, uHalfway.xyz);
+    if (lit < uToon.x && normal.y > -0.3 && dot(normal, toEye) < RimEdge)
+    {
+        color += (color * 0.25 + RimLight * min(uColor.rgb, 1.0)) * uToon.y;
+    }
 
     float highlight = step(HighlightEdge * (1.0 - uToon.w), dot(normal, uHalfway.xyz));
     color = mix(color, uPalette[3].rgb, highlight * clamp(uToon.z * vColor.a, 0.0, 1.0));
