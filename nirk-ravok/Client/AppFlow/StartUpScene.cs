@@ -16,6 +16,7 @@ public static class StartUpScene
         root.AddChild("NirkSession").Add<NirkGameSession>();
         root.AddChild("NirkServices").Add<RavokNirkServices>();
         root.AddChild("RavokMetaGameData").Add<RavokMetaGameData>();
+        root.AddChild(nameof(RavokAudioStateSetter)).Add(new RavokAudioStateSetter { Mixer = RavokMixer.SetUp(root.World.Audio) });
         root.AddChild("NirkAppFlowController").Add<RavokAppFlowController>();
         root.AddChild("NirkDevCommands").Add<RavokDevCommands>();
         BuildLoadingScreen(root.AddChild("LoadingScreen"));

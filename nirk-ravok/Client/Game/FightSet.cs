@@ -24,8 +24,9 @@ public sealed record FightSet(
     {
         var television = Television.Build(root);
         var rig = root.AddChild("CameraRig");
-        var background = AddCamera(rig, "BackgroundCamera", Layers.Background, depth: 0, Color.Black);
-        var middleground = AddCamera(rig, "MiddlegroundCamera", Layers.Middleground, depth: 1, Color.Clear);
+        rig.Tag = CameraView.GameplayCameraTag;
+        var background = AddCamera(rig, Layers.Background, depth: 0, Color.Black);
+        var middleground = AddCamera(rig.AddChild("MiddlegroundCamera"), Layers.Middleground, depth: 1, Color.Clear);
 
         var canvas = television.Canvas;
         var backgroundImage = canvas.RawImage("GameBackground", texture: null);
@@ -43,6 +44,6 @@ public sealed record FightSet(
         return new FightSet(root, television, raster, rig, background, middleground, behindBoxers, canvas.Box("OverBoxers"), canvas.Box("RavokUI"));
     }
 
-    private static Camera AddCamera(SceneObject rig, string name, int layer, float depth, Color background) => rig.AddChild(name).Add(
+    private static Camera AddCamera(SceneObject holder, int layer, float depth, Color background) => holder.Add(
         new Camera { CullingMask = Layers.Mask(layer), Depth = depth, BackgroundColor = background, NearClip = NearClip, FarClip = FarClip });
 }

@@ -9,7 +9,7 @@ public static class GameplayScene
     {
         var set = FightSet.Build(new SceneObject("Game"));
 
-        var audio = set.Root.AddChild("Audio").Add<NirkAudio>();
+        var audio = FightAudio.Build(set.Root);
 
         var inputs = set.Root.AddChild("Inputs").Add(new RavokInputs
         {
@@ -21,6 +21,8 @@ public static class GameplayScene
             Set = set,
 
             Audio = audio,
+            RavokAudio = audio.SceneObject.Add<RavokAudio>(),
+            CameraView = set.CameraRig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait }),
 
             Inputs = inputs,
         });
