@@ -6,6 +6,7 @@ public enum Eyes
     Glare,
     Wide,
     Shut,
+    Merry,
     Dizzy,
     Out,
 }
@@ -31,7 +32,7 @@ public readonly record struct Face(Eyes Eyes, Mouth Mouth, float BrowRaise, floa
     public static readonly Face Fierce = new(Eyes.Glare, Mouth.Grit, -0.5f, 1);
     public static readonly Face Roaring = new(Eyes.Glare, Mouth.Shout, -0.3f, 1);
     public static readonly Face Crazed = new(Eyes.Wide, Mouth.Grit, 0.6f, 1);
-    public static readonly Face Laughing = new(Eyes.Shut, Mouth.Shout, 0.7f, -0.2f);
+    public static readonly Face Laughing = new(Eyes.Merry, Mouth.Shout, 0.7f, -0.2f);
     public static readonly Face Braced = new(Eyes.Shut, Mouth.Grit, -0.5f, 0.7f);
     public static readonly Face Startled = new(Eyes.Wide, Mouth.Ooh, 1, -0.5f);
     public static readonly Face Stung = new(Eyes.Shut, Mouth.Shout, 0.3f, -1);

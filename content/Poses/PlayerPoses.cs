@@ -30,7 +30,7 @@ public static class PlayerPoses
     public static Motion Dodge { get; } = Motion.Of(guard => guard.At(-0.42f, 0, 0).Weight(-0.2f, -0.2f, 0).Lean(14, 16, -26).Look(-8, 24, -14)
         .LeftStep(0.42f, 0, 0.05f).RightStep(0.45f, 0.03f, -0.08f, 25).Both(Nose(0.2f, -0.14f, 0.08f)).With(Face.Fierce));
 
-    public static Motion Duck { get; } = Motion.Of(guard => guard.Weight(0, -0.46f, -0.14f).Lean(50, 0, 0).Look(24, 0, 0).Feet(0.44f)
+    public static Motion Duck { get; } = Motion.Of(guard => guard.Weight(0, -0.52f, -0.24f).Lean(62, 0, 0).Look(34, 0, 0).Feet(0.5f)
         .Both(Nose(0.24f, 0.08f, 0.02f), Elbows.Out).With(Face.Braced));
 
     public static Motion BlockHigh { get; } = Motion.Of(CoverHigh);
@@ -47,27 +47,27 @@ public static class PlayerPoses
     public static Motion BerzerkBlockHit { get; } = Jolt(Flex);
 
     public static Blow Jab { get; } = Punch(
-        guard => Up(guard).At(-0.05f, 0.04f, 0.1f).Weight(0, -0.16f, 0).Lean(8, -22, -4).Left(Shoulder(0.35f, 0.1f, 0.25f), Elbows.Back),
-        guard => Leap(guard).Lean(4, 34, 8).Look(-22, 6, 6).Left(Ring(0.1f, JabHeight, 1), Elbows.Out, Landing));
+        guard => Up(guard).At(0, 0.04f, 0.1f).Weight(0, -0.16f, 0).Lean(8, -22, -4).Left(Shoulder(0.35f, 0.1f, 0.25f), Elbows.Back),
+        guard => Leap(guard).Lean(4, 30, 16).Look(-22, 6, 16).Left(Ring(0.15f, JabHeight, 1), Elbows.Out, Landing));
 
     public static Blow BodyBlow { get; } = Punch(
-        guard => guard.At(-0.05f, 0, 0.08f).Weight(-0.05f, -0.18f, 0).Lean(14, -26, -8).Left(Shoulder(0.5f, -0.3f, 0.05f), Elbows.Back),
-        guard => Lunge(guard).Lean(16, 36, 6).Look(-8, 8, 6).Left(Ring(0.14f, BodyBlowHeight, 0.98f), Elbows.Out, Landing));
+        guard => guard.At(0, 0, 0.08f).Weight(-0.05f, -0.18f, 0).Lean(14, -26, -8).Left(Shoulder(0.5f, -0.3f, 0.05f), Elbows.Back),
+        guard => Lunge(guard).Lean(16, 32, 16).Look(-8, 8, 16).Left(Ring(0.17f, BodyBlowHeight, 0.98f), Elbows.Out, Landing));
 
     /// <summary>A wound-up right to the body.</summary>
     public static Blow PowerLow { get; } = Punch(
         guard => guard.Weight(-0.16f, -0.3f, -0.1f).Lean(16, -48, -14).Feet(0.42f).Left(Shoulder(0.8f, -0.3f, -0.35f), Elbows.Back, 1.4f),
-        guard => Lunge(guard).Lean(22, 48, 8).Look(-8, 8, 6).Left(Ring(0.12f, BodyBlowHeight, 1.02f), Elbows.Out, 1.7f)).Mirrored();
+        guard => Lunge(guard).Lean(20, 44, 20).Look(-8, 8, 18).Left(Ring(0.17f, BodyBlowHeight, 1.02f), Elbows.Out, 1.7f)).Mirrored();
 
     /// <summary>A wound-up left hook to the head.</summary>
     public static Blow PowerHook { get; } = Punch(
         guard => guard.Weight(-0.18f, -0.22f, -0.1f).Lean(2, -50, -10).Feet(0.42f).Left(Shoulder(0.85f, 0.25f, -0.35f), Elbows.Down, 1.5f),
-        guard => Leap(guard).Lean(6, 50, 14).Look(-22, 10, 10).Left(Ring(0.1f, JabHeight, 1.02f), Elbows.Up, 1.8f));
+        guard => Leap(guard).Lean(6, 46, 22).Look(-22, 10, 20).Left(Ring(0.15f, JabHeight, 1.02f), Elbows.Up, 1.8f));
 
     /// <summary>A leaping right uppercut.</summary>
     public static Blow PowerUppercut { get; } = Punch(
         guard => guard.Weight(-0.16f, -0.44f, -0.08f).Lean(26, -42, -24).Feet(0.44f).Left(Shoulder(0.65f, -0.55f, -0.3f), Elbows.Back, 1.6f),
-        guard => Leap(guard).Lean(-8, 55, 14).Look(-30, 10, 10).Left(Ring(0.08f, JabHeight + 0.04f, 1), Elbows.Tucked, 1.9f)).Mirrored();
+        guard => Leap(guard).Lean(-8, 50, 22).Look(-30, 10, 20).Left(Ring(0.15f, JabHeight + 0.04f, 1), Elbows.Tucked, 1.9f)).Mirrored();
 
     public static Motion HurtHigh { get; } = Hurt(StruckHigh, 0.75f);
 
@@ -99,14 +99,14 @@ public static class PlayerPoses
 
     public static Motion FallHard { get; } = new(manner =>
     [
-        Snap(manner.Guard.Toward(StruckHigh(manner.Guard), 1.3f), 2), Glide(Flat(manner.Guard, 0.4f).Spun(-45, -30, 10).At(0.1f, 0.5f, 0), 2),
-        Glide(Flat(manner.Guard, 0.7f), 1.5f), Glide(Flat(manner.Guard, 0.8f).At(0, 0.12f, 0.1f)), Ease(Flat(manner.Guard, 0), 3),
+        Snap(manner.Guard.Toward(StruckHigh(manner.Guard), 1.3f), 2), Glide(Flat(manner.Guard, 0.4f).Spun(-45, 45, 10).At(0.1f, 0.5f, 0), 2),
+        Glide(Flat(manner.Guard, 0.7f), 1.5f), Glide(Flat(manner.Guard, 0.8f).At(Vector3.UnitY * 0.12f)), Ease(Flat(manner.Guard, 0), 3),
     ]);
 
     /// <summary>From flat to nearly standing. The player's taps scrub through it, so it moves evenly.</summary>
     public static Motion Rise { get; } = new(manner =>
     [
-        From(Flat(manner.Guard, 0)), Glide(Flat(manner.Guard, 0.3f).Lean(40, 0, 0).Look(50, 0, 0).With(Face.Braced)),
+        From(Flat(manner.Guard, 0)), Glide(Flat(manner.Guard, 0.3f).Lean(45, 0, 0).Look(55, 20, 0).With(Face.Braced)),
         Glide(Kneeling(manner.Guard)), Glide(Spent(manner.Guard)),
     ]);
 
@@ -115,7 +115,7 @@ public static class PlayerPoses
     /// <summary>Too spent to jump: one glove goes up, slowly.</summary>
     public static Motion CelebrateHard { get; } = new(manner => [From(manner.Guard), .. manner.Taunt]);
 
-    private static Pose Up(Pose guard) => guard.Sway(0, 0.04f, bow: -6).Look(-14, 0, 0).Both(Nose(0.27f, 0.03f, 0.1f));
+    private static Pose Up(Pose guard) => guard.Sway(0, 0.04f, bow: -6).Look(-14, 0, 0).Both(Nose(0.3f, 0.06f, 0.1f));
 
     private static Pose CoverHigh(Pose guard) =>
         guard.Weight(0, -0.14f, -0.04f).Lean(6, 0, 0).Look(14, 0, 0).Both(Nose(0.13f, 0.24f, 0.08f), Elbows.Out, 1.1f).With(Face.Braced);
@@ -126,10 +126,10 @@ public static class PlayerPoses
     private static Pose Flex(Pose guard) =>
         guard.Weight(0, -0.2f, 0).Lean(-8, 0, 0).Look(-16, 0, 0).Feet(0.48f).Both(Shoulder(0.6f, 0.42f, 0.1f), Elbows.Down, 1.15f).With(Face.Roaring);
 
-    private static Pose Leap(Pose guard) => guard.At(-0.17f, 0.3f, 0.36f).Weight(0, 0, 0).LeftStep(0.18f, 0.22f, 0.12f, 40)
+    private static Pose Leap(Pose guard) => guard.At(0, 0.28f, 0.36f).Weight(0, 0, 0).LeftStep(0.18f, 0.22f, 0.12f, 40)
         .RightStep(0.26f, 0.06f, -0.3f, 60).Right(Shoulder(0.15f, -0.25f, 0.3f), Elbows.Back);
 
-    private static Pose Lunge(Pose guard) => guard.At(-0.12f, 0, 0.22f).Weight(0, -0.08f, 0.1f).LeftStep(0.3f, 0, 0.3f)
+    private static Pose Lunge(Pose guard) => guard.At(0.02f, 0, 0.22f).Weight(0.04f, -0.16f, 0.1f).LeftStep(0.3f, 0, 0.3f)
         .RightStep(0.32f, 0.05f, -0.3f, 40).Right(Shoulder(0.15f, -0.1f, 0.35f), Elbows.Back);
 
     private static Pose StruckHigh(Pose guard) => guard.At(0.12f, 0, -0.08f).Weight(0.08f, -0.1f, -0.05f).Lean(-16, 34, 20).Look(-24, 80, 24, 0.12f)
@@ -151,9 +151,9 @@ public static class PlayerPoses
         .RightStep(0.22f, 0.08f, -0.45f, 70).With(Face.Braced);
 
     // Both falls end in this one pose, because there is only one way of standing up.
-    private static Pose Flat(Pose guard, float legsUp) => guard.Weight(0, -0.04f - (0.25f * legsUp), 0).Lean(4, 0, 0).Look(6, 0, 0)
-        .Feet(0.36f, legsUp * 0.6f, (legsUp * 0.7f) - 0.05f, 10).Both(Shoulder(0.85f, 0.3f, legsUp - 0.1f)).Spun(-88, 0, 0)
-        .At(0, 0, 0.25f).With(Face.KnockedOut);
+    private static Pose Flat(Pose guard, float legsUp) => guard.Weight(0, -0.04f - (0.25f * legsUp), 0).Lean(4, 0, 0).Look(14, 50, 0)
+        .Feet(0.36f, legsUp * 0.6f, (legsUp * 0.7f) - 0.05f, 10).Left(Shoulder(0.8f, 0.4f, legsUp - 0.1f)).Right(Shoulder(0.7f, -0.55f, legsUp - 0.1f))
+        .Spun(-86, 80, 0).At(0.15f, 0, 0.2f).With(Face.KnockedOut);
 
     private static Motion Bounce(Func<Pose, Pose> stance) => new(manner =>
     {

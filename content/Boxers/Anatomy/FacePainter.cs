@@ -56,6 +56,7 @@ public sealed class FacePainter(Figure figure, Features face)
             Eyes.Glare => Eyeball(radii * 1.05f, 0.3f, 0.55f, face.Pupils * 0.85f),
             Eyes.Wide => Eyeball(size * new Vector2(1.15f, 1.35f), 2, 0, face.Pupils * 0.7f),
             Eyes.Shut => [(Dye.Ink, Stroke(new(1, 0.6f), new(-0.9f, -0.1f)) + Stroke(new(1, -0.55f), new(-0.9f, -0.1f)))],
+            Eyes.Merry => [(Dye.Ink, Drawing.Arc(Pen * 1.8f, new(-size.X, -0.06f), new(0, size.Y * 1.3f), new(size.X, -0.06f)))],
             Eyes.Out => [(Dye.Ink, Stroke(new(0.85f, 0.85f), new(-0.85f, -0.85f)) + Stroke(new(0.85f, -0.85f), new(-0.85f, 0.85f)))],
             _ => Rolling(size * (side < 0 ? 1.25f : 1.05f), side),
         };

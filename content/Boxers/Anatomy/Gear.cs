@@ -32,18 +32,35 @@ public static class Gear
         }
     }
 
-    /// <summary>A cap over each shoulder, with a spike if it is given a length.</summary>
+    /// <summary>A flat plate on each shoulder, which nobody could take for a glove; with a spike if it is given a length.</summary>
     public static void Pauldrons(this Figure figure, Dye dye, float spike = 0)
     {
-        var (at, size) = (figure.Skeleton[Bone.R_Upperarm], figure.Build.Biceps * 1.25f);
-        var up = Vector3.Normalize(new(0.4f, 1, 0));
-        var plates = figure.OnBody(Bone.R_Clavicle).Ball(at + (up * size * 0.55f), new Vector3(size + 0.045f, size * 0.8f, size + 0.035f), new(0, 0, 22));
+        var (at, size) = (figure.Skeleton[Bone.R_Upperarm], figure.Build.Biceps * 1.38f);
+        var up = Vector3.Normalize(new(0.3f, 1, 0));
+        var plates = figure.OnBody(Bone.R_Clavicle).Drum(at + (up * size * 0.6f), size + 0.06f, at + (up * (size + 0.035f)), size * 0.8f)
+            .Limb(at + (up * size * 0.8f), 0.035f, at + new Vector3(size + 0.14f, size * 0.75f, 0), 0.01f);
         figure.Add(plates, dye, gloss: 1);
         if (spike > 0)
         {
-            var root = at + (up * size * 1.1f);
-            figure.Add(figure.OnBody(Bone.R_Clavicle).Limb(root, 0.06f, root + (up * spike), 0.008f), Dye.White, gloss: 1);
+            var root = at + (up * size);
+            figure.Add(figure.OnBody(Bone.R_Clavicle).Limb(root, 0.05f, root + (up * spike), 0.008f), Dye.White, gloss: 1);
         }
+    }
+
+    /// <summary>A bow tie at the throat.</summary>
+    public static void BowTie(this Figure figure, Body body, Dye dye)
+    {
+        var knot = body.Torso.Under(new(0, body.Height(0.86f))) + new Vector3(0, 0, 0.015f);
+        figure.Add(figure.OnBody(Bone.Spine02).Drum(knot, 0.018f, knot + new Vector3(0.11f, 0, 0), 0.06f, 0.6f).Ball(knot, 0.028f), dye);
+    }
+
+    /// <summary>A ring with three points before, on top of the head.</summary>
+    public static void Crown(this Figure figure, Vector3 at)
+    {
+        var crown = figure.OnHead().Hoop(at, 0.6f, 0.1f, new(8, 0, 0)).Blend(0.1f)
+            .Limb(at + new Vector3(0, -0.05f, 0.6f), 0.15f, at + new Vector3(0, 0.72f, 0.66f), 0.04f)
+            .Limb(at + new Vector3(0.48f, 0, 0.35f), 0.14f, at + new Vector3(0.7f, 0.6f, 0.4f), 0.04f);
+        figure.Add(crown, Dye.Metal, gloss: 1);
     }
 
     /// <summary>The plate of a title belt.</summary>
@@ -51,7 +68,7 @@ public static class Gear
     {
         var at = body.Belt.Under(new(0, figure.Build.BeltHeight));
         var plate = figure.OnBody(Bone.Waist).Ball(at, new Vector3(0.17f, 0.125f, 0.05f));
-        figure.Add(plate, Dye.Metal, gloss: 1).Draw(Dye.Gloves, Drawing.Star(new(0, at.Y), 0.085f));
+        figure.Add(plate, Dye.Metal, gloss: 1).Draw(Dye.Throat, Drawing.Star(new(0, at.Y), 0.085f));
     }
 
     /// <summary>Hangs from the shoulders to a height, as wide at the hem as given.</summary>
@@ -59,10 +76,10 @@ public static class Gear
     {
         var build = figure.Build;
         var (top, bottom) = (new Vector3(0, build.ShoulderHeight + 0.08f, -0.07f), new Vector3(0, hem, -0.24f));
-        var inner = new Vector3(0, -0.03f, 0.06f);
+        var inner = new Vector3(0, -0.03f, 0.085f);
         float depth = (build.Chest.Y + 0.03f) / build.Shoulders;
         var cape = figure.OnBody(Bone.Spine01).Drum(top, build.Shoulders * 0.9f, bottom, width, depth).Cut(top + inner, new(0, -0.18f, 1))
-            .Carve().Drum(top + inner, (build.Shoulders * 0.9f) - 0.03f, bottom + inner, width - 0.03f, depth);
+            .Carve().Drum(top + inner, (build.Shoulders * 0.9f) - 0.045f, bottom + inner, width - 0.045f, depth);
         figure.Add(cape, dye);
     }
 

@@ -6,8 +6,8 @@ namespace Ravok.Content;
 public static class AimFiles
 {
     // How far to its own side of the middle a glove lands, in metres; a blocked one meets the enemy's glove further out.
-    private const float HitAside = 0.13f;
-    private const float BlockAside = 0.2f;
+    private const float HitAside = 0.16f;
+    private const float BlockAside = 0.22f;
 
     private static readonly string[] s_rightLow =
     [

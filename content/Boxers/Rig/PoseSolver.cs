@@ -77,7 +77,15 @@ public sealed class PoseSolver
         var rest = _rest.Limb(Bone.L_Upperarm, Bone.L_Forearm, Bone.L_Glove, side);
         var chest = _turn[(int)Bone.Spine02];
         var target = Target(side, arm.Glove, Carried(Bone.Spine02, rest.Start));
-        float clearance = _build.Gloves * arm.Swell * 0.85f;
+        float glove = _build.Gloves * arm.Swell;
+        float clearance = glove * 0.85f;
+        if (_pose.LeftArm.Glove == _pose.RightArm.Glove)
+        {
+            // Gloves that do the same thing meet in the middle; they do not merge there.
+            float middle = _at[(int)Bone.Head].X;
+            target.X = middle + (side * Math.Max((target.X - middle) * side, clearance));
+        }
+
         float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.36f);
         target = _pose.Tumble == default ? Vector3.Clamp(target, new(-widest, clearance, -2), new(widest, ScreenTop - clearance, 2)) : target;
         target = OutsideOfTrunk(target, clearance);
@@ -90,17 +98,17 @@ public sealed class PoseSolver
 
         var shoulder = Carried(Bone.L_Clavicle.On(side), rest.Start);
         var elbow = Vector3.Normalize(arm.Elbow.On(side));
-        var limb = Bend(rest, shoulder, target, elbow);
+        var limb = Bend(rest, shoulder, target, elbow, glove - _build.Gloves);
         for (int attempt = 0; attempt < 8 && OutsideOfTrunk(limb.Middle, _build.Forearms * 0.6f) != limb.Middle; attempt++)
         {
             elbow += Vector3.Transform(new Vector3(0.3f * side, 0.05f, 0.05f), chest);
-            limb = Bend(rest, shoulder, target, elbow);
+            limb = Bend(rest, shoulder, target, elbow, glove - _build.Gloves);
         }
 
         Place(Bone.L_Upperarm.On(side), limb.Start, limb.UpperTurnFrom(rest));
         Place(Bone.L_Forearm.On(side), limb.Middle, limb.LowerTurnFrom(rest));
         var curl = Turn.About(limb.Axis, WristCurlDegrees * Math.Min(1 - Vector3.Dot(limb.UpperDirection, limb.LowerDirection), 1));
-        Place(Bone.L_Hand.On(side), limb.End - (limb.LowerDirection * _build.Gloves), curl * limb.LowerTurnFrom(rest));
+        Place(Bone.L_Hand.On(side), limb.End - (limb.LowerDirection * glove), curl * limb.LowerTurnFrom(rest));
     }
 
     private Vector3 Target(int side, Reach reach, Vector3 shoulder)
@@ -193,8 +201,8 @@ public sealed class PoseSolver
         void Scale(Bone bone, Vector3 scale) => placements[(int)bone] = placements[(int)bone] with { Scale = scale };
     }
 
-    private static Hinge Bend(Hinge rest, Vector3 start, Vector3 target, Vector3 bend) =>
-        Hinge.Solve(start, target, Vector3.Distance(rest.Start, rest.Middle), Vector3.Distance(rest.Middle, rest.End), bend);
+    private static Hinge Bend(Hinge rest, Vector3 start, Vector3 target, Vector3 bend, float longer = 0) =>
+        Hinge.Solve(start, target, Vector3.Distance(rest.Start, rest.Middle), Vector3.Distance(rest.Middle, rest.End) + longer, bend);
 
     private Vector3 Carried(Bone bone, Vector3 restPoint) => _at[(int)bone] + Vector3.Transform(restPoint - _rest[bone], _turn[(int)bone]);
 

@@ -42,11 +42,11 @@ public sealed class Deuce : Boxer
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Green3, Slate, Red3, Skin2, Red3, Green4, Skin1),
+        new(Green3, Slate, Gold4, Skin2, Red3, Green4, Skin1),
         new(Red3, Slate, Gold4, Night, Green2, Red4, Night),
         new(Purple3, Paper, Night, White, Blue2, Gold4, Orange2),
-        new(Gold4, Red2, Gold4, Gold3, Gold3, Purple4, Silver),
-        new Outfit(Slate, Night, Red3, Red3, Night, Red3, White).Enraged(),
+        new(Gold4, Red2, Gold4, Gold3, Purple2, Purple4, Silver),
+        new Outfit(White, Night, Red3, Red3, Night, Red3, White).Enraged(),
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 0.3f, -0.05f), new Vector3(0.78f, 0.85f, 0.9f))
@@ -57,19 +57,18 @@ public sealed class Deuce : Boxer
         figure.Ears(0.84f, 0.27f);
         figure.Nose(-0.14f, 0.12f, 0.42f, flare: 1.2f);
         figure.Decorate(figure.Head).Draw(Dye.Hair, Drawing.Arc(0.06f, new(0.06f, -0.34f), new(0.3f, -0.42f), new(0.46f, -0.3f)).AndMirrored());
-        var hair = figure.OnHead().Ball(new(0, 0.5f, -0.2f), new Vector3(0.84f, 0.8f, 0.88f)).Blend(0.1f)
-            .Curl(new(0.12f, 1.15f, 0.25f), 0.26f, new(0.5f, 1.55f, 0), new(0.95f, 1.35f, -0.4f), 0.05f);
+        var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.84f, 0.85f, 0.84f)).Blend(0.15f).OneSided()
+            .Curl(new(0.3f, 1.1f, 0.2f), 0.34f, new(-0.1f, 1.6f, 0.2f), new(-0.85f, 1.55f, 0.1f), 0.05f);
         figure.Add(hair, Dye.Hair, gloss: 1).Without(figure.Head);
-        var visor = figure.OnHead().Drum(new(0, 0.76f, -0.08f), 0.86f, new(0, 1.06f, -0.12f), 0.8f, 1.1f)
-            .Blend(0.08f).Ball(new(0, 0.86f, 0.62f), new Vector3(1.15f, 0.1f, 0.72f), new(20, 0, -6));
+        var visor = figure.OnHead().Drum(new(0, 0.72f, -0.1f), 0.93f, new(0, 1.04f, -0.12f), 0.86f, 1.05f)
+            .Blend(0.08f).Ball(new(0, 0.82f, 0.66f), new Vector3(1.12f, 0.12f, 0.62f), new(18, 0, 0));
         figure.Add(visor, Dye.Accent, gloss: 1);
 
         var neckline = body.Neckline(0.03f);
         body.TorsoSkin.Paint(Dye.White, neckline, body.Sleeves(0.4f)).Paint(Dye.Trim, body.Sleeves(0.3f), point => -body.Sleeves(0.25f)(point))
             .Paint(Dye.Cloth, neckline, point => Math.Abs(point.X) - 0.25f, point => point.Z < 0 ? -1 : ((point.Y - body.Height(0.5f)) * 0.42f) - Math.Abs(point.X));
         figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Oval(new(0, body.Height(0.42f)), new(0.022f)) + Drawing.Oval(new(0, body.Height(0.3f)), new(0.022f)));
-        var knot = body.Torso.Under(new(0, body.Height(0.92f))) + new Vector3(0, 0, 0.02f);
-        figure.Add(figure.OnBody(Bone.Spine02).Limb(knot + new Vector3(0.01f, 0, 0), 0.02f, knot + new Vector3(0.085f, 0, 0), 0.045f), Dye.Trim);
+        figure.BowTie(body, Dye.Trim);
         body.LegSkin.Paint(Dye.Trunks, _ => -1);
         figure.Decorate(body.Trunks).Draw(Dye.Trim, Diamond(new(0.14f, Build.Legs - 0.13f), 0.07f).AndMirrored());
 

@@ -66,7 +66,8 @@ public sealed class IsotopeIda : Boxer
 
         body.TorsoSkin.Paint(Dye.Cloth, _ => -1).Paint(Dye.Trim, body.Sleeves(0.27f), point => -body.Sleeves(0.2f)(point));
         body.LegSkin.Paint(Dye.Cloth, _ => -1);
-        var tanks = figure.OnBody(Bone.Spine02).Limb(new(0.3f, body.Height(0.55f), -0.36f), 0.15f, new(0.48f, body.Height(1.4f), -0.33f), 0.15f);
+        var tanks = figure.OnBody(Bone.Spine02).Limb(new(0.3f, body.Height(0.55f), -0.3f), 0.15f, new(0.48f, body.Height(1.4f), -0.27f), 0.15f)
+            .Blend(0.03f).Box(new(0, body.Height(0.75f), -0.3f), new(0.34f, 0.16f, 0.12f), 0.06f);
         figure.Add(tanks, Dye.Metal, gloss: 1).Band(Dye.Glow, body.Height(1.18f), body.Height(1.32f));
         var panel = figure.OnBody(Bone.Spine02).Box(new(0, body.Height(0.66f), 0.33f), new(0.22f, 0.12f, 0.07f), 0.04f, new(-8, 0, 0));
         figure.Add(panel, Dye.Accent, gloss: 0.5f);

@@ -53,9 +53,10 @@ public sealed class MarshalMoxie : Boxer
         figure.Pauldrons(Dye.Metal);
         figure.Worn = Worn.From(3);
         figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Star(new(-0.19f, chest + 0.08f), 0.08f) + Drawing.Star(new(0, chest), 0.06f), layer: 3);
-        figure.Add(figure.OnHead().Curl(new(0.75f, 1.3f, 0), 0.2f, new(1.35f, 1.5f, 0), new(1.3f, 2.15f, -0.1f), 0.07f), Dye.Accent);
+        var tassels = figure.OnHead().Curl(new(0.85f, 1.7f, 0), 0.06f, new(1.2f, 1.65f, 0), new(1.2f, 1.1f, 0), 0.06f);
+        figure.Add(tassels.Drum(new(1.2f, 1.15f, 0), 0.1f, new(1.24f, 0.65f, 0), 0.2f), Dye.Metal);
         figure.Worn = Worn.From(4);
-        figure.Cape(Dye.Cloth, hem: 0.7f, width: 0.56f);
+        figure.Cape(Dye.Cloth, hem: 0.5f, width: 0.62f);
         figure.TitleBelt(body);
         figure.Worn = Worn.From(5);
         figure.SpikedCuffs();

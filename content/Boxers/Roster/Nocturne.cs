@@ -39,7 +39,7 @@ public sealed class Nocturne : Boxer
         Fangs = true,
     };
 
-    public override Complexion Complexion { get; } = new(new(0xFFC9CBEE), Slate, new(0xFFB4B0DE));
+    public override Complexion Complexion { get; } = new(new(0xFFC9CBEE), Steel, new(0xFFB4B0DE));
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
@@ -76,9 +76,7 @@ public sealed class Nocturne : Boxer
         figure.Worn = Worn.From(3);
         figure.Pauldrons(Dye.Cloth, spike: 0.22f);
         figure.Worn = Worn.From(4);
-        var crown = figure.OnHead().Hoop(new(0, 1, 0), 0.62f, 0.09f).Blend(0.1f).Limb(new(0, 1, 0.62f), 0.14f, new(0, 1.75f, 0.7f), 0.04f)
-            .Limb(new(0.5f, 1, 0.35f), 0.13f, new(0.7f, 1.6f, 0.4f), 0.04f);
-        figure.Add(crown, Dye.Metal, gloss: 1);
+        figure.Crown(new(0, 1, 0));
         figure.Worn = Worn.From(5);
         figure.SpikedCuffs();
         figure.TitleBelt(body);

@@ -28,11 +28,11 @@ public sealed class OldMammoth : Boxer
     public override Features Features { get; } = new()
     {
         EyeAt = new(0.29f, 0.14f),
-        EyeRadii = new(0.125f, 0.11f),
+        EyeRadii = new(0.115f, 0.09f),
         Lids = 0,
         Pupils = 0.06f,
         BrowHeight = 0.35f,
-        BrowThickness = 0.14f,
+        BrowThickness = 0.14f, BrowDye = Dye.Crease,
         MouthWidth = 0.46f,
         MouthHeight = -0.55f,
         Smile = -1,
@@ -90,8 +90,6 @@ public sealed class OldMammoth : Boxer
         figure.Worn = Worn.From(4);
         figure.SpikedCuffs();
         figure.Worn = Worn.From(5);
-        var crown = figure.OnHead().Hoop(new(0, 0.85f, 0.2f), 0.6f, 0.11f, new(10, 0, 0)).Blend(0.1f).Limb(new(0, 0.8f, 0.8f), 0.16f, new(0, 1.55f, 0.85f), 0.04f)
-            .Limb(new(0.48f, 0.85f, 0.55f), 0.15f, new(0.7f, 1.45f, 0.6f), 0.04f);
-        figure.Add(crown, Dye.Metal, gloss: 1);
+        figure.Crown(new(0, 0.95f, 0.25f));
     }
 }

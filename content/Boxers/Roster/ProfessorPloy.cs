@@ -67,8 +67,7 @@ public sealed class ProfessorPloy : Boxer
             .Paint(Dye.Cloth, body.Neckline(0.09f), point => Math.Abs(point.X) - 0.2f - Math.Max(0, body.Height(0.72f) - point.Y) * 0.4f);
         var lozenge = Drawing.Fill(Drawing.Ellipse(new(0, body.Height(0.48f)), new(0.055f, 0.09f), 4));
         figure.Decorate(body.Torso).Draw(Dye.Trunks, lozenge + lozenge.Mapped(point => point + new Vector2(0.11f, 0)).AndMirrored());
-        var knot = body.Torso.Under(new(0, body.Height(0.92f))) + new Vector3(0, 0, 0.02f);
-        figure.Add(figure.OnBody(Bone.Spine02).Limb(knot + new Vector3(0.01f, 0, 0), 0.02f, knot + new Vector3(0.09f, 0, 0), 0.05f), Dye.Accent);
+        figure.BowTie(body, Dye.Accent);
         body.LegSkin.Band(Dye.Cloth, 0, 0.46f);
 
         figure.Worn = Worn.From(2);

@@ -30,7 +30,7 @@ public sealed class Rook : Boxer
 
     public override Complexion Complexion => Complexion.Bronze;
 
-    public override IReadOnlyList<Outfit> Outfits { get; } = [new(Teal4, Teal2, Gold4, Night, White, Orange3, Skin1)];
+    public override IReadOnlyList<Outfit> Outfits { get; } = [new(Teal4, Teal2, Gold4, Red3, White, Red3, Skin1)];
 
     protected override Clay SculptHead(Clay head) =>
         head.Ball(new(0, 0.15f, 0), new Vector3(0.92f, 0.95f, 0.95f)).Blend(0.3f).Ball(new(0, -0.45f, 0.2f), new Vector3(0.68f, 0.62f, 0.7f));
@@ -38,21 +38,21 @@ public sealed class Rook : Boxer
     protected override void Dress(Figure figure, Body body, Piece head)
     {
         figure.Nose(-0.2f, 0.14f, 0.04f);
-        var guard = figure.OnHead().Drum(new(0, 0.62f, 0), 1.02f, new(0, 0.98f, -0.03f), 0.86f, 1.05f)
-            .Blend(0.15f).Ball(new(0.86f, -0.05f, 0.05f), new Vector3(0.3f, 0.72f, 0.58f))
-            .Box(new(0, 0.2f, -0.88f), new(0.42f, 0.48f, 0.22f), 0.18f);
-        figure.Add(guard, Dye.Accent, gloss: 1)
-            .Draw(Dye.White, Drawing.Line(0.09f, new(-0.22f, 0.45f), new(0.22f, -0.02f)).AndMirrored(), side: -1);
-        var hair = figure.OnHead().Ball(new(0, 0.3f, -0.2f), new Vector3(0.92f, 0.92f, 0.82f)).Blend(0.1f)
+        var guard = figure.OnHead().Drum(new(0, 0.62f, 0), 1.02f, new(0, 0.98f, -0.03f), 0.84f, 1.05f)
+            .Blend(0.15f).Ball(new(0, 0.28f, -0.32f), new Vector3(1, 0.72f, 0.8f))
+            .Blend(0.04f).Ball(new(0.88f, -0.08f, 0.05f), new Vector3(0.32f, 0.62f, 0.56f));
+        figure.Add(guard, Dye.Accent, gloss: 1).Without(figure.Head)
+            .Paint(Dye.White, point => point.Z, point => point.X - 0.15f, point => -0.15f - point.X);
+        var hair = figure.OnHead().Ball(new(0, 0.25f, -0.2f), new Vector3(0.8f, 0.98f, 0.76f)).Blend(0.1f)
             .Curl(new(0, 0.9f, 0.3f), 0.34f, new(0, 1.4f, 0.35f), new(0, 1.5f, 0.75f), 0.06f)
             .Curl(new(0.35f, 0.9f, -0.1f), 0.32f, new(0.42f, 1.3f, -0.1f), new(0.62f, 1.48f, 0.1f), 0.06f)
             .Curl(new(0, 0.9f, -0.4f), 0.3f, new(0, 1.3f, -0.45f), new(0, 1.5f, -0.3f), 0.06f);
         figure.Add(hair, Dye.Hair, gloss: 0.3f).Without(figure.Head);
 
         body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.05f), point => Math.Abs(point.X) - 0.165f - Math.Max(0, body.Height(0.7f) - point.Y));
-        var seven = Drawing.Line(0.042f, new(-0.075f, body.Height(0.84f)), new(0.075f, body.Height(0.84f)))
-            + Drawing.Line(0.046f, new(0.056f, body.Height(0.83f)), new(-0.025f, body.Height(0.38f)));
+        var seven = Drawing.Line(0.05f, new(-0.085f, body.Height(0.84f)), new(0.085f, body.Height(0.84f)))
+            + Drawing.Line(0.054f, new(0.062f, body.Height(0.83f)), new(-0.025f, body.Height(0.38f)));
         figure.Decorate(body.Torso).Draw(Dye.Trunks, seven, side: -1);
-        body.StripeTrunks(Dye.White);
+        body.StripeTrunks(Dye.Trim);
     }
 }

@@ -42,7 +42,7 @@ public sealed class Sawbones : Boxer
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
         new(Blue4, Teal2, White, White, Teal3, Green4, Skin2) { Metal = Silver },
-        new(Green4, Blue2, White, Slate, Blue4, White, Night) { Metal = Silver },
+        new(Green4, Blue2, White, Slate, Blue4, Blue2, Night) { Metal = Silver },
         new(Orange3, Slate, Orange4, Night, Paper, Green3, Orange2) { Metal = Silver },
         new(Gold4, Purple1, Gold4, Purple2, Purple3, Gold4, Silver),
         new Outfit(Red3, Night, Red3, Night, Red2, Green4, White) { Metal = Silver }.Enraged(),
@@ -66,13 +66,17 @@ public sealed class Sawbones : Boxer
         figure.Add(tunic, Dye.Cloth).Draw(Dye.White, Drawing.Oval(new(0, body.Height(0.62f)), new(0.16f)))
             .Draw(Dye.Accent, Drawing.Box(new(0, body.Height(0.62f)), new(0.115f, 0.04f)) + Drawing.Box(new(0, body.Height(0.62f)), new(0.04f, 0.115f)), layer: 1);
         body.LegSkin.Paint(Dye.White, point => point.X);
+        var plaster = Drawing.Line(0.11f, new(0.42f, -0.42f), new(0.74f, -0.2f)) + Drawing.Line(0.11f, new(0.46f, -0.18f), new(0.7f, -0.44f));
+        figure.Decorate(figure.Head).Draw(Dye.White, plaster);
 
         figure.Worn = Worn.From(2);
         figure.Scar(new(-0.7f, -0.1f), new(-0.62f, -0.6f));
         var hose = figure.OnBody(Bone.Spine02).Curl(new(0.2f, body.Height(1.1f), 0.05f), 0.028f, new(0.3f, body.Height(1.15f), 0.42f), new(0.27f, body.Height(0.7f), 0.35f), 0.028f);
         figure.Add(hose.Ball(new(0.27f, body.Height(0.66f), 0.35f), 0.055f), Dye.Metal, gloss: 1);
         figure.Worn = Worn.From(3);
-        figure.Add(figure.OnHead().Drum(new(0.8f, -0.6f, 0), 0.12f, new(1.3f, -0.6f, 0), 0.12f).Drum(new(1.2f, -0.6f, 0), 0.24f, new(1.4f, -0.6f, 0), 0.24f), Dye.Metal, gloss: 1);
+        var needle = figure.OnHead().OneSided().Drum(new(-0.85f, 0.6f, 0.2f), 0.17f, new(-1.2f, 1.4f, 0.2f), 0.17f)
+            .Limb(new(-1.2f, 1.4f, 0.2f), 0.06f, new(-1.48f, 2.05f, 0.2f), 0.03f);
+        figure.Add(needle, Dye.White, gloss: 1).Band(Dye.Accent, 0.75f, 1.2f);
         figure.Worn = Worn.From(4);
         figure.Pauldrons(Dye.Metal, spike: 0.16f);
         figure.Worn = Worn.From(5);

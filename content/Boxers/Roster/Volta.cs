@@ -60,10 +60,14 @@ public sealed class Volta : Boxer
         figure.Ears(0.9f, 0.18f);
         figure.Nose(-0.24f, 0.11f, 0.06f);
         var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.98f, 0.8f, 0.9f)).Blend(0.12f);
-        foreach (var (degrees, length, depth) in new[] { (0, 2.45f, 0f), (27, 2.3f, -0.2f), (54, 2.05f, -0.1f), (82, 1.7f, -0.3f), (14, 2f, -0.9f), (45, 1.7f, -0.9f) })
+        var lift = new Vector3(0, 0.3f, 0);
+        foreach (var (degrees, length, depth) in new[] { (13, 2.45f, 0f), (42, 2.3f, -0.1f), (72, 2f, -0.2f), (55, 1.5f, -0.9f) })
         {
             var outward = Drawing.Heading(float.DegreesToRadians(degrees));
-            hair.Limb(new((outward * 0.6f) + new Vector2(0, 0.3f), depth / 2), 0.42f, new((outward * length) + new Vector2(0, 0.15f), depth - 0.2f), 0.04f);
+            var kink = new Vector2(outward.Y, -outward.X) * 0.17f;
+            var (root, elbow) = (new Vector3(outward * 0.65f, depth / 2) + lift, new Vector3(outward * length * 0.62f, depth) + lift);
+            hair.Limb(root, 0.4f, elbow - new Vector3(kink, 0), 0.17f).Blend(0).Limb(elbow - new Vector3(kink, 0), 0.16f, elbow + new Vector3(kink, 0), 0.16f)
+                .Limb(elbow + new Vector3(kink, 0), 0.17f, new Vector3((outward * length) + kink, depth - 0.2f) + (lift / 2), 0.03f).Blend(0.12f);
         }
 
         figure.Add(hair, Dye.Hair, gloss: 0.8f).Without(figure.Head);

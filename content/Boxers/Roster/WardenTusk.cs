@@ -9,8 +9,8 @@ public sealed class WardenTusk : Boxer
 
     public override Physique Build { get; } = new()
     {
-        Legs = 0.76f,
-        Torso = 0.8f,
+        Legs = 0.8f,
+        Torso = 0.76f,
         Shoulders = 0.49f,
         Chest = new(0.44f, 0.33f),
         Belly = new(0.46f, 0.41f),
@@ -41,7 +41,7 @@ public sealed class WardenTusk : Boxer
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Orange3, Green2, Skin2, Skin2, Skin2, Silver, Skin1),
+        new(Red3, Green2, Gold3, Skin2, Red2, Silver, Skin1),
         new(Green4, Orange2, Gold3, Dusk, Green2, Gold3, Skin1),
         new(Blue3, Paper, Blue2, Blue2, Night, Blue4, Orange3),
         new(Gold4, Purple2, Gold3, Night, Red2, Gold4, Silver) { Metal = Silver },

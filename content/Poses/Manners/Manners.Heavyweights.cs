@@ -74,7 +74,8 @@ public static partial class Manners
     /// <summary>Looms, and breathes like a bellows.</summary>
     private static Manner OldMammoth()
     {
-        var guard = new Pose().Weight(0, -0.12f, -0.1f).Lean(8, 0, 0).Look(0, 0, 0).Feet(0.36f).Both(Shoulder(-0.04f, -0.36f, 0.56f));
+        var guard = new Pose().Weight(0, -0.12f, -0.1f).Lean(8, 0, 0).Look(0, 0, 0).Feet(0.36f).Both(Shoulder(-0.04f, -0.36f, 0.56f))
+            .With(Face.Calm with { BrowAnger = 0.9f, BrowRaise = -0.3f });
         var full = guard.Sway(0, 0.05f, bow: -9).Pump(0.08f, 0.08f);
         var roar = guard.Weight(0, -0.12f, 0).Lean(-12, 0, 0).Look(-12, 0, 0, 0.1f).Both(Shoulder(0.4f, 0.42f, 0.2f), Elbows.Down).With(Face.Roaring);
         var beat = roar.Left(Belly(0.3f, 0.42f, 0.22f), Elbows.Out).Right(Shoulder(0.35f, 0.05f, 0.55f), Elbows.Out);

@@ -83,7 +83,7 @@ public static partial class Manners
         var drift = guard.Sway(0.1f, 0.05f, tilt: -8).Look(2, 0, 12).Pump(0.1f, -0.04f);
         var veiled = guard.Lean(8, -26, 0).Look(8, 0, 0).Right(Nose(-0.26f, -0.24f, 0.12f), Elbows.Up).Left(Shoulder(0.4f, -0.8f, -0.2f), Elbows.Back).With(Face.Wicked);
         var wings = Standing.Weight(0, 0.04f, 0).Lean(-10, 0, 0).Look(-12, 0, 0).Feet(0.08f, 0, 0, 40).Both(Shoulder(0.92f, 0.35f, 0), Elbows.Up).With(Face.Roaring);
-        var asleep = Standing.Feet(0.08f).Look(6, 0, 0).Right(Belly(-0.16f, 0.36f, 0.24f), Elbows.Down).Left(Belly(-0.16f, 0.2f, 0.4f), Elbows.Down).With(Face.Smug with { Eyes = Eyes.Shut });
+        var asleep = Standing.Feet(0.08f).Look(6, 0, 0).Right(Belly(-0.16f, 0.36f, 0.24f), Elbows.Down).Left(Belly(-0.16f, 0.2f, 0.4f), Elbows.Down).With(Face.Smug with { Eyes = Eyes.Merry });
         return new()
         {
             Guard = guard,

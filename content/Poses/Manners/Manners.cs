@@ -34,7 +34,7 @@ public static partial class Manners
     private static Manner Rook()
     {
         var guard = new Pose().Weight(0, -0.1f, 0).Lean(10, 6, 0).Look(-8, 0, 0).LeftStep(0.32f, 0, 0.14f).RightStep(0.34f, 0, -0.14f)
-            .Both(Shoulder(0.22f, -0.02f, 0.5f));
+            .Both(Shoulder(0.28f, -0.2f, 0.52f));
         var crouch = guard.Weight(0, -0.28f, 0).Spun(0, 150, 0).With(Face.Smug);
         var jump = Triumph.At(0, 0.3f, 0).Spun(0, 180, 0).Feet(0.3f, 0.15f, -0.15f, 50);
         var bent = Standing.Weight(0, -0.16f, -0.05f).Lean(28, 0, 0).Look(16, 0, 0).Feet(0.32f).With(Face.Weary);
