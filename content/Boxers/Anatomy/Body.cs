@@ -131,9 +131,9 @@ public sealed class Body
     private Clay SculptTrunks()
     {
         var (hip, knee) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf]);
-        return _figure.OnBody(Bone.Pelvis).Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f), new Vector3(Waistline.X + 0.02f, 0.07f + (Waistline.Y * 0.45f), Waistline.Y + 0.01f))
+        return _figure.OnBody(Bone.Pelvis).Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f), new Vector3(Waistline.X + 0.02f, 0.1f + (Waistline.Y * 0.25f), Waistline.Y + 0.01f))
             .On(Bone.R_Thigh).Blend(0.02f).Ball(hip, _build.Thighs * 1.1f)
-            .Drum(hip, _build.Thighs * 1.08f, Vector3.Lerp(hip, knee, TrunksLength), _build.Thighs + 0.02f)
+            .Drum(hip + new Vector3(0, 0.03f, 0), Math.Max(_build.Thighs * 1.08f, Waistline.X - hip.X + 0.025f), Vector3.Lerp(hip, knee, TrunksLength), (_build.Thighs * 1.08f) + 0.012f)
             .Cut(new(0, _build.BeltHeight, 0), Vector3.UnitY);
     }
 

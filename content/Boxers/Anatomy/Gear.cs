@@ -50,7 +50,7 @@ public static class Gear
     /// <summary>A bow tie at the throat.</summary>
     public static void BowTie(this Figure figure, Body body, Dye dye)
     {
-        var knot = body.Torso.Under(new(0, body.Height(0.86f))) + new Vector3(0, 0, 0.015f);
+        var knot = body.Torso.Under(new(0, body.Height(0.9f))) + new Vector3(0, 0, 0.015f);
         figure.Add(figure.OnBody(Bone.Spine02).Drum(knot, 0.018f, knot + new Vector3(0.11f, 0, 0), 0.06f, 0.6f).Ball(knot, 0.028f), dye);
     }
 

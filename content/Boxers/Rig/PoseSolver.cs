@@ -10,7 +10,7 @@ public sealed class PoseSolver
     private const float HalfScreenWidth = 1.04f;
     private const float ScreenTop = 2.55f;
 
-    /// <summary>How far the wrist curls when the elbow is square. It turns the glove's shape, and not just its front, to the camera.</summary>
+    /// <summary>How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.</summary>
     private const float WristCurlDegrees = 26;
 
     private const float ToeOutDegrees = 20;
@@ -107,7 +107,7 @@ public sealed class PoseSolver
 
         Place(Bone.L_Upperarm.On(side), limb.Start, limb.UpperTurnFrom(rest));
         Place(Bone.L_Forearm.On(side), limb.Middle, limb.LowerTurnFrom(rest));
-        var curl = Turn.About(limb.Axis, WristCurlDegrees * Math.Min(1 - Vector3.Dot(limb.UpperDirection, limb.LowerDirection), 1));
+        var curl = Turn.About(limb.Axis, WristCurlDegrees * Math.Clamp(0.4f - Vector3.Dot(limb.UpperDirection, limb.LowerDirection), 0, 1));
         Place(Bone.L_Hand.On(side), limb.End - (limb.LowerDirection * glove), curl * limb.LowerTurnFrom(rest));
     }
 

@@ -35,7 +35,7 @@ public sealed class Deuce : Boxer
         MouthHeight = -0.6f,
         MouthWidth = 0.34f,
         Smile = 1,
-        Smirk = 0.22f,
+        Smirk = 0.2f,
     };
 
     public override Complexion Complexion => Complexion.Fair;
@@ -50,13 +50,13 @@ public sealed class Deuce : Boxer
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 0.3f, -0.05f), new Vector3(0.78f, 0.85f, 0.9f))
-        .Blend(0.35f).Limb(new(0, -0.3f, 0.16f), 0.64f, new(0, -1.1f, 0.55f), 0.2f).Blend(0.15f).Ball(new(0.48f, -0.18f, 0.4f), 0.27f);
+        .Blend(0.35f).Limb(new(0, -0.3f, 0.16f), 0.68f, new(0, -1.05f, 0.55f), 0.25f).Blend(0.15f).Ball(new(0.48f, -0.18f, 0.4f), 0.27f);
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {
         figure.Ears(0.84f, 0.27f);
         figure.Nose(-0.14f, 0.12f, 0.42f, flare: 1.2f);
-        figure.Decorate(figure.Head).Draw(Dye.Hair, Drawing.Arc(0.06f, new(0.06f, -0.34f), new(0.3f, -0.42f), new(0.46f, -0.3f)).AndMirrored());
+        head.Paint(Dye.Hair, point => point.Y + 0.98f + (0.8f * Math.Abs(point.X)), point => 0.2f - point.Z);
         var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.84f, 0.85f, 0.84f)).Blend(0.15f).OneSided()
             .Curl(new(0.3f, 1.1f, 0.2f), 0.34f, new(-0.1f, 1.6f, 0.2f), new(-0.85f, 1.55f, 0.1f), 0.05f);
         figure.Add(hair, Dye.Hair, gloss: 1).Without(figure.Head);
@@ -66,7 +66,7 @@ public sealed class Deuce : Boxer
 
         var neckline = body.Neckline(0.03f);
         body.TorsoSkin.Paint(Dye.White, neckline, body.Sleeves(0.4f)).Paint(Dye.Trim, body.Sleeves(0.3f), point => -body.Sleeves(0.25f)(point))
-            .Paint(Dye.Cloth, neckline, point => Math.Abs(point.X) - 0.25f, point => point.Z < 0 ? -1 : ((point.Y - body.Height(0.5f)) * 0.42f) - Math.Abs(point.X));
+            .Paint(Dye.Cloth, neckline, point => Math.Abs(point.X) - 0.25f, point => point.Z < 0 ? -1 : ((point.Y - body.Height(0.55f)) * 0.5f) - Math.Abs(point.X));
         figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Oval(new(0, body.Height(0.42f)), new(0.022f)) + Drawing.Oval(new(0, body.Height(0.3f)), new(0.022f)));
         figure.BowTie(body, Dye.Trim);
         body.LegSkin.Paint(Dye.Trunks, _ => -1);

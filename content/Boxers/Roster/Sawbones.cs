@@ -41,7 +41,7 @@ public sealed class Sawbones : Boxer
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
-        new(Blue4, Teal2, White, White, Teal3, Green4, Skin2) { Metal = Silver },
+        new(Blue4, Teal2, White, Slate, Teal3, Green4, Skin2) { Metal = Silver },
         new(Green4, Blue2, White, Slate, Blue4, Blue2, Night) { Metal = Silver },
         new(Orange3, Slate, Orange4, Night, Paper, Green3, Orange2) { Metal = Silver },
         new(Gold4, Purple1, Gold4, Purple2, Purple3, Gold4, Silver),
@@ -61,10 +61,12 @@ public sealed class Sawbones : Boxer
         figure.Add(mirror, Dye.Metal, gloss: 1).Draw(Dye.White, Drawing.Oval(new(0.3f, 1), new(0.3f))).Draw(Dye.Ink, Drawing.Oval(new(0.3f, 1), new(0.09f)), layer: 1);
         figure.Decorate(figure.Head).Draw(Dye.Crease, Drawing.Arc(0.05f, new(0.2f, -0.14f), new(0.42f, -0.26f), new(0.62f, -0.12f)).AndMirrored());
 
-        var tunic = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso).Box(new(0, body.Height(0.55f), 0.02f), new(0.465f, 0.4f, 0.325f), 0.14f);
+        var tunic = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso).Box(new(0, body.Height(0.54f), 0.02f), new(0.465f, 0.42f, 0.325f), 0.14f);
         body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.06f), body.Sleeves(0.2f)).Paint(Dye.White, point => -body.Sleeves(0.4f)(point)).Without(tunic);
-        figure.Add(tunic, Dye.Cloth).Draw(Dye.White, Drawing.Oval(new(0, body.Height(0.62f)), new(0.16f)))
-            .Draw(Dye.Accent, Drawing.Box(new(0, body.Height(0.62f)), new(0.115f, 0.04f)) + Drawing.Box(new(0, body.Height(0.62f)), new(0.04f, 0.115f)), layer: 1);
+        figure.Add(tunic, Dye.Cloth).Draw(Dye.White, Drawing.Oval(new(0, body.Height(0.58f)), new(0.16f)))
+            .Draw(Dye.Accent, Drawing.Box(new(0, body.Height(0.58f)), new(0.115f, 0.04f)) + Drawing.Box(new(0, body.Height(0.58f)), new(0.04f, 0.115f)), layer: 1);
+        var collar = Drawing.Line(0.04f, new(0.24f, body.Height(1.03f)), new(0, body.Height(0.84f)));
+        figure.Decorate(tunic).Draw(Dye.Trunks, (collar + Drawing.Box(new(0.24f, body.Height(0.24f)), new(0.09f, 0.065f))).AndMirrored());
         body.LegSkin.Paint(Dye.White, point => point.X);
         var plaster = Drawing.Line(0.11f, new(0.42f, -0.42f), new(0.74f, -0.2f)) + Drawing.Line(0.11f, new(0.46f, -0.18f), new(0.7f, -0.44f));
         figure.Decorate(figure.Head).Draw(Dye.White, plaster);

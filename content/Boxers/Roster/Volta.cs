@@ -35,7 +35,7 @@ public sealed class Volta : Boxer
         BrowThickness = 0.06f,
         BrowHeight = 0.36f,
         BrowDye = Dye.Ink,
-        MouthWidth = 0.26f,
+        MouthWidth = 0.29f,
         MouthHeight = -0.5f,
         Smile = 1,
         Smirk = 0.15f,
@@ -59,18 +59,14 @@ public sealed class Volta : Boxer
     {
         figure.Ears(0.9f, 0.18f);
         figure.Nose(-0.24f, 0.11f, 0.06f);
-        var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.98f, 0.8f, 0.9f)).Blend(0.12f);
-        var lift = new Vector3(0, 0.3f, 0);
-        foreach (var (degrees, length, depth) in new[] { (13, 2.45f, 0f), (42, 2.3f, -0.1f), (72, 2f, -0.2f), (55, 1.5f, -0.9f) })
-        {
-            var outward = Drawing.Heading(float.DegreesToRadians(degrees));
-            var kink = new Vector2(outward.Y, -outward.X) * 0.17f;
-            var (root, elbow) = (new Vector3(outward * 0.65f, depth / 2) + lift, new Vector3(outward * length * 0.62f, depth) + lift);
-            hair.Limb(root, 0.4f, elbow - new Vector3(kink, 0), 0.17f).Blend(0).Limb(elbow - new Vector3(kink, 0), 0.16f, elbow + new Vector3(kink, 0), 0.16f)
-                .Limb(elbow + new Vector3(kink, 0), 0.17f, new Vector3((outward * length) + kink, depth - 0.2f) + (lift / 2), 0.03f).Blend(0.12f);
-        }
-
-        figure.Add(hair, Dye.Hair, gloss: 0.8f).Without(figure.Head);
+        var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.98f, 0.8f, 0.9f)).Blend(0.06f)
+            .Curl(new(0, 0.8f, 0.3f), 0.36f, new(0, 1.7f, 0.45f), new(0, 2.6f, 0), 0.03f)
+            .Curl(new(0.38f, 0.8f, 0.1f), 0.36f, new(0.8f, 1.4f, 0.2f), new(0.78f, 2.4f, -0.1f), 0.03f)
+            .Curl(new(0.65f, 0.6f, -0.1f), 0.34f, new(1.35f, 0.95f, -0.1f), new(1.5f, 1.9f, -0.2f), 0.03f)
+            .Curl(new(0.75f, 0.2f, -0.3f), 0.3f, new(1.45f, 0.3f, -0.3f), new(1.85f, 1, -0.3f), 0.03f)
+            .Curl(new(0.25f, 0.6f, -0.7f), 0.36f, new(0.4f, 1.2f, -1.2f), new(0.4f, 2, -1), 0.03f);
+        figure.Add(hair, Dye.Hair, gloss: 0.8f).Without(figure.Head)
+            .Paint(Dye.White, point => 1.75f - point.AsVector2().Length() + (0.12f * MathF.Sin(point.X * 9)));
         figure.Add(figure.OnHead().Hoop(new(0, 0.58f, -0.04f), 0.86f, 0.12f, new(-16, 0, 0)), Dye.Cloth);
 
         body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.08f), point => body.Height(0.54f) - point.Y, point => Math.Abs(point.X) - 0.2f - Math.Max(0, body.Height(0.82f) - point.Y) * 0.3f);
