@@ -33,7 +33,7 @@ public static partial class Poses
     /// <summary>Leaves the canvas, lands flat in the corner and bounces.</summary>
     public static Motion FallHard { get; } = new(manner =>
     {
-        var flying = Flat(manner.Guard, legsUp: 0.35f).Both(Shoulder(0.6f, 0.3f, 0.65f)).With(Face.Winded);
+        var flying = Flat(manner.Guard, legsUp: 0.35f).Look(30, 0, 0).Both(Shoulder(0.7f, 0.1f, 0.6f)).With(Face.Winded);
         return
         [
             Glide(flying.Spun(-32, -10, -14).At(-0.05f, 0.45f, -0.45f), 2), Glide(flying.Spun(-70, -10, -25).At(-0.05f, 0.6f, -0.85f), 2),

@@ -20,7 +20,7 @@ public static class Signatures
 
     /// <summary>Volta: coils on one toe and spins into a backfist. High, sweeps both sides.</summary>
     public static Blow Pirouette { get; } = Blow.Of(
-        guard => guard.Weight(0.04f, 0.03f, 0).Lean(-6, 40, -8).Look(-4, -14, -8).LeftStep(0.02f, 0.45f, 0.08f, 70).RightStep(0.06f, 0.07f, 0, 45)
+        guard => guard.Weight(-0.04f, 0.03f, 0).Lean(-6, 40, -8).Look(-4, -14, -8).LeftStep(0.02f, 0.45f, 0.08f, 70).RightStep(0.06f, 0.07f, 0, 45)
             .Right(Shoulder(0.92f, 0.35f, -0.1f), Elbows.Down, Raised).Left(Shoulder(0.1f, 0.9f, 0), Elbows.Out).With(Face.Wicked),
         guard => guard.Weight(0, -0.14f, 0.18f).Lean(16, -55, -8).Look(0, -10, -8).LeftStep(0.4f, 0.3f, -0.4f, 60)
             .Right(Ring(0.02f, 1.3f, 1.25f), Elbows.Out, Landing).Left(Shoulder(0.5f, 0.2f, -0.8f), Elbows.Down),
@@ -29,7 +29,7 @@ public static class Signatures
 
     /// <summary>Deuce: waves one glove overhead while the other slides in from behind the knee. Low, one side.</summary>
     public static Blow BottomDeal { get; } = Blow.Of(
-        guard => guard.Weight(0.14f, -0.26f, -0.04f).Lean(8, 26, 22).Look(-8, -22, 4)
+        guard => guard.Weight(-0.1f, -0.28f, -0.04f).Lean(8, 22, 18).Look(-8, -22, 4)
             .Right(Shoulder(0.6f, -0.66f, -0.1f), Elbows.Back, Raised).Left(Shoulder(0.2f, 0.6f, 0.2f), Elbows.Out, 0.85f).With(Face.Wicked),
         guard => guard.Weight(0, -0.38f, 0.2f).Lean(30, -40, 8).Look(-6, 0, 0).RightStep(0.34f, 0.05f, -0.4f, 40)
             .Right(Ring(0.14f, 0.82f, 1.25f), Elbows.Down, Landing).Left(Shoulder(0.5f, 0.6f, -0.4f), Elbows.Out).With(Face.Wicked),
@@ -46,7 +46,7 @@ public static class Signatures
 
     /// <summary>Rex Marquee: points at the camera, holds the shot, and flies in. High, one side.</summary>
     public static Blow ActionShot { get; } = Blow.Of(
-        guard => guard.Weight(0.2f, -0.16f, -0.08f).Lean(-10, 24, 8).Look(-10, -16, 0).Feet(0.46f)
+        guard => guard.Weight(-0.08f, -0.16f, -0.08f).Lean(-10, 24, 8).Look(-10, -16, 0).Feet(0.46f)
             .Right(Shoulder(0.5f, 0.58f, -0.1f), Elbows.Out, Raised).Left(Shoulder(0.3f, -0.1f, 0.95f)).With(Face.Smug),
         guard => guard.At(0, 0.15f, 0.15f).Weight(0, -0.14f, 0).Lean(38, -36, -6).Look(0, 0, -6).LeftStep(0.22f, 0.35f, 0.2f, 40)
             .RightStep(0.25f, 0.25f, -0.6f, 70).Right(Ring(0.05f, 1.3f, 1.3f), Elbows.Out, Landing).Left(Shoulder(0.4f, -0.2f, -0.7f), Elbows.Down),
@@ -78,7 +78,7 @@ public static class Signatures
     {
         WindUp = new(manner =>
         {
-            var braced = manner.Guard.Weight(0.14f, -0.24f, -0.04f).Lean(10, 16, 16).Look(-4, -6, 6).Feet(0.42f).With(Face.Crazed);
+            var braced = manner.Guard.Weight(-0.14f, -0.24f, -0.04f).Lean(10, 12, 12).Look(-4, -6, 6).Feet(0.42f).With(Face.Crazed);
             return
             [
                 From(manner.Guard), Snap(braced.Right(Shoulder(0.5f, 0.1f, 0.8f), Elbows.Down, Raised)),

@@ -46,7 +46,7 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
 
     private ToonCamera HeadShot(int size, int variant, Face face)
     {
-        const float HeadsAcross = 3.5f;
+        const float HeadsAcross = 3.2f;
         var pose = new Pose().Lean(0, 16, 0).Look(Build.ChinUp - 5, 9, -3).With(face);
         var centre = PoseSolver.Solve(model.Skeleton, pose).PositionOf(Bone.FacialBone) + new Vector3(0, 0.2f * Build.Head, 0);
         return new ToonCamera(size, size, centre, size / (HeadsAcross * Build.Head), PitchDegrees).Shoot(model, variant, pose);

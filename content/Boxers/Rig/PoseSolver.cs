@@ -7,7 +7,7 @@ public sealed class PoseSolver
     private const float GlidingShare = 0.25f;
 
     // Gloves stay in the picture on the narrowest screen: a tell that cannot be seen is no tell.
-    private const float HalfScreenWidth = 1.04f;
+    private const float HalfScreenWidth = 1.12f;
     private const float ScreenTop = 2.55f;
 
     /// <summary>How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.</summary>
@@ -86,7 +86,7 @@ public sealed class PoseSolver
             target.X = middle + (side * Math.Max((target.X - middle) * side, clearance));
         }
 
-        float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.36f);
+        float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.44f);
         target = _pose.Tumble == default ? Vector3.Clamp(target, new(-widest, clearance, -2), new(widest, ScreenTop - clearance, 2)) : target;
         target = OutsideOfTrunk(target, clearance);
         target = OutsideOf(target, Carried(Bone.Head, _build.HeadCentre), _turn[(int)Bone.Head], new((_build.Head * 1.05f) + clearance));

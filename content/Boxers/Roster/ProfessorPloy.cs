@@ -71,7 +71,8 @@ public sealed class ProfessorPloy : Boxer
         body.LegSkin.Band(Dye.Cloth, 0, 0.46f);
 
         figure.Worn = Worn.From(2);
-        var board = figure.OnHead().Drum(new(0, 1.9f, -0.2f), 0.75f, new(0, 2.25f, -0.2f), 0.7f).Box(new(0, 2.3f, -0.2f), new(0.95f, 0.07f, 0.95f), 0.05f, new(6, 45, 5));
+        var board = figure.OnHead().Drum(new(0, 1.7f, 0), 1, new(0, 2.15f, 0.1f), 0.85f)
+            .Box(new(0, 2.2f, 0.1f), new(1, 0.08f, 1), 0.05f, new(14, 45, 4));
         figure.Add(board, Dye.Cloth);
         figure.Worn = Worn.From(3);
         figure.Cape(Dye.Cloth, hem: 0.55f, width: 0.46f);

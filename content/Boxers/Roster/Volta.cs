@@ -2,7 +2,7 @@ using static Ravok.Content.Palette;
 
 namespace Ravok.Content;
 
-/// <summary>A wiry dancer with her hair on end.</summary>
+/// <summary>A wiry dancer in headphones, with her hair on end.</summary>
 public sealed class Volta : Boxer
 {
     public override string Id => "enemy_002";
@@ -57,17 +57,18 @@ public sealed class Volta : Boxer
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {
-        figure.Ears(0.9f, 0.18f);
         figure.Nose(-0.24f, 0.11f, 0.06f);
         var hair = figure.OnHead().Ball(new(0, 0.55f, -0.22f), new Vector3(0.98f, 0.8f, 0.9f)).Blend(0.06f)
-            .Curl(new(0, 0.8f, 0.3f), 0.36f, new(0, 1.7f, 0.45f), new(0, 2.6f, 0), 0.03f)
-            .Curl(new(0.38f, 0.8f, 0.1f), 0.36f, new(0.8f, 1.4f, 0.2f), new(0.78f, 2.4f, -0.1f), 0.03f)
-            .Curl(new(0.65f, 0.6f, -0.1f), 0.34f, new(1.35f, 0.95f, -0.1f), new(1.5f, 1.9f, -0.2f), 0.03f)
-            .Curl(new(0.75f, 0.2f, -0.3f), 0.3f, new(1.45f, 0.3f, -0.3f), new(1.85f, 1, -0.3f), 0.03f)
-            .Curl(new(0.25f, 0.6f, -0.7f), 0.36f, new(0.4f, 1.2f, -1.2f), new(0.4f, 2, -1), 0.03f);
-        figure.Add(hair, Dye.Hair, gloss: 0.8f).Without(figure.Head)
-            .Paint(Dye.White, point => 1.75f - point.AsVector2().Length() + (0.12f * MathF.Sin(point.X * 9)));
-        figure.Add(figure.OnHead().Hoop(new(0, 0.58f, -0.04f), 0.86f, 0.12f, new(-16, 0, 0)), Dye.Cloth);
+            .OneSided().Curl(new(-0.15f, 0.8f, 0.4f), 0.42f, new(-0.3f, 1.7f, 0.5f), new(0.55f, 2.55f, 0.1f), 0.03f)
+            .Curl(new(0.4f, 0.8f, 0.25f), 0.4f, new(0.55f, 1.4f, 0.3f), new(1.4f, 2.05f, 0), 0.03f)
+            .Curl(new(0.6f, 0.6f, -0.1f), 0.36f, new(1.1f, 0.95f, -0.1f), new(1.8f, 1.15f, -0.2f), 0.03f)
+            .Curl(new(-0.58f, 0.7f, 0.1f), 0.38f, new(-1, 1.4f, 0.1f), new(-0.55f, 2.3f, -0.1f), 0.03f)
+            .Curl(new(-0.7f, 0.5f, -0.25f), 0.3f, new(-1.3f, 0.9f, -0.3f), new(-1.35f, 1.55f, -0.3f), 0.03f)
+            .Curl(new(0, 0.6f, -0.7f), 0.45f, new(0, 1.2f, -1.2f), new(0.4f, 2, -1), 0.03f)
+            .Curl(new(-0.1f, 0.95f, 0.62f), 0.2f, new(0.25f, 0.9f, 0.95f), new(0.5f, 0.55f, 0.85f), 0.03f);
+        figure.Add(hair, Dye.Hair, gloss: 0.8f).Without(figure.Head);
+        var phones = figure.OnHead().Drum(new(0.84f, -0.02f, 0.02f), 0.42f, new(1.2f, -0.02f, 0.02f), 0.34f);
+        figure.Add(phones, Dye.Cloth, gloss: 1).Paint(Dye.White, point => 1.1f - Math.Abs(point.X));
 
         body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.08f), point => body.Height(0.54f) - point.Y, point => Math.Abs(point.X) - 0.2f - Math.Max(0, body.Height(0.82f) - point.Y) * 0.3f);
         figure.Decorate(body.Torso).Draw(Dye.Accent, Bolt(new(0, body.Height(0.74f)), 0.1f))
@@ -76,14 +77,16 @@ public sealed class Volta : Boxer
         body.StripeTrunks(Dye.Accent);
 
         figure.Worn = Worn.From(2);
-        figure.Add(figure.OnHead().Hoop(new(1.02f, -0.48f, 0), 0.27f, 0.06f, new(90, 0, 0)), Dye.Metal, gloss: 1);
+        var aerial = figure.OnHead().Limb(new(1.15f, 0, 0), 0.07f, new(1.7f, 0.45f, 0.1f), 0.05f).Ball(new(1.75f, 0.5f, 0.1f), 0.16f);
+        figure.Add(aerial, Dye.Metal, gloss: 1);
         figure.Worn = Worn.From(3);
-        figure.AddUnlit(Piece.Decals(figure.Head).Draw(Dye.Glow, Bolt(new(0.58f, -0.35f), 0.2f).AndMirrored()));
+        var coil = figure.OnBody(Bone.Spine02).Hoop(new(0, body.Height(1.08f), 0.01f), 0.13f, 0.035f, new(22, 0, 0));
+        figure.Add(coil, Dye.Glow, gloss: 1);
+        figure.TitleBelt(body);
         figure.Worn = Worn.From(4);
         figure.Pauldrons(Dye.Metal, spike: 0.2f);
         figure.Worn = Worn.From(5);
         figure.SpikedCuffs();
-        figure.TitleBelt(body);
     }
 
     private static Drawing Bolt(Vector2 centre, float size) =>

@@ -20,7 +20,7 @@ public static partial class Manners
         {
             Guard = guard,
             Idle = [[Glide(rock)], [Ease(stamp), Glide(guard)], [Glide(rock.Mirrored())], [Ease(stamp), Glide(guard)]],
-            Taunt = [.. Repeat(2, Ease(paw), Ease(kick)), Ease(wide.With(Face.Roaring), 2)],
+            Taunt = [.. Repeat(2, Ease(paw), Ease(kick)), Ease(guard.Lean(-4, 0, 0).Pump(0.1f, 0.1f).With(Face.Roaring), 2)],
             Celebration = [.. Repeat(3, Ease(drum), Ease(drum.Mirrored())), Ease(Triumph, 4)],
             SpecialIntro = [Ease(paw), Ease(kick), Ease(Triumph.With(Face.Roaring), 2.5f), Ease(wide)],
             SpecialIdle = [Glide(wide.Sway(0.07f, -0.04f, tilt: 5)), Glide(wide.Sway(-0.07f, 0, tilt: -5))],

@@ -45,7 +45,7 @@ public static partial class Manners
         {
             Guard = guard,
             Idle = [[Glide(left)], [Glide(guard)], [Glide(right)], [Glide(guard.With(Face.Wicked))]],
-            Taunt = [Ease(pack), Ease(spread, 2), Ease(pack), Ease(spread.Look(-10, 0, -10).With(Face.Laughing), 2)],
+            Taunt = [Ease(pack, 2), Ease(spread, 2), Ease(pack), Ease(spread.Look(-10, 0, -10).With(Face.Laughing), 2)],
             Celebration = [Ease(deal), Ease(deal.Mirrored()), Ease(deal), Ease(Triumph, 2), Ease(bow, 4)],
             SpecialIntro = [Ease(pack), Ease(spread), Ease(pack), Ease(deal), Ease(deal.Mirrored()), Ease(spread, 2)],
             SpecialIdle = [Glide(spread.Sway(0.04f, -0.03f).Pump(0.07f, -0.07f)), Glide(spread.Sway(-0.04f, 0).Pump(-0.07f, 0.07f))],
