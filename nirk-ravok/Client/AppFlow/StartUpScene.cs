@@ -40,7 +40,7 @@ public static class StartUpScene
     private static Image AddGlove(SceneObject row)
     {
         var sprite = Theme.Sprite("Loading/Glove");
-        var off = row.Image("GloveOff", sprite, tint: Palette.Dusk);
+        var off = row.Image("GloveOff", sprite, Place.Sized(sprite.Size.X, sprite.Size.Y), Palette.Dusk);
         var on = off.SceneObject.Image("GloveOn", sprite, Place.Fill());
         on.FillDirection = FillDirection.Upward;
         return on;
