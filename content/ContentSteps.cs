@@ -7,6 +7,9 @@ public static class ContentSteps
     {
         yield return SettingsStep.Step;
         yield return FontStep.Step;
+        yield return EffectsStep.Step;
+        yield return SpeechStep.Step;
+        yield return MusicStep.Step;
         yield return LocalizationStep.Step;
         foreach (var step in BoxerSteps.All())
         {

@@ -19,8 +19,8 @@ public readonly record struct AssetFile(AssetBundle Bundle, string Key, string F
 }
 
 /// <summary>
-/// A folder of assets, each imported once, on first use. An asset's name is its path in the folder without the extension,
-/// or its bare file name; letter case does not matter.
+/// A folder of assets, each imported once, on first use. An asset's name is its path in the folder or its bare
+/// file name, with or without the extension; letter case does not matter.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -54,19 +54,19 @@ public sealed class AssetBundle
         _files.Where(file => file.FullPath.EndsWith(T.Extension, StringComparison.OrdinalIgnoreCase)).Select(file => file.Key);
 
     public bool Contains<T>(string name)
-        where T : class, IAsset<T> => _filesByName.ContainsKey(name + T.Extension);
+        where T : class, IAsset<T> => _filesByName.ContainsKey(FileName<T>(name));
 
     /// <summary>A file by its name with extension, for side files that are no assets themselves.</summary>
     public AssetFile? FindFile(string fileName) => _filesByName.TryGetValue(fileName, out var file) ? file : null;
 
     public T Load<T>(string name)
         where T : class, IAsset<T> =>
-        TryLoad<T>(name) ?? throw new FileNotFoundException($"{Path.Combine(Folder, name + T.Extension)} is missing.");
+        TryLoad<T>(name) ?? throw new FileNotFoundException($"{Path.Combine(Folder, FileName<T>(name))} is missing.");
 
     public T? TryLoad<T>(string name)
         where T : class, IAsset<T>
     {
-        if (FindFile(name + T.Extension) is not { } file)
+        if (FindFile(FileName<T>(name)) is not { } file)
         {
             return null;
         }
@@ -89,6 +89,9 @@ public sealed class AssetBundle
 
         _loaded.Clear();
     }
+
+    private static string FileName<T>(string name)
+        where T : class, IAsset<T> => name.EndsWith(T.Extension, StringComparison.OrdinalIgnoreCase) ? name : name + T.Extension;
 
     private static T Import<T>(AssetFile file)
         where T : class, IAsset<T>

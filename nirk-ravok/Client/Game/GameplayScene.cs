@@ -9,7 +9,7 @@ public static class GameplayScene
     {
         var set = FightSet.Build(new SceneObject("Game"));
 
-        var audio = FightAudio.Build(set.Root);
+        var audio = RavokSounds.ForFight(set.Root.AddChild("Audio"));
 
         var inputs = set.Root.AddChild("Inputs").Add(new RavokInputs
         {

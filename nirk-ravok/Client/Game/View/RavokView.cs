@@ -48,10 +48,7 @@ public sealed class RavokView : NirkView
         PlayerHandOffsets = EnemyView.Init(matchData, assets);
         PlayerView.Init(matchData, assets, EnemyView);
         _combatPositionView.Init(EnemyView);
-        if (FightAudio.HasSounds)
-        {
-            RavokAudio.Init(matchData, assets);
-        }
+        RavokAudio.Init(matchData, assets);
 
         Inputs.Init();
 
