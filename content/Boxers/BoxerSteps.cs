@@ -12,8 +12,8 @@ public static class BoxerSteps
         new($"Clips-{boxer.Id}", s_clipSources, context => WriteClips(context, boxer)),
     ]);
 
-    private static IEnumerable<Move> MovesOf(string boxer) =>
-        [boxer == Boxer.PlayerId ? Move.Named("PlayerIdle").Then(PlayerPoses.Idle, 20) : Move.Named("Idle_01").Then(Poses.Idle(1), 10)];
+    public static IEnumerable<Move> MovesOf(string boxer) =>
+        [boxer == Boxer.PlayerId ? Move.Named("PlayerIdle").Then(PlayerPoses.Idle, 20) : Move.Named("ApproachLeft").Then(Poses.Approach, 32)];
 
     private static string InBundle(Boxer boxer, string file) => DataPaths.Bundled($"Characters/{boxer.Id}", file);
 

@@ -7,6 +7,7 @@ namespace NIRK.Ravok.Game;
 public sealed class CameraView : Component
 {
     public const string GameplayCameraTag = "GameplayCamera";
+    public const float DefaultLandscapeFOV = 12.74f;
 
     private const int CamerasDepth = 2;
 
@@ -21,7 +22,7 @@ public sealed class CameraView : Component
     /// <summary>For a square safe area; a taller one sees more.</summary>
     public float PortraitFOV { get; init; } = 6.5f;
 
-    public float LandscapeFOV { get; init; } = 12.74f;
+    public float LandscapeFOV { get; init; } = DefaultLandscapeFOV;
 
     public required CameraPositions Portrait { get; init; }
 

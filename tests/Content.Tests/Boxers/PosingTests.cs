@@ -1,0 +1,60 @@
+namespace Ravok.Content.Tests;
+
+public sealed class PosingTests
+{
+    public static TheoryData<string> Everyone => [.. Boxer.Roster.Select(boxer => boxer.Id)];
+
+    public static TheoryData<string> Enemies => [.. Boxer.Roster.Skip(1).Select(boxer => boxer.Id)];
+
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void In_every_frame_the_feet_stay_on_top_of_the_canvas_and_the_gloves_out_of_the_head(string id)
+    {
+        var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
+        var build = skeleton.Build;
+        var frames = BoxerSteps.MovesOf(id).SelectMany(move => Timeline.Of(move, Manners.Of(id)).Select(frame => (move.Name, frame.Pose)));
+        Assert.All(frames.DistinctBy(frame => frame.Pose), frame =>
+        {
+            var posture = PoseSolver.Solve(skeleton, frame.Pose);
+            float lowerSole = Bones.Sides.Min(side => posture.PositionOf(Bone.L_Foot.On(side)).Y) - skeleton[Bone.L_Foot].Y;
+            bool stands = frame.Pose is { Travel.Y: 0, Tumble.Bow: 0 } && Math.Min(frame.Pose.LeftFoot.At.Y, frame.Pose.RightFoot.At.Y) == 0;
+            float clearance = Bones.Sides.Min(side => Vector3.Distance(posture.PositionOf(Bone.L_Glove.On(side)), posture.PositionOf(Bone.FacialBone)));
+
+            Assert.True(lowerSole > -0.05f, $"{frame.Name} sinks {-lowerSole} m.");
+            Assert.True(!stands || lowerSole < 1.3f * build.Boots, $"{frame.Name} floats {lowerSole} m.");
+            Assert.True(clearance > build.Head + (build.Gloves / 3), $"{frame.Name} has a glove {clearance} m from the middle of the head.");
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void A_wind_up_shows_the_side_and_the_height_of_its_blow(string id)
+    {
+        var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
+        (Blow Blow, bool High)[] blows =
+            [(Poses.StraightUp, true), (Poses.HookUp, true), (Poses.RoundHook, true), (Poses.StraightDown, false), (Poses.HookDown, false)];
+        foreach (var (blow, high) in blows.Concat(blows.Select(soft => (soft.Blow.Hard, soft.High))))
+        {
+            foreach (int side in Bones.Sides)
+            {
+                var windUp = PoseSolver.Solve(skeleton, (side > 0 ? blow : blow.Mirrored()).WindUp.MainPose(Manners.Of(id)));
+                var (glove, shoulder) = (windUp.PositionOf(Bone.L_Glove.On(side)), windUp.PositionOf(Bone.L_Upperarm.On(side)));
+
+                Assert.True((glove.X - shoulder.X) * side > 0.15f, $"The glove at {glove} is not clear of the shoulder at {shoulder}.");
+                Assert.True(high ? glove.Y > shoulder.Y : glove.Y < shoulder.Y - 0.3f, $"The glove at {glove} is at the wrong height.");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_players_gloves_reach_the_heights_that_the_hand_offsets_count_on()
+    {
+        var skeleton = new Rook().Rig();
+
+        Assert.Equal(PlayerPoses.JabHeight, GloveHeight(PlayerPoses.Jab), tolerance: 0.03f);
+        Assert.Equal(PlayerPoses.BodyBlowHeight, GloveHeight(PlayerPoses.BodyBlow), tolerance: 0.03f);
+
+        float GloveHeight(Blow blow) =>
+            PoseSolver.Solve(skeleton, blow.Strike.MainPose(Manners.Of(Boxer.PlayerId))).PositionOf(Bone.L_Glove).Y;
+    }
+}
