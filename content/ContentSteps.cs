@@ -7,6 +7,7 @@ public static class ContentSteps
     {
         yield return SettingsStep.Step;
         yield return FontStep.Step;
+        yield return FightStep.Step;
         yield return EffectsStep.Step;
         yield return SpeechStep.Step;
         yield return MusicStep.Step;

@@ -4,16 +4,13 @@ namespace Ravok.Content;
 public static class BoxerSteps
 {
     private static readonly string[] s_modelSources = ["Boxers", "Poses", "Palette", "SpriteBuilding"];
-    private static readonly string[] s_clipSources = ["Boxers", "Poses", "Moves"];
+    private static readonly string[] s_clipSources = ["Boxers", "Poses", "Moves", "Fights"];
 
     public static IEnumerable<ContentStep> All() => Boxer.Roster.SelectMany<Boxer, ContentStep>(boxer =>
     [
         new($"Model-{boxer.Id}", s_modelSources, context => WriteModel(context, boxer)),
         new($"Clips-{boxer.Id}", s_clipSources, context => WriteClips(context, boxer)),
     ]);
-
-    public static IEnumerable<Move> MovesOf(string boxer) =>
-        [boxer == Boxer.PlayerId ? Move.Named("PlayerIdle").Then(PlayerPoses.Idle, 20) : Move.Named("ApproachLeft").Then(Poses.Approach, 32)];
 
     private static string InBundle(Boxer boxer, string file) => DataPaths.Bundled($"Characters/{boxer.Id}", file);
 
@@ -38,5 +35,5 @@ public static class BoxerSteps
     }
 
     private static void WriteClips(StepContext context, Boxer boxer) =>
-        context.Write(InBundle(boxer, $"{boxer.Id}_clips.glb"), ClipFile.Of(boxer.Rig(), Manners.Of(boxer.Id), MovesOf(boxer.Id)));
+        context.Write(InBundle(boxer, $"{boxer.Id}_clips.glb"), ClipFile.Of(boxer.Rig(), Manners.Of(boxer.Id), FightRoster.MovesOf(boxer.Id)));
 }

@@ -12,7 +12,7 @@ public sealed class PosingTests
     {
         var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
         var build = skeleton.Build;
-        var frames = BoxerSteps.MovesOf(id).SelectMany(move => Timeline.Of(move, Manners.Of(id)).Select(frame => (move.Name, frame.Pose)));
+        var frames = FightRoster.MovesOf(id).SelectMany(move => Timeline.Of(move, Manners.Of(id)).Select(frame => (move.Name, frame.Pose)));
         Assert.All(frames.DistinctBy(frame => frame.Pose), frame =>
         {
             var posture = PoseSolver.Solve(skeleton, frame.Pose);
