@@ -8,11 +8,12 @@ public static class ContentSteps
         yield return SettingsStep.Step;
         yield return FontStep.Step;
         yield return FightStep.Step;
+        yield return EffectPalettesStep.Step;
         yield return EffectsStep.Step;
         yield return SpeechStep.Step;
         yield return MusicStep.Step;
         yield return LocalizationStep.Step;
-        foreach (var step in BoxerSteps.All())
+        foreach (var step in BoxerSteps.All().Concat(VenueSteps.All()))
         {
             yield return step;
         }

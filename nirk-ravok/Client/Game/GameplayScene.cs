@@ -23,6 +23,7 @@ public static class GameplayScene
             Audio = audio,
             RavokAudio = audio.SceneObject.Add<RavokAudio>(),
             CameraView = set.CameraRig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait }),
+            VenueView = VenueLayout.Build(set),
 
             Inputs = inputs,
         });

@@ -16,6 +16,8 @@ public sealed class RavokView : NirkView
 
     public required CameraView CameraView { get; init; }
 
+    public required VenueView VenueView { get; init; }
+
     public required RavokInputs Inputs { get; init; }
 
     public EnemyView EnemyView { get; } = new();
@@ -42,6 +44,8 @@ public sealed class RavokView : NirkView
     public void ReloadEnemy(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) =>
         PlayerHandOffsets = EnemyView.Reset(matchData, assets);
 
+    public override void OnGameReadyToStart() => VenueView.Audience.OnGameReadyToStart();
+
     protected override IEnumerator OnInit(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
     {
         World.Input.HapticsEnabled = true;
@@ -51,6 +55,7 @@ public sealed class RavokView : NirkView
         RavokAudio.Init(matchData, assets);
 
         Inputs.Init();
+        VenueView.Init(matchData);
 
         CameraView.Init();
         _ = new RavokAnalytics(matchData);

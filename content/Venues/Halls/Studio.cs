@@ -1,0 +1,107 @@
+using SkiaSharp;
+using static Ravok.Content.Palette;
+
+namespace Ravok.Content;
+
+/// <summary>The television studio of the exhibition bouts, under a giant stopwatch.</summary>
+public sealed class Studio : Venue
+{
+    private static readonly SKColor[] s_testCard = [Silver, Gold3, Teal3, Green3, Purple3, Red3, Blue2];
+
+    public override string Key => "Exhibition.0";
+
+    public override RingStyle Ring { get; } =
+        new(("TIME", "ATTACK"), Emblems.Stopwatch, Teal2.Mixed(Steel, 0.4f), Night, Print: Night, Trim: Gold4, [Silver, Gold3, Silver])
+        {
+            Pads = (Orange3, Green3),
+        };
+
+    public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 0.92f, Haze: Teal1.Shaded(0.3f), Benches: Teal2)
+    {
+        Colors = [Gold4, Red4, Green4, Blue4, Purple4, Paper],
+        Tops = [Top.Plain, Top.Stripes, Top.Suit, Top.Vest],
+        Hats = [Headwear.None, Headwear.None, Headwear.Cap, Headwear.Headband],
+        Favours = [Favour.Placard, Favour.Glove, Favour.None],
+        FlashesPerSecond = 4,
+    };
+
+    public override SKColor[] Beams => [Teal4, Gold4, Teal4];
+
+    public override void PaintHall(Easel easel)
+    {
+        easel.Fade(Surfaces.Bottom, Surfaces.Top, Teal2, Teal1, Night, Ink);
+        easel.Across(20, (x, i) =>
+        {
+            for (int y = 200; y < Surfaces.Top; y += 20)
+            {
+                easel.Box(x, y, 18, 18, Teal3.Thinned(easel.ByFrame(-Math.Abs(i) - (y / 20), 0.16f, 0.09f, 0.07f)), radius: 2);
+            }
+        });
+        easel.At(0, 250, () => PaintStopwatch(easel));
+        easel.Truss(322, 14, Slate);
+        easel.Block(0, 210, 900, 7, Night);
+        easel.Band(213, 2, Gold3);
+        easel.Gloom(Ink, 0.7f);
+        easel.BothSides(() =>
+        {
+            PaintMonitor(easel, 252, 226);
+            PaintMonitor(easel, 330, 240);
+            easel.HangingLamp(130, 304, Dusk, Teal5);
+        });
+        easel.Block(-160, 228, 100, 24, Night, radius: 4);
+        easel.NeonSign("APPLAUSE", -160, 235, 10, Gold3, 88);
+        easel.Block(160, 228, 84, 24, Red1, radius: 4);
+        easel.NeonSign("ON AIR", 160, 234, 12, Red3, 70);
+    }
+
+    public override void PaintRingside(Easel easel)
+    {
+        easel.Block(0, 100, 900, 51, Night);
+        easel.Across(8, (x, i) => easel.Box(x, 142 + ((i & 1) * 4), 8, 4, Steel));
+        easel.BothSides(() => easel.At(196, 168, () =>
+        {
+            easel.Path("M0,0 V-14 M0,-10 L-9,-30 M0,-10 L9,-30", Ink, 4);
+            easel.Path("M0,0 V-14 M0,-10 L-9,-30 M0,-10 L9,-30", Steel, 2);
+            easel.Inked("M-12,4 L-24,0 V16 L-12,12 Z", Dusk);
+            easel.Block(0, 0, 26, 16, Steel, radius: 2);
+            easel.Box(2, 5, 14, 6, Dusk);
+            easel.Block(-7, 17, 4, 3, Red4);
+        }));
+    }
+
+    public override void PaintCanvas(Easel easel)
+    {
+        easel.Across(53, (x, _) => easel.Box(x, -400, 1.5f, 700, Teal4.Thinned(0.22f)));
+        for (int y = -371; y < 280; y += 53)
+        {
+            easel.Band(y, 3, Teal4.Thinned(0.22f));
+        }
+    }
+
+    private static void PaintStopwatch(Easel easel)
+    {
+        easel.Around(3, () => easel.Block(0, 86, 18, 14, Steel, radius: 2));
+        easel.At(0, 0, () => easel.Block(0, 86, 10, 11, Slate), degrees: -38);
+        easel.Disc(0, 0, 89, Ink);
+        easel.Disc(0, 0, 88, Steel);
+        easel.Disc(1, -1, 85, Slate);
+        easel.Disc(0, 0, 80, Night);
+        easel.Path("M0,0 V78 A78,78 0 0 0 68,39 Z", Red2.Thinned(0.6f));
+        easel.Around(60, () => easel.Line(73, 0, 77, 0, 1, Teal3));
+        easel.Around(12, () => easel.Line(66, 0, 77, 0, 3, Teal4));
+        easel.Line(0, 0, 60, 35, 3, Gold3);
+        easel.Disc(0, 0, 5, Gold3);
+    }
+
+    private static void PaintMonitor(Easel easel, float x, float y)
+    {
+        easel.Block(x, y, 52, 38, Dusk, radius: 4);
+        foreach (var (i, bar) in s_testCard.Index())
+        {
+            easel.Box(x - 18 + (i * 6), y + 5, 6, 28, bar.Shaded(0.2f));
+        }
+
+        easel.Box(x, y + easel.ByFrame(0, 26, 17, 8), 42, 3, White.Thinned(0.25f));
+        easel.Glow(x, y + 19, 50, 40, Blue5, 0.2f);
+    }
+}

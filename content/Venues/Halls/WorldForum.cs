@@ -1,0 +1,106 @@
+using SkiaSharp;
+using static Ravok.Content.Palette;
+
+namespace Ravok.Content;
+
+/// <summary>A golden colonnade with braziers, around a great globe.</summary>
+public sealed class WorldForum : Venue
+{
+    public override string Key => "World.1";
+
+    public override RingStyle Ring { get; } =
+        new(("WORLD", "FORUM"), Emblems.Cup, Paper.Mixed(Slate, 0.42f), Blue1, Print: Blue1, Trim: Gold4, [Gold3, Gold3, Gold3])
+        {
+            Posts = Gold3,
+            Pads = (Blue2, Blue2),
+        };
+
+    public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 1, Haze: Gold1.Shaded(0.55f), Benches: Gold2)
+    {
+        Colors = [Blue3, Red3, Green3, Gold4, White, Purple3],
+        Tops = [Top.Suit, Top.Gown, Top.Scarf, Top.Plain],
+        Hats = [Headwear.None, Headwear.None, Headwear.None, Headwear.Trilby, Headwear.Tiara],
+        Favours = [Favour.Pennant, Favour.Pennant, Favour.Placard, Favour.None],
+        FlashesPerSecond = 16,
+    };
+
+    public override SKColor[] Beams => [Gold4, Gold5, Gold5, Gold4];
+
+    public override void PaintHall(Easel easel)
+    {
+        easel.Fade(Surfaces.Bottom, Surfaces.Top, Gold1, Blue1, Night, Ink);
+        easel.Stars(280);
+        easel.FarCrowd(214, 268, Crowd);
+        easel.At(0, 258, () => PaintGlobe(easel));
+        easel.BothSides(() =>
+        {
+            for (int x = 112; x < 440; x += 76)
+            {
+                easel.Banner(x + 38, 250, x % 152 == 112 ? Red2 : Blue2, Gold3, Emblems.Cup);
+                PaintColumn(easel, x);
+            }
+        });
+        easel.Block(0, 330, 900, 22, Gold2);
+        easel.Across(8, (x, _) => easel.Box(x, 326, 4, 4, Gold1));
+        easel.Inked("M-150,353 L0,392 L150,353 Z", Gold2.Shaded(0.25f));
+        easel.Letters("WORLD FORUM", 0, 335, 12, Gold1.Shaded(0.4f));
+        PaintFrieze(easel, 210);
+        easel.Gloom(Night, 0.75f);
+        easel.BothSides(() =>
+        {
+            easel.Flame(150, 231, 0.9f);
+            easel.Inked("M137,232 H163 Q160,224 153,223 L156,219 H144 L147,223 Q140,224 137,232 Z", Gold3);
+        });
+    }
+
+    public override void PaintRingside(Easel easel)
+    {
+        easel.Block(0, 100, 900, 44, Blue1);
+        PaintFrieze(easel, 142);
+        easel.BothSides(() => easel.At(176, 164, () => easel.Inked(Emblems.Cup, Gold3, 7), scale: 0.27f));
+    }
+
+    public override void PaintCanvas(Easel easel)
+    {
+        easel.Scatter(40, -300, 260, (x, y) => easel.At(x, y, degrees: easel.Between(20, 60), paint: () =>
+            easel.Path("M-60,0 Q-30,14 0,2 T70,8", Slate.Thinned(0.14f), 2)));
+        easel.Hoop(0, 85, 240, 176, 6, Gold3.Thinned(0.7f));
+        easel.Hoop(0, 85, 252, 192, 2.5f, Gold3.Thinned(0.7f));
+    }
+
+    private static void PaintFrieze(Easel easel, float y)
+    {
+        easel.Block(0, y, 900, 10, Gold2);
+        easel.Across(10, (x, _) => easel.At(x + 0.5f, y + 0.5f, () => easel.Path("M-5,2 H-3 V7 H3 V4 H0 V2 H5", Gold4, 1)));
+    }
+
+    private static void PaintColumn(Easel easel, float x)
+    {
+        easel.Block(x, 200, 20, 126, Gold2);
+        easel.Box(x - 5, 200, 5, 126, Gold3);
+        easel.Box(x + 8, 200, 4, 126, Gold1);
+        easel.At(x + 0.5f, 0, () => easel.Path("M-8,200 V320 M-2,200 V320 M3,200 V320", Gold1, 1));
+        easel.Block(x, 316, 30, 9, Gold3, radius: 4);
+        easel.Block(x, 220, 26, 5, Gold3, radius: 2);
+    }
+
+    private static void PaintGlobe(Easel easel)
+    {
+        easel.Glow(0, 0, 140, 120, Gold3, 0.5f);
+        easel.BothSides(() =>
+        {
+            for (int degrees = -50; degrees < 75; degrees += 11)
+            {
+                easel.At(0, 0, degrees: degrees, paint: () => easel.Inked("M76,0 Q90,4 90,17 Q78,13 76,0 Q66,6 68,16 Q76,10 76,0 Z", Gold3));
+            }
+        });
+        easel.Disc(0, 0, 62, Blue1);
+        easel.Disc(-8, 8, 49, Blue1.Mixed(Blue2, 0.4f));
+        foreach (int radius in (int[])[20, 44, 62])
+        {
+            easel.Hoop(0, 0, radius, 62, 2, Gold2);
+        }
+
+        easel.Path("M-62,0 H62 M-54,30 H54 M-54,-30 H54", Gold2, 2);
+    }
+}

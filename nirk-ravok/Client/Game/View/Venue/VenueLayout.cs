@@ -1,0 +1,94 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the ring and the hall: first what all venues share, and later the scenery of the bout's own.</summary>
+public static class VenueLayout
+{
+    public const string GlowMaterial = "Glow";
+
+    private const float BackdropLoopSeconds = 0.75f;
+    private const float RopeHalfWidth = 4;
+    private const int SideRopeSpans = 4;
+    private const float SideRopeSpan = 1.6f;
+
+    public static VenueView Build(FightSet set)
+    {
+        var venue = new SceneObject("Venue", set.Root) { Layer = Layers.Background };
+        var lamp = venue.AddChild("RingLamp");
+        lamp.Add(new Light { CullingMask = Layers.Mask(Layers.Background), ShadowColor = Palette.Night.WithAlpha(0.5f) });
+        lamp.Transform.Position = new Vector3(-1.2f, 6, -1.8f);
+        lamp.Transform.LookAt(Vector3.Zero);
+
+        var glow = new Material(Shader.Unlit) { Blend = MaterialBlend.Additive, DoubleSided = true };
+        new SceneObject(RavokMaterialRegistry.ObjectName).Add(new RavokMaterialRegistry { Registry = [new(GlowMaterial, glow)] });
+        return venue.Add(new VenueView { RingFloor = BuildFloor(venue), Audience = CrowdLayout.Build(venue) });
+    }
+
+    public static void Furnish(VenueView view, VenueDescriptor venue)
+    {
+        var hall = view.SceneObject;
+        RavokView.GetView().Set.BackgroundCamera.BackgroundColor = VenueDescriptor.ToColor(venue.Settings.Darkness);
+        AddFlat(hall, "Ropes", VenuePlan.Ropes, venue.Ropes).SceneObject.Add<RopeAlign>();
+        AddSideRopes(hall, venue.Ropes);
+        AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
+        AddBackdrop(hall, venue.Backdrop);
+        CrowdLayout.Seat(view.Audience, venue);
+        HallLightsLayout.Build(hall, view.Audience, venue.Settings);
+    }
+
+    private static MeshRenderer BuildFloor(SceneObject venue)
+    {
+        const float Size = VenuePlan.FloorSize;
+        const float NearEdge = VenuePlan.FloorFarEdge - Size;
+        var logoSize = new Vector2(VenuePlan.LogoWidth, VenuePlan.LogoLength);
+        var logoCorner = new Vector2(Size / 2, VenuePlan.LogoCentre - NearEdge) - (logoSize / 2);
+        var material = new Material(Shader.RingFloor);
+        material.SetVector(MaterialProperty.LogoRect, new Vector4(logoCorner, logoSize.X, logoSize.Y) / Size);
+
+        var floor = venue.AddChild("RingFloor");
+        floor.Transform.Position = new Vector3(0, 0, NearEdge + (Size / 2));
+        floor.Transform.Rotation = Rotations.Euler(90, 0, 0);
+        return floor.Add(new MeshRenderer { Mesh = Mesh.Quad(Size, Size), SharedMaterial = material });
+    }
+
+    private static MeshRenderer AddFlat(SceneObject hall, string name, Flat flat, Texture picture) =>
+        hall.AddFacing(name, 0, flat.Bottom, flat.Depth).Add(new MeshRenderer
+        {
+            Mesh = FlatMesh(flat, QuadMesh.WholeTexture),
+            SharedMaterial = new Material(Shader.Unlit) { Blend = MaterialBlend.Cutout, MainTexture = picture },
+        });
+
+    private static Mesh FlatMesh(Flat flat, Rect uv) => new QuadMesh().Add(new Rect(-flat.Width / 2, 0, flat.Width, flat.Height), uv).ToMesh();
+
+    private static void AddBackdrop(SceneObject hall, Texture frames)
+    {
+        const float Share = 1f / VenuePlan.BackdropFrames;
+        var backdrop = AddFlat(hall, "Backdrop", VenuePlan.Backdrop, frames);
+        backdrop.SharedMaterial!.Blend = MaterialBlend.Opaque;
+        var meshes = Enumerable.Range(1, VenuePlan.BackdropFrames).Select(n => FlatMesh(VenuePlan.Backdrop, new Rect(0, 1 - (n * Share), 1, Share)));
+        backdrop.SceneObject.Add(new MeshAnimator { Renderer = backdrop, Animations = [new("loop", BackdropLoopSeconds, [.. meshes])] }).Play("loop");
+    }
+
+    // They run from the far posts towards the camera, as ribbons that repeat the middle of the far ropes' picture.
+    private static void AddSideRopes(SceneObject hall, Texture picture)
+    {
+        var flat = VenuePlan.Ropes;
+        var along = new Vector3(0, 0, -SideRopeSpan);
+        var ribbons = new QuadMesh();
+        foreach (int side in (int[])[-1, 1])
+        {
+            var across = new Vector3(0.8f * side, 0.6f, 0) * RopeHalfWidth * HallSpace.MetresPerPixel(flat.Depth);
+            foreach (int height in VenuePlan.RopeHeights)
+            {
+                var uv = new Rect(0.44f, (height - RopeHalfWidth - flat.Bottom) / flat.Height, 0.12f, 2 * RopeHalfWidth / flat.Height);
+                var from = HallSpace.Point(side * (VenuePlan.PostX + RopeHalfWidth), height, flat.Depth - 0.02f);
+                for (int span = 0; span < SideRopeSpans; span++, from += along)
+                {
+                    ribbons.Add([from - across, from + along - across, from + along + across, from + across], uv, Color.White, Color.White);
+                }
+            }
+        }
+
+        var material = new Material(Shader.Unlit) { Blend = MaterialBlend.Cutout, DoubleSided = true, MainTexture = picture };
+        hall.AddChild("SideRopes").Add(new MeshRenderer { Mesh = ribbons.ToMesh(), SharedMaterial = material });
+    }
+}
