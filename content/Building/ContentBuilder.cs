@@ -27,7 +27,7 @@ public sealed class ContentBuilder(string sourceFolder, string outputFolder, Tex
                 throw new ContentException($"\"{contested}\" is written by two steps.");
             }
 
-            RemoveAllBut(files);
+            RemoveAllBut([.. files, .. ManifestWriter.Write(DataFolder, files)]);
         }
         catch (AggregateException errors) when (errors.Flatten().InnerExceptions.All(error => error is ContentException))
         {

@@ -84,7 +84,7 @@ public class NirkAppFlowController : Component
     {
         LogEvent("Nirk_AppFlow_Initialization");
         OnCDNSyncStart();
-        yield return null;
+        yield return StartTask(NirkServices.GetInstance().SyncCDN.SyncCurrentVersionWithCDN());
         OnCDNSyncComplete();
         LogEvent("Nirk_AppFlow_CDNSynced");
         DisplayFirstScene();
@@ -102,6 +102,7 @@ public class NirkAppFlowController : Component
         screen.Display();
         while (!_servicesInitializationComplete)
         {
+            screen.SetProgress(NirkServices.GetInstance().SyncCDN.SyncCDNProgress);
             yield return null;
         }
 

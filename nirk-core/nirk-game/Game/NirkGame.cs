@@ -14,6 +14,8 @@ public abstract class NirkGame : Component
     private NirkAssetsLoader? _assetsLoader;
     private NirkModel? _model;
     private NirkController? _controller;
+    private LogEntry? _firstException;
+    private bool _errorSaved;
     private bool _assetsLoaded;
     private bool _gameStartIssued;
     private bool _gameInitialized;
@@ -127,6 +129,7 @@ public abstract class NirkGame : Component
             ShowLoadingProgress();
         }
 
+        SaveFirstError();
         PointerDevice.Update();
         if (_gameStarted)
         {
@@ -136,6 +139,8 @@ public abstract class NirkGame : Component
 
     protected sealed override void OnDestroy()
     {
+        World.Log.Received -= GameplayErrorListener;
+        SaveFirstError();
         _assetsLoader?.UnloadAssets();
         World.Get<RunningGame>().Game = null;
         NirkEnvironment.Current.Model = null;
@@ -161,7 +166,14 @@ public abstract class NirkGame : Component
     {
         var session = NirkGameSession.GetSession();
         Init();
-        var gametape = CreateRecordingTape(session);
+        var replay = new NirkGametapeReplayLoader();
+        var global = session.GetContextSetup(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT);
+        if (global.TryGetValue(NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, out string? descriptor))
+        {
+            yield return replay.LoadReplay(descriptor, CreateClientCommandsFactory(), GetGameMatchDataEnum());
+        }
+
+        var gametape = replay.GameTape ?? CreateRecordingTape(session);
         MatchInfo = gametape.GetMatchInfo();
 
         _assetsLoader = ResolveAssetsLoader(MatchInfo);
@@ -174,6 +186,7 @@ public abstract class NirkGame : Component
         _controller = ResolveController();
         _model.Init(MatchInfo, assets);
         _controller.Init(MatchInfo, gametape);
+        World.Log.Received += GameplayErrorListener;
         while (!_model.MultiFrameInitDone)
         {
             _model.PerformMultiFrameInitTick();
@@ -213,6 +226,25 @@ public abstract class NirkGame : Component
         {
             _gameStarted = true;
             Controller.StartGame();
+        }
+    }
+
+    // Any thread may log, so this only takes note; the upload starts from the game's own thread.
+    private void GameplayErrorListener(LogEntry entry)
+    {
+        if (entry.Kind == LogKind.Exception)
+        {
+            Interlocked.CompareExchange(ref _firstException, entry, null);
+        }
+    }
+
+    private void SaveFirstError()
+    {
+        if (!_errorSaved && Volatile.Read(ref _firstException) is { } error)
+        {
+            _errorSaved = true;
+            var services = NirkServices.GetInstance();
+            services.StartTask(services.GametapeRecorder.SaveErrorGametape(GetGametapePrefix(), error.Message, error.StackTrace, Controller.GameTape));
         }
     }
 

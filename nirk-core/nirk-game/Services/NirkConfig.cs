@@ -31,6 +31,8 @@ public sealed class NirkConfig : IAsset<NirkConfig>
     /// <summary>The game's web site, unless the version configuration names one. Empty means none.</summary>
     public string BuiltInGameSite { get; init; } = "";
 
+    public IdentitySettings Identity { get; init; } = new();
+
     /// <summary>For callers that cannot go on without the settings: the error names the file.</summary>
     public static NirkConfig Required => World.Current.Resources.Load<NirkConfig>(ResourceName);
 

@@ -13,6 +13,14 @@ public abstract class NirkServices : Component
 
     public NirkLocalization Localization { get; private set; } = null!;
 
+    public NirkAuth Auth { get; private set; } = null!;
+
+    public NirkSyncFSClient SyncFS { get; private set; } = null!;
+
+    public NirkSyncCDN SyncCDN { get; private set; } = null!;
+
+    public NirkGametapeRecorder GametapeRecorder { get; private set; } = null!;
+
     public NirkAnalytics Analytics { get; private set; } = null!;
 
     public NirkPlatform Platform { get; private set; } = null!;
@@ -30,6 +38,9 @@ public abstract class NirkServices : Component
         return services;
     }
 
+    /// <summary>The policies of the game's synchronised files.</summary>
+    protected abstract NirkSyncFSProcessor InstantiateSyncFSProcessor();
+
     private void Init()
     {
         var config = NirkConfig.Required;
@@ -39,6 +50,10 @@ public abstract class NirkServices : Component
         _initialized = true;
         Version = new NirkVersion(GameKey);
         Localization = new NirkLocalization(GameKey, Version.VersionPath);
+        Auth = new NirkAuth(config.Identity);
+        SyncFS = new NirkSyncFSClient(this, InstantiateSyncFSProcessor());
+        SyncCDN = new NirkSyncCDN(this);
+        GametapeRecorder = new NirkGametapeRecorder(this);
         var journal = new AnalyticsJournal(Path.Combine(World.Application.PersistentFolder, "analytics.jsonl"));
         Analytics = new NirkAnalytics(config.AnalyticsProviders, journal);
         Platform = NirkPlatform.CreatePlatform();

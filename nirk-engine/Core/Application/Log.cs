@@ -8,7 +8,7 @@ public enum LogKind
     Exception,
 }
 
-public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "")
+public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = "")
 {
     public override string ToString() => StackTrace.Length == 0 ? $"{Kind}: {Message}" : $"{Kind}: {Message}\n{StackTrace}";
 }

@@ -38,6 +38,8 @@ internal sealed class TestApp : IDisposable
 
     public bool StartsAutomatically { get; set; } = true;
 
+    public bool LetsRequestsTimeOut { get; set; }
+
     public TestLoadingScreen LoadingScreen { get; private set; } = null!;
 
     public IEnumerable<string> Messages => Host.Log.Select(entry => entry.Message);
@@ -51,7 +53,7 @@ internal sealed class TestApp : IDisposable
     public TestApp Start()
     {
         World.Scenes.Load(NirkAppFlowController.JUMPSTART_SCENE);
-        Host.RunUntil(() => World.Scenes.ActiveScene == "Menu" || World.Application.QuitRequested);
+        RunUntil(() => World.Scenes.ActiveScene == "Menu" || World.Application.QuitRequested);
         return this;
     }
 
@@ -60,14 +62,38 @@ internal sealed class TestApp : IDisposable
     {
         NirkAppFlowController.GetAppFlowController().StartGame();
         var previous = NirkGame.Running;
-        Host.RunUntil(() => NirkGame.Running is { HasStarted: true, Model.GameState: NirkGameState.Gameplay } game && game != previous);
+        RunUntil(() => NirkGame.Running is { HasStarted: true, Model.GameState: NirkGameState.Gameplay } game && game != previous);
         return (TestModel)NirkGame.GetGame().Model;
     }
+
+    /// <summary>Runs a task on the services hub to its end.</summary>
+    public void Await(System.Collections.IEnumerator steps)
+    {
+        var task = NirkServices.GetInstance().StartTask(steps);
+        RunUntil(() => task.IsDone);
+        Assert.Null(task.Error);
+    }
+
+    /// <summary>The clock stands still while a real request is under way, unless <see cref="LetsRequestsTimeOut"/>.</summary>
+    public void RunUntil(Func<bool> condition) => Host.RunUntil(
+        () =>
+        {
+            Assert.True(SpinWait.SpinUntil(() => !IsAwaitingReply(), TimeSpan.FromMinutes(1)));
+            return condition();
+        },
+        maxSeconds: 90);
 
     public void Dispose()
     {
         Host.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    private bool IsAwaitingReply()
+    {
+        bool isAwaiting = !LetsRequestsTimeOut && WebClient.Instance.RequestsInFlight > 0;
+        Host.Step(frames: isAwaiting ? 1 : 0, frameMS: 0);
+        return isAwaiting;
     }
 
     private void BuildStartUp()
@@ -81,7 +107,10 @@ internal sealed class TestApp : IDisposable
         LoadingScreen = root.AddChild("LoadingScreen").Add<TestLoadingScreen>();
     }
 
-    private sealed class TestServices : NirkServices;
+    private sealed class TestServices : NirkServices
+    {
+        protected override NirkSyncFSProcessor InstantiateSyncFSProcessor() => new TestSyncFSProcessor();
+    }
 }
 
 internal sealed class TestLoadingScreen : NirkLoadingScreen

@@ -57,7 +57,7 @@ public sealed class GameHostTests : IDisposable
         game.NonAutomaticStartGame();
         game.NonAutomaticStartGame();
         Assert.Equal(["start", "intro"], ((TestModel)game.Model).History);
-        Assert.Single(Host.Log, entry => entry.Kind == LogKind.Warning);
+        Assert.Single(_app.Messages, message => message.Contains("Start game command ignored"));
     }
 
     [Theory]

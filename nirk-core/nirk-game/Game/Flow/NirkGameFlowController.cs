@@ -19,6 +19,12 @@ public sealed class NirkGameFlowController : NirkFlowController
 
     public void AbortGame() => QueueCommand(new NirkEarlyExitCommand());
 
+    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkGametape gametape)
+    {
+        base.Init(matchData, gametape);
+        Model.EventHub.AddHandler(NirkSyncGametapeEvent.EventName, OnGametapeSyncRequest);
+    }
+
     protected override iNirkTimeHandler[] CreateTimeHandlers(IReadOnlyDictionary<string, string> matchData)
     {
         int maxDeltaTime = Read(matchData, NirkDefaultMatchInfo.MaxDeltaTime);
@@ -40,5 +46,13 @@ public sealed class NirkGameFlowController : NirkFlowController
             GameTape.AppendClientCommand(command);
             Model.ConsumeClientCommand(command);
         }
+    }
+
+    private void OnGametapeSyncRequest(NirkEvent request)
+    {
+        string prefix = $"{((NirkSyncGametapeEvent)request).Prefix}_{Game.GetGametapePrefix()}";
+        var services = NirkServices.GetInstance();
+        services.StartTask(services.GametapeRecorder.SaveGametape(prefix, Model.EndGameType, Model.FinalScoreReport, GameTape));
+        NirkDebug.LogInfo($"[Nirk][NirkGameFlowController] OnGametapeSyncRequest: game replay sync requested: {prefix}");
     }
 }

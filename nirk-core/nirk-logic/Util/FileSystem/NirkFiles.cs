@@ -30,6 +30,11 @@ public static class NirkFiles
         }
     }
 
+    /// <summary>Whether a path is names joined by "/" and nothing else, so that it means the same place under any root on any system.</summary>
+    public static bool IsPlainRelativePath(string path) =>
+        !path.Any(letter => char.IsControl(letter) || letter is '\\' or ':')
+        && path.Split('/').All(name => name.Length > 0 && name[^1] is not ('.' or ' '));
+
     /// <summary>The full path of a file or folder under a root. A leading slash stands for the root.</summary>
     /// <exception cref="UnauthorizedAccessException">The path resolves to somewhere else.</exception>
     public static string ResolveUnderRoot(string root, string relativePath) => TryResolveUnderRoot(root, relativePath, out string? fullPath)

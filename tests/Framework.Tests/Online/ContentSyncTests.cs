@@ -1,0 +1,88 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace NIRK.Core.Game.Tests;
+
+public sealed class ContentSyncTests : IDisposable
+{
+    private const string NewFolder = "Test/Versions/1.0/0.2";
+    private const string NewRules = """{ "IntroMS": 640 }""";
+
+    private readonly TestApp _app = new();
+    private readonly Dictionary<string, HttpAnswer> _hosted = [];
+    private readonly LoopbackServer _server;
+
+    public ContentSyncTests()
+    {
+        _server = new LoopbackServer(call => _hosted.GetValueOrDefault(call.Path[1..], HttpAnswer.Text("", status: 404)));
+        _app.Write(TestApp.VersionConfig, $$"""{ "GametapeSyncPolicy": {}, "SyncCDNEndpoints": { "Prod": "{{_server.Address}}" } }""");
+        _app.Write($"{NewFolder}/Sounds.txt", "# shipped");
+        Host(TestApp.VersionConfig, """{ "MinorVersion": "0.2", "ChangeSerial": "5", "GametapeSyncPolicy": {} }""");
+        Host($"{NewFolder}/manifest.txt", Line("Sounds.txt", "# shipped") + Line("Rules.json", NewRules));
+        Host($"{NewFolder}/Rules.json", NewRules);
+    }
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void Only_changed_files_arrive_and_the_next_bout_runs_on_them()
+    {
+        Assert.Contains("fight 640", _app.Start().Play().History);
+
+        var services = NirkServices.GetInstance();
+        Assert.Equal(["VersionConfig.json", "manifest.txt", "Rules.json"], _server.Calls.Select(call => Path.GetFileName(call.Path)));
+        Assert.Equal(("1.0.0.2.5", 66), (services.Version.FullVersion, services.SyncCDN.SyncCDNProgress));
+        Assert.True(services.SyncCDN.CheckVersion("1.0.0.2.4"));
+        _app.Write($"{NewFolder}/Sounds.txt", "# changed");
+        Assert.False(services.SyncCDN.CheckVersion("1.0.0.2.5"));
+        Assert.False(services.SyncCDN.CheckVersion("1.0./../0.2"));
+    }
+
+    [Theory]
+    [InlineData(TestApp.VersionConfig, "<html>Welcome to our network</html>")]
+    [InlineData(TestApp.VersionConfig, """{ "MinorVersion": "0.2" }""")]
+    [InlineData(TestApp.VersionConfig, """{ "MinorVersion": "../..", "GametapeSyncPolicy": {} }""")]
+    [InlineData(TestApp.VersionConfig, """{ "MinorVersion": "0.2", "SyncPolicy": "None", "GametapeSyncPolicy": {} }""")]
+    [InlineData(TestApp.VersionConfig, """{ "MinorVersion": "0.1", "SyncPolicy": "MinorVersion", "GametapeSyncPolicy": {} }""")]
+    [InlineData($"{NewFolder}/manifest.txt", "<html>Welcome to our network</html>")]
+    [InlineData($"{NewFolder}/manifest.txt", "")]
+    [InlineData($"{NewFolder}/manifest.txt", "../../../Persistent/progress.json\td41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData($"{NewFolder}/Rules.json", """{ "IntroMS": 1 }""")]
+    [InlineData($"{NewFolder}/Rules.json", null)]
+    public void Anything_short_of_a_whole_good_version_leaves_the_game_on_its_own_data(string path, string? answer)
+    {
+        _hosted[path] = answer is null ? new HttpAnswer([1, 2], ClaimedLength: 99) : HttpAnswer.Text(answer);
+        Host("Test/Persistent/progress.json", "");
+
+        Assert.Contains("fight 100", _app.Start().Play().History);
+        Assert.False(Directory.Exists(Path.Combine(_app.World.Application.PersistentFolder, "Test")));
+        Assert.DoesNotContain(_app.Host.Errors, entry => entry.Kind == LogKind.Exception);
+    }
+
+    [Fact]
+    public void A_stalled_host_costs_four_time_outs_behind_the_loading_screen()
+    {
+        _server.Answer = _ => HttpAnswer.Stall;
+        _app.LetsRequestsTimeOut = true;
+        _app.Start();
+
+        Assert.InRange(_app.World.Time.Now, 18, 18.5f);
+        Assert.NotEmpty(_app.LoadingScreen.Progress);
+        Assert.False(_app.LoadingScreen.Shown);
+    }
+
+    [Fact]
+    public void Without_a_host_the_start_does_not_pause()
+    {
+        _app.Write(TestApp.VersionConfig, """{ "GametapeSyncPolicy": {} }""");
+        Assert.InRange(_app.Start().World.Time.Frame, 1, 4);
+    }
+
+    private static string Line(string name, string content) => $"{name}\t{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(content)))}\n";
+
+    private void Host(string path, string content) => _hosted[path] = HttpAnswer.Text(content);
+}
