@@ -32,7 +32,7 @@ public static class CharacterFile
         int length = variation.BeatFrames.Sum();
         if (variation.Events.FirstOrDefault(rule => rule.Spans.Any(span => span.End <= span.Start || span.End > length)) is { } stray)
         {
-            throw new ContentException($"The event {stray.Name} of {move.Name}.{variation.Name} has a span that is empty or outside the move.");
+            throw new ContentException($"The event {stray.Name} of {move.Name}.{variation.Name} has an empty span, or one past the end.");
         }
 
         var frames = Timeline.Retimed(move.Move, manner, variation.BeatFrames).SelectMany(frame => Cut(frame, variation.HitFrames));

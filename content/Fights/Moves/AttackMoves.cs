@@ -26,7 +26,7 @@ public static class AttackMoves
         return new(move, MoveCategory.Attack)
         {
             Conditions = [Describe(attack)],
-            Variations = [Finishing(attack, beats), Linked(attack, [.. beats[..^2], MainConfig.ShortestOpeningFrames, LinkedRecoveryFrames])],
+            Variations = [Finishing(attack, beats), Linked(attack, beats)],
         };
     }
 
@@ -63,7 +63,8 @@ public static class AttackMoves
     // Takes the names of the generated events to hide them: a combination cannot be broken off, it has to be sat through.
     private static MoveVariation Linked(Attack attack, int[] beats)
     {
-        var timing = attack.Timed(MoveVariation.Linked, beats, opening: "Short");
+        var timing = attack.Timed(
+            MoveVariation.Linked, [.. beats[..^2], MainConfig.ShortestOpeningFrames, LinkedRecoveryFrames], opening: "Short");
         return timing.With(
             new MoveEvent("SoftHitsVulnerability", timing.SpanOf(^2)).When("SoftHitActions").Then(MoveOutcome.EnemyBlock),
             new MoveEvent("HardHitsVulnerability", timing.SpanOf(^2)).When("HardHitActions").Then(MoveOutcome.EnemyBlock),

@@ -8,7 +8,8 @@ public static class Attacks
 {
     public static Attack Jab { get; } = new("StraightUp", Poses.StraightUp, Evasion.Any) { Predictability = 1 };
 
-    public static Attack BodyJab { get; } = new("StraightDown", Poses.StraightDown, Evasion.EitherDodge) { IsLow = true, Predictability = 1 };
+    public static Attack BodyJab { get; } =
+        new("StraightDown", Poses.StraightDown, Evasion.EitherDodge) { IsLow = true, Predictability = 1 };
 
     public static Attack Hook { get; } = new("HookUp", Poses.HookUp, Evasion.AwayOrDuck);
 
@@ -16,7 +17,8 @@ public static class Attacks
 
     public static Attack Cross { get; } = Hard("StraightUp", Poses.StraightUp, Evasion.Any) with { Predictability = 1 };
 
-    public static Attack Ram { get; } = Hard("StraightDown", Poses.StraightDown, Evasion.EitherDodge) with { IsLow = true, Predictability = 1 };
+    public static Attack Ram { get; } =
+        Hard("StraightDown", Poses.StraightDown, Evasion.EitherDodge) with { IsLow = true, Predictability = 1 };
 
     public static Attack Haymaker { get; } = Hard("Hook", Poses.HookUp, Evasion.AwayOrDuck);
 

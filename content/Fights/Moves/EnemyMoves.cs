@@ -24,8 +24,8 @@ public static class EnemyMoves
         .. Alike("RetreatIdle", Plain("", Wait, 40)),
         .. Alike("Approach", Plain("", Approach, 32)),
         .. Plain("GetUp*", GetUp, 54).Sounding((4, MoveSounds.GetUp)).BothSides(),
-        .. KnockDown("KnockDownSoft*", FallSoft).BothSides(),
-        .. KnockDown("KnockDownHard*", FallHard).BothSides(),
+        .. KnockDown("KnockDownSoft*", FallSoft, thudFrame: 30).BothSides(),
+        .. KnockDown("KnockDownHard*", FallHard, thudFrame: 26).BothSides(),
         Flinch("BlockHigh", Guard, BlockHigh) with { Category = MoveCategory.BlockAndDodge },
         Flinch("BlockLow", Guard, BlockLow) with { Category = MoveCategory.BlockAndDodge },
         .. Flinches("GetSoftHit", Guard),
@@ -63,13 +63,13 @@ public static class EnemyMoves
         new(Move.Named(name).Then(stance, 1).Hit(hurt, 4).Then(stance, 2), MoveCategory.GetHit);
 
     // Long enough that one punch too many after a dizziness meets the air, and not a guard that tires the player.
-    private static FightMove[] Staggers(string prefix, Motion stance) =>
-    [
-        .. new[] { (Spot: "Up*", Hurt: HurtHighHard), (Spot: "Lower*", Hurt: HurtLowHard) }.SelectMany(blow =>
-            new FightMove(Move.Named(prefix + blow.Spot).Then(stance, 1).Hit(blow.Hurt, 9).Then(Guard, 6), MoveCategory.GetHit).BothSides()),
-    ];
+    private static FightMove Stagger(string name, Motion stance, Motion hurt) =>
+        new(Move.Named(name).Then(stance, 1).Hit(hurt, 9).Then(Guard, 6), MoveCategory.GetHit);
 
-    private static FightMove KnockDown(string name, Motion fall) =>
+    private static FightMove[] Staggers(string prefix, Motion stance) =>
+        [.. Stagger(prefix + "Up*", stance, HurtHighHard).BothSides(), .. Stagger(prefix + "Lower*", stance, HurtLowHard).BothSides()];
+
+    private static FightMove KnockDown(string name, Motion fall, int thudFrame) =>
         new FightMove(Move.Named(name).Then(Dazed, 1).Hit(HurtHighHard, 4).Then(fall, 42), MoveCategory.GetHit)
-            .Sounding((4, MoveSounds.Cheer), (28, MoveSounds.Fall));
+            .Sounding((4, MoveSounds.Cheer), (thudFrame, MoveSounds.Fall));
 }

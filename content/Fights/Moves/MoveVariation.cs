@@ -11,7 +11,7 @@ public sealed record MoveVariation(string Name, IReadOnlyList<int> BeatFrames)
 
     public IReadOnlyList<MoveEvent> Events { get; init; } = [];
 
-    /// <summary>Into how many hit frames the strike is cut. The game reads several as a glove that passes one defence after another.</summary>
+    /// <summary>Into how many hit frames the strike is cut. The game reads several as a glove passing one defence after another.</summary>
     public int HitFrames { get; init; } = 1;
 
     public FrameSpan SpanOf(Index beat) => FrameSpan.Tile(BeatFrames)[beat];

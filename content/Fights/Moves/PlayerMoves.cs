@@ -7,7 +7,6 @@ public static class PlayerMoves
 {
     private const string Lightning = "Lightning";
     private const string LightningFromIdle = "LightningIdle";
-    private const int FallFrames = 40;
 
     public static IEnumerable<FightMove> All() => [.. Standing(), .. Defences(), .. Punches(), .. Reactions()];
 
@@ -67,8 +66,8 @@ public static class PlayerMoves
         GetHit("GetHitHardUpCenter", HurtHighCentreHard),
         GetHit("GetHitSoftLowerCenter", HurtLowCentre),
         GetHit("GetHitHardLowerCenter", HurtLowCentreHard),
-        .. KnockDown("KnockDownSoft*", FallSoft).BothSides(),
-        .. KnockDown("KnockDownHard*", FallHard).BothSides(),
+        .. KnockDown("KnockDownSoft*", FallSoft, thudFrame: 28).BothSides(),
+        .. KnockDown("KnockDownHard*", FallHard, thudFrame: 22).BothSides(),
     ];
 
     private static FightMove Plain(string name, Motion motion, int frames) => new(Move.Named(name).Then(motion, frames));
@@ -99,7 +98,7 @@ public static class PlayerMoves
     private static FightMove OutOfBlock(string name, Motion block, Motion stance) =>
         Transition(name, block, stance, 3).With(MoveEvent.Phases(1, 2));
 
-    /// <summary>Judged one frame before the glove arrives, as <see cref="EnemyMoves"/> expects. A punch that lands skips its opening.</summary>
+    /// <summary>Judged one frame before the glove arrives, as the enemy's reactions expect. One that lands skips its opening.</summary>
     private static FightMove Punch(string name, Blow blow, Motion stance) =>
         new FightMove(Move.Named(name).Then(blow.WindUp, 3).Hit(blow.Strike, 2).Then(blow.Opening, 3).Then(stance, 3), MoveCategory.Attack)
             .With(MoveEvent.Phases(2, 2, 7), new MoveEvent("Overshot", new FrameSpan(5, 8)));
@@ -121,7 +120,7 @@ public static class PlayerMoves
     private static FightMove GetHit(string name, Motion hurt) =>
         new(Move.Named(name).Vulnerability(hurt, 9).Then(Guard, 6), MoveCategory.GetHit);
 
-    private static FightMove KnockDown(string name, Motion fall) =>
-        new FightMove(Move.Named(name).Then(fall, FallFrames), MoveCategory.GetHit)
-            .Sounding((2, MoveSounds.Gasp), (FallFrames / 2, MoveSounds.Fall));
+    private static FightMove KnockDown(string name, Motion fall, int thudFrame) =>
+        new FightMove(Move.Named(name).Then(fall, 40), MoveCategory.GetHit)
+            .Sounding((2, MoveSounds.Gasp), (thudFrame, MoveSounds.Fall));
 }

@@ -15,7 +15,7 @@ public enum WeakSpot
 /// <param name="Endurance">Softens the player's punches, and lets it have more blows blocked before it tires.</param>
 public sealed record Talents(int Speed, int Strength, int Technique, int Cunning, int Endurance);
 
-/// <summary>What one variant throws before its first knockdown, after it, and after the second. Listing a combo twice doubles its chance.</summary>
+/// <summary>What one variant throws in each pace stage. Listing a combo twice doubles its chance.</summary>
 public sealed record GamePlan(Combo[] Intro, Combo[] Conflict, Combo[] Climax)
 {
     public Combo[][] Stages => [Intro, Conflict, Climax];
@@ -51,15 +51,15 @@ public sealed record Opponent(int Number, string Name, SpecialDesign Special)
 
     private Combo[] Ripostes => Riposte is null ? [] : [new(nameof(Riposte), Riposte) { IsOneSided = true, IsSudden = true }];
 
-    /// <summary>The ordinary attacks of a stage and their weights. Those of weight 0 are played only when something asks for them.</summary>
+    /// <summary>The ordinary attacks of a stage and their weights. Those of weight 0 are played only when asked for.</summary>
     public IEnumerable<(Routine Routine, int Weight)> AttacksOf(Stage stage)
     {
         const int ComboWeight = 100;
         Combo[] thrown = Variants[stage.Variant - 1].Stages[stage.Index];
-        return from combo in thrown.Concat(Drills).Concat(Ripostes).Concat(Special.Reserve(stage.Variant)).DistinctBy(combo => combo.Name)
+        return from combo in thrown.Concat(Drills).Concat(Ripostes).Concat(Special.Reserve(stage.Variant)).Distinct()
                let routines = combo.Routines()
                from routine in routines
-               select (routine, thrown.Count(listed => listed.Name == combo.Name) * ComboWeight / routines.Length);
+               select (routine, thrown.Count(combo.Equals) * ComboWeight / routines.Length);
     }
 
     public Routine[] Routines()

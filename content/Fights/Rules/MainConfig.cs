@@ -1,6 +1,6 @@
 namespace Ravok.Content;
 
-/// <summary>The rules of a bout that belong to neither boxer. Times are in frames unless they run to hundreds, which are milliseconds.</summary>
+/// <summary>The rules of a bout that belong to neither boxer. Small times are in frames, large ones in milliseconds.</summary>
 public static class MainConfig
 {
     /// <summary>The wind-up of an enemy with no speed at all. Each point of speed takes a frame off.</summary>

@@ -113,9 +113,9 @@ public static class PowerupsConfig
     {
         BlockHoldTime = 900,
         SmallChargeFeedbackThreshold = 120,
-        Swift = BerzerkPunch(absorb: 90, stock: 3, hardBlocks: 1, rechargeMS: 8000, damage: 70, freezeFrames: 5, slowMotionPerMille: 500),
-        Normal = BerzerkPunch(absorb: 180, stock: 2, hardBlocks: 2, rechargeMS: 14_000, damage: 135, freezeFrames: 9, slowMotionPerMille: 350),
-        Strong = BerzerkPunch(absorb: 300, stock: 1, hardBlocks: 3, rechargeMS: 22_000, damage: 300, freezeFrames: 14, slowMotionPerMille: 200),
+        Swift = BerzerkPunch(absorb: 90, stock: 3, hardBlocks: 1, rechargeMS: 8000, damage: 70, freezeFrames: 5, slowPerMille: 500),
+        Normal = BerzerkPunch(absorb: 180, stock: 2, hardBlocks: 2, rechargeMS: 14_000, damage: 135, freezeFrames: 9, slowPerMille: 350),
+        Strong = BerzerkPunch(absorb: 300, stock: 1, hardBlocks: 3, rechargeMS: 22_000, damage: 300, freezeFrames: 14, slowPerMille: 200),
     };
 
     /// <summary>Rewards rhythm: a charged combo turns a dizziness into a run of timed punches.</summary>
@@ -128,13 +128,13 @@ public static class PowerupsConfig
         NormalHitDamagePermille = 700,
         PerfectHitDamagePermille = 1300,
         DamagePerRemainingDizzyHit = 25,
-        Short = BlitzCombo(rechargeMS: 10_000, travelMS: 1200, periodMS: 520, extraHits: 0, perfectPerMille: 500, damage: 70, freezeFrames: 6),
-        Mid = BlitzCombo(rechargeMS: 22_000, travelMS: 1100, periodMS: 460, extraHits: 2, perfectPerMille: 600, damage: 120, freezeFrames: 9),
-        Long = BlitzCombo(rechargeMS: 38_000, travelMS: 1000, periodMS: 400, extraHits: 5, perfectPerMille: 700, damage: 190, freezeFrames: 14),
+        Short = BlitzCombo(rechargeMS: 10_000, travelMS: 1200, periodMS: 520, extra: 0, perfectPercent: 50, damage: 70, freezeFrames: 6),
+        Mid = BlitzCombo(rechargeMS: 22_000, travelMS: 1100, periodMS: 460, extra: 2, perfectPercent: 60, damage: 120, freezeFrames: 9),
+        Long = BlitzCombo(rechargeMS: 38_000, travelMS: 1000, periodMS: 400, extra: 5, perfectPercent: 70, damage: 190, freezeFrames: 14),
     };
 
     private static object BerzerkPunch(
-        int absorb, int stock, int hardBlocks, int rechargeMS, int damage, int freezeFrames, int slowMotionPerMille) => new
+        int absorb, int stock, int hardBlocks, int rechargeMS, int damage, int freezeFrames, int slowPerMille) => new
         {
             AbsorbCharge = absorb,
             StockLimit = stock,
@@ -145,18 +145,18 @@ public static class PowerupsConfig
             HardBlockBonusPerMille = 1000,
             Damage = damage,
             AnticipationFramesFreeze = freezeFrames,
-            FollowthroughTimeScalePerMille = slowMotionPerMille,
+            FollowthroughTimeScalePerMille = slowPerMille,
         };
 
     private static object BlitzCombo(
-        int rechargeMS, int travelMS, int periodMS, int extraHits, int perfectPerMille, int damage, int freezeFrames) => new
+        int rechargeMS, int travelMS, int periodMS, int extra, int perfectPercent, int damage, int freezeFrames) => new
         {
             ChargeDuration = rechargeMS,
             MaxCharges = 1,
             AttackDuration = travelMS,
             AttackPeriodRange = new[] { periodMS, periodMS + 120 },
-            ExtraDizzyHits = extraHits,
-            PerfectRatioForHardPunch = perfectPerMille,
+            ExtraDizzyHits = extra,
+            PerfectRatioForHardPunch = perfectPercent * 10,
             PerfectReward = 500,
             BadPenalty = 500,
             HardPunchCooldownReward = 1000,

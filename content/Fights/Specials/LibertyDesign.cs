@@ -19,6 +19,6 @@ public sealed class LibertyDesign(params Attack[][] showpieces) : SpecialDesign(
     public override object Variables(Stage stage, Difficulty difficulty) =>
         new { yS_LibertyChargeLength = stage.ByVariant(5, 5, 6, 6, 6) + stage.ByStage(0, 0, 1) };
 
-    public override IEnumerable<Combo> Reserve(int variant) =>
-        showpieces.Take(variant).Select((blows, index) => new Combo($"LibertySpecial{index + 1}", blows) { IsOneSided = true, IsSudden = true });
+    public override IEnumerable<Combo> Reserve(int variant) => showpieces.Take(variant)
+        .Select((blows, index) => new Combo($"LibertySpecial{index + 1}", blows) { IsOneSided = true, IsSudden = true });
 }

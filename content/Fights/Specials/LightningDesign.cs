@@ -2,14 +2,14 @@ using static Ravok.Content.Attacks;
 
 namespace Ravok.Content;
 
-/// <summary>A burst of blows on one beat, each announced by an arrow. Every blow of a speed lasts one beat and lands on the same frame.</summary>
+/// <summary>A burst of blows, each announced by an arrow. Every blow of a speed lasts one beat and lands on the same frame.</summary>
 public sealed class LightningDesign() : SpecialDesign("Lightning", "Lightning")
 {
     private const string Straight = "HardStraightUpLeft_SP";
     private const int StrikeFrames = 2;
     private const int RecoveryFrames = 3;
 
-    /// <summary>The game picks the straight that follows the player when its intro ends, so the intro is nearly all of the wind-up.</summary>
+    /// <summary>The game picks the straight that follows the player when its intro ends, so the intro is most of the wind-up.</summary>
     private const int StraightWindUpFrames = 2;
 
     private static readonly Tempo[] s_tempos = [new(1, 27, 11), new(2, 24, 10), new(3, 21, 9), new(4, 19, 8), new(5, 17, 7)];
@@ -72,7 +72,7 @@ public sealed class LightningDesign() : SpecialDesign("Lightning", "Lightning")
 
     private static FightMove Following(string letter, Attack blow, float reach)
     {
-        Motion Aimed(Motion motion) => motion.Changed(pose => pose.At(reach, 0, 0));
+        Motion Aimed(Motion motion) => motion.Changed(pose => Reaching(pose, reach));
         var attack = blow with
         {
             Blow = new(Held(Jab.Blow.WindUp), Aimed(blow.Blow.Strike), Aimed(blow.Blow.Opening)),
@@ -80,6 +80,12 @@ public sealed class LightningDesign() : SpecialDesign("Lightning", "Lightning")
         };
         return attack.ToMove(StraightWindUpFrames).Renamed(Straight + letter)
             .With(s_tempos.Select(tempo => attack.Timed(tempo.Name, tempo.Beats(StraightWindUpFrames))));
+    }
+
+    private static Pose Reaching(Pose pose, float metres)
+    {
+        var glove = pose.RightArm.Glove with { Metres = pose.RightArm.Glove.Metres + (Vector3.UnitX * metres) };
+        return pose.At(metres / 2, 0, 0) with { RightArm = pose.RightArm with { Glove = glove } };
     }
 
     private sealed record Tempo(int Speed, int BeatFrames, int WindUpFrames)

@@ -1,6 +1,6 @@
 namespace Ravok.Content;
 
-/// <summary>In the dark the enemy flashes through false wind-ups, and throws the last. The player dodges, and taps the lights back on.</summary>
+/// <summary>In the dark the enemy flashes through wind-ups and throws the last. The player dodges, and taps the lights on.</summary>
 /// <param name="blows">Single blows. The first variant knows one of them, and each later variant one more.</param>
 public sealed class LightsOutDesign(params Combo[] blows) : SpecialDesign("LightsOut", "LightsOut")
 {

@@ -36,7 +36,8 @@ public abstract class SpecialDesign(string name, string triggerName)
     protected static Dictionary<string, object?> Levelled(object shared, Func<Stage, object> level) => new(
     [
         .. shared.GetType().GetProperties().Select(setting => KeyValuePair.Create(setting.Name, setting.GetValue(shared))),
-        .. Enumerable.Range(1, Stage.VariantCount).Select(variant => new KeyValuePair<string, object?>($"Level_{variant}", level(new(variant, 0)))),
+        .. Enumerable.Range(1, Stage.VariantCount)
+            .Select(variant => new KeyValuePair<string, object?>($"Level_{variant}", level(new(variant, 0)))),
     ]);
 
     protected static Attack[] BothSides(params Attack[] attacks) => [.. attacks.SelectMany(attack => new[] { attack, attack.Other })];

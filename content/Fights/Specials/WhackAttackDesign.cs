@@ -18,9 +18,9 @@ public sealed class WhackAttackDesign() : SpecialDesign("WhackAttack", "WhackAtt
     });
 
     public override Routine[] Catalogues =>
-    [
-        Routine.Catalogue("RhinoCharge", Routine.CarryOn, [Haymaker.Other with { Stem = "WhackAttackHardHook" }, .. BothSides(Haymaker, Uppercut)]),
-    ];
+        [Routine.Catalogue("RhinoCharge", Routine.CarryOn, [OpeningHook, .. BothSides(Haymaker, Uppercut)])];
+
+    private static Attack OpeningHook => Haymaker.Other with { Stem = "WhackAttackHardHook" };
 
     public override IEnumerable<FightMove> Moves(Opponent enemy) =>
     [

@@ -18,7 +18,7 @@ public static partial class Opponents
         Combo geiger = new("Geiger", Jab, Jab, Uppercut);
         Combo overload = new("Overload", BodyHook, Shovel, turbine);
         Combo fission = new("Fission", Hammer, Uppercut, Uppercut.Other);
-        Combo chainReaction = new("ChainReaction", Hook, Haymaker, Sweep, turbine.Other);
+        Combo cascade = new("Cascade", Hook, Haymaker, Sweep, turbine.Other);
         Combo meltdown = new("Meltdown", turbine, turbine.Other, Sweep, Hammer) { IsSudden = true };
         return new(9, "Isotope Ida", new NuclearExchangeDesign())
         {
@@ -30,8 +30,8 @@ public static partial class Opponents
                 new([piston, pressure, vent, tick], [halfLife, pressure, spinUp, fallout], [geiger, spinUp, fallout, pressure]),
                 new([halfLife, pressure, vent, fallout], [geiger, spinUp, fallout, piston], [overload, geiger, halfLife, fallout]),
                 new([geiger, overload, fallout, vent], [fission, halfLife, pressure, spinUp], [fission, overload, geiger, fallout]),
-                new([fission, geiger, pressure, fallout], [chainReaction, overload, vent, tick], [chainReaction, fission, overload, spinUp]),
-                new([chainReaction, overload, geiger, vent], [meltdown, fission, halfLife, pressure], [meltdown, chainReaction, overload, fission]),
+                new([fission, geiger, pressure, fallout], [cascade, overload, vent, tick], [cascade, fission, overload, spinUp]),
+                new([cascade, overload, geiger, vent], [meltdown, fission, halfLife, pressure], [meltdown, cascade, overload, fission]),
             ],
         };
     }

@@ -5,7 +5,7 @@ namespace Ravok.Content;
 /// <summary>The ten enemies. Each variant is a row of three stages, and each brings in combos that the one before did not have.</summary>
 public static partial class Opponents
 {
-    /// <summary>Slow and showy, and so the teacher: one blow at a time, and later a strict left, right, left. Hit the marshal mid-salute.</summary>
+    /// <summary>Slow and showy, and so the teacher: one blow at a time, and later a strict left, right, left.</summary>
     public static Opponent MarshalMoxie()
     {
         var batonDrop = Signature("BatonDrop", Signatures.BatonDrop, Evasion.Away);

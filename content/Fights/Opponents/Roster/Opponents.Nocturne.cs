@@ -21,6 +21,7 @@ public static partial class Opponents
         Combo bite = new("Bite", Uppercut) { IsSudden = true };
         Combo eclipse = new("Eclipse", Sweep, swoop) { IsSudden = true };
         Combo midnight = new("Midnight", Hook, Shovel.Other, Sweep, Uppercut.Other) { IsSudden = true };
+        Combo nightmare = new("Nightmare", Haymaker.AfterFeint, Shovel, swoop) { IsSudden = true };
         return new(8, "Nocturne", new LightsOutDesign(fang, cloak, dive, claw, creep))
         {
             Talents = new(Speed: 5, Strength: 3, Technique: 4, Cunning: 4, Endurance: 2),
@@ -33,7 +34,7 @@ public static partial class Opponents
                 new([fright, fang, cloak, chill], [shadow, dive, claw, whisper], [bite, shadow, cloak, dive]),
                 new([bite, lure, cloak, whisper], [eclipse, shadow, fright, chill], [eclipse, bite, creep, claw]),
                 new([eclipse, bite, creep, chill], [shadow, bite, cloak, whisper], [midnight, lure, eclipse, fright]),
-                new([midnight, bite, dive, chill], [eclipse, shadow, bite, creep], [midnight, eclipse, bite, shadow]),
+                new([midnight, bite, dive, chill], [nightmare, cloak, bite, creep], [midnight, eclipse, bite, nightmare]),
             ],
         };
     }

@@ -30,8 +30,8 @@ public static partial class Opponents
             Variants =
             [
                 new([tusk, blizzard, boulder, trunk], [tusks, snowfall, bellow, trunk], [glacier, tusks, thinIce, blizzard]),
-                new([tusks, bellow, boulder, trunk], [glacier, thinIce, blizzard, icicle], [rockslide, glacier, tusks, snowfall]),
-                new([glacier, icicle, tusks, blizzard], [rockslide, thinIce, snowfall, trunk], [iceAge, rockslide, icicle, tusks]),
+                new([tusks, bellow, boulder, trunk], [glacier, thinIce, blizzard, icicle], [icicle, glacier, tusks, snowfall]),
+                new([glacier, icicle, tusks, blizzard], [rockslide, thinIce, snowfall, trunk], [rockslide, glacier, icicle, tusks]),
                 new([rockslide, thinIce, glacier, icicle], [iceAge, tusks, icicle, blizzard], [iceAge, rockslide, thinIce, glacier]),
                 new([iceAge, rockslide, icicle, glacier], [extinction, tusks, thinIce, blizzard], [extinction, iceAge, rockslide, icicle]),
             ],

@@ -4,7 +4,7 @@ namespace Ravok.Content;
 
 public static partial class Opponents
 {
-    /// <summary>Holds every pose, then cuts to a quick one: the danger is dodging too early. Punch him while he plays to the camera.</summary>
+    /// <summary>Holds every pose, then cuts to a quick one: the danger is dodging early. Punch him as he plays to the camera.</summary>
     public static Opponent RexMarquee()
     {
         var actionShot = Signature("ActionShot", Signatures.ActionShot, Evasion.AwayOrDuck) with { Predictability = 5 };
@@ -30,9 +30,9 @@ public static partial class Opponents
             [
                 new([closeUp, slowMotion, cameo, extra], [action, wideShot, slowMotion, cameo], [jumpCut, action, wideShot, extra]),
                 new([jumpCut, slowMotion, closeUp, extra], [retake, wideShot, action, cameo], [trailer, retake, jumpCut, wideShot]),
-                new([trailer, jumpCut, wideShot, closeUp], [plotTwist, retake, action, extra], [sequel, plotTwist, trailer, jumpCut]),
+                new([trailer, jumpCut, wideShot, closeUp], [plotTwist, retake, action, extra], [plotTwist, trailer, jumpCut, wideShot]),
                 new([sequel, retake, jumpCut, extra], [plotTwist, trailer, wideShot, closeUp], [sequel, retake, plotTwist, trailer]),
-                new([plotTwist, sequel, trailer, jumpCut], [montage, retake, wideShot, cameo], [montage, sequel, plotTwist, jumpCut]),
+                new([retake, sequel, trailer, jumpCut], [montage, retake, wideShot, cameo], [montage, sequel, plotTwist, jumpCut]),
             ],
         };
     }

@@ -30,7 +30,7 @@ public static partial class Opponents
             Variants =
             [
                 new([cross, uppercut, jab, bodyJab], [twoStep, uppercut, sweep, bodyJab], [spin, twoStep, uppercut, jab]),
-                new([twoStep, uppercut, sweep, bodyJab], [dip, spin, twoStep, jab], [chaCha, dip, spin, uppercut]),
+                new([twoStep, cross, uppercut, sweep, bodyJab], [dip, spin, twoStep, jab], [chaCha, dip, spin, uppercut]),
                 new([chaCha, dip, spin, cross], [waltz, dip, twoStep, uppercut], [waltz, tango, chaCha, uppercut]),
                 new([waltz, dip, chaCha, uppercut], [tango, jitterbug, twoStep, spin], [jitterbug, tango, waltz, cross]),
                 new([jitterbug, tango, chaCha, spin], [whirl, waltz, dip, uppercut], [whirl, jitterbug, tango, twoStep]),

@@ -30,7 +30,7 @@ public static partial class Opponents
             [
                 new([barge, gore, prod, swat], [charge, gore, toss, prod], [snort, charge, gate, toss, swat]),
                 new([gore, toss, snort, swat], [roundUp, charge, gate, gore], [goreAndToss, roundUp, charge, gate]),
-                new([roundUp, gore, gate, charge], [goreAndToss, snort, gate, swat], [lockdown, goreAndToss, toss, prod]),
+                new([roundUp, toss, gate, barge], [goreAndToss, snort, gate, swat], [lockdown, goreAndToss, toss, prod]),
                 new([goreAndToss, lockdown, barge, prod], [trample, roundUp, gate, toss], [trample, lockdown, goreAndToss, charge]),
                 new([trample, roundUp, gate, gore], [stampede, lockdown, toss, prod], [stampede, trample, goreAndToss, gate]),
             ],
