@@ -21,6 +21,9 @@ public abstract class Venue
     /// <summary>The colours of the moving spotlights.</summary>
     public virtual SKColor[] Beams => [];
 
+    /// <summary>The pixels by which the hall is raised, to clear the rows of a large crowd.</summary>
+    public int HallLift => Crowd.Rows > 2 ? 12 : 4;
+
     public abstract void PaintHall(Easel easel);
 
     /// <summary>What stands between the ring and the first row. The floor hides all below y = 142.</summary>
@@ -33,15 +36,30 @@ public abstract class Venue
 /// <summary>The look of a ring.</summary>
 /// <param name="Words">One for each side of the logo.</param>
 /// <param name="Emblem">One of <see cref="Emblems"/>.</param>
-/// <param name="Print">The logo's ground.</param>
-/// <param name="Trim">The logo's lettering and emblem.</param>
-/// <param name="Ropes">From the lowest up.</param>
-public sealed record RingStyle(
-    (string Left, string Right) Words, string Emblem, SKColor Canvas, SKColor Apron, SKColor Print, SKColor Trim, SKColor[] Ropes)
+public sealed record RingStyle((string Left, string Right) Words, string Emblem)
 {
+    public required SKColor Canvas { get; init; }
+
+    public required SKColor Apron { get; init; }
+
+    /// <summary>The logo's ground.</summary>
+    public required SKColor Print { get; init; }
+
+    /// <summary>The logo's lettering and emblem.</summary>
+    public required SKColor Trim { get; init; }
+
+    /// <summary>From the lowest up.</summary>
+    public required SKColor[] Ropes { get; init; }
+
     public SKColor Posts { get; init; } = Palette.Steel;
 
     public (SKColor Left, SKColor Right) Pads { get; init; } = (Palette.Red3, Palette.Blue3);
+
+    /// <summary>The shape of the logo's middle: one of <see cref="Badges"/>.</summary>
+    public string Badge { get; init; } = Badges.Round;
+
+    /// <summary>The shape behind each word: one of <see cref="Badges"/>.</summary>
+    public string Wing { get; init; } = Badges.Ribbon;
 
     /// <summary>Whether the ropes are bare hemp rather than taped.</summary>
     public bool Twisted { get; init; }

@@ -63,9 +63,9 @@ public static class VenuePlan
 
     public static Flat Backdrop { get; } = new(840, 130, 290, Depth: 21.5f);
 
-    public static IReadOnlyList<int> RopeHeights { get; } = [156, 181, 206];
+    public static IReadOnlyList<int> RopeHeights { get; } = [154, 178, 202];
 
-    public static IReadOnlyList<CrowdRow> CrowdRows { get; } = [.. LayOutRows([(1, 140), (0.88f, 162), (0.77f, 180), (0.68f, 195), (0.6f, 207)])];
+    public static IReadOnlyList<CrowdRow> CrowdRows { get; } = [.. LayOutRows([(1, 141), (0.86f, 168), (0.74f, 193), (0.64f, 211)])];
 
     private static IEnumerable<CrowdRow> LayOutRows((float Scale, int Bottom)[] rows)
     {

@@ -6,11 +6,10 @@ namespace Ravok.Content;
 /// <summary>Builds each venue's settings and pictures.</summary>
 public static class VenueSteps
 {
-    private const float HazeStrength = 0.78f;
+    private const float HazeStrength = 0.72f;
     private const float BeamStrength = 0.17f;
 
     private static readonly string[] s_sources = ["Venues", "Palette", "SpriteBuilding", "Fonts/Display.ttf"];
-    private static readonly SpriteOptions s_filtered = new() { Scale = 2 };
 
     public static IEnumerable<ContentStep> All() => Venue.All.Select(venue => new ContentStep($"Venue-{venue.Key}", s_sources, context => Write(context, venue)));
 
@@ -30,7 +29,7 @@ public static class VenueSteps
         var sprites = new SpriteWriter(context, folder);
         using var lettering = sprites.OpenTypeface("Display");
         var ring = new RingPainter(venue);
-        DrawFlat("Backdrop", VenuePlan.Backdrop, venue.PaintHall, VenuePlan.BackdropFrames);
+        DrawFlat("Backdrop", VenuePlan.Backdrop, easel => easel.At(0, venue.HallLift, () => venue.PaintHall(easel)), VenuePlan.BackdropFrames);
         DrawFlat("Ringside", VenuePlan.Ringside, venue.PaintRingside);
         DrawFlat("Ropes", VenuePlan.Ropes, ring.PaintRopes);
         DrawFloor("FloorPattern", new Vector2(VenuePlan.FloorSize), VenuePlan.FloorFarEdge, ring.PaintFloor);
@@ -53,9 +52,9 @@ public static class VenueSteps
         // The floor is seen at a low angle, so it needs far fewer texels along its length than across.
         void DrawFloor(string name, Vector2 metres, float farEdge, Action<Easel> paint)
         {
-            var perMetre = new Vector2(70, 24);
+            var perMetre = new Vector2(120, 50);
             var size = Vector2.Round(metres * perMetre);
-            sprites.Draw(name, (int)size.X, (int)size.Y, options: s_filtered, draw: canvas =>
+            sprites.Draw(name, (int)size.X, (int)size.Y, canvas =>
             {
                 using var easel = new Easel(canvas, lettering, smooth: true);
                 easel.At(size.X / 2, farEdge * perMetre.Y, new Vector2(perMetre.X, -perMetre.Y) / 100, () => paint(easel));

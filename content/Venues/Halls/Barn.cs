@@ -10,13 +10,19 @@ public sealed class Barn : Venue
 
     public override string Key => "Local.2";
 
-    public override RingStyle Ring { get; } =
-        new(("HAYMAKER", "BARN"), Emblems.Horseshoe, Skin3.Mixed(Gold2, 0.3f).Mixed(Steel, 0.2f), Gold1, Print: Green2, Trim: Gold5, [Gold2, Gold2, Gold2])
-        {
-            Posts = Skin2,
-            Pads = (Red2, Green2),
-            Twisted = true,
-        };
+    public override RingStyle Ring { get; } = new(("HAYMAKER", "BARN"), Emblems.Horseshoe)
+    {
+        Canvas = Skin3.Mixed(Gold2, 0.3f).Mixed(Steel, 0.2f),
+        Apron = Gold1,
+        Print = Green2,
+        Trim = Gold5,
+        Ropes = [Gold2, Gold2, Gold2],
+        Posts = Skin2,
+        Pads = (Red2, Green2),
+        Twisted = true,
+        Badge = Badges.Octagon,
+        Wing = Badges.Plank,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 2, Fill: 0.85f, Haze: Skin1, Benches: Gold2)
     {

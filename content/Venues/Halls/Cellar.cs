@@ -10,12 +10,18 @@ public sealed class Cellar : Venue
 
     public override string Key => "Local.4";
 
-    public override RingStyle Ring { get; } =
-        new(("BLACK", "CELLAR"), Emblems.Skull, Slate.Mixed(Green2, 0.3f).Lit(0.12f), Night, Print: Night, Trim: Green5.Mixed(Steel, 0.3f), [Slate, Slate, Green2])
-        {
-            Posts = Orange2,
-            Pads = (Dusk, Dusk),
-        };
+    public override RingStyle Ring { get; } = new(("BLACK", "CELLAR"), Emblems.Skull)
+    {
+        Canvas = Slate.Mixed(Green2, 0.3f).Lit(0.12f),
+        Apron = Night,
+        Print = Night,
+        Trim = Green5.Mixed(Steel, 0.3f),
+        Ropes = [Slate, Slate, Green2],
+        Posts = Orange2,
+        Pads = (Dusk, Dusk),
+        Badge = Badges.Shield,
+        Wing = Badges.Plank,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 2, Fill: 1, Haze: Green1.Shaded(0.35f), Benches: Dusk)
     {

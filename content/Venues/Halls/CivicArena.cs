@@ -8,8 +8,15 @@ public sealed class CivicArena : Venue
 {
     public override string Key => "National.1";
 
-    public override RingStyle Ring { get; } =
-        new(("CIVIC", "ARENA"), Emblems.Star, Blue3.Mixed(Steel, 0.55f), Blue1, Print: Blue1, Trim: White, [Blue3, Silver, Red3]);
+    public override RingStyle Ring { get; } = new(("CIVIC", "ARENA"), Emblems.Star)
+    {
+        Canvas = Blue3.Mixed(Steel, 0.55f),
+        Apron = Blue1,
+        Print = Blue1,
+        Trim = White,
+        Ropes = [Blue3, Silver, Red3],
+        Badge = Badges.Shield,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 4, Fill: 0.9f, Haze: Blue1.Shaded(0.25f), Benches: Blue2)
     {
@@ -25,37 +32,34 @@ public sealed class CivicArena : Venue
     public override void PaintHall(Easel easel)
     {
         easel.Fade(Surfaces.Bottom, Surfaces.Top, Blue1, Blue1, Night, Ink);
-        easel.FarCrowd(242, 300, Crowd);
+        easel.FarCrowd(242, 306, Crowd);
         easel.Across(150, offset: 75, paint: (x, _) =>
         {
             easel.Block(x, 244, 18, 16, Ink);
             easel.Box(x, 262, 8, 3, Green4);
         });
-        easel.Hoardings(227, 96, 15, ("CIVIC ARENA", Blue2, Silver), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night), ("OAT BOMBS", Teal2, Gold5));
+        easel.Hoardings(227, 96, 15, ("", Blue1, Blue1), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night), ("CIVIC ARENA", Blue2, Silver),
+            ("SOAP-O", Purple2, Paper), ("OAT BOMBS", Teal2, Gold5));
         easel.Garland(226, swag: 48, sag: 0, step: 48, (x, y, _) => PaintRosette(easel, x, y));
         easel.Truss(306, 12, Slate);
         easel.Across(280, (x, i) => easel.Banner(x, 252, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 140);
         easel.Gloom(Ink, 0.7f);
-        easel.Block(0, 300, 124, 46, Dusk, radius: 4);
-        easel.Box(0, 305, 114, 36, Ink);
-        easel.NeonSign("TONIGHT", 0, 316, 13, Gold3, 96);
-        easel.BothSides(() => easel.Floodlights(222, 288, Blue5));
+        easel.Block(0, 310, 124, 46, Dusk, radius: 4);
+        easel.Box(0, 315, 114, 36, Ink);
+        easel.NeonSign("TONIGHT", 0, 326, 13, Gold3, 96);
+        easel.BothSides(() => easel.Floodlights(222, 276, Blue5));
     }
 
     public override void PaintRingside(Easel easel)
     {
-        easel.Hoardings(110, 110, 46, ("CIVIC ARENA", Blue1, Blue4), ("RING RADIO", Red1, Red5));
+        easel.Hoardings(110, 150, 44, ("", Blue1, Blue1), ("RING RADIO", Red1, Red4.Shaded(0.2f)));
         easel.Bell(-165, 150);
     }
 
     public override void PaintCanvas(Easel easel)
     {
         easel.Wear(24, Blue1);
-        easel.BothSides(() =>
-        {
-            easel.At(205, 205, new Vector2(0.4f, 0.7f), () => easel.Path(Emblems.Star, White.Thinned(0.35f)));
-            easel.At(195, -35, new Vector2(0.4f, 0.7f), () => easel.Path(Emblems.Star, White.Thinned(0.35f)));
-        });
+        easel.Across(76, (x, _) => easel.Box(x, -400, 38, 700, Blue2.Thinned(0.1f)));
     }
 
     private static void PaintRosette(Easel easel, float x, float y) => easel.At(x, y, () => easel.Within("M-14,0 H14 V-14 H-14 Z", () =>

@@ -8,12 +8,18 @@ public sealed class CrownFinal : Venue
 {
     public override string Key => "World.2";
 
-    public override RingStyle Ring { get; } =
-        new(("CROWN", "FINAL"), Emblems.Crown, Gold2.Mixed(Skin3, 0.4f).Mixed(Steel, 0.15f), Red1, Print: Red1, Trim: Gold4, [Gold3, Red2, Gold3])
-        {
-            Posts = Gold3,
-            Pads = (Red2, Red2),
-        };
+    public override RingStyle Ring { get; } = new(("CROWN", "FINAL"), Emblems.Crown)
+    {
+        Canvas = Gold2.Mixed(Skin3, 0.4f).Mixed(Steel, 0.15f),
+        Apron = Red1,
+        Print = Red1,
+        Trim = Gold4,
+        Ropes = [Gold3, Red2, Gold3],
+        Posts = Gold3,
+        Pads = (Red2, Red2),
+        Badge = Badges.Burst,
+        Wing = Badges.Pinion,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 1, Haze: Red1.Shaded(0.3f), Benches: Red2)
     {
@@ -38,7 +44,7 @@ public sealed class CrownFinal : Venue
             easel.Sunburst(0, 240, 20, Gold2.Shaded(0.15f), degrees: easel.Frame * 6);
             easel.Glow(0, 290, 120, 90, Gold3, 0.35f);
         });
-        easel.At(0, 308, scale: 0.8f, paint: () =>
+        easel.At(0, 304, scale: 0.8f, paint: () =>
         {
             easel.Inked(Emblems.Crown, Gold3, 4);
             easel.Within("M0,-50 H60 V60 H0 Z", () => easel.Path(Emblems.Crown, Gold2));
@@ -49,7 +55,7 @@ public sealed class CrownFinal : Venue
             for (int x = 188; x < 440; x += 88)
             {
                 easel.At(x, 232, () => PaintBox(easel));
-                easel.At(x, 296, () => PaintBox(easel));
+                easel.At(x, 292, () => PaintBox(easel));
             }
         });
         easel.Block(0, 210, 900, 9, Gold2);

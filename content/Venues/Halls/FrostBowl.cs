@@ -8,12 +8,18 @@ public sealed class FrostBowl : Venue
 {
     public override string Key => "National.4";
 
-    public override RingStyle Ring { get; } =
-        new(("FROST", "BOWL"), Emblems.Peaks, Blue5.Mixed(Steel, 0.6f), Teal1, Print: Teal2, Trim: White, [Teal2, Blue4, Silver])
-        {
-            Posts = Blue4,
-            Pads = (Teal3, Blue3),
-        };
+    public override RingStyle Ring { get; } = new(("FROST", "BOWL"), Emblems.Peaks)
+    {
+        Canvas = Blue5.Mixed(Steel, 0.6f),
+        Apron = Teal1,
+        Print = Teal2,
+        Trim = White,
+        Ropes = [Teal2, Blue4, Silver],
+        Posts = Blue4,
+        Pads = (Teal3, Blue3),
+        Badge = Badges.Diamond,
+        Wing = Badges.Arrow,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 1, Haze: Teal1, Benches: Blue4.Mixed(Steel, 0.5f))
     {
@@ -30,19 +36,19 @@ public sealed class FrostBowl : Venue
     {
         easel.Fade(Surfaces.Bottom, Surfaces.Top, Teal2, Teal2, Teal1, Blue1, Night, Ink);
         easel.Stars(250);
-        PaintAurora(easel, 282, 0, Teal4);
-        PaintAurora(easel, 312, 2, Purple4);
+        PaintAurora(easel, 272, 0, Teal4);
+        PaintAurora(easel, 300, 2, Purple4);
         easel.Across(118, (x, i) => PaintPeak(easel, x + easel.Between(-14, 14), i % 2 == 0 ? easel.Between(56, 66) : easel.Between(72, 84)), offset: 40);
         easel.Scatter(110, 214, 222, (x, y) => easel.At(x, y, scale: easel.Between(0.7f, 1.2f), paint: () =>
             easel.Path("M-7,0 L-2,8 H-5 L-1,14 H-3 L0,21 L3,14 H1 L5,8 H2 L7,0 Z", Green1.Shaded(0.3f))));
         easel.Band(Surfaces.Bottom, 84, Teal1);
-        easel.Hoardings(210, 104, 15, ("FROST BOWL", Teal2, Teal5), ("HOT SOUP", Red2, Paper), ("SKI WAX", Blue2, Blue5));
-        PaintSnowCap(easel, 225);
+        easel.Hoardings(210, 104, 15, ("", Teal1, Teal1), ("HOT SOUP", Red2, Paper), ("SKI WAX", Blue2, Blue5), ("FROST BOWL", Teal2, Teal5));
+        PaintSnowCap(easel, 228);
         easel.Gloom(Night, 0.6f);
         easel.BothSides(() =>
         {
             easel.Block(212, 226, 4, 60, Slate);
-            easel.Floodlights(212, 282, Teal5);
+            easel.Floodlights(212, 272, Teal5);
         });
         easel.Scatter(150, 200, Surfaces.Top, (x, y) => easel.Box(x + easel.ByFrame((int)y, 0, 1, 0), y - (easel.ByFrame((int)x, 0, 1, 2) * 3), 2, 2, White.Thinned(0.55f)));
     }
@@ -74,7 +80,7 @@ public sealed class FrostBowl : Venue
         float shimmer = 0.75f + (0.25f * MathF.Sin((i * 0.5f) + (easel.Frame * MathF.Tau / VenuePlan.BackdropFrames)));
         foreach (int reach in (int[])[4, 11, 22, 38])
         {
-            easel.Box(x, y, 2, reach * shimmer, color.Thinned(0.12f));
+            easel.Box(x, y, 2, reach * shimmer, color.Thinned(0.17f));
         }
     });
 

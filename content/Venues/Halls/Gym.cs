@@ -8,8 +8,14 @@ public sealed class Gym : Venue
 {
     public override string Key => "Local.1";
 
-    public override RingStyle Ring { get; } =
-        new(("RUSTY'S", "GYM"), Emblems.Dumbbell, Teal2.Mixed(Steel, 0.55f), Teal1, Print: Red2, Trim: Paper, [Blue2, Silver, Red2]);
+    public override RingStyle Ring { get; } = new(("RUSTY'S", "GYM"), Emblems.Dumbbell)
+    {
+        Canvas = Teal2.Mixed(Steel, 0.55f),
+        Apron = Teal1,
+        Print = Red2,
+        Trim = Paper,
+        Ropes = [Blue2, Silver, Red2],
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 2, Fill: 0.72f, Haze: Red1.Mixed(Night, 0.5f), Benches: Skin2)
     {
@@ -27,7 +33,7 @@ public sealed class Gym : Venue
         easel.Block(0, 204, 900, 4, Gold1);
         easel.Across(330, (x, _) => easel.At(x, 214, () => PaintWindow(easel)));
         easel.Sign("RUSTY'S GYM", -190, 228, 124, 25, Teal1, Gold4);
-        easel.Sign("NO QUITTERS", -190, 264, 84, 18, Paper.Shaded(0.3f), Red1);
+        easel.Sign("NO QUITTERS", -190, 262, 96, 20, Red1, Paper.Shaded(0.15f));
         for (int locker = 0; locker < 6; locker++)
         {
             PaintLocker(easel, 222 + (locker * 15));
@@ -55,17 +61,13 @@ public sealed class Gym : Venue
             easel.Block(16, 11, 2, 3, Paper);
         });
         easel.At(-196, 157, () => easel.Inked(Emblems.Dumbbell, Slate, 8), scale: 0.24f);
-        easel.Block(200, 140, 14, 12, Paper.Shaded(0.15f));
     }
 
     public override void PaintCanvas(Easel easel)
     {
         easel.Wear(90, Night);
         easel.Across(135, (x, _) => easel.Box(x, -400, 1.5f, 700, Night.Thinned(0.18f)), offset: 67);
-        foreach (var (x, y) in ((float, float)[])[(-185, -25), (200, 205)])
-        {
-            easel.At(x, y, () => easel.Around(2, () => easel.Path("M-16,-22 L16,22 M-16,22 L16,-22", Silver.Thinned(0.4f), 8)));
-        }
+        easel.At(-140, -62, () => easel.Path("M-12,-16 L12,16 M-12,16 L12,-16", Silver.Thinned(0.4f), 6));
     }
 
     private static void PaintWindow(Easel easel)

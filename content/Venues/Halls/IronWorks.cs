@@ -8,12 +8,18 @@ public sealed class IronWorks : Venue
 {
     public override string Key => "National.3";
 
-    public override RingStyle Ring { get; } =
-        new(("IRON", "WORKS"), Emblems.Anvil, Slate.Mixed(Steel, 0.5f).Mixed(Skin3, 0.2f), Night, Print: Night, Trim: Orange4, [Slate, Orange2, Gold3])
-        {
-            Posts = Slate,
-            Pads = (Orange3, Orange3),
-        };
+    public override RingStyle Ring { get; } = new(("IRON", "WORKS"), Emblems.Anvil)
+    {
+        Canvas = Slate.Mixed(Steel, 0.5f).Mixed(Skin3, 0.2f),
+        Apron = Night,
+        Print = Night,
+        Trim = Orange4,
+        Ropes = [Slate, Orange2, Gold3],
+        Posts = Slate,
+        Pads = (Orange3, Orange3),
+        Badge = Badges.Octagon,
+        Wing = Badges.Arrow,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 0.95f, Haze: Red1.Shaded(0.25f), Benches: Slate)
     {

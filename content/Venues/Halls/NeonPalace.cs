@@ -14,12 +14,18 @@ public sealed class NeonPalace : Venue
 
     public override string Key => "National.2";
 
-    public override RingStyle Ring { get; } =
-        new(("NEON", "PALACE"), Emblems.Gem, Purple2.Mixed(Steel, 0.45f), Night, Print: Purple1, Trim: Teal4, [Teal3, Purple4, Teal3])
-        {
-            Posts = Silver,
-            Pads = (Purple3, Teal3),
-        };
+    public override RingStyle Ring { get; } = new(("NEON", "PALACE"), Emblems.Gem)
+    {
+        Canvas = Purple2.Mixed(Steel, 0.45f),
+        Apron = Night,
+        Print = Purple1,
+        Trim = Teal4,
+        Ropes = [Teal3, Purple4, Teal3],
+        Posts = Silver,
+        Pads = (Purple3, Teal3),
+        Badge = Badges.Diamond,
+        Wing = Badges.Capsule,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 0.95f, Haze: Purple1, Benches: Purple2)
     {
@@ -51,7 +57,7 @@ public sealed class NeonPalace : Venue
             }
         });
         easel.Gloom(Ink, 0.6f);
-        easel.At(0, 346, () => Tube(easel, Emblems.Gem, Teal4), scale: 0.42f);
+        easel.At(0, 340, () => Tube(easel, Emblems.Gem, Teal4), scale: 0.42f);
         easel.NeonSign("NEON", -180, 232, 20, Purple4, 104);
         easel.NeonSign("PALACE", 180, 232, 20, Teal3, 112);
         easel.At(-160, 284, () => Tube(easel, Dice, Gold4), degrees: 18);

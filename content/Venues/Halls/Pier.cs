@@ -10,13 +10,18 @@ public sealed class Pier : Venue
 
     public override string Key => "Local.3";
 
-    public override RingStyle Ring { get; } =
-        new(("PIER", "NINE"), Emblems.Anchor, Skin2.Mixed(Steel, 0.55f), Blue1, Print: Blue2, Trim: Paper, [Silver, Silver, Silver])
-        {
-            Posts = Skin2,
-            Pads = (Orange3, Teal3),
-            Twisted = true,
-        };
+    public override RingStyle Ring { get; } = new(("PIER", "NINE"), Emblems.Anchor)
+    {
+        Canvas = Skin3.Mixed(Slate, 0.5f),
+        Apron = Blue1,
+        Print = Blue2,
+        Trim = Paper,
+        Ropes = [Skin4, Skin4, Skin4],
+        Posts = Skin2,
+        Pads = (Orange3, Teal3),
+        Twisted = true,
+        Wing = Badges.Capsule,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 2, Fill: 0.85f, Haze: Purple1.Mixed(Blue1, 0.5f), Benches: Slate)
     {
@@ -46,9 +51,7 @@ public sealed class Pier : Venue
         easel.At(206, Horizon - 6, () => PaintLighthouse(easel));
         easel.At(-84, Horizon - 3, () => easel.Path("M-12,3 L-8,-1 H9 L13,3 Z M0,4 V26 L11,4 Z M-2,4 V20 L-10,4 Z", Night));
         easel.Scatter(9, 258, 330, (x, y) => easel.At(x, y, () => easel.Path(easel.ByFrame((int)x, "M-5,2 L0,0 L5,2", "M-5,0 L-2,1 L0,0 L2,1 L5,0", "M-4,-2 L0,0 L4,-2"), Night, 1)));
-        easel.Across(22, (x, _) => easel.Block(x, 150, 2, 46, Steel.Shaded(0.3f)));
-        easel.Block(0, 195, 900, 3, Steel);
-        easel.Band(Surfaces.Bottom, 45, Night);
+        easel.Band(Surfaces.Bottom, 62, Night);
         easel.Gloom(Night, 0.55f);
         easel.Garland(326, swag: 150, sag: 24, step: 12, (x, y, i) => easel.Bulb(x, y - 2, i, easel.OneOf(Gold4, Red4, Teal4)));
     }
@@ -79,6 +82,7 @@ public sealed class Pier : Venue
             }
         });
         easel.Wear(30, Blue5);
+        easel.Glow(110, 280, 200, 260, Orange4, 0.4f);
     }
 
     private static void PaintBigWheel(Easel easel)
@@ -112,7 +116,7 @@ public sealed class Pier : Venue
             easel.Path("M-12,14 L12,20 M-12,36 L12,42", Red2, 9);
             easel.Box(9, 0, 12, 60, Night.Thinned(0.45f));
         });
-        easel.Path("M0,62 L-130,76 V52 Z", Gold5.Thinned(easel.ByFrame(0, 0.2f, 0.16f, 0.18f)));
+        easel.Within("M0,62 L-200,84 V46 Z", () => easel.Glow(0, 62, 200, 200, Gold5, easel.ByFrame(0, 0.5f, 0.44f, 0.47f)));
         easel.Block(0, 55, 20, 2, Dusk);
         easel.Block(0, 58, 10, 8, Gold5);
         easel.Inked("M-8,67 L0,74 L8,67 Z", Red2);

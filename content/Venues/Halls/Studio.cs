@@ -10,11 +10,17 @@ public sealed class Studio : Venue
 
     public override string Key => "Exhibition.0";
 
-    public override RingStyle Ring { get; } =
-        new(("TIME", "ATTACK"), Emblems.Stopwatch, Teal2.Mixed(Steel, 0.4f), Night, Print: Night, Trim: Gold4, [Silver, Gold3, Silver])
-        {
-            Pads = (Orange3, Green3),
-        };
+    public override RingStyle Ring { get; } = new(("TIME", "ATTACK"), Emblems.Stopwatch)
+    {
+        Canvas = Teal2.Mixed(Steel, 0.4f),
+        Apron = Night,
+        Print = Night,
+        Trim = Gold4,
+        Ropes = [Silver, Gold3, Silver],
+        Pads = (Orange3, Green3),
+        Badge = Badges.Burst,
+        Wing = Badges.Arrow,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 0.92f, Haze: Teal1.Shaded(0.3f), Benches: Teal2)
     {
@@ -34,10 +40,10 @@ public sealed class Studio : Venue
         {
             for (int y = 200; y < Surfaces.Top; y += 20)
             {
-                easel.Box(x, y, 18, 18, Teal3.Thinned(easel.ByFrame(-Math.Abs(i) - (y / 20), 0.16f, 0.09f, 0.07f)), radius: 2);
+                easel.Box(x, y, 18, 18, Teal3.Thinned(easel.ByFrame(-Math.Abs(i) - (y / 20), 0.26f, 0.18f, 0.14f)), radius: 2);
             }
         });
-        easel.At(0, 250, () => PaintStopwatch(easel));
+        easel.At(0, 240, () => PaintStopwatch(easel));
         easel.Truss(322, 14, Slate);
         easel.Block(0, 210, 900, 7, Night);
         easel.Band(213, 2, Gold3);
@@ -46,7 +52,7 @@ public sealed class Studio : Venue
         {
             PaintMonitor(easel, 252, 226);
             PaintMonitor(easel, 330, 240);
-            easel.HangingLamp(130, 304, Dusk, Teal5);
+            easel.HangingLamp(130, 292, Dusk, Teal5);
         });
         easel.Block(-160, 228, 100, 24, Night, radius: 4);
         easel.NeonSign("APPLAUSE", -160, 235, 10, Gold3, 88);

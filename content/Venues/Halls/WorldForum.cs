@@ -8,12 +8,17 @@ public sealed class WorldForum : Venue
 {
     public override string Key => "World.1";
 
-    public override RingStyle Ring { get; } =
-        new(("WORLD", "FORUM"), Emblems.Cup, Paper.Mixed(Slate, 0.42f), Blue1, Print: Blue1, Trim: Gold4, [Gold3, Gold3, Gold3])
-        {
-            Posts = Gold3,
-            Pads = (Blue2, Blue2),
-        };
+    public override RingStyle Ring { get; } = new(("WORLD", "FORUM"), Emblems.Cup)
+    {
+        Canvas = Paper.Mixed(Gold2, 0.3f).Mixed(Slate, 0.3f),
+        Apron = Blue1,
+        Print = Blue1,
+        Trim = Gold4,
+        Ropes = [Gold3, Gold3, Gold3],
+        Posts = Gold3,
+        Pads = (Blue2, Blue2),
+        Wing = Badges.Pinion,
+    };
 
     public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 1, Haze: Gold1.Shaded(0.55f), Benches: Gold2)
     {
@@ -31,12 +36,12 @@ public sealed class WorldForum : Venue
         easel.Fade(Surfaces.Bottom, Surfaces.Top, Gold1, Blue1, Night, Ink);
         easel.Stars(280);
         easel.FarCrowd(214, 268, Crowd);
-        easel.At(0, 258, () => PaintGlobe(easel));
+        easel.At(0, 246, () => PaintGlobe(easel));
         easel.BothSides(() =>
         {
             for (int x = 112; x < 440; x += 76)
             {
-                easel.Banner(x + 38, 250, x % 152 == 112 ? Red2 : Blue2, Gold3, Emblems.Cup);
+                easel.Banner(x + 38, 252, x % 152 == 112 ? Red2 : Blue2, Gold3, Emblems.Cup);
                 PaintColumn(easel, x);
             }
         });
@@ -64,8 +69,8 @@ public sealed class WorldForum : Venue
     {
         easel.Scatter(40, -300, 260, (x, y) => easel.At(x, y, degrees: easel.Between(20, 60), paint: () =>
             easel.Path("M-60,0 Q-30,14 0,2 T70,8", Slate.Thinned(0.14f), 2)));
-        easel.Hoop(0, 85, 240, 176, 6, Gold3.Thinned(0.7f));
-        easel.Hoop(0, 85, 252, 192, 2.5f, Gold3.Thinned(0.7f));
+        easel.Hoop(0, 85, 160, 170, 12, Blue1.Thinned(0.5f));
+        easel.Hoop(0, 85, 160, 170, 5, Gold3);
     }
 
     private static void PaintFrieze(Easel easel, float y)
@@ -86,21 +91,24 @@ public sealed class WorldForum : Venue
 
     private static void PaintGlobe(Easel easel)
     {
+        const string Globe = "M-62,0 A62,62 0 1 0 62,0 A62,62 0 1 0 -62,0 Z";
+        const string Lands =
+            "M-62,26 L-44,46 L-22,50 L-28,36 L-14,30 L-30,16 L-26,4 L-38,6 L-34,-14 L-46,-36 L-54,-10 Z "
+            + "M2,56 L24,52 L44,44 L62,18 L50,8 L54,-12 L40,-32 L30,-6 L18,2 L26,20 L8,26 L14,38 Z";
+        easel.Within("M-100,-60 H100 V72 H-100 Z", () => easel.Sunburst(0, 0, 18, Gold3.Thinned(0.16f), degrees: easel.Frame * 20f / 3));
         easel.Glow(0, 0, 140, 120, Gold3, 0.5f);
-        easel.BothSides(() =>
+        easel.Path(Globe, Ink, 9);
+        easel.Path(Globe, Gold3, 6);
+        easel.Within(Globe, () =>
         {
-            for (int degrees = -50; degrees < 75; degrees += 11)
-            {
-                easel.At(0, 0, degrees: degrees, paint: () => easel.Inked("M76,0 Q90,4 90,17 Q78,13 76,0 Q66,6 68,16 Q76,10 76,0 Z", Gold3));
-            }
+            easel.Disc(0, 0, 64, Blue1);
+            easel.Path(Lands, Gold2);
+            easel.Hoop(-14, 12, 78, 78, 34, Night.Thinned(0.5f));
         });
-        easel.Disc(0, 0, 62, Blue1);
-        easel.Disc(-8, 8, 49, Blue1.Mixed(Blue2, 0.4f));
-        foreach (int radius in (int[])[20, 44, 62])
+        for (int star = 0; star < 9; star++)
         {
-            easel.Hoop(0, 0, radius, 62, 2, Gold2);
+            var (sin, cos) = MathF.SinCos((star - 4) * 0.42f);
+            easel.At(82 * sin, (78 * cos) - 8 + (Math.Abs(star - 4) * 2), () => easel.Inked(Emblems.Star, Gold4, 12), scale: 0.13f);
         }
-
-        easel.Path("M-62,0 H62 M-54,30 H54 M-54,-30 H54", Gold2, 2);
     }
 }

@@ -29,7 +29,7 @@ public static class Props
     public static void NeonSign(this Easel easel, string text, float x, float y, float height, SKColor color, float maxWidth)
     {
         easel.Glow(x, y + (height / 2), maxWidth * 0.8f, height * 2.2f, color, easel.ByFrame(0, 0.5f, 0.44f, 0.47f));
-        easel.Letters(text, x, y, height, color, maxWidth, outline: 1.5f);
+        easel.Letters(text, x, y, height, color.Shaded(0.25f), maxWidth, outline: height / 14);
         easel.Letters(text, x, y, height, color.Mixed(White, 0.75f), maxWidth);
     }
 

@@ -11,6 +11,8 @@ public sealed class RingPainter(Venue venue)
 
     private readonly RingStyle _ring = venue.Ring;
 
+    private SKColor Shade => venue.Crowd.Haze.Shaded(0.3f);
+
     public void PaintFloor(Easel easel)
     {
         const float Inner = RopeLineCM - 14;
@@ -20,6 +22,7 @@ public sealed class RingPainter(Venue venue)
         easel.Within($"M{-Inner},-400 H{Inner} V{Inner} H{-Inner} Z", () =>
         {
             venue.PaintCanvas(easel);
+            PaintStencils(easel);
             easel.Scatter(2600, -400, Inner, (x, y) => easel.Box(x, y, easel.Between(2, 9), 2.5f, easel.OneOf(Ink, White).Thinned(0.05f)));
             for (int rope = 0; rope < VenuePlan.RopeHeights.Count; rope++)
             {
@@ -27,32 +30,38 @@ public sealed class RingPainter(Venue venue)
             }
         });
         easel.Band((100 * VenuePlan.FloorFarEdge) - 5, 5, _ring.Apron.Shaded(0.6f));
-        easel.Glow(0, 20, 230, 300, Gold5, 0.26f);
-        easel.Vignette(0, 0, 370, 480, venue.Crowd.Haze.Shaded(0.3f), 0.72f);
+
+        // The pool of the ring's lamp has hard bands, like the light on the boxers.
+        easel.Glow(0, 0, 220, 300, Gold5, 0.2f);
+        easel.Oval(0, -10, 172, 236, Gold5.Thinned(0.07f));
+        easel.Hoop(0, -10, 226 + 200, 268 + 200, 400, Shade.Thinned(0.2f));
+        easel.Vignette(0, 0, 380, 500, Shade, 0.55f);
     }
 
     public void PaintLogo(Easel easel)
     {
-        var (print, trim) = (_ring.Print.Mixed(_ring.Canvas, 0.15f), _ring.Trim.Mixed(_ring.Canvas, 0.2f));
-        easel.Hoop(0, 0, 138, 150, 5, print.Thinned(0.55f));
+        var (print, trim) = (_ring.Print.Mixed(_ring.Canvas, 0.15f), _ring.Trim.Mixed(_ring.Canvas, 0.22f));
+        var stretch = new Vector2(1, 1.42f);
         easel.BothSides(() =>
         {
-            easel.Path("M60,-56 H224 L208,0 L224,56 H60 Z", print.Shaded(0.2f));
-            easel.Path("M60,-45 H208 M60,45 H208", trim.Thinned(0.7f), 4);
+            easel.Path(_ring.Wing, trim.Mixed(print, 0.3f), 6);
+            easel.Path(_ring.Wing, print.Shaded(0.2f));
         });
-        easel.Oval(0, 0, 92, 132, print);
-        easel.Hoop(0, 0, 85, 121, 4, trim);
-        easel.At(0, 0, new Vector2(1, 1.42f), () =>
+        easel.At(0, 0, stretch, () =>
         {
-            easel.Around(12, () => easel.Path("M0,0 L79,-10 L79,10 Z", print.Lit(0.1f)));
-            easel.At(0, 0, () => easel.Path(_ring.Emblem, trim), scale: 1.3f);
+            easel.Path(_ring.Badge, print, 16);
+            easel.Path(_ring.Badge, print);
+            easel.Within(_ring.Badge, () => easel.Sunburst(0, 0, 12, print.Lit(0.1f)));
+            easel.Path(_ring.Badge, trim, 4);
+            easel.At(0, 0, () => easel.Path(_ring.Emblem, trim), scale: 1.15f);
         });
-        foreach (var (word, x) in ((string, float)[])[(_ring.Words.Left, -149), (_ring.Words.Right, 149)])
+        foreach (var (word, x) in ((string, float)[])[(_ring.Words.Left, -152), (_ring.Words.Right, 152)])
         {
-            easel.Letters(word, x, -29, 58, trim.Lit(0.15f), maxWidth: 104);
+            easel.Letters(word, x + 2, -34, 58, print.Shaded(0.6f), maxWidth: 100);
+            easel.Letters(word, x, -28, 58, trim.Lit(0.1f), maxWidth: 100);
         }
 
-        easel.Vignette(0, -60, 370, 480, venue.Crowd.Haze.Shaded(0.3f), 0.6f);
+        easel.Vignette(0, -60, 370, 480, Shade, 0.6f);
     }
 
     public void PaintRopes(Easel easel)
@@ -60,7 +69,7 @@ public sealed class RingPainter(Venue venue)
         easel.BothSides(() => PaintPost(easel));
         foreach (var (height, color) in VenuePlan.RopeHeights.Zip(_ring.Ropes))
         {
-            easel.Block(0, height - 2, 2 * VenuePlan.PostX, 4, color);
+            easel.Block(0, height - 2, 2 * VenuePlan.PostX, 4, color.Shaded(0.18f));
             for (int x = -VenuePlan.PostX; _ring.Twisted && x < VenuePlan.PostX; x += 5)
             {
                 easel.Line(x, height - 1.5f, x + 2, height + 1.5f, 1, color.Shaded(0.45f));
@@ -75,11 +84,23 @@ public sealed class RingPainter(Venue venue)
     private static void PaintTie(Easel easel)
     {
         var heights = VenuePlan.RopeHeights;
-        easel.Block(TieX, heights[0], 2, heights[^1] - heights[0], Steel);
+        easel.Block(TieX, heights[0], 2, heights[^1] - heights[0], Slate);
         foreach (int height in heights)
         {
-            easel.Block(TieX, height - 2, 4, 4, Silver);
+            easel.Block(TieX, height - 2, 4, 4, Steel);
         }
+    }
+
+    // The emblem in each corner that is in view, and the name where only a tall window sees it.
+    private void PaintStencils(Easel easel)
+    {
+        var ink = _ring.Trim.Thinned(0.32f);
+        easel.BothSides(() =>
+        {
+            easel.At(208, 204, new Vector2(0.4f, 0.66f), () => easel.Path(_ring.Emblem, ink));
+            easel.At(190, -40, new Vector2(0.4f, 0.66f), () => easel.Path(_ring.Emblem, ink));
+        });
+        easel.Letters($"{_ring.Words.Left} {_ring.Words.Right}", 0, -216, 30, ink.Thinned(0.45f), maxWidth: 160);
     }
 
     private void PaintPost(Easel easel)
@@ -102,6 +123,6 @@ public sealed class RingPainter(Venue venue)
             easel.Box(x, seam, 20, 1, color.Shaded(0.6f));
         }
 
-        easel.At(x, 181, () => easel.Path(_ring.Emblem, Paper), scale: 0.15f);
+        easel.At(x, 180, () => easel.Path(_ring.Emblem, Paper), scale: 0.15f);
     }
 }

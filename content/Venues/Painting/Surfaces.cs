@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>Walls, skies and stands that run right across a hall.</summary>
 public static class Surfaces
 {
-    public const float Bottom = 130;
+    public const float Bottom = 110;
     public const float Top = 420;
 
     public static void Masonry(this Easel easel, float bottom, float top, int width, int height, SKColor stone, SKColor other)

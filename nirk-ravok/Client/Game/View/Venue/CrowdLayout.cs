@@ -66,7 +66,7 @@ public static class CrowdLayout
         {
             // Whole pixels keep the drawings crisp, and neighbours stand a little apart in depth so that their arms do not flicker.
             float x = MathF.Round((seat * width) - HalfWidth) + random.Next(-2, 3);
-            var spectator = audience.SpectatorsParent.AddFacing("Spectator", x, row.Bottom - random.Next(3), depth + (seat % 3 * 0.03f));
+            var spectator = audience.SpectatorsParent.AddFacing("Spectator", x, row.Bottom - random.Next(2), depth + (seat % 3 * 0.03f));
             bool mirrored = seat / people.Length % 2 == 1;
             spectator.Transform.LocalScale *= new Vector3(mirrored ? -1 : 1, 1, 1);
             var renderer = spectator.Add(new MeshRenderer { SharedMaterial = audience.AudienceMaterial });

@@ -14,8 +14,8 @@ public static class VenueLayout
     {
         var venue = new SceneObject("Venue", set.Root) { Layer = Layers.Background };
         var lamp = venue.AddChild("RingLamp");
-        lamp.Add(new Light { CullingMask = Layers.Mask(Layers.Background), ShadowColor = Palette.Night.WithAlpha(0.5f) });
-        lamp.Transform.Position = new Vector3(-1.2f, 6, -1.8f);
+        lamp.Add(new Light { CullingMask = Layers.Mask(Layers.Background), ShadowColor = Palette.Night.WithAlpha(0.55f) });
+        lamp.Transform.Position = new Vector3(-0.35f, 6, -0.5f);
         lamp.Transform.LookAt(Vector3.Zero);
 
         var glow = new Material(Shader.Unlit) { Blend = MaterialBlend.Additive, DoubleSided = true };
