@@ -68,7 +68,7 @@ public sealed class Body
     public void Strap(Dye dye, float width, Vector2 from, Vector2 to)
     {
         var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
-        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2));
+        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2), Sleeves(-_build.Biceps));
 
         float Aside(Vector3 point) => Vector2.Dot(point.AsVector2() - from, across);
     }

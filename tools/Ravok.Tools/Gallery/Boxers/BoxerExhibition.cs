@@ -57,13 +57,14 @@ public sealed class BoxerExhibition : IExhibition
         }
     }
 
-    // The frames that the rules single out, then the longest holds; each at the time that the character file gives for its pose.
+    // The frames that the rules single out, then the longest hold of each stretch; each at the time that the character file gives for its pose.
     private static IEnumerable<Texture?> Stills(BoxerStudio studio, CharacterMoveDAO move)
     {
         var variation = move.GetVariation(CharacterMoveDAO.NORMAL_VARIATION) ?? move.Variations.Values.First();
         float spanMS = RavokConstants.FramesToMilliseconds(variation.GetFullSpanFS());
-        var frames = variation.GetFrames().Reverse()
-            .OrderBy(frame => frame.FrameType == CharacterMoveFrameType.Normal).ThenByDescending(frame => frame.DurationFS)
+        var longestHolds = variation.GetFrames().Reverse().GroupBy(frame => (int)(frame.FrameStartTimeMS / spanMS * StillsPerMove))
+            .Select(stretch => stretch.MaxBy(frame => frame.DurationFS)!);
+        var frames = variation.GetFrames().Where(frame => frame.FrameType != CharacterMoveFrameType.Normal).Union(longestHolds)
             .Take(StillsPerMove).OrderBy(frame => frame.FrameStartTimeMS).ToList();
         return Enumerable.Range(0, StillsPerMove).Select(still => frames.ElementAtOrDefault(still) is { } frame
             ? studio.Shoot(move.Name, frame.PoseTransformedTimeMS / spanMS, $"{move.Name} {frame.FrameStartTimeMS} ms")
