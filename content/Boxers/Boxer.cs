@@ -24,10 +24,8 @@ public abstract class Boxer
 
     public Skeleton Rig()
     {
-        // A little before the skin, so that a drawing stays in sight while it shrinks into the next.
-        var proud = new Vector3(0, 0, 0.06f);
         var head = Head();
-        return new(Build, Features, place => Vector3.Transform(head.Under(place) + proud, head.ToModel));
+        return new(Build, Features, place => Vector3.Transform(head.Under(place), head.ToModel));
     }
 
     public BoxerModel Sculpt()

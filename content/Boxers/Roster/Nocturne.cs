@@ -44,7 +44,7 @@ public sealed class Nocturne : Boxer
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
         new(Purple3, Dusk, Silver, Night, Purple2, Red3, Night) { Eye = Gold4 },
-        new(Teal3, Night, Teal4, Teal2, Blue2, Teal4, Night) { Eye = Teal5, Metal = Silver },
+        new(Orange3, Night, Teal4, Teal2, Blue2, Teal4, Night) { Eye = Teal5, Metal = Silver },
         new(Green4, Green1, Gold3, Night, Green2, Gold3, Dusk) { Eye = Green5 },
         new(Blue4, Silver, Blue3, White, White, Blue3, White) { Eye = Blue5, Metal = Silver },
         new(Red3, Night, Red3, Red2, Night, Red3, White) { Eye = Red4 },

@@ -45,7 +45,7 @@ public sealed class ProfessorPloy : Boxer
     [
         new(Blue3, Gold2, Skin1, Skin2, Green2, Red3, White),
         new(Red3, Slate, Night, Night, Gold3, Blue3, White),
-        new(Teal4, Blue2, White, White, Red2, Gold4, Silver),
+        new(Green3, Blue2, White, White, Red2, Gold4, Silver),
         new(Orange3, Dusk, Gold4, Dusk, Purple2, Green4, Blue5) { Glow = Green4 },
         new Outfit(Purple3, Night, Purple4, Night, Night, Purple4, White) { Glow = Purple4 }.Enraged(),
     ];

@@ -46,7 +46,7 @@ public sealed class Volta : Boxer
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
         new(Blue4, Purple3, Gold4, White, Purple4, Gold4, Gold4),
-        new(Purple4, Teal3, White, Gold4, Teal4, White, Orange4),
+        new(Purple4, Blue3, White, Gold4, Blue4, White, Orange4),
         new(Green4, Dusk, Green4, White, Orange3, Green5, Purple4),
         new(Blue4, White, Blue3, Blue4, Blue2, Blue5, White) { Metal = Silver },
         new Outfit(Red3, Night, Gold4, Gold4, Dusk, Gold4, Red4).Enraged(),

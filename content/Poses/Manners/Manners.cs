@@ -33,7 +33,7 @@ public static partial class Manners
 
     private static Manner Rook()
     {
-        var guard = new Pose().Weight(0, -0.1f, 0).Lean(10, 6, 0).Look(-8, 0, 0).LeftStep(0.32f, 0, 0.14f).RightStep(0.34f, 0, -0.14f)
+        var guard = new Pose().Weight(0, -0.12f, -0.04f).Lean(12, 6, 0).Look(-8, 0, 0).LeftStep(0.32f, 0, 0.14f).RightStep(0.34f, 0, -0.14f)
             .Both(Shoulder(0.28f, -0.2f, 0.52f));
         var crouch = guard.Weight(0, -0.28f, 0).Spun(0, 150, 0).With(Face.Smug);
         var jump = Triumph.At(0, 0.3f, 0).Spun(0, 180, 0).Feet(0.3f, 0.15f, -0.15f, 50);

@@ -26,6 +26,7 @@ public static class BoxerTemplate
             NirkCC3Util.GetHead(rig.Transform).SceneObject.Tag = "PlayerHead";
         }
 
+        rig.Add(BoxerFace.Of(rig));
         MarkOptionalParts(rig);
         var states = boxer.AddChild("MaterialStates").Add(new CharacterMaterialStates
         {
