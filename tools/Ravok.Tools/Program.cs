@@ -3,6 +3,9 @@ using Ravok.Tools;
 
 var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
 {
+    SparVerb.Create(),
+    ReplayVerb.Create(),
+    LadderVerb.Create(),
     GalleryVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -6,7 +6,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>The host of a bout of Ravok: it tells the framework what to load and build, and records a win.</summary>
 public sealed class RavokGame : NirkGame
 {
-    private const int DefaultDurationMS = 300_000;
+    public const int DefaultDurationMS = 300_000;
     private const string BalanceServer = "balanceServer";
 
     private RavokClientCommands _clientCommands = null!;

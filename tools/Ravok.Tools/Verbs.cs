@@ -1,0 +1,43 @@
+using System.CommandLine;
+
+namespace Ravok.Tools;
+
+/// <summary>The options and the way of failing that verbs share.</summary>
+public static class Verbs
+{
+    public static Option<int> Seed() => new("--seed") { Description = "Decides every chance.", DefaultValueFactory = _ => 1 };
+
+    public static Option<int> Threads() => Number("--threads", "How many bouts to fight at once.", Environment.ProcessorCount);
+
+    /// <summary>An option that takes a number from 1 up.</summary>
+    public static Option<int> Number(string name, string description, int byDefault, int max = int.MaxValue)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out int number) && (number < 1 || number > max))
+            {
+                result.AddError(max == int.MaxValue ? $"{name} must be at least 1." : $"{name} must be from 1 to {max}.");
+            }
+        });
+        return option;
+    }
+
+    /// <summary>Gives a verb its work, which answers whether all went well. Bad files and stalls are reported in one line.</summary>
+    public static Command Running(this Command command, Func<ParseResult, bool> work)
+    {
+        command.SetAction(line =>
+        {
+            try
+            {
+                return work(line) ? 0 : 1;
+            }
+            catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or StallException)
+            {
+                Console.Error.WriteLine($"{command.Name}: {error.Message}");
+                return 1;
+            }
+        });
+        return command;
+    }
+}
