@@ -16,7 +16,9 @@ public sealed class FightFiles
             ?? throw new FileNotFoundException($"There is no {MainConfig} under {dataFolder}.");
         var versionFolder = new FileInfo(config).Directory!;
         VersionFolder = versionFolder.FullName;
-        Version = $"{versionFolder.Parent!.Name}.{versionFolder.Name}";
+        string versionConfig = File.ReadAllText(Path.Combine(versionFolder.Parent!.FullName, "VersionConfig.json"));
+        string serial = NirkJsonUtil.GetString(NirkJsonText.ParseObject(versionConfig), "0", "ChangeSerial");
+        Version = $"{versionFolder.Parent.Name}.{versionFolder.Name}.{serial}";
     }
 
     /// <summary>The data folder that the build lays beside the executable.</summary>
