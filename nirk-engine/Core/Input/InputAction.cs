@@ -31,6 +31,12 @@ public sealed record DirectionBinding(Control[] Left, Control[] Right, Control[]
     /// <summary>Whether two held keys give a diagonal. Otherwise the one pressed last wins.</summary>
     public bool Diagonals { get; init; }
 
+    /// <summary>
+    /// Makes it a four-way switch: the value is always one of the four directions, and turning to another
+    /// ends the action and starts it again, as passing through the centre would.
+    /// </summary>
+    public bool FourWay { get; init; }
+
     internal Vector2 DirectionOf(Control control) =>
         Left.Contains(control) ? -Vector2.UnitX
         : Right.Contains(control) ? Vector2.UnitX
@@ -97,11 +103,14 @@ internal sealed class ButtonAction(InputActionMap map, string name, Action<Actio
 internal sealed class DirectionAction(InputActionMap map, string name, Action<ActionContext> handler, DirectionBinding binding)
     : InputAction(map, name, handler)
 {
+    // How much further a stick must lean along the other axis to turn, so that one held near a diagonal does not chatter.
+    private const float TurnRatio = 1.4f;
+
     private Vector2 _value;
 
     public override void CatchUp(ActionDispatcher devices)
     {
-        if (_value != Vector2.Zero && Read(devices) == Vector2.Zero)
+        if (binding.FourWay || (_value != Vector2.Zero && Read(devices) == Vector2.Zero))
         {
             Update(devices, fromGamepad: false);
         }
@@ -119,19 +128,31 @@ internal sealed class DirectionAction(InputActionMap map, string name, Action<Ac
 
     private void Update(ActionDispatcher devices, bool fromGamepad)
     {
-        var (previous, value) = (_value, Read(devices));
+        var (previous, value) = (_value, binding.FourWay ? Snap(Read(devices)) : Read(devices));
         if (value == previous)
         {
             return;
         }
 
         _value = value;
-        if (previous == Vector2.Zero)
+        bool restarts = binding.FourWay && previous != Vector2.Zero && value != Vector2.Zero;
+        if (restarts)
+        {
+            Report(devices, ActionPhase.Canceled, Vector2.Zero, fromGamepad);
+        }
+
+        if (restarts || previous == Vector2.Zero)
         {
             Report(devices, ActionPhase.Started, value, fromGamepad);
         }
 
         Report(devices, value == Vector2.Zero ? ActionPhase.Canceled : ActionPhase.Performed, value, fromGamepad);
+    }
+
+    private Vector2 Snap(Vector2 value)
+    {
+        var lean = Vector2.Abs(value) * (Vector2.One + (Vector2.Abs(_value) * (TurnRatio - 1)));
+        return lean.X > lean.Y ? new Vector2(Math.Sign(value.X), 0) : new Vector2(0, Math.Sign(value.Y));
     }
 
     private Vector2 Read(ActionDispatcher devices)

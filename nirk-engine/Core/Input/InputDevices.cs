@@ -45,6 +45,9 @@ public sealed class InputDevices
     /// <summary>While set, key presses reach no action: someone is typing.</summary>
     public bool KeyboardCaptured { get; set; }
 
+    /// <summary>How the device is tilted. Null unless the host has a gyroscope to read.</summary>
+    public Quaternion? Attitude { get; set; }
+
     public bool HapticsEnabled { get; set; } = true;
 
     internal ActionDispatcher Actions { get; }

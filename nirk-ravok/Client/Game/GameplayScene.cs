@@ -11,8 +11,10 @@ public static class GameplayScene
 
         var audio = RavokSounds.ForFight(set.Root.AddChild("Audio"));
 
+        var hud = HudLayout.Build(set);
         var inputs = set.Root.AddChild("Inputs").Add(new RavokInputs
         {
+            RavokGameplayInputs = hud.InputsView,
             RavokUIInputs = RavokUIInputRelay.Build(set.Root, set.UI),
         });
 
@@ -25,6 +27,7 @@ public static class GameplayScene
             CameraView = set.CameraRig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait }),
             VenueView = VenueLayout.Build(set),
 
+            HUD = hud,
             Inputs = inputs,
         });
         set.Root.AddChild("RavokGame").Add(new RavokGame { RavokView = view, StartGameAutomatically = false });

@@ -55,6 +55,7 @@ public sealed class GameDriver : IDisposable
     public GameDriver StartFight()
     {
         NirkGame.GetGame().NonAutomaticStartGame();
+        View.Inputs.ActivateInputSet(View.HUD.InputsView);
         Host.RunUntil(() => Model.GameState == NirkGameState.Gameplay);
         return this;
     }

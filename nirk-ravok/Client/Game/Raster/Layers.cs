@@ -16,5 +16,7 @@ public static class Layers
 
     public const int Window = 5;
 
+    public const int ArcadeButtons = 12;
+
     public static int Mask(int layer) => 1 << layer;
 }

@@ -18,6 +18,8 @@ public sealed class RavokView : NirkView
 
     public required VenueView VenueView { get; init; }
 
+    public required RavokHUD HUD { get; init; }
+
     public required RavokInputs Inputs { get; init; }
 
     public EnemyView EnemyView { get; } = new();
@@ -54,6 +56,7 @@ public sealed class RavokView : NirkView
         _combatPositionView.Init(EnemyView);
         RavokAudio.Init(matchData, assets);
 
+        HUD.Init(matchData, assets);
         Inputs.Init();
         VenueView.Init(matchData);
 
@@ -65,6 +68,7 @@ public sealed class RavokView : NirkView
     protected override void InnerAdvanceTimeBy(int deltaTime)
     {
         _combatPositionView.Update();
+        HUD.AdvanceTimeBy(deltaTime);
 
         PlayerView.AdvanceTimeBy(deltaTime);
         EnemyView.AdvanceTimeBy(deltaTime);

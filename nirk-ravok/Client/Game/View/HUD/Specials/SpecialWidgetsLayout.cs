@@ -1,0 +1,28 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Lays out the widgets of all ten specials, each switched off.</summary>
+public static class SpecialWidgetsLayout
+{
+    public static RavokSpecialWidgetsView Build(HudParts hud) => hud.Specials.Add(new RavokSpecialWidgetsView
+    {
+        // Liberty
+
+        // LightningRound
+
+        // WiseguyShuffle
+
+        // WhackAttack
+
+        // Blockbuster
+
+        // MasterPlan
+
+        // BlockPain
+
+        // LightsOut
+
+        // NuclearExchange
+
+        PrimalRageWidget = hud.Specials.Box("PrimalRage").Add<PrimalRageWidget>().Hidden(),
+    });
+}

@@ -1,0 +1,112 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The words in which on-screen controls are laid out.</summary>
+public static class ButtonBuilding
+{
+    /// <summary>Caps lean back by this much, so that their stems show and a press is seen to sink.</summary>
+    private const float TiltDegrees = 24;
+
+    private const float LedIntensity = 1.5f;
+
+    /// <summary>The middle of a leaning cap lies this share of the button's height above the button's middle.</summary>
+    private const float CapRise = 0.09f;
+
+    private static readonly Vector3 s_outOfSight = new(0, -100, 0);
+    private static readonly Vector3 s_connectorMargin = new(0.16f, 0.16f, 0);
+
+    private static readonly GameplayArcadeButtonsPalette s_palette = new(
+    [
+        Palette.Red3, Palette.Orange3, Palette.Gold4, Palette.Green3, Palette.Teal3, Color.FromRgb(0x2AD4F0),
+        Palette.Blue3, Palette.Purple3, Palette.Purple4, Palette.Silver,
+    ]);
+
+    /// <summary>A lit arcade button. What should lie on its cap besides the icon goes under the renderer's label.</summary>
+    public static GameplayButton ArcadeButton(
+        this ArcadeStage stage, SceneObject parent, string name, Place place, Color color, Sprite? icon = null, Shape shape = Shape.Circle)
+    {
+        var holder = parent.Box(name, place);
+        var label = holder.Box("Label", Place.Between(new Vector2(0, CapRise), new Vector2(1, 1 + CapRise)));
+        if (icon is not null)
+        {
+            label.Image("Icon", icon, Place.At(Anchor.Centre));
+        }
+
+        // It stays off until its button is first shown.
+        var body = stage.Floor.AddChild(name).SetActive(false);
+        body.Transform.LocalPosition = s_outOfSight;
+        AddLeaning(body, "Bezel", ArcadeMeshes.Bezel(shape));
+        var led = new Light { Kind = LightKind.Point, Intensity = LedIntensity, CullingMask = Layers.Mask(Layers.ArcadeButtons) };
+        var renderer = body.Add(new GameplayArcadeButtonRenderer
+        {
+            WorldCamera = stage.Camera,
+            Shape = shape,
+            Cap = AddLeaning(body, "Cap", ArcadeMeshes.Cap(shape)),
+            Led = body.AddChild("Led").Add(led),
+            Label = label.Add<CanvasGroup>(),
+            Palette = s_palette,
+        });
+        renderer.SetColor(color);
+        return holder.Add(new GameplayButton { Renderer = renderer });
+    }
+
+    /// <summary>A button that is a tinted sprite. What should lie on it goes under the button's own object.</summary>
+    public static GameplayButton FlatButton(this SceneObject parent, string name, Place place, Sprite face, Shape shape = Shape.Square)
+    {
+        var holder = parent.Box(name, place);
+        var image = holder.Image("Face", face, Place.At(Anchor.BottomLeft, Vector2.Zero, holder.RectTransform.Size));
+        return holder.Add(new GameplayButton { Renderer = image.SceneObject.Add(new GameplayUIButtonRenderer { ButtonImage = image, Shape = shape }) });
+    }
+
+    /// <summary>A plate under arcade buttons, shown while the first of them is.</summary>
+    public static void PlateUnder(this ArcadeStage stage, Color rim, params GameplayButton[] buttons)
+    {
+        var plate = AddUnder(stage, "Plate", buttons[0], ArcadeMeshes.Plate(squareness: 8, rim, depth: 0.6f));
+        plate.SceneObject.Add(new GameplayArcadeButtonsFlatBase
+        {
+            WorldCamera = stage.Camera,
+            Buttons = Array.ConvertAll(buttons, button => (GameplayArcadeButtonRenderer)button.Renderer),
+            BorderScale = new Vector2(1.12f, 1.25f),
+        });
+    }
+
+    /// <summary>A strip that joins two arcade buttons. Of two strips that touch, the one in front is marked as such.</summary>
+    public static void Connect(this ArcadeStage stage, GameplayButton first, GameplayButton second, Color rim, bool inFront = false)
+    {
+        var strip = AddUnder(stage, "Connector", first, ArcadeMeshes.Plate(squareness: 2, rim, depth: inFront ? 0.5f : 0.6f));
+        var (from, to, material) = (first.Renderer.Transform, second.Renderer.Transform, strip.SharedMaterial!);
+        strip.SceneObject.With(inFront
+            ? new GameplayArcadeButtonBase_3 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = material, ExtraScale = s_connectorMargin }
+            : new GameplayArcadeButtonBase_2 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = material, ExtraScale = s_connectorMargin });
+    }
+
+    /// <summary>A thin arm that seems to carry an arcade button in from the right edge of the screen.</summary>
+    public static void CarryFromRight(this ArcadeStage stage, GameplayButton button)
+    {
+        var arm = AddUnder(stage, "Arm", button, ArcadeMeshes.Plate(squareness: 2, Palette.Steel, depth: 0.7f));
+        arm.SceneObject.Add(new GameplayArcadeButtonBase_1
+        {
+            Button_1 = button.Renderer.Transform,
+            Button_2_Offset = Vector3.UnitX * 2,
+            Renderer = arm,
+            BaseMaterial = arm.SharedMaterial!,
+            ExtraScale = new Vector3(-0.45f, -0.45f, 0),
+        });
+    }
+
+    private static MeshRenderer AddUnder(ArcadeStage stage, string name, GameplayButton button, Mesh mesh)
+    {
+        var piece = AddMesh(stage.Floor, name, mesh).Hidden();
+        button.Renderer.SceneObject.Add(new MotraUILinkedChild { Child = piece.SceneObject });
+        return piece;
+    }
+
+    private static MeshRenderer AddLeaning(SceneObject parent, string name, Mesh mesh)
+    {
+        var piece = AddMesh(parent, name, mesh);
+        piece.Transform.LocalRotation = Rotations.Euler(-TiltDegrees, 180, 0);
+        return piece;
+    }
+
+    private static MeshRenderer AddMesh(SceneObject parent, string name, Mesh mesh) =>
+        parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = new Material(Shader.Lit), Shadows = ShadowCasting.Off });
+}

@@ -1,0 +1,36 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// The corner of the screen, at the bottom right, that holds up to two rows of two buttons. They lie close together because
+/// a mouse must reach them all, and they are parked beyond the right edge, which is as near at every window shape.
+/// </summary>
+/// <param name="Root">The rectangle of the two rows.</param>
+public sealed record ControlDeck(SceneObject Root, float ButtonSize)
+{
+    /// <summary>The anchored x of a left button that has slid in; a right button's is its negative.</summary>
+    public const float InwardDelta = 0;
+
+    private const float RowGap = 6;
+    private const float ColumnGap = 2;
+    private const float Clearance = 24;
+
+    /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
+    public Place Centred => Place.At(Anchor.Bottom, 0, -ButtonSize - Clearance, ButtonSize, ButtonSize);
+
+    /// <param name="half">The object of a touch half, which fills the screen.</param>
+    public static ControlDeck Build(SceneObject half, bool portrait)
+    {
+        var (size, margin) = portrait ? (38f, 7f) : (44f, 14f);
+        var root = half.Box("Deck", Place.At(Anchor.BottomRight, -margin, margin, (2 * size) + ColumnGap, (2 * size) + RowGap));
+        return new ControlDeck(root, size);
+    }
+
+    /// <summary>The parked place of a row's left button. Row 0 is the lower one.</summary>
+    public Place Left(int row) => Parked(Anchor.BottomLeft, row);
+
+    /// <inheritdoc cref="Left"/>
+    public Place Right(int row) => Parked(Anchor.BottomRight, row);
+
+    private Place Parked(Anchor corner, int row) =>
+        Place.At(corner, Root.RectTransform.Width + Clearance, row * (ButtonSize + RowGap), ButtonSize, ButtonSize);
+}

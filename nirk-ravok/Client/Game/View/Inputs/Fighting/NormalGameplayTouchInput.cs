@@ -1,0 +1,69 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The four blow buttons.</summary>
+public sealed class NormalGameplayTouchInput : RavokTouchInput
+{
+    private ButtonPair _jabs = null!;
+    private ButtonPair _bodyBlows = null!;
+    private (bool Jabs, bool BodyBlows) _hidden;
+
+    public required GameplayButton LeftJabButton { get; init; }
+
+    public required GameplayButton RightJabButton { get; init; }
+
+    public required GameplayButton LeftBodyBlowButton { get; init; }
+
+    public required GameplayButton RightBodyBlowButton { get; init; }
+
+    public float JabButtonsInwardDelta { get; init; } = 5;
+
+    public float BodyBlowButtonsInwardDelta { get; init; } = 55;
+
+    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
+    {
+        _jabs = new ButtonPair(LeftJabButton, OnLeftJab, RightJabButton, OnRightJab);
+        _bodyBlows = new ButtonPair(LeftBodyBlowButton, OnLeftBodyBlow, RightBodyBlowButton, OnRightBodyBlow);
+    }
+
+    public void SetFilter(string? filter) => _hidden = ParseFilter(filter);
+
+    public bool WillFiltersUpdateAffectView(string? filter) => ParseFilter(filter) != _hidden;
+
+    // A hidden pair is left to finish its way out: stopped halfway it would stay within reach.
+    public override void PerformTouchControlsIntro(int durationMS)
+    {
+        if (!_hidden.BodyBlows)
+        {
+            _bodyBlows.SlideIn(BodyBlowButtonsInwardDelta, durationMS);
+        }
+
+        if (!_hidden.Jabs)
+        {
+            _jabs.SlideIn(JabButtonsInwardDelta, durationMS);
+        }
+    }
+
+    public override void PerformTouchControlsOutro(int durationMS)
+    {
+        _jabs.SlideOut(durationMS);
+        _bodyBlows.SlideOut(durationMS);
+    }
+
+    public override void AdvanceTimeBy(int deltaTime, bool active)
+    {
+        _jabs.AdvanceTimeBy(deltaTime);
+        _bodyBlows.AdvanceTimeBy(deltaTime);
+    }
+
+    private static (bool HideJabs, bool HideBodyBlows) ParseFilter(string? filter) => filter is null
+        ? (false, false)
+        : (!filter.Contains("Jab", StringComparison.Ordinal), !filter.Contains("BodyBlow", StringComparison.Ordinal));
+
+    private void OnLeftJab() => QueueIfActive(new LeftJabCommand());
+
+    private void OnRightJab() => QueueIfActive(new RightJabCommand());
+
+    private void OnLeftBodyBlow() => QueueIfActive(new LeftBodyBlowCommand());
+
+    private void OnRightBodyBlow() => QueueIfActive(new RightBodyBlowCommand());
+}

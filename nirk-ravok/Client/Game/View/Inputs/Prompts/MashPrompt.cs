@@ -1,0 +1,65 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>A plate that rises from below the screen and urges the player to tap, its two glyphs beating in turn.</summary>
+public sealed class MashPrompt : Component
+{
+    public const float Height = 46;
+
+    private const float Width = 112;
+    private const float ParkedY = -Height - Theme.Margin;
+    private const float BeatsPerSecond = 7;
+    private const float BeatDepth = 2;
+    private const float JoltScale = 1.25f;
+    private const float JoltSeconds = 0.12f;
+
+    public required float InwardY { get; init; }
+
+    public required RectTransform Heading { get; init; }
+
+    public required RectTransform[] Beaters { get; init; }
+
+    /// <param name="at">An anchor on the bottom edge, and where the plate stands when it is shown.</param>
+    /// <param name="glyphs">The texts of the two things to tap.</param>
+    public static MashPrompt Build(SceneObject parent, string headingKey, Place at, (string Left, string Right) glyphs)
+    {
+        var plate = parent.Panel("Prompt", at with { Position = at.Position with { Y = ParkedY }, SizeDelta = new(Width, Height) }, PanelLook.Red);
+        var heading = plate.Label(headingKey, Fonts.Title with { Size = 14, ShadowDrop = 2 }, Place.Top(20, down: 4, inset: 8).PivotedAt(Anchor.Centre));
+        var row = plate.Box("Controls", Place.Bottom(Theme.HintHeight, up: 7, inset: 7));
+        row.Label("HUD.Mash", Fonts.Hud);
+        RectTransform Beater(Anchor side, string text) =>
+            row.Text($"{side}Control", text, Fonts.Hud with { Wraps = false }, Place.At(side, 0, 0, 30, Theme.HintHeight)).RectTransform;
+        return plate.Add(new MashPrompt
+        {
+            InwardY = at.Position.Y,
+            Heading = heading.RectTransform,
+            Beaters = [Beater(Anchor.Left, glyphs.Left), Beater(Anchor.Right, glyphs.Right)],
+        });
+    }
+
+    public void Show(int durationMS) => SlideTo(InwardY, durationMS);
+
+    public void Hide(int durationMS) => SlideTo(ParkedY, durationMS);
+
+    /// <summary>Answers one tap.</summary>
+    public void Jolt()
+    {
+        Heading.CancelTweens();
+        Heading.Transform.LocalScale = new Vector3(JoltScale);
+        Heading.Transform.TweenScale(Vector3.One, JoltSeconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        int down = (int)(World.Time.Now * BeatsPerSecond) % Beaters.Length;
+        for (int i = 0; i < Beaters.Length; i++)
+        {
+            Beaters[i].AnchoredY = i == down ? 0 : BeatDepth;
+        }
+    }
+
+    private void SlideTo(float y, int durationMS)
+    {
+        this.CancelTweens();
+        RectTransform.TweenAnchoredY(y, durationMS / 1000f).WithEase(Ease.InQuad);
+    }
+}

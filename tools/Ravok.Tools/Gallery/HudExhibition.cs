@@ -1,0 +1,38 @@
+namespace Ravok.Tools;
+
+/// <summary>The HUD and the controls of both modes: in a fresh fight, with every read-out at work, and after a knockdown.</summary>
+public sealed class HudExhibition : IExhibition
+{
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. Exhibit.InBothOrientations("hud/keys", (game, darkroom) => Photograph(game, darkroom, Device.Keyboard, RavokEnemies.enemy_001)),
+        .. Exhibit.InBothOrientations("hud/gestures", (game, darkroom) => Photograph(game, darkroom, Device.Pointer, RavokEnemies.enemy_010)),
+    ];
+
+    private static void Photograph(GameDriver game, Darkroom darkroom, Device device, RavokEnemies enemy)
+    {
+        game.Load(new BoutChoice(enemy) { Gestures = device == Device.Pointer }).StartFight();
+        var (model, inputs) = (game.Model, game.View.HUD.InputsView);
+        game.Host.RunUntil(() => model.Enemy.StateMachine.IsFighting);
+        game.Host.Run(1);
+        darkroom.Save(game, "fresh");
+
+        var player = FightPlayer.With(device, game);
+        for (int blow = 0; blow < 100 && !model.Player.ExhaustionTracker.IsExhausted() && !inputs.GetUp.InputActive; blow++)
+        {
+            player.BodyBlow(Hand.Left);
+            game.Host.Run(0.3f);
+        }
+
+        model.Enemy.FreezeTracker.Freeze(12);
+        model.EventHub.TriggerEvent(new DisplayHUDCounterEvent(HUDCounterPositions.Left, "LeftJab", 3));
+        model.EventHub.TriggerEvent(new DisplayHUDCounterEvent(HUDCounterPositions.Right, "RightBodyBlow", 5));
+        model.EventHub.TriggerEvent(new UpdateHUDCounterEvent(HUDCounterPositions.Right, 2));
+        game.Host.Run(0.5f);
+        darkroom.Save(game, "busy");
+
+        game.Host.RunUntil(() => inputs.GetUp.InputActive, maxSeconds: 300);
+        game.Host.Run(0.8f);
+        darkroom.Save(game, "down");
+    }
+}
