@@ -30,4 +30,15 @@ public static class Crowd
         var loop = Sound.Arrange([(0, hall)], LoopSeconds);
         return loop * ((0.022f + (0.014f * excitement)) / loop.Rms);
     }
+
+    /// <summary>Everyone at once, on one vowel whose pitch moves by the factor <paramref name="glide"/>.</summary>
+    public static Sound Outburst(Vowel vowel, float seconds, float glide)
+    {
+        var random = new Random(1);
+        return Sound.Arrange(Enumerable.Range(0, 40).Select(i =>
+        {
+            float hertz = float.Lerp(150, 420, random.NextSingle());
+            return (0.2f * random.NextSingle(), Voice(vowel, seconds, hertz, hertz * glide, breath: 0.9f, seed: i));
+        })).Room(1, 0.5f);
+    }
 }
