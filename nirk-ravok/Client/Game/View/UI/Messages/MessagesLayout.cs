@@ -1,0 +1,57 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The special's help box and the boxes for a script's lines.</summary>
+public static class MessagesLayout
+{
+    private const float PortraitWidth = 212;
+    private const float LandscapeWidth = 320;
+    private const float SmallLandscapeWidth = 260;
+
+    private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left };
+
+    public static SpecialHelpMessage BuildSpecialHelp(SceneObject parent)
+    {
+        const float Above = 26;
+        const float Below = 28;
+        var root = parent.Scrim("SpecialHelp").SetActive(false);
+        var panel = root.Panel("Panel", Place.Sized(PortraitWidth, 0), PanelLook.Gold)
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, -16), LandscapeOffset = new Vector2(0, -8) });
+        var text = panel.Text("Message", "", Sentences, Place.Fill(Theme.PanelPadding + 2, Below, Theme.PanelPadding, Above));
+        panel.Add(new TextFittedPanel { Text = text, Padding = Above + Below });
+        panel.Label("UI.Continue.{MAIN_INPUT}", Fonts.Hud with { Color = Theme.MutedText }, Place.Bottom(Theme.HintHeight, up: 8));
+        return root.Add(new SpecialHelpMessage { Heading = panel.Banner("", PortraitWidth - 12), MessageText = text });
+    }
+
+    public static CharacterMessage BuildCharacterMessage(SceneObject parent)
+    {
+        var root = parent.Box("CharacterMessage");
+        return root.Add(new CharacterMessage
+        {
+            TopSmallMessage = BuildBox(root, "TopSmall", Anchor.Top, portraitY: -62, landscapeY: -44, small: true),
+            BottomSmallMessage = BuildBox(root, "BottomSmall", Anchor.Bottom, portraitY: 84, landscapeY: 10, small: true),
+            BottomMessage = BuildBox(root, "Bottom", Anchor.Bottom, portraitY: 84, landscapeY: 10, small: false),
+        });
+    }
+
+    private static PositionedCharacterMessage BuildBox(SceneObject parent, string name, Anchor anchor, float portraitY, float landscapeY, bool small)
+    {
+        var root = parent.Box(name).SetActive(false);
+        var portrait = BuildPanel(root, "Portrait", Place.At(anchor, 0, portraitY, PortraitWidth, 1), small);
+        var landscape = BuildPanel(root, "Landscape", Place.At(anchor, 0, landscapeY, small ? SmallLandscapeWidth : LandscapeWidth, 1), small);
+        return root.Add(new PositionedCharacterMessage
+        {
+            MessageTextPortrait = portrait.Text,
+            MessageTextLandscape = landscape.Text,
+            PortraitParent = portrait.SceneObject,
+            LandscapeParent = landscape.SceneObject,
+        });
+    }
+
+    private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small)
+    {
+        float padding = small ? Theme.Gap + 1 : Theme.PanelPadding;
+        var panel = parent.Panel(name, place, small ? PanelLook.Slim : PanelLook.Blue).SetActive(false);
+        var text = panel.Text("Message", "", small ? Fonts.Body : Sentences, Place.Fill(padding + 2, padding, padding, padding));
+        return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * padding, MinHeight = small ? 0 : 52 });
+    }
+}

@@ -1,0 +1,54 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Types a text out letter by letter with a beep, and then lets the glyph of the button to press go up and down.</summary>
+public sealed class Typewriter(NirkAudio audio)
+{
+    public const int BEEP_DELAY = 100;
+
+    private const int GlyphPeriodMS = 750;
+
+    // The text as it is shown in each period, so that blinking builds no strings.
+    private string[] _texts = [""];
+    private int _displayTimeMS;
+    private int _displayDurationMS;
+    private int _beepDelay = -1;
+
+    public bool MessageComplete => _displayTimeMS >= _displayDurationMS;
+
+    public static string[] GetSufixesByInput() => RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch
+        ? [Glyphs.Tag("TouchUp"), Glyphs.Tag("TouchDown")]
+        : [Glyphs.Tag("ButtonUp"), Glyphs.Tag("ButtonDown")];
+
+    public string GetText() => _texts[_displayTimeMS / GlyphPeriodMS % _texts.Length];
+
+    public void ResetText(string text, string[]? messageSuffixes, int displayDurationMS, params ReadOnlySpan<TextLabel> labels)
+    {
+        _texts = messageSuffixes is null ? [text] : [.. messageSuffixes.Select(suffix => text + suffix)];
+        (_displayTimeMS, _displayDurationMS) = (0, displayDurationMS);
+        foreach (var label in labels)
+        {
+            label.MaxVisibleCharacters = 0;
+            label.Text = GetText();
+        }
+    }
+
+    public void Type(TextLabel label, int deltaTime)
+    {
+        _displayTimeMS += deltaTime;
+        if (MessageComplete)
+        {
+            label.Text = GetText();
+            label.MaxVisibleCharacters = int.MaxValue;
+            return;
+        }
+
+        _beepDelay -= deltaTime;
+        if (_beepDelay < 0)
+        {
+            _beepDelay = BEEP_DELAY;
+            audio.PlaySFX("TextBeep");
+        }
+
+        label.MaxVisibleCharacters = _displayTimeMS * label.CharacterCount / _displayDurationMS;
+    }
+}

@@ -1,0 +1,25 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the in-fight screens, back to front, over whatever already stands on the set's topmost place.</summary>
+public static class RavokUILayout
+{
+    private const float CurtainSeconds = 0.35f;
+
+    public static RavokUI Build(FightSet set, NirkAudio audio) => set.UI.Add(new RavokUI
+    {
+        NavDirector = set.UI.Add(new NirkDirectionalNavigationDirector { Audio = audio }),
+        InputActionHints = HintsLayout.Build(set.UI),
+        CharacterMessage = MessagesLayout.BuildCharacterMessage(set.UI),
+        SpecialHelperMessage = MessagesLayout.BuildSpecialHelp(set.UI),
+        PreFightScreen = PreFightLayout.Build(set),
+        PauseScreen = PauseLayout.Build(set.UI),
+        EndScreen = EndLayout.Build(set.UI),
+        CurtainUI = CurtainUI.Build(set.UI, CurtainSeconds),
+        CurtainMesh = set.Root.AddChild("CurtainMesh").Add(new CurtainMesh
+        {
+            MainCameraCurtainMesh = set.Television.Curtain.SceneObject,
+            MainCameraCurtainMaterial = set.Television.Curtain.SharedMaterial!,
+            FadeTime = CurtainSeconds,
+        }),
+    });
+}
