@@ -13,6 +13,7 @@ public static class ContentSteps
         yield return SpeechStep.Step;
         yield return MusicStep.Step;
         yield return LocalizationStep.Step;
+        yield return MagazineStep.Step;
         foreach (var step in BoxerSteps.All().Concat(VenueSteps.All()))
         {
             yield return step;

@@ -3,6 +3,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>The bare set of the gameplay scene: the cameras, and the places on the canvas that its parts are built into.</summary>
 /// <param name="Root">The parent of everything that is not on the canvas.</param>
 /// <param name="CameraRig">Holds both fight cameras, which always look the same way.</param>
+/// <param name="ScreenEffects">The parent of the screen effects and of the cameras that draw their layers.</param>
 /// <param name="BehindBoxers">Over the venue and under the boxers.</param>
 /// <param name="OverBoxers">Over the boxers and under the HUD.</param>
 /// <param name="UI">The topmost place: the HUD, then the screens.</param>
@@ -13,6 +14,7 @@ public sealed record FightSet(
     SceneObject CameraRig,
     Camera BackgroundCamera,
     Camera MiddlegroundCamera,
+    SceneObject ScreenEffects,
     SceneObject BehindBoxers,
     SceneObject OverBoxers,
     SceneObject UI)
@@ -28,6 +30,7 @@ public sealed record FightSet(
         var background = AddCamera(rig, Layers.Background, depth: 0, Color.Black);
         var middleground = AddCamera(rig.AddChild("MiddlegroundCamera"), Layers.Middleground, depth: 1, Color.Clear);
 
+        var effects = root.AddChild("ScreenEffects");
         var canvas = television.Canvas;
         var backgroundImage = canvas.RawImage("GameBackground", texture: null);
         var behindBoxers = canvas.Box("BehindBoxers");
@@ -36,13 +39,22 @@ public sealed record FightSet(
         {
             CRTRasterizer = television.Rasterizer,
             UICameras = [television.UICamera],
-            GameBackgroundCameras = [background],
-            GameMiddlegroundCameras = [middleground],
+            GameBackgroundCameras = [background, AddEffectCamera(effects, EffectLayer.Background, depth: 0.5f)],
+            GameMiddlegroundCameras =
+            [
+                middleground,
+                AddEffectCamera(effects, EffectLayer.Middle, depth: 2),
+                AddEffectCamera(effects, EffectLayer.Foreground, depth: 3),
+            ],
             GameBackgroundImage = backgroundImage,
             GameMiddlegroundImage = middlegroundImage,
         });
-        return new FightSet(root, television, raster, rig, background, middleground, behindBoxers, canvas.Box("OverBoxers"), canvas.Box("RavokUI"));
+        return new FightSet(
+            root, television, raster, rig, background, middleground, effects, behindBoxers, canvas.Box("OverBoxers"), canvas.Box("RavokUI"));
     }
+
+    private static Camera AddEffectCamera(SceneObject effects, EffectLayer layer, float depth) => effects.AddChild(MultiLayerFX.CameraName(layer))
+        .Add(new Camera { Orthographic = true, CullingMask = 0, Clear = CameraClear.Nothing, Depth = depth });
 
     private static Camera AddCamera(SceneObject holder, int layer, float depth, Color background) => holder.Add(
         new Camera { CullingMask = Layers.Mask(layer), Depth = depth, BackgroundColor = background, NearClip = NearClip, FarClip = FarClip });

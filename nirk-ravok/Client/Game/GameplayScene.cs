@@ -29,7 +29,10 @@ public static class GameplayScene
 
             HUD = hud,
             Inputs = inputs,
+
+            UI = RavokUILayout.Build(set, audio),
         });
+        set.ScreenEffects.SetParent(view.SceneObject);
         set.Root.AddChild("RavokGame").Add(new RavokGame { RavokView = view, StartGameAutomatically = false });
     }
 }

@@ -84,5 +84,6 @@ public sealed class RavokGame : NirkGame
             report.FightTimeMS,
             out bool scoreRecord,
             out bool timeRecord);
+        RavokView.UI.EndScreenController.SetRecords(scoreRecord, timeRecord);
     }
 }

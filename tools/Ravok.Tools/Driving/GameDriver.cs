@@ -51,11 +51,18 @@ public sealed class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Starts the loaded bout and runs through its intro.</summary>
+    /// <summary>Presses the pre-fight screen's start, and runs through the bout's intro.</summary>
     public GameDriver StartFight()
     {
-        NirkGame.GetGame().NonAutomaticStartGame();
-        View.Inputs.ActivateInputSet(View.HUD.InputsView);
+        if (Model.GestureControlsEnabled)
+        {
+            Click(View.UI.PreFightScreen.Current.StartButton.SceneObject);
+        }
+        else
+        {
+            Host.Tap(Key.Enter);
+        }
+
         Host.RunUntil(() => Model.GameState == NirkGameState.Gameplay);
         return this;
     }

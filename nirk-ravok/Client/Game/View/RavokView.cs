@@ -20,6 +20,8 @@ public sealed class RavokView : NirkView
 
     public required RavokHUD HUD { get; init; }
 
+    public required RavokUI UI { get; init; }
+
     public required RavokInputs Inputs { get; init; }
 
     public EnemyView EnemyView { get; } = new();
@@ -29,7 +31,7 @@ public sealed class RavokView : NirkView
     /// <summary>How the player's gloves are aimed at this bout's enemy.</summary>
     public PlayerHandOffset[] PlayerHandOffsets { get; private set; } = [];
 
-    public SceneObject ScreenEffects => SceneObject.Find(nameof(ScreenEffects)) ?? SceneObject.AddChild(nameof(ScreenEffects));
+    public SceneObject ScreenEffects => Set.ScreenEffects;
 
     public RavokViewDebugHelper DebugHelper { get; } = new();
 
@@ -55,6 +57,7 @@ public sealed class RavokView : NirkView
         PlayerView.Init(matchData, assets, EnemyView);
         _combatPositionView.Init(EnemyView);
         RavokAudio.Init(matchData, assets);
+        UI.Init(matchData, assets);
 
         HUD.Init(matchData, assets);
         Inputs.Init();
@@ -70,6 +73,7 @@ public sealed class RavokView : NirkView
         _combatPositionView.Update();
         HUD.AdvanceTimeBy(deltaTime);
 
+        UI.AdvanceTimeBy(deltaTime);
         PlayerView.AdvanceTimeBy(deltaTime);
         EnemyView.AdvanceTimeBy(deltaTime);
     }

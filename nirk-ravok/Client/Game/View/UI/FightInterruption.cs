@@ -8,22 +8,19 @@ internal static class FightInterruption
     {
         var inputs = RavokView.GetView().Inputs;
         inputs.ActivateInputSet(inputs.RavokUIInputs, issuer);
-        NirkGame.GetGame().FlowController!.Pause(issuer);
+        NirkController.GetController()!.FlowController.Pause(issuer);
     }
 
     public static void End(string issuer)
     {
         RavokView.GetView().Inputs.UnlockInputSetActivation(issuer);
         ActivateGameplayInputs();
-        NirkGame.GetGame().FlowController!.Resume(issuer);
+        NirkController.GetController()!.FlowController.Resume(issuer);
     }
 
     public static void ActivateGameplayInputs()
     {
-        var inputs = RavokView.GetView().Inputs;
-        if (inputs.RavokGameplayInputs is { } gameplay)
-        {
-            inputs.ActivateInputSet(gameplay);
-        }
+        var view = RavokView.GetView();
+        view.Inputs.ActivateInputSet(view.HUD.InputsView);
     }
 }

@@ -13,7 +13,7 @@ public sealed class RavokUIInputRelay : RavokInputSet
         var actions = holder.Add<InputActionSet>();
         var relay = holder.Add(new RavokUIInputRelay { UINavigationListeners = listeners });
         actions.Map("UI")
-            .Button("OnContinueUIAction", relay.OnAction, Key.Enter, Key.Space, GamepadButton.South)
+            .Button("OnContinueUIAction", relay.OnAction, Key.Enter, Key.Space, GamepadButton.South, MouseButton.Left)
             .Button("OnSubmitUIAction", relay.OnAction, Key.Enter, Key.Space, GamepadButton.South)
             .Button("OnBackUIAction", relay.OnAction, Key.Escape, GamepadButton.East)
             .Button("OnPointerUIAction", relay.OnAction, MouseButton.Left)

@@ -55,7 +55,6 @@ public static class PreFightLayout
         return twin.Add(new PreFightOrientedScreen
         {
             Parent = parent,
-            PowerupSprites = RavokPlayerPowerups.Load(),
             StartButton = start.Button,
             PressButtonMessage = parent.Text("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, Place.Bottom(18, up: 9)),
             EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = 13, ShadowDrop = 2 }, metrics.Name),

@@ -3,8 +3,6 @@ namespace NIRK.Ravok.Game;
 /// <summary>One twin of the pre-fight screen.</summary>
 public sealed class PreFightOrientedScreen : OrientedScreen
 {
-    public required RavokPlayerPowerups PowerupSprites { get; init; }
-
     public required Button StartButton { get; init; }
 
     public required TextLabel PressButtonMessage { get; init; }
@@ -44,7 +42,7 @@ public sealed class PreFightOrientedScreen : OrientedScreen
     public void SetData(string enemy, string powerup, IReadOnlyList<string> ratings)
     {
         EnemyNameText.Text = NameOf(enemy);
-        PowerupIcon.Sprite = PowerupSprites.GetPowerup(powerup);
+        PowerupIcon.Sprite = RavokPlayerPowerups.GetPowerup(powerup);
         foreach (var (label, rating) in EnemyStats.Zip(ratings))
         {
             label.Text = rating;
