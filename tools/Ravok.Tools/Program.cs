@@ -5,6 +5,7 @@ var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
 {
     SparVerb.Create(),
     ReplayVerb.Create(),
+    SoakVerb.Create(),
     LadderVerb.Create(),
     GalleryVerb.Create(),
 };
