@@ -21,8 +21,14 @@ public sealed record Manner
     /// <summary>How high the knees come when walking, for legs of standard length.</summary>
     public float Stride { get; init; } = 0.16f;
 
+    private bool IsMirrored { get; init; }
+
+    /// <summary>A pose that stays as it is in the mirrored twin of a move.</summary>
+    public Pose EitherWay(Pose pose) => IsMirrored ? pose.Mirrored() : pose;
+
     public Manner Mirrored() => this with
     {
+        IsMirrored = !IsMirrored,
         Guard = Guard.Mirrored(),
         Idle = [.. Idle.Select(Mirror)],
         Taunt = Mirror(Taunt),

@@ -94,19 +94,19 @@ public static class PlayerPoses
     public static Motion FallSoft { get; } = new(manner =>
     [
         Snap(StruckHigh(manner.Guard), 2), Glide(Spent(manner.Guard).Lean(-10, 30, 16).At(0.12f, 0, -0.05f).With(Face.Dizzy), 2),
-        Glide(Kneeling(manner.Guard), 2), Glide(Flat(manner.Guard, 0.4f), 1.5f), Ease(Flat(manner.Guard, 0), 3),
+        Glide(Kneeling(manner.Guard), 2), Glide(Flat(manner, 0.4f), 1.5f), Ease(Flat(manner, 0), 3),
     ]);
 
     public static Motion FallHard { get; } = new(manner =>
     [
-        Snap(manner.Guard.Toward(StruckHigh(manner.Guard), 1.3f), 2), Glide(Flat(manner.Guard, 0.4f).Spun(-45, 45, 10).At(0.1f, 0.5f, 0), 2),
-        Glide(Flat(manner.Guard, 0.7f), 1.5f), Glide(Flat(manner.Guard, 0.8f).At(Vector3.UnitY * 0.12f)), Ease(Flat(manner.Guard, 0), 3),
+        Snap(manner.Guard.Toward(StruckHigh(manner.Guard), 1.3f), 2), Glide(Flat(manner, 0.4f).Spun(-45, 0, 20).At(0.1f, 0.5f, 0), 2),
+        Glide(Flat(manner, 0.7f), 1.5f), Glide(Flat(manner, 0.8f).At(Vector3.UnitY * 0.12f)), Ease(Flat(manner, 0), 3),
     ]);
 
     /// <summary>From flat to nearly standing. The player's taps scrub through it, so it moves evenly.</summary>
     public static Motion Rise { get; } = new(manner =>
     [
-        From(Flat(manner.Guard, 0)), Glide(Flat(manner.Guard, 0.3f).Lean(45, 0, 0).Look(55, 20, 0).With(Face.Braced)),
+        From(Flat(manner, 0)), Glide(Flat(manner, 0.3f).Lean(45, 0, 0).Look(55, -20, 0).With(Face.Braced)),
         Glide(Kneeling(manner.Guard)), Glide(Spent(manner.Guard)),
     ]);
 
@@ -151,9 +151,10 @@ public static class PlayerPoses
         .RightStep(0.22f, 0.08f, -0.45f, 70).With(Face.Braced);
 
     // Both falls end in this one pose, because there is only one way of standing up.
-    private static Pose Flat(Pose guard, float legsUp) => guard.Weight(0, -0.04f - (0.25f * legsUp), 0).Lean(4, 0, 0).Look(14, 50, 0)
-        .Feet(0.36f, legsUp * 0.6f, (legsUp * 0.7f) - 0.05f, 10).Left(Shoulder(0.8f, 0.4f, legsUp - 0.1f)).Right(Shoulder(0.7f, -0.55f, legsUp - 0.1f))
-        .Spun(-86, 80, 0).At(0.15f, 0, 0.2f).With(Face.KnockedOut);
+    private static Pose Flat(Manner manner, float legsUp) => manner.EitherWay(new Pose()
+        .Weight(0, -0.04f - (0.25f * legsUp), 0).Lean(4, 0, 0).Look(14, -50, 0).Feet(0.36f, legsUp * 0.6f, (legsUp * 0.7f) - 0.05f, 10)
+        .Right(Shoulder(0.8f, 0.4f, legsUp - 0.1f)).Left(Shoulder(0.7f, -0.55f, legsUp - 0.1f))
+        .Spun(-86, -80, 0).At(-0.15f, 0, 0.2f).With(Face.KnockedOut));
 
     private static Motion Bounce(Func<Pose, Pose> stance) => new(manner =>
     {

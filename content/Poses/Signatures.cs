@@ -21,7 +21,7 @@ public static class Signatures
     /// <summary>Volta: coils on one toe and spins into a backfist. High, sweeps both sides.</summary>
     public static Blow Pirouette { get; } = Blow.Of(
         guard => guard.Weight(-0.04f, 0.03f, 0).Lean(-6, 40, -8).Look(-4, -14, -8).LeftStep(0.02f, 0.45f, 0.08f, 70).RightStep(0.06f, 0.07f, 0, 45)
-            .Right(Shoulder(0.92f, 0.35f, -0.1f), Elbows.Down, Raised).Left(Shoulder(0.1f, 0.9f, 0), Elbows.Out).With(Face.Wicked),
+            .Right(Shoulder(0.92f, 0.35f, -0.1f), Elbows.Down, Raised).Left(Shoulder(-0.35f, -0.2f, 0.45f), Elbows.Out).With(Face.Wicked),
         guard => guard.Weight(0, -0.14f, 0.05f).Lean(10, -50, -8).Look(0, -10, -8).LeftStep(0.4f, 0.3f, -0.4f, 60)
             .Right(Ring(0.02f, 1.19f, 1.25f), Elbows.Out, Landing).Left(Shoulder(0.5f, 0.2f, -0.8f), Elbows.Down),
         guard => guard.Weight(-0.1f, -0.12f, 0).Lean(6, -30, -18).Look(-6, -10, -22).LeftStep(0.05f, 0, -0.1f).RightStep(0.05f, 0, 0.22f)

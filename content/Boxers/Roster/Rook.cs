@@ -41,7 +41,7 @@ public sealed class Rook : Boxer
         var guard = figure.OnHead().Drum(new(0, 0.62f, 0), 1.02f, new(0, 0.98f, -0.03f), 0.84f, 1.05f)
             .Blend(0.15f).Ball(new(0, 0.28f, -0.32f), new Vector3(1, 0.72f, 0.8f))
             .Blend(0.04f).Ball(new(0.88f, -0.08f, 0.05f), new Vector3(0.32f, 0.62f, 0.56f));
-        figure.Add(guard, Dye.Accent, gloss: 1).Without(figure.Head)
+        figure.Add(guard, Dye.Accent, gloss: 0.25f).Without(figure.Head)
             .Paint(Dye.Trim, point => point.Z, point => point.X - 0.15f, point => -0.15f - point.X);
         var hair = figure.OnHead().Ball(new(0, 0.25f, -0.2f), new Vector3(0.8f, 0.98f, 0.76f)).Blend(0.1f)
             .Curl(new(0, 0.9f, 0.3f), 0.34f, new(0, 1.25f, 0.4f), new(0, 1.28f, 0.9f), 0.06f)

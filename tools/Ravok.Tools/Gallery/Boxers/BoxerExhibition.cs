@@ -64,8 +64,8 @@ public sealed class BoxerExhibition : IExhibition
         float spanMS = RavokConstants.FramesToMilliseconds(variation.GetFullSpanFS());
         var longestHolds = variation.GetFrames().Reverse().GroupBy(frame => (int)(frame.FrameStartTimeMS / spanMS * StillsPerMove))
             .Select(stretch => stretch.MaxBy(frame => frame.DurationFS)!);
-        var frames = variation.GetFrames().Where(frame => frame.FrameType != CharacterMoveFrameType.Normal).Union(longestHolds)
-            .Take(StillsPerMove).OrderBy(frame => frame.FrameStartTimeMS).ToList();
+        var frames = variation.GetFrames().Where(frame => frame.FrameType != CharacterMoveFrameType.Normal).DistinctBy(frame => frame.FrameType)
+            .Union(longestHolds).Take(StillsPerMove).OrderBy(frame => frame.FrameStartTimeMS).ToList();
         return Enumerable.Range(0, StillsPerMove).Select(still => frames.ElementAtOrDefault(still) is { } frame
             ? studio.Shoot(move.Name, frame.PoseTransformedTimeMS / spanMS, $"{move.Name} {frame.FrameStartTimeMS} ms")
             : null);

@@ -2,15 +2,13 @@ using NIRK.Engine.Desktop;
 
 namespace Ravok.Tools;
 
-/// <summary>One boxer at a time on a bare floor, seen through the fight's own camera at the fight's own resolution.</summary>
+/// <summary>One boxer at a time against a bare backdrop, seen through the fight's own camera at the fight's own resolution.</summary>
 public sealed class BoxerStudio : IDisposable
 {
     public const int StillWidth = 256;
     public const int StillHeight = 320;
 
     public static readonly Color Backdrop = Palette.Steel;
-
-    private const float PlayerMark = -1.36f;
 
     private readonly SimulatedHost _host = new();
     private readonly OffscreenRenderer _renderer;
@@ -26,12 +24,11 @@ public sealed class BoxerStudio : IDisposable
         _caption = new SceneObject("Captions").Canvas("Canvas", camera).Text("Caption", "", Fonts.Hud, Place.Bottom(Theme.HintHeight));
     }
 
-    /// <summary>Brings a boxer in, on its mark. The player faces away from the camera unless it is to pose with the enemies.</summary>
+    /// <summary>Puts a boxer on the enemy's mark. The player faces away from the camera unless it is to pose with the enemies.</summary>
     public void Call(string id, bool asEnemy)
     {
         _boxer?.Destroy();
         _boxer = BoxerTemplate.Build(null, BoxerFiles.From(AssetBundle.Open(DataFile($"Android/Characters/{id}")), id));
-        _boxer.Transform.Position = new(0, 0, asEnemy ? 0 : PlayerMark);
         _boxer.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, asEnemy ? MathF.PI : 0);
         foreach (var part in _boxer.GetAllInChildren<MeshRenderer>())
         {
