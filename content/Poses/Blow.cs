@@ -7,8 +7,11 @@ public sealed record Blow(Motion WindUp, Motion Strike, Motion Opening)
     private const float HardExaggeration = 1.22f;
     private const float HardSwell = 1.18f;
 
-    /// <summary>The same blow as a hard attack: pushed further, with a swollen glove and a roar.</summary>
-    public Blow Hard => new(Harder(WindUp, Face.Roaring), Strike.Changed(Swollen), Harder(Opening, Face.Winded));
+    /// <summary>The same blow as a hard attack: pushed further, with a swollen, flaring glove and a roar.</summary>
+    public Blow Hard => new Blow(Harder(WindUp, Face.Roaring), Strike.Changed(Swollen), Harder(Opening, Face.Winded)).Flaring;
+
+    /// <summary>The same blow with the mark of a hard attack on its wind-up.</summary>
+    public Blow Flaring => this with { WindUp = WindUp.Changed(pose => pose with { Flares = true }) };
 
     public static Blow Of(Func<Pose, Pose> windUp, Func<Pose, Pose> strike, Func<Pose, Pose> opening) => new(
         new(manner => [Key.From(manner.Guard), Key.Ease(windUp(manner.Guard.With(Face.Fierce)))]),

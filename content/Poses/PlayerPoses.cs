@@ -11,6 +11,9 @@ public static class PlayerPoses
 
     public const float BodyBlowHeight = 1.14f;
 
+    /// <summary>A blow stops a little short, which cannot be seen from behind, so that it never sinks into a guard.</summary>
+    private const float Depth = 0.72f;
+
     private const float Landing = 1.25f;
 
     /// <summary>Gloves low, ready for the body.</summary>
@@ -47,27 +50,27 @@ public static class PlayerPoses
     public static Motion BerzerkBlockHit { get; } = Jolt(Flex);
 
     public static Blow Jab { get; } = Punch(
-        guard => Up(guard).At(0, 0.04f, 0.1f).Weight(0, -0.16f, 0).Lean(8, -22, -4).Left(Shoulder(0.35f, 0.1f, 0.25f), Elbows.Back),
-        guard => Leap(guard).Lean(4, 30, 16).Look(-22, 6, 16).Left(Ring(0.15f, JabHeight, 0.9f), Elbows.Out, Landing));
+        guard => Up(guard).At(0, 0.04f, 0).Weight(0, -0.16f, 0).Lean(8, -22, -4).Left(Shoulder(0.35f, 0.1f, 0.25f), Elbows.Back),
+        guard => Leap(guard).Lean(4, 30, 16).Look(-22, 6, 16).Left(Ring(0.15f, JabHeight, Depth), Elbows.Out, Landing));
 
     public static Blow BodyBlow { get; } = Punch(
-        guard => guard.At(0, 0, 0.08f).Weight(-0.05f, -0.18f, 0).Lean(14, -26, -8).Left(Shoulder(0.5f, -0.3f, 0.05f), Elbows.Back),
-        guard => Lunge(guard).Lean(16, 32, 16).Look(-8, 8, 16).Left(Ring(0.17f, BodyBlowHeight, 0.9f), Elbows.Out, Landing));
+        guard => guard.Weight(-0.05f, -0.18f, 0).Lean(14, -26, -8).Left(Shoulder(0.5f, -0.3f, 0.05f), Elbows.Back),
+        guard => Lunge(guard).Lean(16, 32, 16).Look(-8, 8, 16).Left(Ring(0.17f, BodyBlowHeight, Depth), Elbows.Out, Landing));
 
     /// <summary>A wound-up right to the body.</summary>
     public static Blow PowerLow { get; } = Punch(
         guard => guard.Weight(-0.16f, -0.3f, -0.1f).Lean(16, -48, -14).Feet(0.42f).Left(Shoulder(0.8f, -0.3f, -0.35f), Elbows.Back, 1.4f),
-        guard => Lunge(guard).Lean(20, 44, 20).Look(-8, 8, 18).Left(Ring(0.17f, BodyBlowHeight, 0.92f), Elbows.Out, 1.7f)).Mirrored();
+        guard => Lunge(guard).Lean(20, 44, 20).Look(-8, 8, 18).Left(Ring(0.17f, BodyBlowHeight, Depth), Elbows.Out, 1.7f)).Mirrored();
 
     /// <summary>A wound-up left hook to the head.</summary>
     public static Blow PowerHook { get; } = Punch(
         guard => guard.Weight(-0.18f, -0.22f, -0.1f).Lean(2, -50, -10).Feet(0.42f).Left(Shoulder(0.85f, 0.25f, -0.35f), Elbows.Down, 1.5f),
-        guard => Leap(guard).Lean(6, 46, 22).Look(-22, 10, 20).Left(Ring(0.15f, JabHeight, 0.9f), Elbows.Up, 1.8f));
+        guard => Leap(guard).Lean(6, 46, 22).Look(-22, 10, 20).Left(Ring(0.15f, JabHeight, Depth), Elbows.Up, 1.8f));
 
     /// <summary>A leaping right uppercut.</summary>
     public static Blow PowerUppercut { get; } = Punch(
         guard => guard.Weight(-0.16f, -0.44f, -0.08f).Lean(26, -42, -24).Feet(0.44f).Left(Shoulder(0.65f, -0.55f, -0.3f), Elbows.Back, 1.6f),
-        guard => Leap(guard).Lean(-8, 50, 22).Look(-30, 10, 20).Left(Ring(0.15f, JabHeight + 0.04f, 0.88f), Elbows.Tucked, 1.9f)).Mirrored();
+        guard => Leap(guard).Lean(-8, 50, 22).Look(-30, 10, 20).Left(Ring(0.15f, JabHeight + 0.04f, Depth), Elbows.Tucked, 1.9f)).Mirrored();
 
     public static Motion HurtHigh { get; } = Hurt(StruckHigh, 0.75f);
 
@@ -126,22 +129,22 @@ public static class PlayerPoses
     private static Pose Flex(Pose guard) =>
         guard.Weight(0, -0.2f, 0).Lean(-8, 0, 0).Look(-16, 0, 0).Feet(0.48f).Both(Shoulder(0.6f, 0.42f, 0.1f), Elbows.Down, 1.15f).With(Face.Roaring);
 
-    private static Pose Leap(Pose guard) => guard.At(0, 0.32f, 0.28f).Weight(0, 0, 0).LeftStep(0.18f, 0.22f, 0.12f, 40)
+    private static Pose Leap(Pose guard) => guard.At(0, 0.32f, 0.12f).Weight(0, 0, 0).LeftStep(0.18f, 0.22f, 0.12f, 40)
         .RightStep(0.26f, 0.06f, -0.3f, 60).Right(Shoulder(0.15f, -0.25f, 0.3f), Elbows.Back);
 
-    private static Pose Lunge(Pose guard) => guard.At(0.02f, 0, 0.14f).Weight(0.04f, -0.12f, 0.12f).LeftStep(0.3f, 0, 0.3f)
+    private static Pose Lunge(Pose guard) => guard.At(0.02f, 0, 0).Weight(0.04f, -0.12f, 0.1f).LeftStep(0.3f, 0, 0.3f)
         .RightStep(0.32f, 0.05f, -0.3f, 40).Right(Shoulder(0.15f, -0.1f, 0.35f), Elbows.Back);
 
     private static Pose StruckHigh(Pose guard) => guard.At(0.12f, 0, -0.08f).Weight(0.08f, -0.1f, -0.05f).Lean(-16, 34, 20).Look(-24, 80, 24, 0.12f)
         .Left(Shoulder(0.7f, 0.2f, 0.4f)).Right(Shoulder(0.7f, -0.3f, 0)).With(Face.Stung);
 
-    private static Pose StruckLow(Pose guard) => guard.At(0.1f, 0, -0.08f).Weight(0.2f, -0.2f, -0.14f).Lean(28, -16, -24).Look(16, -40, -20)
+    private static Pose StruckLow(Pose guard) => guard.At(0.16f, 0, -0.2f).Weight(0.2f, -0.18f, -0.14f).Lean(22, -16, -20).Look(16, -40, -20)
         .Left(Belly(0.18f, 0, 0.1f), Elbows.Out).Right(Shoulder(0.7f, 0, 0.2f), Elbows.Up).With(Face.Winded);
 
     private static Pose StruckInTheFace(Pose guard) => guard.At(0, 0, -0.14f).Weight(0, -0.14f, 0).Lean(-26, 0, 0).Look(-55, 0, 0, -0.12f)
         .Both(Shoulder(0.7f, 0.2f, 0.45f)).With(Face.Stung);
 
-    private static Pose StruckInTheBelly(Pose guard) => guard.At(0, 0, -0.14f).Weight(0, -0.16f, -0.24f).Lean(46, 0, 0).Look(26, 0, 0)
+    private static Pose StruckInTheBelly(Pose guard) => guard.At(0, 0, -0.24f).Weight(0, -0.16f, -0.24f).Lean(40, 0, 0).Look(26, 0, 0)
         .Both(Shoulder(0.6f, -0.25f, 0.45f), Elbows.Up).With(Face.Winded);
 
     private static Pose Spent(Pose guard) =>

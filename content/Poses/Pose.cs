@@ -32,6 +32,9 @@ public sealed record Pose
 
     public Face Face { get; init; } = Face.Calm;
 
+    /// <summary>Whether a burst shows behind each swollen glove: the mark of a blow that cannot be blocked.</summary>
+    public bool Flares { get; init; }
+
     /// <summary>A pose part of the way to another; above 1 it overshoots.</summary>
     public Pose Toward(Pose other, float t) => new()
     {
@@ -46,6 +49,7 @@ public sealed record Pose
         LeftFoot = Foot.Lerp(LeftFoot, other.LeftFoot, t),
         RightFoot = Foot.Lerp(RightFoot, other.RightFoot, t),
         Face = t < 0.4f ? Face : other.Face,
+        Flares = t > 0.7f && other.Flares,
     };
 
     public Pose Mirrored() => this with

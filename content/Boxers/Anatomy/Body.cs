@@ -27,6 +27,7 @@ public sealed class Body
         foreach (int side in Bones.Sides)
         {
             AddGlove(side);
+            AddFlare(side);
         }
     }
 
@@ -68,7 +69,8 @@ public sealed class Body
     public void Strap(Dye dye, float width, Vector2 from, Vector2 to)
     {
         var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
-        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2), Sleeves(-_build.Biceps));
+        float armpit = _build.Shoulders - (_build.Biceps * 0.9f);
+        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2), point => Math.Abs(point.X) - armpit);
 
         float Aside(Vector3 point) => Vector2.Dot(point.AsVector2() - from, across);
     }
@@ -163,6 +165,15 @@ public sealed class Body
             .On(Bone.R_Foot).Blend(size * 0.5f).Ball(sole + (new Vector3(0, 0.6f, 0) * size), new Vector3(0.85f, 0.9f, 0.95f) * size)
             .Ball(sole + (new Vector3(0, 0.42f, 1.35f) * size), new Vector3(0.98f, 0.75f, 1.25f) * size)
             .Cut(Vector3.Zero, -Vector3.UnitY);
+    }
+
+    private void AddFlare(int side)
+    {
+        const int Points = 9;
+        var space = Matrix4x4.CreateScale(_build.Gloves) * Matrix4x4.CreateTranslation(_bones[Bone.L_Flare.On(side)]);
+        var sheet = new Clay(space, Bone.L_Flare.On(side)).Box(-Vector3.UnitZ, new(3, 3, 0.5f), 0);
+        _figure.AddUnlit(Piece.Decals(sheet).Draw(Dye.Tongue, Drawing.Star(default, 2, Points, waist: 0.64f))
+            .Draw(Dye.Spark, Drawing.Star(default, 1.72f, Points, waist: 0.66f), layer: 1));
     }
 
     private void AddGlove(int side)

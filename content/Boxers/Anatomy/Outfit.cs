@@ -23,6 +23,7 @@ public enum Dye
     White,
     Throat,
     Tongue,
+    Spark,
 }
 
 /// <summary>The colours of one variant of a boxer.</summary>
@@ -61,6 +62,7 @@ public sealed record Outfit(SKColor Gloves, SKColor Trunks, SKColor Trim, SKColo
         Dye.White => Palette.White,
         Dye.Throat => Palette.Red1,
         Dye.Tongue => Palette.Red4,
+        Dye.Spark => Palette.Gold5,
         _ => Palette.Ink,
     };
 }

@@ -39,8 +39,8 @@ public static class AimFiles
     public static string HandOffsets(Skeleton skeleton, Manner manner)
     {
         var guard = PoseSolver.Solve(skeleton, manner.Guard);
-        float high = guard.PositionOf(Bone.FacialBone).Y - (skeleton.Build.Head * 0.3f) - PlayerPoses.JabHeight;
-        float low = guard.PositionOf(Bone.Spine01).Y + 0.08f - PlayerPoses.BodyBlowHeight;
+        float high = guard.PositionOf(Bone.FacialBone).Y - PlayerPoses.JabHeight;
+        float low = guard.PositionOf(Bone.Spine01).Y + 0.13f - PlayerPoses.BodyBlowHeight;
         (string[] Actions, int Side, float Rise)[] blows =
             [(["LeftBodyBlow"], -1, low), (s_rightLow, 1, low), (s_eitherLow, 0, low), (s_leftHigh, -1, high), (s_rightHigh, 1, high)];
         return JsonSerializer.Serialize(new

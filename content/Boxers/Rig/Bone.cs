@@ -30,6 +30,8 @@ public enum Bone
     R_Hand,
     L_Glove,
     R_Glove,
+    L_Flare,
+    R_Flare,
     L_Brow,
     R_Brow,
 }

@@ -164,41 +164,49 @@ public sealed class PoseSolver
 
     private Placement[] Placements()
     {
-        var placements = new Placement[Bones.Count];
-        for (int bone = 0; bone < placements.Length; bone++)
-        {
-            var parent = _rest.Joints[bone].Parent ?? Bone.Root;
-            bool solved = _turn[bone] != default;
-            var back = Quaternion.Conjugate(_turn[(int)parent]);
-            placements[bone] = solved
-                ? new(Vector3.Transform(_at[bone] - _at[(int)parent], back), Quaternion.Normalize(back * _turn[bone]), Vector3.One)
-                : _rest.AtRest(bone);
-        }
-
+        var placements = Enumerable.Range(0, Bones.Count).Select(RelativeToParent).ToArray();
+        var face = _pose.Face;
         Scale(Bone.Head, new Vector3(1 - (_pose.HeadStretch * 0.6f), 1 + _pose.HeadStretch, 1));
         foreach (int side in Bones.Sides)
         {
-            Scale(Bone.L_Hand.On(side), new((side < 0 ? _pose.LeftArm : _pose.RightArm).Swell));
-            ref var brow = ref placements[(int)Bone.L_Brow.On(side)];
-            brow = brow with
-            {
-                Position = brow.Position + (new Vector3(0, 0.13f, -0.02f) * _pose.Face.BrowRaise * _build.Head),
-                Rotation = Turn.About(Vector3.UnitZ, 24 * _pose.Face.BrowAnger * side),
-            };
+            var (hand, brow) = (Bone.L_Hand.On(side), (int)Bone.L_Brow.On(side));
+            float swell = (side < 0 ? _pose.LeftArm : _pose.RightArm).Swell;
+            bool flares = _pose.Flares && swell > 1;
+            Scale(hand, new(swell));
+
+            // The flare is a flat drawing, so it keeps facing forward however the hand turns.
+            placements[(int)Bone.L_Flare.On(side)] =
+                new(Vector3.Zero, flares ? Quaternion.Conjugate(_turn[(int)hand]) : Quaternion.Identity, Shown(flares));
+            placements[brow] = new(
+                placements[brow].Position + (new Vector3(0, 0.13f, -0.02f) * face.BrowRaise * _build.Head),
+                Turn.About(Vector3.UnitZ, 24 * face.BrowAnger * side),
+                Vector3.One);
             foreach (var eyes in Enum.GetValues<Eyes>())
             {
-                Scale(Bones.Of(eyes, side), new(eyes == _pose.Face.Eyes ? 1 : Hidden));
+                Scale(Bones.Of(eyes, side), Shown(eyes == face.Eyes));
             }
         }
 
         foreach (var mouth in Enum.GetValues<Mouth>())
         {
-            Scale(Bones.Of(mouth), new(mouth == _pose.Face.Mouth ? 1 : Hidden));
+            Scale(Bones.Of(mouth), Shown(mouth == face.Mouth));
         }
 
         return placements;
 
         void Scale(Bone bone, Vector3 scale) => placements[(int)bone] = placements[(int)bone] with { Scale = scale };
+
+        static Vector3 Shown(bool shown) => new(shown ? 1 : Hidden);
+    }
+
+    private Placement RelativeToParent(int bone)
+    {
+        int parent = (int)(_rest.Joints[bone].Parent ?? Bone.Root);
+        var back = Quaternion.Conjugate(_turn[parent]);
+        bool solved = _turn[bone] != default;
+        return solved
+            ? new(Vector3.Transform(_at[bone] - _at[parent], back), Quaternion.Normalize(back * _turn[bone]), Vector3.One)
+            : _rest.AtRest(bone);
     }
 
     private static Hinge Bend(Hinge rest, Vector3 start, Vector3 target, Vector3 bend, float longer = 0) =>

@@ -75,6 +75,7 @@ public sealed class Skeleton
         Add(Bone.L_Forearm.On(side), Bone.L_Upperarm.On(side), arm.Middle.On(side));
         Add(Bone.L_Hand.On(side), Bone.L_Forearm.On(side), (arm.End - (arm.LowerDirection * Build.Gloves)).On(side));
         Add(Bone.L_Glove.On(side), Bone.L_Hand.On(side), arm.End.On(side));
+        Add(Bone.L_Flare.On(side), Bone.L_Glove.On(side), arm.End.On(side));
     }
 
     private void Add(Bone bone, Bone parent, Vector3 at) => _joints[(int)bone] = new($"CC_Base_{bone}", parent, at);

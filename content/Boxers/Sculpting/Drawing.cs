@@ -19,8 +19,8 @@ public sealed class Drawing(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> trian
     public static Drawing Box(Vector2 centre, Vector2 radii) =>
         Fill(centre - radii, centre + radii with { Y = -radii.Y }, centre + radii, centre - radii with { Y = -radii.Y });
 
-    public static Drawing Star(Vector2 centre, float radius, int points = 5) => Fill([.. Enumerable.Range(0, 2 * points)
-        .Select(tip => centre + (Heading(tip * MathF.PI / points) * radius * (tip % 2 == 0 ? 1 : 0.45f)))]);
+    public static Drawing Star(Vector2 centre, float radius, int points = 5, float waist = 0.45f) => Fill([.. Enumerable.Range(0, 2 * points)
+        .Select(tip => centre + (Heading(tip * MathF.PI / points) * radius * (tip % 2 == 0 ? 1 : waist)))]);
 
     /// <summary>A line of even width through the points.</summary>
     public static Drawing Line(float width, params Vector2[] points)

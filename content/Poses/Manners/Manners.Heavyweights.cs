@@ -76,7 +76,7 @@ public static partial class Manners
     {
         var guard = new Pose().Weight(0, -0.12f, -0.1f).Lean(8, 0, 0).Look(0, 0, 0).Feet(0.36f).Both(Shoulder(-0.04f, -0.36f, 0.56f))
             .With(Face.Calm with { BrowAnger = 0.9f, BrowRaise = -0.3f });
-        var full = guard.Sway(0, 0.05f, bow: -9).Pump(0.08f, 0.08f);
+        var full = guard.Sway(0, 0.07f, bow: -10).Pump(0.14f, 0.14f);
         var roar = guard.Weight(0, -0.12f, 0).Lean(-12, 0, 0).Look(-12, 0, 0, 0.1f).Both(Shoulder(0.4f, 0.42f, 0.2f), Elbows.Down).With(Face.Roaring);
         var beat = roar.Left(Belly(0.3f, 0.42f, 0.22f), Elbows.Out).Right(Shoulder(0.35f, 0.05f, 0.55f), Elbows.Out);
         var crush = guard.Weight(0, -0.2f, -0.08f).Lean(18, 0, 0).Both(Belly(0.23f, 0, 0.45f), Elbows.Up).With(Face.Fierce);
@@ -84,7 +84,7 @@ public static partial class Manners
         return new()
         {
             Guard = guard,
-            Idle = [[Glide(full.Sway(0.04f, 0, twist: 6))], [Glide(guard)], [Glide(full.Sway(-0.04f, 0, twist: -6))], [Glide(guard)]],
+            Idle = [[Glide(full.Sway(0.08f, 0, twist: 9))], [Glide(guard)], [Glide(full.Sway(-0.08f, 0, twist: -9))], [Glide(guard)]],
             Taunt = [Ease(guard.Look(0, 0, 18)), Ease(guard.Look(0, 0, -18)), Ease(crush, 2)],
             Celebration = [.. beating, Ease(roar, 4)],
             SpecialIntro = [.. beating, Ease(roar, 3)],

@@ -47,6 +47,21 @@ public sealed class PosingTests
     }
 
     [Fact]
+    public void Only_the_wound_up_glove_of_a_hard_blow_flares()
+    {
+        var skeleton = new MarshalMoxie().Rig();
+
+        Assert.Empty(Flares(Poses.HookUp.WindUp));
+        Assert.Empty(Flares(Poses.HookUp.Hard.Opening));
+        Assert.Equal([Bone.R_Flare], Flares(Poses.HookUp.Hard.WindUp));
+        Assert.Equal([Bone.L_Flare], Flares(Poses.HookUp.Hard.Mirrored().WindUp));
+        Assert.All(Boxer.Roster.Skip(1), enemy => Assert.NotEmpty(Flares(Signatures.Of(enemy.Id).WindUp)));
+
+        IEnumerable<Bone> Flares(Motion motion) => new[] { Bone.L_Flare, Bone.R_Flare }
+            .Where(flare => PoseSolver.Solve(skeleton, motion.MainPose(Manners.Of("enemy_001"))).Placements[(int)flare].Scale.X == 1);
+    }
+
+    [Fact]
     public void The_players_gloves_reach_the_heights_that_the_hand_offsets_count_on()
     {
         var skeleton = new Rook().Rig();
