@@ -7,7 +7,7 @@ public sealed class MarshalMoxie : Boxer
 {
     public override string Id => "enemy_001";
 
-    public override Physique Build { get; } = new() { Chest = new(0.37f, 0.28f), Belly = new(0.27f, 0.22f), Shoulders = 0.43f, Legs = 0.86f, Head = 0.265f, HeadAt = new(0.39f, 0.1f) };
+    public override Physique Build { get; } = new() { Chest = new(0.37f, 0.28f), Belly = new(0.27f, 0.22f), Shoulders = 0.43f, Legs = 0.82f, Torso = 0.6f, Head = 0.265f, HeadAt = new(0.39f, 0.1f) };
 
     public override Features Features { get; } = new() { EyeAt = new(0.34f, 0.2f), EyeRadii = new(0.21f, 0.21f), BrowHeight = 0.5f, MouthHeight = -0.64f, Smile = 0.7f };
 
@@ -38,8 +38,8 @@ public sealed class MarshalMoxie : Boxer
             .Paint(Dye.Trim, point => 1.74f - point.Y + (0.147f * point.Z), point => 0.8f - new Vector2(point.X, point.Z + 0.22f).Length())
             .Draw(Dye.Metal, Drawing.Star(new(0, 1.44f), 0.36f));
         figure.Add(figure.OnHead().Ball(new(0, 0.88f, 0.55f), new Vector3(0.76f, 0.09f, 0.52f), new(8, 0, 0)), Dye.Ink, gloss: 1);
-        figure.Add(figure.OnHead().Curl(new(0, 1.8f, 0.55f), 0.2f, new(0, 2.25f, 0.55f), new(0, 2.4f, 0.75f), 0.1f)
-            .Curl(new(0.08f, 1.8f, 0.5f), 0.19f, new(0.25f, 2.35f, 0.5f), new(0.62f, 2.15f, 0.55f), 0.08f), Dye.Accent);
+        figure.Add(figure.OnHead().Curl(new(0, 1.8f, 0.55f), 0.2f, new(0, 2.15f, 0.55f), new(0, 2.25f, 0.8f), 0.1f)
+            .Curl(new(0.08f, 1.8f, 0.5f), 0.19f, new(0.25f, 2.25f, 0.5f), new(0.66f, 2.05f, 0.55f), 0.08f), Dye.Accent);
 
         body.DrawMuscles(lean: true);
         float chest = body.Height(0.62f);

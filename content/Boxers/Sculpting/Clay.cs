@@ -112,7 +112,7 @@ public sealed class Clay(Matrix4x4 toModel, Bone bone)
     {
         var point = new Vector3(place, side / Unit);
         var (nearest, least) = (point, Far);
-        while (point.Z * side > -0.3f / Unit && least > 0.0003f / Unit)
+        while (point.Z * side > -0.4f / Unit && least > 0.0003f / Unit)
         {
             float distance = Distance(point);
             (nearest, least) = distance < least ? (point, distance) : (nearest, least);
