@@ -35,5 +35,6 @@ public static class BoxerSteps
     }
 
     private static void WriteClips(StepContext context, Boxer boxer) =>
-        context.Write(InBundle(boxer, $"{boxer.Id}_clips.glb"), ClipFile.Of(boxer.Rig(), Manners.Of(boxer.Id), FightRoster.MovesOf(boxer.Id)));
+        context.Write(InBundle(boxer, $"{boxer.Id}_clips.glb"),
+            ClipFile.Of(boxer.Rig(), Manners.Of(boxer.Id), FightRoster.MovesOf(boxer.Id)));
 }

@@ -76,8 +76,10 @@ public static class Timeline
                 _ => key.Arrival,
             };
             float[] inBetweens = previous is null ? [] : InBetweens(arrival, lengths[index]);
-            frames.AddRange(inBetweens.Select(t => new MoveFrame(previous!.Toward(key.Pose, t), 1, FrameType.Normal, beatIndex, IsMain: false)));
-            frames.Add(new(key.Pose, lengths[index] - inBetweens.Length, index == main ? beat.Type : FrameType.Normal, beatIndex, index == main));
+            frames.AddRange(inBetweens.Select(t =>
+                new MoveFrame(previous!.Toward(key.Pose, t), 1, FrameType.Normal, beatIndex, IsMain: false)));
+            frames.Add(new(key.Pose, lengths[index] - inBetweens.Length, index == main ? beat.Type : FrameType.Normal, beatIndex,
+                index == main));
             previous = key.Pose;
         }
     }

@@ -14,7 +14,7 @@ public enum Arrival
 }
 
 /// <summary>One key pose of a motion.</summary>
-/// <param name="Share">Its part of the motion's time, relative to the other keys. The first of the largest is the motion's main key.</param>
+/// <param name="Share">Its part of the motion's time. The first key with the largest share is the motion's main key.</param>
 public sealed record Key(Pose Pose, float Share, Arrival Arrival)
 {
     public static Key Snap(Pose pose, float share = 1) => new(pose, share, Arrival.Snap);

@@ -3,7 +3,9 @@ using static Ravok.Content.Reach;
 
 namespace Ravok.Content;
 
-/// <summary>The player's pose vocabulary. Whatever has a side is written for the left of the screen, which is the player's own left.</summary>
+/// <summary>
+/// The player's pose vocabulary. Whatever has a side is written for the left of the screen, which is the player's own left.
+/// </summary>
 public static class PlayerPoses
 {
     /// <summary>How high the glove is when a jab lands, in metres; each enemy's hand offsets correct from here.</summary>
@@ -30,7 +32,8 @@ public static class PlayerPoses
 
     public static Motion IdleUpExhausted { get; } = Pant(guard => guard.Both(Shoulder(0.3f, -0.15f, 0.5f)));
 
-    public static Motion Dodge { get; } = Motion.Of(guard => guard.At(-0.42f, 0, 0).Weight(-0.2f, -0.2f, 0).Lean(14, 16, -26).Look(-8, 24, -14)
+    public static Motion Dodge { get; } = Motion.Of(guard => guard.At(-0.42f, 0, 0).Weight(-0.2f, -0.2f, 0).Lean(14, 16, -26)
+        .Look(-8, 24, -14)
         .LeftStep(0.42f, 0, 0.05f).RightStep(0.45f, 0.03f, -0.08f, 25).Both(Nose(0.2f, -0.14f, 0.08f)).With(Face.Fierce));
 
     public static Motion Duck { get; } = Motion.Of(guard => guard.Weight(0, -0.52f, -0.24f).Lean(62, 0, 0).Look(34, 0, 0).Feet(0.5f)
@@ -69,8 +72,10 @@ public static class PlayerPoses
 
     /// <summary>A leaping right uppercut.</summary>
     public static Blow PowerUppercut { get; } = Punch(
-        guard => guard.Weight(-0.16f, -0.44f, -0.08f).Lean(26, -42, -24).Feet(0.44f).Left(Shoulder(0.65f, -0.55f, -0.3f), Elbows.Back, 1.6f),
-        guard => Leap(guard).Lean(-8, 50, 22).Look(-30, 10, 20).Left(Ring(0.15f, JabHeight + 0.04f, Depth), Elbows.Tucked, 1.9f)).Mirrored();
+        guard => guard.Weight(-0.16f, -0.44f, -0.08f).Lean(26, -42, -24).Feet(0.44f)
+            .Left(Shoulder(0.65f, -0.55f, -0.3f), Elbows.Back, 1.6f),
+        guard => Leap(guard).Lean(-8, 50, 22).Look(-30, 10, 20).Left(Ring(0.15f, JabHeight + 0.04f, Depth), Elbows.Tucked, 1.9f))
+            .Mirrored();
 
     public static Motion HurtHigh { get; } = Hurt(StruckHigh, 0.75f);
 
@@ -89,7 +94,8 @@ public static class PlayerPoses
     public static Motion HurtLowCentreHard { get; } = Hurt(StruckInTheBelly, 1.3f);
 
     /// <summary>Caught while ducking.</summary>
-    public static Motion HurtDucking { get; } = Hurt(guard => StruckHigh(guard).Weight(0.16f, -0.42f, -0.1f).Lean(22, 24, 28).Feet(0.44f), 1);
+    public static Motion HurtDucking { get; } =
+        Hurt(guard => StruckHigh(guard).Weight(0.16f, -0.42f, -0.1f).Lean(22, 24, 28).Feet(0.44f), 1);
 
     /// <summary>Caught while dodging to the left.</summary>
     public static Motion HurtDodging { get; } = Hurt(guard => StruckHigh(guard).Mirrored().At(-0.5f, 0, -0.12f), 1.1f);
@@ -124,10 +130,12 @@ public static class PlayerPoses
         guard.Weight(0, -0.14f, -0.04f).Lean(6, 0, 0).Look(14, 0, 0).Both(Nose(0.13f, 0.24f, 0.08f), Elbows.Out, 1.1f).With(Face.Braced);
 
     private static Pose CoverLow(Pose guard) =>
-        guard.Weight(0, -0.26f, -0.1f).Lean(26, 0, 0).Look(8, 0, 0).Feet(0.4f).Both(Belly(0.16f, 0.02f, 0.2f), Elbows.Out, 1.1f).With(Face.Braced);
+        guard.Weight(0, -0.26f, -0.1f).Lean(26, 0, 0).Look(8, 0, 0).Feet(0.4f).Both(Belly(0.16f, 0.02f, 0.2f), Elbows.Out, 1.1f)
+            .With(Face.Braced);
 
     private static Pose Flex(Pose guard) =>
-        guard.Weight(0, -0.2f, 0).Lean(-8, 0, 0).Look(-16, 0, 0).Feet(0.48f).Both(Shoulder(0.6f, 0.42f, 0.1f), Elbows.Down, 1.15f).With(Face.Roaring);
+        guard.Weight(0, -0.2f, 0).Lean(-8, 0, 0).Look(-16, 0, 0).Feet(0.48f).Both(Shoulder(0.6f, 0.42f, 0.1f), Elbows.Down, 1.15f)
+            .With(Face.Roaring);
 
     private static Pose Leap(Pose guard) => guard.At(0, 0.32f, 0.12f).Weight(0, 0, 0).LeftStep(0.18f, 0.22f, 0.12f, 40)
         .RightStep(0.26f, 0.06f, -0.3f, 60).Right(Shoulder(0.15f, -0.25f, 0.3f), Elbows.Back);
@@ -135,10 +143,12 @@ public static class PlayerPoses
     private static Pose Lunge(Pose guard) => guard.At(0.02f, 0, 0).Weight(0.04f, -0.12f, 0.1f).LeftStep(0.3f, 0, 0.3f)
         .RightStep(0.32f, 0.05f, -0.3f, 40).Right(Shoulder(0.15f, -0.1f, 0.35f), Elbows.Back);
 
-    private static Pose StruckHigh(Pose guard) => guard.At(0.12f, 0, -0.08f).Weight(0.08f, -0.1f, -0.05f).Lean(-16, 34, 20).Look(-24, 80, 24, 0.12f)
+    private static Pose StruckHigh(Pose guard) =>
+        guard.At(0.12f, 0, -0.08f).Weight(0.08f, -0.1f, -0.05f).Lean(-16, 34, 20).Look(-24, 80, 24, 0.12f)
         .Left(Shoulder(0.7f, 0.2f, 0.4f)).Right(Shoulder(0.7f, -0.3f, 0)).With(Face.Stung);
 
-    private static Pose StruckLow(Pose guard) => guard.At(0.16f, 0, -0.2f).Weight(0.2f, -0.18f, -0.14f).Lean(22, -16, -20).Look(16, -40, -20)
+    private static Pose StruckLow(Pose guard) =>
+        guard.At(0.16f, 0, -0.2f).Weight(0.2f, -0.18f, -0.14f).Lean(22, -16, -20).Look(16, -40, -20)
         .Left(Belly(0.18f, 0, 0.1f), Elbows.Out).Right(Shoulder(0.7f, 0, 0.2f), Elbows.Up).With(Face.Winded);
 
     private static Pose StruckInTheFace(Pose guard) => guard.At(0, 0, -0.14f).Weight(0, -0.14f, 0).Lean(-26, 0, 0).Look(-55, 0, 0, -0.12f)
@@ -179,5 +189,6 @@ public static class PlayerPoses
     private static Motion Hurt(Func<Pose, Pose> struck, float force) => new(manner =>
         [Snap(manner.Guard.Toward(struck(manner.Guard), force), 2), Ease(manner.Guard.Toward(struck(manner.Guard), force * 0.8f))]);
 
-    private static Blow Punch(Func<Pose, Pose> windUp, Func<Pose, Pose> strike) => Blow.Of(windUp, strike, guard => strike(guard).Toward(guard, 0.3f).With(Face.Fierce));
+    private static Blow Punch(Func<Pose, Pose> windUp, Func<Pose, Pose> strike) =>
+        Blow.Of(windUp, strike, guard => strike(guard).Toward(guard, 0.3f).With(Face.Fierce));
 }

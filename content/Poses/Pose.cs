@@ -73,13 +73,16 @@ public sealed record Pose
 
     public Pose Lean(float bow, float twist, float tilt) => this with { Chest = new(bow, twist, tilt) };
 
-    public Pose Look(float bow, float twist, float tilt, float stretch = 0) => this with { Head = new(bow, twist, tilt), HeadStretch = stretch };
+    public Pose Look(float bow, float twist, float tilt, float stretch = 0) =>
+        this with { Head = new(bow, twist, tilt), HeadStretch = stretch };
 
     public Pose Spun(float bow, float twist, float tilt) => this with { Tumble = new(bow, twist, tilt) };
 
-    public Pose Left(Reach glove, Vector3? elbow = null, float swell = 1) => this with { LeftArm = new(glove, elbow ?? Elbows.Down, swell) };
+    public Pose Left(Reach glove, Vector3? elbow = null, float swell = 1) =>
+        this with { LeftArm = new(glove, elbow ?? Elbows.Down, swell) };
 
-    public Pose Right(Reach glove, Vector3? elbow = null, float swell = 1) => this with { RightArm = new(glove, elbow ?? Elbows.Down, swell) };
+    public Pose Right(Reach glove, Vector3? elbow = null, float swell = 1) =>
+        this with { RightArm = new(glove, elbow ?? Elbows.Down, swell) };
 
     public Pose Both(Reach glove, Vector3? elbow = null, float swell = 1) => Left(glove, elbow, swell).Right(glove, elbow, swell);
 

@@ -24,8 +24,10 @@ public static partial class Poses
         var stagger = reeling.Lean(-16, -14, -12).Both(Shoulder(0.75f, -0.1f, 0.3f)).RightStep(0.3f, 0.25f, 0.3f, -20);
         return
         [
-            Glide(stagger.At(Corner * 0.3f), 2), Glide(stagger.Mirrored().At(Corner * 0.6f), 2), Glide(Reeling(manner.Guard, 3).At(Corner * 0.8f), 2),
-            Glide(Seated(manner.Guard), 1.5f), Ease(Seated(manner.Guard).Look(10, 0, -20), 1), Glide(Flat(manner.Guard, legsUp: 0.5f), 1.5f),
+            Glide(stagger.At(Corner * 0.3f), 2), Glide(stagger.Mirrored().At(Corner * 0.6f), 2),
+            Glide(Reeling(manner.Guard, 3).At(Corner * 0.8f), 2),
+            Glide(Seated(manner.Guard), 1.5f), Ease(Seated(manner.Guard).Look(10, 0, -20), 1),
+            Glide(Flat(manner.Guard, legsUp: 0.5f), 1.5f),
             Ease(Flat(manner.Guard, 0), 2.5f),
         ];
     });
@@ -46,12 +48,14 @@ public static partial class Poses
     public static Motion GetUp { get; } = new(manner =>
     {
         var guard = manner.Guard;
-        var kneeling = guard.Weight(0, -0.48f, -0.05f).Lean(30, 10, 8).Look(10, 0, 0).LeftStep(0.28f, 0, 0.3f).RightStep(0.22f, 0.08f, -0.45f, 70)
+        var kneeling = guard.Weight(0, -0.48f, -0.05f).Lean(30, 10, 8).Look(10, 0, 0).LeftStep(0.28f, 0, 0.3f)
+            .RightStep(0.22f, 0.08f, -0.45f, 70)
             .Right(Shoulder(0.3f, -0.9f, 0.2f), Elbows.Back).Left(Shoulder(0.05f, -0.5f, 0.35f), Elbows.Out).With(Face.Braced).At(Corner);
         var shaking = Reeling(guard, 0).With(Face.Braced).At(Corner);
         return
         [
-            Snap(Flat(guard, 0)), Glide(Seated(guard)), Ease(Seated(guard).Look(0, 0, 14).With(Face.Weary)), Ease(kneeling, 2), Glide(shaking),
+            Snap(Flat(guard, 0)), Glide(Seated(guard)), Ease(Seated(guard).Look(0, 0, 14).With(Face.Weary)), Ease(kneeling, 2),
+            Glide(shaking),
             Ease(shaking.Look(0, 28, 0), 0.5f), Ease(shaking.Look(0, -28, 0), 0.5f), Ease(guard.With(Face.Fierce).At(Corner), 1.5f),
         ];
     });
@@ -66,18 +70,21 @@ public static partial class Poses
         return [Snap(impact, 2), Ease(manner.Guard.Toward(full, force * 0.8f) with { HeadStretch = -impact.HeadStretch / 2 })];
     });
 
-    private static Pose StruckHigh(Pose guard) => guard.Weight(-0.08f, -0.08f, -0.06f).Lean(-14, -20, -14).Look(-14, -26, -26, stretch: 0.14f)
+    private static Pose StruckHigh(Pose guard) =>
+        guard.Weight(-0.08f, -0.08f, -0.06f).Lean(-14, -20, -14).Look(-14, -26, -26, stretch: 0.14f)
         .Right(Shoulder(0.5f, -0.45f, 0.45f)).Left(Shoulder(0.5f, 0.05f, 0.3f)).With(Face.Stung);
 
     private static Pose StruckLow(Pose guard) => guard.Weight(-0.16f, -0.14f, -0.26f).Lean(38, 12, 18).Look(-4, 6, 16, stretch: -0.1f)
-        .RightStep(0.3f, 0.1f, 0.05f, 25).Right(Shoulder(0.25f, -0.66f, 0.2f), Elbows.Out).Left(Shoulder(0.42f, -0.45f, 0.1f), Elbows.Out).With(Face.Winded);
+        .RightStep(0.3f, 0.1f, 0.05f, 25).Right(Shoulder(0.25f, -0.66f, 0.2f), Elbows.Out).Left(Shoulder(0.42f, -0.45f, 0.1f), Elbows.Out)
+        .With(Face.Winded);
 
     private static Pose Reeling(Pose guard, int quarter)
     {
         var (side, front) = MathF.SinCos(quarter * MathF.PI / 2);
         return guard.Weight(-0.08f * side, -0.13f, -0.04f * front).Lean(5 + (9 * front), 8 * side, 13 * side)
             .Look(-6 + (10 * front), 10 * side, (20 * side) + (8 * front)).Feet(0.33f)
-            .Right(Shoulder(0.28f + (0.1f * side), -0.84f, 0.2f), Elbows.Back).Left(Shoulder(0.28f - (0.1f * side), -0.84f, 0.2f), Elbows.Back)
+            .Right(Shoulder(0.28f + (0.1f * side), -0.84f, 0.2f), Elbows.Back)
+            .Left(Shoulder(0.28f - (0.1f * side), -0.84f, 0.2f), Elbows.Back)
             .With(Face.Dizzy);
     }
 

@@ -21,7 +21,8 @@ public static partial class Poses
     public static Motion HitOwnHead { get; } = new(manner =>
     {
         var raised = manner.Guard.Lean(-4, 0, 0).Both(Shoulder(0.6f, 0.5f, 0.2f), Elbows.Out).With(Face.Roaring);
-        var struck = manner.Guard.Sway(0, -0.08f).Look(0, 0, 0, stretch: 0.2f).Both(Nose(0.33f, 0.08f, -0.18f), Elbows.Out).With(Face.Stung);
+        var struck = manner.Guard.Sway(0, -0.08f).Look(0, 0, 0, stretch: 0.2f).Both(Nose(0.33f, 0.08f, -0.18f), Elbows.Out)
+            .With(Face.Stung);
         return [From(manner.Guard), Ease(raised), Snap(struck), Ease(raised), Snap(struck), Ease(Reeling(manner.Guard, 0), 1.5f)];
     });
 

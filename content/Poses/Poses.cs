@@ -36,7 +36,8 @@ public static partial class Poses
     /// <summary>Drops the guard and waves the player in.</summary>
     public static Motion Beckon { get; } = new(manner =>
     {
-        var offer = manner.Guard.Weight(0, -0.05f, 0).Lean(-6, -18, 0).Look(-10, 0, 8).Left(Flank(0.12f, 0.05f, 0.05f), Elbows.Out).With(Face.Smug);
+        var offer = manner.Guard.Weight(0, -0.05f, 0).Lean(-6, -18, 0).Look(-10, 0, 8).Left(Flank(0.12f, 0.05f, 0.05f), Elbows.Out)
+            .With(Face.Smug);
         var far = offer.Right(Shoulder(0.35f, -0.25f, 0.8f));
         var near = offer.Right(Shoulder(0.3f, 0.2f, 0.4f));
         return [From(manner.Guard), Ease(far), Ease(near), Ease(far), Ease(near)];
@@ -47,7 +48,8 @@ public static partial class Poses
 
     /// <summary>Starts a blow's wind-up and thinks better of it.</summary>
     public static Motion Feint(Blow blow) => new(manner =>
-        [From(manner.Guard), Ease(manner.Guard.Toward(blow.WindUp.MainPose(manner), 0.6f).With(Face.Wicked), 2), Ease(manner.Guard.With(Face.Smug))]);
+        [From(manner.Guard), Ease(manner.Guard.Toward(blow.WindUp.MainPose(manner), 0.6f).With(Face.Wicked), 2),
+            Ease(manner.Guard.With(Face.Smug))]);
 
     private static Motion InCorner(Motion motion) => motion.Changed(pose => pose.At(Corner));
 

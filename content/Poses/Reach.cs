@@ -19,7 +19,9 @@ public readonly record struct Reach(Vector4 Landmarks, Vector3 ArmLengths, Vecto
     /// <summary>From the side of the belt, in metres.</summary>
     public static Reach Flank(float x, float y, float z) => new(Vector4.UnitW, default, new(x, y, z));
 
-    /// <summary>From the boxer's mark on the canvas, in metres. Blows use it, because the opponent is where it is whoever strikes.</summary>
+    /// <summary>
+    /// From the boxer's mark on the canvas, in metres. Blows use it, because the opponent is where it is whoever strikes.
+    /// </summary>
     public static Reach Ring(float x, float y, float z) => new(default, default, new(x, y, z));
 
     public static Reach Lerp(Reach a, Reach b, float t) =>

@@ -23,7 +23,8 @@ public sealed class Body
         figure.Add(Belt, Dye.Trim);
         var boots = SculptBoots();
         LegSkin = figure.Add(SculptLegs(), Dye.Skin, SkinGloss).Without(Trunks).Without(boots);
-        figure.Add(boots, Dye.Boots, gloss: 0.6f).Band(Dye.Trim, BootTop - (0.6f * _build.Boots), 1).Band(Dye.White, -1, 0.35f * _build.Boots);
+        figure.Add(boots, Dye.Boots, gloss: 0.6f).Band(Dye.Trim, BootTop - (0.6f * _build.Boots), 1)
+            .Band(Dye.White, -1, 0.35f * _build.Boots);
         foreach (int side in Bones.Sides)
         {
             AddGlove(side);
@@ -70,7 +71,8 @@ public sealed class Body
     {
         var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X));
         float armpit = _build.Shoulders - (_build.Biceps * 0.9f);
-        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2), point => Math.Abs(point.X) - armpit);
+        TorsoSkin.Paint(dye, point => Aside(point) - (width / 2), point => -Aside(point) - (width / 2),
+            point => Math.Abs(point.X) - armpit);
 
         float Aside(Vector3 point) => Vector2.Dot(point.AsVector2() - from, across);
     }
@@ -80,7 +82,8 @@ public sealed class Body
     {
         const float Pen = 0.016f;
         float wide = _build.Chest.X;
-        var lines = Drawing.Arc(Pen, new(0.01f, Height(0.68f)), new(wide * 0.35f, Height(0.54f)), new(wide * 0.8f, Height(0.66f))).AndMirrored()
+        var lines = Drawing.Arc(Pen, new(0.01f, Height(0.68f)), new(wide * 0.35f, Height(0.54f)), new(wide * 0.8f, Height(0.66f)))
+            .AndMirrored()
             + Drawing.Line(Pen, new(0, Height(0.88f)), new(0, Height(lean ? 0.3f : 0.67f)));
         if (lean)
         {
@@ -93,7 +96,8 @@ public sealed class Body
 
         _figure.Decorate(Torso).Draw(Dye.Crease, lines);
 
-        Drawing Ridge(float at) => Drawing.Arc(Pen * 0.8f, new(0, Height(at)), new(0.06f, Height(at - 0.03f)), new(0.11f, Height(at + 0.01f))).AndMirrored();
+        Drawing Ridge(float at) => Drawing.Arc(Pen * 0.8f, new(0, Height(at)), new(0.06f, Height(at - 0.03f)),
+            new(0.11f, Height(at + 0.01f))).AndMirrored();
     }
 
     /// <summary>A stripe down the outside of each leg of the trunks, and a hem.</summary>
@@ -108,24 +112,36 @@ public sealed class Body
 
     private Clay SculptTorso()
     {
-        var (chest, belly, top) = (_build.Chest, _build.Belly, _build.ShoulderHeight);
-        var (shoulder, elbow, wrist) = (_bones[Bone.R_Upperarm], _bones[Bone.R_Forearm], _bones[Bone.R_Hand]);
-        var (biceps, forearm) = (_build.Biceps, _build.Forearms);
-        var bulge = Vector3.Normalize(Vector3.Normalize(wrist - elbow) - Vector3.Normalize(elbow - shoulder)) * biceps * 0.28f;
-        return _figure.OnBody(Bone.Waist).Ball(_build.BellyCentre, _build.BellyRadii)
+        var (chest, belly, length, neck) = (_build.Chest, _build.Belly, _build.Torso, _build.Neck);
+        var (armpit, loin) = (new Vector3(chest.X * 0.5f, Height(0.62f), -0.03f), new Vector3(belly.X * 0.4f, Height(0.34f), -0.02f));
+        var pectoral = new Vector3(chest.X * 0.44f, Height(0.78f), chest.Y * 0.56f);
+        var shoulderBlade = new Vector3(chest.X * 0.45f, Height(0.8f), -chest.Y * 0.55f);
+        var nape = new Vector3(0.03f, _build.ShoulderHeight + (neck * 0.7f), -0.06f);
+        var collarbone = _bones[Bone.R_Upperarm] + new Vector3(-_build.Biceps, 0.01f, -0.03f);
+        return WithArms(_figure.OnBody(Bone.Waist).Ball(_build.BellyCentre, _build.BellyRadii)
             .On(Bone.Spine02).Blend(0.08f).Ball(_build.ChestCentre, _build.ChestRadii)
-            .On(Bone.Spine01).Limb(new(chest.X * 0.5f, Height(0.62f), -0.03f), chest.X * 0.42f, new(belly.X * 0.4f, Height(0.34f), -0.02f), belly.X * 0.45f)
-            .On(Bone.Spine02).Blend(0.025f)
-            .Ball(new(chest.X * 0.44f, Height(0.78f), chest.Y * 0.56f), new(chest.X * 0.5f, _build.Torso * 0.2f, chest.Y * 0.54f), new(-12, 14, -8))
-            .Ball(new(chest.X * 0.45f, Height(0.8f), -chest.Y * 0.55f), new Vector3(chest.X * 0.46f, _build.Torso * 0.26f, chest.Y * 0.5f))
-            .Blend(0.05f).Limb(new(0.03f, top + (_build.Neck * 0.7f), -0.06f), _build.Neck * 0.85f, shoulder + new Vector3(-biceps, 0.01f, -0.03f), biceps * 0.65f)
-            .On(Bone.NeckTwist01).Limb(_bones[Bone.NeckTwist01], _build.Neck, _bones[Bone.Head], _build.Neck * 0.92f)
-            .On(Bone.R_Upperarm).Blend(0.015f).Limb(Vector3.Lerp(shoulder, elbow, 0.04f), biceps * 1.38f, Vector3.Lerp(shoulder, elbow, 0.22f), biceps * 1.12f)
-            .Blend(0.012f).Limb(shoulder, biceps * 0.75f, elbow, Math.Min(biceps, forearm) * 0.72f)
-            .Limb(Vector3.Lerp(shoulder, elbow, 0.54f) + bulge, biceps * 0.98f, Vector3.Lerp(shoulder, elbow, 0.66f) + bulge, biceps * 0.9f)
-            .Limb(Vector3.Lerp(shoulder, elbow, 0.45f) - bulge, biceps * 0.8f, Vector3.Lerp(shoulder, elbow, 0.7f) - bulge, biceps * 0.62f)
-            .On(Bone.R_Forearm).Limb(elbow, forearm * 0.76f, Vector3.Lerp(elbow, wrist, 0.3f), forearm)
-            .Blend(0).Limb(Vector3.Lerp(elbow, wrist, 0.3f), forearm, wrist, Math.Min(forearm * 0.7f, _build.Gloves * 0.45f));
+            .On(Bone.Spine01).Limb(armpit, chest.X * 0.42f, loin, belly.X * 0.45f)
+            .On(Bone.Spine02).Blend(0.025f).Ball(pectoral, new(chest.X * 0.5f, length * 0.2f, chest.Y * 0.54f), new(-12, 14, -8))
+            .Ball(shoulderBlade, new Vector3(chest.X * 0.46f, length * 0.26f, chest.Y * 0.5f))
+            .Blend(0.05f).Limb(nape, neck * 0.85f, collarbone, _build.Biceps * 0.65f)
+            .On(Bone.NeckTwist01).Limb(_bones[Bone.NeckTwist01], neck, _bones[Bone.Head], neck * 0.92f));
+    }
+
+    // From the shoulder down: the deltoid, the bone, the biceps, the triceps, and the swell and taper of the forearm.
+    private Clay WithArms(Clay torso)
+    {
+        var arm = _bones.Limb(Bone.R_Upperarm, Bone.R_Forearm, Bone.R_Hand, side: 1);
+        var (biceps, forearm) = (_build.Biceps, _build.Forearms);
+        var bulge = Vector3.Normalize(arm.LowerDirection - arm.UpperDirection) * biceps * 0.28f;
+        var swell = Vector3.Lerp(arm.Middle, arm.End, 0.3f);
+        return torso.On(Bone.R_Upperarm).Blend(0.015f).Limb(Upper(0.04f), biceps * 1.38f, Upper(0.22f), biceps * 1.12f)
+            .Blend(0.012f).Limb(arm.Start, biceps * 0.75f, arm.Middle, Math.Min(biceps, forearm) * 0.72f)
+            .Limb(Upper(0.54f) + bulge, biceps * 0.98f, Upper(0.66f) + bulge, biceps * 0.9f)
+            .Limb(Upper(0.45f) - bulge, biceps * 0.8f, Upper(0.7f) - bulge, biceps * 0.62f)
+            .On(Bone.R_Forearm).Limb(arm.Middle, forearm * 0.76f, swell, forearm)
+            .Blend(0).Limb(swell, forearm, arm.End, Math.Min(forearm * 0.7f, _build.Gloves * 0.45f));
+
+        Vector3 Upper(float share) => Vector3.Lerp(arm.Start, arm.Middle, share);
     }
 
     private Vector2 Waistline => _build.Belly * new Vector2(0.97f, 0.95f);
@@ -133,9 +149,12 @@ public sealed class Body
     private Clay SculptTrunks()
     {
         var (hip, knee) = (_bones[Bone.R_Thigh], _bones[Bone.R_Calf]);
-        return _figure.OnBody(Bone.Pelvis).Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f), new Vector3(Waistline.X + 0.02f, 0.1f + (Waistline.Y * 0.25f), Waistline.Y + 0.01f))
+        return _figure.OnBody(Bone.Pelvis)
+            .Ball(new(0, _build.Legs, _build.BellyCentre.Z * 0.7f),
+                new Vector3(Waistline.X + 0.02f, 0.1f + (Waistline.Y * 0.25f), Waistline.Y + 0.01f))
             .On(Bone.R_Thigh).Blend(0.02f).Ball(hip, _build.Thighs * 1.1f)
-            .Drum(hip + new Vector3(0, 0.03f, 0), Math.Max(_build.Thighs * 1.08f, Waistline.X - hip.X + 0.025f), Vector3.Lerp(hip, knee, TrunksLength), (_build.Thighs * 1.08f) + 0.012f)
+            .Drum(hip + new Vector3(0, 0.03f, 0), Math.Max(_build.Thighs * 1.08f, Waistline.X - hip.X + 0.025f),
+                Vector3.Lerp(hip, knee, TrunksLength), (_build.Thighs * 1.08f) + 0.012f)
             .Cut(new(0, _build.BeltHeight, 0), Vector3.UnitY);
     }
 
@@ -182,10 +201,12 @@ public sealed class Body
     private void AddGlove(int side)
     {
         var mitt = _figure.OnHand(side).Ball(new(0, -0.08f, 0.75f), new Vector3(0.84f, 0.72f, 0.9f))
-            .Blend(0.2f).Limb(new(-0.2f, 0.14f, 1.3f), 0.7f, new(0.24f, 0.14f, 1.26f), 0.68f).Ball(new(0.08f * side, 0.5f, 1.12f), new Vector3(0.72f, 0.45f, 0.5f))
+            .Blend(0.2f).Limb(new(-0.2f, 0.14f, 1.3f), 0.7f, new(0.24f, 0.14f, 1.26f), 0.68f)
+            .Ball(new(0.08f * side, 0.5f, 1.12f), new Vector3(0.72f, 0.45f, 0.5f))
             .Blend(0.1f).Drum(new(0, 0, -0.55f), 0.68f, new(0, 0, 0.15f), 0.58f);
         _figure.Add(mitt, Dye.Gloves, gloss: 1).Paint(Dye.White, point => point.Z + 0.04f, point => -0.34f - point.Z);
-        var thumb = _figure.OnHand(side).Curl(new(-0.5f * side, 0.1f, 0.35f), 0.38f, new(-1.08f * side, 0.2f, 0.55f), new(-0.92f * side, 0.42f, 1.08f), 0.3f);
+        var thumb = _figure.OnHand(side)
+            .Curl(new(-0.5f * side, 0.1f, 0.35f), 0.38f, new(-1.08f * side, 0.2f, 0.55f), new(-0.92f * side, 0.42f, 1.08f), 0.3f);
         _figure.Add(thumb, Dye.Gloves, gloss: 1).Without(mitt);
     }
 }

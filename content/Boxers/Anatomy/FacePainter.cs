@@ -114,13 +114,15 @@ public sealed class FacePainter(Figure figure, Features face)
                 return
                 [
                     Lips(shout), (Dye.Throat, shout.Fill()), (Dye.Tongue, Drawing.Oval(new(0, -0.26f), new(width * 0.55f, 0.09f))),
-                    (Dye.White, (shout with { Width = width * 0.8f, Bottom = _ => 0.04f, Top = x => 0.15f - (0.04f * x * x) }).Fill()), .. Fangs(0.05f),
+                    (Dye.White, (shout with { Width = width * 0.8f, Bottom = _ => 0.04f, Top = x => 0.15f - (0.04f * x * x) }).Fill()),
+                    .. Fangs(0.05f),
                 ];
             case Mouth.Ooh:
                 var ooh = new Opening(0.14f, x => -0.07f + (0.17f * Round(x)), x => -0.07f - (0.17f * Round(x)));
                 return [Lips(ooh), (Dye.Throat, ooh.Fill())];
             default:
-                var slack = new Opening(width * 0.9f, x => 0.04f + (0.05f * MathF.Sin(x * 4)), x => (0.05f * MathF.Sin(x * 4)) - (0.15f * Round(x)));
+                var slack = new Opening(width * 0.9f, x => 0.04f + (0.05f * MathF.Sin(x * 4)),
+                    x => (0.05f * MathF.Sin(x * 4)) - (0.15f * Round(x)));
                 return
                 [
                     Lips(slack), (Dye.Throat, slack.Fill() + Drawing.Oval(new(0.1f, -0.2f), new(0.17f, 0.21f))),

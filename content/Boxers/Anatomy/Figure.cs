@@ -49,7 +49,9 @@ public sealed class Figure(Skeleton skeleton, Clay head)
     /// <summary>New clay in metres, with the origin between the feet.</summary>
     public Clay OnBody(Bone bone) => new(Matrix4x4.Identity, bone);
 
-    /// <summary>New clay about the wrist, in glove radii: z toward the knuckles, y out of the palm, and the thumb on the given side's x.</summary>
+    /// <summary>
+    /// New clay about the wrist, in glove radii: z toward the knuckles, y out of the palm, and the thumb on the given side's x.
+    /// </summary>
     public Clay OnHand(int side)
     {
         var arm = skeleton.Limb(Bone.L_Upperarm, Bone.L_Forearm, Bone.L_Glove, side);
@@ -67,7 +69,8 @@ public sealed class Figure(Skeleton skeleton, Clay head)
     public IReadOnlyList<Part> Finish() => [.. _pieces.GroupBy(entry => (entry.Worn, entry.Unlit), entry => entry.Piece).Select(pieces =>
     {
         Dictionary<Vertex, int> indices = [];
-        int[] corners = [.. pieces.SelectMany(piece => piece.Vertices()).Select(vertex => indices.TryAdd(vertex, indices.Count) ? indices.Count - 1 : indices[vertex])];
+        int[] corners = [.. pieces.SelectMany(piece => piece.Vertices())
+            .Select(vertex => indices.TryAdd(vertex, indices.Count) ? indices.Count - 1 : indices[vertex])];
         return new Part(pieces.Key.Worn, pieces.Key.Unlit, [.. indices.OrderBy(entry => entry.Value).Select(entry => entry.Key)], corners);
     })];
 

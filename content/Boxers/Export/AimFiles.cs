@@ -11,8 +11,9 @@ public static class AimFiles
 
     private static readonly string[] s_rightLow =
     [
-        "RightBodyBlow", "PowerupSuperFastPunch", "PowerupShotgunBirdShotRightPunch", "PowerupShotgunSlugPunch", "PowerupStrategistAttack_A_Fast",
-        "PowerupStrategistAttack_B_Fast", "PowerupStrategistAttack_C_Fast", "PowerupBlitzShortCombo", "PowerupBerzerkSwiftPunch",
+        "RightBodyBlow", "PowerupSuperFastPunch", "PowerupShotgunBirdShotRightPunch", "PowerupShotgunSlugPunch",
+        "PowerupStrategistAttack_A_Fast", "PowerupStrategistAttack_B_Fast", "PowerupStrategistAttack_C_Fast",
+        "PowerupBlitzShortCombo", "PowerupBerzerkSwiftPunch",
     ];
 
     private static readonly string[] s_leftHigh =
@@ -23,7 +24,8 @@ public static class AimFiles
 
     private static readonly string[] s_rightHigh =
     [
-        "RightJab", "PowerupSuperHardPunch", "PowerupStrategistAttack_A_Hard", "PowerupStrategistAttack_B_Hard", "PowerupStrategistAttack_C_Hard",
+        "RightJab", "PowerupSuperHardPunch", "PowerupStrategistAttack_A_Hard", "PowerupStrategistAttack_B_Hard",
+        "PowerupStrategistAttack_C_Hard",
         "PowerupBlitzLongCombo", "PowerupBerzerkStrongPunch",
     ];
 
@@ -33,7 +35,6 @@ public static class AimFiles
     public static string Look(Skeleton skeleton) => JsonSerializer.Serialize(new
     {
         PortraitHeadOffset = new[] { 0, skeleton[Bone.FacialBone].Y - skeleton[Bone.Head].Y, 0 },
-        HeadRadius = skeleton.Build.Head,
     });
 
     public static string HandOffsets(Skeleton skeleton, Manner manner)

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Ravok.Content;
 
-/// <summary>Writes one glTF animation for each of a boxer's moves: a held key for each frame record, and hips that glide between them.</summary>
+/// <summary>
+/// Writes one glTF animation for each of a boxer's moves: a held key for each frame record, and hips that glide between them.
+/// </summary>
 public sealed class ClipFile
 {
     /// <summary>A held key starts this much early, so that a pose time that was rounded down still lands on its own pose.</summary>
@@ -44,7 +46,8 @@ public sealed class ClipFile
             }
 
             var rest = _skeleton.AtRest(bone);
-            Hold(bone, "translation", "VEC3", GlbWriter.Flip(rest.Position), keys.Select(key => GlbWriter.Flip(key.Position)), Vector3.Distance);
+            Hold(bone, "translation", "VEC3", GlbWriter.Flip(rest.Position), keys.Select(key => GlbWriter.Flip(key.Position)),
+                Vector3.Distance);
             Hold(bone, "rotation", "VEC4", rest.Rotation, keys.Select(key => GlbWriter.Flip(key.Rotation)), (a, b) => (a - b).Length());
             Hold(bone, "scale", "VEC3", rest.Scale, keys.Select(key => key.Scale), Vector3.Distance);
         }

@@ -24,7 +24,8 @@ public sealed class GlbWriter
         foreach (var (index, joint) in skeleton.Joints.Index())
         {
             var node = new JsonObject { ["name"] = joint.Name, ["translation"] = Numbers(Flip(skeleton.AtRest(index).Position)) };
-            JsonNode[] children = [.. skeleton.Joints.Index().Where(child => (int?)child.Item.Parent == index).Select(child => (JsonNode)child.Index)];
+            JsonNode[] children = [.. skeleton.Joints.Index().Where(child => (int?)child.Item.Parent == index)
+                .Select(child => (JsonNode)child.Index)];
             if (children.Length > 0)
             {
                 node["children"] = new JsonArray(children);
@@ -86,14 +87,21 @@ public sealed class GlbWriter
 
     private static JsonArray Numbers(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
 
-    private int Accessor<T>(T[] values, string type, int components = FloatComponents, int width = 1, (JsonArray Min, JsonArray Max)? bounds = null)
+    private int Accessor<T>(T[] values, string type, int components = FloatComponents, int width = 1,
+        (JsonArray Min, JsonArray Max)? bounds = null)
         where T : struct
     {
         var bytes = MemoryMarshal.AsBytes(values.AsSpan());
         string key = type + Convert.ToBase64String(bytes);
         if (!_accessors.TryGetValue(key, out int index))
         {
-            var accessor = new JsonObject { ["bufferView"] = View(bytes), ["componentType"] = components, ["count"] = values.Length / width, ["type"] = type };
+            var accessor = new JsonObject
+            {
+                ["bufferView"] = View(bytes),
+                ["componentType"] = components,
+                ["count"] = values.Length / width,
+                ["type"] = type,
+            };
             if (bounds is var (min, max))
             {
                 (accessor["min"], accessor["max"]) = (min, max);

@@ -11,18 +11,23 @@ public static class ModelFile
     public static byte[] Of(BoxerModel model)
     {
         var file = new GlbWriter(model.Skeleton);
-        int image = file.Add("images", new() { ["name"] = "outfit", ["bufferView"] = file.View(OutfitTexture(model.Design, 1)), ["mimeType"] = "image/png" });
-        file.Add("textures", new() { ["source"] = image, ["sampler"] = file.Add("samplers", new() { ["magFilter"] = NearestTexel, ["minFilter"] = NearestTexel }) });
+        int image = file.Add("images",
+            new() { ["name"] = "outfit", ["bufferView"] = file.View(OutfitTexture(model.Design, 1)), ["mimeType"] = "image/png" });
+        int sampler = file.Add("samplers", new() { ["magFilter"] = NearestTexel, ["minFilter"] = NearestTexel });
+        file.Add("textures", new() { ["source"] = image, ["sampler"] = sampler });
+        var inverseBinds = model.Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-GlbWriter.Flip(joint.At)));
         int lit = file.Add("materials", Material($"{model.Design.Id}_Body", new() { ["_OutlineWidth"] = 1.15 }));
-        int unlit = file.Add("materials", Material($"{model.Design.Id}_Unlit", new() { ["_OutlineWidth"] = 0, ["_DiffuseContribution"] = 0 }));
+        int unlit = file.Add("materials",
+            Material($"{model.Design.Id}_Unlit", new() { ["_OutlineWidth"] = 0, ["_DiffuseContribution"] = 0 }));
         int skin = file.Add("skins", new()
         {
             ["joints"] = new JsonArray([.. Enumerable.Range(0, Bones.Count).Select(bone => (JsonNode)bone)]),
-            ["inverseBindMatrices"] = file.Floats([.. model.Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-GlbWriter.Flip(joint.At)))], "MAT4"),
+            ["inverseBindMatrices"] = file.Floats([.. inverseBinds], "MAT4"),
         });
         foreach (var part in model.Parts)
         {
-            int mesh = file.Add("meshes", new() { ["name"] = part.Name, ["primitives"] = new JsonArray(Primitive(file, part, part.Unlit ? unlit : lit)) });
+            int mesh = file.Add("meshes",
+                new() { ["name"] = part.Name, ["primitives"] = new JsonArray(Primitive(file, part, part.Unlit ? unlit : lit)) });
             file.AddToScene(new() { ["name"] = part.Name, ["mesh"] = mesh, ["skin"] = skin });
         }
 
@@ -57,9 +62,11 @@ public static class ModelFile
             {
                 ["POSITION"] = file.Positions([.. vertices.Select(vertex => GlbWriter.Flip(vertex.Position))]),
                 ["NORMAL"] = file.Floats([.. vertices.Select(vertex => GlbWriter.Flip(vertex.Normal))], "VEC3"),
-                ["TEXCOORD_0"] = file.Floats([.. vertices.Select(vertex => new Vector2(((int)vertex.Dye + 0.5f) / Outfit.Texels, 0.5f))], "VEC2"),
+                ["TEXCOORD_0"] = file.Floats([.. vertices.Select(vertex => new Vector2(((int)vertex.Dye + 0.5f) / Outfit.Texels, 0.5f))],
+                    "VEC2"),
                 ["COLOR_0"] = file.Floats([.. vertices.Select(vertex => new Vector4(Vector3.One, vertex.Gloss))], "VEC4"),
-                ["JOINTS_0"] = file.Shorts(influences.SelectMany(bones => new[] { (int)bones.A, (int)bones.B, (int)bones.C, (int)bones.D }), 4),
+                ["JOINTS_0"] = file.Shorts(influences.SelectMany(bones => new[] { (int)bones.A, (int)bones.B, (int)bones.C, (int)bones.D }),
+                    4),
                 ["WEIGHTS_0"] = file.Floats([.. influences.Select(bones => bones.Weights)], "VEC4"),
             },
 

@@ -64,6 +64,7 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
         var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         float scale = Math.Min((width - Margin) / (max.X - min.X), (PictureSize - Margin) / (max.Y - min.Y));
         var centre = ((min + max) / 2) with { Y = min.Y + ((PictureSize - (Margin / 2)) / scale / 2) };
-        return new ToonCamera(width, PictureSize, Vector3.Transform(centre, Quaternion.Conjugate(view)), scale, PitchDegrees).Shoot(model, variant, pose);
+        return new ToonCamera(width, PictureSize, Vector3.Transform(centre, Quaternion.Conjugate(view)), scale, PitchDegrees)
+            .Shoot(model, variant, pose);
     }
 }

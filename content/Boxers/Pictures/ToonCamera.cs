@@ -104,7 +104,8 @@ public sealed class ToonCamera(int width, int height, Vector3 centre, float pixe
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                var share = new Vector3(Vector2.Cross(q - pixel, r - pixel), Vector2.Cross(r - pixel, p - pixel), Vector2.Cross(p - pixel, q - pixel)) / area;
+                var share = new Vector3(Vector2.Cross(q - pixel, r - pixel), Vector2.Cross(r - pixel, p - pixel),
+                    Vector2.Cross(p - pixel, q - pixel)) / area;
                 float nearness = Vector3.Dot(share, new(a.Position.Z, b.Position.Z, c.Position.Z));
                 if (share is { X: >= 0, Y: >= 0, Z: >= 0 } && nearness > _nearness[IndexOf(x, y)])
                 {

@@ -10,7 +10,9 @@ public sealed class PoseSolver
     private const float HalfScreenWidth = 1.12f;
     private const float ScreenTop = 2.55f;
 
-    /// <summary>How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.</summary>
+    /// <summary>
+    /// How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.
+    /// </summary>
     private const float WristCurlDegrees = 26;
 
     private const float ToeOutDegrees = 20;
@@ -65,7 +67,8 @@ public sealed class PoseSolver
         var rest = _rest.Limb(Bone.L_Thigh, Bone.L_Calf, Bone.L_Foot, side);
         float tiptoe = MathF.Sin(float.DegreesToRadians(Math.Max(foot.Point, 0))) * _build.Boots * 1.7f;
         float broadHips = Math.Max(0, Math.Abs(rest.Start.X) - (0.13f * LegScale));
-        var ankle = new Vector3((foot.At.X * LegScale) + broadHips, rest.End.Y + Math.Max(foot.At.Y * LegScale, tiptoe), foot.At.Z * LegScale);
+        var ankle = new Vector3((foot.At.X * LegScale) + broadHips, rest.End.Y + Math.Max(foot.At.Y * LegScale, tiptoe),
+            foot.At.Z * LegScale);
         var leg = Bend(rest, Carried(Bone.Pelvis, rest.Start), ankle.On(side), new Vector3(0.45f, 0.25f, 1).On(side));
         Place(Bone.L_Thigh.On(side), leg.Start, leg.UpperTurnFrom(rest));
         Place(Bone.L_Calf.On(side), leg.Middle, leg.LowerTurnFrom(rest));
@@ -87,7 +90,10 @@ public sealed class PoseSolver
         }
 
         float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.44f);
-        target = _pose.Tumble == default ? Vector3.Clamp(target, new(-widest, clearance, -2), new(widest, ScreenTop - clearance, 2)) : target;
+        if (_pose.Tumble == default)
+        {
+            target = new(Math.Clamp(target.X, -widest, widest), Math.Clamp(target.Y, clearance, ScreenTop - clearance), target.Z);
+        }
         target = OutsideOfTrunk(target, clearance);
         target = OutsideOf(target, Carried(Bone.Head, _build.HeadCentre), _turn[(int)Bone.Head], new((_build.Head * 1.05f) + clearance));
 
@@ -124,11 +130,15 @@ public sealed class PoseSolver
 
     private Vector3 OutsideOfTrunk(Vector3 point, float clearance)
     {
-        point = OutsideOf(point, Carried(Bone.Waist, _build.BellyCentre), _turn[(int)Bone.Waist], _build.BellyRadii + new Vector3(clearance));
-        return OutsideOf(point, Carried(Bone.Spine02, _build.ChestCentre), _turn[(int)Bone.Spine02], _build.ChestRadii + new Vector3(clearance));
+        point = OutsideOf(point, Carried(Bone.Waist, _build.BellyCentre), _turn[(int)Bone.Waist],
+            _build.BellyRadii + new Vector3(clearance));
+        return OutsideOf(point, Carried(Bone.Spine02, _build.ChestCentre), _turn[(int)Bone.Spine02],
+            _build.ChestRadii + new Vector3(clearance));
     }
 
-    /// <summary>Tumbles the solved body, lets it drop until something touches the canvas, and carries it to where it has travelled.</summary>
+    /// <summary>
+    /// Tumbles the solved body, lets it drop until something touches the canvas, and carries it to where it has travelled.
+    /// </summary>
     private void SetDown()
     {
         var shift = _pose.Travel;

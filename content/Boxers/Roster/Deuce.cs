@@ -65,9 +65,12 @@ public sealed class Deuce : Boxer
         figure.Add(visor, Dye.Accent, gloss: 1);
 
         var neckline = body.Neckline(0.03f);
-        body.TorsoSkin.Paint(Dye.White, neckline, body.Sleeves(0.4f)).Paint(Dye.Trim, body.Sleeves(0.3f), point => -body.Sleeves(0.25f)(point))
-            .Paint(Dye.Cloth, neckline, point => Math.Abs(point.X) - 0.25f, point => point.Z < 0 ? -1 : ((point.Y - body.Height(0.55f)) * 0.5f) - Math.Abs(point.X));
-        figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Oval(new(0, body.Height(0.42f)), new(0.022f)) + Drawing.Oval(new(0, body.Height(0.3f)), new(0.022f)));
+        body.TorsoSkin.Paint(Dye.White, neckline, body.Sleeves(0.4f))
+            .Paint(Dye.Trim, body.Sleeves(0.3f), point => -body.Sleeves(0.25f)(point))
+            .Paint(Dye.Cloth, neckline, point => Math.Abs(point.X) - 0.25f,
+                point => point.Z < 0 ? -1 : ((point.Y - body.Height(0.55f)) * 0.5f) - Math.Abs(point.X));
+        figure.Decorate(body.Torso).Draw(Dye.Metal,
+            Drawing.Oval(new(0, body.Height(0.42f)), new(0.022f)) + Drawing.Oval(new(0, body.Height(0.3f)), new(0.022f)));
         figure.BowTie(body, Dye.Trim);
         body.LegSkin.Paint(Dye.Trunks, _ => -1);
         figure.Decorate(body.Trunks).Draw(Dye.Trim, Diamond(new(0.14f, Build.Legs - 0.13f), 0.07f).AndMirrored());
@@ -87,5 +90,6 @@ public sealed class Deuce : Boxer
     private static Drawing Diamond(Vector2 centre, float size) => Drawing.Fill(Drawing.Ellipse(centre, new(size * 0.7f, size), 4));
 
     private static void Card(Figure figure, Vector3 at, float tilt) =>
-        figure.Add(figure.OnHead().OneSided().Box(at, new(0.27f, 0.4f, 0.05f), 0.04f, new(0, 0, tilt)), Dye.White).Draw(Dye.Tongue, Diamond(at.AsVector2(), 0.2f));
+        figure.Add(figure.OnHead().OneSided().Box(at, new(0.27f, 0.4f, 0.05f), 0.04f, new(0, 0, tilt)), Dye.White)
+            .Draw(Dye.Tongue, Diamond(at.AsVector2(), 0.2f));
 }

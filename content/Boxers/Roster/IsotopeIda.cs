@@ -59,14 +59,17 @@ public sealed class IsotopeIda : Boxer
     {
         figure.Nose(-0.2f, 0.11f, 0.05f);
         figure.Decorate(figure.Head).Draw(Dye.Flush, Drawing.Oval(new(0.55f, -0.3f), new(0.16f, 0.1f)).AndMirrored());
-        figure.Add(figure.OnHead().Ball(new(0, 0.78f, 0.62f), 0.26f).Blend(0.05f).Ball(new(0.38f, 0.74f, 0.52f), 0.25f).Ball(new(0.7f, 0.5f, 0.4f), 0.2f), Dye.Hair, gloss: 0.5f);
+        figure.Add(figure.OnHead().Ball(new(0, 0.78f, 0.62f), 0.26f).Blend(0.05f).Ball(new(0.38f, 0.74f, 0.52f), 0.25f)
+            .Ball(new(0.7f, 0.5f, 0.4f), 0.2f), Dye.Hair, gloss: 0.5f);
         var hood = figure.OnHead().Ball(new(0, 0.1f, -0.15f), new Vector3(1.38f, 1.42f, 1.25f)).Cut(new(0, 0, 0.42f), new(0, 0.08f, 1));
-        figure.Add(hood, Dye.Cloth, gloss: 0.6f).Paint(Dye.Ink, point => 0.25f - point.Z, point => point.AsVector2().Length() - 1.1f).Without(figure.Head);
+        figure.Add(hood, Dye.Cloth, gloss: 0.6f).Paint(Dye.Ink, point => 0.25f - point.Z, point => point.AsVector2().Length() - 1.1f)
+            .Without(figure.Head);
         figure.Add(figure.OnHead().Hoop(new(0, 0, 0.45f), 1.12f, 0.13f, new(85, 0, 0)), Dye.Accent, gloss: 1);
 
         body.TorsoSkin.Paint(Dye.Cloth, _ => -1).Paint(Dye.Trim, body.Sleeves(0.27f), point => -body.Sleeves(0.2f)(point));
         body.LegSkin.Paint(Dye.Cloth, _ => -1);
-        var tanks = figure.OnBody(Bone.Spine02).Limb(new(0.3f, body.Height(0.55f), -0.3f), 0.15f, new(0.48f, body.Height(1.4f), -0.27f), 0.15f)
+        var tanks = figure.OnBody(Bone.Spine02)
+            .Limb(new(0.3f, body.Height(0.55f), -0.3f), 0.15f, new(0.48f, body.Height(1.4f), -0.27f), 0.15f)
             .Blend(0.03f).Box(new(0, body.Height(0.75f), -0.3f), new(0.34f, 0.16f, 0.12f), 0.06f);
         figure.Add(tanks, Dye.Metal, gloss: 1).Band(Dye.Glow, body.Height(1.18f), body.Height(1.32f));
         var panel = figure.OnBody(Bone.Spine02).Box(new(0, body.Height(0.66f), 0.33f), new(0.22f, 0.12f, 0.07f), 0.04f, new(-8, 0, 0));
@@ -74,7 +77,9 @@ public sealed class IsotopeIda : Boxer
         var dial = new Vector2(0.1f, body.Height(0.67f));
         figure.AddUnlit(Piece.Decals(panel).Draw(Dye.Glow, Drawing.Oval(dial, new(0.075f)).AndMirrored())
             .Draw(Dye.Ink, Drawing.Line(0.018f, dial - new Vector2(0, 0.02f), dial + new Vector2(0.04f, 0.05f)).AndMirrored(), layer: 1));
-        var stripes = Enumerable.Range(-2, 5).Select(stripe => Drawing.Line(0.04f, new((stripe * 0.12f) - 0.03f, body.Height(0.25f)), new((stripe * 0.12f) + 0.03f, body.Height(0.38f))));
+        var stripes = Enumerable.Range(-2, 5)
+            .Select(stripe => Drawing.Line(0.04f, new((stripe * 0.12f) - 0.03f, body.Height(0.25f)),
+                new((stripe * 0.12f) + 0.03f, body.Height(0.38f))));
         figure.Decorate(body.Torso).Draw(Dye.Trim, stripes.Aggregate((a, b) => a + b));
 
         figure.Worn = Worn.From(2);

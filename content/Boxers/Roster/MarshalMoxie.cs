@@ -7,9 +7,25 @@ public sealed class MarshalMoxie : Boxer
 {
     public override string Id => "enemy_001";
 
-    public override Physique Build { get; } = new() { Chest = new(0.37f, 0.28f), Belly = new(0.27f, 0.22f), Shoulders = 0.43f, Legs = 0.82f, Torso = 0.6f, Head = 0.265f, HeadAt = new(0.39f, 0.1f) };
+    public override Physique Build { get; } = new()
+    {
+        Chest = new(0.37f, 0.28f),
+        Belly = new(0.27f, 0.22f),
+        Shoulders = 0.43f,
+        Legs = 0.82f,
+        Torso = 0.6f,
+        Head = 0.265f,
+        HeadAt = new(0.39f, 0.1f),
+    };
 
-    public override Features Features { get; } = new() { EyeAt = new(0.34f, 0.2f), EyeRadii = new(0.21f, 0.21f), BrowHeight = 0.5f, MouthHeight = -0.64f, Smile = 0.7f };
+    public override Features Features { get; } = new()
+    {
+        EyeAt = new(0.34f, 0.2f),
+        EyeRadii = new(0.21f, 0.21f),
+        BrowHeight = 0.5f,
+        MouthHeight = -0.64f,
+        Smile = 0.7f,
+    };
 
     public override Complexion Complexion => Complexion.Tan;
 
@@ -30,7 +46,8 @@ public sealed class MarshalMoxie : Boxer
     {
         figure.Ears(0.88f);
         figure.Nose(-0.1f, 0.19f, 0.12f);
-        figure.Add(figure.OnHead().Curl(new(0.12f, -0.33f, 0.95f), 0.14f, new(0.75f, -0.55f, 0.95f), new(1.08f, -0.02f, 0.7f), 0.05f), Dye.Hair, gloss: 0.4f);
+        figure.Add(figure.OnHead().Curl(new(0.12f, -0.33f, 0.95f), 0.14f, new(0.75f, -0.55f, 0.95f), new(1.08f, -0.02f, 0.7f), 0.05f),
+            Dye.Hair, gloss: 0.4f);
         figure.Add(figure.OnHead().Ball(new(0, 0.3f, -0.2f), new Vector3(0.9f, 0.7f, 0.8f)), Dye.Hair).Without(figure.Head);
 
         var hat = figure.OnHead().Drum(new(0, 0.76f, -0.06f), 0.8f, new(0, 1.85f, -0.22f), 0.92f);
@@ -44,7 +61,8 @@ public sealed class MarshalMoxie : Boxer
         body.DrawMuscles(lean: true);
         float chest = body.Height(0.62f);
         var (shoulder, hip) = (new Vector2(0.23f, body.Height(1.04f)), new Vector2(-0.2f, body.Height(0.2f)));
-        figure.Decorate(body.Torso).Draw(Dye.Trim, Drawing.Line(0.17f, shoulder, hip), layer: 1).Draw(Dye.Cloth, Drawing.Line(0.12f, shoulder, hip), layer: 2);
+        figure.Decorate(body.Torso).Draw(Dye.Trim, Drawing.Line(0.17f, shoulder, hip), layer: 1)
+            .Draw(Dye.Cloth, Drawing.Line(0.12f, shoulder, hip), layer: 2);
         body.Strap(Dye.Cloth, 0.14f, shoulder, hip);
         body.StripeTrunks(Dye.Trim);
         figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.2f, Build.Legs - 0.13f), 0.075f).AndMirrored());
@@ -52,7 +70,8 @@ public sealed class MarshalMoxie : Boxer
         figure.Worn = Worn.From(2);
         figure.Pauldrons(Dye.Metal);
         figure.Worn = Worn.From(3);
-        figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Star(new(-0.19f, chest + 0.08f), 0.08f) + Drawing.Star(new(0, chest), 0.06f), layer: 3);
+        figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Star(new(-0.19f, chest + 0.08f), 0.08f) + Drawing.Star(new(0, chest), 0.06f),
+            layer: 3);
         var tassels = figure.OnHead().Curl(new(0.85f, 1.7f, 0), 0.06f, new(1.2f, 1.65f, 0), new(1.2f, 1.1f, 0), 0.06f);
         figure.Add(tassels.Drum(new(1.2f, 1.15f, 0), 0.1f, new(1.24f, 0.65f, 0), 0.2f), Dye.Metal);
         figure.Worn = Worn.From(4);

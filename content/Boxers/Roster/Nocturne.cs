@@ -58,21 +58,27 @@ public sealed class Nocturne : Boxer
         figure.Nose(-0.2f, 0.1f, 0.24f);
         figure.Add(figure.OnHead().Limb(new(0.76f, 0, -0.05f), 0.2f, new(1.3f, 0.6f, -0.2f), 0.04f), Dye.Skin);
         head.Paint(Dye.Hair, point => 0.62f + Math.Min(Math.Abs(point.X) * 0.9f, 0.4f) - Math.Max(0, (0.3f - point.Z) * 1.6f) - point.Y);
-        figure.Decorate(figure.Head).Draw(Dye.Crease, (Drawing.Oval(new(0.37f, 0.08f), new(0.3f, 0.27f)) + Drawing.Arc(0.05f, new(0.58f, -0.36f), new(0.42f, -0.45f), new(0.4f, -0.75f))).AndMirrored());
+        figure.Decorate(figure.Head).Draw(Dye.Crease,
+            (Drawing.Oval(new(0.37f, 0.08f), new(0.3f, 0.27f))
+                + Drawing.Arc(0.05f, new(0.58f, -0.36f), new(0.42f, -0.45f), new(0.4f, -0.75f))).AndMirrored());
 
         var (neck, rim) = (new Vector3(0, body.Height(1.02f), -0.02f), new Vector3(0, body.Height(1.95f), -0.1f));
         var hollow = new Vector3(0, 0.04f, 0.07f);
         var collar = figure.OnBody(Bone.NeckTwist02).Drum(neck, 0.2f, rim, 0.6f, 0.6f).Cut(neck + new Vector3(0, 0, 0.07f), new(0, 0.1f, 1))
-            .Carve().Drum(neck + hollow, 0.16f, rim + hollow, 0.52f, 0.6f).Blend(0.02f).Ball(rim + new Vector3(0.25f, 0.1f, -0.2f), new Vector3(0.23f, 0.2f, 0.3f));
+            .Carve().Drum(neck + hollow, 0.16f, rim + hollow, 0.52f, 0.6f).Blend(0.02f)
+            .Ball(rim + new Vector3(0.25f, 0.1f, -0.2f), new Vector3(0.23f, 0.2f, 0.3f));
         figure.Add(collar, Dye.Accent);
         figure.Cape(Dye.Cloth, hem: 0.5f, width: 0.5f);
         var ribs = Enumerable.Range(0, 3).Select(rib => body.Height(0.56f - (rib * 0.08f)))
-            .Select(y => Drawing.Arc(0.012f, new(0.04f, y + 0.02f), new(0.09f, y - 0.02f), new(0.15f, y - 0.01f))).Aggregate((a, b) => a + b);
-        figure.Decorate(body.Torso).Draw(Dye.Crease, ribs.AndMirrored() + Drawing.Line(0.012f, new(0, body.Height(0.9f)), new(0, body.Height(0.6f))));
+            .Select(y => Drawing.Arc(0.012f, new(0.04f, y + 0.02f), new(0.09f, y - 0.02f), new(0.15f, y - 0.01f)))
+            .Aggregate((a, b) => a + b);
+        figure.Decorate(body.Torso).Draw(Dye.Crease,
+            ribs.AndMirrored() + Drawing.Line(0.012f, new(0, body.Height(0.9f)), new(0, body.Height(0.6f))));
         body.LegSkin.Paint(Dye.Trunks, _ => -1);
 
         figure.Worn = Worn.From(2);
-        figure.Add(figure.OnBody(Bone.Spine02).Ball(body.Torso.Under(new(0, body.Height(0.8f))), new Vector3(0.07f, 0.085f, 0.045f)), Dye.Eye, gloss: 1);
+        figure.Add(figure.OnBody(Bone.Spine02).Ball(body.Torso.Under(new(0, body.Height(0.8f))), new Vector3(0.07f, 0.085f, 0.045f)),
+            Dye.Eye, gloss: 1);
         figure.Worn = Worn.From(3);
         figure.Pauldrons(Dye.Cloth, spike: 0.22f);
         figure.Worn = Worn.From(4);

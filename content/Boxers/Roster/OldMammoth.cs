@@ -67,7 +67,8 @@ public sealed class OldMammoth : Boxer
         figure.Add(mane, Dye.Hair).Without(figure.Head);
 
         var pelt = figure.OnBody(Bone.Spine02).Ball(new(0, body.Height(1.04f), -0.1f), new Vector3(0.6f, 0.3f, 0.4f))
-            .On(Bone.R_Clavicle).Blend(0.05f).Ball(new(0.55f, body.Height(1.08f), 0), new Vector3(0.3f, 0.2f, 0.29f), new(0, 0, 20)).Blend(0.02f);
+            .On(Bone.R_Clavicle).Blend(0.05f).Ball(new(0.55f, body.Height(1.08f), 0), new Vector3(0.3f, 0.2f, 0.29f), new(0, 0, 20))
+            .Blend(0.02f);
         for (int tuft = 0; tuft < 6; tuft++)
         {
             var outward = Drawing.Heading((tuft - 1) * 0.72f);
@@ -83,10 +84,12 @@ public sealed class OldMammoth : Boxer
         figure.TitleBelt(body);
 
         figure.Worn = Worn.From(2);
-        figure.Add(figure.OnHead().Curl(new(0.72f, -0.6f, 0.7f), 0.19f, new(1.5f, -1.1f, 1.3f), new(1.45f, 0.1f, 1.35f), 0.04f), Dye.White, gloss: 1);
+        figure.Add(figure.OnHead().Curl(new(0.72f, -0.6f, 0.7f), 0.19f, new(1.5f, -1.1f, 1.3f), new(1.45f, 0.1f, 1.35f), 0.04f), Dye.White,
+            gloss: 1);
         figure.Worn = Worn.From(3);
         figure.Decorate(body.Torso).Draw(Dye.Accent, Enumerable.Range(0, 3)
-            .Select(claw => Drawing.Line(0.035f, new(-0.2f + (claw * 0.1f), body.Height(0.55f)), new(-0.05f + (claw * 0.1f), body.Height(0.28f)))).Aggregate((a, b) => a + b), layer: 1);
+            .Select(claw => Drawing.Line(0.035f, new(-0.2f + (claw * 0.1f), body.Height(0.55f)),
+                new(-0.05f + (claw * 0.1f), body.Height(0.28f)))).Aggregate((a, b) => a + b), layer: 1);
         figure.Scar(new(0.55f, 0), new(0.62f, -0.4f));
         figure.Worn = Worn.From(4);
         figure.SpikedCuffs();

@@ -51,15 +51,20 @@ public sealed class ProfessorPloy : Boxer
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 1.05f, -0.2f), new Vector3(1.38f, 1.12f, 1.15f))
-        .Blend(0.4f).Ball(new(0, -0.05f, 0.1f), new Vector3(0.72f, 0.7f, 0.78f)).Blend(0.25f).Limb(new(0, -0.4f, 0.28f), 0.55f, new(0, -0.78f, 0.42f), 0.28f);
+        .Blend(0.4f).Ball(new(0, -0.05f, 0.1f), new Vector3(0.72f, 0.7f, 0.78f)).Blend(0.25f)
+        .Limb(new(0, -0.4f, 0.28f), 0.55f, new(0, -0.78f, 0.42f), 0.28f);
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {
         figure.Ears(0.8f);
         figure.Nose(-0.22f, 0.125f, 0.26f);
-        figure.Decorate(figure.Head).Draw(Dye.Crease, Drawing.Arc(0.045f, new(-0.55f, 0.82f), new(0, 0.98f), new(0.55f, 0.82f)) + Drawing.Arc(0.045f, new(-0.4f, 1.04f), new(0, 1.16f), new(0.4f, 1.04f)));
-        var tufts = figure.OnHead().Ball(new(1, 0.3f, -0.25f), 0.33f).Blend(0.08f).Limb(new(1.05f, 0.35f, -0.2f), 0.27f, new(1.85f, 0.7f, -0.2f), 0.04f)
-            .Limb(new(1, 0.2f, -0.2f), 0.24f, new(1.75f, 0.1f, -0.2f), 0.04f).Curl(new(0, -0.92f, 0.55f), 0.17f, new(0, -1.2f, 0.6f), new(0, -1.32f, 0.9f), 0.04f);
+        figure.Decorate(figure.Head).Draw(Dye.Crease,
+            Drawing.Arc(0.045f, new(-0.55f, 0.82f), new(0, 0.98f), new(0.55f, 0.82f))
+            + Drawing.Arc(0.045f, new(-0.4f, 1.04f), new(0, 1.16f), new(0.4f, 1.04f)));
+        var tufts = figure.OnHead().Ball(new(1, 0.3f, -0.25f), 0.33f).Blend(0.08f)
+            .Limb(new(1.05f, 0.35f, -0.2f), 0.27f, new(1.85f, 0.7f, -0.2f), 0.04f)
+            .Limb(new(1, 0.2f, -0.2f), 0.24f, new(1.75f, 0.1f, -0.2f), 0.04f)
+            .Curl(new(0, -0.92f, 0.55f), 0.17f, new(0, -1.2f, 0.6f), new(0, -1.32f, 0.9f), 0.04f);
         figure.Add(tufts, Dye.Hair);
         figure.Add(figure.OnHead().OneSided().Hoop(new(-0.37f, 0.06f, 0.88f), 0.31f, 0.052f, new(90, 0, 0)), Dye.Metal, gloss: 1);
 

@@ -48,7 +48,8 @@ public sealed class RexMarquee : Boxer
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 0.28f, 0), new Vector3(0.8f, 0.82f, 0.86f))
-        .Blend(0.25f).Box(new(0, -0.55f, 0.22f), new(0.8f, 0.62f, 0.7f), 0.4f).Blend(0.14f).Ball(new(0.22f, -1.1f, 0.66f), new Vector3(0.34f, 0.34f, 0.34f));
+        .Blend(0.25f).Box(new(0, -0.55f, 0.22f), new(0.8f, 0.62f, 0.7f), 0.4f).Blend(0.14f)
+        .Ball(new(0.22f, -1.1f, 0.66f), new Vector3(0.34f, 0.34f, 0.34f));
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {
@@ -68,8 +69,10 @@ public sealed class RexMarquee : Boxer
         figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.18f, Build.Legs - 0.14f), 0.07f));
 
         figure.Worn = Worn.From(2);
-        var scarf = figure.OnBody(Bone.Spine02).Hoop(new(0, body.Height(1.12f), 0.01f), 0.18f, 0.055f, new(20, 0, 0)).OneSided().Blend(0.03f)
-            .Curl(new(0.15f, body.Height(1.18f), -0.08f), 0.05f, new(0.4f, body.Height(1.55f), -0.25f), new(0.68f, body.Height(1.4f), -0.3f), 0.035f);
+        var scarf = figure.OnBody(Bone.Spine02).Hoop(new(0, body.Height(1.12f), 0.01f), 0.18f, 0.055f, new(20, 0, 0)).OneSided()
+            .Blend(0.03f)
+            .Curl(new(0.15f, body.Height(1.18f), -0.08f), 0.05f, new(0.4f, body.Height(1.55f), -0.25f),
+                new(0.68f, body.Height(1.4f), -0.3f), 0.035f);
         figure.Add(scarf, Dye.Cloth);
         figure.Worn = Worn.From(3);
         figure.TitleBelt(body);
@@ -90,7 +93,8 @@ public sealed class RexMarquee : Boxer
         {
             foreach (var eyes in new[] { Eyes.Open, Eyes.Glare })
             {
-                var lens = Drawing.Fill(new(-0.02f, 0.46f), new(0.74f, 0.5f), new(0.7f, 0.1f), new(0.52f, -0.06f), new(0.24f, -0.04f), new(0.1f, 0.26f), new(-0.02f, 0.3f));
+                var lens = Drawing.Fill(new(-0.02f, 0.46f), new(0.74f, 0.5f), new(0.7f, 0.1f), new(0.52f, -0.06f), new(0.24f, -0.04f),
+                    new(0.1f, 0.26f), new(-0.02f, 0.3f));
                 var glint = Drawing.Line(0.08f, new(0.3f, 0.1f), new(0.52f, 0.38f));
                 figure.AddUnlit(Piece.Decals(figure.Head, Bones.Of(eyes, side))
                     .Draw(Dye.Ink, lens.Mapped(point => point * new Vector2(side, 1)), layer: 5)

@@ -26,14 +26,22 @@ public sealed class Rook : Boxer
         ChinUp = 0,
     };
 
-    public override Features Features { get; } = new() { EyeRadii = new(0.22f, 0.21f), Pupils = 0.125f, Smile = 0.4f, MouthWidth = 0.32f, BrowHeight = 0.42f };
+    public override Features Features { get; } = new()
+    {
+        EyeRadii = new(0.22f, 0.21f),
+        Pupils = 0.125f,
+        Smile = 0.4f,
+        MouthWidth = 0.32f,
+        BrowHeight = 0.42f,
+    };
 
     public override Complexion Complexion => Complexion.Bronze;
 
     public override IReadOnlyList<Outfit> Outfits { get; } = [new(Teal4, Teal2, Gold4, White, White, Teal2, Skin2)];
 
     protected override Clay SculptHead(Clay head) =>
-        head.Ball(new(0, 0.15f, 0), new Vector3(0.92f, 0.95f, 0.95f)).Blend(0.3f).Ball(new(0, -0.45f, 0.2f), new Vector3(0.68f, 0.62f, 0.7f));
+        head.Ball(new(0, 0.15f, 0), new Vector3(0.92f, 0.95f, 0.95f)).Blend(0.3f)
+            .Ball(new(0, -0.45f, 0.2f), new Vector3(0.68f, 0.62f, 0.7f));
 
     protected override void Dress(Figure figure, Body body, Piece head)
     {
@@ -49,7 +57,8 @@ public sealed class Rook : Boxer
             .Curl(new(0, 0.9f, -0.4f), 0.3f, new(0, 1.22f, -0.4f), new(0, 1.4f, -0.1f), 0.06f);
         figure.Add(hair, Dye.Hair, gloss: 0.3f).Without(figure.Head);
 
-        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.05f), point => Math.Abs(point.X) - 0.165f - Math.Max(0, body.Height(0.7f) - point.Y));
+        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.05f),
+            point => Math.Abs(point.X) - 0.165f - Math.Max(0, body.Height(0.7f) - point.Y));
         var seven = Drawing.Line(0.05f, new(-0.085f, body.Height(0.84f)), new(0.085f, body.Height(0.84f)))
             + Drawing.Line(0.054f, new(0.062f, body.Height(0.83f)), new(-0.025f, body.Height(0.38f)));
         figure.Decorate(body.Torso).Draw(Dye.Trunks, seven, side: -1);

@@ -58,22 +58,30 @@ public sealed class Sawbones : Boxer
         figure.Add(figure.OnHead().Box(new(0, 1.05f, -0.04f), new(0.88f, 0.3f, 0.86f), 0.12f), Dye.Hair);
         figure.Add(figure.OnHead().Box(new(0, 0.72f, 0), new(0.9f, 0.17f, 0.9f), 0.15f, new(0, 0, 5)), Dye.White);
         var mirror = figure.OnHead().OneSided().Drum(new(0.3f, 0.98f, 0.9f), 0.42f, new(0.3f, 1, 1.05f), 0.44f);
-        figure.Add(mirror, Dye.Metal, gloss: 1).Draw(Dye.White, Drawing.Oval(new(0.3f, 1), new(0.3f))).Draw(Dye.Ink, Drawing.Oval(new(0.3f, 1), new(0.09f)), layer: 1);
-        figure.Decorate(figure.Head).Draw(Dye.Crease, Drawing.Arc(0.05f, new(0.2f, -0.14f), new(0.42f, -0.26f), new(0.62f, -0.12f)).AndMirrored());
+        figure.Add(mirror, Dye.Metal, gloss: 1).Draw(Dye.White, Drawing.Oval(new(0.3f, 1), new(0.3f)))
+            .Draw(Dye.Ink, Drawing.Oval(new(0.3f, 1), new(0.09f)), layer: 1);
+        figure.Decorate(figure.Head).Draw(Dye.Crease,
+            Drawing.Arc(0.05f, new(0.2f, -0.14f), new(0.42f, -0.26f), new(0.62f, -0.12f)).AndMirrored());
 
-        var tunic = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso).Box(new(0, body.Height(0.54f), 0.02f), new(0.465f, 0.42f, 0.325f), 0.14f);
-        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.06f), body.Sleeves(0.2f)).Paint(Dye.White, point => -body.Sleeves(0.4f)(point)).Without(tunic);
+        var tunic = figure.OnBody(Bone.Spine02).SkinnedLike(body.Torso)
+            .Box(new(0, body.Height(0.54f), 0.02f), new(0.465f, 0.42f, 0.325f), 0.14f);
+        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.06f), body.Sleeves(0.2f)).Paint(Dye.White, point => -body.Sleeves(0.4f)(point))
+            .Without(tunic);
         figure.Add(tunic, Dye.Cloth).Draw(Dye.White, Drawing.Oval(new(0, body.Height(0.58f)), new(0.16f)))
-            .Draw(Dye.Accent, Drawing.Box(new(0, body.Height(0.58f)), new(0.115f, 0.04f)) + Drawing.Box(new(0, body.Height(0.58f)), new(0.04f, 0.115f)), layer: 1);
+            .Draw(Dye.Accent, Drawing.Box(new(0, body.Height(0.58f)), new(0.115f, 0.04f))
+                + Drawing.Box(new(0, body.Height(0.58f)), new(0.04f, 0.115f)), layer: 1);
         var collar = Drawing.Line(0.04f, new(0.24f, body.Height(1.03f)), new(0, body.Height(0.84f)));
         figure.Decorate(tunic).Draw(Dye.Trunks, (collar + Drawing.Box(new(0.24f, body.Height(0.24f)), new(0.09f, 0.065f))).AndMirrored());
         body.LegSkin.Paint(Dye.White, point => point.X);
-        var plaster = Drawing.Line(0.11f, new(0.42f, -0.42f), new(0.74f, -0.2f)) + Drawing.Line(0.11f, new(0.46f, -0.18f), new(0.7f, -0.44f));
+        var plaster = Drawing.Line(0.11f, new(0.42f, -0.42f), new(0.74f, -0.2f))
+            + Drawing.Line(0.11f, new(0.46f, -0.18f), new(0.7f, -0.44f));
         figure.Decorate(figure.Head).Draw(Dye.White, plaster);
 
         figure.Worn = Worn.From(2);
         figure.Scar(new(-0.7f, -0.1f), new(-0.62f, -0.6f));
-        var hose = figure.OnBody(Bone.Spine02).Curl(new(0.2f, body.Height(1.1f), 0.05f), 0.028f, new(0.3f, body.Height(1.15f), 0.42f), new(0.27f, body.Height(0.7f), 0.35f), 0.028f);
+        var hose = figure.OnBody(Bone.Spine02)
+            .Curl(new(0.2f, body.Height(1.1f), 0.05f), 0.028f, new(0.3f, body.Height(1.15f), 0.42f), new(0.27f, body.Height(0.7f), 0.35f),
+                0.028f);
         figure.Add(hose.Ball(new(0.27f, body.Height(0.66f), 0.35f), 0.055f), Dye.Metal, gloss: 1);
         figure.Worn = Worn.From(3);
         var needle = figure.OnHead().OneSided().Drum(new(-0.85f, 0.6f, 0.2f), 0.17f, new(-1.2f, 1.4f, 0.2f), 0.17f)

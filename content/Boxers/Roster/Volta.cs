@@ -70,7 +70,8 @@ public sealed class Volta : Boxer
         var phones = figure.OnHead().Drum(new(0.84f, -0.02f, 0.02f), 0.42f, new(1.2f, -0.02f, 0.02f), 0.34f);
         figure.Add(phones, Dye.Cloth, gloss: 1).Paint(Dye.White, point => 1.1f - Math.Abs(point.X));
 
-        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.08f), point => body.Height(0.54f) - point.Y, point => Math.Abs(point.X) - 0.2f - Math.Max(0, body.Height(0.82f) - point.Y) * 0.3f);
+        body.TorsoSkin.Paint(Dye.Cloth, body.Neckline(0.08f), point => body.Height(0.54f) - point.Y,
+            point => Math.Abs(point.X) - 0.2f - Math.Max(0, body.Height(0.82f) - point.Y) * 0.3f);
         figure.Decorate(body.Torso).Draw(Dye.Accent, Bolt(new(0, body.Height(0.74f)), 0.1f))
             .Draw(Dye.Crease, Drawing.Line(0.012f, new(0, body.Height(0.5f)), new(0, body.Height(0.3f))));
         body.LegSkin.Paint(Dye.Trunks, _ => -1);
@@ -90,6 +91,7 @@ public sealed class Volta : Boxer
     }
 
     private static Drawing Bolt(Vector2 centre, float size) =>
-        (Drawing.Fill(new(-0.45f, 1), new(0.65f, -0.22f), new(-0.15f, -0.22f)) + Drawing.Fill(new(0.45f, -1), new(-0.65f, 0.22f), new(0.15f, 0.22f)))
+        (Drawing.Fill(new(-0.45f, 1), new(0.65f, -0.22f), new(-0.15f, -0.22f))
+            + Drawing.Fill(new(0.45f, -1), new(-0.65f, 0.22f), new(0.15f, 0.22f)))
         .Mapped(point => centre + (point * size));
 }

@@ -55,7 +55,8 @@ public sealed class WardenTusk : Boxer
     {
         figure.Nose(-0.1f, 0.18f, 0.08f, flare: 1.3f);
         head.Paint(Dye.Crease, point => point.Y + 0.78f - (0.55f * point.X * point.X));
-        figure.Add(figure.OnHead().Curl(new(0.58f, -0.65f, 0.88f), 0.12f, new(0.72f, -0.45f, 1.05f), new(0.7f, -0.1f, 1.02f), 0.04f), Dye.White, gloss: 1);
+        figure.Add(figure.OnHead().Curl(new(0.58f, -0.65f, 0.88f), 0.12f, new(0.72f, -0.45f, 1.05f), new(0.7f, -0.1f, 1.02f), 0.04f),
+            Dye.White, gloss: 1);
         var helmet = figure.OnHead().Ball(new(0, 0.45f, -0.05f), new Vector3(0.92f, 0.85f, 0.95f)).Cut(new(0, 0.45f, 0), new(0, -1, 0.2f));
         figure.Add(helmet, Dye.Accent, gloss: 1);
         figure.Add(figure.OnHead().Hoop(new(0, 0.52f, -0.04f), 0.9f, 0.11f, new(-11, 0, 0)), Dye.Trim);
@@ -68,7 +69,8 @@ public sealed class WardenTusk : Boxer
             body.Strap(Dye.Cloth, 0.09f, new(0.29f * side, body.Height(1)), new(0.24f * side, body.Height(0.2f)));
         }
 
-        figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Box(new(0.255f, body.Height(0.45f)), new(0.06f, 0.035f)).AndMirrored(), layer: 1);
+        figure.Decorate(body.Torso).Draw(Dye.Metal, Drawing.Box(new(0.255f, body.Height(0.45f)), new(0.06f, 0.035f)).AndMirrored(),
+            layer: 1);
         body.StripeTrunks(Dye.Trim);
 
         figure.Worn = Worn.From(2);

@@ -29,7 +29,8 @@ public sealed class Clay(Matrix4x4 toModel, Bone bone)
 
     public (Vector3 Min, Vector3 Max) Bounds => (
         _lumps.Where(lump => !lump.Carves).Select(lump => lump.Centre - new Vector3(lump.Radius + (lump.Blend / 2))).Aggregate(Vector3.Min),
-        _lumps.Where(lump => !lump.Carves).Select(lump => lump.Centre + new Vector3(lump.Radius + (lump.Blend / 2))).Aggregate(Vector3.Max));
+        _lumps.Where(lump => !lump.Carves).Select(lump => lump.Centre + new Vector3(lump.Radius + (lump.Blend / 2)))
+            .Aggregate(Vector3.Max));
 
     public Clay On(Bone next) => Then(() => _bone = next);
 
@@ -51,14 +52,16 @@ public sealed class Clay(Matrix4x4 toModel, Bone bone)
 
     public Clay Ball(Vector3 centre, Vector3 radii, Turn turn = default) => Add(Lump.Ball(centre, radii, turn.Rotation));
 
-    public Clay Box(Vector3 centre, Vector3 radii, float rounding, Turn turn = default) => Add(Lump.Box(centre, radii, rounding, turn.Rotation));
+    public Clay Box(Vector3 centre, Vector3 radii, float rounding, Turn turn = default) =>
+        Add(Lump.Box(centre, radii, rounding, turn.Rotation));
 
     public Clay Limb(Vector3 from, float fromRadius, Vector3 to, float toRadius) => Add(Lump.Limb(from, fromRadius, to, toRadius));
 
     public Clay Drum(Vector3 from, float fromRadius, Vector3 to, float toRadius, float depth = 1) =>
         Add(Lump.Drum(from, fromRadius, to, toRadius, depth));
 
-    public Clay Hoop(Vector3 centre, float radius, float thickness, Turn turn = default) => Add(Lump.Hoop(centre, radius, thickness, turn.Rotation));
+    public Clay Hoop(Vector3 centre, float radius, float thickness, Turn turn = default) =>
+        Add(Lump.Hoop(centre, radius, thickness, turn.Rotation));
 
     /// <summary>A horn, a lock of hair or a hose: a tapering rod that bends toward a point on its way.</summary>
     public Clay Curl(Vector3 from, float fromRadius, Vector3 toward, Vector3 to, float toRadius)
@@ -84,7 +87,8 @@ public sealed class Clay(Matrix4x4 toModel, Bone bone)
             float nearest = Vector3.Distance(point, lump.Centre) - lump.Radius - lump.Blend;
             if (nearest < (lump.Carves ? -distance : distance))
             {
-                distance = lump.Carves ? -Melt(-distance, lump.Distance(point), lump.Blend) : Melt(distance, lump.Distance(point), lump.Blend);
+                distance = lump.Carves ? -Melt(-distance, lump.Distance(point), lump.Blend)
+                    : Melt(distance, lump.Distance(point), lump.Blend);
             }
         }
 

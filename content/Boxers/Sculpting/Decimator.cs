@@ -53,7 +53,8 @@ public sealed class Decimator
         while (_collapses.TryDequeue(out var collapse, out _))
         {
             var (from, to, version, at) = collapse;
-            if (version == _versions[from] + _versions[to] && KeepsManifold(from, to) && KeepsFacing(from, to, at) && KeepsFacing(to, from, at))
+            if (version == _versions[from] + _versions[to] && KeepsManifold(from, to) && KeepsFacing(from, to, at)
+                && KeepsFacing(to, from, at))
             {
                 Collapse(from, to, at);
             }

@@ -19,13 +19,15 @@ public sealed class Drawing(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> trian
     public static Drawing Box(Vector2 centre, Vector2 radii) =>
         Fill(centre - radii, centre + radii with { Y = -radii.Y }, centre + radii, centre - radii with { Y = -radii.Y });
 
-    public static Drawing Star(Vector2 centre, float radius, int points = 5, float waist = 0.45f) => Fill([.. Enumerable.Range(0, 2 * points)
+    public static Drawing Star(Vector2 centre, float radius, int points = 5, float waist = 0.45f) =>
+        Fill([.. Enumerable.Range(0, 2 * points)
         .Select(tip => centre + (Heading(tip * MathF.PI / points) * radius * (tip % 2 == 0 ? 1 : waist)))]);
 
     /// <summary>A line of even width through the points.</summary>
     public static Drawing Line(float width, params Vector2[] points)
     {
-        var across = points.Select((_, index) => Vector2.Normalize(points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)]))
+        var across = points.Select((_, index) =>
+            Vector2.Normalize(points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)]))
             .Select(along => new Vector2(-along.Y, along.X) * width / 2).ToArray();
         return Between([.. points.Zip(across, Vector2.Add)], [.. points.Zip(across, Vector2.Subtract)]);
     }
@@ -44,7 +46,8 @@ public sealed class Drawing(IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> trian
     /// <summary>The unit vector at an angle clockwise from straight up.</summary>
     public static Vector2 Heading(float radians) => new(MathF.Sin(radians), MathF.Cos(radians));
 
-    public Drawing Mapped(Func<Vector2, Vector2> map) => new(_triangles.Select(corners => (map(corners.A), map(corners.B), map(corners.C))));
+    public Drawing Mapped(Func<Vector2, Vector2> map) =>
+        new(_triangles.Select(corners => (map(corners.A), map(corners.B), map(corners.C))));
 
     public Drawing AndMirrored() => this + Mapped(point => point with { X = -point.X });
 

@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>Wraps clay in a fine mesh: one vertex in each grid cell that the surface crosses, and a quad across each crossed edge.</summary>
+/// <summary>
+/// Wraps clay in a fine mesh: one vertex in each grid cell that the surface crosses, and a quad across each crossed edge.
+/// </summary>
 public static class SurfaceNets
 {
     private const int Block = 4;

@@ -27,7 +27,8 @@ public static partial class Manners
 
     private static Pose Akimbo => Standing.Both(Flank(0.13f, 0.06f, 0.04f), Elbows.Out);
 
-    private static Pose Triumph => Standing.Lean(-10, 0, 0).Look(-10, 0, 0).Feet(0.32f).Both(Shoulder(0.45f, 0.85f, 0.05f), Elbows.Out).With(Face.Laughing);
+    private static Pose Triumph =>
+        Standing.Lean(-10, 0, 0).Look(-10, 0, 0).Feet(0.32f).Both(Shoulder(0.45f, 0.85f, 0.05f), Elbows.Out).With(Face.Laughing);
 
     private static Key[] Repeat(int times, params Key[] keys) => [.. Enumerable.Repeat(keys, times).SelectMany(run => run)];
 
@@ -38,13 +39,17 @@ public static partial class Manners
         var crouch = guard.Weight(0, -0.28f, 0).Spun(0, 150, 0).With(Face.Smug);
         var jump = Triumph.At(0, 0.3f, 0).Spun(0, 180, 0).Feet(0.3f, 0.15f, -0.15f, 50);
         var bent = Standing.Weight(0, -0.16f, -0.05f).Lean(28, 0, 0).Look(16, 0, 0).Feet(0.32f).With(Face.Weary);
-        var proud = Akimbo.Spun(0, 165, 0).Lean(-4, 0, -6).Look(-18, 0, 0).Feet(0.32f).Right(Shoulder(0.2f, 0.98f, 0), Elbows.Out, 1.15f).With(Face.Smug);
+        var proud = Akimbo.Spun(0, 165, 0).Lean(-4, 0, -6).Look(-18, 0, 0).Feet(0.32f).Right(Shoulder(0.2f, 0.98f, 0), Elbows.Out, 1.15f)
+            .With(Face.Smug);
         return new()
         {
             Guard = guard,
             Idle = [[Ease(guard)], [Ease(guard)], [Ease(guard)], [Ease(guard)]],
             Taunt = [Ease(bent), Glide(bent.Sway(0, 0.05f, bow: -12)), Glide(bent.Spun(0, 150, 0)), Ease(proud, 4)],
-            Celebration = [Glide(crouch), Glide(jump), Glide(crouch), Glide(jump), Glide(crouch), Ease(Triumph.Spun(0, 180, 0).With(Face.Smug), 4)],
+            Celebration =
+            [
+                Glide(crouch), Glide(jump), Glide(crouch), Glide(jump), Glide(crouch), Ease(Triumph.Spun(0, 180, 0).With(Face.Smug), 4),
+            ],
         };
     }
 }

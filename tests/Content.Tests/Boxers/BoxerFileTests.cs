@@ -12,11 +12,13 @@ public sealed class BoxerFileTests
         var body = file.LogicalMeshes.Single(mesh => mesh.Name == "CC_Base_Body").Primitives[0];
         var (points, normals) = (body.GetVertexAccessor("POSITION").AsVector3Array(), body.GetVertexAccessor("NORMAL").AsVector3Array());
         var triangles = body.GetTriangleIndices().ToList();
-        int outward = triangles.Count(t => Vector3.Dot(Vector3.Cross(points[t.B] - points[t.A], points[t.C] - points[t.A]), normals[t.A]) > 0);
+        int outward = triangles.Count(t =>
+            Vector3.Dot(Vector3.Cross(points[t.B] - points[t.A], points[t.C] - points[t.A]), normals[t.A]) > 0);
 
         Assert.InRange(triangles.Count, 3000, 9000);
         Assert.True(outward > triangles.Count * 0.95, $"Only {outward} of {triangles.Count} triangles face outward.");
-        Assert.Equal(["CC_Base_Body", "Face", "Gear_2_5", "Gear_3_5", "Gear_4_5", "Gear_5_5"], file.LogicalMeshes.Select(mesh => mesh.Name));
+        Assert.Equal(["CC_Base_Body", "Face", "Gear_2_5", "Gear_3_5", "Gear_4_5", "Gear_5_5"],
+            file.LogicalMeshes.Select(mesh => mesh.Name));
     }
 
     [Fact]
@@ -35,7 +37,8 @@ public sealed class BoxerFileTests
             var shownMouths = Enum.GetValues<Mouth>()
                 .Where(mouth => file.LogicalNodes[(int)Bones.Of(mouth)].GetLocalTransform(clip, seconds).Scale.X > 0.5f);
 
-            Assert.InRange(Vector3.Distance(GlbWriter.Flip(glove), PoseSolver.Solve(skeleton, frame.Pose).PositionOf(Bone.R_Glove)), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(GlbWriter.Flip(glove), PoseSolver.Solve(skeleton, frame.Pose).PositionOf(Bone.R_Glove)), 0,
+                0.01f);
             Assert.Equal([frame.Pose.Face.Mouth], shownMouths);
         }
     }

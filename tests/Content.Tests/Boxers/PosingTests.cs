@@ -17,12 +17,15 @@ public sealed class PosingTests
         {
             var posture = PoseSolver.Solve(skeleton, frame.Pose);
             float lowerSole = Bones.Sides.Min(side => posture.PositionOf(Bone.L_Foot.On(side)).Y) - skeleton[Bone.L_Foot].Y;
-            bool stands = frame.Pose is { Travel.Y: 0, Tumble.Bow: 0 } && Math.Min(frame.Pose.LeftFoot.At.Y, frame.Pose.RightFoot.At.Y) == 0;
-            float clearance = Bones.Sides.Min(side => Vector3.Distance(posture.PositionOf(Bone.L_Glove.On(side)), posture.PositionOf(Bone.FacialBone)));
+            bool stands = frame.Pose is { Travel.Y: 0, Tumble.Bow: 0 }
+                && Math.Min(frame.Pose.LeftFoot.At.Y, frame.Pose.RightFoot.At.Y) == 0;
+            float clearance = Bones.Sides.Min(side =>
+                Vector3.Distance(posture.PositionOf(Bone.L_Glove.On(side)), posture.PositionOf(Bone.FacialBone)));
 
             Assert.True(lowerSole > -0.05f, $"{frame.Name} sinks {-lowerSole} m.");
             Assert.True(!stands || lowerSole < 1.3f * build.Boots, $"{frame.Name} floats {lowerSole} m.");
-            Assert.True(clearance > build.Head + (build.Gloves / 3), $"{frame.Name} has a glove {clearance} m from the middle of the head.");
+            Assert.True(clearance > build.Head + (build.Gloves / 3),
+                $"{frame.Name} has a glove {clearance} m from the middle of the head.");
         });
     }
 

@@ -8,7 +8,8 @@ public sealed class BoxerExhibition : IExhibition
     private const int MovesPerRow = 4;
     private const int MovesPerSheet = 24;
 
-    private static readonly string[] s_enemies = [.. Enum.GetNames<RavokEnemies>().Where(name => name.StartsWith("enemy_", StringComparison.Ordinal))];
+    private static readonly string[] s_enemies = [.. Enum.GetNames<RavokEnemies>()
+        .Where(name => name.StartsWith("enemy_", StringComparison.Ordinal))];
     private static readonly string[] s_roster = [BoxerFiles.PlayerId, .. s_enemies];
 
     public IEnumerable<Exhibit> Exhibits() =>
@@ -57,14 +58,16 @@ public sealed class BoxerExhibition : IExhibition
         }
     }
 
-    // The frames that the rules single out, then the longest hold of each stretch; each at the time that the character file gives for its pose.
+    // The frames that the rules single out, then the longest hold of each stretch; each at the time that the character file gives for its
+    // pose.
     private static IEnumerable<Texture?> Stills(BoxerStudio studio, CharacterMoveDAO move)
     {
         var variation = move.GetVariation(CharacterMoveDAO.NORMAL_VARIATION) ?? move.Variations.Values.First();
         float spanMS = RavokConstants.FramesToMilliseconds(variation.GetFullSpanFS());
         var longestHolds = variation.GetFrames().Reverse().GroupBy(frame => (int)(frame.FrameStartTimeMS / spanMS * StillsPerMove))
             .Select(stretch => stretch.MaxBy(frame => frame.DurationFS)!);
-        var frames = variation.GetFrames().Where(frame => frame.FrameType != CharacterMoveFrameType.Normal).DistinctBy(frame => frame.FrameType)
+        var frames = variation.GetFrames().Where(frame => frame.FrameType != CharacterMoveFrameType.Normal)
+            .DistinctBy(frame => frame.FrameType)
             .Union(longestHolds).Take(StillsPerMove).OrderBy(frame => frame.FrameStartTimeMS).ToList();
         return Enumerable.Range(0, StillsPerMove).Select(still => frames.ElementAtOrDefault(still) is { } frame
             ? studio.Shoot(move.Name, frame.PoseTransformedTimeMS / spanMS, $"{move.Name} {frame.FrameStartTimeMS} ms")
@@ -84,7 +87,8 @@ public sealed class BoxerExhibition : IExhibition
         {
             foreach (var (column, still) in rows[y / BoxerStudio.StillHeight].Index())
             {
-                still?.Pixels.Slice(y % BoxerStudio.StillHeight * RowBytes, RowBytes).CopyTo(sheet.Pixels[(((y * columns) + column) * RowBytes)..]);
+                still?.Pixels.Slice(y % BoxerStudio.StillHeight * RowBytes, RowBytes)
+                    .CopyTo(sheet.Pixels[(((y * columns) + column) * RowBytes)..]);
             }
         }
 
