@@ -1,0 +1,75 @@
+namespace Ravok.Tools;
+
+/// <summary>The boxers and the camera in each phase of a bout, and the hall in windows of unusual shapes.</summary>
+public sealed class RingExhibition : IExhibition
+{
+    private static readonly BoutChoice s_bout = new(RavokEnemies.enemy_001) { Group = RavokTournamentGroups.National, TournamentId = 1 };
+
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. Exhibit.InBothOrientations("ring/win", PhotographWin),
+        .. Exhibit.InBothOrientations("ring/loss", PhotographLoss),
+        Exhibit.InGame("ring/looks", portrait: false, PhotographLooks),
+        Exhibit.InGame("ring/window", portrait: false, PhotographWindows),
+    ];
+
+    private static void PhotographWin(GameDriver game, Darkroom darkroom)
+    {
+        game.Load(s_bout).StartFight();
+        var bot = new SceneBot(game, BotKind.Skilled);
+        foreach (var elevation in Enum.GetValues<PlayerAttackElevation>())
+        {
+            bot.FightUntil(() => game.View.PlayerView.PoserView.CurrentFrame?.FrameType == CharacterMoveFrameType.Hit
+                && game.Model.Player.StateMachine.CurrentState is PlayerAttackState { HitType: not PlayerAttackHitType.None } attack
+                && attack.AttackElevation == elevation);
+            game.Host.Step(3);
+            darkroom.Save(game, $"blow-{elevation}");
+        }
+
+        SaveDuring<GameEnemyKnockdownState>(game, bot, darkroom, "down", seconds: 2.5f);
+        SaveDuring<GamePlayerWonState>(game, bot, darkroom, "end", seconds: 3);
+    }
+
+    private static void PhotographLoss(GameDriver game, Darkroom darkroom)
+    {
+        game.Load(s_bout with { Enemy = RavokEnemies.enemy_010, Group = RavokTournamentGroups.World, TournamentId = 2 }).StartFight();
+        var bot = new SceneBot(game, BotKind.Idle);
+        bot.FightUntil(() => game.Model.Player.Life.Life < game.Model.Player.Life.InitialLife);
+        game.Host.Step(3);
+        darkroom.Save(game, "hit");
+        SaveDuring<GamePlayerKnockdownState>(game, bot, darkroom, "down", seconds: 2.5f);
+        SaveDuring<GamePlayerLostState>(game, bot, darkroom, "end", seconds: 3);
+    }
+
+    private static void PhotographLooks(GameDriver game, Darkroom darkroom)
+    {
+        game.Load(s_bout with { Enemy = RavokEnemies.enemy_004, Variant = 5 }).StartFight();
+        game.Host.Run(1);
+        game.Model.Enemy.FreezeTracker.Freeze(EnemyFreezeTracker.MaxFreezeLevel);
+        game.Host.Step(5);
+        darkroom.Save(game, "frozen");
+
+        var tracker = game.Model.Player.ExhaustionTracker;
+        new SceneBot(game, BotKind.Masher).FightUntil(tracker.IsExhausted);
+        game.Host.Run(1);
+        darkroom.Save(game, "exhausted");
+    }
+
+    private static void PhotographWindows(GameDriver game, Darkroom darkroom)
+    {
+        game.Load(s_bout with { Group = RavokTournamentGroups.Local, TournamentId = 3 }).StartFight();
+        foreach (var (width, height) in ((int, int)[])[(1680, 720), (960, 720), (720, 720), (540, 1170)])
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            darkroom.Save(game, $"{width}x{height}");
+        }
+    }
+
+    private static void SaveDuring<TState>(GameDriver game, SceneBot bot, Darkroom darkroom, string moment, float seconds)
+    {
+        bot.FightUntil(() => game.Model.GameStateMachine.CurrentState is TState);
+        game.Host.Run(seconds);
+        darkroom.Save(game, moment);
+    }
+}
