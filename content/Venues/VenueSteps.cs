@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>Builds each venue's settings and pictures.</summary>
 public static class VenueSteps
 {
-    private const float HazeStrength = 0.72f;
+    private const float HazeStrength = 0.64f;
     private const float BeamStrength = 0.17f;
 
     private static readonly string[] s_sources = ["Venues", "Palette", "SpriteBuilding", "Fonts/Display.ttf"];

@@ -104,7 +104,7 @@ public sealed class FanPainter(Easel easel, Fan fan, float pixel)
                 break;
             case Favour.Placard:
                 Inked("M-13,3 H5 V13 H-13 Z", Paper);
-                easel.Path("M-10,5 V11 M-6,11 L-10,8 L-6,5 M-3,5 H2 V11 H-3 Z", Red3, 1.2f * pixel);
+                easel.Path("M-4,4 L-9,9 Q-8,14 -4,10.5 Q0,14 1,9 Z", Red3);
                 break;
             case Favour.Mug:
                 Inked("M-6,-1 H0 V7 H-6 Z", Gold3);

@@ -30,12 +30,8 @@ public sealed class RingPainter(Venue venue)
             }
         });
         easel.Band((100 * VenuePlan.FloorFarEdge) - 5, 5, _ring.Apron.Shaded(0.6f));
-
-        // The pool of the ring's lamp has hard bands, like the light on the boxers.
-        easel.Glow(0, 0, 220, 300, Gold5, 0.2f);
-        easel.Oval(0, -10, 172, 236, Gold5.Thinned(0.07f));
-        easel.Hoop(0, -10, 226 + 200, 268 + 200, 400, Shade.Thinned(0.2f));
-        easel.Vignette(0, 0, 380, 500, Shade, 0.55f);
+        easel.Glow(0, 0, 260, 330, Gold5, 0.3f);
+        easel.Vignette(0, 0, 400, 520, Shade, 0.5f);
     }
 
     public void PaintLogo(Easel easel)
@@ -61,7 +57,7 @@ public sealed class RingPainter(Venue venue)
             easel.Letters(word, x, -28, 58, trim.Lit(0.1f), maxWidth: 100);
         }
 
-        easel.Vignette(0, -60, 370, 480, Shade, 0.6f);
+        easel.Vignette(0, -60, 400, 520, Shade, 0.45f);
     }
 
     public void PaintRopes(Easel easel)

@@ -26,7 +26,7 @@ public sealed class AssetBundle
 {
     private readonly Dictionary<string, AssetFile> _filesByName = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<AssetFile> _files = [];
-    private readonly Dictionary<(Type, string), object> _loaded = [];
+    private readonly Dictionary<(Type Kind, AssetFile File), Lazy<object>> _loaded = [];
 
     /// <summary>A folder that does not exist gives an empty bundle; <see cref="Open"/> insists on one.</summary>
     public AssetBundle(string folder)
@@ -64,31 +64,37 @@ public sealed class AssetBundle
         TryLoad<T>(name) ?? throw new FileNotFoundException($"{Path.Combine(Folder, FileName<T>(name))} is missing.");
 
     public T? TryLoad<T>(string name)
+        where T : class, IAsset<T> => FindFile(FileName<T>(name)) is { } file ? (T)Entry<T>(file).Value : null;
+
+    /// <summary>
+    /// Starts importing a folder's assets of one kind on other threads, so that they are ready when they are asked for. The kind's
+    /// import must touch nothing but its own file. One that fails raises when it is asked for, as it would have without this.
+    /// </summary>
+    public void Prefetch<T>(string folder = "")
         where T : class, IAsset<T>
     {
-        if (FindFile(FileName<T>(name)) is not { } file)
+        foreach (string name in Names<T>().Where(name => IsUnder(folder, name)))
         {
-            return null;
+            var entry = Entry<T>(_filesByName[name + T.Extension]);
+            _ = Task.Run(() => entry.Value);
         }
-
-        if (!_loaded.TryGetValue((typeof(T), file.FullPath), out object? asset))
-        {
-            _loaded[(typeof(T), file.FullPath)] = asset = Import<T>(file);
-        }
-
-        return (T)asset;
     }
 
-    /// <summary>Forgets every loaded asset and disposes those that hold resources.</summary>
-    public void Unload()
+    /// <summary>Forgets every loaded asset, or those of one folder, and disposes those that hold resources.</summary>
+    public void Unload(string folder = "")
     {
-        foreach (var asset in _loaded.Values.OfType<IDisposable>())
+        foreach (var (key, entry) in _loaded.Where(loaded => IsUnder(folder, loaded.Key.File.Key)).ToList())
         {
-            asset.Dispose();
+            _loaded.Remove(key);
+            if (entry is { IsValueCreated: true, Value: IDisposable resource })
+            {
+                resource.Dispose();
+            }
         }
-
-        _loaded.Clear();
     }
+
+    private static bool IsUnder(string folder, string key) =>
+        folder == "" || key.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase);
 
     private static string FileName<T>(string name)
         where T : class, IAsset<T> => name.EndsWith(T.Extension, StringComparison.OrdinalIgnoreCase) ? name : name + T.Extension;
@@ -104,5 +110,18 @@ public sealed class AssetBundle
         {
             throw new InvalidDataException($"{file.FullPath} could not be read: {error.Message}", error);
         }
+    }
+
+    private Lazy<object> Entry<T>(AssetFile file)
+        where T : class, IAsset<T>
+    {
+        if (!_loaded.TryGetValue((typeof(T), file), out var entry))
+        {
+            _loaded[(typeof(T), file)] = entry = Defer(file);
+        }
+
+        return entry;
+
+        static Lazy<object> Defer(AssetFile file) => new(() => Import<T>(file));
     }
 }

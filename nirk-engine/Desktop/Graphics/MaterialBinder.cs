@@ -53,6 +53,7 @@ internal sealed class MaterialBinder(GraphicsContext context)
         program.Set(Uniform.Fallout, material.GetVector(MaterialProperty.Fallout));
         program.Set(Uniform.FogColor, material.GetVector(MaterialProperty.FogColor));
         program.Set(Uniform.Coverage, material.Blend == MaterialBlend.Additive ? Vector4.Zero : Vector4.One);
+        program.Set(Uniform.Spotlight, material.GetVector(MaterialProperty.Spotlight));
         program.Set(Uniform.LogoRect, material.GetVector(MaterialProperty.LogoRect));
         if (options == ShaderOptions.Lit)
         {

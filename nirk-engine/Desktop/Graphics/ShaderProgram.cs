@@ -19,6 +19,7 @@ internal enum Uniform
     PointLight,
     PointLightColor,
     LogoRect,
+    Spotlight,
     Palette,
     Halfway,
     Toon,

@@ -42,7 +42,11 @@ public sealed class RavokGame : NirkGame
     protected override void OnGameInitialized(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) =>
         Model.EventHub.AddHandler(NirkGameEndEvent.EventName, OnGameEnded);
 
-    protected override NirkAssetsLoader ResolveAssetsLoader(IReadOnlyDictionary<string, string> matchData) => new RavokGameAssetsLoader(matchData);
+    protected override NirkAssetsLoader ResolveAssetsLoader(IReadOnlyDictionary<string, string> matchData)
+    {
+        RavokView.VenueView.Prefetch(matchData);
+        return new RavokGameAssetsLoader(matchData);
+    }
 
     protected override NirkModel ResolveModel() => new RavokModel(_clientCommands);
 

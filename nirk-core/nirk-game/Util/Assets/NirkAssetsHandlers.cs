@@ -40,7 +40,12 @@ public sealed class NirkBundleAssetsHandler : NirkAssetsHandler
     public override NirkLoadTask LoadAsset(NirkAssetDescriptor descriptor) => new NirkMotraWebRequestLoadTask(descriptor, () =>
     {
         NirkDebug.LogInfo($"[NirkBundleAssetsHandler] Loading bundle: {NirkAssetBundle.GetPath(descriptor.ProcessedPath)}");
-        return NirkAssetBundle.Open(descriptor.ProcessedPath);
+        var opened = NirkAssetBundle.Open(descriptor.ProcessedPath);
+
+        // The slow kinds are read while the model initialises, which leaves the views little to wait for.
+        opened.Bundle.Prefetch<ModelAsset>();
+        opened.Bundle.Prefetch<AudioClip>();
+        return opened;
     });
 
     public override void UnloadAsset(object asset) => ((NirkAssetBundle)asset).Bundle.Unload();

@@ -43,6 +43,9 @@ public static class MaterialProperty
     /// <summary>The texture coordinates that the logo covers: x, y, width, height.</summary>
     public const string LogoRect = "_LogoRect";
 
+    /// <summary>Where the lamp hangs whose pool of light lies on the ring's floor.</summary>
+    public const string Spotlight = "_Spotlight";
+
     /// <summary>What a three-tone picture shows for red.</summary>
     public const string MainColor = "_MainColor";
 

@@ -2,6 +2,9 @@
 varying vec4 vColor;
 varying vec3 vAdded;
 varying vec2 vUv;
+#ifdef LOGO
+varying vec2 vFromSpot;
+#endif
 
 #ifdef VERTEX
 uniform vec4 uFallout;
@@ -12,6 +15,7 @@ uniform vec4 uLightDirection;
 uniform vec4 uLightColor;
 uniform vec4 uPointLight; // position, range
 uniform vec4 uPointLightColor;
+uniform vec4 uSpotlight; // where the lamp hangs; at height 0 there is none
 uniform vec4 uCoverage; // x: 0 where the surface only adds light
 
 void main()
@@ -32,11 +36,17 @@ void main()
     vColor = vec4(color.rgb * (1.0 - fog), 1.0) * color.a;
     vAdded = mix(added, uFogColor.rgb * uCoverage.x, fog);
     vUv = aUv;
+#ifdef LOGO
+    vFromSpot = uSpotlight.y == 0.0 ? vec2(0.0) : (world.xz - uSpotlight.xz) / uSpotlight.y;
+#endif
     gl_Position = uViewProjection * world;
 }
 #else
 uniform sampler2D uSecondTexture;
 uniform vec4 uLogoRect;
+
+const vec2 PoolEdges = vec2(0.32, 0.43); // as shares of the lamp's height
+const vec3 PoolShade = vec3(0.1, 0.11, 0.06);
 
 void main()
 {
@@ -49,6 +59,7 @@ void main()
     vec2 inside = step(abs(logoUv - 0.5), vec2(0.5));
     vec4 logo = texture(uSecondTexture, logoUv) * inside.x * inside.y;
     texel = logo + texel * (1.0 - logo.a);
+    texel.rgb *= 1.0 - PoolShade * dot(step(PoolEdges, vec2(length(vFromSpot))), vec2(1.0));
 #endif
     vec4 color = texel * vColor;
     oColor = vec4(color.rgb + vAdded * color.a, color.a);

@@ -2,19 +2,33 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>Where the camera stands in each phase of a bout, for one orientation of the window.</summary>
 public sealed record CameraPositions(
-    Quaternion Rotation, Vector3 Intro, Vector3 Fight, Vector3 PlayerKnockdown, Vector3 EnemyKnockdown, Vector3 PlayerWon, Vector3 PlayerLost)
+    Quaternion Rotation,
+    Vector3 Intro,
+    Vector3 Fight,
+    Vector3 PlayerKnockdown,
+    Vector3 EnemyKnockdown,
+    Vector3 PlayerWon,
+    Vector3 PlayerLost)
 {
-    public static CameraPositions Landscape { get; } = Around(new Vector3(0, 5.05f, -12.7f));
+    private const float PitchDegrees = 17;
 
-    public static CameraPositions Portrait { get; } = Around(new Vector3(0, 6.85f, -18.6f));
+    // A wide window is short of height, and draws back to see the enemy stand in its corner; a tall one, to see it lie there.
+    public static CameraPositions Landscape { get; } = Around(new Vector3(0, 5.05f, -12.7f), standingRetreat: 3.6f, lyingRetreat: 0);
 
-    // The camera rises to follow the enemy to its corner, and sinks to keep the player in the picture.
-    private static CameraPositions Around(Vector3 fight) => new(
-        Rotations.Euler(17, 0, 0),
-        Intro: fight + new Vector3(0, 0.3f, 0.3f),
-        fight,
-        PlayerKnockdown: fight + new Vector3(0, 0.2f, -1.4f),
-        EnemyKnockdown: fight + new Vector3(0, -0.1f, 0.3f),
-        PlayerWon: fight + new Vector3(0, -0.3f, 0),
-        PlayerLost: fight + new Vector3(0, 0.55f, -1.6f));
+    public static CameraPositions Portrait { get; } = Around(new Vector3(0, 6.85f, -18.6f), standingRetreat: 1.5f, lyingRetreat: 4);
+
+    private static CameraPositions Around(Vector3 fight, float standingRetreat, float lyingRetreat)
+    {
+        var rotation = Rotations.Euler(PitchDegrees, 0, 0);
+        return new CameraPositions(
+            rotation,
+            Intro: Moved(up: 0.3f, standingRetreat),
+            fight,
+            PlayerKnockdown: Moved(up: 0.05f, standingRetreat),
+            EnemyKnockdown: Moved(up: -0.15f, lyingRetreat),
+            PlayerWon: Moved(up: -0.25f, lyingRetreat),
+            PlayerLost: Moved(up: 0.2f, standingRetreat));
+
+        Vector3 Moved(float up, float back) => fight + Vector3.Transform(new Vector3(0, up, -back), rotation);
+    }
 }

@@ -5,6 +5,7 @@ public static class VenueLayout
 {
     public const string GlowMaterial = "Glow";
 
+    private const string LampName = "RingLamp";
     private const float BackdropLoopSeconds = 0.75f;
     private const float RopeHalfWidth = 4;
     private const int SideRopeSpans = 4;
@@ -13,10 +14,10 @@ public static class VenueLayout
     public static VenueView Build(FightSet set)
     {
         var venue = new SceneObject("Venue", set.Root) { Layer = Layers.Background };
-        var lamp = venue.AddChild("RingLamp");
+        var lamp = venue.AddChild(LampName);
         lamp.Add(new Light { CullingMask = Layers.Mask(Layers.Background), ShadowColor = Palette.Night.WithAlpha(0.55f) });
-        lamp.Transform.Position = new Vector3(-0.35f, 6, -0.5f);
-        lamp.Transform.LookAt(Vector3.Zero);
+        lamp.Transform.Position = new Vector3(0, 6, -0.1f);
+        lamp.Transform.Rotation = Rotations.Euler(84, 30, 0);
 
         var glow = new Material(Shader.Unlit) { Blend = MaterialBlend.Additive, DoubleSided = true };
         new SceneObject(RavokMaterialRegistry.ObjectName).Add(new RavokMaterialRegistry { Registry = [new(GlowMaterial, glow)] });
@@ -27,6 +28,11 @@ public static class VenueLayout
     {
         var hall = view.SceneObject;
         RavokView.GetView().Set.BackgroundCamera.BackgroundColor = VenueDescriptor.ToColor(venue.Settings.Darkness);
+        hall.Find(LampName)!.Add(new RavokLightTransform
+        {
+            LightParameter = MaterialProperty.Spotlight,
+            Materials = [view.RingFloor.SharedMaterial!],
+        });
         AddFlat(hall, "Ropes", VenuePlan.Ropes, venue.Ropes).SceneObject.Add<RopeAlign>();
         AddSideRopes(hall, venue.Ropes);
         AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);

@@ -29,6 +29,7 @@ public static class BoxerLooks
         var setter = relative.AddChild(group).Add<PaletteMaterialRelativeSetter>();
 
         Add(new AnimatorState(FrozenLoop, 1.2f) { Loops = true }, StatePalette.Freeze)
+            .Drive(_ => Brighten(setter, 0.1f))
             .Track(glint => (setter.SpecularPower, setter.SpecularOffset) = (1, glint), (0, 0), (0.6f, 0.05f), (1.2f, 0))
             .Track(rim => Outline(setter, Palette.Blue5, rim), (0, 0.35f), (0.6f, 0.8f), (1.2f, 0.35f));
         Add(new AnimatorState(ExhaustionIntro, 0.6f) { ExitTo = ExhaustionLoop }, StatePalette.Exhausted)

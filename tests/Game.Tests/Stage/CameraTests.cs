@@ -1,0 +1,71 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().Load(new BoutChoice());
+
+    private CameraView Camera => _game.View.CameraView;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_camera_follows_a_knockdown_in_model_time_and_comes_back()
+    {
+        AssertAt(Camera.Landscape.Intro);
+        _game.StartFight().Host.Run(1);
+        AssertAt(Camera.Landscape.Fight);
+
+        var bot = new SceneBot(_game, BotKind.Skilled);
+        NirkTimer? fall = null;
+        _game.Model.EventHub.Listen<EnemyKnockedDownEvent>(RavokEvents.EnemyKnockedDown, knockdown => fall = knockdown.Timer);
+        bot.FightUntil(() => fall?.GetPartsPermillionProgress() > 400_000);
+        var halfway = Camera.Transform.Position;
+        Assert.NotEqual(Camera.Landscape.Fight, halfway);
+
+        NirkGameFlowController.GetFlowController()!.Pause("Test");
+        _game.Host.Run(2);
+        AssertAt(halfway);
+
+        NirkGameFlowController.GetFlowController()!.Resume("Test");
+        bot.FightUntil(() => !fall!.IsScheduled);
+        AssertAt(Camera.Landscape.EnemyKnockdown);
+
+        bot.FightUntil(() => _game.Model.GameStateMachine.IsFighting);
+        _game.Host.Run(1);
+        AssertAt(Camera.Landscape.Fight);
+    }
+
+    [Fact]
+    public void A_timed_move_keeps_both_orientations_in_step_and_is_interrupted_where_it_is()
+    {
+        Camera.MoveToDestination(Camera.Landscape.Intro + Vector3.UnitX, Camera.Portrait.Intro + Vector3.UnitY, 320, CameraEase.Linear);
+        _game.Host.Step(5);
+        AssertAt(Camera.Landscape.Intro + (Vector3.UnitX / 4));
+
+        _game.Turn(portrait: true);
+        _game.Host.Step(5);
+        var reached = Camera.Portrait.Intro + (Vector3.UnitY / 2);
+        AssertAt(reached);
+        Assert.Equal(6.5f * 1280 / 720, _game.View.Set.MiddlegroundCamera.FieldOfView, 0.001f);
+
+        Camera.MoveToFightPosition(320);
+        _game.Host.Step(10);
+        AssertAt((reached + Camera.Portrait.Fight) / 2);
+        _game.Host.Step(10);
+        AssertAt(Camera.Portrait.Fight);
+    }
+
+    [Theory]
+    [InlineData(RavokGameCompleteReason.PlayerWonTKO, true)]
+    [InlineData(RavokGameCompleteReason.PlayerLostTimeUp, false)]
+    public void The_final_bell_turns_to_the_winner(RavokGameCompleteReason reason, bool won)
+    {
+        _game.Model.EventHub.TriggerEvent(new FinalBellEvent(reason, bellDurationMS: 100));
+        _game.Host.Run(0.2f);
+
+        AssertAt(won ? Camera.Landscape.PlayerWon : Camera.Landscape.PlayerLost);
+    }
+
+    private void AssertAt(Vector3 expected) =>
+        Assert.True(Vector3.Distance(expected, Camera.Transform.Position) < 0.002f, $"Expected {expected}, but it is at {Camera.Transform.Position}.");
+}

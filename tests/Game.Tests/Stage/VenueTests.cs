@@ -1,0 +1,71 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class VenueTests
+{
+    [Fact]
+    public void Every_tournament_and_the_exhibition_have_a_venue_that_is_filled_as_it_says()
+    {
+        using var game = new GameDriver();
+        foreach (var (group, ids) in new[]
+        {
+            (RavokTournamentGroups.Local, new[] { 1, 2, 3, 4 }), (RavokTournamentGroups.National, [1, 2, 3, 4]),
+            (RavokTournamentGroups.World, [1, 2]), (RavokTournamentGroups.Exhibition, [0]),
+        })
+        {
+            foreach (int id in ids)
+            {
+                var venue = game.Load(new BoutChoice { Group = group, TournamentId = id }).World.Resources.Load<VenueDescriptor>($"Venues/{group}.{id}");
+
+                var seats = game.View.VenueView.Audience.SpectatorsParent.Children;
+                Assert.Same(venue.Logo, game.View.VenueView.RingFloor.SharedMaterial!.GetTexture(MaterialProperty.Logo));
+                Assert.Equal((int)(venue.AudienceFill * seats.Count), seats.Count(seat => seat.ActiveSelf));
+            }
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void The_crowd_cheers_as_the_enemy_weakens_and_its_noise_follows_no_faster_than_it_may()
+    {
+        using var game = new GameDriver().Load(new BoutChoice { Group = RavokTournamentGroups.World, TournamentId = 1 }).StartFight();
+        var audience = game.View.VenueView.Audience;
+        List<string> loops = [];
+        game.Host.Step(2);
+
+        // With the bout held still, only the crowd goes on.
+        NirkGameFlowController.GetFlowController()!.SetTimeScalePerMille(0);
+        game.Host.Run(4);
+        game.World.Audio.ClipStarted += (_, clip) => loops.Add(clip.Name);
+        Assert.Equal((0, 0), (audience.Excitement, CheeringShare()));
+
+        game.Model.Enemy.Life.Damage(700);
+        game.Host.Step();
+        Assert.Equal(0.7f, audience.Excitement, 0.001f);
+        Assert.Equal(0.7f, CheeringShare(), 0.02f);
+
+        game.Model.Enemy.Life.Damage(100);
+        game.Host.Run(1.4f);
+        Assert.Equal(["Audience_Cheering_2"], loops);
+        game.Host.Run(0.3f);
+        Assert.Equal(["Audience_Cheering_2", "Audience_Cheering_3"], loops);
+
+        float CheeringShare() => audience.SpectatorsParent.GetAllInChildren<MeshAnimator>().Average(fan => fan.Current!.Name == Spectator.Idle ? 0f : 1);
+    }
+
+    [Fact]
+    public void A_cheering_crowd_and_posed_boxers_allocate_nothing()
+    {
+        using var game = new GameDriver().Load(new BoutChoice { Group = RavokTournamentGroups.National, TournamentId = 1 }).StartFight();
+        game.Model.Enemy.Life.Damage(600);
+        game.Model.Enemy.FreezeTracker.Freeze(1);
+        game.Host.Step(2);
+        NirkGameFlowController.GetFlowController()!.SetTimeScalePerMille(0);
+        game.Host.Run(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Run(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
