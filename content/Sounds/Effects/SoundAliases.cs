@@ -43,18 +43,6 @@ public static class SoundAliases
         "player.Duck Duck",
         "player.Exhausted PlayerExhausted",
         "enemy.Exhausted EnemyExhausted",
-        "Tell.High WindUpSoft",
-        "Tell.Low WindUpSoft",
-        "Tell.Hard WindUpHard",
-        "Tell.Sweep WindUpHard",
-        "Tell.Feint Feint",
-        "Body.Fall BodyFall",
-        "Body.Bonk HitOwnHead",
-        "Body.GetUp GetUp",
-        "Crowd.Cheer Celebrate",
-        "Crowd.Gasp PlayerGrunt",
-        .. RingSounds.Enemies.Select((_, i) => SoundPaths.EnemyId(i + 1))
-            .SelectMany(enemy => new[] { $"{enemy}.Signature WindUpSignature", $"{enemy}.Special {enemy}.Roar" }),
         .. s_punches.Concat(PowerupPunches()).SelectMany(attack => new[]
         {
             $"player.punch.{attack.Action} {attack.Punch}",

@@ -44,8 +44,9 @@ public sealed class VenueTests
         Assert.Equal(0.7f, audience.Excitement, 0.001f);
         Assert.Equal(0.7f, CheeringShare(), 0.02f);
 
+        // The next loop is due after 1.5 s, and starts half way through its cross-fade.
         game.Model.Enemy.Life.Damage(100);
-        game.Host.Run(1.4f);
+        game.Host.Run(1.7f);
         Assert.Equal(["Audience_Cheering_2"], loops);
         game.Host.Run(0.3f);
         Assert.Equal(["Audience_Cheering_2", "Audience_Cheering_3"], loops);
