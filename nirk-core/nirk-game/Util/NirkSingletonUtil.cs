@@ -19,6 +19,19 @@ public static class NirkSingletonUtil
     public static bool InstanceExists<T>(string path)
         where T : Component => Find<T>(path) is not null;
 
+    /// <summary>Notes the one component of its kind, where that has no fixed path.</summary>
+    public static void Remember<T>(T component)
+        where T : Component => World.Current.Get<Remembered<T>>().Component = component;
+
+    /// <summary>The component noted last, unless it has been destroyed.</summary>
+    public static T? GetRemembered<T>()
+        where T : Component => World.Current.Get<Remembered<T>>().Component is { IsDestroyed: false } component ? component : null;
+
     private static T? Find<T>(string path)
         where T : Component => World.Current.Scenes.Find(path)?.Get<T>();
+
+    private sealed class Remembered<T>
+    {
+        public T? Component { get; set; }
+    }
 }

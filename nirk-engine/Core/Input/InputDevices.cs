@@ -48,6 +48,9 @@ public sealed class InputDevices
     /// <summary>How the device is tilted. Null unless the host has a gyroscope to read.</summary>
     public Quaternion? Attitude { get; set; }
 
+    /// <summary>Whether the system shows a keyboard on the screen. The host keeps it up to date.</summary>
+    public bool ScreenKeyboardVisible { get; set; }
+
     public bool HapticsEnabled { get; set; } = true;
 
     internal ActionDispatcher Actions { get; }

@@ -26,6 +26,7 @@ internal sealed unsafe class EventPump : IDisposable
         SDL_Event next;
         FollowTyping();
         SDL_PumpEvents();
+        _world.Input.ScreenKeyboardVisible = _typing && SDL_ScreenKeyboardShown(_window.Handle);
         var (width, height) = _window.PixelSize;
         _world.Screen.Resize(width, height);
         while (SDL_PollEvent(&next))

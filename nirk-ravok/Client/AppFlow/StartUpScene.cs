@@ -10,6 +10,7 @@ public static class StartUpScene
 
     public static void Build()
     {
+        DeviceConsoleLayout.BuildOnce();
         var root = new SceneObject(NirkAppFlowController.JUMPSTART_SCENE);
         root.Add<NirkJumpstartReloadPersistence>();
         root.Add<RavokOrientationInitializer>();

@@ -8,7 +8,7 @@ public sealed class NirkUIScreenSpaceGetter : Component
     public static Vector2 MousePosition => NirkPointer.PrimaryPosition with { Y = World.Current.Screen.Height - NirkPointer.PrimaryPosition.Y };
 
     /// <summary>The one created last.</summary>
-    public static NirkUIScreenSpaceGetter? GetInstance() => World.Current.Get<Latest>().Getter is { IsDestroyed: false } getter ? getter : null;
+    public static NirkUIScreenSpaceGetter? GetInstance() => NirkSingletonUtil.GetRemembered<NirkUIScreenSpaceGetter>();
 
     public Rect GetScreenRect(RectTransform target)
     {
@@ -17,10 +17,5 @@ public sealed class NirkUIScreenSpaceGetter : Component
         return new Rect(new Vector2(bounds.X * scale.X, World.Screen.Height - (bounds.YMax * scale.Y)), bounds.Size * scale);
     }
 
-    protected override void OnCreate() => World.Get<Latest>().Getter = this;
-
-    private sealed class Latest
-    {
-        public NirkUIScreenSpaceGetter? Getter { get; set; }
-    }
+    protected override void OnCreate() => NirkSingletonUtil.Remember(this);
 }

@@ -8,6 +8,8 @@ public sealed class OverlayStyle
 
     public Color Color { get; set; } = Color.White;
 
+    public bool Bold { get; set; }
+
     public Anchor Alignment { get; set; } = Anchor.TopLeft;
 }
 
@@ -18,6 +20,7 @@ public sealed class OverlayStyle
 public sealed class Overlay : WorldSystem
 {
     private const string FontName = "Fonts/Body";
+    private const string BoldFontName = "Fonts/Strong";
     private const float CapitalsPerLine = 0.75f;
 
     private static readonly Rect s_wholeTexture = new(0, 0, 1, 1);
@@ -38,6 +41,8 @@ public sealed class Overlay : WorldSystem
 
     private Font Font => field ??= World.Resources.Load<Font>(FontName);
 
+    private Font BoldFont => field ??= World.Resources.Load<Font>(BoldFontName);
+
     private PointerDevices Pointer => World.Input.Pointer;
 
     /// <summary>Stretches a texture over a rectangle. Without a texture it is a plain colour.</summary>
@@ -46,8 +51,9 @@ public sealed class Overlay : WorldSystem
     /// <summary>Writes plain text, aligned in a rectangle but neither wrapped nor cut by it.</summary>
     public void Label(Rect rect, ReadOnlySpan<char> text, OverlayStyle style)
     {
-        _layout.Parse(text, Font, null);
-        _layout.Arrange(Font, style.FontSize * CapitalsPerLine, float.PositiveInfinity, 0);
+        var font = style.Bold ? BoldFont : Font;
+        _layout.Parse(text, font, null);
+        _layout.Arrange(font, style.FontSize * CapitalsPerLine, float.PositiveInfinity, 0);
         rect = FromBottom(rect);
         var alignment = Place.PointOf(style.Alignment);
         float top = rect.YMax - (rect.Height - _layout.Size.Y) * (1 - alignment.Y);
@@ -56,19 +62,19 @@ public sealed class Overlay : WorldSystem
             var start = new Vector2(rect.X + (rect.Width - line.Width) * alignment.X, top - line.Baseline);
             foreach (var letter in _layout.Elements[line.Start..line.End])
             {
-                DrawLetter(letter, Vector2.Round(start with { X = start.X + letter.X }), style.Color);
+                DrawLetter(font, letter, Vector2.Round(start with { X = start.X + letter.X }), style.Color);
             }
         }
     }
 
     protected internal override void AfterLateUpdate() => DrawList.Begin(ViewProjection);
 
-    private void DrawLetter(in TextElement letter, Vector2 pen, Color color)
+    private void DrawLetter(Font font, in TextElement letter, Vector2 pen, Color color)
     {
         if (!char.IsWhiteSpace(letter.Character))
         {
-            int rasterSize = Font.RasterSize(letter.Size, 1);
-            var glyph = Font.GetGlyph(letter.Character, rasterSize, 0);
+            int rasterSize = font.RasterSize(letter.Size, 1);
+            var glyph = font.GetGlyph(letter.Character, rasterSize, 0);
             float scale = letter.Size / rasterSize;
             DrawList.AddQuad(glyph.Texture, new Rect(pen + glyph.Bounds.Min * scale, glyph.Bounds.Size * scale), glyph.Uv, color);
         }

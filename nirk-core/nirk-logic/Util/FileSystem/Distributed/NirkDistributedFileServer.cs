@@ -36,7 +36,13 @@ public sealed class NirkDistributedFileServer : IDisposable
 
     public int Port { get; }
 
-    public static string[] GetIPAddresses() => [.. Dns.GetHostAddresses(Dns.GetHostName()).Select(address => address.ToString())];
+    /// <summary>Loopback is always among them: unless remote peers are allowed, it is the only way in.</summary>
+    public static string[] GetIPAddresses() =>
+        [.. Dns.GetHostAddresses(Dns.GetHostName()).Union([IPAddress.Loopback]).Select(address => address.ToString())];
+
+    /// <summary>Starts a server that reads the player's files before the shipped ones, and writes only the player's.</summary>
+    public static NirkDistributedFileServer ServeGameData(string ipStr) =>
+        new(ipStr, NirkFileSystem.GetPersistentThenStreamingPath, NirkFileSystem.GetPersistentPath);
 
     /// <summary>Stops for good, abandoning a request that is being served.</summary>
     public void Stop()

@@ -1,0 +1,112 @@
+namespace NIRK.Core.Game;
+
+/// <summary>What the segment editor does with the pointer. The base draws segments; a state colours them and acts around the pass.</summary>
+public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitInput input, RectSplitComponentStates stateType)
+{
+    public const float HANDLES_SIZE = 3;
+
+    private const float PointLabelWidth = 150;
+    private const float PointLabelRoom = 100;
+    private const int FlippedLabelFontSize = 10;
+
+    private static readonly Color s_cyan = new(0, 1, 1);
+    private static readonly Color s_red = new(1, 0, 0);
+
+    private readonly OverlayStyle _segmentText = new();
+    private readonly OverlayStyle _frameTimeText = new() { Color = s_cyan };
+    private Rect _fullBounds;
+
+    public RectSplitInput InputRectSplit => input;
+
+    protected RectSplitDrawer Drawer => drawer;
+
+    public RectSplitComponentStates GetStateType() => stateType;
+
+    public void UpdateFullBounds(Rect fullBounds) => _fullBounds = fullBounds;
+
+    public virtual void EnterState()
+    {
+    }
+
+    public virtual void ExitState()
+    {
+    }
+
+    public virtual void InitDraw(IRectSplitDataAdapter data, double virtualSpan, Rect fullBounds)
+    {
+    }
+
+    public virtual void FinalizeDraw(IRectSplitDataAdapter data)
+    {
+    }
+
+    public void DrawSegment(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment)
+    {
+        var bounds = RectSplitSegmentUtils.BoundsOf(segment, data.GetFullSpan(), _fullBounds);
+        OnDrawSegment(data, segment, bounds);
+        var colors = GetSegmentColors(data, segment);
+        if (data.SegmentsHaveWidth())
+        {
+            DrawRange(data, segment, bounds, colors);
+        }
+        else
+        {
+            DrawPoint(data, segment, bounds, colors);
+        }
+    }
+
+    /// <summary>The position in the span for an x of the window; beyond the strip, its nearer end.</summary>
+    public uint WindowToSegments(IRectSplitDataAdapter data, uint windowValue) =>
+        (uint)Math.Clamp(data.GetFullSpan() * (double)(windowValue - _fullBounds.X) / _fullBounds.Width, 0, data.GetFullSpan());
+
+    internal uint PointerInSpan(IRectSplitDataAdapter data) => WindowToSegments(data, (uint)Math.Max(0, input.MousePosition.X));
+
+    protected virtual bool ForceSegmentEdgeLabels(IRectSplitSegmentAdapter segment) => false;
+
+    protected virtual void OnDrawSegment(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, Rect segmentBounds)
+    {
+    }
+
+    protected abstract RectSplitSegmentColors GetSegmentColors(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment);
+
+    private void DrawRange(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, Rect bounds, RectSplitSegmentColors colors)
+    {
+        var handles = bounds.Shrunk(1, 1);
+        var upperHalf = handles with { Height = handles.Height / 2 };
+        var fill = handles.Shrunk(HANDLES_SIZE, 1);
+        drawer.DrawRect(bounds, colors.Outline);
+        drawer.DrawRect(upperHalf, colors.HandlesTop);
+        drawer.DrawRect(upperHalf with { Y = upperHalf.YMax }, colors.HandlesBottom);
+        drawer.DrawRect(fill, colors.Fill);
+
+        Write(segment.GetName(), Color.White, bold: true, Anchor.Centre);
+        if (data.DrawSegmentEdgeLabels())
+        {
+            Write($"{segment.GetStart()}", s_cyan, bold: false, Anchor.Left);
+            Write($"{segment.GetEnd()}", s_cyan, bold: false, Anchor.Right);
+        }
+
+        void Write(string text, Color color, bool bold, Anchor alignment)
+        {
+            (_segmentText.Color, _segmentText.Bold, _segmentText.Alignment) = (color, bold, alignment);
+            drawer.Label(fill, text, _segmentText);
+        }
+    }
+
+    private void DrawPoint(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, Rect bounds, RectSplitSegmentColors colors)
+    {
+        var line = bounds.Shrunk(0, 1) with { Width = 1 };
+        var marker = line with { X = line.X - 1, Width = HANDLES_SIZE };
+        drawer.DrawRect(marker, colors.HandlesTop);
+
+        bool nearRightEnd = (double)segment.GetStart() / data.GetFullSpan() * _fullBounds.Width > _fullBounds.Width - PointLabelRoom;
+        _frameTimeText.Alignment = nearRightEnd ? Anchor.Right : Anchor.Left;
+        _frameTimeText.FontSize = nearRightEnd ? FlippedLabelFontSize : _frameTimeText.FontSize;
+        bool numbered = data.DrawSegmentEdgeLabels() || ForceSegmentEdgeLabels(segment);
+        drawer.Label(
+            marker with { X = nearRightEnd ? marker.X - PointLabelWidth : marker.XMax, Width = PointLabelWidth },
+            numbered ? $"{segment.GetName()}, {segment.GetStart()}" : segment.GetName(),
+            _frameTimeText);
+        drawer.DrawRect(line, s_red);
+    }
+}
