@@ -7,6 +7,8 @@ namespace NIRK.Engine.Desktop;
 internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
 {
     private uint _depth;
+    private uint _samples;
+    private uint _merged;
     private int? _version;
 
     public uint Handle { get; } = gl.GenTexture();
@@ -40,28 +42,57 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
         }
 
         ArrayPool<byte>.Shared.Return(buffer);
-        if (source is RenderTexture && Framebuffer == 0)
+        if (source is RenderTexture target && Framebuffer == 0)
         {
-            CreateFramebuffer((uint)source.Width, (uint)source.Height);
+            CreateFramebuffer(target);
+        }
+    }
+
+    /// <summary>Makes the picture the source of pixel reads, merging its samples first if it has several.</summary>
+    public void BindForReading(RenderTexture source)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        if (_merged != 0)
+        {
+            uint drawnTo = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _merged);
+            gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, source.Width, source.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawnTo);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _merged);
         }
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteRenderbuffer(_depth);
+        gl.DeleteFramebuffers([Framebuffer, _merged]);
+        gl.DeleteRenderbuffers([_depth, _samples]);
         gl.DeleteTexture(Handle);
     }
 
-    private void CreateFramebuffer(uint width, uint height)
+    private void CreateFramebuffer(RenderTexture source)
     {
         const FramebufferTarget Target = FramebufferTarget.ReadFramebuffer;
-        _depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, width, height);
+        uint sampleCount = source.Samples > 1 ? (uint)Math.Min(source.Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(Target, Framebuffer);
         gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
-        gl.FramebufferRenderbuffer(Target, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, _depth);
+        if (sampleCount > 0)
+        {
+            (_merged, Framebuffer) = (Framebuffer, gl.GenFramebuffer());
+            gl.BindFramebuffer(Target, Framebuffer);
+            _samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        }
+
+        _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+
+        uint Attach(FramebufferAttachment attachment, InternalFormat format)
+        {
+            uint buffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)source.Width, (uint)source.Height);
+            gl.FramebufferRenderbuffer(Target, attachment, RenderbufferTarget.Renderbuffer, buffer);
+            return buffer;
+        }
     }
 }

@@ -85,7 +85,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     public Texture ReadPixels(RenderTexture source)
     {
         var copy = new Texture(source.Width, source.Height);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _context.Textures.Get(source).Framebuffer);
+        _context.Textures.Get(source).BindForReading(source);
         _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels);
         Alpha.Divide(copy.Pixels);
         return copy;

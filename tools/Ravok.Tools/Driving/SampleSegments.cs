@@ -19,11 +19,11 @@ public sealed class SampleSegments : IRectSplitConnectedDataAdapter, IRectSplitD
 
     public int Restructures { get; private set; }
 
-    public static SampleSegments Connected(params IEnumerable<(string, uint, uint)> ranges) => new(ranges, connected: true, haveWidth: true);
+    public static SampleSegments Connected(params (string, uint, uint)[] ranges) => new(ranges, connected: true, haveWidth: true);
 
-    public static SampleSegments Free(params IEnumerable<(string, uint, uint)> ranges) => new(ranges, connected: false, haveWidth: true);
+    public static SampleSegments Free(params (string, uint, uint)[] ranges) => new(ranges, connected: false, haveWidth: true);
 
-    public static SampleSegments Points(params IEnumerable<(string Name, uint At)> points) =>
+    public static SampleSegments Points(params (string Name, uint At)[] points) =>
         new(points.Select(point => (point.Name, point.At, point.At)), connected: false, haveWidth: false);
 
     public bool SegmentsHaveWidth() => _haveWidth;

@@ -40,7 +40,9 @@ public sealed class SegmentEditorBench : Component
         return new Vector2(x, World.Screen.Height - float.Lerp(strip.Y, strip.YMax, upperHalf ? 0.25f : 0.75f));
     }
 
-    protected override void OnOverlay() => _strips.ForEach(strip => strip.Editor.Draw(new Rect(Vector2.Zero, strip.Place.Size), strip.Data));
+    public void DrawStrips() => _strips.ForEach(strip => strip.Editor.Draw(new Rect(Vector2.Zero, strip.Place.Size), strip.Data));
+
+    protected override void OnOverlay() => DrawStrips();
 
     private static void BuildDialog(SceneObject canvas)
     {

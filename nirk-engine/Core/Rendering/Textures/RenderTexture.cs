@@ -8,6 +8,9 @@ public sealed class RenderTexture(int width, int height) : Texture(Math.Clamp(wi
 {
     public const int LongestSide = 8192;
 
+    /// <summary>Above 1, edges are smoothed with up to that many samples. Such a picture can be read back, but not shown.</summary>
+    public int Samples { get; init; } = 1;
+
     /// <summary>Gives the picture up. If the texture is used again, it starts out transparent.</summary>
     public void Release() => Apply();
 }
