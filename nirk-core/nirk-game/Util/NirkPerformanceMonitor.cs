@@ -8,10 +8,9 @@ public sealed class NirkPerformanceMonitor : Component
     private const string VisibilityKey = "NirkPerf.FPS";
     private const float Smoothing = 0.1f;
     private const int FontPercentOfScreen = 2;
-    private const int WidthInFontSizes = 8;
 
     private readonly NirkCircleGesture _visibilityGesture = new(clockwise: false);
-    private readonly OverlayStyle _style = new() { Color = new Color(0, 1, 0) };
+    private readonly OverlayStyle _style = new() { Color = new Color(0, 1, 0), Alignment = Anchor.TopRight };
     private float _deltaTime;
 
     public bool IsVisible { get; private set; }
@@ -36,7 +35,7 @@ public sealed class NirkPerformanceMonitor : Component
         {
             int size = _style.FontSize = World.Screen.Height * FontPercentOfScreen / 100;
             var safe = NirkSafeArea.GetSafeArea();
-            World.Overlay.Label(new Rect(safe.Width - (WidthInFontSizes * size), safe.Y + size, World.Screen.Width, size), text[..length], _style);
+            World.Overlay.Label(new Rect(0, safe.Y + size, safe.Width - size, size), text[..length], _style);
         }
     }
 }

@@ -39,7 +39,7 @@ public static class DeviceConsoleLayout
         var well = bottom.Panel("Well", Place.Fill(Theme.Gap, Theme.Gap, RunWidth + (2 * Step) + (2 * Theme.Gap), Theme.Gap), PanelLook.Inset);
 
         // Outside the container, so that they stay within reach while the console is closed.
-        var quickAccess = canvas.Row("QuickAccess", Place.Top(BarHeight, inset: Theme.Gap), Theme.Gap, Anchor.Left);
+        var quickAccess = canvas.Row("QuickAccess", Place.Top(BarHeight, inset: Step + Theme.WideGap), Theme.Gap, Anchor.Left);
         var numbers = Enumerable.Range(1, DeviceConsoleQuickAccess.ButtonCount);
         canvas.Add(new DeviceConsole
         {
@@ -50,7 +50,7 @@ public static class DeviceConsoleLayout
             ExecuteButton = bottom.ThemedButton("Run", "Run", AtRight(0, RunWidth), ButtonLook.Primary).Button,
             DownButton = IconButton(bottom, "ArrowDown", AtRight(RunWidth + Theme.Gap, KeyWidth)),
             UpButton = IconButton(bottom, "ArrowUp", AtRight(RunWidth + Theme.Gap + Step, KeyWidth)),
-            CloseButton = IconButton(top, "Cross", AtRight(0, KeyWidth)),
+            CloseButton = IconButton(top, "Cross", Place.At(Anchor.Left, Theme.Gap, 0, KeyWidth, RowHeight)),
             QuickAccessContainer = quickAccess,
             QuickAccessButtons = [.. numbers.Select(n => quickAccess.ThemedButton($"{n}", $"{n}", Place.Sized(KeyWidth, RowHeight)).Button)],
         });

@@ -14,6 +14,7 @@ public sealed class NavigationTests : IDisposable
         _game.Host.Step();
         (_director, _buttons) = _game.World.Build(BuildScreen);
         _director.Init();
+        _game.World.Scenes.FindAll<RavokUIInputRelay>().Single().ActivateInput();
         _game.Host.Step();
         _game.World.Audio.ClipStarted += (_, clip) => _heard.Add(clip.Name);
     }
@@ -83,7 +84,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_collider_is_hit_through_the_television_before_the_canvas()
     {
-        var solid = _director.SceneObject.Box("Solid", Place.At(Anchor.Left, 20, 0, 40, 40)).With(new BoxCollider());
+        var solid = _director.SceneObject.Box("Solid", Place.Sized(40, 40).Moved(0, 20)).With(new BoxCollider());
         solid.Add<NirkUIColliderAdjuster>();
         _game.Host.Step();
         List<PointerHit> hits = [];
@@ -109,8 +110,8 @@ public sealed class NavigationTests : IDisposable
         }
 
         string[] sounds = ["UIPick", "UIBack", "UIError", "UISelection"];
-        var audio = root.Add(new NirkAudio { SceneAudioGroups = [new("SFX", [.. sounds.Select(name => new AudioClip(name, [0], 1, 44100))])] });
-        RavokUIInputRelay.Build(root, canvas).SceneObject.Require<InputActionSet>().Active = true;
+        var audio = root.Add(new NirkAudio { SceneAudioGroups = [new("SFX", [.. sounds.Select(name => new AudioClip(name, [0], 44100))])] });
+        RavokUIInputRelay.Build(root, canvas);
         return (canvas.Add(new NirkDirectionalNavigationDirector { Audio = audio, DefaultSelection = buttons[0] }), buttons);
     }
 
