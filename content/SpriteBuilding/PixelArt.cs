@@ -9,6 +9,16 @@ public static class PixelArt
     public static SKBitmap Plot(int width, int height, Func<int, int, SKColor> colorAt) =>
         new(width, height) { Pixels = [.. Enumerable.Range(0, width * height).Select(i => colorAt(i % width, i / width))] };
 
+    /// <summary>The colour of a pixel in the rings round a square with cut corners, or null inside them.</summary>
+    public static SKColor? Bevel(int x, int y, int size, int cut, (SKColor Lit, SKColor Shaded)[] rings)
+    {
+        int across = Math.Min(x, size - 1 - x);
+        int down = Math.Min(y, size - 1 - y);
+        int depth = Math.Min(Math.Min(across, down), across + down - cut);
+        bool lit = across < down ? x == across : y == down;
+        return depth < 0 ? SKColors.Transparent : depth >= rings.Length ? (SKColor?)null : lit ? rings[depth].Lit : rings[depth].Shaded;
+    }
+
     /// <summary>A copy, one pixel larger on every side, with a line around all that is drawn.</summary>
     public static SKBitmap Outlined(this SKBitmap art, SKColor line)
     {

@@ -8,6 +8,7 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
     private readonly World _world;
     private readonly SdlWindow _window;
     private readonly OpenGLDevice _device;
+    private readonly HashSet<Camera> _camerasLastFrame = [];
 
     /// <summary>Becomes the world's renderer.</summary>
     public OffscreenRenderer(World world)
@@ -46,7 +47,21 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
         if (!SkipsFrames)
         {
             Device.DrawFrame();
+            return;
         }
+
+        // A camera that is on for a single frame takes a picture that later frames show, so its frame cannot be skipped.
+        var cameras = _world.Rendering.Cameras;
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is not null && !_camerasLastFrame.Contains(camera))
+            {
+                Render(camera);
+            }
+        }
+
+        _camerasLastFrame.Clear();
+        _camerasLastFrame.UnionWith(cameras);
     }
 
     public void Render(Camera camera) => Device.Render(camera);

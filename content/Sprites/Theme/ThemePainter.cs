@@ -55,7 +55,7 @@ public sealed class ThemePainter : ISpritePainter
     {
         (SKColor, SKColor)[] rings =
             [(Ink, Ink), (metal.Shine, metal.Shade), (metal.Light, metal.Middle), (metal.Shade, metal.Light), (Ink, Ink)];
-        using var art = PixelArt.Plot(PanelSize, PanelSize, (x, y) => Bevel(x, y, PanelSize, cut: 3, rings) ?? fill);
+        using var art = PixelArt.Plot(PanelSize, PanelSize, (x, y) => PixelArt.Bevel(x, y, PanelSize, cut: 3, rings) ?? fill);
         sprites.Write(name, art, new SpriteOptions { Border = new Vector4(PanelBorder) });
     }
 
@@ -63,14 +63,14 @@ public sealed class ThemePainter : ISpritePainter
     {
         int border = rings.Length + cut;
         int size = 2 * border + 2;
-        using var art = PixelArt.Plot(size, size, (x, y) => Bevel(x, y, size, cut, rings) ?? fill);
+        using var art = PixelArt.Plot(size, size, (x, y) => PixelArt.Bevel(x, y, size, cut, rings) ?? fill);
         sprites.Write(name, art, new SpriteOptions { Border = new Vector4(border) });
     }
 
     /// <summary>A key that stands on a dark lip, with a glossy upper edge.</summary>
     private static void Face(SpriteWriter sprites, string name, Ramp ramp)
     {
-        using var art = PixelArt.Plot(FaceSize, FaceSize, (x, y) => Bevel(x, y, FaceSize, cut: 2, [(Ink, Ink)]) ?? (x, y) switch
+        using var art = PixelArt.Plot(FaceSize, FaceSize, (x, y) => PixelArt.Bevel(x, y, FaceSize, cut: 2, [(Ink, Ink)]) ?? (x, y) switch
         {
             (_, FaceSize - 2) => ramp.Dark,
             (_, FaceSize - 3) or (FaceSize - 2, _) or (1 or FaceSize - 3, FaceSize - 4) => ramp.Shade,
@@ -108,16 +108,6 @@ public sealed class ThemePainter : ISpritePainter
         SKColor[] rows = [ramp.Shine, ramp.Light, ramp.Light, ramp.Light, ramp.Middle, ramp.Middle, ramp.Middle, ramp.Shade];
         using var art = PixelArt.Plot(2, rows.Length, (_, y) => rows[y]);
         sprites.Write(name, art, new SpriteOptions { Border = new Vector4(0, 1, 0, 1) });
-    }
-
-    /// <summary>The colour of a pixel in the rings round a square with cut corners, or null inside them.</summary>
-    private static SKColor? Bevel(int x, int y, int size, int cut, (SKColor Lit, SKColor Shaded)[] rings)
-    {
-        int across = Math.Min(x, size - 1 - x);
-        int down = Math.Min(y, size - 1 - y);
-        int depth = Math.Min(Math.Min(across, down), across + down - cut);
-        bool lit = across < down ? x == across : y == down;
-        return depth < 0 ? SKColors.Transparent : depth >= rings.Length ? (SKColor?)null : lit ? rings[depth].Lit : rings[depth].Shaded;
     }
 
     private sealed record Ramp(SKColor Dark, SKColor Shade, SKColor Middle, SKColor Light, SKColor Shine);

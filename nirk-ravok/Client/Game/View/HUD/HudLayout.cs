@@ -16,6 +16,7 @@ public static class HudLayout
     private const float LifeHeight = 16;
     private const float MeterHeight = 11;
     private const float MeterWidth = 66;
+    private const float CountersTop = CornersFoot + 28;
     private const int PhotoSize = 38;
 
     public static RavokHUD Build(FightSet set)
@@ -29,6 +30,7 @@ public static class HudLayout
         var lifeRow = background.Box("LifeRow", Place.Top(LifeHeight, TopMargin, SideMargin));
         var (playerMeter, enemyMeter) = (Exhaustion(meters, Side.Player), Exhaustion(meters, Side.Enemy));
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
+        ThreatBadge.Build(enemy.Frame.SceneObject);
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, ArcadeStage.Build(set, controls), lifeRow, corners,
@@ -53,10 +55,20 @@ public static class HudLayout
         });
     }
 
+    internal static Sprite Sprite(string name) => Theme.Sprite($"Hud/{name}");
+
     private static NirkStatusBar Life(SceneObject row, Side side)
     {
         var holder = row.Box($"{side.Character}Life", Place.At(side.Corner, 0, 0, MeterWidth, LifeHeight));
-        return StatusBar(holder.Bar("Bar", Place.Fill(), side.Look, side.IsRight));
+        var frame = holder.Image("Bar", Sprite("LifeFrame")).SceneObject;
+        var inside = Place.Fill(3).PivotedAt(side.Edge);
+        var trail = frame.Image("Trail", Sprite("LifeTrail"), inside);
+        var fill = frame.Image("Fill", Sprite($"Life{side.Character}"), inside);
+        fill.SceneObject.Add(new LowLifeAlarm { Flash = fill.SceneObject.Solid("Alarm", Palette.Gold5.WithAlpha(0)) });
+        frame.Image("Notches", Sprite("LifeNotches"), Place.Bottom(2, up: 3, inset: 3)).Tiled = true;
+        var name = frame.Text("Name", "", Fonts.Hud with { Alignment = side.Edge, Wraps = false }, Place.Fill(5, 0, 5, 0));
+        name.SceneObject.With(new BoxerNameLabel { Character = side.Character, Label = name }).Tag = NirkView.InitializableViewTag;
+        return StatusBar(new BarParts(frame, trail, fill));
     }
 
     private static NirkStatusBar StatusBar(BarParts bar) =>
@@ -64,24 +76,36 @@ public static class HudLayout
 
     private static ExhaustionHUD Exhaustion(SceneObject parent, Side side)
     {
+        const float BadgeSize = 11;
         var meter = parent.Box($"{side.Character}Exhaustion", Place.At(side.Corner, 0, 0, MeterWidth, MeterHeight));
-        var bar = StatusBar(meter.Bar("Bar", Place.Fill(), BarLook.Gold, side.IsRight));
-        var exhausted = meter.Bar("Exhausted", Place.Fill(), BarLook.Blue, side.IsRight);
-        exhausted.Trail.Hidden();
+        var well = Place.At(side.Corner, side.Inward * (BadgeSize - 1), -1, MeterWidth - BadgeSize + 1, MeterHeight - 2);
+        var bar = StatusBar(meter.Bar("Bar", well, BarLook.Gold, side.IsRight));
+        meter.Image("Badge", Sprite("Stamina"), Place.At(side.Corner));
+
+        var exhausted = meter.Box("Exhausted");
+        var recovery = exhausted.Bar("Recovery", well, BarLook.Tintable, side.IsRight);
+        recovery.Trail.Hidden();
+        recovery.Fill.Color = Palette.Purple4;
+        var sweat = exhausted.Image("Sweat", Sprite("Sweat"), Place.At(side.Corner));
+        var word = recovery.Root.Label("HUD.Exhausted", Fonts.Tiny with { Wraps = false });
+        exhausted.Add<Animator>().Add(new AnimatorState("Pant", 0.5f) { IsDefault = true, Loops = true })
+            .Show(word.SceneObject, until: 0.35f)
+            .Track(shade => sweat.Color = Color.Lerp(Palette.Steel, Color.White, shade), (0, 1), (0.5f, 0));
         return meter.Add(new ExhaustionHUD
         {
             StatusBar = bar,
-            ExhaustionAnimation = exhausted.Root.SetActive(false),
-            ExhaustionTimeBar = exhausted.Fill.RectTransform,
+            ExhaustionAnimation = exhausted.SetActive(false),
+            ExhaustionTimeBar = recovery.Fill.RectTransform,
         });
     }
 
     private static (RectTransform Frame, RawImage Ground, CharacterPortraitCamera Camera) Portrait(SceneObject parent, FightSet set, Side side)
     {
-        var frame = parent.Panel($"{side.Character}Portrait", Place.At(side.Corner, 0, -MeterHeight, PortraitSize, PortraitSize), PanelLook.Slim);
+        var frame = parent.Box($"{side.Character}Portrait", Place.At(side.Corner, 0, -MeterHeight, PortraitSize, PortraitSize));
         var photo = new RenderTexture(PhotoSize, PhotoSize) { Filter = TextureFilter.Point };
-        var ground = frame.RawImage("Ground", texture: null, Place.Sized(PhotoSize, PhotoSize));
+        var ground = frame.RawImage("Ground", Sprite("PortraitRays").Texture, Place.Sized(PhotoSize, PhotoSize));
         frame.RawImage("Photo", photo, Place.Sized(PhotoSize, PhotoSize));
+        frame.Image("Frame", Sprite($"Portrait{side.Character}"));
 
         // So shallow a view holds the head alone, and never the other boxer.
         var holder = set.Root.AddChild($"{side.Character}PortraitCamera");
@@ -103,39 +127,44 @@ public static class HudLayout
     private static FrozenDebuffHUD Freeze(SceneObject parent, RectTransform playerPortrait)
     {
         // It hangs below the enemy's portrait, but follows the player's: that one moves alike and is never borrowed.
-        var holder = parent.Box("FrozenDebuff", Place.At(Anchor.TopRight, 0, -MeterHeight - PortraitSize, PortraitSize, 24))
+        var holder = parent.Box("FrozenDebuff", Place.At(Anchor.TopRight, 0, -MeterHeight - PortraitSize, PortraitSize, 25))
             .With(new GUILinkPosition { Guide = playerPortrait });
-        var plate = holder.Panel("Plate", Place.Fill(), PanelLook.Slim);
-        plate.Image("Flake", Theme.Sprite("Hud/Flake"), Place.At(Anchor.TopLeft, 4, -3));
+        var plate = holder.Image("Plate", Sprite("IceFrame")).SceneObject;
+        plate.Image("Flake", Sprite("Flake"), Place.At(Anchor.TopLeft, 5, -4));
         return holder.Add(new FrozenDebuffHUD
         {
-            Level = plate.Text("Level", "00", Fonts.Strong with { Color = Palette.Blue5, Wraps = false }, Place.At(Anchor.TopRight, -3, -2, 22, 15)),
-            TimerFill = plate.Solid("Timer", Palette.Blue4, Place.Bottom(3, up: 3, inset: 3).PivotedAt(Anchor.Left)).RectTransform,
+            Level = plate.Text("Level", "00", Fonts.Strong with { Color = Palette.Blue5, Wraps = false }, Place.At(Anchor.TopRight, -4, -3, 22, 15)),
+            TimerFill = plate.Solid("Timer", Palette.Blue4, Place.Bottom(3, up: 4, inset: 5).PivotedAt(Anchor.Left)).RectTransform,
             DebuffContainer = plate.SetActive(false),
         });
     }
 
     private static HUDCounter Counter(SceneObject parent, Side side)
     {
-        const float Size = 28;
-        var place = Place.At(side.Corner, side.IsRight ? -SideMargin : SideMargin, -CornersFoot - Size, Size, Size);
-        var plate = parent.Panel($"{side.Character}Counter", place, PanelLook.Slim);
-        var cells = plate.Column("Cells", Place.Top(0, down: Size), spacing: 0);
+        const float Size = 30;
+        var place = Place.At(side.Corner, side.Inward * SideMargin, -CountersTop, Size, Size);
+        var plate = parent.Image($"{side.Character}Counter", Sprite("CounterFrame"), place).SceneObject;
+        var cells = plate.Column("Cells", Place.Top(0, down: Size - 1), spacing: -1);
         return plate.Add(new HUDCounter
         {
-            Icons = [.. CounterIcons.Names.Select(name => Theme.Sprite($"Hud/{name}"))],
+            Icons = [.. CounterIcons.Names.Select(Sprite)],
             Icon = plate.Image("Icon", sprite: null, Place.Sized(1, 1)),
-            FirstCell = cells.Image("Cell", Theme.Sprite("Theme/PanelTintable"), Place.Sized(Size - 6, 10)),
+            FirstCell = cells.Image("Cell", Sprite("CounterCell"), Place.Sized(20, 11)),
         }).Hidden();
     }
 
     /// <param name="PhotoReach">Half the height that the portrait shows, in metres.</param>
-    private sealed record Side(CharacterType Character, Anchor Corner, BarLook Look, Vector3 CameraOffset, float PhotoReach)
+    private sealed record Side(CharacterType Character, Anchor Corner, Vector3 CameraOffset, float PhotoReach)
     {
-        public static Side Player { get; } = new(CharacterType.Player, Anchor.TopLeft, BarLook.Teal, new(0.2f, 0.03f, 0.45f), 0.24f);
+        public static Side Player { get; } = new(CharacterType.Player, Anchor.TopLeft, new(0.2f, 0.03f, 0.45f), 0.24f);
 
-        public static Side Enemy { get; } = new(CharacterType.Enemy, Anchor.TopRight, BarLook.Red, new(0.2f, 0.03f, -0.55f), 0.3f);
+        public static Side Enemy { get; } = new(CharacterType.Enemy, Anchor.TopRight, new(0.2f, 0.03f, -0.55f), 0.3f);
 
         public bool IsRight => Corner == Anchor.TopRight;
+
+        public Anchor Edge => IsRight ? Anchor.Right : Anchor.Left;
+
+        /// <summary>The sign of x towards the middle of the screen.</summary>
+        public int Inward => IsRight ? -1 : 1;
     }
 }

@@ -20,8 +20,8 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// <param name="half">The object of a touch half, which fills the screen.</param>
     public static ControlDeck Build(SceneObject half, bool portrait)
     {
-        var (size, margin) = portrait ? (38f, 7f) : (44f, 14f);
-        var root = half.Box("Deck", Place.At(Anchor.BottomRight, -margin, margin, (2 * size) + ColumnGap, (2 * size) + RowGap));
+        var (size, corner) = portrait ? (38f, new Vector2(-7, 7)) : (44f, new Vector2(-19, 14));
+        var root = half.Box("Deck", Place.At(Anchor.BottomRight, corner.X, corner.Y, (2 * size) + ColumnGap, (2 * size) + RowGap));
         return new ControlDeck(root, size);
     }
 

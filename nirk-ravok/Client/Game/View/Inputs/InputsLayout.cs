@@ -49,7 +49,7 @@ public static class InputsLayout
     private static NormalGameplayTouchInput BlowButtons(SceneObject half, ArcadeStage arcade, bool portrait)
     {
         var deck = ControlDeck.Build(half, portrait);
-        GameplayButton Button(string blow, Place place, Color color) => arcade.ArcadeButton(deck.Root, blow, place, color, Theme.Sprite($"Hud/{blow}"));
+        GameplayButton Button(string blow, Place place, Color color) => arcade.ArcadeButton(deck.Root, blow, place, color, HudLayout.Sprite(blow));
         var input = half.Add(new NormalGameplayTouchInput
         {
             LeftJabButton = Button("LeftJab", deck.Left(1), Palette.Red3),
@@ -69,7 +69,9 @@ public static class InputsLayout
     private static GetUpInputView GetUp(SceneObject view, ArcadeStage arcade)
     {
         var motra = view.Box("Motra");
-        var at = Place.At(Anchor.Bottom, 0, 2 * Theme.Margin);
+
+        // In the middle of a tall screen, and clear of the fallen boxer in a wide one.
+        var at = Place.At(Anchor.BottomRight, (MashPrompt.Width - Theme.PortraitSize.X) / 2, Theme.Margin);
         var prompt = MashPrompt.Build(motra, "HUD.GetUp", at, (FightControls.LeftBlow.Hint, FightControls.RightBlow.Hint));
         return view.Add(new GetUpInputView
         {
@@ -85,10 +87,10 @@ public static class InputsLayout
         var corner = deck.Root.RectTransform.AnchoredPosition;
         var at = portrait
             ? Place.At(Anchor.BottomLeft, Theme.Margin, Theme.Gap)
-            : Place.At(Anchor.BottomRight, corner.X + 11, corner.Y + deck.ButtonSize + Theme.WideGap);
+            : Place.At(Anchor.BottomRight, -Theme.Margin, corner.Y + deck.ButtonSize + Theme.WideGap);
         GameplayButton Button(string name, Place place)
         {
-            var button = arcade.ArcadeButton(deck.Root, name, place, Palette.Gold4, Theme.Sprite("Hud/GetUp"));
+            var button = arcade.ArcadeButton(deck.Root, name, place, Palette.Gold4, HudLayout.Sprite("GetUp"));
             var lamp = (GameplayArcadeButtonRenderer)button.Renderer;
             (lamp.Pulsate, lamp.PulsateRange, lamp.PulsateFrequency) = (true, 0, 14);
             return button;

@@ -4,24 +4,40 @@ namespace NIRK.Ravok.Game;
 internal static class ClockLayout
 {
     private const int Zoom = 2;
+    private const float LampsTop = -4;
+
+    // Each digit is laid over itself at these offsets, adding its light: the lamps grow, and are brightest in the middle.
+    private static readonly Vector2[] s_glowOffsets = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
+    private static readonly Color s_lit = new(1, 0.42f, 0.1f);
+    private static readonly Color s_unlit = new(0.04f, 0.02f, 0.03f);
 
     public static ClockWidget Build(SceneObject row)
     {
-        var board = row.Panel("Clock", Place.At(Anchor.Top, 0, 3, 64, 27), PanelLook.Slim);
+        var board = row.Image("Clock", HudLayout.Sprite("ClockFrame"), Place.At(Anchor.Top, 0, 3, 62, 27)).SceneObject;
+        board.Solid("UpperDot", Palette.Orange4, Place.At(Anchor.TopLeft, 21, LampsTop - 5, 2, 2));
+        board.Solid("LowerDot", Palette.Orange4, Place.At(Anchor.TopLeft, 21, LampsTop - 12, 2, 2));
+        var pause = board.Box("PauseButton", Place.Fill(left: 0, bottom: -8, right: 0, top: 0));
+        pause.Image("Tab", HudLayout.Sprite("Pause"), Place.At(Anchor.Bottom, 0.5f, 1));
         return board.Add(new ClockWidget
         {
-            MinutesPanel = Digit(board, "Minutes", 5),
-            SecondsPanel1 = Digit(board, "Tens", 27),
-            SecondsPanel2 = Digit(board, "Units", 44),
-            PauseButton = board.Add<Button>(),
+            MinutesPanel = Digit(board, "Minutes", 4),
+            SecondsPanel1 = Digit(board, "Tens", 25),
+            SecondsPanel2 = Digit(board, "Units", 43),
+            PauseButton = pause.Add<Button>(),
         });
     }
 
     private static ClockPanel Digit(SceneObject board, string name, float x)
     {
-        var holder = board.Box(name, Place.At(Anchor.TopLeft, x, -4, ClockPanel.Width * Zoom, ClockPanel.Height * Zoom));
-        var panel = holder.Add(new ClockPanel { On = Palette.Gold4, Off = Palette.Night });
-        holder.RawImage("Leds", panel.LedsTexture).Uv = new Rect(0, 1, 1, -1);
+        var holder = board.Box(name, Place.At(Anchor.TopLeft, x, LampsTop, ClockPanel.Width * Zoom, ClockPanel.Height * Zoom));
+        var panel = holder.Add(new ClockPanel { On = s_lit, Off = s_unlit });
+        foreach (var offset in s_glowOffsets)
+        {
+            var leds = holder.RawImage("Leds", panel.LedsTexture, Place.Fill().Moved(offset.X, offset.Y));
+            leds.Uv = new Rect(0, 1, 1, -1);
+            leds.Additive = true;
+        }
+
         return panel;
     }
 }

@@ -47,6 +47,8 @@ public sealed class PortraitsHUD
         hub.Listen(RavokEvents.PlayerKnockedDownComplete, OnMandatoryPlayerPhoto);
     }
 
+    public HUDEnemyPortraitState EnemyPortraitState { get; private set; }
+
     /// <summary>Skipped if the last photograph had the same id; one without an id is always taken.</summary>
     public void TakeEnemyPhoto(string? photoId) => _enemy.Photograph(photoId);
 
@@ -61,14 +63,18 @@ public sealed class PortraitsHUD
         ApplyEnemyPortraitState(move is null ? HUDEnemyPortraitState.PortraitAgnostic : StateOf(move));
     }
 
-    public void ApplyEnemyPortraitState(HUDEnemyPortraitState state) => _enemyPortraitBackground.Color = state switch
+    public void ApplyEnemyPortraitState(HUDEnemyPortraitState state)
     {
-        HUDEnemyPortraitState.PortraitAgnostic => s_darkGray,
-        HUDEnemyPortraitState.HardAttackIncomming => new Color(1, 0, 0),
-        HUDEnemyPortraitState.VulnerableAttackIncomming => new Color(1, 0.5615013f, 0),
-        HUDEnemyPortraitState.Vulnerable => new Color(1, 0.92156863f, 0.015686275f),
-        _ => _enemyPortraitBackground.Color,
-    };
+        EnemyPortraitState = state;
+        _enemyPortraitBackground.Color = state switch
+        {
+            HUDEnemyPortraitState.PortraitAgnostic => s_darkGray,
+            HUDEnemyPortraitState.HardAttackIncomming => new Color(1, 0, 0),
+            HUDEnemyPortraitState.VulnerableAttackIncomming => new Color(1, 0.5615013f, 0),
+            HUDEnemyPortraitState.Vulnerable => new Color(1, 0.92156863f, 0.015686275f),
+            _ => _enemyPortraitBackground.Color,
+        };
+    }
 
     private static HUDEnemyPortraitState StateOf(EnemyMove move) => (move, WindingUp: move.IsTimedEventActive("AnticipationBlock")) switch
     {

@@ -4,12 +4,12 @@ namespace NIRK.Ravok.Game;
 public static class ButtonBuilding
 {
     /// <summary>Caps lean back by this much, so that their stems show and a press is seen to sink.</summary>
-    private const float TiltDegrees = 24;
+    private const float TiltDegrees = 27;
 
     private const float LedIntensity = 1.5f;
 
     /// <summary>The middle of a leaning cap lies this share of the button's height above the button's middle.</summary>
-    private const float CapRise = 0.09f;
+    private const float CapRise = 0.1f;
 
     private static readonly Vector3 s_outOfSight = new(0, -100, 0);
     private static readonly Vector3 s_connectorMargin = new(0.16f, 0.16f, 0);

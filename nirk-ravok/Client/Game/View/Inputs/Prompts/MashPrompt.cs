@@ -3,9 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>A plate that rises from below the screen and urges the player to tap, its two glyphs beating in turn.</summary>
 public sealed class MashPrompt : Component
 {
+    public const float Width = 112;
     public const float Height = 46;
 
-    private const float Width = 112;
     private const float ParkedY = -Height - Theme.Margin;
     private const float BeatsPerSecond = 7;
     private const float BeatDepth = 2;
