@@ -24,7 +24,7 @@ public sealed class HudExhibition : IExhibition
             game.Host.Run(0.3f);
         }
 
-        model.Enemy.FreezeTracker.Freeze(12);
+        model.Enemy.FreezeTracker.Freeze(1);
         model.EventHub.TriggerEvent(new DisplayHUDCounterEvent(HUDCounterPositions.Left, "LeftJab", 3));
         model.EventHub.TriggerEvent(new DisplayHUDCounterEvent(HUDCounterPositions.Right, "RightBodyBlow", 5));
         model.EventHub.TriggerEvent(new UpdateHUDCounterEvent(HUDCounterPositions.Right, 2));

@@ -66,8 +66,6 @@ public static class HudLayout
         var fill = frame.Image("Fill", Sprite($"Life{side.Character}"), inside);
         fill.SceneObject.Add(new LowLifeAlarm { Flash = fill.SceneObject.Solid("Alarm", Palette.Gold5.WithAlpha(0)) });
         frame.Image("Notches", Sprite("LifeNotches"), Place.Bottom(2, up: 3, inset: 3)).Tiled = true;
-        var name = frame.Text("Name", "", Fonts.Hud with { Alignment = side.Edge, Wraps = false }, Place.Fill(5, 0, 5, 0));
-        name.SceneObject.With(new BoxerNameLabel { Character = side.Character, Label = name }).Tag = NirkView.InitializableViewTag;
         return StatusBar(new BarParts(frame, trail, fill));
     }
 
@@ -81,6 +79,7 @@ public static class HudLayout
         var well = Place.At(side.Corner, side.Inward * (BadgeSize - 1), -1, MeterWidth - BadgeSize + 1, MeterHeight - 2);
         var bar = StatusBar(meter.Bar("Bar", well, BarLook.Gold, side.IsRight));
         meter.Image("Badge", Sprite("Stamina"), Place.At(side.Corner));
+        Name(meter, side);
 
         var exhausted = meter.Box("Exhausted");
         var recovery = exhausted.Bar("Recovery", well, BarLook.Tintable, side.IsRight);
@@ -99,12 +98,27 @@ public static class HudLayout
         });
     }
 
+    private static void Name(SceneObject meter, Side side)
+    {
+        var place = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
+        var name = meter.Text("Name", "", Fonts.Hud with { Alignment = side.Edge, Wraps = false }, place);
+        name.SceneObject.With(new BoxerNameLabel { Character = side.Character, Label = name }).Tag = NirkView.InitializableViewTag;
+    }
+
     private static (RectTransform Frame, RawImage Ground, CharacterPortraitCamera Camera) Portrait(SceneObject parent, FightSet set, Side side)
     {
         var frame = parent.Box($"{side.Character}Portrait", Place.At(side.Corner, 0, -MeterHeight, PortraitSize, PortraitSize));
         var photo = new RenderTexture(PhotoSize, PhotoSize) { Filter = TextureFilter.Point };
         var ground = frame.RawImage("Ground", Sprite("PortraitRays").Texture, Place.Sized(PhotoSize, PhotoSize));
-        frame.RawImage("Photo", photo, Place.Sized(PhotoSize, PhotoSize));
+        var print = frame.RawImage("Photo", photo, Place.Sized(PhotoSize, PhotoSize));
+        if (side.Character == CharacterType.Player)
+        {
+            // The player's face is turned from the ring's light. It is taken from its brighter side, mirrored, and given a flash.
+            var flash = print.SceneObject.RawImage("Flash", photo);
+            (flash.Additive, flash.Color) = (true, new Color(0.7f, 0.8f, 0.55f));
+            print.Uv = flash.Uv = new Rect(1, 0, -1, 1);
+        }
+
         frame.Image("Frame", Sprite($"Portrait{side.Character}"));
 
         // So shallow a view holds the head alone, and never the other boxer.
@@ -156,9 +170,9 @@ public static class HudLayout
     /// <param name="PhotoReach">Half the height that the portrait shows, in metres.</param>
     private sealed record Side(CharacterType Character, Anchor Corner, Vector3 CameraOffset, float PhotoReach)
     {
-        public static Side Player { get; } = new(CharacterType.Player, Anchor.TopLeft, new(0.2f, 0.03f, 0.45f), 0.24f);
+        public static Side Player { get; } = new(CharacterType.Player, Anchor.TopLeft, new(-0.22f, 0.1f, 0.45f), 0.29f);
 
-        public static Side Enemy { get; } = new(CharacterType.Enemy, Anchor.TopRight, new(0.2f, 0.03f, -0.55f), 0.3f);
+        public static Side Enemy { get; } = new(CharacterType.Enemy, Anchor.TopRight, new(0.2f, 0.03f, -0.6f), 0.43f);
 
         public bool IsRight => Corner == Anchor.TopRight;
 
