@@ -31,7 +31,8 @@ public sealed class HudExhibition : IExhibition
         game.Host.Run(0.5f);
         darkroom.Save(game, "busy");
 
-        game.Host.RunUntil(() => inputs.GetUp.InputActive, maxSeconds: 300);
+        model.Player.Life.Damage(model.Player.Life.Life - 1);
+        game.Host.RunUntil(() => inputs.GetUp.InputActive);
         game.Host.Run(0.8f);
         darkroom.Save(game, "down");
     }

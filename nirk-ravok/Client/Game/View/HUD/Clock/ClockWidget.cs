@@ -18,7 +18,7 @@ public sealed class ClockWidget : Component
         hub.AddHandler(NirkStandardClockTickEvent.EventName, tick => SetTime(((NirkStandardClockTickEvent)tick).TimeLeftInSeconds));
         hub.Listen(RavokEvents.FightStart, () => PauseButton.Interactable = true);
         hub.Listen(RavokEvents.GameComplete, () => PauseButton.Interactable = false);
-        // Opens the pause screen: PauseButton.Clicked += () => SceneObject.GetInParents<RavokUI>()!.PauseController.Activate();
+        PauseButton.Clicked += OnPause;
     }
 
     public void SetTime(int secondsLeft)
@@ -28,4 +28,6 @@ public sealed class ClockWidget : Component
         SecondsPanel1.SetNumber(seconds / 10);
         SecondsPanel2.SetNumber(seconds % 10);
     }
+
+    private void OnPause() => SceneObject.GetInParents<RavokUI>()!.PauseController.Activate();
 }

@@ -37,7 +37,7 @@ public sealed class PauseActionMotraInput : RavokMotraInput
         if (_active && context.Performed)
         {
             RavokView.GetView().Audio.PlaySFX("UISelection");
-            // Opens the pause screen: SceneObject.GetInParents<RavokUI>()!.PauseController.Activate();
+            SceneObject.GetInParents<RavokUI>()!.PauseController.Activate();
         }
     }
 }
