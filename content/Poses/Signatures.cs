@@ -74,8 +74,8 @@ public static class Signatures
 
     /// <summary>Nocturne: rises with arms spread like wings and drops on the head. High, centre.</summary>
     public static Blow Swoop { get; } = Hard(
-        guard => guard.At(0, 0.1f, -0.15f).Weight(0, 0, 0).Lean(-4, 0, 0).Look(6, 0, 0).Feet(0.08f, 0.08f, 0, 60)
-            .Both(Shoulder(0.78f, 0.6f, 0), Elbows.Up, Raised).With(Face.Roaring),
+        guard => guard.Weight(0, -0.02f, 0).Lean(-4, 0, 0).Look(6, 0, 0).Feet(0.08f, 0.08f, 0, 60)
+            .Both(Shoulder(0.78f, 0.5f, 0), Elbows.Up, Raised).With(Face.Roaring),
         guard => guard.Weight(0, -0.18f, 0.2f).Lean(38, 0, 0).Look(-4, 0, 0).Feet(0.14f, 0.06f, -0.15f, 50)
             .Both(Ring(0.2f, 1.21f, 1.22f), Elbows.Up, Landing),
         guard => guard.Weight(0, -0.26f, 0.04f).Lean(28, 0, 0).Look(-12, 0, -10).Both(Shoulder(0.7f, -0.65f, 0.1f), Elbows.Up));

@@ -191,9 +191,9 @@ public sealed class Body
         const int Points = 9;
 
         // Behind the arm, and so a little lower, for a camera that looks down.
-        var centre = new Vector2(0, -0.3f);
+        var centre = new Vector2(0, -0.1f);
         var space = Matrix4x4.CreateScale(_build.Gloves) * Matrix4x4.CreateTranslation(_bones[Bone.L_Flare.On(side)]);
-        var sheet = new Clay(space, Bone.L_Flare.On(side)).Box(new(0, 0, -1.8f), new(4, 4, 0.5f), 0);
+        var sheet = new Clay(space, Bone.L_Flare.On(side)).Box(new(0, 0, -1.35f), new(4, 4, 0.5f), 0);
         _figure.AddUnlit(Piece.Decals(sheet).Draw(Dye.Tongue, Drawing.Star(centre, 2, Points, waist: 0.64f))
             .Draw(Dye.Spark, Drawing.Star(centre, 1.72f, Points, waist: 0.66f), layer: 1));
     }

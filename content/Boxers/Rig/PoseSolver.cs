@@ -8,7 +8,7 @@ public sealed class PoseSolver
 
     // Gloves stay in the picture on the narrowest screen: a tell that cannot be seen is no tell.
     private const float HalfScreenWidth = 1.12f;
-    private const float ScreenTop = 2.55f;
+    private const float ScreenTop = 2.45f;
 
     /// <summary>
     /// How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.
@@ -92,7 +92,7 @@ public sealed class PoseSolver
         float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.44f);
         if (_pose.Tumble == default)
         {
-            target = new(Math.Clamp(target.X, -widest, widest), Math.Clamp(target.Y, clearance, ScreenTop - clearance), target.Z);
+            target = new(Math.Clamp(target.X, -widest, widest), Math.Clamp(target.Y, glove * (_pose.Flares ? 1.5f : 1), ScreenTop - clearance), target.Z);
         }
         target = OutsideOfTrunk(target, clearance);
         target = OutsideOf(target, Carried(Bone.Head, _build.HeadCentre), _turn[(int)Bone.Head], new((_build.Head * 1.05f) + clearance));

@@ -34,7 +34,7 @@ public sealed class MarshalMoxie : Boxer
         new(Red3, Blue3, Gold4, White, Red3, White, Orange2),
         new(Blue3, White, Red3, Blue2, Blue3, Red3, Orange2),
         new(Gold4, Green3, White, Night, Green2, Gold4, Skin2),
-        new(Purple3, Gold3, Purple2, White, Purple2, Teal4, Silver),
+        new(Orange3, Gold3, Purple2, White, Purple2, Teal4, Silver),
         new Outfit(Red3, Night, Gold4, Red2, Dusk, Red3, White).Enraged(),
     ];
 

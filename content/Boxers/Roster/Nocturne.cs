@@ -46,7 +46,7 @@ public sealed class Nocturne : Boxer
         new(Green4, Dusk, Silver, Night, Purple2, Red3, Night) { Eye = Gold4 },
         new(Orange3, Night, Teal4, Teal2, Blue2, Teal4, Night) { Eye = Teal5, Metal = Silver },
         new(Purple4, Green1, Gold3, Night, Green2, Gold3, Dusk) { Eye = Green5 },
-        new(Blue4, Silver, Blue3, White, White, Blue3, White) { Eye = Blue5, Metal = Silver },
+        new(Blue4, Blue1, Silver, White, Blue2, White, Blue2) { Eye = Blue5, Metal = Silver },
         new(Red3, Night, Red3, Red2, Night, Red3, White) { Eye = Red4 },
     ];
 
@@ -64,7 +64,7 @@ public sealed class Nocturne : Boxer
 
         var (neck, rim) = (new Vector3(0, body.Height(1.02f), -0.02f), new Vector3(0, body.Height(1.95f), -0.1f));
         var hollow = new Vector3(0, 0.04f, 0.07f);
-        var collar = figure.OnBody(Bone.NeckTwist02).Drum(neck, 0.2f, rim, 0.6f, 0.6f).Cut(neck + new Vector3(0, 0, 0.07f), new(0, 0.1f, 1))
+        var collar = figure.OnBody(Bone.NeckTwist01).Drum(neck, 0.2f, rim, 0.6f, 0.6f).Cut(neck + new Vector3(0, 0, 0.07f), new(0, 0.1f, 1))
             .Carve().Drum(neck + hollow, 0.16f, rim + hollow, 0.52f, 0.6f).Blend(0.02f)
             .Ball(rim + new Vector3(0.25f, 0.1f, -0.2f), new Vector3(0.23f, 0.2f, 0.3f));
         figure.Add(collar, Dye.Accent);

@@ -79,7 +79,7 @@ public sealed class WardenTusk : Boxer
         figure.Add(figure.OnHead().Hoop(new(0, -0.32f, 1.12f), 0.14f, 0.045f, new(75, 0, 0)), Dye.Metal, gloss: 1);
         figure.TitleBelt(body);
         figure.Worn = Worn.From(4);
-        figure.Pauldrons(Dye.Accent, spike: 0.2f);
+        figure.Pauldrons(Dye.Metal, spike: 0.2f);
         figure.Worn = Worn.From(5);
         figure.SpikedCuffs();
     }
