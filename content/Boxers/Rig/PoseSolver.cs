@@ -92,7 +92,8 @@ public sealed class PoseSolver
         float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.44f);
         if (_pose.Tumble == default)
         {
-            target = new(Math.Clamp(target.X, -widest, widest), Math.Clamp(target.Y, glove * (_pose.Flares ? 1.5f : 1), ScreenTop - clearance), target.Z);
+            target = new(Math.Clamp(target.X, -widest, widest),
+                Math.Clamp(target.Y, glove * (_pose.Flares ? 1.5f : 1), ScreenTop - clearance), target.Z);
         }
         target = OutsideOfTrunk(target, clearance);
         target = OutsideOf(target, Carried(Bone.Head, _build.HeadCentre), _turn[(int)Bone.Head], new((_build.Head * 1.05f) + clearance));

@@ -46,7 +46,7 @@ public sealed class Nocturne : Boxer
         new(Green4, Dusk, Silver, Night, Purple2, Red3, Night) { Eye = Gold4 },
         new(Orange3, Night, Teal4, Teal2, Blue2, Teal4, Night) { Eye = Teal5, Metal = Silver },
         new(Purple4, Green1, Gold3, Night, Green2, Gold3, Dusk) { Eye = Green5 },
-        new(Blue4, Blue1, Silver, White, Blue2, White, Blue2) { Eye = Blue5, Metal = Silver },
+        new(Blue4, Blue1, Silver, White, Slate, Blue3, Night) { Eye = Blue5, Metal = Silver },
         new(Red3, Night, Red3, Red2, Night, Red3, White) { Eye = Red4 },
     ];
 
