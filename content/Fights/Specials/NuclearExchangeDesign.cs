@@ -16,7 +16,8 @@ public sealed class NuclearExchangeDesign() : SpecialDesign("NuclearExchange", t
         DizzyHits = 6,
     });
 
-    public override Routine[] Catalogues => [Routine.Catalogue("NuclearExchange", Routine.CarryOn, BothSides(Ram, Uppercut))];
+    // Nobody tires during the exchange, so a blow that started again after each block could be put off for ever.
+    public override Routine[] Catalogues => [Routine.Catalogue("NuclearExchange", Routine.StartAfresh, BothSides(Ram, Uppercut))];
 
     public override IEnumerable<FightMove> Moves(Opponent enemy) =>
     [
