@@ -14,13 +14,13 @@ public sealed class Difficulty(Opponent enemy, Stage stage)
     private readonly Talents _talents = enemy.Talents;
 
     /// <summary>The wind-up of an ordinary hard blow that opens a routine.</summary>
-    public int TellFrames => Round(Curve(24, 21, 18, 16, 14, 12.5) - (Edge(_talents.Speed) * 0.5) - (stage.Index * 0.7));
+    public int TellFrames => Round(Curve(24, 21.5, 19, 17, 15.5, 14) - (Edge(_talents.Speed) * 0.5) - (stage.Index * 0.6));
 
     public int SpeedRating => Rating(_talents.Speed);
 
     private int OpeningFrames => Round(Curve(36, 31, 27, 24, 21, 19) - Edge(_talents.Technique));
 
-    private int HardDamage => Round(Curve(100, 140, 175, 205, 235, 260) * (1 + (Edge(_talents.Strength) * 0.08)));
+    private int HardDamage => Round(Curve(110, 160, 190, 205, 220, 235) * (1 + (Edge(_talents.Strength) * 0.08)));
 
     private int DizzyHits => Round(Curve(6, 6, 5.4, 5, 5, 4.4));
 
@@ -57,7 +57,7 @@ public sealed class Difficulty(Opponent enemy, Stage stage)
         HitResistenceHead = ResistanceOf(WeakSpot.Head),
         HitResistenceBody = ResistanceOf(WeakSpot.Body),
         PostTauntAnticipation = Rating(_talents.Cunning),
-        SoftHitsResistence = Round(Curve(-250, -150, -80, -30, 0, 30) + (Edge(_talents.Endurance) * 30)),
+        SoftHitsResistence = Round(Curve(-300, -180, -90, -30, 20, 60) + (Edge(_talents.Endurance) * 30)),
     };
 
     private static int Round(double value) => (int)Math.Round(value, MidpointRounding.AwayFromZero);

@@ -32,9 +32,9 @@ public static class MainConfig
         {
             GestureControlFramesNerf = 3,
             SoftHitsFramesNerf = 1,
-            Normal = Anticipation(SlowestTellFrames, linkedPerMille: 900),
-            Short = Anticipation(SlowestTellFrames - 3, linkedPerMille: 950),
-            SBI = Anticipation(SlowestTellFrames - 1, linkedPerMille: 900),
+            Normal = Anticipation(SlowestTellFrames, linkedPerMille: 950),
+            Short = Anticipation(SlowestTellFrames - 2, linkedPerMille: 1000),
+            SBI = Anticipation(SlowestTellFrames - 1, linkedPerMille: 950),
         },
         VulnerabilityConfig = new
         {
@@ -57,7 +57,7 @@ public static class MainConfig
         },
         PlayerDamageConfig = new
         {
-            BaseDamageConfig = new { LeftJabDamage = 18, RightJabDamage = 18, LeftBodyBlowDamage = 18, RightBodyBlowDamage = 18 },
+            BaseDamageConfig = new { LeftJabDamage = 23, RightJabDamage = 23, LeftBodyBlowDamage = 23, RightBodyBlowDamage = 23 },
             BonusDamageConfig = new { DizzyStartBonusDamage = 500, DizzyMiddleBonusDamage = 400, DizzyEndBonusDamage = 800 },
         },
         EnemyBlockRelaxation = new { MaxBlockRelaxationTime = 10_000, RelaxationLevels = 5, AnchoredBellyTransform = 1505 },
@@ -65,7 +65,7 @@ public static class MainConfig
         {
             Player = new { HitsForExhaustion = 7, ExhaustionDuration = 7000, RecoveryDelay = 5000, BlockOnExhaustionTimeAdd = 500 },
             Enemy = new { MinDizzyLoops = 2, ExtraDizzyLoops = 1, MinDizzyHits = 4, ExtraDizzyHits = 3, BlockOnExhaustionTimeAdd = 500 },
-            Anticipation = new { EnemyExhaustionPerMilleNerf = 1200, PlayerExhaustionPerMilleBuff = 850 },
+            Anticipation = new { EnemyExhaustionPerMilleNerf = 1100, PlayerExhaustionPerMilleBuff = 850 },
         },
         FreezeConfig = new
         {

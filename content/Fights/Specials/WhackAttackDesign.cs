@@ -9,7 +9,7 @@ public sealed class WhackAttackDesign() : SpecialDesign("WhackAttack", "WhackAtt
     {
         MinWhackSpawnDelay = level.ByVariant(800, 700, 600, 520, 450),
         MaxWhackSpawnDelay = level.ByVariant(1100, 950, 850, 750, 650),
-        SpawnDuration = level.ByVariant(1700, 1450, 1250, 1100, 950),
+        SpawnDuration = level.ByVariant(1600, 1350, 1150, 1000, 850),
         TotalRhinos = level.ByVariant(8, 10, 11, 13, 15),
         AngryRhinos = level.ByVariant(6, 7, 7, 8, 9),
         SuccessThreshold = level.ByVariant(4, 5, 6, 7, 8),
