@@ -30,7 +30,7 @@ public static class MainConfig
         },
         AnticipationConfig = new
         {
-            GestureControlFramesNerf = 3,
+            GestureControlFramesNerf = 2,
             SoftHitsFramesNerf = 1,
             Normal = Anticipation(SlowestTellFrames, linkedPerMille: 950),
             Short = Anticipation(SlowestTellFrames - 2, linkedPerMille: 1000),
@@ -102,7 +102,7 @@ public static class MainConfig
             PostKDHealthRecoveryByTime = Rows([0, 250], [30_000, 600], [90_000, 850], [600_000, 850]),
             KnockdownTimeWeight = 5000,
             DamageCOMWeight = 1000,
-            LifeRestoreBonus = 500,
+            LifeRestoreBonus = 300,
             GetUpThrustLimits = new[] { 30_000, 140_000 },
             GetUpSlopeLimits = new[] { 10_000, 60_000 },
         },

@@ -19,8 +19,8 @@ public sealed class LightsOutDesign(params Combo[] blows) : SpecialDesign("Light
         NextAttackDelayFS = 8,
 
         // A key counts double: at five presses a second the lights are back in four to six seconds.
-        DefillDurationMS = level.ByVariant(14_000, 13_000, 12_000, 11_000, 10_000),
-        FillPerTap = level.ByVariant(34, 32, 30, 29, 28),
+        DefillDurationMS = level.ByVariant(25_000, 23_000, 21_000, 20_000, 19_000),
+        FillPerTap = level.ByVariant(28, 27, 26, 25, 24),
     });
 
     public override IEnumerable<FightMove> Moves(Opponent enemy) => RoutinesOf(Stage.VariantCount).Select(PoseOf);
