@@ -31,7 +31,8 @@ public sealed class NirkPerformanceMonitor : Component
     protected override void OnOverlay()
     {
         Span<char> text = stackalloc char[32];
-        if (IsVisible && text.TryWrite(CultureInfo.InvariantCulture, $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)", out int length))
+        if (IsVisible
+            && text.TryWrite(CultureInfo.InvariantCulture, $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)", out int length))
         {
             int size = _style.FontSize = World.Screen.Height * FontPercentOfScreen / 100;
             var safe = NirkSafeArea.GetSafeArea();

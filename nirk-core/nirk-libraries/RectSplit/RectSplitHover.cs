@@ -46,8 +46,10 @@ public sealed class RectSplitHover
 
         return _hoverCase switch
         {
-            RectSplitSegmentCase.FIRST_HANDLE_TOP or RectSplitSegmentCase.SECOND_HANDLE_TOP => new(s_darkGreen, s_handlesHovered, s_darkGreen),
-            RectSplitSegmentCase.FIRST_HANDLE_BOTTOM or RectSplitSegmentCase.SECOND_HANDLE_BOTTOM => new(s_darkGreen, s_handlesHovered, s_green),
+            RectSplitSegmentCase.FIRST_HANDLE_TOP or RectSplitSegmentCase.SECOND_HANDLE_TOP =>
+                new(s_darkGreen, s_handlesHovered, s_darkGreen),
+            RectSplitSegmentCase.FIRST_HANDLE_BOTTOM or RectSplitSegmentCase.SECOND_HANDLE_BOTTOM =>
+                new(s_darkGreen, s_handlesHovered, s_green),
             _ => new(s_darkGreen, s_selectedHandles, s_green),
         };
     }

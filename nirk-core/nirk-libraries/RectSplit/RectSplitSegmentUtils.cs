@@ -29,7 +29,8 @@ public static class RectSplitSegmentUtils
         segment.SetEnd(end);
     }
 
-    internal static Rect Shrunk(this Rect rect, float x, float y) => new(rect.X + x, rect.Y + y, rect.Width - (2 * x), rect.Height - (2 * y));
+    internal static Rect Shrunk(this Rect rect, float x, float y) =>
+        new(rect.X + x, rect.Y + y, rect.Width - (2 * x), rect.Height - (2 * y));
 
     private static IRectSplitSegmentAdapter? Beside(IRectSplitSegmentAdapter[] segments, IRectSplitSegmentAdapter segment, int step) =>
         segments.ElementAtOrDefault(IndexOf(segments, segment) + step);

@@ -90,7 +90,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
         {
             uint buffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)source.Width, (uint)source.Height);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)source.Width, (uint)source.Height);
             gl.FramebufferRenderbuffer(Target, attachment, RenderbufferTarget.Renderbuffer, buffer);
             return buffer;
         }

@@ -36,7 +36,8 @@ public static class DeviceConsoleLayout
         var top = panel.Solid("TopBar", Palette.Night, Place.Top(BarHeight)).SceneObject;
         var bottom = panel.Solid("BottomBar", Palette.Night, Place.Bottom(BarHeight)).SceneObject;
         const float Step = KeyWidth + Theme.Gap;
-        var well = bottom.Panel("Well", Place.Fill(Theme.Gap, Theme.Gap, RunWidth + (2 * Step) + (2 * Theme.Gap), Theme.Gap), PanelLook.Inset);
+        const float ButtonsWidth = RunWidth + (2 * Step) + (2 * Theme.Gap);
+        var well = bottom.Panel("Well", Place.Fill(Theme.Gap, Theme.Gap, ButtonsWidth, Theme.Gap), PanelLook.Inset);
 
         // Outside the container, so that they stay within reach while the console is closed.
         var quickAccess = canvas.Row("QuickAccess", Place.Top(BarHeight, inset: Step + Theme.WideGap), Theme.Gap, Anchor.Left);
@@ -52,7 +53,8 @@ public static class DeviceConsoleLayout
             UpButton = IconButton(bottom, "ArrowUp", AtRight(RunWidth + Theme.Gap + Step, KeyWidth)),
             CloseButton = IconButton(top, "Cross", Place.At(Anchor.Left, Theme.Gap, 0, KeyWidth, RowHeight)),
             QuickAccessContainer = quickAccess,
-            QuickAccessButtons = [.. numbers.Select(n => quickAccess.ThemedButton($"{n}", $"{n}", Place.Sized(KeyWidth, RowHeight)).Button)],
+            QuickAccessButtons =
+                [.. numbers.Select(n => quickAccess.ThemedButton($"{n}", $"{n}", Place.Sized(KeyWidth, RowHeight)).Button)],
         });
     }
 

@@ -33,7 +33,7 @@ public sealed class SkinnedToonTests : IDisposable
     public void Dispose() => _studio.Dispose();
 
     [Fact]
-    public void The_posed_mesh_has_three_bands_a_highlight_and_a_thin_dark_outline()
+    public void The_posed_mesh_has_three_bands_a_rim_light_a_highlight_and_a_thin_dark_outline()
     {
         var picture = _studio.Shoot();
 
@@ -45,9 +45,9 @@ public sealed class SkinnedToonTests : IDisposable
         var all = Enumerable.Range(0, Size * Size).Select(i => picture.GetPixel(i % Size, i / Size));
         Color[] shades =
             [.. all.Where(color => color != Color.White && !IsInk(color)).Distinct().OrderBy(color => color.R).ThenBy(color => color.G)];
-        Assert.Equal(4, shades.Length);
+        Assert.Equal(5, shades.Length);
         Assert.True(shades[0].B > shades[0].G, "Shadows lean to purple.");
-        Assert.True(shades[2].G > shades[2].B, "Lights lean to yellow.");
+        Assert.True(shades[^2].G > shades[^2].B, "Lights lean to yellow.");
     }
 
     [Fact]

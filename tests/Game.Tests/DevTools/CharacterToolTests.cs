@@ -73,6 +73,7 @@ public sealed class CharacterToolTests
         Assert.Equal([new Vector3(1, 2, 1), Vector3.One], twin.Points);
         Assert.Equal([Vector3.One], shorter.Points);
 
-        static Spline Curve(int points) => new SceneObject("Curve").Add(new Spline { Points = [.. Enumerable.Repeat(Vector3.One, points)] });
+        static Spline Curve(int points) =>
+            new SceneObject("Curve").Add(new Spline { Points = [.. Enumerable.Repeat(Vector3.One, points)] });
     }
 }

@@ -74,7 +74,8 @@ public sealed class NavigationTests : IDisposable
         var holder = _buttons[0].SceneObject;
         holder.Require<NirkDirectionalOrientedNavigation>().Destroy();
         holder.Add(new NirkDirectionalOrientedNavigation { Platform = NirkDirectionalPlatform.NonMobile });
-        holder.Add(new NirkDirectionalOrientedNavigation { Orientation = NirkDirectionalOrientation.Portrait, LeftNavigation = _buttons[1] });
+        holder.Add(
+            new NirkDirectionalOrientedNavigation { Orientation = NirkDirectionalOrientation.Portrait, LeftNavigation = _buttons[1] });
         holder.Add(new NirkDirectionalOrientedNavigation { LeftNavigation = _buttons[2] });
         _game.Turn(portrait);
 
@@ -110,7 +111,8 @@ public sealed class NavigationTests : IDisposable
         }
 
         string[] sounds = ["UIPick", "UIBack", "UIError", "UISelection"];
-        var audio = root.Add(new NirkAudio { SceneAudioGroups = [new("SFX", [.. sounds.Select(name => new AudioClip(name, [0], 44100))])] });
+        var clips = sounds.Select(name => new AudioClip(name, [0], 44100));
+        var audio = root.Add(new NirkAudio { SceneAudioGroups = [new("SFX", [.. clips])] });
         RavokUIInputRelay.Build(root, canvas);
         return (canvas.Add(new NirkDirectionalNavigationDirector { Audio = audio, DefaultSelection = buttons[0] }), buttons);
     }

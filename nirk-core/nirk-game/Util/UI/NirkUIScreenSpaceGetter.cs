@@ -5,7 +5,8 @@ namespace NIRK.Core.Game;
 /// </summary>
 public sealed class NirkUIScreenSpaceGetter : Component
 {
-    public static Vector2 MousePosition => NirkPointer.PrimaryPosition with { Y = World.Current.Screen.Height - NirkPointer.PrimaryPosition.Y };
+    public static Vector2 MousePosition =>
+        NirkPointer.PrimaryPosition with { Y = World.Current.Screen.Height - NirkPointer.PrimaryPosition.Y };
 
     /// <summary>The one created last.</summary>
     public static NirkUIScreenSpaceGetter? GetInstance() => NirkSingletonUtil.GetRemembered<NirkUIScreenSpaceGetter>();

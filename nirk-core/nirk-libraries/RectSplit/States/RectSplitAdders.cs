@@ -82,7 +82,8 @@ public sealed class RectSplitAddConnected(RectSplitComponentState state)
         return true;
     }
 
-    private sealed record Split(IRectSplitConnectedDataAdapter Data, IRectSplitSegmentAdapter Container, ContainerSegmentEdge Side, uint FixedEdge);
+    private sealed record Split(
+        IRectSplitConnectedDataAdapter Data, IRectSplitSegmentAdapter Container, ContainerSegmentEdge Side, uint FixedEdge);
 }
 
 /// <summary>Fills part of the gap that the pointer was pressed in.</summary>

@@ -1,6 +1,6 @@
 namespace NIRK.Core.Game;
 
-/// <summary>What the segment editor does with the pointer. The base draws segments; a state colours them and acts around the pass.</summary>
+/// <summary>What the segment editor does with the pointer. The base draws segments; a state colours them, and acts.</summary>
 public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitInput input, RectSplitComponentStates stateType)
 {
     public const float HANDLES_SIZE = 3;

@@ -12,7 +12,8 @@ public sealed class UIRectSplitDrawer : RectSplitDrawer
 
     /// <param name="mainPanelTransform">Covers the screen, with its pivot at the bottom left.</param>
     /// <param name="maskTransform">The visible area, which is taken to stand on the bottom of the screen.</param>
-    public UIRectSplitDrawer(RectTransform rectTransform, RectTransform mainPanelTransform, RectTransform maskTransform, Texture backgroundTexture)
+    public UIRectSplitDrawer(
+        RectTransform rectTransform, RectTransform mainPanelTransform, RectTransform maskTransform, Texture backgroundTexture)
     {
         (_rectTransform, _backgroundTexture) = (rectTransform, backgroundTexture);
         var screen = World.Current.Screen.Size;
@@ -34,7 +35,8 @@ public sealed class UIRectSplitDrawer : RectSplitDrawer
     {
         if (!IsLegacyGUIHidden)
         {
-            var getter = NirkUIScreenSpaceGetter.GetInstance() ?? throw new InvalidOperationException("The scene has no screen space getter.");
+            var getter = NirkUIScreenSpaceGetter.GetInstance()
+                ?? throw new InvalidOperationException("The scene has no screen space getter.");
             _boundsScreenSpace = getter.GetScreenRect(_rectTransform);
         }
     }

@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Serves the game's data files to a balance tool, from <see cref="Init"/> until it is destroyed. No shipped scene has one.</summary>
+/// <summary>Serves the game's data files to a balance tool, once started and until destroyed. No shipped scene has one.</summary>
 public sealed class RavokCharacterBalanceServer : Component
 {
     private NirkDistributedFileServer? _server;
