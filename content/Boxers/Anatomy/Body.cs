@@ -44,9 +44,6 @@ public sealed class Body
 
     public Piece TrunksCloth { get; }
 
-    /// <summary>The height of the lower edge of the chest muscles.</summary>
-    public float ChestLine => Height(0.6f);
-
     private float BootTop => Vector3.Lerp(_bones[Bone.R_Foot], _bones[Bone.R_Calf], 0.55f).Y;
 
     /// <summary>A height on the torso, from 0 at the hips to 1 at the shoulders.</summary>

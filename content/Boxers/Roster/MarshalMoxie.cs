@@ -58,12 +58,13 @@ public sealed class MarshalMoxie : Boxer
         figure.Add(figure.OnHead().Curl(new(0, 1.8f, 0.55f), 0.2f, new(0, 2.15f, 0.55f), new(0, 2.25f, 0.8f), 0.1f)
             .Curl(new(0.08f, 1.8f, 0.5f), 0.19f, new(0.25f, 2.25f, 0.5f), new(0.66f, 2.05f, 0.55f), 0.08f), Dye.Accent);
 
-        body.DrawMuscles(lean: true);
         float chest = body.Height(0.62f);
         var (shoulder, hip) = (new Vector2(0.23f, body.Height(1.04f)), new Vector2(-0.2f, body.Height(0.2f)));
-        figure.Decorate(body.Torso).Draw(Dye.Trim, Drawing.Line(0.17f, shoulder, hip), layer: 1)
-            .Draw(Dye.Cloth, Drawing.Line(0.12f, shoulder, hip), layer: 2);
-        body.Strap(Dye.Cloth, 0.14f, shoulder, hip);
+        body.Strap(Dye.Trim, 0.18f, shoulder, hip);
+        body.Strap(Dye.Cloth, 0.13f, shoulder, hip);
+        var chestLine = Drawing.Arc(0.016f, new(-0.04f, chest + 0.04f), new(-0.14f, chest - 0.05f), new(-0.3f, chest + 0.03f));
+        var ribs = Drawing.Arc(0.014f, new(0.04f, chest - 0.12f), new(0.1f, chest - 0.15f), new(0.17f, chest - 0.11f));
+        figure.Decorate(body.Torso).Draw(Dye.Crease, chestLine + ribs);
         body.StripeTrunks(Dye.Trim);
         figure.Decorate(body.Trunks).Draw(Dye.Accent, Drawing.Star(new(0.2f, Build.Legs - 0.13f), 0.075f).AndMirrored());
 
