@@ -3,6 +3,7 @@ using Ravok.Tools;
 
 var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
 {
+    CheckContentVerb.Create(),
     SparVerb.Create(),
     ReplayVerb.Create(),
     SoakVerb.Create(),

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Ravok.Tools;
 
-/// <summary>The options and the way of failing that verbs share.</summary>
+/// <summary>What verbs share: options, the finding of their parts, and a way of failing.</summary>
 public static class Verbs
 {
     public static Option<int> Seed() => new("--seed") { Description = "Decides every chance.", DefaultValueFactory = _ => 1 };
@@ -22,6 +22,12 @@ public static class Verbs
         });
         return option;
     }
+
+    /// <summary>An instance of every class of the tools that implements an interface, so that adding one needs no list.</summary>
+    public static IEnumerable<T> OneOfEach<T>() => typeof(Verbs).Assembly.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .Select(type => (T)Activator.CreateInstance(type)!);
 
     /// <summary>Gives a verb its work, which answers whether all went well. Bad files and stalls are reported in one line.</summary>
     public static Command Running(this Command command, Func<ParseResult, bool> work)

@@ -45,7 +45,7 @@ public sealed class GameIntroState(RavokModel model) : GameState(model)
     {
         EnemyStates.SetState(EnemyStates.EnemyDisengagedState);
         After(RavokConstants.INTRO_BELL_DURATION, Approach, "GameIntroState.Bell");
-        Raise(new PlaySoundEvent("FightBell"));
+        Raise(new PlaySoundEvent(RavokModelSounds.FightBell));
     }
 
     private void Approach()
@@ -64,7 +64,7 @@ public sealed class GameIntroState(RavokModel model) : GameState(model)
         Player.Life.ResetKnockdownTime();
         Enemy.Life.ResetKnockdownTime();
         Signal(RavokBasicMilestones.FightStarted);
-        Raise(new PlaySoundEvent("Fight"));
+        Raise(new PlaySoundEvent(RavokModelSounds.Fight));
     }
 
     private void After(int durationMS, Action step, string description) =>

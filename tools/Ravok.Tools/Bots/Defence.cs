@@ -64,21 +64,24 @@ internal sealed class Defence(Mind mind, PowerupTactics powerup)
         {
             Perform(mind.AnyOf(tell.Blunders));
         }
-        else if (powerup.ChooseAbsorbingButton(tell) is { } button)
+        else if (!IsWorthCountering() && powerup.ChooseAbsorbingButton(tell) is { } button)
         {
             mind.Hands.Do(Intent.Powerup1Down + button);
             _letGo = Intent.Powerup1Up + button;
         }
         else
         {
-            Perform(ShouldEvade(tell) ? mind.AnyOf(tell.Evasions) : tell.Guard);
+            Perform(tell.IsHard || IsWorthCountering() ? mind.AnyOf(tell.Evasions) : tell.Guard);
         }
     }
 
-    // Blocks wear the enemy out, and only then is a soft blow worth a counter. Two of the specials are won by blocks alone.
-    private bool ShouldEvade(Tell tell) => tell.IsHard
-        || (mind.Enemy.ExhaustionTracker.IsExhausted()
-            && mind.Enemy.CurrentSpecial is not (LibertyEnemySpecial { IsActive: true } or BlockPainEnemySpecial { IsActive: true }));
+    // Blocks wear the enemy out, and only then is a soft blow worth a counter. Two specials are won by blocks, and one by a counter.
+    private bool IsWorthCountering() => mind.Enemy.CurrentSpecial switch
+    {
+        LibertyEnemySpecial { IsActive: true } or BlockPainEnemySpecial { IsActive: true } => false,
+        MasterPlanEnemySpecial { IsActive: true } or PrimalRageEnemySpecial { IsActive: true } => true,
+        _ => mind.Enemy.ExhaustionTracker.IsExhausted(),
+    };
 
     private void Perform(Intent defence)
     {

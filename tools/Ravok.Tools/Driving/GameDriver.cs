@@ -10,9 +10,10 @@ public sealed class GameDriver : IDisposable
     /// <summary>Starts the game and runs it until the menu scene has loaded.</summary>
     /// <param name="profile">The persistent folder; by default a temporary one.</param>
     /// <param name="drawn">Whether cameras really draw, which <see cref="Capture"/> needs.</param>
-    public GameDriver(string? profile = null, bool portrait = false, bool drawn = false)
+    /// <param name="data">The read-only folder; by default the one beside the executable.</param>
+    public GameDriver(string? profile = null, bool portrait = false, bool drawn = false, string? data = null)
     {
-        Host = new SimulatedHost(profile);
+        Host = new SimulatedHost(profile, data);
         _renderer = drawn ? new OffscreenRenderer(World) { SkipsFrames = true } : null;
         Turn(portrait);
         RavokApplication.SetUp(World);

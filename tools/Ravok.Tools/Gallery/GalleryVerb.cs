@@ -14,9 +14,8 @@ public static class GalleryVerb
         return command;
     }
 
-    public static IEnumerable<Exhibit> AllExhibits() => typeof(GalleryVerb).Assembly.GetTypes()
-        .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IExhibition)))
-        .SelectMany(type => ((IExhibition)Activator.CreateInstance(type)!).Exhibits())
+    public static IEnumerable<Exhibit> AllExhibits() => Verbs.OneOfEach<IExhibition>()
+        .SelectMany(exhibition => exhibition.Exhibits())
         .OrderBy(exhibit => exhibit.Name, StringComparer.Ordinal);
 
     private static int Run(string folder, string only)

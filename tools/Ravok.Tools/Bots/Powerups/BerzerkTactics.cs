@@ -1,17 +1,13 @@
 namespace Ravok.Tools;
 
-/// <summary>Absorbs the blows that could not be countered anyway, and spends what they stock on the end of a dizziness.</summary>
+/// <summary>Absorbs blows until its punches are in stock, and spends them on the end of a dizziness.</summary>
 internal sealed class BerzerkTactics(Mind mind, PlayerBerzerkPowerup berzerk) : PowerupTactics(mind)
 {
     public override int? ChooseAbsorbingButton(Tell tell)
     {
-        bool isWorthCountering = tell.LeavesOpening && (tell.IsHard || Mind.Enemy.ExhaustionTracker.IsExhausted());
-        if (isWorthCountering || !ButtonsWork)
-        {
-            return null;
-        }
-
-        for (int button = 0; button < Intents.PowerupButtons; button++)
+        // Absorbing a hard blow gives up its counter, which only the strongest punch repays.
+        int first = tell.IsHard ? (int)PlayerBerzerkPowerupAttacks.Strong : 0;
+        for (int button = first; button < Intents.PowerupButtons && ButtonsWork; button++)
         {
             PlayerBerzerkAttackPowerup attack = AttackOf(button);
             if (!attack.HasStock() && (!tell.IsHard || attack.ActiveHardBlockCharges > 0))

@@ -40,9 +40,9 @@ public sealed class EnemyFreezeTracker
 
         _model.EventHub.TriggerEvent(new PlaySoundEvent(FreezeLevel switch
         {
-            <= 20 => "FreezeLow",
-            <= 40 => "FreezeMid",
-            _ => "FreezeHard",
+            <= 20 => RavokModelSounds.FreezeLow,
+            <= 40 => RavokModelSounds.FreezeMid,
+            _ => RavokModelSounds.FreezeHard,
         }));
     }
 

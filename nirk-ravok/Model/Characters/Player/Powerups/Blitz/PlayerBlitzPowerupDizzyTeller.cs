@@ -113,12 +113,12 @@ public sealed class PlayerBlitzPowerupDizzyTeller : EnemyRoutineDizzyTeller
         if (result == BlitzAttackHitResult.Bad)
         {
             _powerup.OnBadHit(Combo.Config.BadPenalty);
-            AddCharge(POINTS_PER_BAD_HIT, "BlitzError");
+            AddCharge(POINTS_PER_BAD_HIT, RavokModelSounds.BlitzError);
         }
         else if (result == BlitzAttackHitResult.Perfect)
         {
             _powerup.OnRewardHit(Combo.Config.PerfectReward);
-            AddCharge(POINTS_PER_PERFECT_HIT, "BlitzGood");
+            AddCharge(POINTS_PER_PERFECT_HIT, RavokModelSounds.BlitzGood);
         }
 
         if (HardPunchCharge >= HardPunchChargeTarget)

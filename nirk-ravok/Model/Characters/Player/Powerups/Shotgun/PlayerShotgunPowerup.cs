@@ -145,7 +145,7 @@ public sealed class PlayerShotgunPowerup : PlayerPowerup
         _leftBoxAmmo = Config.AmmoBoxTypeChance.GetRangeValue(_random.Next(0, DrawRange));
         _rightBoxAmmo = Config.AmmoBoxTypeChance.GetRangeValue(_random.Next(0, DrawRange));
         _pickupWindow.Restart();
-        Player.Raise(new PlaySoundEvent("AmmoSpawn"));
+        Player.Raise(new PlaySoundEvent(RavokModelSounds.AmmoSpawn));
     }
 
     private void PickUp(int boxAmmo)
@@ -154,7 +154,7 @@ public sealed class PlayerShotgunPowerup : PlayerPowerup
         {
             AddAmmo(boxAmmo);
             _pickupWindow.Unschedule();
-            Player.Raise(new PlaySoundEvent(boxAmmo > 0 ? "PickupPositive" : "PickupNegative"));
+            Player.Raise(new PlaySoundEvent(boxAmmo > 0 ? RavokModelSounds.PickupPositive : RavokModelSounds.PickupNegative));
         }
     }
 }

@@ -43,7 +43,7 @@ internal sealed class PlayerShotgunPowerupShot
             throw new InvalidOperationException("[Ravok][PlayerShotgunPowerupShot] Can't reload during cooldown.");
         }
 
-        _player.Raise(new PlaySoundEvent("ReloadStart"));
+        _player.Raise(new PlaySoundEvent(RavokModelSounds.ReloadStart));
         _reloadTimer.Start();
     }
 
@@ -72,6 +72,6 @@ internal sealed class PlayerShotgunPowerupShot
     {
         LoadedShotsHaveExtraDamage = perfect;
         LoadedShots = Config.LoadedShotsCount;
-        _player.Raise(new PlaySoundEvent(perfect ? "ReloadEndPerfect" : "ReloadEndNormal"));
+        _player.Raise(new PlaySoundEvent(perfect ? RavokModelSounds.ReloadEndPerfect : RavokModelSounds.ReloadEndNormal));
     }
 }

@@ -1,0 +1,58 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class SoakTests
+{
+    [Fact]
+    public void A_short_soak_is_clean()
+    {
+        var output = new StringWriter();
+
+        bool isClean = SoakVerb.Run(FightFiles.Shipped, count: 60, seed: 1, threads: 2, output, TextWriter.Null);
+
+        Assert.True(isClean, output.ToString());
+    }
+
+    [Fact]
+    public void A_tape_that_has_lost_its_second_half_replays_to_another_digest()
+    {
+        var bout = new HeadlessBout(FightFiles.Shipped, new BoutChoice());
+        byte[] halfTape = [];
+        bout.Model.EventHub.AddOneShotHandler(nameof(RavokEvents.EnemyKnockedDown), _ => halfTape = bout.SerializeTape());
+
+        BoutOutcome fought = bout.Fight(BotKind.Skilled);
+
+        Assert.Equal(fought, HeadlessBout.Replay(FightFiles.Shipped, bout.SerializeTape(), frameMS: 1));
+        Assert.NotEqual(fought.Digest, HeadlessBout.Replay(FightFiles.Shipped, halfTape, frameMS: 16).Digest);
+    }
+
+    [Fact]
+    public void The_tools_and_the_game_write_the_same_version_into_their_tapes()
+    {
+        using var game = new GameDriver();
+
+        Assert.Equal(NirkServices.GetInstance().Version.FullVersion, FightFiles.Shipped.Version);
+    }
+
+    [Theory]
+    [InlineData("clock")]
+    [InlineData("controls")]
+    public void A_clock_or_controls_that_stay_away_are_a_stall(string lost)
+    {
+        var bout = new HeadlessBout(FightFiles.Shipped, new BoutChoice());
+        RavokModel model = bout.Model;
+        model.EventHub.AddOneShotHandler(nameof(RavokEvents.EnemySwingStart), _ =>
+        {
+            model.Enemy.StateMachine.EnemyFightState.DisableAttacks(NirkInstructionIssuer.Script);
+            if (lost == "clock")
+            {
+                model.Clock.Pause("test");
+            }
+            else
+            {
+                model.ClientCommands.SetActiveConsumers();
+            }
+        });
+
+        Assert.Contains(lost, Assert.Throws<StallException>(() => bout.Fight(BotKind.Idle)).Message);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Ravok.Tools;
+
+/// <summary>The tutorials parse, and name only milestones, routines, texts, hints, icons and controls that exist.</summary>
+public sealed class ScriptsCheck : IContentCheck
+{
+    private const string None = "None";
+
+    private static readonly NirkInputType[] s_mainInputs = [NirkInputType.Touch, NirkInputType.Gamepad];
+    private static readonly string[] s_messageBoxes = ["TopSmall", "BottomSmall", "Bottom"];
+
+    public void Run(Inspection content)
+    {
+        string[] hints = [.. HintsLayout.Build(new SceneObject("Hints")).Hints.Select(hint => hint.Name)];
+        foreach (RavokScripts script in Enum.GetValues<RavokScripts>())
+        {
+            string file = $"Scripts/{script}.txt";
+            if (File.Exists(Path.Combine(content.Fights.VersionFolder, file)))
+            {
+                foreach (BoutChoice bout in BoutsTaughtBy(script))
+                {
+                    content.Attempt(file, "", () => new Reading(content, file, new HeadlessBout(content.Fights, bout).Model, hints).Check());
+                }
+            }
+        }
+    }
+
+    // The tutorials are written for the first two variants of the second enemy; a tournament may put them elsewhere.
+    private static IEnumerable<BoutChoice> BoutsTaughtBy(RavokScripts script) =>
+        RavokMetaGameData.GetMetagameData().MetaGameConfig.TournamentGroups.Values.SelectMany(group => group)
+            .SelectMany(tournament => tournament.Bouts)
+            .Where(bout => bout.Tutorial == $"{script}")
+            .Select(bout => new BoutChoice(Enum.Parse<RavokEnemies>(bout.Enemy!), int.Parse(bout.Variation!)))
+            .DefaultIfEmpty(new BoutChoice(RavokEnemies.enemy_002, (int)script + 1))
+            .Select(bout => bout with { Tutorial = script });
+
+    private static IEnumerable<string> ForEachInput(string name) =>
+        s_mainInputs.Select(input => name.Replace($"{{{RavokStringTokenResolver.MAIN_INPUT}}}", $"{input}")).Distinct();
+
+    private sealed class Reading(Inspection content, string file, RavokModel model, string[] hints)
+    {
+        private readonly ScriptOutline _script = new(content.Fights.Text(file));
+
+        public void Check()
+        {
+            foreach (ScriptLine line in _script.Lines)
+            {
+                switch (line.Keyword, line.Parameters)
+                {
+                    case ("AWAIT", var milestones):
+                        Each(line, milestones, "milestone", IsMilestone);
+                        break;
+                    case ("SCRIPTED_ENEMY_ROUTINES", var routines):
+                        Each(line, routines, "routine in the stages of this bout", name => name == None || IsRoutine(name));
+                        break;
+                    case ("MESSAGE", [not "0", var key, var box, ..]):
+                        Each(line, [key], "text", name => ForEachInput(name.Split('&')[0]).All(content.HasText));
+                        Each(line, [box], "message box", s_messageBoxes.Contains);
+                        break;
+                    case ("TOGGLE_INPUT_HINT", [_, var hint]):
+                        Each(line, [hint], "hint", name => ForEachInput(name).All(IsHint));
+                        break;
+                    case ("HUD_COUNTER", ["Display", _, var icon, ..]):
+                        Each(line, [icon], "counter icon", CounterIcons.Names.Contains);
+                        break;
+                    case ("RESTRICT_NORMAL_ATTACKS", var punches):
+                        Each(line, punches, "punch", name => name == None || Enum.IsDefined(typeof(PlayerActions), name));
+                        break;
+                    case ("SET_ACTIVE_CONSUMERS", [_, .. var controls]):
+                        Each(line, controls, "set of controls", AreControls);
+                        break;
+                    case ("EXECUTE_FUNCTION", [var function, ..]):
+                        int wanted = _script.Lines.First(other => other.Function == function).Parameters.Length;
+                        content.Require(line.Parameters.Length == wanted, file, $"line {line.Number}", $"{function} takes {wanted - 1} arguments.");
+                        break;
+                }
+            }
+        }
+
+        private static bool AreControls(string descriptor) => descriptor.Split('.') is [var consumer, .. var rest]
+            && Enum.IsDefined(typeof(RavokClientCommandConsumers), consumer)
+            && (rest is [] or [None, ..] || rest[0].Split('|').All(command => Enum.IsDefined(typeof(RavokClientCommandTypes), command)));
+
+        // The game raises for most mistakes, but takes an unknown kind for a milestone that never comes.
+        private bool IsMilestone(string descriptor) =>
+            !ReferenceEquals(model.ModelMilestonesFactory.CreateMilestone(descriptor), NirkModelMilestones.DummyMilestone);
+
+        private bool IsHint(string name) => hints.Contains(name) || (hints.Contains($"{name}.Landscape") && hints.Contains($"{name}.Portrait"));
+
+        private bool IsRoutine(string name) => Enum.GetValues<PaceStages>()
+            .Any(stage => model.Enemy.StateMachine.EnemyFightState.PaceStages.GetStage(stage).RoutineOrchestrator.RoutineExists(name));
+
+        private void Each(ScriptLine line, string[] parameters, string kind, Func<string, bool> exists)
+        {
+            string key = $"line {line.Number}";
+            foreach (string name in parameters.SelectMany(parameter => _script.ValuesOf(parameter, line)))
+            {
+                content.Attempt(file, key, () => content.Require(exists(name), file, key, $"{name} is no {kind}."));
+            }
+        }
+    }
+}
