@@ -3,6 +3,10 @@ namespace NIRK.Ravok.Game;
 /// <summary>Holds what the game keeps between bouts, and turns each win into records, tournament progress and prizes.</summary>
 public sealed class RavokMetaGameData : Component
 {
+    /// <summary>The groups that hold tournaments, from the lowest.</summary>
+    public static IReadOnlyList<RavokTournamentGroups> TournamentGroups { get; } =
+        [RavokTournamentGroups.Local, RavokTournamentGroups.National, RavokTournamentGroups.World];
+
     public RavokMetaGameConfigDAO MetaGameConfig { get; } = new();
 
     public RavokProgressDAO ProgressDAO { get; private set; } = null!;
@@ -15,6 +19,24 @@ public sealed class RavokMetaGameData : Component
         MetaGameConfig.Init();
         ProgressDAO = new RavokProgressDAO(MetaGameConfig);
         ProgressDAO.Load();
+    }
+
+    public IReadOnlyList<RavokMetagameTournamentConfigDAO> GetTournaments(RavokTournamentGroups group) =>
+        MetaGameConfig.TournamentGroups.GetValueOrDefault(group.ToString(), []);
+
+    /// <param name="tournamentIndex">The tournament's place in its group, from 0.</param>
+    public RavokProgressTournametDAO GetProgress(RavokTournamentGroups group, int tournamentIndex) =>
+        ProgressDAO.TournamentsProgress.GetGroup(group.ToString()).GetTournament(GetTournaments(group)[tournamentIndex].Key);
+
+    /// <summary>The tournament that the menu opens on: the saved one if it exists, and otherwise the very first.</summary>
+    public (RavokTournamentGroups Group, int Index) GetPreselection()
+    {
+        var saved = ProgressDAO.TournamentsProgress;
+        int index = saved.PreselectedTournamentIndex;
+        return TournamentGroups
+            .Where(group => group.ToString() == saved.PreselectedTournamentGroup && index >= 0 && index < GetTournaments(group).Count)
+            .Select(group => (group, index))
+            .FirstOrDefault((RavokTournamentGroups.Local, 0));
     }
 
     /// <summary>Records a won bout. What the menus should show for it is left in the session's "Menu" context.</summary>
@@ -41,23 +63,20 @@ public sealed class RavokMetaGameData : Component
             if (isExhibition && bouts.ExhibitionMatchesForRatebox > MetaGameConfig.GeneralConfig.ExhibitionBoutsBeforeRatebox)
             {
                 bouts.ResetExhibitionMatchesForRatebox();
-                TellMenu(RavokMenuMatchInfo.ShowRateBox, "1");
+                RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
             }
         }
 
         ProgressDAO.TrySave();
     }
 
-    private static void TellMenu(RavokMenuMatchInfo key, string value) =>
-        NirkGameSession.GetSession().ConsumeMatchInfo([new(NirkGameSession.MENU_MATCH_INFO_CONTEXT, key.ToString(), value)]);
-
     /// <summary>Answers whether the bout just won was configured as a tutorial.</summary>
     private bool AdvanceTournament(RavokTournamentGroups group, int position)
     {
-        var tournaments = MetaGameConfig.TournamentGroups[group.ToString()];
+        var tournaments = GetTournaments(group);
         var config = tournaments[position - 1];
-        var progress = ProgressDAO.TournamentsProgress.GetGroup(group.ToString()).GetTournament(config.Key);
-        if (progress.CurrentEnemyIndex == RavokProgressTournametDAO.Locked)
+        var progress = GetProgress(group, position - 1);
+        if (progress.IsLocked)
         {
             // Only the console can start a bout of a tournament that is not open yet.
             return false;
@@ -66,7 +85,7 @@ public sealed class RavokMetaGameData : Component
         var bout = config.Bouts[progress.CurrentEnemyIndex];
         if (bout.RateBox)
         {
-            TellMenu(RavokMenuMatchInfo.ShowRateBox, "1");
+            RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
         }
 
         bool wasComplete = progress.Complete;
@@ -74,7 +93,7 @@ public sealed class RavokMetaGameData : Component
         if (progress.Complete && !wasComplete)
         {
             AwardPrize(config);
-            PreselectNext(group, position, tournaments.Length);
+            PreselectNext(group, position, tournaments.Count);
         }
 
         return bout.Tutorial is not null;
@@ -84,7 +103,7 @@ public sealed class RavokMetaGameData : Component
     {
         if (tournament.PowerupPrize is { } prize && ProgressDAO.PowerupsProgress.UnlockPowerup(prize))
         {
-            TellMenu(RavokMenuMatchInfo.UnlockedPowerup, prize);
+            RavokMenuContext.Set(RavokMenuMatchInfo.UnlockedPowerup, prize);
         }
     }
 

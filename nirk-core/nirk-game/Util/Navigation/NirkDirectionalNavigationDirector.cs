@@ -18,6 +18,9 @@ public sealed class NirkDirectionalNavigationDirector : Component
 
     public required NirkAudio Audio { get; init; }
 
+    /// <summary>What is or is about to be selected, whether or not navigation is in use.</summary>
+    public NirkDirectionalNavigationElement? LatestSelection => _queuedSelection;
+
     public void Init() =>
         _navGroups = NirkTransformHierarchyUtil.GetComponentsInDescendency<NirkDirectionalNavigationGroup>(Transform, GroupSearchDepth);
 

@@ -12,6 +12,8 @@ public sealed class RavokProgressTournametDAO(RavokMetagameTournamentConfigDAO m
     /// <summary>The next bout to fight, from 0. A place past the end, left by a longer configuration, becomes the last bout.</summary>
     public int CurrentEnemyIndex => _currentEnemyIndex = Math.Clamp(_currentEnemyIndex, Locked, metaGameConfig.Bouts.Count - 1);
 
+    public bool IsLocked => CurrentEnemyIndex == Locked;
+
     /// <summary>Whether it has ever been won.</summary>
     public bool Complete { get; private set; }
 

@@ -1,0 +1,82 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the Options tab: the sound switches above the tutorials, with their teacher beside them where there is room.</summary>
+public static class OptionsLayout
+{
+    private const float PanelWidth = 212;
+    private const float LandscapeShift = 100;
+
+    public static RavokUIOptionsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
+    {
+        var holder = parent.Box("Options");
+        var portrait = BuildTwin(holder.Box("Portrait"), navBar, portrait: true);
+        var landscape = BuildTwin(holder.Box("Landscape"), navBar, portrait: false);
+        var registry = holder.Add(new RavokUISelectionRegistryNavigationResolver { DefaultSelection = landscape.MusicOnButton });
+        var trigger = holder.Add(new NirkDirectionalNavigationTrigger { Target = registry });
+        return holder.Add(new RavokUIOptionsView { Portrait = portrait, Landscape = landscape, Navigation = trigger });
+    }
+
+    private static RavokUIOrientedOptionsView BuildTwin(SceneObject layout, NirkNavigationElementResolver navBar, bool portrait)
+    {
+        var main = layout.Box("Main");
+        if (!portrait)
+        {
+            OpponentPoster.Build(main, LandscapeShift, named: false).Show(RavokUIOptionsControl.Tutor, "1", revealed: true);
+        }
+
+        var column = main.Box("Column", Place.At(Anchor.Centre, portrait ? 0 : -LandscapeShift, -14, PanelWidth, 244));
+        var sound = Section(column, "UI.Options.Sound", Place.Top(90, down: 3));
+        var training = Section(column, "UI.Options.Training", Place.Bottom(134));
+        var (musicOn, musicOff) = Switch(sound, "UI.Options.Music", down: 26);
+        var (sfxOn, sfxOff) = Switch(sound, "UI.Options.Sfx", down: 55);
+        var view = layout.Add(new RavokUIOrientedOptionsView
+        {
+            Parent = main,
+            MusicOnButton = musicOn,
+            MusicOffButton = musicOff,
+            SfxOnButton = sfxOn,
+            SfxOffButton = sfxOff,
+            PlayBasicTutorialButton = Lesson(training, "UI.Options.BasicTutorial", down: 26),
+            PlayAdvancedTutorialButton = Lesson(training, "UI.Options.AdvancedTutorial", down: 76),
+            Version = main.Text(
+                "Version",
+                "",
+                Fonts.Tiny with { Alignment = Anchor.Right, Color = Theme.MutedText },
+                Place.Bottom(9, up: portrait ? MenuLook.PortraitFooter + 1 : MenuLook.LandscapeFooter + 1, inset: Theme.Gap)),
+            HighlightedColor = MenuLook.Highlight,
+            UnhighlightedColor = MenuLook.Standby,
+        });
+        foreach (var button in view.Buttons)
+        {
+            button.SceneObject.Add<RavokUILastSelectionNavigationRegister>();
+            button.Leads(up: navBar);
+        }
+
+        Navigation.Grid([musicOn, musicOff], [sfxOn, sfxOff], [view.PlayBasicTutorialButton], [view.PlayAdvancedTutorialButton]);
+        Navigation.Back(navBar, view.Buttons);
+        return view;
+    }
+
+    private static SceneObject Section(SceneObject column, string titleKey, Place place)
+    {
+        var panel = column.Panel(titleKey, place);
+        panel.Banner("", width: 140).Localized(titleKey);
+        return panel;
+    }
+
+    private static (MenuButton On, MenuButton Off) Switch(SceneObject panel, string labelKey, float down)
+    {
+        const float Width = 56;
+        var row = panel.Box(labelKey, Place.Top(Theme.ButtonHeight, down, inset: 14));
+        row.Label(labelKey, Fonts.Strong with { Alignment = Anchor.Left });
+        return (
+            row.MenuButton("UI.Options.On", Place.Right(Width, inward: Width + Theme.WideGap), ButtonLook.Tintable),
+            row.MenuButton("UI.Options.Off", Place.Right(Width), ButtonLook.Tintable));
+    }
+
+    private static MenuButton Lesson(SceneObject panel, string key, float down)
+    {
+        panel.Label($"{key}.Teaches", Fonts.Body with { Color = Theme.MutedText }, Place.Top(22, down + Theme.ButtonHeight + 1, inset: 10));
+        return panel.MenuButton(key, Place.Top(Theme.ButtonHeight, down, inset: 14));
+    }
+}

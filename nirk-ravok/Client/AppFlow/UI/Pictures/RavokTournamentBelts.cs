@@ -1,0 +1,18 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The two belts of each tournament: a plain one to fight for, and a jewelled one once it is won.</summary>
+public static class RavokTournamentBelts
+{
+    public static readonly Color LockedColor = Palette.Steel;
+
+    public static Sprite GetBelt(RavokTournamentGroups group, int tournamentIndex, bool complete) =>
+        World.Current.Resources.TryLoad<Sprite>($"Sprites/Menus/Belt{group}{tournamentIndex + 1}{(complete ? "Complete" : "")}")
+        ?? throw new KeyNotFoundException($"[Ravok][RavokUIOrientedTournamentsView] Tournament {group}.{tournamentIndex} has no belt.");
+
+    public static void SetBeltSprite(RavokTournamentGroups group, int tournamentIndex, RavokMetaGameData metagameData, Image image)
+    {
+        var progress = metagameData.GetProgress(group, tournamentIndex);
+        image.Sprite = GetBelt(group, tournamentIndex, progress.Complete);
+        image.Color = progress is { Complete: false, IsLocked: true } ? LockedColor : Color.White;
+    }
+}

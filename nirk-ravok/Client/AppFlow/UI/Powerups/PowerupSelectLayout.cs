@@ -1,0 +1,90 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the choice of a powerup: five cards in a row, or in a list.</summary>
+public static class PowerupSelectLayout
+{
+    private const float IconSize = RavokPlayerPowerups.IconSize;
+
+    private static readonly RavokPowerups[] s_powerups =
+        [RavokPowerups.Super, RavokPowerups.Shotgun, RavokPowerups.Blitz, RavokPowerups.Berzerk, RavokPowerups.Strategist];
+
+    private static readonly Metrics s_landscape = new(
+        Portrait: false,
+        Panel: Place.Sized(422, 232).Moved(0, 4),
+        Icon: Place.At(Anchor.Top, 0, -10, IconSize, IconSize),
+        Name: Place.Top(14, down: 63),
+        Blurb: Place.Fill(4, 7, 4, top: 82),
+        Alignment: Anchor.Top);
+
+    private static readonly Metrics s_portrait = new(
+        Portrait: true,
+        Panel: Place.Fill(2, MenuLook.PortraitFooter + 1, 2, top: 13),
+        Icon: Place.At(Anchor.Left, 3, 1, IconSize, IconSize),
+        Name: Place.At(Anchor.Left, 56, 16, 140, 14),
+        Blurb: Place.At(Anchor.Left, 56, -7, 146, 32),
+        Alignment: Anchor.TopLeft);
+
+    public static RavokUIPowerupSelectView Build(SceneObject canvas)
+    {
+        var holder = canvas.Box("PowerupSelect");
+        var backTrigger = holder.Add<RavokUIPowerupBackNavigationTrigger>();
+        var portrait = BuildTwin(holder.Box("Portrait"), backTrigger, s_portrait);
+        var landscape = BuildTwin(holder.Box("Landscape"), backTrigger, s_landscape);
+        var navigation = holder.Add(new RavokUIPowerupSelectNavigationResolver
+        {
+            BackTrigger = backTrigger,
+            PowerupElements = [.. landscape.Cards.Select(card => new RavokUIPowerupSelectElement(card.Powerup, card.Button))],
+            DefaultPowerup = landscape.Cards[0].Button,
+        });
+        return holder.Add(new RavokUIPowerupSelectView { Portrait = portrait, Landscape = landscape, Navigation = navigation });
+    }
+
+    private static RavokUIOrientedPowerupSelectView BuildTwin(SceneObject layout, NirkNavigationElementResolver backTrigger, Metrics metrics)
+    {
+        var scrim = layout.Scrim().SetActive(false);
+        scrim.ControlsNote(metrics.Portrait);
+        var panel = scrim.Panel("Panel", metrics.Panel, PanelLook.Gold);
+        panel.Banner("", width: 200).Localized("UI.Powerups.Title");
+        var list = panel.Box("Cards", Place.Fill(7, bottom: 31, 7, top: 23));
+        var cards = s_powerups.Select((powerup, index) => Card(list, powerup, index, metrics)).ToList();
+        var back = panel.MenuButton("UI.Menu.Back", Place.At(Anchor.Bottom, 0, 10, 100, 19), ButtonLook.Quiet, sound: "UIBack");
+
+        var buttons = cards.Select(card => card.Button).ToList();
+        Navigation.Grid([.. buttons.Chunk(metrics.Portrait ? 1 : buttons.Count), [back]]);
+        Navigation.Back(backTrigger, [.. buttons, back]);
+        return layout.Add(new RavokUIOrientedPowerupSelectView
+        {
+            Parent = scrim,
+            Cards = cards,
+            Back = back,
+            LockedButtonColor = Palette.Dusk,
+            UnlockedButtonColor = Palette.Blue3,
+            LockedImageColor = Palette.Slate,
+            UnlockedImageColor = Color.White,
+        });
+    }
+
+    private static PowerupCard Card(SceneObject list, RavokPowerups powerup, int index, Metrics metrics)
+    {
+        var cell = metrics.Portrait ? MenuLook.Cell(index, 1, s_powerups.Length) : MenuLook.Cell(index, s_powerups.Length, 1);
+        var plate = list.Plate(powerup.ToString(), cell, Color.White);
+        var card = plate.SceneObject;
+        var icon = card.Image("PowerupIcon", RavokPlayerPowerups.GetPowerup(powerup.ToString()), metrics.Icon);
+        card.Label($"Powerup.Name.{powerup}", Fonts.Strong with { Alignment = metrics.Alignment, Wraps = false }, metrics.Name);
+        var blurb = card.Label($"UI.Powerups.{powerup}", Fonts.Hud with { Alignment = metrics.Alignment }, metrics.Blurb);
+        var locked = card.Box("Locked");
+        locked.Box("Icon", metrics.Icon).Art("Padlock", Place.At(Anchor.Centre));
+        locked.Text("Advice", WhereToWin(powerup), Fonts.Body with { Alignment = metrics.Alignment, Color = Theme.DisabledText }, metrics.Blurb);
+        return new PowerupCard(powerup, card.Pressable(), plate, icon, blurb.SceneObject, locked);
+    }
+
+    private static string WhereToWin(RavokPowerups powerup)
+    {
+        var tournaments = RavokMetaGameData.GetMetagameData().MetaGameConfig.TournamentGroups.Values.SelectMany(group => group);
+        return tournaments.FirstOrDefault(tournament => tournament.PowerupPrize == powerup.ToString()) is { } source
+            ? MenuTexts.Of("UI.Powerups.Locked").Replace("[0]", MenuTexts.Of($"UI.Tournaments.{source.Key}"))
+            : "";
+    }
+
+    private sealed record Metrics(bool Portrait, Place Panel, Place Icon, Place Name, Place Blurb, Anchor Alignment);
+}

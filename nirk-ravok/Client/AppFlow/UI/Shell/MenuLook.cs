@@ -1,0 +1,110 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The colours, measures and small pieces that all screens of the menu share.</summary>
+public static class MenuLook
+{
+    /// <summary>Where the tabs' content begins, from the top of the screen.</summary>
+    public const float LandscapeTop = 42;
+    public const float PortraitTop = 57;
+
+    public const float LandscapeFooter = 20;
+    public const float PortraitFooter = 30;
+
+    /// <summary>The widths of the two side columns of a landscape tab.</summary>
+    public const float LeftColumn = 152;
+    public const float RightColumn = 140;
+
+    public static readonly Color Highlight = Palette.Teal3;
+    public static readonly Color Standby = Palette.Slate;
+
+    public static readonly Place LandscapeAction = Place.At(Anchor.Bottom, (LeftColumn - RightColumn) / 2, LandscapeFooter + 6, 108, 34);
+    public static readonly Place PortraitAction = Place.At(Anchor.Bottom, 0, PortraitFooter + 4, 160, 28);
+
+    public static Sprite Sprite(string name) => Theme.Sprite($"Menus/{name}");
+
+    /// <summary>A sprite of the menus, at its own size unless the place has one.</summary>
+    public static Image Art(this SceneObject parent, string name, Place place, Color? tint = null) => parent.Image(name, Sprite(name), place, tint);
+
+    /// <summary>A side column of a landscape tab, from under the tabs down to the footer.</summary>
+    public static Place Column(Anchor side, float width)
+    {
+        const float Edge = 7;
+        var across = side == Anchor.Left ? Place.Left(width, Edge) : Place.Right(width, Edge);
+        return across.Moved(0, (LandscapeFooter + Theme.Gap - LandscapeTop) / 2) with
+        {
+            SizeDelta = new Vector2(width, -(LandscapeTop + LandscapeFooter + Theme.Gap)),
+        };
+    }
+
+    /// <summary>One of the equal cells of a grid that fills its parent, counted along the rows from the top left.</summary>
+    public static Place Cell(int index, int columns, int rows, float inset = 1)
+    {
+        var size = new Vector2(1f / columns, 1f / rows);
+        var corner = new Vector2(index % columns, rows - 1 - (index / columns)) * size;
+        return Place.Between(corner, corner + size, inset);
+    }
+
+    /// <summary>A bevelled plate that takes a colour.</summary>
+    public static Image Plate(this SceneObject parent, string name, Place place, Color color) =>
+        parent.Image(name, Theme.Sprite("Theme/ButtonTintable"), place, color);
+
+    /// <summary>A dark card in a frame that takes a colour; its content goes on the frame's object.</summary>
+    public static Image Card(this SceneObject parent, string name, Place place)
+    {
+        var frame = parent.Image(name, Theme.Sprite("Theme/PanelTintable"), place);
+        frame.SceneObject.Solid("Well", Palette.Night, Place.Fill(3));
+        return frame;
+    }
+
+    /// <summary>A window onto the middle of a portrait, which keeps its own size.</summary>
+    public static Image Face(this SceneObject parent, string name, Place window)
+    {
+        const float PortraitSize = 64;
+        var crop = parent.Art("FaceBacking", window).SceneObject.With(new RectClip());
+        return crop.Image(name, sprite: null, Place.Sized(PortraitSize, PortraitSize).Moved(0, 3));
+    }
+
+    /// <summary>Makes a card a button that lights up under the mouse.</summary>
+    public static NavigableButton Pressable(this SceneObject card)
+    {
+        var glow = card.Solid("Glow", Color.Clear, Place.Fill(1));
+        glow.Additive = true;
+        var button = card.Navigable();
+        card.Add(new HoverGlow { Button = button.Button, Glow = glow });
+        return button;
+    }
+
+    /// <summary>The parts of an action area: the big start button, and the plate that stands in for it.</summary>
+    public static (MenuButton Start, SceneObject Plate, TextLabel Message) ActionArea(this SceneObject area)
+    {
+        var start = area.MenuButton("UI.Menu.Fight", Place.Fill(), ButtonLook.Primary);
+        start.Label.SetStyle(Fonts.Heading with { Size = 15 });
+        var halo = start.SceneObject.Art("Halo", Place.Fill(-9), Palette.Gold4);
+        halo.SceneObject.SiblingIndex = 0;
+        halo.Oscillate(hertz: 1.2f, wave => halo.Alpha = 0.55f + (0.45f * wave));
+
+        var plate = area.Panel("Locked", Place.Fill(-6, 0, -6, 0), PanelLook.Slim);
+        plate.Icon("Lock", Place.At(Anchor.Left, Theme.Gap));
+        return (start, plate, plate.Text("Message", "", Fonts.Body, Place.Fill(18, 0, Theme.Gap, 0)));
+    }
+
+    /// <summary>The strip along the bottom that says which press gives which controls.</summary>
+    public static void ControlsNote(this SceneObject parent, bool portrait)
+    {
+        var strip = parent.Solid("ControlsNote", Palette.Ink, Place.Bottom(portrait ? PortraitFooter : LandscapeFooter)).SceneObject;
+        strip.Solid("Edge", Palette.Slate, Place.Top(1));
+        strip.Label(portrait ? "UI.Menu.ControlsNote.Tall" : "UI.Menu.ControlsNote.Wide", Fonts.Body with { LineSpacing = portrait ? 2 : 0 });
+    }
+}
+
+/// <summary>Brightens a card while the mouse is over it.</summary>
+public sealed class HoverGlow : Component
+{
+    private const float Strength = 0.14f;
+
+    public required Button Button { get; init; }
+
+    public required Image Glow { get; init; }
+
+    protected override void OnLateUpdate() => Glow.Color = Theme.Text.WithAlpha(Button is { Interactable: true, IsHovered: true } ? Strength : 0);
+}

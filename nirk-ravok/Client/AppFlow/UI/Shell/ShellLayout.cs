@@ -1,0 +1,72 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the frame around the tabs: the top bar, the navigation bar and the input block.</summary>
+public static class ShellLayout
+{
+    private const float BarHeight = 36;
+
+    public static RavokUITopBarView BuildTopBar(SceneObject canvas)
+    {
+        var holder = canvas.Box("TopBar");
+        return holder.Add(new RavokUITopBarView
+        {
+            Portrait = TopBar(holder.Box("Portrait"), MenuLook.PortraitTop - 3),
+            Landscape = TopBar(holder.Box("Landscape"), BarHeight),
+        });
+    }
+
+    public static RavokUIMainNavBarView BuildNavBar(SceneObject canvas)
+    {
+        var holder = canvas.Box("NavBar");
+        return holder.Add(new RavokUIMainNavBarView
+        {
+            Portrait = NavBar(holder.Box("Portrait"), Place.Top(20, down: 32, inset: 3), portrait: true),
+            Landscape = NavBar(holder.Box("Landscape"), Place.At(Anchor.Top, 6, -5, 276, 26), portrait: false),
+        });
+    }
+
+    public static void LeadDown(RavokUIMainNavBarView navBar, NirkNavigationElementResolver tabContent)
+    {
+        foreach (var tab in navBar.Portrait.TabButtons.Concat(navBar.Landscape.TabButtons))
+        {
+            tab.Leads(down: tabContent);
+        }
+    }
+
+    public static RavokUIInputBlock BuildInputBlock(SceneObject canvas, NirkDirectionalNavigationDirector director)
+    {
+        var holder = canvas.Box("InputBlock");
+        return holder.Add(new RavokUIInputBlock { Portrait = Block("Portrait"), Landscape = Block("Landscape"), MainNavigation = director });
+
+        RavokUIOrientedInputBlock Block(string name)
+        {
+            var layout = holder.Box(name);
+            return layout.Add(new RavokUIOrientedInputBlock { UIBlock = layout.Box("Block").With(new PointerTarget()) });
+        }
+    }
+
+    private static RavokUIOrientedTopBarView TopBar(SceneObject layout, float height)
+    {
+        var bar = layout.Solid("Bar", Palette.Ink, Place.Top(height)).SceneObject;
+        bar.Solid("Trim", Palette.Gold3, Place.Bottom(1));
+        bar.Solid("TrimShadow", Palette.Ink, Place.Bottom(1, up: -1));
+        bar.Art("LogoSmall", Place.At(Anchor.TopLeft, 3, -4));
+        return layout.Add(new RavokUIOrientedTopBarView { Bar = bar });
+    }
+
+    private static RavokUIOrientedMainNavBarView NavBar(SceneObject layout, Place tabsPlace, bool portrait)
+    {
+        var row = layout.Box("Tabs", tabsPlace);
+        var tabs = Enum.GetValues<RavokUIMainNavBarTabs>()
+            .Select(tab => row.MenuButton($"UI.Menu.{tab}", MenuLook.Cell((int)tab, columns: 3, rows: 1), ButtonLook.Tintable)).ToList();
+        tabs.ForEach(tab => tab.Label.SetStyle(portrait ? Fonts.Hud : Fonts.Strong with { Wraps = false }));
+        Navigation.Row(tabs);
+        layout.ControlsNote(portrait);
+        return layout.Add(new RavokUIOrientedMainNavBarView
+        {
+            TabButtons = tabs,
+            BeltImage = layout.Image("Belt", sprite: null, Place.At(Anchor.TopRight, -4, -1, 64, 32)),
+            QuitButton = layout.MenuButton("UI.Menu.Quit", Place.At(Anchor.TopRight, -4, -8, 48, Theme.SmallButtonHeight), ButtonLook.Quiet),
+        });
+    }
+}

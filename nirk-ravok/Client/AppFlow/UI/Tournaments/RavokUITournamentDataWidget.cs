@@ -1,0 +1,46 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The name of the highlighted tournament, and what winning it brings.</summary>
+public sealed class RavokUITournamentDataWidget : Component
+{
+    public required TextLabel TournamentTitle { get; init; }
+
+    public required bool RemoveTournamentNameLineBreak { get; init; }
+
+    /// <summary>One under each of the two prize parents.</summary>
+    public required IReadOnlyList<Image> BeltIcons { get; init; }
+
+    public required SceneObject BeltOnlyPrizeParent { get; init; }
+
+    public required SceneObject BeltAndPowerupPrizeParent { get; init; }
+
+    public required Image PowerupIcon { get; init; }
+
+    public required TextLabel PowerupName { get; init; }
+
+    public required Color PowerupLockedTint { get; init; }
+
+    public void ResetData(TournamentHighlight highlight)
+    {
+        TournamentTitle.Localize("UI.Tournaments.Title", MenuTexts.Of($"UI.Tournaments.{highlight.Tournament.Key}"));
+        if (RemoveTournamentNameLineBreak)
+        {
+            TournamentTitle.Text = TournamentTitle.Text.Replace("<br>", " ");
+        }
+
+        foreach (var icon in BeltIcons)
+        {
+            RavokTournamentBelts.SetBeltSprite(highlight.Group, highlight.Index, RavokMetaGameData.GetMetagameData(), icon);
+        }
+
+        string? prize = highlight.Tournament.PowerupPrize;
+        BeltOnlyPrizeParent.SetActive(prize is null);
+        BeltAndPowerupPrizeParent.SetActive(prize is not null);
+        if (prize is not null)
+        {
+            PowerupIcon.Sprite = RavokPlayerPowerups.GetPowerup(prize);
+            PowerupIcon.Color = highlight.Complete ? Color.White : PowerupLockedTint;
+            PowerupName.Localize("UI.Tournaments.PowerupPrize", MenuTexts.Of($"Powerup.Name.{prize}").ToUpperInvariant());
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the cards of the Tournaments tab: tournaments, bouts and the prize.</summary>
+public static class TournamentCardsLayout
+{
+    private const float BeltWidth = 64;
+    private const float BeltHeight = 32;
+    private const int LeastBoutHeight = 36;
+
+    private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
+
+    public static IReadOnlyList<TournamentCard> Tournaments(SceneObject parent, int count, bool portrait) =>
+        [.. Enumerable.Range(0, count).Select(index => Tournament(parent, index, count, portrait))];
+
+    public static RavokUITournamentBoutsWidget Bouts(SceneObject window, int count, int windowHeight)
+    {
+        int pitch = Math.Max(windowHeight / count, LeastBoutHeight);
+        int hidden = Math.Max(0, (count * pitch) - windowHeight);
+        var strip = window.Box($"Bouts{count}", Place.Top(count * pitch));
+        return strip.Add(new RavokUITournamentBoutsWidget
+        {
+            Bouts = [.. Enumerable.Range(0, count).Select(index => Bout(strip, MenuLook.Cell(index, columns: 1, count)))],
+            PerBoutPosition = [.. Enumerable.Range(0, count).Select(index => Math.Clamp((index - 2) * pitch, 0, hidden))],
+        });
+    }
+
+    public static RavokUITournamentDataWidget Data(SceneObject parent, Place titlePlace, Place prizePlace, bool portrait)
+    {
+        const float IconSize = RavokPlayerPowerups.IconSize;
+        var title = parent.Image("Title", Theme.Sprite("Theme/ButtonPrimary"), titlePlace).SceneObject;
+        var prize = parent.Panel("Prize", prizePlace, PanelLook.Slim);
+        prize.Label("UI.Tournaments.Prize", Fonts.Tiny with { Color = Theme.Highlight }, Place.Top(9, down: 4));
+        var beltOnly = prize.Box("BeltOnly", Place.Fill(2, 2, 2, top: 12)).With(new RectClip());
+        var both = prize.Box("BeltAndPowerup", portrait ? Place.Sized(BeltWidth, 112) : Place.Fill(6, 2, 6, top: 12));
+        beltOnly.Label("UI.Tournaments.BeltPrize", Fonts.Hud, Place.Sized(BeltWidth * 2, 11).Moved(0, -20));
+        return prize.Add(new RavokUITournamentDataWidget
+        {
+            TournamentTitle = title.Text("Text", "", Fonts.Heading with { Size = 10 }, Place.Fill(6, 3, 6, 0)),
+            RemoveTournamentNameLineBreak = true,
+            BeltOnlyPrizeParent = beltOnly,
+            BeltAndPowerupPrizeParent = both,
+            BeltIcons =
+            [
+                beltOnly.Image("Belt", sprite: null, s_belt.Moved(0, 6)),
+                both.Image("Belt", sprite: null, Place.At(Anchor.TopLeft, portrait ? 0 : 8, -4, BeltWidth, BeltHeight)),
+            ],
+            PowerupIcon = both.Image(
+                "PowerupIcon", sprite: null, portrait ? Place.At(Anchor.Top, 0, -40, IconSize, IconSize) : Place.At(Anchor.Right, -4, 3, IconSize, IconSize)),
+            PowerupName = both.Text(
+                "PowerupName", "", Fonts.Hud with { Wraps = portrait }, portrait ? Place.Bottom(22) : Place.At(Anchor.BottomLeft, 0, 4, 80, 11)),
+            PowerupLockedTint = Palette.Silver,
+        });
+    }
+
+    private static TournamentCard Tournament(SceneObject parent, int index, int count, bool portrait)
+    {
+        var plate = parent.Plate($"Tournament{index + 1}", portrait ? MenuLook.Cell(index, count, 1) : MenuLook.Cell(index, 1, count), MenuLook.Standby);
+        var card = plate.SceneObject;
+        bool large = count == 2 && !portrait;
+        var (window, namePlace, style) =
+            portrait ? (Place.Top(BeltHeight, down: 2, inset: 2), Place.Bottom(15, up: 3), Fonts.Tiny)
+            : large ? (Place.Top(2 * BeltHeight, down: 1), Place.Bottom(14, up: 3), Fonts.Strong)
+            : (Place.At(Anchor.Left, 4, 1, BeltWidth, BeltHeight), Place.Fill(BeltWidth + 9, 2, 2, 0), Fonts.Strong with { Alignment = Anchor.Left });
+        var beltWindow = card.Box("BeltWindow", window).With(new RectClip());
+        var belt = beltWindow.Image("Belt", sprite: null, large ? Place.Sized(2 * BeltWidth, 2 * BeltHeight) : s_belt);
+        var padlock = beltWindow.Art("Padlock", Place.At(Anchor.Centre));
+        var name = card.Text("Name", "", style, namePlace);
+        return new TournamentCard(card.Pressable(), plate, name, belt, padlock);
+    }
+
+    private static RavokUITournamentBoutWidget Bout(SceneObject strip, Place place)
+    {
+        const float FaceWidth = 46;
+        var border = strip.Card("Bout", place);
+        var card = border.SceneObject;
+        var portrait = card.Face("Portrait", Place.Left(FaceWidth, inward: 3, inset: 3));
+        var overlay = card.Solid("Overlay", Color.Clear, Place.Left(FaceWidth, inward: 3, inset: 3));
+        var text = card.Box("Text", Place.Fill(FaceWidth + 7, 0, 3, 0));
+        var line = Fonts.Hud with { Alignment = Anchor.Left, Wraps = false };
+        var current = text.Icon("Glove", Place.At(Anchor.Right, -2, -6));
+        current.Bob(reach: 1, hertz: 2);
+        return card.Add(new RavokUITournamentBoutWidget
+        {
+            Border = border,
+            Portrait = portrait,
+            OverlayImage = overlay,
+            EnemyName = text.Text("Name", "", line, Place.At(Anchor.Left, 0, 6, 80, 11)),
+            LevelLabel = text.Label("UI.Menu.Level", Fonts.Tiny with { Alignment = Anchor.Left, Color = Theme.MutedText }, Place.At(Anchor.Left, 0, -6, 14, 9)),
+            LevelImages = LevelLights.Build(text, Place.At(Anchor.Left, 13, -6)),
+            TutorialLabel = text.Label("UI.Tournaments.Tutorial", line with { Color = Theme.Player }, Place.At(Anchor.Left, 0, -6, 60, 11)),
+            CompleteMark = overlay.SceneObject.Art("Beaten", Place.At(Anchor.Centre)).SceneObject,
+            CurrentMark = current.SceneObject,
+            OverlayCompleteColor = Palette.Green1.WithAlpha(0.6f),
+            OverlayPendingColor = Palette.Night.WithAlpha(0.45f),
+            BorderCompleteColor = Palette.Green3,
+            BorderCurrentColor = Theme.Highlight,
+            BorderPendingColor = MenuLook.Standby,
+        });
+    }
+}

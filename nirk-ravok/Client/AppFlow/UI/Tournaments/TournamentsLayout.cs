@@ -1,0 +1,111 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Builds the Tournaments tab: tournaments, prize, the next opponent and the ladder of bouts.</summary>
+public static class TournamentsLayout
+{
+    private static readonly Metrics s_landscape = new(
+        Portrait: false,
+        Choice: MenuLook.Column(Anchor.Left, MenuLook.LeftColumn) with { Position = new Vector2(7, 27), SizeDelta = new Vector2(152, -138) },
+        Prize: Place.At(Anchor.BottomLeft, 8, 25, MenuLook.LeftColumn - 2, 69),
+        Title: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop, MenuLook.RightColumn, 22),
+        Ladder: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop - 23, MenuLook.RightColumn, 231),
+        LadderHeight: 231,
+        Action: MenuLook.LandscapeAction);
+
+    private static readonly Metrics s_portrait = new(
+        Portrait: true,
+        Choice: Place.Top(74, MenuLook.PortraitTop, inset: 3),
+        Prize: Place.Right(72, inward: 4).Moved(0, -44) with { SizeDelta = new Vector2(72, -222) },
+        Title: Place.Top(22, down: 132, inset: 4),
+        Ladder: Place.Left(143, inward: 3).Moved(0, -44) with { SizeDelta = new Vector2(143, -220) },
+        LadderHeight: 140,
+        Action: MenuLook.PortraitAction);
+
+    public static RavokUITournamentsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
+    {
+        var holder = parent.Box("Tournaments");
+        var portrait = BuildTwin(holder.Box("Portrait"), s_portrait);
+        var landscape = BuildTwin(holder.Box("Landscape"), s_landscape);
+        var navigation = holder.Add(new RavokUITournamentsViewNavigationResolver
+        {
+            Layout = landscape,
+            ActionNavigationResolver = holder.Add(new RavokUICommonActionNavigationResolver { PlayBtn = landscape.ActionWidget.StartButton }),
+        });
+        Link(portrait, navigation, navBar, portrait: true);
+        Link(landscape, navigation, navBar, portrait: false);
+        return holder.Add(new RavokUITournamentsView { Portrait = portrait, Landscape = landscape, TournamentsNavigation = navigation });
+    }
+
+    private static RavokUIOrientedTournamentsView BuildTwin(SceneObject layout, Metrics metrics)
+    {
+        const float TabsHeight = 20;
+        var main = layout.Box("Main");
+        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X, named: true);
+        var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
+        var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait);
+        var choice = main.Box("Choice", metrics.Choice);
+        var four = choice.Box("Four", Place.Fill(0, 0, 0, top: TabsHeight + 1));
+        var two = choice.Box("Two", Place.Fill(0, 0, 0, top: TabsHeight + 1));
+        var groups = choice.Box("Groups", Place.Top(TabsHeight));
+        var action = main.Box("Action", metrics.Action);
+        var (start, plate, message) = action.ActionArea();
+        return layout.Add(new RavokUIOrientedTournamentsView
+        {
+            MainContainer = main,
+            Poster = poster,
+            GroupTabs = [.. RavokMetaGameData.TournamentGroups.Select(group => GroupTab(groups, group))],
+            TournamentsFourParent = four,
+            TournamentsFour = TournamentCardsLayout.Tournaments(four, count: 4, metrics.Portrait),
+            TournamentsTwoParent = two,
+            TournamentsTwo = TournamentCardsLayout.Tournaments(two, count: 2, metrics.Portrait),
+            BoutsWidgetFive = TournamentCardsLayout.Bouts(ladder, count: 5, metrics.LadderHeight),
+            BoutsWidgetSix = TournamentCardsLayout.Bouts(ladder, count: 6, metrics.LadderHeight),
+            DataWidget = data,
+            ActionWidget = action.Add(new RavokUITournamentActionWidget { StartButton = start, MessageParent = plate, Message = message }),
+        });
+    }
+
+    private static MenuButton GroupTab(SceneObject row, RavokTournamentGroups group)
+    {
+        var tab = row.MenuButton($"UI.Tournaments.{group}", MenuLook.Cell((int)group, columns: 3, rows: 1), ButtonLook.Tintable);
+        tab.Label.SetStyle(Fonts.Hud with { Wraps = false });
+        return tab;
+    }
+
+    private static void Link(
+        RavokUIOrientedTournamentsView layout, RavokUITournamentsViewNavigationResolver groupTab, NirkNavigationElementResolver navBar, bool portrait)
+    {
+        var holder = layout.SceneObject;
+        var firstTournament = holder.Add(new RavokUITournamentTypeNavigationResolver(groupTab));
+        var tournament = holder.Add(new RavokUITournamentsActionBackResolver(groupTab));
+        var action = groupTab.ActionNavigationResolver;
+        var actionOrStay = holder.Add(new RavokUIActionOrTournamentTypeNavigationResolver { ActionsResolver = action, ElementResolver = tournament });
+
+        Navigation.Row(layout.GroupTabs);
+        foreach (var tab in layout.GroupTabs)
+        {
+            tab.Leads(up: navBar, down: firstTournament);
+            (tab.SubmitNavigation, tab.BackNavigation) = (tournament, navBar);
+        }
+
+        foreach (var cards in new[] { layout.TournamentsFour, layout.TournamentsTwo })
+        {
+            var buttons = cards.Select(card => card.Button).ToList();
+            foreach (var button in buttons)
+            {
+                button.Leads(up: groupTab, down: action, right: portrait ? null : action);
+                (button.SubmitNavigation, button.BackNavigation) = (actionOrStay, groupTab);
+            }
+
+            Navigation.Grid([.. buttons.Chunk(portrait ? buttons.Count : 1)]);
+        }
+
+        var start = layout.ActionWidget.StartButton;
+        start.Leads(up: portrait ? tournament : navBar, left: tournament);
+        start.BackNavigation = tournament;
+    }
+
+    /// <param name="Choice">The group tabs and the tournaments under them.</param>
+    /// <param name="LadderHeight">The least height that the ladder's window has.</param>
+    private sealed record Metrics(bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, Place Action);
+}
