@@ -94,7 +94,7 @@ public sealed class RavokUITournamentsControl
     public (int Tournament, int Bout) GetHighestBelt(RavokTournamentGroups tourneyGroup) =>
         Enumerable.Range(0, _metagameData.GetTournaments(tourneyGroup).Count)
             .Select(index => (index, bout: _metagameData.GetProgress(tourneyGroup, index).CurrentEnemyIndex))
-            .LastOrDefault(place => place.bout >= 0, (-1, 0));
+            .LastOrDefault(place => place.bout >= 0, (index: -1, bout: 0));
 
     public void StartMatch(RavokUISubmitType submitType)
     {
