@@ -6,6 +6,7 @@ public static class ContentSteps
     public static IEnumerable<ContentStep> All(string sourceFolder)
     {
         yield return SettingsStep.Step;
+        yield return ScriptsStep.Step;
         yield return FontStep.Step;
         yield return FightStep.Step;
         yield return EffectPalettesStep.Step;

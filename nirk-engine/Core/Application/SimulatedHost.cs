@@ -67,9 +67,11 @@ public sealed class SimulatedHost : IDisposable
         float maxSeconds = 30,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (int frame = 0; !condition(); frame++)
+        // By the clock, since the condition may step frames of its own.
+        long startMS = World.Time.WallClockMS;
+        while (!condition())
         {
-            if (frame * FrameMS > maxSeconds * 1000)
+            if (World.Time.WallClockMS - startMS > maxSeconds * 1000)
             {
                 throw new TimeoutException($"Still not true after {maxSeconds} s: {what}\n{string.Join('\n', Errors.Take(5))}");
             }

@@ -25,6 +25,12 @@ public abstract class BindingPlayer(GameDriver game) : FightPlayer(game)
 
     public override void Press(ControlBinding binding, Func<GameplayButton> button, float holdSeconds = 0) => Press(binding, holdSeconds);
 
+    public override void SetPressed(ControlBinding binding, Func<GameplayButton> button, bool down)
+    {
+        Send(binding, down);
+        Game.Host.Step();
+    }
+
     protected abstract void Send(ControlBinding binding, bool down);
 
     protected abstract void Send(RavokActiveInputDirection from, RavokActiveInputDirection to);

@@ -50,6 +50,9 @@ public abstract class FightPlayer(GameDriver game)
     /// <summary>Works any other control: by its binding, or by its on-screen button, which only the pointer asks for.</summary>
     public abstract void Press(ControlBinding binding, Func<GameplayButton> button, float holdSeconds = 0);
 
+    /// <summary>Half of <see cref="Press"/>, for a control that is held while other things happen.</summary>
+    public abstract void SetPressed(ControlBinding binding, Func<GameplayButton> button, bool down);
+
     public void Dodge(Hand side, float seconds = EvasionSeconds) =>
         HoldFor(side == Hand.Left ? RavokActiveInputDirection.Left : RavokActiveInputDirection.Right, seconds);
 

@@ -51,6 +51,15 @@ public sealed class PointerPlayer(GameDriver game) : FightPlayer(game)
 
     public override void Press(ControlBinding binding, Func<GameplayButton> button, float holdSeconds = 0) => Click(button(), holdSeconds);
 
+    public override void SetPressed(ControlBinding binding, Func<GameplayButton> button, bool down)
+    {
+        Release();
+        if (down)
+        {
+            PressAt(Game.ScreenPointOf(button().SceneObject));
+        }
+    }
+
     private void Click(Component control, float holdSeconds = 0)
     {
         PressAt(Game.ScreenPointOf(control.SceneObject));

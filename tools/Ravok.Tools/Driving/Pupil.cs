@@ -1,0 +1,95 @@
+namespace Ravok.Tools;
+
+/// <summary>Takes a tutorial: reads each message and does what it asks, leaving the boxing to the skilled bot.</summary>
+public sealed class Pupil
+{
+    private const int BlunderMS = 9000;
+
+    private readonly GameDriver _game;
+    private readonly BotPlay _boxer;
+    private readonly bool _blunders;
+    private int _askedAtMS;
+
+    /// <param name="blunders">Whether each task is first got wrong for a while.</param>
+    public Pupil(GameDriver game, Device device, bool blunders = false)
+    {
+        (_game, _blunders) = (game, blunders);
+        _boxer = new BotPlay(game, device);
+        game.Model.EventHub.Listen<ToggleCharacterMessageEvent>(RavokEvents.ToggleCharacterMessage, Read);
+    }
+
+    /// <summary>The key of the message on show, or an empty text.</summary>
+    public string Message { get; private set; } = "";
+
+    /// <summary>The key of every message so far.</summary>
+    public List<string> Heard { get; } = [];
+
+    private FightPlayer Player => _boxer.Player;
+
+    private int NowMS => _game.Model.Ticker.AbsoluteTimeMilliseconds;
+
+    public void Until(Func<bool> condition) => _game.Host.RunUntil(
+        () =>
+        {
+            Act();
+            return condition();
+        },
+        maxSeconds: 900,
+        what: "the lesson moves on");
+
+    public void ToTheEnd() => Until(() => _game.Model.GameState == NirkGameState.GameEnded);
+
+    private void Read(ToggleCharacterMessageEvent message)
+    {
+        Message = message.MessageKey ?? "";
+        Heard.Add(Message);
+        _askedAtMS = Message.EndsWith(".Task", StringComparison.Ordinal) ? NowMS : _askedAtMS;
+    }
+
+    private void Act()
+    {
+        if (Message.EndsWith("&continue", StringComparison.Ordinal))
+        {
+            Player.Release();
+            Player.Continue();
+        }
+        else if (_blunders && _askedAtMS > 0 && NowMS - _askedAtMS < BlunderMS)
+        {
+            Blunder();
+        }
+        else
+        {
+            Obey();
+        }
+    }
+
+    // Standing still fails every task but one, and a raised guard fails that.
+    private void Blunder()
+    {
+        if (Message.StartsWith("Basic.Low", StringComparison.Ordinal))
+        {
+            Player.HoldFor(RavokActiveInputDirection.Up, BlunderMS / 1000f);
+        }
+    }
+
+    private void Obey()
+    {
+        switch (Message)
+        {
+            case "Basic.Body.Task" or "Advanced.Tire.Task" or "Advanced.Drain.Punish" or "Tutorial.PileOn":
+                Player.BodyBlow(Hand.Left);
+                _game.Host.Run(0.35f);
+                break;
+            case "Basic.Jab.Task":
+                Player.Jab(Hand.Right);
+                _game.Host.Run(0.35f);
+                break;
+            case "Basic.GetUp.Task":
+                Player.GetUp();
+                break;
+            default:
+                _boxer.Act();
+                break;
+        }
+    }
+}
