@@ -30,6 +30,7 @@ public static class GameplayScene
             HUD = hud,
             Inputs = inputs,
 
+            CountdownFX = CountdownLayout.Build(set.UI),
             UI = RavokUILayout.Build(set, audio),
         });
         set.ScreenEffects.SetParent(view.SceneObject);

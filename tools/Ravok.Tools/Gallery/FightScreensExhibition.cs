@@ -8,6 +8,15 @@ public sealed class FightScreensExhibition : IExhibition
         .. InBothModes("pause", Pause),
         .. InBothModes("pre-fight", PreFight),
         .. Exhibit.InBothOrientations("screens/end", End),
+        .. Exhibit.InBothOrientations("screens/announcements", Announcements),
+        .. InBothModes("help", Help),
+        .. InBothModes("hints", Hints),
+    ];
+
+    private static IEnumerable<string> Specials =>
+    [
+        "Liberty", "Lightning", "WiseguyShuffle", "WhackAttack", "Blockbuster",
+        "MasterPlan", "BlockPain", "LightsOut", "NuclearExchange", "PrimalRage",
     ];
 
     private static IEnumerable<Exhibit> InBothModes(string name, Action<GameDriver, Darkroom> photograph) =>
@@ -28,6 +37,51 @@ public sealed class FightScreensExhibition : IExhibition
         game.StartFight().View.UI.PauseController.Activate();
         game.Host.Step(3);
         darkroom.Save(game);
+    }
+
+    private static void Announcements(GameDriver game, Darkroom darkroom)
+    {
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var countdown = game.View.CountdownFX;
+        foreach (var (word, behaviour) in new[] { ("Countdown_3", "Countdown"), ("Countdown_9", "Countdown"), ("KO", "KO"), ("TKO", "KO") })
+        {
+            countdown.TriggerEffect(word, CountdownFX.WordLayer);
+            countdown.TriggerEffect($"{behaviour}Behaviour", CountdownFX.BehaviourLayer);
+            game.Host.Run(0.55f);
+            darkroom.Save(game, word);
+        }
+
+        game.Host.Run(2);
+        game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.TriggerEffect("LightningRoundIntro", layer: 0);
+        game.Host.Run(0.5f);
+        darkroom.Save(game, "lightning");
+    }
+
+    private static void Help(GameDriver game, Darkroom darkroom)
+    {
+        game.StartFight();
+        foreach (string special in Specials)
+        {
+            game.Model.EventHub.TriggerEvent(new SpecialStartedEvent($"S_{special}"));
+            game.Host.Run(1.6f);
+            darkroom.Save(game, special);
+        }
+    }
+
+    private static void Hints(GameDriver game, Darkroom darkroom)
+    {
+        string[] boxes = ["Bottom", "BottomSmall", "TopSmall"];
+        var hub = game.StartFight().Model.EventHub;
+        string otherMode = game.Model.GestureControlsEnabled ? ".Gamepad" : ".Touch";
+        foreach (var (i, hint) in HintsLayout.Names.Where(name => !name.EndsWith(otherMode, StringComparison.Ordinal)).Index())
+        {
+            string key = $"Hint.{hint}&continue";
+            hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, key, boxes[i % boxes.Length], displayDurationMS: 1));
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint));
+            game.Host.Step(3);
+            darkroom.Save(game, hint);
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint));
+        }
     }
 
     private static void End(GameDriver game, Darkroom darkroom)

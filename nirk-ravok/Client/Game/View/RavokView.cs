@@ -22,6 +22,8 @@ public sealed class RavokView : NirkView
 
     public required RavokUI UI { get; init; }
 
+    public required CountdownFX CountdownFX { get; init; }
+
     public required RavokInputs Inputs { get; init; }
 
     public EnemyView EnemyView { get; } = new();
@@ -62,6 +64,7 @@ public sealed class RavokView : NirkView
         HUD.Init(matchData, assets);
         Inputs.Init();
         VenueView.Init(matchData);
+        CountdownFX.Init();
 
         CameraView.Init();
         _ = new RavokAnalytics(matchData);

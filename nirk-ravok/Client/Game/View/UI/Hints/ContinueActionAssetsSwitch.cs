@@ -18,8 +18,12 @@ public sealed class ContinueActionAssetsSwitch : Component
     {
         foreach (var assets in ContinueAssetByInputs.Where(assets => assets.Input == input))
         {
-            (CommandUpImage.Texture, CommandDownImage.Texture) = (assets.CommandUp, assets.CommandDown);
+            Show(CommandUpImage, assets.CommandUp);
+            Show(CommandDownImage, assets.CommandDown);
         }
+
+        static void Show(RawImage image, Texture picture) =>
+            (image.Texture, image.RectTransform.Size) = (picture, new Vector2(picture.Width, picture.Height));
     }
 
     protected override void OnEnable()

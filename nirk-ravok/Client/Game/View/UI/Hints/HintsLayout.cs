@@ -1,7 +1,191 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>The hints that the tutorials show.</summary>
+/// <summary>The hints that the tutorials show: for each deed a plate with keys and pad buttons, and one with a moving finger.</summary>
 public static class HintsLayout
 {
-    public static InputActionHints Build(SceneObject parent) => parent.Box("InputActionHints").Add(new InputActionHints { Hints = [] });
+    private const string Continue = "Continue";
+    private const float PlateWidth = 128;
+    private const float PlateHeight = 48;
+    private const float BeatSeconds = 0.8f;
+    private const float Zoom = 2;
+    private const int MostZoomedGlyphs = 4;
+    private const float SwipeReach = 9;
+
+    private static readonly string[] s_up = ["KeyUp", "PadUp"];
+    private static readonly string[] s_left = [FightControls.LeftBlow.KeyGlyph, FightControls.LeftBlow.PadGlyph];
+    private static readonly string[] s_right = [FightControls.RightBlow.KeyGlyph, FightControls.RightBlow.PadGlyph];
+    private static readonly string[] s_either = [s_left[0], s_right[0], s_left[1], s_right[1]];
+
+    // The four buttons of the gesture deck, and the ways to swipe.
+    private static readonly Vector2 s_highLeft = new(-1, 1);
+    private static readonly Vector2 s_highRight = new(1, 1);
+    private static readonly Vector2 s_lowLeft = new(-1, -1);
+    private static readonly Vector2 s_lowRight = new(1, -1);
+    private static readonly Vector2[] s_deck = [s_highLeft, s_highRight, s_lowLeft, s_lowRight];
+
+    private static readonly Deed[] s_deeds =
+    [
+        new("LeftJab", s_left) { Held = s_up, Taps = [s_highLeft] },
+        new("RightJab", s_right) { Held = s_up, Taps = [s_highRight] },
+        new("LeftBodyBlow", s_left) { Taps = [s_lowLeft] },
+        new("RightBodyBlow", s_right) { Taps = [s_lowRight] },
+        new("Jab", s_either) { Held = s_up, Taps = [s_highLeft, s_highRight] },
+        new("BodyBlow", s_either) { Taps = [s_lowLeft, s_lowRight] },
+        new("Punch", s_either) { Taps = s_deck },
+        new("GetUp", s_either) { Taps = [s_lowLeft, s_lowRight] },
+        new("BlockHigh", s_up) { Swipes = [Vector2.UnitY] },
+        new("BlockLow", ["Glove", "Glove"]),
+        new("DodgeLeft", ["KeyLeft", "PadLeft"]) { Swipes = [-Vector2.UnitX] },
+        new("DodgeRight", ["KeyRight", "PadRight"]) { Swipes = [Vector2.UnitX] },
+        new("Dodge", ["KeyLeft", "KeyRight", "PadLeft", "PadRight"]) { Swipes = [-Vector2.UnitX, Vector2.UnitX] },
+        new("Duck", ["KeyDown", "PadDown"]) { Swipes = [-Vector2.UnitY] },
+    ];
+
+    /// <summary>Every name that a script may ask for, once its tokens are resolved.</summary>
+    public static IEnumerable<string> Names => s_deeds.SelectMany(deed => new[] { deed.TouchName, deed.GamepadName }).Append(Continue);
+
+    public static InputActionHints Build(SceneObject parent)
+    {
+        var root = parent.Box("InputActionHints");
+        var stand = root.Box("Stand", Place.At(Anchor.Bottom, 0, 0, PlateWidth, PlateHeight))
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-43, 12), LandscapeOffset = new Vector2(-132, 66) });
+        return root.Add(new InputActionHints
+        {
+            Hints = [.. s_deeds.SelectMany(deed => new[] { BuildForButtons(stand, deed), BuildForGestures(stand, deed) }), BuildContinue(root)],
+        });
+    }
+
+    private static SceneObject BuildPlate(SceneObject stand, string name)
+    {
+        var plate = stand.Panel(name, Place.Fill(), PanelLook.Slim).SetActive(false);
+        plate.Label($"Hint.{name}", Fonts.Hud with { Color = Theme.Highlight, Wraps = false }, Place.Bottom(12, up: 2));
+        return plate;
+    }
+
+    private static AnimatorState Loop(SceneObject hint, int beats = 1) =>
+        hint.Add<Animator>().Add(new AnimatorState("Loop", beats * BeatSeconds) { IsDefault = true, Loops = true });
+
+    private static bool IsPressed(float time) => time % BeatSeconds > BeatSeconds / 2;
+
+    private static Image Glyph(SceneObject parent, string name, float zoom, Vector2 at = default) =>
+        parent.Icon(name, Place.At(Anchor.Centre, at, Glyphs.Sprite(name).Size * zoom));
+
+    private static SceneObject Picture(SceneObject plate) => plate.Box("Picture", Place.Top(32, down: 3));
+
+    private static SceneObject BuildForButtons(SceneObject stand, Deed deed)
+    {
+        var plate = BuildPlate(stand, deed.GamepadName);
+        var row = Picture(plate).Row("Glyphs", Place.Fill(), spacing: 1);
+        float zoom = deed.Held.Length + deed.Glyphs.Length > MostZoomedGlyphs ? 1 : Zoom;
+        if (deed.Held.Length > 0)
+        {
+            Array.ForEach(deed.Held, name => Glyph(row, name, zoom));
+            row.Text("Plus", "+", Fonts.Strong, Place.Sized(12, 12));
+        }
+
+        Image[] pressed = [.. deed.Glyphs.Select(name => Glyph(row, name, zoom))];
+        Loop(plate).Drive(time =>
+        {
+            foreach (var glyph in pressed)
+            {
+                glyph.Color = IsPressed(time) ? Palette.Gold4 : Color.White;
+            }
+        });
+        return plate;
+    }
+
+    private static SceneObject BuildForGestures(SceneObject stand, Deed deed)
+    {
+        var plate = BuildPlate(stand, deed.TouchName);
+        var picture = Picture(plate);
+        if (deed.Taps.Length > 0)
+        {
+            AnimateTaps(plate, picture, deed.Taps);
+        }
+        else if (deed.Swipes.Length > 0)
+        {
+            AnimateSwipes(plate, picture, deed.Swipes);
+        }
+        else
+        {
+            var row = picture.Row("Glyphs", Place.Fill(), spacing: 1);
+            Array.ForEach(deed.Glyphs, name => Glyph(row, name, Zoom));
+        }
+
+        return plate;
+    }
+
+    private static void AnimateTaps(SceneObject plate, SceneObject picture, Vector2[] taps)
+    {
+        var pitch = new Vector2(9, 8);
+        foreach (var button in s_deck)
+        {
+            var color = !taps.Contains(button) ? Palette.Dusk : button.Y > 0 ? Palette.Red3 : Palette.Blue3;
+            picture.Image("Button", Theme.Sprite("FightScreens/Disc"), Place.At(Anchor.Centre, button * pitch, new Vector2(15)), color);
+        }
+
+        var (up, down) = (Glyphs.Sprite("TouchUp"), Glyphs.Sprite("TouchDown"));
+        var finger = Glyph(picture, "TouchUp", zoom: 1);
+        Loop(plate, taps.Length).Drive(time =>
+        {
+            finger.Sprite = IsPressed(time) ? down : up;
+            finger.RectTransform.AnchoredPosition = taps[(int)(time / BeatSeconds) % taps.Length] * pitch + new Vector2(5, -5);
+        });
+    }
+
+    private static void AnimateSwipes(SceneObject plate, SceneObject picture, Vector2[] swipes)
+    {
+        foreach (var way in swipes)
+        {
+            string arrow = way.X < 0 ? "ArrowLeft" : way.X > 0 ? "ArrowRight" : way.Y > 0 ? "ArrowUp" : "ArrowDown";
+            Glyph(picture, arrow, Zoom, new Vector2(way.X < 0 ? -36 : 36, 0));
+        }
+
+        var finger = Glyph(picture, "TouchDown", Zoom);
+        var reach = new Vector2(SwipeReach, SwipeReach / 2);
+        Loop(plate, swipes.Length).Drive(time =>
+        {
+            float along = 2 * Ease.InOutQuad.Evaluate(time % BeatSeconds / (BeatSeconds * 0.7f)) - 1;
+            finger.RectTransform.AnchoredPosition = swipes[(int)(time / BeatSeconds) % swipes.Length] * reach * along;
+        });
+    }
+
+    private static SceneObject BuildContinue(SceneObject root)
+    {
+        var plate = root.Panel(Continue, Place.At(Anchor.Bottom, 0, 0, 92, 22), PanelLook.Slim).SetActive(false)
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-60, 64), LandscapeOffset = new Vector2(114, 64) });
+        plate.Label("Hint.Continue", Fonts.Hud with { Color = Theme.Highlight, Alignment = Anchor.Right }, Place.Fill(6));
+        var place = Place.At(Anchor.Left, 24, 1) with { Pivot = Place.PointOf(Anchor.Centre) };
+        var up = plate.RawImage("CommandUp", texture: null, place);
+        var down = plate.RawImage("CommandDown", texture: null, place.Moved(0, -2));
+        Loop(plate).Drive(time => (up.Enabled, down.Enabled) = (!IsPressed(time), IsPressed(time)));
+        return plate.With(new ContinueActionAssetsSwitch
+        {
+            CommandUpImage = up,
+            CommandDownImage = down,
+            ContinueAssetByInputs =
+            [
+                Pictures(NirkInputType.Touch, "TouchUp", "TouchDown"),
+                Pictures(NirkInputType.Gamepad, FightControls.Continue.PadGlyph, FightControls.Continue.PadGlyph),
+                Pictures(NirkInputType.Keyboard, FightControls.Continue.KeyGlyph, FightControls.Continue.KeyGlyph),
+            ],
+        });
+
+        static ContinueAssetByInput Pictures(NirkInputType input, string up, string down) =>
+            new(input.ToString(), Glyphs.Sprite(up).Texture, Glyphs.Sprite(down).Texture);
+    }
+
+    /// <param name="Glyphs">The keys and pad buttons to press.</param>
+    private sealed record Deed(string Name, string[] Glyphs)
+    {
+        public string[] Held { get; init; } = [];
+
+        public Vector2[] Taps { get; init; } = [];
+
+        public Vector2[] Swipes { get; init; } = [];
+
+        public string TouchName => $"{Name}.{NirkInputType.Touch}";
+
+        public string GamepadName => $"{Name}.{NirkInputType.Gamepad}";
+    }
 }

@@ -7,12 +7,12 @@ public static class MessagesLayout
     private const float LandscapeWidth = 320;
     private const float SmallLandscapeWidth = 260;
 
-    private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left };
+    private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2 };
 
     public static SpecialHelpMessage BuildSpecialHelp(SceneObject parent)
     {
         const float Above = 26;
-        const float Below = 28;
+        const float Below = 32;
         var root = parent.Scrim("SpecialHelp").SetActive(false);
         var panel = root.Panel("Panel", Place.Sized(PortraitWidth, 0), PanelLook.Gold)
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, -16), LandscapeOffset = new Vector2(0, -8) });
@@ -27,9 +27,9 @@ public static class MessagesLayout
         var root = parent.Box("CharacterMessage");
         return root.Add(new CharacterMessage
         {
-            TopSmallMessage = BuildBox(root, "TopSmall", Anchor.Top, portraitY: -62, landscapeY: -44, small: true),
-            BottomSmallMessage = BuildBox(root, "BottomSmall", Anchor.Bottom, portraitY: 84, landscapeY: 10, small: true),
-            BottomMessage = BuildBox(root, "Bottom", Anchor.Bottom, portraitY: 84, landscapeY: 10, small: false),
+            TopSmallMessage = BuildBox(root, "TopSmall", Anchor.Top, portraitY: -78, landscapeY: -38, small: true),
+            BottomSmallMessage = BuildBox(root, "BottomSmall", Anchor.Bottom, portraitY: 98, landscapeY: 10, small: true),
+            BottomMessage = BuildBox(root, "Bottom", Anchor.Bottom, portraitY: 98, landscapeY: 10, small: false),
         });
     }
 

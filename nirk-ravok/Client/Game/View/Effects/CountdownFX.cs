@@ -1,0 +1,58 @@
+using System.Collections;
+
+namespace NIRK.Ravok.Game;
+
+/// <summary>The referee's count, and the announcement of a bout's result.</summary>
+public sealed class CountdownFX : Component
+{
+    public const int BehaviourLayer = 0;
+    public const int WordLayer = 1;
+
+    private NirkAudio _audio = null!;
+
+    private Animator Animator => field ??= SceneObject.Require<Animator>();
+
+    public void Init()
+    {
+        _audio = RavokView.GetView().Audio;
+        var hub = NirkEventHub.GetHub();
+        hub.Listen<CountdownUpdateEvent>(RavokEvents.CountdownUpdate, OnCountdownUpdate);
+        hub.Listen<GameCompleteEvent>(RavokEvents.GameComplete, complete => StartTask(Announce(complete)));
+    }
+
+    public void TriggerEffect(string name, int layer) => Animator.Restart(name, layer);
+
+    private void OnCountdownUpdate(CountdownUpdateEvent update)
+    {
+        if (!update.Knockout)
+        {
+            TriggerEffect("CountdownBehaviour", BehaviourLayer);
+            TriggerEffect($"Countdown_{update.CurrentCount}", WordLayer);
+            _audio.PlaySFX($"{update.CurrentCount:00}");
+        }
+    }
+
+    private IEnumerator Announce(GameCompleteEvent complete)
+    {
+        var reason = complete.GameCompleteReason;
+        if (reason == RavokGameCompleteReason.GameNotComplete)
+        {
+            yield break;
+        }
+
+        if (reason == RavokGameCompleteReason.PlayerLostTimeUp)
+        {
+            _audio.PlaySFX("TimesUp");
+        }
+        else
+        {
+            TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
+            TriggerEffect("KOBehaviour", BehaviourLayer);
+            _audio.PlaySFX("KO");
+        }
+
+        yield return Wait.Milliseconds(complete.AnnouncementDurationMS);
+        bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
+        _audio.PlaySFX(!won ? "Rematch" : complete.NarrowVictory ? "ToughOne" : "NoSweat");
+    }
+}

@@ -1,0 +1,68 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The pictures of the count and of a knockout, with their animations.</summary>
+public static class CountdownLayout
+{
+    private const int HighestCount = 10;
+    private const int FirstUrgentCount = 8;
+    private const float CountSeconds = 0.8f;
+    private const float KnockoutSeconds = 2.2f;
+
+    public static CountdownFX Build(SceneObject parent)
+    {
+        var root = parent.Box("CountdownFX");
+        var animator = root.Add<Animator>();
+        animator.Add(new AnimatorState("Idle", 0) { IsDefault = true });
+        BuildCount(root, animator);
+        BuildKnockout(root, animator);
+        return root.Add<CountdownFX>();
+    }
+
+    private static void BuildCount(SceneObject root, Animator animator)
+    {
+        // Beside the boxers where there is room, so that the player sees the enemy rise.
+        var count = root.Box("Count", Place.At(Anchor.Top, 0, 0, 96, 96).PivotedAt(Anchor.Centre)).SetActive(false)
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, -36), LandscapeOffset = new Vector2(-122, -84) });
+        var burst = count.Image("Burst", Theme.Sprite("FightScreens/Burst"));
+        var number = count.Text("Number", "", Fonts.Title with { Size = 34 }, Place.Sized(62, 60));
+        animator.Add(new AnimatorState("CountdownBehaviour", CountSeconds) { ExitTo = "Idle" })
+            .Show(count)
+            .Track(Scaling(count), (0, 1.8f), (0.14f, 1, Ease.OutBack), (0.66f, 1), (CountSeconds, 0, Ease.InBack))
+            .Track(Turning(burst.SceneObject), (0, -30), (0.25f, 0, Ease.OutQuad));
+
+        for (int i = 1; i <= HighestCount; i++)
+        {
+            string digits = NirkStringUtils.ToText(i);
+            var color = i >= FirstUrgentCount ? Palette.Red5 : Palette.Gold5;
+            AddWord(animator, $"Countdown_{digits}", () => (number.Text, number.Color) = (digits, color));
+        }
+    }
+
+    private static void BuildKnockout(SceneObject root, Animator animator)
+    {
+        var knockout = root.Box("Knockout").SetActive(false);
+        var flash = knockout.Solid("Flash", Palette.White);
+        var sign = knockout.Box("Sign", Place.Sized(260, 150).Moved(0, 16));
+        var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast"));
+        var word = sign.Text("Word", "", Fonts.Title with { Size = 52, ShadowDrop = 5 }, Place.Sized(190, 80));
+        animator.Add(new AnimatorState("KOBehaviour", KnockoutSeconds) { ExitTo = "Idle" })
+            .Show(knockout)
+            .Track(alpha => flash.Alpha = alpha, (0, 0), (0.15f, 0), (0.16f, 0.7f), (0.5f, 0))
+            .Track(Scaling(word.SceneObject), (0, 4), (0.16f, 1, Ease.InQuad))
+            .Track(Scaling(blast.SceneObject), (0, 0), (0.14f, 0), (0.36f, 1, Ease.OutBack))
+            .Track(Turning(sign), (0, 14), (0.16f, -5), (0.24f, 4), (0.32f, -2), (0.4f, 0))
+            .Track(Scaling(sign), (0, 1), (KnockoutSeconds - 0.25f, 1), (KnockoutSeconds, 0, Ease.InBack));
+
+        foreach (string state in (string[])["KO", "TKO"])
+        {
+            AddWord(animator, state, () => NirkServices.GetInstance().Localization.Localize($"FX.{state}", word));
+        }
+    }
+
+    private static void AddWord(Animator animator, string state, Action write) =>
+        animator.Add(new AnimatorState(state, CountSeconds) { Layer = CountdownFX.WordLayer }).At(0, write);
+
+    private static Action<float> Scaling(SceneObject part) => scale => part.Transform.LocalScale = new Vector3(scale, scale, 1);
+
+    private static Action<float> Turning(SceneObject part) => degrees => part.Transform.LocalRotation = Rotations.Euler(0, 0, degrees);
+}
