@@ -18,7 +18,7 @@ public sealed class CivicArena : Venue
         Badge = Badges.Shield,
     };
 
-    public override CrowdStyle Crowd { get; } = new(Rows: 4, Fill: 0.9f, Haze: Blue1.Shaded(0.25f), Benches: Blue2)
+    public override CrowdStyle Crowd { get; } = new(Rows: 4, Fill: 0.9f, Haze: Blue1, Benches: Blue2)
     {
         Colors = [Red3, Blue4, Paper, Gold3, Green3, Orange3],
         Tops = [Top.Plain, Top.Plain, Top.Stripes, Top.Scarf, Top.Suit],
@@ -42,12 +42,12 @@ public sealed class CivicArena : Venue
             ("SOAP-O", Purple2, Paper), ("OAT BOMBS", Teal2, Gold5));
         easel.Garland(226, swag: 48, sag: 0, step: 48, (x, y, _) => PaintRosette(easel, x, y));
         easel.Truss(306, 12, Slate);
-        easel.Across(280, (x, i) => easel.Banner(x, 252, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 140);
+        easel.Across(240, (x, i) => easel.Banner(x, 244, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 120);
         easel.Gloom(Ink, 0.7f);
         easel.Block(0, 310, 124, 46, Dusk, radius: 4);
         easel.Box(0, 315, 114, 36, Ink);
         easel.NeonSign("TONIGHT", 0, 326, 13, Gold3, 96);
-        easel.BothSides(() => easel.Floodlights(222, 276, Blue5));
+        easel.BothSides(() => easel.Floodlights(196, 248, Blue5));
     }
 
     public override void PaintRingside(Easel easel)

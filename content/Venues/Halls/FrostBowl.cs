@@ -47,8 +47,8 @@ public sealed class FrostBowl : Venue
         easel.Gloom(Night, 0.6f);
         easel.BothSides(() =>
         {
-            easel.Block(212, 226, 4, 60, Slate);
-            easel.Floodlights(212, 272, Teal5);
+            easel.Block(204, 226, 4, 30, Slate);
+            easel.Floodlights(204, 246, Teal5);
         });
         easel.Scatter(150, 200, Surfaces.Top, (x, y) => easel.Box(x + easel.ByFrame((int)y, 0, 1, 0), y - (easel.ByFrame((int)x, 0, 1, 2) * 3), 2, 2, White.Thinned(0.55f)));
     }

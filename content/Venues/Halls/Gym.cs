@@ -17,7 +17,7 @@ public sealed class Gym : Venue
         Ropes = [Blue2, Silver, Red2],
     };
 
-    public override CrowdStyle Crowd { get; } = new(Rows: 2, Fill: 0.72f, Haze: Red1.Mixed(Night, 0.5f), Benches: Skin2)
+    public override CrowdStyle Crowd { get; } = new(Rows: 2, Fill: 0.8f, Haze: Red1.Mixed(Night, 0.5f), Benches: Skin2)
     {
         Colors = [Steel, Red3, Blue3, Green3, Paper, Gold3],
         Tops = [Top.Vest, Top.Vest, Top.Plain, Top.Scarf],
@@ -29,19 +29,19 @@ public sealed class Gym : Venue
     public override void PaintHall(Easel easel)
     {
         easel.Masonry(Surfaces.Bottom, Surfaces.Top, 16, 7, Orange1, Red1.Mixed(Orange2, 0.45f));
-        easel.Band(Surfaces.Bottom, 76, Green1.Mixed(Teal2, 0.3f));
+        easel.Band(Surfaces.Bottom, 96, Green1.Mixed(Teal2, 0.3f));
         easel.Block(0, 204, 900, 4, Gold1);
         easel.Across(330, (x, _) => easel.At(x, 214, () => PaintWindow(easel)));
-        easel.Sign("RUSTY'S GYM", -190, 228, 124, 25, Teal1, Gold4);
-        easel.Sign("NO QUITTERS", -190, 262, 96, 20, Red1, Paper.Shaded(0.15f));
+        easel.Sign("RUSTY'S GYM", -174, 246, 108, 24, Teal1, Gold4);
+        easel.Sign("NO QUITTERS", -174, 218, 92, 19, Red1, Paper.Shaded(0.15f));
         for (int locker = 0; locker < 6; locker++)
         {
             PaintLocker(easel, 222 + (locker * 15));
         }
 
-        PaintPoster(easel, 146, 222, -5, Gold3, Red2);
-        PaintPoster(easel, 186, 226, 4, Paper, Blue2);
-        PaintPoster(easel, 166, 272, 2, Red3, Ink);
+        PaintPoster(easel, 140, 226, -5, Gold3, Red2);
+        PaintPoster(easel, 178, 232, 4, Paper, Blue2);
+        PaintPoster(easel, 218, 256, 2, Red3, Ink);
         easel.BothSides(() => PaintHeavyBag(easel));
         easel.Block(0, 338, 900, 8, Slate.Shaded(0.3f));
         easel.Gloom(Night, 0.85f);
@@ -67,7 +67,6 @@ public sealed class Gym : Venue
     {
         easel.Wear(90, Night);
         easel.Across(135, (x, _) => easel.Box(x, -400, 1.5f, 700, Night.Thinned(0.18f)), offset: 67);
-        easel.At(-140, -62, () => easel.Path("M-12,-16 L12,16 M-12,16 L12,-16", Silver.Thinned(0.4f), 6));
     }
 
     private static void PaintWindow(Easel easel)
@@ -110,7 +109,7 @@ public sealed class Gym : Venue
         easel.Path("M-6,18 L-10,16 L-9,23 M6,18 L10,20 L9,26 M-10,5 H10", ink, 2.5f);
     });
 
-    private static void PaintHeavyBag(Easel easel) => easel.At(104, 340, degrees: easel.ByFrame(0, -0.5f, 0, 0.5f), paint: () =>
+    private static void PaintHeavyBag(Easel easel) => easel.At(100, 340, degrees: easel.ByFrame(0, -0.5f, 0, 0.5f), paint: () =>
     {
         easel.Path("M0,0 V-52 L-9,-66 M0,-52 L9,-66", Steel, 1.5f);
         easel.Block(0, -124, 24, 58, Red2, radius: 7);

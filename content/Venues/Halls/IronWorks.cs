@@ -48,8 +48,8 @@ public sealed class IronWorks : Venue
         easel.Across(190, (x, _) => PaintGirder(easel, x), offset: 95);
         easel.Truss(312, 18, Dusk);
         easel.Gloom(Ink, 0.7f);
-        easel.At(-196, 282, () => PaintLadle(easel));
-        easel.Sign("IRON WORKS", 190, 226, 108, 22, Night, Orange4);
+        easel.At(-186, 254, () => PaintLadle(easel));
+        easel.Sign("IRON WORKS", 170, 226, 108, 22, Night, Orange4);
         PaintHazardStripe(easel, 212, 8);
         easel.Scatter(70, 222, 340, (x, y) => easel.Box(x + easel.Frame, y + (easel.ByFrame((int)x, 0, 1, 2) * 4), 1, 2, easel.OneOf(Orange4, Gold4, Red4)));
     }
@@ -110,11 +110,11 @@ public sealed class IronWorks : Venue
 
     private static void PaintLadle(Easel easel)
     {
-        easel.Glow(30, -50, 120, 90, Orange3, easel.ByFrame(0, 0.7f, 0.62f, 0.66f));
+        easel.Glow(30, -26, 120, 90, Orange3, easel.ByFrame(0, 0.7f, 0.62f, 0.66f));
         easel.Path("M-10,10 V140 M6,10 V140", Ink, 2);
-        easel.Path("M22,4 Q36,2 36,-70", Orange3, 9);
-        easel.Path("M22,4 Q36,2 36,-70", Gold4, easel.ByFrame(0, 5, 6, 4));
-        easel.Path("M22,4 Q36,2 36,-70", White, 1.5f);
+        easel.Path("M22,4 Q36,2 36,-42", Orange3, 9);
+        easel.Path("M22,4 Q36,2 36,-42", Gold4, easel.ByFrame(0, 5, 6, 4));
+        easel.Path("M22,4 Q36,2 36,-42", White, 1.5f);
         easel.At(0, 0, degrees: -32, paint: () =>
         {
             easel.Inked("M-24,18 L-19,-18 Q0,-28 19,-18 L24,18 Z", Dusk);
@@ -123,6 +123,6 @@ public sealed class IronWorks : Venue
             easel.Block(0, -2, 46, 5, Slate);
             easel.Disc(0, 0, 5, Night);
         });
-        easel.Flame(36, -64, 1.1f);
+        easel.Flame(36, -36, 1.1f);
     }
 }

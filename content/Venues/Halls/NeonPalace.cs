@@ -58,11 +58,11 @@ public sealed class NeonPalace : Venue
         });
         easel.Gloom(Ink, 0.6f);
         easel.At(0, 340, () => Tube(easel, Emblems.Gem, Teal4), scale: 0.42f);
-        easel.NeonSign("NEON", -180, 232, 20, Purple4, 104);
-        easel.NeonSign("PALACE", 180, 232, 20, Teal3, 112);
-        easel.At(-160, 284, () => Tube(easel, Dice, Gold4), degrees: 18);
-        easel.At(-196, 280, () => Tube(easel, Dice, Red4), degrees: -12);
-        easel.At(176, 266, () => Tube(easel, Glass, Purple4), degrees: -8);
+        easel.NeonSign("NEON", -172, 228, 20, Purple4, 104);
+        easel.NeonSign("PALACE", 172, 228, 20, Teal3, 106);
+        easel.At(-140, 270, () => Tube(easel, Dice, Gold4), degrees: 18);
+        easel.At(-170, 266, () => Tube(easel, Dice, Red4), scale: 0.8f, degrees: -12);
+        easel.At(134, 256, () => Tube(easel, Glass, Purple4), scale: 0.8f, degrees: -8);
         easel.BothSides(() =>
         {
             easel.At(266, 220, () => Tube(easel, Palm, Green4));

@@ -47,8 +47,8 @@ public sealed class Pier : Venue
         easel.Fade(Surfaces.Bottom, Horizon, Night, Blue1, Blue1, Purple2);
         easel.Scatter(420, 170, Horizon - 1, (x, y) =>
             easel.Box(x + easel.ByFrame((int)y, -1, 0, 2), y, easel.Between(3, 12), 1, Math.Abs(x - 96) < 32 ? Orange5 : Purple3.Thinned(0.6f)));
-        easel.At(-186, 256, () => PaintBigWheel(easel));
-        easel.At(206, Horizon - 6, () => PaintLighthouse(easel));
+        easel.At(-170, 248, () => PaintBigWheel(easel));
+        easel.At(196, Horizon - 8, () => PaintLighthouse(easel), scale: 0.82f);
         easel.At(-84, Horizon - 3, () => easel.Path("M-12,3 L-8,-1 H9 L13,3 Z M0,4 V26 L11,4 Z M-2,4 V20 L-10,4 Z", Night));
         easel.Scatter(9, 258, 330, (x, y) => easel.At(x, y, () => easel.Path(easel.ByFrame((int)x, "M-5,2 L0,0 L5,2", "M-5,0 L-2,1 L0,0 L2,1 L5,0", "M-4,-2 L0,0 L4,-2"), Night, 1)));
         easel.Band(Surfaces.Bottom, 62, Night);

@@ -50,14 +50,14 @@ public sealed class Studio : Venue
         easel.Gloom(Ink, 0.7f);
         easel.BothSides(() =>
         {
-            PaintMonitor(easel, 252, 226);
+            PaintMonitor(easel, 206, 224);
             PaintMonitor(easel, 330, 240);
             easel.HangingLamp(130, 292, Dusk, Teal5);
         });
-        easel.Block(-160, 228, 100, 24, Night, radius: 4);
-        easel.NeonSign("APPLAUSE", -160, 235, 10, Gold3, 88);
-        easel.Block(160, 228, 84, 24, Red1, radius: 4);
-        easel.NeonSign("ON AIR", 160, 234, 12, Red3, 70);
+        easel.Block(-134, 230, 82, 22, Night, radius: 4);
+        easel.NeonSign("APPLAUSE", -134, 237, 9, Gold3, 72);
+        easel.Block(134, 230, 82, 22, Red1, radius: 4);
+        easel.NeonSign("ON AIR", 134, 235, 12, Red3, 68);
     }
 
     public override void PaintRingside(Easel easel)

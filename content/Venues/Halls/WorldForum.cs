@@ -10,17 +10,17 @@ public sealed class WorldForum : Venue
 
     public override RingStyle Ring { get; } = new(("WORLD", "FORUM"), Emblems.Cup)
     {
-        Canvas = Paper.Mixed(Gold2, 0.3f).Mixed(Slate, 0.3f),
-        Apron = Blue1,
-        Print = Blue1,
+        Canvas = Blue2.Mixed(Dusk, 0.55f),
+        Apron = Gold1,
+        Print = Gold1,
         Trim = Gold4,
-        Ropes = [Gold3, Gold3, Gold3],
+        Ropes = [Gold3, Blue2, Gold3],
         Posts = Gold3,
         Pads = (Blue2, Blue2),
         Wing = Badges.Pinion,
     };
 
-    public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 1, Haze: Gold1.Shaded(0.55f), Benches: Gold2)
+    public override CrowdStyle Crowd { get; } = new(Rows: 3, Fill: 1, Haze: Gold1.Shaded(0.55f), Benches: Blue1)
     {
         Colors = [Blue3, Red3, Green3, Gold4, White, Purple3],
         Tops = [Top.Suit, Top.Gown, Top.Scarf, Top.Plain],
@@ -36,6 +36,7 @@ public sealed class WorldForum : Venue
         easel.Fade(Surfaces.Bottom, Surfaces.Top, Gold1, Blue1, Night, Ink);
         easel.Stars(280);
         easel.FarCrowd(214, 268, Crowd);
+        easel.Box(0, 214, 204, 60, Night);
         easel.At(0, 246, () => PaintGlobe(easel));
         easel.BothSides(() =>
         {
@@ -68,7 +69,7 @@ public sealed class WorldForum : Venue
     public override void PaintCanvas(Easel easel)
     {
         easel.Scatter(40, -300, 260, (x, y) => easel.At(x, y, degrees: easel.Between(20, 60), paint: () =>
-            easel.Path("M-60,0 Q-30,14 0,2 T70,8", Slate.Thinned(0.14f), 2)));
+            easel.Path("M-60,0 Q-30,14 0,2 T70,8", Blue5.Thinned(0.08f), 2)));
         easel.Hoop(0, 85, 160, 170, 12, Blue1.Thinned(0.5f));
         easel.Hoop(0, 85, 160, 170, 5, Gold3);
     }
@@ -76,7 +77,7 @@ public sealed class WorldForum : Venue
     private static void PaintFrieze(Easel easel, float y)
     {
         easel.Block(0, y, 900, 10, Gold2);
-        easel.Across(10, (x, _) => easel.At(x + 0.5f, y + 0.5f, () => easel.Path("M-5,2 H-3 V7 H3 V4 H0 V2 H5", Gold4, 1)));
+        easel.Across(10, (x, _) => easel.At(x + 0.5f, y + 0.5f, () => easel.Path("M-5,2 H-3 V7 H3 V4 H0 V2 H5", Gold1, 1)));
     }
 
     private static void PaintColumn(Easel easel, float x)
@@ -92,9 +93,6 @@ public sealed class WorldForum : Venue
     private static void PaintGlobe(Easel easel)
     {
         const string Globe = "M-62,0 A62,62 0 1 0 62,0 A62,62 0 1 0 -62,0 Z";
-        const string Lands =
-            "M-62,26 L-44,46 L-22,50 L-28,36 L-14,30 L-30,16 L-26,4 L-38,6 L-34,-14 L-46,-36 L-54,-10 Z "
-            + "M2,56 L24,52 L44,44 L62,18 L50,8 L54,-12 L40,-32 L30,-6 L18,2 L26,20 L8,26 L14,38 Z";
         easel.Within("M-100,-60 H100 V72 H-100 Z", () => easel.Sunburst(0, 0, 18, Gold3.Thinned(0.16f), degrees: easel.Frame * 20f / 3));
         easel.Glow(0, 0, 140, 120, Gold3, 0.5f);
         easel.Path(Globe, Ink, 9);
@@ -102,7 +100,13 @@ public sealed class WorldForum : Venue
         easel.Within(Globe, () =>
         {
             easel.Disc(0, 0, 64, Blue1);
-            easel.Path(Lands, Gold2);
+            easel.Disc(-10, 10, 46, Blue1.Mixed(Blue2, 0.35f));
+            easel.At(0, 0, degrees: -16, paint: () =>
+            {
+                easel.Path("M-62,0 Q0,-16 62,0 M-56,30 Q0,16 56,30 M-34,52 Q0,42 34,52 M-56,-28 Q0,-44 56,-28", Gold2, 1.5f);
+                easel.Hoop(0, 0, 16, 62, 1.5f, Gold2);
+                easel.Hoop(0, 0, 43, 62, 1.5f, Gold2);
+            });
             easel.Hoop(-14, 12, 78, 78, 34, Night.Thinned(0.5f));
         });
         for (int star = 0; star < 9; star++)

@@ -174,10 +174,10 @@ public sealed class FanPainter(Easel easel, Fan fan, float pixel)
         {
             if (fan.Trait is Trait.Spectacles or Trait.Shades)
             {
-                easel.Box(3, -1.5f, 5.5f, 4.5f, Ink, radius: 1);
+                easel.Box(3, -1.5f, 5.5f, 4.5f, fan.Trait == Trait.Shades ? Ink : Gold2, radius: 1);
             }
 
-            easel.Box(3, -0.5f, 3, 2.5f, fan.Trait == Trait.Shades ? Dusk : White);
+            easel.Box(3, -0.5f, 3, 2.5f, fan.Trait == Trait.Shades ? Night : White);
             easel.Box(2.6f, -0.5f, 1.3f * pixel, 2.5f, Ink);
         });
         easel.Box(0.5f, -2.5f, 2, pixel, fan.Skin.Shaded(0.4f));

@@ -96,7 +96,7 @@ public sealed class RingPainter(Venue venue)
             easel.At(208, 204, new Vector2(0.4f, 0.66f), () => easel.Path(_ring.Emblem, ink));
             easel.At(190, -40, new Vector2(0.4f, 0.66f), () => easel.Path(_ring.Emblem, ink));
         });
-        easel.Letters($"{_ring.Words.Left} {_ring.Words.Right}", 0, -216, 30, ink.Thinned(0.45f), maxWidth: 160);
+        easel.Letters($"{_ring.Words.Left} {_ring.Words.Right}", 0, -206, 28, ink.Thinned(0.45f), maxWidth: 160);
     }
 
     private void PaintPost(Easel easel)

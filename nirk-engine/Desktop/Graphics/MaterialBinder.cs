@@ -3,6 +3,8 @@ namespace NIRK.Engine.Desktop;
 /// <summary>Picks the shader for a mesh's material, and gives it the material's values and the lights.</summary>
 internal sealed class MaterialBinder(GraphicsContext context)
 {
+    private const float BlurringMagnification = 2;
+
     private readonly TelevisionPass _television = new(context);
 
     public ShaderProgram Use(MeshRenderer renderer, Material material, Camera camera)
@@ -12,7 +14,7 @@ internal sealed class MaterialBinder(GraphicsContext context)
         {
             Shader.Toon => UseToon(renderer, material, camera),
             Shader.Television => _television.Use(material, camera),
-            Shader.Unlit when color == Vector4.One && IsPlainPicture(renderer, material) => Use(ShaderFile.Picture, material),
+            Shader.Unlit when color == Vector4.One && IsPlainPicture(renderer, material) => UsePicture(material),
             _ => UseSurface(renderer, material),
         };
         program.Set(Uniform.Color, color);
@@ -38,6 +40,16 @@ internal sealed class MaterialBinder(GraphicsContext context)
             MaterialBlend.Cutout => ShaderOptions.Cutout,
             _ => ShaderOptions.None,
         });
+    }
+
+    // A camera's picture fills the window, and in a tall one it is enlarged so much that plain filtering would blur it.
+    private ShaderProgram UsePicture(Material material)
+    {
+        var picture = material.MainTexture!;
+        float magnification = picture is RenderTexture ? (float)context.Target.Height / picture.Height : 1;
+        var program = Use(ShaderFile.Picture, material, magnification >= BlurringMagnification ? ShaderOptions.Sharp : ShaderOptions.None);
+        program.Set(Uniform.SourceSize, new Vector4(picture.Width, picture.Height, magnification, 0));
+        return program;
     }
 
     private ShaderProgram UseSurface(MeshRenderer renderer, Material material)

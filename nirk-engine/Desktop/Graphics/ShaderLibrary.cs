@@ -27,6 +27,7 @@ internal enum ShaderOptions
     Cutout = 8,
     Opaque = 16,
     ThreeTone = 32,
+    Sharp = 64,
 }
 
 /// <summary>Builds each variant of a shader when it is first needed, so that the game starts without waiting for them all.</summary>

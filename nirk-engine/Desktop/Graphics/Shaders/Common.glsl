@@ -22,6 +22,13 @@ float luminance(vec3 color)
     return dot(color, vec3(0.3, 0.55, 0.15));
 }
 
+// Where to read a filtered texture so that it blends only across the last screen pixel of each texel: crisp, yet even.
+vec2 crispTexel(vec2 texel, float magnification)
+{
+    vec2 seam = floor(texel + 0.5);
+    return seam + clamp((texel - seam) * magnification, -0.5, 0.5);
+}
+
 #ifdef VERTEX
 vec3 worldNormal()
 {

@@ -8,8 +8,14 @@ void main()
     gl_Position = uViewProjection * uModel * vec4(aPosition, 1.0);
 }
 #else
+uniform vec4 uSourceSize; // width, height, magnification
+
 void main()
 {
-    oColor = vec4(texture(uTexture, vUv).rgb, 1.0);
+    vec2 uv = vUv;
+#ifdef SHARP
+    uv = crispTexel(uv * uSourceSize.xy, uSourceSize.z) / uSourceSize.xy;
+#endif
+    oColor = vec4(texture(uTexture, uv).rgb, 1.0);
 }
 #endif

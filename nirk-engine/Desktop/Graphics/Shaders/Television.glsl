@@ -16,11 +16,7 @@ void main()
     // The corners bend out of sight while the middle of each edge stays put, so none of the picture is lost.
     vec2 fromCentre = vUv - 0.5;
     vec2 bent = fromCentre + fromCentre * fromCentre.yx * fromCentre.yx * (4.0 * uTelevision.z);
-    vec2 texel = (bent + 0.5) * uSourceSize.xy;
-
-    // Blends only across the last screen pixel of each texel: crisp, yet even where the glass bends it.
-    vec2 seam = floor(texel + 0.5);
-    vec2 crisp = seam + clamp((texel - seam) * uTelevision.w, -0.5, 0.5);
+    vec2 crisp = crispTexel((bent + 0.5) * uSourceSize.xy, uTelevision.w);
     vec3 color = texture(uTexture, crisp * uSourceSize.zw).rgb;
 
     float gap = abs(fract((bent.y + 0.5) * uTelevision.x) * 2.0 - 1.0);

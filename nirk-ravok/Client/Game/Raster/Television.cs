@@ -46,6 +46,10 @@ public sealed record Television(SceneObject Canvas, Camera UICamera, MeshRendere
             CRTFilter = crtCamera.SceneObject.Add<OldTvFilter>(),
             CRTMesh = screen,
             CRTMaterial = screen.SharedMaterial!,
+            LandscapePreset = new() { ScanlineStrength = 0.13f, Glow = 0.26f, Vignette = 0.18f },
+
+            // A tall picture's lines are thicker on the glass, so they are kept fainter.
+            PortraitPreset = new() { ScanlineStrength = 0.09f, Glow = 0.22f, Vignette = 0.16f },
         });
         return new Television(canvas, uiCamera, curtain, rasterizer);
     }

@@ -23,10 +23,14 @@ public static class CrowdLayout
     public static Audience Build(SceneObject venue)
     {
         var crowd = venue.AddChild("Audience").SetActive(false);
+        var spectators = crowd.AddChild("Spectators");
+        var material = new Material(Shader.Unlit) { Blend = MaterialBlend.Cutout, DoubleSided = true };
+        var renderer = spectators.Add(new MeshRenderer { SharedMaterial = material });
+        spectators.Add(new SpectatorBatch { SpectatorsParent = spectators, Renderer = renderer });
         return crowd.Add(new Audience
         {
-            SpectatorsParent = crowd.AddChild("Spectators"),
-            AudienceMaterial = new Material(Shader.Unlit) { Blend = MaterialBlend.Cutout, DoubleSided = true },
+            SpectatorsParent = spectators,
+            AudienceMaterial = material,
 
             // Before the first row, so that even that one stands a little back from the boxers.
             AudienceStart = crowd.AddFacing("AudienceStart", 0, VenuePlan.CrowdRows[0].Bottom, DepthOf(row: -5)).Transform,
@@ -69,7 +73,7 @@ public static class CrowdLayout
             var spectator = audience.SpectatorsParent.AddFacing("Spectator", x, row.Bottom - random.Next(2), depth + (seat % 3 * 0.03f));
             bool mirrored = seat / people.Length % 2 == 1;
             spectator.Transform.LocalScale *= new Vector3(mirrored ? -1 : 1, 1, 1);
-            var renderer = spectator.Add(new MeshRenderer { SharedMaterial = audience.AudienceMaterial });
+            var renderer = spectator.Add(new MeshRenderer { Enabled = false });
             spectator.Add(new MeshAnimator { Renderer = renderer, Animations = people[seat % people.Length] });
         }
     }
