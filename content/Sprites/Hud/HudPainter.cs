@@ -18,6 +18,7 @@ public sealed class HudPainter : ISpritePainter
         Frame(sprites, "ClockFrame", SKColors.Black, (Gold5, Gold2), (Gold1, Gold1));
         Frame(sprites, "PortraitPlayer", SKColors.Transparent, (Teal5, Teal3), (Teal3, Teal2), (Ink, Ink));
         Frame(sprites, "PortraitEnemy", SKColors.Transparent, (Red5, Red3), (Red3, Red2), (Ink, Ink));
+        Frame(sprites, "PortraitAlert", SKColors.Transparent, (White, White), (White, White), (White, White), (Ink, Ink));
         Frame(sprites, "IceFrame", Blue1, (White, Blue4), (Blue2, Blue2));
         Frame(sprites, "CounterFrame", Dusk, (Silver, Slate), (Night, Night));
         Frame(sprites, "CounterCell", Grey(0xC8), (SKColors.White, Grey(0x70)));

@@ -1,6 +1,6 @@
 namespace Ravok.Tools;
 
-/// <summary>The HUD and the controls of both modes: in a fresh fight, with every read-out at work, and after a knockdown.</summary>
+/// <summary>The HUD and the controls of both modes: in a fresh fight, under threat, with every read-out at work, and after a knockdown.</summary>
 public sealed class HudExhibition : IExhibition
 {
     public IEnumerable<Exhibit> Exhibits() =>
@@ -16,6 +16,10 @@ public sealed class HudExhibition : IExhibition
         game.Host.RunUntil(() => model.Enemy.StateMachine.IsFighting);
         game.Host.Run(1);
         darkroom.Save(game, "fresh");
+
+        game.Host.RunUntil(() => game.View.HUD.PortraitsHUD.EnemyPortraitState != HUDEnemyPortraitState.PortraitAgnostic);
+        game.Host.Step(4);
+        darkroom.Save(game, "warning");
 
         var player = FightPlayer.With(device, game);
         for (int blow = 0; blow < 100 && !model.Player.ExhaustionTracker.IsExhausted() && !inputs.GetUp.InputActive; blow++)

@@ -30,7 +30,7 @@ public static class HudLayout
         var lifeRow = background.Box("LifeRow", Place.Top(LifeHeight, TopMargin, SideMargin));
         var (playerMeter, enemyMeter) = (Exhaustion(meters, Side.Player), Exhaustion(meters, Side.Enemy));
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
-        ThreatBadge.Build(enemy.Frame.SceneObject);
+        ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, ArcadeStage.Build(set, controls), lifeRow, corners,

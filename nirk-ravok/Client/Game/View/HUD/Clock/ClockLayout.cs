@@ -6,23 +6,23 @@ internal static class ClockLayout
     private const int Zoom = 2;
     private const float LampsTop = -4;
 
-    // Each digit is laid over itself at these offsets, adding its light: the lamps grow, and are brightest in the middle.
-    private static readonly Vector2[] s_glowOffsets = [new(0, 0), new(1, 0), new(0, -1), new(1, -1)];
-    private static readonly Color s_lit = new(1, 0.42f, 0.1f);
-    private static readonly Color s_unlit = new(0.04f, 0.02f, 0.03f);
+    // Each digit is laid over itself at these offsets, adding its light: the lamps' halos join into strokes around bright cores.
+    private static readonly Vector2[] s_glowOffsets = [new(0, 0), new(2, 0), new(0, -2), new(2, -2), new(1, -1), new(1, -1)];
+    private static readonly Color s_lit = new(0.86f, 0.36f, 0.12f);
+    private static readonly Color s_unlit = new(0.045f, 0.025f, 0.035f);
 
     public static ClockWidget Build(SceneObject row)
     {
-        var board = row.Image("Clock", HudLayout.Sprite("ClockFrame"), Place.At(Anchor.Top, 0, 3, 62, 27)).SceneObject;
-        board.Solid("UpperDot", Palette.Orange4, Place.At(Anchor.TopLeft, 21, LampsTop - 5, 2, 2));
-        board.Solid("LowerDot", Palette.Orange4, Place.At(Anchor.TopLeft, 21, LampsTop - 12, 2, 2));
+        var board = row.Image("Clock", HudLayout.Sprite("ClockFrame"), Place.At(Anchor.Top, 0, 4, 66, 28)).SceneObject;
+        board.Solid("UpperDot", Palette.Orange4, Place.At(Anchor.TopLeft, 22, LampsTop - 5, 2, 2));
+        board.Solid("LowerDot", Palette.Orange4, Place.At(Anchor.TopLeft, 22, LampsTop - 13, 2, 2));
         var pause = board.Box("PauseButton", Place.Fill(left: 0, bottom: -8, right: 0, top: 0));
         pause.Image("Tab", HudLayout.Sprite("Pause"), Place.At(Anchor.Bottom, 0.5f, 1));
         return board.Add(new ClockWidget
         {
             MinutesPanel = Digit(board, "Minutes", 4),
-            SecondsPanel1 = Digit(board, "Tens", 25),
-            SecondsPanel2 = Digit(board, "Units", 43),
+            SecondsPanel1 = Digit(board, "Tens", 26),
+            SecondsPanel2 = Digit(board, "Units", 46),
             PauseButton = pause.Add<Button>(),
         });
     }

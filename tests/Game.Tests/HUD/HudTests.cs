@@ -1,0 +1,118 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Bars_follow_their_own_boxer_and_never_run_backwards()
+    {
+        using var bout = new Sparring();
+        var hud = bout.HUD;
+        bout.Raise(new CharacterDamageEvent(CharacterType.Enemy, 1200, -200));
+        bout.Raise(new ExhaustionUpdateEvent(CharacterType.Player, 3, 4));
+        Assert.Equal([1, 0, 0.25f, 1], Fills());
+
+        bout.Raise(new CharacterHealEvent(CharacterType.Enemy, 700, 500));
+        Assert.Equal([1, 0.5f, 0.25f, 1], Fills());
+
+        float[] Fills() => Array.ConvertAll(
+            [hud.PlayerLife, hud.EnemyLife, hud.PlayerExhaustion.StatusBar, hud.EnemyExhaustion.StatusBar], bar => bar.GetTargetScale().X);
+    }
+
+    [Fact]
+    public void The_life_bars_share_the_row_with_the_clock_also_when_a_paused_window_is_turned()
+    {
+        using var bout = new Sparring();
+        bout.Player.Pause();
+        bout.Game.Turn(portrait: true);
+        bout.Host.Step(2);
+
+        float row = bout.HUD.Clock.RectTransform.Parent!.Width;
+        Assert.InRange(row, 200, 224);
+        Assert.Equal(row, bout.HUD.PlayerLife.RectTransform.Width + bout.HUD.Clock.RectTransform.Width + bout.HUD.EnemyLife.RectTransform.Width);
+    }
+
+    [Fact]
+    public void The_clock_follows_the_bout_in_lamps_and_refuses_a_tenth_minute()
+    {
+        using var bout = new Sparring();
+        var clock = bout.HUD.Clock;
+        (int, int, int) Shown() => (clock.MinutesPanel.Number, clock.SecondsPanel1.Number, clock.SecondsPanel2.Number);
+        bout.Host.RunUntil(() => Shown() == (2, 5, 4));
+
+        var lamps = clock.SecondsPanel2.LedsTexture;
+        var rows = Enumerable.Range(0, 5).Select(row => string.Concat(Enumerable.Range(0, 4).Select(x => lamps.GetPixel(2 * x, 2 * row).R > 0.5f ? '#' : '.')));
+        Assert.Equal(["..##", ".#.#", "#..#", "####", "...#"], rows);
+
+        clock.SetTime(600);
+        Assert.Equal((2, 0, 0), Shown());
+    }
+
+    [Fact]
+    public void A_second_display_restarts_a_counter_and_an_early_count_is_kept_for_its_last_cells()
+    {
+        using var bout = new Sparring();
+        bout.Raise(new DisplayHUDCounterEvent(HUDCounterPositions.Left, "Duck", 9));
+        bout.Host.Step(4);
+        bout.Raise(new DisplayHUDCounterEvent(HUDCounterPositions.Left, "LeftJab", 3));
+        bout.Raise(new UpdateHUDCounterEvent(HUDCounterPositions.Left, 2));
+        bout.Raise(new HideHUDCounterEvent(HUDCounterPositions.Right));
+        bout.Host.Run(1);
+
+        var counter = bout.HUD.HUDCounterLeft;
+        Assert.Equal([false, true, true], counter.Cells.Select(cell => cell.Color == new Color(0, 1, 0)));
+        Assert.Equal(3, counter.FirstCell.SceneObject.Parent!.Children.Count);
+        Assert.Equal((true, false), (counter.SceneObject.ActiveSelf, bout.HUD.HUDCounterRight.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_freeze_read_out_runs_down_and_goes()
+    {
+        using var bout = new Sparring();
+        var (freeze, readOut) = (bout.Game.Model.Enemy.FreezeTracker, bout.HUD.FrozenDebuff);
+        freeze.Freeze(1);
+        bout.Host.RunUntil(() => readOut.TimerFill.Transform.LocalScale.X < 0.5f);
+        Assert.Equal((true, freeze.FreezeLevel.ToString("00")), (readOut.DebuffContainer.ActiveSelf, readOut.Level.Text));
+        bout.Host.RunUntil(() => !readOut.DebuffContainer.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("a a", 1)]
+    [InlineData("a b", 2)]
+    [InlineData("a ! a ! !", 5)]
+    public void A_portrait_is_taken_in_one_frame_and_only_when_it_would_be_new(string photoIds, int expected)
+    {
+        using var bout = new Sparring();
+        bout.Player.Pause();
+        bout.Host.Step(3);
+        int frames = 0;
+        foreach (string id in $"{photoIds} - - -".Split(' '))
+        {
+            if (id != "-")
+            {
+                bout.HUD.PortraitsHUD.TakeEnemyPhoto(id == "!" ? null : id);
+            }
+
+            bout.Host.Step();
+            frames += bout.HUD.EnemyCamera.Camera.Enabled ? 1 : 0;
+        }
+
+        Assert.Equal(expected, frames);
+    }
+
+    [Fact]
+    public void The_champion_announces_its_special_and_its_portrait_warns_of_hard_blows()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_010)).StartFight();
+        game.Model.Player.Life.DisableDamage(NirkInstructionIssuer.Script);
+        var hud = game.View.HUD;
+        Assert.IsType<PrimalRageWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets));
+        game.Host.RunUntil(() => hud.EnemyPortraitBackground.Color.R == 1, maxSeconds: 60);
+        Assert.True(game.Model.Enemy.Orchestrator.GetCurrentRoutine()!.GetCurrentMove().IsTimedEventActive("AnticipationBlock"));
+
+        List<string> clips = [];
+        game.World.Audio.ClipStarted += (_, clip) => clips.Add(clip.Name);
+        game.Model.EventHub.TriggerEvent(new PrimalRageSpecialStartEvent());
+        Assert.Contains("primal_rage", clips);
+        game.ThrowIfErrors();
+    }
+}

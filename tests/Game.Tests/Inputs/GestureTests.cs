@@ -1,0 +1,111 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class GestureTests
+{
+    private static readonly Vector2 s_start = new(300, 360);
+
+    // In a window 720 high the first swipe takes 43.2 pixels, each further one 86.4, and a last flick 21.6. "-" is a rest.
+    [Theory]
+    [InlineData("20,0", "")]
+    [InlineData("0,-30", "SwipeDown ")]
+    [InlineData("50,51", "SwipeUp ")]
+    [InlineData("50,0 150,0 250,0", "SwipeRight ")]
+    [InlineData("50,0 - 150,0", "SwipeRight SwipeRight+ ")]
+    [InlineData("-50,0 50,0", "SwipeLeft SwipeRight ")]
+    [InlineData("-50,0 - 0,0", "SwipeLeft ")]
+    public void Drags_become_swipes(string path, string swipes)
+    {
+        using var bout = new Sparring(Device.Pointer);
+        Press(bout, s_start);
+        foreach (string step in path.Split(' '))
+        {
+            if (step.Split(',') is [var x, var y])
+            {
+                bout.Devices.Pointer.SendMouseMove(s_start + new Vector2(int.Parse(x), int.Parse(y)));
+            }
+
+            bout.Host.Step(step == "-" ? 10 : 1);
+        }
+
+        bout.Player.Release();
+        Assert.Equal($"SwipeStart {swipes}SwipeEnd", bout.TakeCommands());
+    }
+
+    [Fact]
+    public void A_button_takes_the_touches_on_its_face_and_leaves_its_corners_to_the_swipes()
+    {
+        using var bout = new Sparring(Device.Pointer);
+        var button = bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape.LeftJabButton;
+        var look = (GameplayArcadeButtonRenderer)button.Renderer;
+        int releases = 0;
+        button.SetReleasedThisFrameAction(() => releases++);
+
+        bout.Host.Click(look.BottomLeftScreen + new Vector2(4));
+        Assert.Equal("SwipeStart SwipeEnd", bout.TakeCommands());
+
+        bout.Host.Drag(bout.Game.ScreenPointOf(button.SceneObject), s_start);
+        Assert.Equal(("LeftJab SwipeEnd", 1), (bout.TakeCommands(), releases));
+
+        button.Interactable = false;
+        bout.Player.Jab(Hand.Left);
+        Assert.Equal(("SwipeEnd", 2), (bout.TakeCommands(), releases));
+    }
+
+    [Fact]
+    public void Continuing_takes_a_whole_tap_after_it_was_asked_for()
+    {
+        using var bout = new Sparring(Device.Pointer);
+        Press(bout, s_start);
+        bout.Raise(new ConsumersUpdatedEvent(0, [RavokClientCommandConsumers.ContinueAction]));
+        bout.Host.Step(2);
+        bout.Player.Release();
+        Assert.DoesNotContain("ContinueAction", bout.TakeCommands());
+
+        bout.Player.Continue();
+        Assert.Equal("SwipeStart ContinueAction SwipeEnd", bout.TakeCommands());
+    }
+
+    [Theory]
+    [InlineData(3000, 500)]
+    [InlineData(700, 700)]
+    [InlineData(300, 1400)]
+    public void Shown_buttons_are_on_the_screen_and_parked_ones_off_it(int width, int height)
+    {
+        using var bout = new Sparring(Device.Pointer);
+        bout.Game.World.Screen.Resize(width, height);
+        bout.Host.Step(3);
+        var (blows, getUp) = width < height
+            ? (bout.Inputs.NormalGameplay.NormalGameplayTouchPortrait, bout.Inputs.GetUp.GetUpTouchPortrait)
+            : (bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape, bout.Inputs.GetUp.GetUpTouchLandscape);
+
+        Assert.InRange(((GameplayArcadeButtonRenderer)blows.RightJabButton.Renderer).TopRightScreen.X, width / 2, width);
+        Assert.True(((GameplayArcadeButtonRenderer)getUp.LeftGetUpButton.Renderer).BottomLeftScreen.X > width);
+    }
+
+    [Fact]
+    public void A_replay_shows_the_recorded_blows_and_ignores_the_pointer()
+    {
+        using var bout = new Sparring(Device.Pointer);
+        bout.Player.BodyBlow(Hand.Right);
+        string path = NirkGametapeReplayLoader.GetReplayPath("bout");
+        NirkFiles.WriteAtomically(path, NirkGame.GetGame().Controller.GameTape.Serialize(typeof(RavokMatchInfo)));
+        NirkGameSession.GetSession().ConsumeMatchInfo(
+            [new(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT, NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, "local|bout")]);
+        bout.Game.Load(new BoutChoice()).StartFight();
+        Assert.Null(NirkGameFlowController.GetFlowController());
+
+        bout.Host.RunUntil(() => bout.States.CurrentState == bout.States.RightBodyBlowState);
+        bout.AwaitIdle();
+        bout.Player.Jab(Hand.Left);
+        Assert.NotSame(bout.States.LeftJabState, bout.States.CurrentState);
+        bout.Player.Dodge(Hand.Left, 0.05f);
+        Assert.NotSame(bout.States.DodgeLeftState, bout.States.CurrentState);
+    }
+
+    private static void Press(Sparring bout, Vector2 point)
+    {
+        bout.Devices.Pointer.SendMouseMove(point);
+        bout.Devices.Pointer.SendMouseButton(MouseButton.Left, true);
+        bout.Host.Step();
+    }
+}
