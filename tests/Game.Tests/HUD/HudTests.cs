@@ -40,7 +40,8 @@ public sealed class HudTests
         bout.Host.RunUntil(() => Shown() == (2, 5, 4));
 
         var lamps = clock.SecondsPanel2.LedsTexture;
-        var rows = Enumerable.Range(0, 5).Select(row => string.Concat(Enumerable.Range(0, 4).Select(x => lamps.GetPixel(2 * x, 2 * row).R > 0.5f ? '#' : '.')));
+        var rows = Enumerable.Range(0, 5).Select(row =>
+            string.Concat(Enumerable.Range(0, 4).Select(x => lamps.GetPixel(2 * x, 2 * row).R > 0.5f ? '#' : '.')));
         Assert.Equal(["..##", ".#.#", "#..#", "####", "...#"], rows);
 
         clock.SetTime(600);

@@ -78,7 +78,8 @@ public sealed class FightingTests
         var before = glove.Position;
         if (device == Device.Pointer)
         {
-            bout.Devices.Pointer.SendMouseMove(bout.Game.ScreenPointOf(bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape.LeftBodyBlowButton.SceneObject));
+            var button = bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape.LeftBodyBlowButton;
+            bout.Devices.Pointer.SendMouseMove(bout.Game.ScreenPointOf(button.SceneObject));
             bout.Devices.Pointer.SendMouseButton(MouseButton.Left, true);
         }
         else if (device == Device.Gamepad)

@@ -52,6 +52,21 @@ public sealed class GestureTests
     }
 
     [Fact]
+    public void A_flat_button_lies_over_its_place_and_shows_its_state()
+    {
+        using var bout = new Sparring(Device.Pointer);
+        var button = bout.HUD.SceneObject.FlatButton("Flat", Place.At(Anchor.Left, 30, 0, 40, 20), Theme.Sprite("Theme/ButtonTintable"));
+        var look = (GameplayUIButtonRenderer)button.Renderer;
+        button.Init();
+        ((PointerPlayer)bout.Player).HoldDown(button);
+        button.AdvanceTimeBy(0);
+
+        Assert.Equal(look.PressedColor, look.ButtonImage.Color);
+        Assert.Equal(40, look.ButtonImage.RectTransform.Width, tolerance: 0.01);
+        Assert.Equal(0, Vector2.Distance(bout.Game.ScreenPointOf(button.SceneObject), bout.Game.ScreenPointOf(look.SceneObject)), tolerance: 0.1);
+    }
+
+    [Fact]
     public void Continuing_takes_a_whole_tap_after_it_was_asked_for()
     {
         using var bout = new Sparring(Device.Pointer);

@@ -55,6 +55,13 @@ public sealed class GameDriver : IDisposable
     /// <summary>Presses the pre-fight screen's start, and runs through the bout's intro.</summary>
     public GameDriver StartFight()
     {
+        PressStart();
+        Host.RunUntil(() => Model.GameState == NirkGameState.Gameplay);
+        return this;
+    }
+
+    public void PressStart()
+    {
         if (Model.GestureControlsEnabled)
         {
             Click(View.UI.PreFightScreen.Current.StartButton.SceneObject);
@@ -63,9 +70,6 @@ public sealed class GameDriver : IDisposable
         {
             Host.Tap(Key.Enter);
         }
-
-        Host.RunUntil(() => Model.GameState == NirkGameState.Gameplay);
-        return this;
     }
 
     /// <summary>Where the middle of a UI element is in the window.</summary>

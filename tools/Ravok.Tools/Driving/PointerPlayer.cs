@@ -6,14 +6,14 @@ public sealed class PointerPlayer(GameDriver game) : FightPlayer(game)
     /// <summary>As a share of the screen's shorter side.</summary>
     private const float SwipeLength = 0.1f;
 
+    public NormalGameplayTouchInput Blows =>
+        IsPortrait ? Inputs.NormalGameplay.NormalGameplayTouchPortrait : Inputs.NormalGameplay.NormalGameplayTouchLandscape;
+
     private PointerDevices Mouse => Game.World.Input.Pointer;
 
     private RavokInputsView Inputs => Game.View.HUD.InputsView;
 
     private bool IsPortrait => Game.World.Screen.IsPortrait;
-
-    private NormalGameplayTouchInput Blows =>
-        IsPortrait ? Inputs.NormalGameplay.NormalGameplayTouchPortrait : Inputs.NormalGameplay.NormalGameplayTouchLandscape;
 
     /// <summary>A point that no button ever covers.</summary>
     private Vector2 Middle => Game.World.Screen.Size / 2;
@@ -56,13 +56,16 @@ public sealed class PointerPlayer(GameDriver game) : FightPlayer(game)
         Release();
         if (down)
         {
-            PressAt(Game.ScreenPointOf(button().SceneObject));
+            HoldDown(button());
         }
     }
 
+    /// <summary>Presses a control, and keeps it down until <see cref="Release"/>.</summary>
+    public void HoldDown(Component control) => PressAt(Game.ScreenPointOf(control.SceneObject));
+
     private void Click(Component control, float holdSeconds = 0)
     {
-        PressAt(Game.ScreenPointOf(control.SceneObject));
+        HoldDown(control);
         Game.Host.Run(holdSeconds);
         Release();
     }

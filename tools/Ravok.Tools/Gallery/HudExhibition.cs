@@ -17,11 +17,16 @@ public sealed class HudExhibition : IExhibition
         game.Host.Run(1);
         darkroom.Save(game, "fresh");
 
+        var player = FightPlayer.With(device, game);
         game.Host.RunUntil(() => game.View.HUD.PortraitsHUD.EnemyPortraitState != HUDEnemyPortraitState.PortraitAgnostic);
         game.Host.Step(4);
+        if (player is PointerPlayer finger)
+        {
+            finger.HoldDown(finger.Blows.LeftJabButton);
+        }
+
         darkroom.Save(game, "warning");
 
-        var player = FightPlayer.With(device, game);
         for (int blow = 0; blow < 100 && !model.Player.ExhaustionTracker.IsExhausted() && !inputs.GetUp.InputActive; blow++)
         {
             player.BodyBlow(Hand.Left);

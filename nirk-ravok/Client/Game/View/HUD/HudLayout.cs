@@ -23,7 +23,10 @@ public static class HudLayout
     {
         var root = set.UI.Box("HUD");
         root.SiblingIndex = 0;
-        var (background, specials, foreground, controls) = (root.Box("Background"), root.Box("Specials"), root.Box("Foreground"), root.Box("Controls"));
+        var background = root.Box("Background");
+        var specials = root.Box("Specials");
+        var foreground = root.Box("Foreground");
+        var controls = root.Box("Controls");
 
         var corners = background.Box("Corners", Place.Top(CornersFoot - LifeRowFoot, LifeRowFoot, SideMargin));
         var meters = corners.Box("Meters", Place.Top(MeterHeight)).With(new RectClip());
@@ -145,9 +148,10 @@ public static class HudLayout
             .With(new GUILinkPosition { Guide = playerPortrait });
         var plate = holder.Image("Plate", Sprite("IceFrame")).SceneObject;
         plate.Image("Flake", Sprite("Flake"), Place.At(Anchor.TopLeft, 5, -4));
+        var digits = Fonts.Strong with { Color = Palette.Blue5, Wraps = false };
         return holder.Add(new FrozenDebuffHUD
         {
-            Level = plate.Text("Level", "00", Fonts.Strong with { Color = Palette.Blue5, Wraps = false }, Place.At(Anchor.TopRight, -4, -3, 22, 15)),
+            Level = plate.Text("Level", "00", digits, Place.At(Anchor.TopRight, -4, -3, 22, 15)),
             TimerFill = plate.Solid("Timer", Palette.Blue4, Place.Bottom(3, up: 4, inset: 5).PivotedAt(Anchor.Left)).RectTransform,
             DebuffContainer = plate.SetActive(false),
         });

@@ -49,7 +49,8 @@ public static class InputsLayout
     private static NormalGameplayTouchInput BlowButtons(SceneObject half, ArcadeStage arcade, bool portrait)
     {
         var deck = ControlDeck.Build(half, portrait);
-        GameplayButton Button(string blow, Place place, Color color) => arcade.ArcadeButton(deck.Root, blow, place, color, HudLayout.Sprite(blow));
+        GameplayButton Button(string blow, Place place, Color color) =>
+            arcade.ArcadeButton(deck.Root, blow, place, color, HudLayout.Sprite(blow));
         var input = half.Add(new NormalGameplayTouchInput
         {
             LeftJabButton = Button("LeftJab", deck.Left(1), Palette.Red3),

@@ -40,7 +40,8 @@ public sealed class RavokInputsView : RavokInputSet
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
     {
         // The directional view comes last: by its turn every button has had its say on the frame's touch.
-        RavokInputView?[] views = [PowerupOf(matchData), SpecialOf(matchData), ContinueAction, PauseInput, GetUp, NormalGameplay, CommonDirectional];
+        RavokInputView?[] views =
+            [PowerupOf(matchData), SpecialOf(matchData), ContinueAction, PauseInput, GetUp, NormalGameplay, CommonDirectional];
         _matchInputs = [.. views.OfType<RavokInputView>()];
         foreach (var view in _matchInputs)
         {

@@ -12,7 +12,7 @@ public static class ButtonBuilding
     private const float CapRise = 0.1f;
 
     private static readonly Vector3 s_outOfSight = new(0, -100, 0);
-    private static readonly Vector3 s_connectorMargin = new(0.16f, 0.16f, 0);
+    private static readonly Vector3 s_lip = new(0.16f, 0.16f, 0);
 
     private static readonly GameplayArcadeButtonsPalette s_palette = new(
     [
@@ -54,7 +54,8 @@ public static class ButtonBuilding
     {
         var holder = parent.Box(name, place);
         var image = holder.Image("Face", face, Place.At(Anchor.BottomLeft, Vector2.Zero, holder.RectTransform.Size));
-        return holder.Add(new GameplayButton { Renderer = image.SceneObject.Add(new GameplayUIButtonRenderer { ButtonImage = image, Shape = shape }) });
+        var renderer = image.SceneObject.Add(new GameplayUIButtonRenderer { ButtonImage = image, Shape = shape });
+        return holder.Add(new GameplayButton { Renderer = renderer });
     }
 
     /// <summary>A plate under arcade buttons, shown while the first of them is.</summary>
@@ -73,10 +74,10 @@ public static class ButtonBuilding
     public static void Connect(this ArcadeStage stage, GameplayButton first, GameplayButton second, Color rim, bool inFront = false)
     {
         var strip = AddUnder(stage, "Connector", first, ArcadeMeshes.Plate(squareness: 2, rim, depth: inFront ? 0.5f : 0.6f));
-        var (from, to, material) = (first.Renderer.Transform, second.Renderer.Transform, strip.SharedMaterial!);
+        var (from, to, paint) = (first.Renderer.Transform, second.Renderer.Transform, strip.SharedMaterial!);
         strip.SceneObject.With(inFront
-            ? new GameplayArcadeButtonBase_3 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = material, ExtraScale = s_connectorMargin }
-            : new GameplayArcadeButtonBase_2 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = material, ExtraScale = s_connectorMargin });
+            ? new GameplayArcadeButtonBase_3 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip }
+            : new GameplayArcadeButtonBase_2 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip });
     }
 
     /// <summary>A thin arm that seems to carry an arcade button in from the right edge of the screen.</summary>

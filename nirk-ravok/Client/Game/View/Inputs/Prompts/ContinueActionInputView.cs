@@ -20,7 +20,8 @@ public sealed class ContinueActionTouchInput : RavokTouchInput
     private NirkGamePointer _gamePointer = null!;
     private bool _pointerPressedPassedActivation;
 
-    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) => _gamePointer = NirkGame.GetGame().PointerDevice;
+    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) =>
+        _gamePointer = NirkGame.GetGame().PointerDevice;
 
     public override void Activate()
     {

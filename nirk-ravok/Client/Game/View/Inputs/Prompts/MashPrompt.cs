@@ -22,8 +22,10 @@ public sealed class MashPrompt : Component
     /// <param name="glyphs">The texts of the two things to tap.</param>
     public static MashPrompt Build(SceneObject parent, string headingKey, Place at, (string Left, string Right) glyphs)
     {
-        var plate = parent.Panel("Prompt", at with { Position = at.Position with { Y = ParkedY }, SizeDelta = new(Width, Height) }, PanelLook.Red);
-        var heading = plate.Label(headingKey, Fonts.Title with { Size = 14, ShadowDrop = 2 }, Place.Top(20, down: 4, inset: 8).PivotedAt(Anchor.Centre));
+        var parked = at with { Position = at.Position with { Y = ParkedY }, SizeDelta = new(Width, Height) };
+        var plate = parent.Panel("Prompt", parked, PanelLook.Red);
+        var style = Fonts.Title with { Size = 14, ShadowDrop = 2 };
+        var heading = plate.Label(headingKey, style, Place.Top(20, down: 4, inset: 8).PivotedAt(Anchor.Centre));
         var row = plate.Box("Controls", Place.Bottom(Theme.HintHeight, up: 7, inset: 7));
         row.Label("HUD.Mash", Fonts.Hud);
         RectTransform Beater(Anchor side, string text) =>

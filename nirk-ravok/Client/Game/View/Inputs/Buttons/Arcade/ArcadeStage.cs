@@ -38,7 +38,8 @@ public sealed class ArcadeStage : Component
 
         var picture = pictureParent.RawImage("ArcadeButtons", texture: null);
         picture.Enabled = false;
-        return root.Add(new ArcadeStage { Camera = camera, UICamera = set.Television.UICamera, Picture = picture, Floor = root.AddChild("Floor") });
+        var floor = root.AddChild("Floor");
+        return root.Add(new ArcadeStage { Camera = camera, UICamera = set.Television.UICamera, Picture = picture, Floor = floor });
     }
 
     /// <summary>Puts a piece of unit size on its parent's plane, behind a rectangle of the window. False if the plane is not there.</summary>

@@ -6,7 +6,7 @@ public sealed class GameplayArcadeButtonRenderer : GameplayButtonRenderer
     private const float CapTravel = 0.05f;
     private const float LabelTravel = 2;
 
-    private static readonly Color s_pressedTint = new(1.45f, 1.45f, 1.45f);
+    private static readonly Color s_pressedTint = new(1.7f, 2.2f, 1.7f);
     private static readonly Color s_unlitTint = new(0.4f, 0.38f, 0.5f);
 
     private float _originalLightIntensity;
