@@ -5,7 +5,7 @@ public sealed class HudTests
     [Fact]
     public void Bars_follow_their_own_boxer_and_never_run_backwards()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         var hud = bout.HUD;
         bout.Raise(new CharacterDamageEvent(CharacterType.Enemy, 1200, -200));
         bout.Raise(new ExhaustionUpdateEvent(CharacterType.Player, 3, 4));
@@ -21,7 +21,7 @@ public sealed class HudTests
     [Fact]
     public void The_life_bars_share_the_row_with_the_clock_also_when_a_paused_window_is_turned()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         bout.Player.Pause();
         bout.Game.Turn(portrait: true);
         bout.Host.Step(2);
@@ -34,7 +34,7 @@ public sealed class HudTests
     [Fact]
     public void The_clock_follows_the_bout_in_lamps_and_refuses_a_tenth_minute()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         var clock = bout.HUD.Clock;
         (int, int, int) Shown() => (clock.MinutesPanel.Number, clock.SecondsPanel1.Number, clock.SecondsPanel2.Number);
         bout.Host.RunUntil(() => Shown() == (2, 5, 4));
@@ -51,7 +51,7 @@ public sealed class HudTests
     [Fact]
     public void A_second_display_restarts_a_counter_and_an_early_count_is_kept_for_its_last_cells()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         bout.Raise(new DisplayHUDCounterEvent(HUDCounterPositions.Left, "Duck", 9));
         bout.Host.Step(4);
         bout.Raise(new DisplayHUDCounterEvent(HUDCounterPositions.Left, "LeftJab", 3));
@@ -68,7 +68,7 @@ public sealed class HudTests
     [Fact]
     public void The_freeze_read_out_runs_down_and_goes()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         var (freeze, readOut) = (bout.Game.Model.Enemy.FreezeTracker, bout.HUD.FrozenDebuff);
         freeze.Freeze(1);
         bout.Host.RunUntil(() => readOut.TimerFill.Transform.LocalScale.X < 0.5f);
@@ -82,7 +82,7 @@ public sealed class HudTests
     [InlineData("a ! a ! !", 5)]
     public void A_portrait_is_taken_in_one_frame_and_only_when_it_would_be_new(string photoIds, int expected)
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         bout.Player.Pause();
         bout.Host.Step(3);
         int frames = 0;

@@ -10,7 +10,7 @@ public sealed class ConsumerTests
     [Fact]
     public void A_filter_withdraws_the_buttons_that_it_does_not_name()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         bout.Raise(JabsOnly);
         bout.Host.Run(0.5f);
         bout.Player.Jab(Hand.Left);
@@ -23,7 +23,7 @@ public sealed class ConsumerTests
     [Fact]
     public void A_later_update_cancels_a_pending_return_with_a_new_filter()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         bout.Raise(JabsOnly);
         bout.Raise(new ConsumersUpdatedEvent(0, [ContinueAction]));
         bout.Host.Run(0.5f);
@@ -37,7 +37,7 @@ public sealed class ConsumerTests
     [Fact]
     public void A_consumer_without_a_view_in_this_bout_is_skipped_with_a_warning()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         bout.Raise(new ConsumersUpdatedEvent(0, [SpecialBlockbuster, PowerupBlitz, GetUp]));
 
         Assert.True(bout.Inputs.GetUp.InputActive);
@@ -47,7 +47,7 @@ public sealed class ConsumerTests
     [Fact]
     public void Updates_are_lost_while_either_issuer_has_activation_off()
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         bout.Raise(new ConsumersActivationToggleEvent(NirkInstructionIssuer.Script, false));
         bout.Raise(new ConsumersActivationToggleEvent(NirkInstructionIssuer.Game, true));
         bout.Raise(new ConsumersUpdatedEvent(0));
@@ -62,7 +62,7 @@ public sealed class ConsumerTests
     [Fact]
     public void Buttons_are_heard_only_once_their_intro_is_over()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         bout.Raise(new ConsumersUpdatedEvent(500, [GetUp]));
         bout.Host.Step(29);
         bout.Player.GetUp();

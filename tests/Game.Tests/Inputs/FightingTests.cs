@@ -14,7 +14,7 @@ public sealed class FightingTests
     [MemberData(nameof(Setups))]
     public void Every_blow_and_defence_can_be_performed_before_and_after_the_window_is_turned(Device device, bool portrait)
     {
-        using var bout = new Sparring(device, portrait);
+        using var bout = new QuietBout(device, portrait);
         var (player, states) = (bout.Player, bout.States);
         bout.Game.Model.Player.ExhaustionTracker.DisableExhaustion(NirkInstructionIssuer.Script);
         bool pointer = device == Device.Pointer;
@@ -51,7 +51,7 @@ public sealed class FightingTests
     [MemberData(nameof(Setups))]
     public void A_fallen_player_taps_its_way_up_and_fights_on(Device device, bool portrait)
     {
-        using var bout = new Sparring(device, portrait);
+        using var bout = new QuietBout(device, portrait);
         bout.GetKnockedDown();
         Assert.Equal(0, bout.HUD.PlayerLife.GetTargetScale().X);
         Assert.False(bout.Inputs.NormalGameplay.InputActive);
@@ -73,7 +73,7 @@ public sealed class FightingTests
     [InlineData(Device.Pointer)]
     public void A_press_is_a_command_in_its_own_frame_and_the_boxer_has_moved_by_the_next(Device device)
     {
-        using var bout = new Sparring(device);
+        using var bout = new QuietBout(device);
         var glove = bout.Game.World.Scenes.FindAllWithTag("PlayerLeftHand").Single().Transform;
         var before = glove.Position;
         if (device == Device.Pointer)
@@ -105,7 +105,7 @@ public sealed class FightingTests
     [InlineData("+Up +W -Up +K -K +X", "DirectionUpStart UnsolvedRightAttack UnsolvedRightAttack")]
     public void Rolled_keys_and_taps_shorter_than_a_frame_all_count(string keys, string commands)
     {
-        using var bout = new Sparring();
+        using var bout = new QuietBout();
         foreach (string change in keys.Split(' '))
         {
             bout.Devices.SendKey(Enum.Parse<Key>(change[1..]), down: change[0] == '+');
@@ -118,7 +118,7 @@ public sealed class FightingTests
     [Fact]
     public void A_stick_turns_without_passing_the_centre_and_does_not_chatter_on_a_diagonal()
     {
-        using var bout = new Sparring(Device.Gamepad);
+        using var bout = new QuietBout(Device.Gamepad);
         foreach (var lean in new Vector2[] { new(0, 1), new(0.72f, 0.68f), new(0.68f, 0.72f), new(0.9f, 0.3f), new(0.68f, 0.72f), default })
         {
             bout.Devices.SendGamepadStick(bout.Host.PlugInGamepad(), lean);
@@ -167,7 +167,7 @@ public sealed class FightingTests
     [Fact]
     public void A_steady_fight_with_the_controls_on_screen_allocates_nothing_in_the_HUD()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         bout.Game.Model.Enemy.FreezeTracker.Freeze(1);
         bout.Player.GuardHigh();
         long Measure()

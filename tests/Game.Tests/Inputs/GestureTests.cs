@@ -15,7 +15,7 @@ public sealed class GestureTests
     [InlineData("-50,0 - 0,0", "SwipeLeft ")]
     public void Drags_become_swipes(string path, string swipes)
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         Press(bout, s_start);
         foreach (string step in path.Split(' '))
         {
@@ -34,7 +34,7 @@ public sealed class GestureTests
     [Fact]
     public void A_button_takes_the_touches_on_its_face_and_leaves_its_corners_to_the_swipes()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         var button = bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape.LeftJabButton;
         var look = (GameplayArcadeButtonRenderer)button.Renderer;
         int releases = 0;
@@ -54,7 +54,7 @@ public sealed class GestureTests
     [Fact]
     public void A_flat_button_lies_over_its_place_and_shows_its_state()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         var button = bout.HUD.SceneObject.FlatButton("Flat", Place.At(Anchor.Left, 30, 0, 40, 20), Theme.Sprite("Theme/ButtonTintable"));
         var look = (GameplayUIButtonRenderer)button.Renderer;
         button.Init();
@@ -69,7 +69,7 @@ public sealed class GestureTests
     [Fact]
     public void Continuing_takes_a_whole_tap_after_it_was_asked_for()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         Press(bout, s_start);
         bout.Raise(new ConsumersUpdatedEvent(0, [RavokClientCommandConsumers.ContinueAction]));
         bout.Host.Step(2);
@@ -86,7 +86,7 @@ public sealed class GestureTests
     [InlineData(300, 1400)]
     public void Shown_buttons_are_on_the_screen_and_parked_ones_off_it(int width, int height)
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         bout.Game.World.Screen.Resize(width, height);
         bout.Host.Step(3);
         var (blows, getUp) = width < height
@@ -100,7 +100,7 @@ public sealed class GestureTests
     [Fact]
     public void A_replay_shows_the_recorded_blows_and_ignores_the_pointer()
     {
-        using var bout = new Sparring(Device.Pointer);
+        using var bout = new QuietBout(Device.Pointer);
         bout.Player.BodyBlow(Hand.Right);
         string path = NirkGametapeReplayLoader.GetReplayPath("bout");
         NirkFiles.WriteAtomically(path, NirkGame.GetGame().Controller.GameTape.Serialize(typeof(RavokMatchInfo)));
@@ -117,7 +117,7 @@ public sealed class GestureTests
         Assert.NotSame(bout.States.DodgeLeftState, bout.States.CurrentState);
     }
 
-    private static void Press(Sparring bout, Vector2 point)
+    private static void Press(QuietBout bout, Vector2 point)
     {
         bout.Devices.Pointer.SendMouseMove(point);
         bout.Devices.Pointer.SendMouseButton(MouseButton.Left, true);

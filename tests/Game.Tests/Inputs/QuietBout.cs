@@ -1,9 +1,9 @@
 namespace NIRK.Ravok.Game.Tests;
 
 /// <summary>The real scene, just after the bell, with an enemy that throws no punches. It fails a test that logged an error.</summary>
-internal sealed class Sparring : IDisposable
+internal sealed class QuietBout : IDisposable
 {
-    public Sparring(Device device = Device.Keyboard, bool portrait = false)
+    public QuietBout(Device device = Device.Keyboard, bool portrait = false)
     {
         Game = new GameDriver(portrait: portrait).Load(new BoutChoice { Gestures = device == Device.Pointer }).StartFight();
         Player = FightPlayer.With(device, Game);
