@@ -22,7 +22,8 @@ public enum SpectatorPose
 /// <param name="Haze">What the crowd fades into; its alpha is how far the last row has faded.</param>
 /// <param name="Beams">The colour of each moving spotlight.</param>
 /// <param name="FlashesPerSecond">Of the crowd's cameras, at the height of excitement.</param>
-public sealed record VenueSettings(float AudienceFill, int Rows, uint Darkness, uint Haze, uint Benches, uint[] Beams, float FlashesPerSecond);
+public sealed record VenueSettings(
+    float AudienceFill, int Rows, uint Darkness, uint Haze, uint Benches, uint[] Beams, float FlashesPerSecond);
 
 /// <summary>A picture that stands in the hall and faces the camera, at a distance in metres. It is centred sideways.</summary>
 public readonly record struct Flat(int Width, int Bottom, int Height, float Depth);

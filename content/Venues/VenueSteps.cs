@@ -11,7 +11,8 @@ public static class VenueSteps
 
     private static readonly string[] s_sources = ["Venues", "Palette", "SpriteBuilding", "Fonts/Display.ttf"];
 
-    public static IEnumerable<ContentStep> All() => Venue.All.Select(venue => new ContentStep($"Venue-{venue.Key}", s_sources, context => Write(context, venue)));
+    public static IEnumerable<ContentStep> All() =>
+        Venue.All.Select(venue => new ContentStep($"Venue-{venue.Key}", s_sources, context => Write(context, venue)));
 
     private static void Write(StepContext context, Venue venue)
     {
@@ -29,7 +30,8 @@ public static class VenueSteps
         var sprites = new SpriteWriter(context, folder);
         using var lettering = sprites.OpenTypeface("Display");
         var ring = new RingPainter(venue);
-        DrawFlat("Backdrop", VenuePlan.Backdrop, easel => easel.At(0, venue.HallLift, () => venue.PaintHall(easel)), VenuePlan.BackdropFrames);
+        DrawFlat("Backdrop", VenuePlan.Backdrop, easel =>
+            easel.At(0, venue.HallLift, () => venue.PaintHall(easel)), VenuePlan.BackdropFrames);
         DrawFlat("Ringside", VenuePlan.Ringside, venue.PaintRingside);
         DrawFlat("Ropes", VenuePlan.Ropes, ring.PaintRopes);
         DrawFloor("FloorPattern", new Vector2(VenuePlan.FloorSize), VenuePlan.FloorFarEdge, ring.PaintFloor);
@@ -37,7 +39,10 @@ public static class VenueSteps
         using var atlas = CrowdPainter.Paint(crowd, lettering);
         sprites.Write("Crowd", atlas);
 
-        void DrawFlat(string name, Flat flat, Action<Easel> paint, int frames = 1) => sprites.Draw(name, flat.Width, frames * flat.Height, canvas =>
+        void DrawFlat(string name, Flat flat, Action<Easel> paint, int frames = 1) =>
+            sprites.Draw(name, flat.Width, frames * flat.Height, canvas => PaintFrames(canvas, flat, paint, frames));
+
+        void PaintFrames(SKCanvas canvas, Flat flat, Action<Easel> paint, int frames)
         {
             for (int frame = 0; frame < frames; frame++)
             {
@@ -47,7 +52,7 @@ public static class VenueSteps
                 easel.At(flat.Width / 2, ((frame + 1) * flat.Height) + flat.Bottom, new Vector2(1, -1), () => paint(easel));
                 canvas.Restore();
             }
-        });
+        }
 
         // The floor is seen at a low angle, so it needs far fewer texels along its length than across.
         void DrawFloor(string name, Vector2 metres, float farEdge, Action<Easel> paint)

@@ -8,6 +8,9 @@ public sealed class Barn : Venue
 {
     private static readonly SKColor s_timber = Gold1.Shaded(0.15f);
 
+    private static readonly (int X, int Y)[] s_bales =
+        [(160, 184), (198, 184), (236, 184), (274, 184), (178, 203), (216, 203), (254, 203), (206, 222), (-262, 184), (-270, 203)];
+
     public override string Key => "Local.2";
 
     public override RingStyle Ring { get; } = new(("HAYMAKER", "BARN"), Emblems.Horseshoe)
@@ -44,16 +47,17 @@ public sealed class Barn : Venue
         }));
         easel.Block(0, 298, 900, 11, s_timber);
         easel.At(-190, 214, () => PaintCow(easel));
-        foreach (var (x, y) in ((int, int)[])[(160, 184), (198, 184), (236, 184), (274, 184), (178, 203), (216, 203), (254, 203), (234, 222), (-262, 184), (-270, 203)])
+        foreach (var (x, y) in s_bales)
         {
             PaintBale(easel, x, y);
         }
 
-        PaintHen(easel, 176, 222, Paper);
-        PaintHen(easel, 236, 241, Orange3);
+        PaintHen(easel, 170, 222, Paper);
+        PaintHen(easel, 208, 241, Orange3);
         PaintHen(easel, -30, 310, Paper);
         easel.At(-254, 250, () => easel.Inked(Emblems.Horseshoe, Steel, 8), scale: 0.22f);
-        easel.Garland(296, swag: 196, sag: 24, step: 14, (x, y, i) => easel.Flag(x, y, i, easel.OneOf(Gold3, Paper, Green3, Blue3).Shaded(0.2f)));
+        easel.Garland(296, swag: 196, sag: 24, step: 14, (x, y, i) =>
+            easel.Flag(x, y, i, easel.OneOf(Gold3, Paper, Green3, Blue3).Shaded(0.2f)));
         easel.Gloom(Night, 0.85f);
         easel.BothSides(() => PaintLantern(easel));
     }
@@ -93,7 +97,8 @@ public sealed class Barn : Venue
         easel.Block(x, y, 37, 18, hay, radius: 3);
         for (int stalk = 0; stalk < 22; stalk++)
         {
-            easel.Box(x + easel.Between(-15, 15), y + easel.Dice.Next(2, 17), easel.Between(3, 8), 1, easel.OneOf(Gold1, Gold3, hay.Lit(0.3f)));
+            easel.Box(
+                x + easel.Between(-15, 15), y + easel.Dice.Next(2, 17), easel.Between(3, 8), 1, easel.OneOf(Gold1, Gold3, hay.Lit(0.3f)));
         }
 
         easel.Box(x - 9, y, 1, 18, Skin1);

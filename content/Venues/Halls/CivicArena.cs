@@ -38,8 +38,8 @@ public sealed class CivicArena : Venue
             easel.Block(x, 244, 18, 16, Ink);
             easel.Box(x, 262, 8, 3, Green4);
         });
-        easel.Hoardings(227, 96, 15, ("", Blue1, Blue1), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night), ("CIVIC ARENA", Blue2, Silver),
-            ("SOAP-O", Purple2, Paper), ("OAT BOMBS", Teal2, Gold5));
+        easel.Hoardings(227, 96, 15, ("", Blue1, Blue1), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night),
+            ("CIVIC ARENA", Blue2, Silver), ("SOAP-O", Purple2, Paper), ("OAT BOMBS", Teal2, Gold5));
         easel.Garland(226, swag: 48, sag: 0, step: 48, (x, y, _) => PaintRosette(easel, x, y));
         easel.Truss(306, 12, Slate);
         easel.Across(240, (x, i) => easel.Banner(x, 244, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 120);

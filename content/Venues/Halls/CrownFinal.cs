@@ -94,7 +94,8 @@ public sealed class CrownFinal : Venue
             foreach (int x in (int[])[-16, 0, 16])
             {
                 var guest = new FanPainter(easel, Fan.Draw(easel, Crowd), pixel: 2);
-                easel.At(x, 6, () => guest.Paint(easel.ByFrame(x, SpectatorPose.ClapOpen, SpectatorPose.ClapShut, SpectatorPose.ClapShut)), scale: 0.5f);
+                easel.At(x, 6, () =>
+                    guest.Paint(easel.ByFrame(x, SpectatorPose.ClapOpen, SpectatorPose.ClapShut, SpectatorPose.ClapShut)), scale: 0.5f);
             }
 
             easel.Band(0, 60, Red1.Thinned(0.4f));

@@ -38,11 +38,13 @@ public sealed class FrostBowl : Venue
         easel.Stars(250);
         PaintAurora(easel, 272, 0, Teal4);
         PaintAurora(easel, 300, 2, Purple4);
-        easel.Across(118, (x, i) => PaintPeak(easel, x + easel.Between(-14, 14), i % 2 == 0 ? easel.Between(56, 66) : easel.Between(72, 84)), offset: 40);
+        easel.Across(118, (x, i) =>
+            PaintPeak(easel, x + easel.Between(-14, 14), i % 2 == 0 ? easel.Between(56, 66) : easel.Between(72, 84)), offset: 40);
         easel.Scatter(110, 214, 222, (x, y) => easel.At(x, y, scale: easel.Between(0.7f, 1.2f), paint: () =>
             easel.Path("M-7,0 L-2,8 H-5 L-1,14 H-3 L0,21 L3,14 H1 L5,8 H2 L7,0 Z", Green1.Shaded(0.3f))));
         easel.Band(Surfaces.Bottom, 84, Teal1);
-        easel.Hoardings(210, 104, 15, ("", Teal1, Teal1), ("HOT SOUP", Red2, Paper), ("SKI WAX", Blue2, Blue5), ("FROST BOWL", Teal2, Teal5));
+        easel.Hoardings(
+            210, 104, 15, ("", Teal1, Teal1), ("HOT SOUP", Red2, Paper), ("SKI WAX", Blue2, Blue5), ("FROST BOWL", Teal2, Teal5));
         PaintSnowCap(easel, 228);
         easel.Gloom(Night, 0.6f);
         easel.BothSides(() =>
@@ -50,7 +52,8 @@ public sealed class FrostBowl : Venue
             easel.Block(204, 226, 4, 30, Slate);
             easel.Floodlights(204, 246, Teal5);
         });
-        easel.Scatter(150, 200, Surfaces.Top, (x, y) => easel.Box(x + easel.ByFrame((int)y, 0, 1, 0), y - (easel.ByFrame((int)x, 0, 1, 2) * 3), 2, 2, White.Thinned(0.55f)));
+        easel.Scatter(150, 200, Surfaces.Top, (x, y) =>
+            easel.Box(x + easel.ByFrame((int)y, 0, 1, 0), y - (easel.ByFrame((int)x, 0, 1, 2) * 3), 2, 2, White.Thinned(0.55f)));
     }
 
     public override void PaintRingside(Easel easel)

@@ -51,7 +51,8 @@ public sealed class IronWorks : Venue
         easel.At(-186, 254, () => PaintLadle(easel));
         easel.Sign("IRON WORKS", 170, 226, 108, 22, Night, Orange4);
         PaintHazardStripe(easel, 212, 8);
-        easel.Scatter(70, 222, 340, (x, y) => easel.Box(x + easel.Frame, y + (easel.ByFrame((int)x, 0, 1, 2) * 4), 1, 2, easel.OneOf(Orange4, Gold4, Red4)));
+        easel.Scatter(70, 222, 340, (x, y) =>
+            easel.Box(x + easel.Frame, y + (easel.ByFrame((int)x, 0, 1, 2) * 4), 1, 2, easel.OneOf(Orange4, Gold4, Red4)));
     }
 
     public override void PaintRingside(Easel easel)

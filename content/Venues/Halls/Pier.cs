@@ -8,6 +8,8 @@ public sealed class Pier : Venue
 {
     private const float Horizon = 226;
 
+    private static readonly string[] s_gull = ["M-5,2 L0,0 L5,2", "M-5,0 L-2,1 L0,0 L2,1 L5,0", "M-4,-2 L0,0 L4,-2"];
+
     public override string Key => "Local.3";
 
     public override RingStyle Ring { get; } = new(("PIER", "NINE"), Emblems.Anchor)
@@ -46,11 +48,12 @@ public sealed class Pier : Venue
         });
         easel.Fade(Surfaces.Bottom, Horizon, Night, Blue1, Blue1, Purple2);
         easel.Scatter(420, 170, Horizon - 1, (x, y) =>
-            easel.Box(x + easel.ByFrame((int)y, -1, 0, 2), y, easel.Between(3, 12), 1, Math.Abs(x - 96) < 32 ? Orange5 : Purple3.Thinned(0.6f)));
+            easel.Box(x + easel.ByFrame((int)y, -1, 0, 2), y, easel.Between(3, 12), 1, Math.Abs(x - 96) < 32
+                ? Orange5 : Purple3.Thinned(0.6f)));
         easel.At(-170, 248, () => PaintBigWheel(easel));
         easel.At(196, Horizon - 8, () => PaintLighthouse(easel), scale: 0.82f);
         easel.At(-84, Horizon - 3, () => easel.Path("M-12,3 L-8,-1 H9 L13,3 Z M0,4 V26 L11,4 Z M-2,4 V20 L-10,4 Z", Night));
-        easel.Scatter(9, 258, 330, (x, y) => easel.At(x, y, () => easel.Path(easel.ByFrame((int)x, "M-5,2 L0,0 L5,2", "M-5,0 L-2,1 L0,0 L2,1 L5,0", "M-4,-2 L0,0 L4,-2"), Night, 1)));
+        easel.Scatter(9, 258, 330, (x, y) => easel.At(x, y, () => easel.Path(easel.ByFrame((int)x, s_gull), Night, 1)));
         easel.Band(Surfaces.Bottom, 62, Night);
         easel.Gloom(Night, 0.55f);
         easel.Garland(326, swag: 150, sag: 24, step: 12, (x, y, i) => easel.Bulb(x, y - 2, i, easel.OneOf(Gold4, Red4, Teal4)));

@@ -50,7 +50,8 @@ public sealed class Easel(SKCanvas canvas, SKTypeface lettering, bool smooth) : 
     public void Hoop(float x, float y, float radiusX, float radiusY, float width, SKColor color) =>
         canvas.DrawOval(x, y, radiusX, radiusY, Stroke(color, width));
 
-    public void Line(float x1, float y1, float x2, float y2, float width, SKColor color) => canvas.DrawLine(x1, y1, x2, y2, Stroke(color, width));
+    public void Line(float x1, float y1, float x2, float y2, float width, SKColor color) =>
+        canvas.DrawLine(x1, y1, x2, y2, Stroke(color, width));
 
     /// <summary>Fills a shape that is written as an SVG path; or, given a width, draws along it.</summary>
     public void Path(string data, SKColor color, float width = 0)
@@ -121,7 +122,9 @@ public sealed class Easel(SKCanvas canvas, SKTypeface lettering, bool smooth) : 
         }
     }
 
-    /// <summary>Paints at even steps right across the hall. The action gets x and the number of the step, which is 0 at the offset.</summary>
+    /// <summary>
+    /// Paints at even steps right across the hall. The action gets x and the number of the step, which is 0 at the offset.
+    /// </summary>
     public void Across(float step, Action<float, int> paint, float offset = 0)
     {
         int reach = (int)(VenuePlan.Backdrop.Width / 2 / step) + 1;

@@ -70,7 +70,17 @@ public enum Trait
 /// <param name="Head">Its radii.</param>
 /// <param name="Shoulders">Half of their width.</param>
 public sealed record Fan(
-    Vector2 Head, float Shoulders, SKColor Skin, SKColor Hair, SKColor Cloth, SKColor Accent, Haircut Haircut, Trait Trait, Top Top, Headwear Hat, Favour Favour)
+    Vector2 Head,
+    float Shoulders,
+    SKColor Skin,
+    SKColor Hair,
+    SKColor Cloth,
+    SKColor Accent,
+    Haircut Haircut,
+    Trait Trait,
+    Top Top,
+    Headwear Hat,
+    Favour Favour)
 {
     public static Fan Draw(Easel easel, CrowdStyle style)
     {

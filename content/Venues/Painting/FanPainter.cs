@@ -147,7 +147,8 @@ public sealed class FanPainter(Easel easel, Fan fan, float pixel)
     {
         easel.BothSides(() => Ball(fan.Head.X, -1, 1.4f, 1.8f, fan.Skin));
         Ball(0, 0, fan.Head.X, fan.Head.Y, fan.Skin);
-        easel.At(pose == SpectatorPose.Glance ? -2 : 0, 0, () => PaintFace(shouting: pose is > SpectatorPose.Glance and < SpectatorPose.ClapOpen));
+        easel.At(pose == SpectatorPose.Glance ? -2 : 0, 0, () =>
+            PaintFace(shouting: pose is > SpectatorPose.Glance and < SpectatorPose.ClapOpen));
 
         // Hair and hats are drawn for a head of radius 8.
         easel.At(0, 0, fan.Head / 8, () =>

@@ -115,7 +115,8 @@ public static class Props
 
     /// <summary>Scuffs and stains on a canvas that has seen many bouts.</summary>
     public static void Wear(this Easel easel, int marks, SKColor color) =>
-        easel.Scatter(marks, -300, 270, (x, y) => easel.Oval(x, y, easel.Between(4, 26), easel.Between(5, 22), color.Thinned(easel.Between(0.05f, 0.14f))));
+        easel.Scatter(marks, -300, 270, (x, y) =>
+            easel.Oval(x, y, easel.Between(4, 26), easel.Between(5, 22), color.Thinned(easel.Between(0.05f, 0.14f))));
 
     /// <summary>Rays on a canvas or a wall, about a point.</summary>
     public static void Sunburst(this Easel easel, float x, float y, int rays, SKColor color, float degrees = 0) =>

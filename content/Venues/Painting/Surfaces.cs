@@ -61,7 +61,8 @@ public static class Surfaces
     }
 
     /// <summary>A line of boards with slogans, the middle one at x = 0.</summary>
-    public static void Hoardings(this Easel easel, float y, int width, int height, params (string Text, SKColor Board, SKColor Ink)[] boards) =>
+    public static void Hoardings(
+        this Easel easel, float y, int width, int height, params (string Text, SKColor Board, SKColor Ink)[] boards) =>
         easel.Across(width, (x, i) =>
         {
             var (text, board, ink) = boards[((i % boards.Length) + boards.Length) % boards.Length];
@@ -71,7 +72,8 @@ public static class Surfaces
 
     public static void Truss(this Easel easel, float y, int height, SKColor steel)
     {
-        easel.Across(2 * height, (x, _) => easel.At(x, y, () => easel.Path($"M{-height},0 L0,{height} L{height},0", steel.Shaded(0.3f), 2)));
+        easel.Across(2 * height, (x, _) =>
+            easel.At(x, y, () => easel.Path($"M{-height},0 L0,{height} L{height},0", steel.Shaded(0.3f), 2)));
         easel.Block(0, y - 1, 900, 3, steel);
         easel.Block(0, y + height - 1, 900, 3, steel);
     }

@@ -16,10 +16,13 @@ public sealed class BoxerLooksTests : IDisposable
         var shadow = Enemy.Parent!.Find($"{Enemy.Name} (Shadows)")!;
 
         Assert.Contains(Enemy.GetAllInChildren<EnemyVariantComponent>(), part => part.Variants.Contains(4) && !part.Variants.Contains(1));
-        Assert.All(Enemy.GetAllInChildren<EnemyVariantComponent>(), part => Assert.Equal(part.Variants.Contains(4), part.SceneObject.ActiveSelf));
-        Assert.All(shadow.GetAllInChildren<EnemyVariantComponent>(), part => Assert.Equal(part.Variants.Contains(1), part.SceneObject.ActiveSelf));
+        Assert.All(Enemy.GetAllInChildren<EnemyVariantComponent>(), part =>
+            Assert.Equal(part.Variants.Contains(4), part.SceneObject.ActiveSelf));
+        Assert.All(shadow.GetAllInChildren<EnemyVariantComponent>(), part =>
+            Assert.Equal(part.Variants.Contains(1), part.SceneObject.ActiveSelf));
         Assert.Equal("outfit_4", SkinOf(Enemy).MainTexture!.Name);
-        Assert.Same(Player, Assert.Single(_game.World.Scenes.FindAllWithTag("PlayerHead")).GetInParents<CharacterVariantView>()!.SceneObject);
+        Assert.Same(
+            Player, Assert.Single(_game.World.Scenes.FindAllWithTag("PlayerHead")).GetInParents<CharacterVariantView>()!.SceneObject);
     }
 
     [Fact]

@@ -67,5 +67,6 @@ public sealed class CameraTests : IDisposable
     }
 
     private void AssertAt(Vector3 expected) =>
-        Assert.True(Vector3.Distance(expected, Camera.Transform.Position) < 0.002f, $"Expected {expected}, but it is at {Camera.Transform.Position}.");
+        Assert.True(Vector3.Distance(expected, Camera.Transform.Position) < 0.002f,
+            $"Expected {expected}, but it is at {Camera.Transform.Position}.");
 }

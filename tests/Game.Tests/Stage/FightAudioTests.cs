@@ -51,7 +51,8 @@ public sealed class FightAudioTests
         {
             var mixer = game.World.Audio;
             game.Host.Run(0.2f);
-            Assert.Equal([-80, 0, 0], new[] { RavokMixer.MusicVolume, RavokMixer.SfxVolume, RavokMixer.MasterVolume }.Select(mixer.GetParameter));
+            Assert.Equal(
+                [-80, 0, 0], new[] { RavokMixer.MusicVolume, RavokMixer.SfxVolume, RavokMixer.MasterVolume }.Select(mixer.GetParameter));
 
             RavokAudioStateSetter.GetAutioStateSetter().SetMusicState(true);
             Assert.Equal(0, mixer.GetParameter(RavokMixer.MusicVolume));

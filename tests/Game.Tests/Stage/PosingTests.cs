@@ -55,7 +55,8 @@ public sealed class PosingTests
     {
         using var game = new GameDriver();
         game.Load(new BoutChoice(enemy, variant)).StartFight();
-        var reference = BoxerTemplate.RigOf(BoxerTemplate.Build(null, BoxerFiles.From(NirkAssetBundle.Open($"Characters/{enemy}").Bundle, $"{enemy}")));
+        var reference =
+            BoxerTemplate.RigOf(BoxerTemplate.Build(null, BoxerFiles.From(NirkAssetBundle.Open($"Characters/{enemy}").Bundle, $"{enemy}")));
         var bot = new SceneBot(game, BotKind.Idle);
         CharacterMoveDAO? landed = null;
         game.Model.EventHub.Listen(RavokEvents.PlayerGotHit, () => landed = game.Model.Enemy.GetActiveMoveVariation().MoveVariation.Move);
@@ -70,7 +71,8 @@ public sealed class PosingTests
             Assert.Equal(CharacterMoveFrameType.Hit, shown.CurrentFrame!.FrameType);
             foreach (var bone in (Func<Transform, Transform>[])[NirkCC3Util.GetLeftUpperArm, NirkCC3Util.GetRightUpperArm])
             {
-                float likeness = Math.Abs(Quaternion.Dot(bone(reference.Transform).LocalRotation, bone(shown.AnimatedTransform).LocalRotation));
+                float likeness =
+                    Math.Abs(Quaternion.Dot(bone(reference.Transform).LocalRotation, bone(shown.AnimatedTransform).LocalRotation));
                 Assert.True(likeness > 0.999f, $"{landed!.Name} is off its striking pose: {likeness}");
             }
         }
@@ -111,13 +113,15 @@ public sealed class PosingTests
 
         var written = move.GetDefaultVariation();
         var hit = written.GetFrames().First(frame => frame.FrameType == CharacterMoveFrameType.Hit);
-        animation[move.Name].NormalizedTime = (float)hit.PoseTransformedTimeMS / RavokConstants.FramesToMilliseconds(written.GetFullSpanFS());
+        animation[move.Name].NormalizedTime =
+            (float)hit.PoseTransformedTimeMS / RavokConstants.FramesToMilliseconds(written.GetFullSpanFS());
         animation.Sample();
     }
 
     private static CharacterMoveVariationDAO MoveOf(params (int Frames, int ClipMS)[] frames)
     {
-        var variation = new CharacterDAO(false, FightFiles.Shipped.Json("Characters/maincharacter.json")).GetMove("PlayerIdle")!.GetDefaultVariation();
+        var variation =
+            new CharacterDAO(false, FightFiles.Shipped.Json("Characters/maincharacter.json")).GetMove("PlayerIdle")!.GetDefaultVariation();
         var list = variation.GetFramesList();
         list.RemoveRange(frames.Length, list.Count - frames.Length);
         foreach (var (frame, (length, clipMS)) in list.Zip(frames))

@@ -14,7 +14,8 @@ public sealed class VenueTests
         {
             foreach (int id in ids)
             {
-                var venue = game.Load(new BoutChoice { Group = group, TournamentId = id }).World.Resources.Load<VenueDescriptor>($"Venues/{group}.{id}");
+                var venue = game.Load(new BoutChoice { Group = group, TournamentId = id })
+                    .World.Resources.Load<VenueDescriptor>($"Venues/{group}.{id}");
 
                 var seats = game.View.VenueView.Audience.SpectatorsParent.Children;
                 Assert.Same(venue.Logo, game.View.VenueView.RingFloor.SharedMaterial!.GetTexture(MaterialProperty.Logo));
@@ -51,7 +52,8 @@ public sealed class VenueTests
         game.Host.Run(0.3f);
         Assert.Equal(["Audience_Cheering_2", "Audience_Cheering_3"], loops);
 
-        float CheeringShare() => audience.SpectatorsParent.GetAllInChildren<MeshAnimator>().Average(fan => fan.Current!.Name == Spectator.Idle ? 0f : 1);
+        float CheeringShare() =>
+            audience.SpectatorsParent.GetAllInChildren<MeshAnimator>().Average(fan => fan.Current!.Name == Spectator.Idle ? 0f : 1);
     }
 
     [Fact]

@@ -15,8 +15,9 @@ public sealed class RingExhibition : IExhibition
 
     private static void PhotographWin(GameDriver game, Darkroom darkroom)
     {
-        game.Load(s_bout).StartFight();
+        game.Load(s_bout).Host.Tap(Key.Enter);
         var bot = new SceneBot(game, BotKind.Skilled);
+        SaveDuring<GameIntroState>(game, bot, darkroom, "intro", seconds: 1.5f);
         foreach (var elevation in Enum.GetValues<PlayerAttackElevation>())
         {
             bot.FightUntil(() => game.View.PlayerView.PoserView.CurrentFrame?.FrameType == CharacterMoveFrameType.Hit

@@ -30,7 +30,8 @@ public sealed class RavokAudio : Component
         hub.Listen(RavokEvents.PlayEnemyName, () => _audio.PlaySFX(enemyName, RavokMixer.Announcer));
         hub.Listen(RavokEvents.FightStart, () => _audio.PlayLoop(music));
         hub.Listen<EnemySwingStartEvent>(RavokEvents.EnemySwingStart, OnEnemySwingStart);
-        hub.Listen<PlayerAttackSwingStartEvent>(RavokEvents.PlayerAttackSwingStart, swing => Play("player.swoosh", swing.PlayerAction.ToString()));
+        hub.Listen<PlayerAttackSwingStartEvent>(RavokEvents.PlayerAttackSwingStart, swing =>
+            Play("player.swoosh", swing.PlayerAction.ToString()));
         hub.Listen<ExhaustionUpdateEvent>(RavokEvents.ExhaustionUpdate, OnExhaustionUpdate);
         hub.Listen<CharacterExhaustionEvent>(RavokEvents.CharacterExhausted, OnCharacterExhausted);
         hub.Listen<PlayerStateUpdateEvent>(RavokEvents.PlayerStateUpdate, OnPlayerStateUpdate);
@@ -40,7 +41,8 @@ public sealed class RavokAudio : Component
     }
 
     private static AudioClip LoadClip(NirkAssets assets, string bundle, string path) =>
-        assets.GetAssetFromBundle<AudioClip>(bundle, path) ?? throw new FileNotFoundException($"[Ravok] The bundle {bundle} has no {path}.");
+        assets.GetAssetFromBundle<AudioClip>(bundle, path)
+            ?? throw new FileNotFoundException($"[Ravok] The bundle {bundle} has no {path}.");
 
     // The names are kept, so that a steady fight builds no strings.
     private void Play(string family, string sound)

@@ -14,7 +14,8 @@ public sealed class RavokAudioStateSetter : Component
     public required AudioMixer Mixer { get; init; }
 
     public static RavokAudioStateSetter GetAutioStateSetter() =>
-        NirkSingletonUtil.GetHierarchyInstance<RavokAudioStateSetter>($"/{NirkAppFlowController.JUMPSTART_SCENE}/{nameof(RavokAudioStateSetter)}");
+        NirkSingletonUtil.GetHierarchyInstance<RavokAudioStateSetter>(
+            $"/{NirkAppFlowController.JUMPSTART_SCENE}/{nameof(RavokAudioStateSetter)}");
 
     public void SetMusicState(bool on) => Mixer.SetParameter(RavokMixer.MusicVolume, on ? _originalMusicVolume : OFF_VOLUME);
 

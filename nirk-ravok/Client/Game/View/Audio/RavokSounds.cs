@@ -21,5 +21,6 @@ public static class RavokSounds
         SceneLoopedAudioGroups = [new(MenuMusic, Clips(MenuMusic))],
     });
 
-    private static IReadOnlyList<AudioClip> Clips(string folder) => NirkAudioClipSet.From(World.Current.Resources, $"Sounds/{folder}").Clips;
+    private static IReadOnlyList<AudioClip> Clips(string folder) =>
+        NirkAudioClipSet.From(World.Current.Resources, $"Sounds/{folder}").Clips;
 }

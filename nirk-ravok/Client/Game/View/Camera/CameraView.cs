@@ -44,7 +44,8 @@ public sealed class CameraView : Component
         hub.Listen<EnemyKnockedDownEvent>(
             RavokEvents.EnemyKnockedDown, fall => Follow(fall.Timer, Landscape.EnemyKnockdown, Portrait.EnemyKnockdown));
         hub.Listen<CharacterStoodUpEvent>(
-            RavokEvents.CharacterStoodUp, rise => MoveToDestination(Landscape.Fight, Portrait.Fight, rise.BackToIdleDurationMS, CameraEase.Linear));
+            RavokEvents.CharacterStoodUp, rise =>
+                MoveToDestination(Landscape.Fight, Portrait.Fight, rise.BackToIdleDurationMS, CameraEase.Linear));
         hub.Listen<FinalBellEvent>(RavokEvents.FinalBell, OnFinalBell);
     }
 
@@ -124,7 +125,8 @@ public sealed class CameraView : Component
     private void OnFinalBell(FinalBellEvent bell)
     {
         bool won = bell.GameCompleteReason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
-        MoveToDestination(won ? Landscape.PlayerWon : Landscape.PlayerLost, won ? Portrait.PlayerWon : Portrait.PlayerLost, bell.BellDurationMS);
+        MoveToDestination(won ? Landscape.PlayerWon : Landscape.PlayerLost, won
+            ? Portrait.PlayerWon : Portrait.PlayerLost, bell.BellDurationMS);
     }
 
     private readonly record struct Glide(Vector3 Origin, Vector3 Position, Vector3 Destination)

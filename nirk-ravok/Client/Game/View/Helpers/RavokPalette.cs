@@ -14,6 +14,7 @@ public sealed record RavokPalette(RavokSingleTonePalette[] Palettes) : IAsset<Ra
     {
         using var json = JsonDocument.Parse(file.ReadBytes());
         var ramps = json.RootElement.GetProperty(nameof(Palettes)).EnumerateArray();
-        return new([.. ramps.Select(ramp => new RavokSingleTonePalette([.. ramp.EnumerateArray().Select(rgb => Color.FromRgb(rgb.GetUInt32()))]))]);
+        return new([.. ramps.Select(ramp =>
+            new RavokSingleTonePalette([.. ramp.EnumerateArray().Select(rgb => Color.FromRgb(rgb.GetUInt32()))]))]);
     }
 }

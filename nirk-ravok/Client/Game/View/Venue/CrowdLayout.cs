@@ -1,3 +1,5 @@
+using static NIRK.Ravok.Game.SpectatorPose;
+
 namespace NIRK.Ravok.Game;
 
 /// <summary>Builds the stands, and seats a venue's spectators on them: each a drawing with animations of its own.</summary>
@@ -12,11 +14,11 @@ public static class CrowdLayout
     // Each frame is a drawing, and the pixels by which it is lifted off its seat.
     private static readonly (string Name, float Seconds, (SpectatorPose Pose, int Lift)[] Frames)[] s_animations =
     [
-        (Spectator.Idle, 4, [.. Repeat(3, Rest(0), Rest(1)), (SpectatorPose.Glance, 0), (SpectatorPose.Glance, 1), .. Repeat(1, Rest(0), Rest(1))]),
-        ("wave", 1.8f, Repeat(4, (SpectatorPose.WaveLeft, 2), (SpectatorPose.WaveRight, 3))),
-        ("jump", 1.4f, Repeat(3, (SpectatorPose.FistLow, 0), (SpectatorPose.WaveLeft, 3), (SpectatorPose.WaveLeft, 5), (SpectatorPose.WaveLeft, 3))),
-        ("pump", 1.5f, Repeat(4, (SpectatorPose.FistLow, 0), (SpectatorPose.FistHigh, 2))),
-        ("clap", 1.6f, Repeat(6, (SpectatorPose.ClapOpen, 2), (SpectatorPose.ClapShut, 3))),
+        (Spectator.Idle, 4, [.. Repeat(3, (Rest, 0), (Rest, 1)), (Glance, 0), (Glance, 1), (Rest, 0), (Rest, 1)]),
+        ("wave", 1.8f, Repeat(4, (WaveLeft, 2), (WaveRight, 3))),
+        ("jump", 1.4f, Repeat(3, (FistLow, 0), (WaveLeft, 3), (WaveLeft, 5), (WaveLeft, 3))),
+        ("pump", 1.5f, Repeat(4, (FistLow, 0), (FistHigh, 2))),
+        ("clap", 1.6f, Repeat(6, (ClapOpen, 2), (ClapShut, 3))),
     ];
 
     /// <summary>The crowd's object is off, and its seats are empty, until the venue is known.</summary>
@@ -48,14 +50,13 @@ public static class CrowdLayout
         {
             var row = VenuePlan.CrowdRows[index];
             SeatRow(audience, row, DepthOf(index));
-            var bench = Color.Lerp(VenueDescriptor.ToColor(venue.Settings.Benches), haze.WithAlpha(1), haze.A * index / VenuePlan.CrowdRows.Count);
+            var bench =
+                Color.Lerp(VenueDescriptor.ToColor(venue.Settings.Benches), haze.WithAlpha(1), haze.A * index / VenuePlan.CrowdRows.Count);
             AddBench(audience.SceneObject, row, DepthOf(index - 0.4f), bench);
         }
     }
 
     private static float DepthOf(float row) => FirstRowDepth + (row * RowDepth);
-
-    private static (SpectatorPose, int) Rest(int lift) => (SpectatorPose.Rest, lift);
 
     private static (SpectatorPose, int)[] Repeat(int times, params (SpectatorPose, int)[] frames) =>
         [.. Enumerable.Repeat(frames, times).SelectMany(round => round)];
@@ -63,7 +64,8 @@ public static class CrowdLayout
     private static void SeatRow(Audience audience, CrowdRow row, float depth)
     {
         var random = Random.Shared;
-        var people = Enumerable.Range(0, VenuePlan.PeoplePerRow).Select(person => Animate(audience.AudienceMaterial.MainTexture!, row, person)).ToArray();
+        var people = Enumerable.Range(0, VenuePlan.PeoplePerRow).Select(person =>
+            Animate(audience.AudienceMaterial.MainTexture!, row, person)).ToArray();
         random.Shuffle(people);
         float width = SeatWidth * row.Scale;
         for (int seat = 0; seat * width < 2 * HalfWidth; seat++)
@@ -83,7 +85,8 @@ public static class CrowdLayout
         // Everyone keeps a slightly different time, so that the crowd never moves as one.
         float pace = 0.85f + (0.3f * Random.Shared.NextSingle());
         Dictionary<(SpectatorPose, int), Mesh> meshes = [];
-        return [.. s_animations.Select(animation => new MeshAnimation(animation.Name, animation.Seconds * pace, [.. animation.Frames.Select(MeshOf)]))];
+        return [.. s_animations.Select(animation =>
+            new MeshAnimation(animation.Name, animation.Seconds * pace, [.. animation.Frames.Select(MeshOf)]))];
 
         Mesh MeshOf((SpectatorPose Pose, int Lift) frame)
         {

@@ -48,7 +48,8 @@ public sealed class CameraFlashes : Component
             }
             else if (due)
             {
-                flash.Transform.LocalPosition = new Vector3(Area.Min + (Area.Size * new Vector2(random.NextSingle(), random.NextSingle())), 0);
+                flash.Transform.LocalPosition =
+                    new Vector3(Area.Min + (Area.Size * new Vector2(random.NextSingle(), random.NextSingle())), 0);
                 (flash.Transform.LocalScale, flash.Enabled, due) = (Vector3.One, true, false);
             }
         }

@@ -52,7 +52,8 @@ public static class HallLightsLayout
     }
 
     private static Mesh FlashMesh() =>
-        new QuadMesh().AddDiamond(11, 1.6f, Color.White).AddDiamond(1.6f, 9, Color.White).AddDiamond(5, 5, Palette.Blue5.WithAlpha(0.5f)).ToMesh();
+        new QuadMesh().AddDiamond(11, 1.6f, Color.White).AddDiamond(1.6f, 9, Color.White).AddDiamond(5, 5, Palette.Blue5.WithAlpha(0.5f))
+            .ToMesh();
 
     private static QuadMesh AddDiamond(this QuadMesh mesh, float x, float y, Color color) =>
         mesh.Add([new(-x, 0, 0), new(0, -y, 0), new(x, 0, 0), new(0, y, 0)], default, color, color);

@@ -63,15 +63,18 @@ public static class VenueLayout
             SharedMaterial = new Material(Shader.Unlit) { Blend = MaterialBlend.Cutout, MainTexture = picture },
         });
 
-    private static Mesh FlatMesh(Flat flat, Rect uv) => new QuadMesh().Add(new Rect(-flat.Width / 2, 0, flat.Width, flat.Height), uv).ToMesh();
+    private static Mesh FlatMesh(Flat flat, Rect uv) =>
+        new QuadMesh().Add(new Rect(-flat.Width / 2, 0, flat.Width, flat.Height), uv).ToMesh();
 
     private static void AddBackdrop(SceneObject hall, Texture frames)
     {
         const float Share = 1f / VenuePlan.BackdropFrames;
         var backdrop = AddFlat(hall, "Backdrop", VenuePlan.Backdrop, frames);
         backdrop.SharedMaterial!.Blend = MaterialBlend.Opaque;
-        var meshes = Enumerable.Range(1, VenuePlan.BackdropFrames).Select(n => FlatMesh(VenuePlan.Backdrop, new Rect(0, 1 - (n * Share), 1, Share)));
-        backdrop.SceneObject.Add(new MeshAnimator { Renderer = backdrop, Animations = [new("loop", BackdropLoopSeconds, [.. meshes])] }).Play("loop");
+        var meshes =
+            Enumerable.Range(1, VenuePlan.BackdropFrames).Select(n => FlatMesh(VenuePlan.Backdrop, new Rect(0, 1 - (n * Share), 1, Share)));
+        backdrop.SceneObject.Add(new MeshAnimator { Renderer = backdrop, Animations = [new("loop", BackdropLoopSeconds, [.. meshes])] })
+            .Play("loop");
     }
 
     // They run from the far posts towards the camera, as ribbons that repeat the middle of the far ropes' picture.

@@ -10,7 +10,8 @@ public abstract class CharacterMaterialsView(CharacterType character) : Componen
     public virtual void Init()
     {
         Animator = SceneObject.GetInChildren<CharacterMaterialStates>()!.GetRelativeMaterialAnimator();
-        _materials = [.. SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Select(part => part.SharedMaterial).OfType<Material>().Distinct()];
+        _materials =
+            [.. SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Select(part => part.SharedMaterial).OfType<Material>().Distinct()];
         NirkEventHub.GetHub().Listen<CharacterExhaustionEvent>(RavokEvents.CharacterExhausted, OnCharacterExhausted);
     }
 

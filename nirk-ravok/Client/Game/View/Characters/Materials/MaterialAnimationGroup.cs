@@ -30,7 +30,8 @@ public sealed record MaterialAndRenderersPack(Material Material, MeshRenderer[] 
 public sealed record MaterialAndRenrederGroups(MaterialByVariant[] Materials, MeshRenderer[] Renderers)
 {
     public MaterialAndRenderersPack? GetMaterial(int variant) =>
-        Array.Find(Materials, entry => entry.Variants.Contains(variant)) is { } found ? new(found.Material, Renderers, found.Palettes) : null;
+        Array.Find(Materials, entry => entry.Variants.Contains(variant)) is { } found
+            ? new(found.Material, Renderers, found.Palettes) : null;
 }
 
 /// <summary>The materials that the setters of one name animate together.</summary>

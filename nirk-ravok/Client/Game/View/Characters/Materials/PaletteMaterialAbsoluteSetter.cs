@@ -16,7 +16,8 @@ public sealed class PaletteMaterialAbsoluteSetter() : PaletteMaterialSetter(Char
         }
 
         Color = material.Color;
-        Palette = Array.FindLast(palettes, entry => entry.PaletteTexture == material.GetTexture(MaterialProperty.Palette))?.Palette ?? Palette;
+        Palette =
+            Array.FindLast(palettes, entry => entry.PaletteTexture == material.GetTexture(MaterialProperty.Palette))?.Palette ?? Palette;
         DiffuseLimit = material.GetFloat(MaterialProperty.DiffuseLimit);
         SpecularPower = material.GetFloat(MaterialProperty.SpecularPower);
         SpecularOffset = material.GetFloat(MaterialProperty.SpecularSampleOffset);

@@ -65,7 +65,8 @@ public static class BoxerLooks
         return family;
     }
 
-    private static void Brighten(PaletteMaterialRelativeSetter setter, float light) => setter.ColorR = setter.ColorG = setter.ColorB = light;
+    private static void Brighten(PaletteMaterialRelativeSetter setter, float light) =>
+        setter.ColorR = setter.ColorG = setter.ColorB = light;
 
     private static void Outline(PaletteMaterialRelativeSetter setter, Color light, float strength) =>
         (setter.OutlinePowerX, setter.OutlinePowerY, setter.OutlinePowerZ) = (light.R * strength, light.G * strength, light.B * strength);
