@@ -7,6 +7,7 @@ namespace Ravok.Content;
 public sealed class Pier : Venue
 {
     private const float Horizon = 226;
+    private const float SunX = 96;
 
     private static readonly string[] s_gull = ["M-5,2 L0,0 L5,2", "M-5,0 L-2,1 L0,0 L2,1 L5,0", "M-4,-2 L0,0 L4,-2"];
 
@@ -38,8 +39,8 @@ public sealed class Pier : Venue
     {
         easel.Fade(Horizon, Surfaces.Top, Orange3.Mixed(Red3, 0.3f), Red2.Mixed(Purple3, 0.4f), Purple2, Purple1, Blue1, Night);
         easel.Stars(290);
-        easel.Glow(96, Horizon, 150, 60, Orange4, 0.55f);
-        easel.Disc(96, Horizon + 4, 24, Orange5);
+        easel.Glow(SunX, Horizon, 150, 60, Orange4, 0.55f);
+        easel.Disc(SunX, Horizon + 4, 24, Orange5);
         easel.Scatter(26, Horizon + 10, 310, (x, y) =>
         {
             float width = easel.Between(30, 90);
@@ -48,8 +49,10 @@ public sealed class Pier : Venue
         });
         easel.Fade(Surfaces.Bottom, Horizon, Night, Blue1, Blue1, Purple2);
         easel.Scatter(420, 170, Horizon - 1, (x, y) =>
-            easel.Box(x + easel.ByFrame((int)y, -1, 0, 2), y, easel.Between(3, 12), 1, Math.Abs(x - 96) < 32
-                ? Orange5 : Purple3.Thinned(0.6f)));
+        {
+            var glint = Math.Abs(x - SunX) < 32 ? Orange5 : Purple3.Thinned(0.6f);
+            easel.Box(x + easel.ByFrame((int)y, -1, 0, 2), y, easel.Between(3, 12), 1, glint);
+        });
         easel.At(-170, 248, () => PaintBigWheel(easel));
         easel.At(196, Horizon - 8, () => PaintLighthouse(easel), scale: 0.82f);
         easel.At(-84, Horizon - 3, () => easel.Path("M-12,3 L-8,-1 H9 L13,3 Z M0,4 V26 L11,4 Z M-2,4 V20 L-10,4 Z", Night));

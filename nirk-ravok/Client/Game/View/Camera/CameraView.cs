@@ -43,9 +43,8 @@ public sealed class CameraView : Component
             RavokEvents.PlayerKnockedDown, fall => Follow(fall.Timer, Landscape.PlayerKnockdown, Portrait.PlayerKnockdown));
         hub.Listen<EnemyKnockedDownEvent>(
             RavokEvents.EnemyKnockedDown, fall => Follow(fall.Timer, Landscape.EnemyKnockdown, Portrait.EnemyKnockdown));
-        hub.Listen<CharacterStoodUpEvent>(
-            RavokEvents.CharacterStoodUp, rise =>
-                MoveToDestination(Landscape.Fight, Portrait.Fight, rise.BackToIdleDurationMS, CameraEase.Linear));
+        hub.Listen<CharacterStoodUpEvent>(RavokEvents.CharacterStoodUp, rise =>
+            MoveToDestination(Landscape.Fight, Portrait.Fight, rise.BackToIdleDurationMS, CameraEase.Linear));
         hub.Listen<FinalBellEvent>(RavokEvents.FinalBell, OnFinalBell);
     }
 
@@ -125,8 +124,8 @@ public sealed class CameraView : Component
     private void OnFinalBell(FinalBellEvent bell)
     {
         bool won = bell.GameCompleteReason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
-        MoveToDestination(won ? Landscape.PlayerWon : Landscape.PlayerLost, won
-            ? Portrait.PlayerWon : Portrait.PlayerLost, bell.BellDurationMS);
+        var (landscape, portrait) = won ? (Landscape.PlayerWon, Portrait.PlayerWon) : (Landscape.PlayerLost, Portrait.PlayerLost);
+        MoveToDestination(landscape, portrait, bell.BellDurationMS);
     }
 
     private readonly record struct Glide(Vector3 Origin, Vector3 Position, Vector3 Destination)

@@ -31,7 +31,8 @@ public sealed record MaterialAndRenrederGroups(MaterialByVariant[] Materials, Me
 {
     public MaterialAndRenderersPack? GetMaterial(int variant) =>
         Array.Find(Materials, entry => entry.Variants.Contains(variant)) is { } found
-            ? new(found.Material, Renderers, found.Palettes) : null;
+            ? new(found.Material, Renderers, found.Palettes)
+            : null;
 }
 
 /// <summary>The materials that the setters of one name animate together.</summary>
