@@ -16,6 +16,7 @@ public sealed class FightScreensPainter : ISpritePainter
         var smooth = new SpriteOptions { Scale = 4 };
         sprites.Draw("Sticker", 48, 48, canvas => Burst(canvas, new SKPoint(24, 24), new SKSize(22, 22), 16, Palette.Gold4, Palette.Gold4), smooth);
         sprites.Draw("Rays", 256, 256, Rays, smooth);
+        sprites.Draw("Beams", 256, 256, Beams, smooth);
         sprites.Draw("Halftone", 204, 96, Halftone, smooth);
         sprites.Draw("Disc", 16, 16, canvas => Fill(SKColors.White, paint => canvas.DrawCircle(8, 8, 7.5f, paint), smooth: true), smooth);
         sprites.Write("Barcode", Barcode());
@@ -70,6 +71,15 @@ public sealed class FightScreensPainter : ISpritePainter
         {
             Polygon(canvas, [centre, Around(centre, radii, (float)i / Count), Around(centre, radii, (i + 0.5f) / Count)], SKColors.White);
         }
+    }
+
+    /// <summary>Rays that fade with their distance from the middle.</summary>
+    private static void Beams(SKCanvas canvas)
+    {
+        Rays(canvas);
+        using var fade = SKShader.CreateRadialGradient(new SKPoint(128, 128), 70, [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(paint);
     }
 
     /// <summary>Printer's dots that swell towards the bottom.</summary>

@@ -26,6 +26,10 @@ public sealed class RavokView : NirkView
 
     public required RavokInputs Inputs { get; init; }
 
+    public Magazine3D Magazine3D => UI.PreFightScreen.Magazine;
+
+    public MagazineUI MagazineUI => Magazine3D.MagazineUI;
+
     public EnemyView EnemyView { get; } = new();
 
     public PlayerView PlayerView { get; } = new();
@@ -65,6 +69,8 @@ public sealed class RavokView : NirkView
         Inputs.Init();
         VenueView.Init(matchData);
         CountdownFX.Init();
+        MagazineUI.Init(matchData, assets);
+        Magazine3D.Init();
 
         CameraView.Init();
         _ = new RavokAnalytics(matchData);

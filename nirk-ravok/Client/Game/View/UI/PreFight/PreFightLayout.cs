@@ -13,7 +13,8 @@ public static class PreFightLayout
         Stats: Place.At(Anchor.Top, 98, -9, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -192, -4, IconSize, IconSize),
         Magazine: Place.Fill(left: 10, bottom: 48, right: 10, top: 38),
-        Controls: Place.Bottom(Theme.HintHeight, up: 30));
+        Controls: Place.Bottom(Theme.HintHeight, up: 30),
+        Start: Place.At(Anchor.Bottom, 0, 7, Theme.ButtonWidth, 22));
 
     private static readonly Metrics s_portrait = new(
         "Portrait",
@@ -21,32 +22,73 @@ public static class PreFightLayout
         Stats: Place.At(Anchor.Top, 0, -36, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -90, -3, IconSize, IconSize),
         Magazine: Place.Fill(left: 8, bottom: 80, right: 8, top: 62),
-        Controls: Place.Bottom(3 * Theme.HintHeight, up: 32));
+        Controls: Place.Bottom(3 * Theme.HintHeight, up: 31),
+        Start: Place.At(Anchor.Bottom, 42, 7, 124, 22));
 
     public static PreFightScreen Build(FightSet set)
     {
         var root = set.UI.Box("PreFightScreen");
         var playerBackground = root.Backdrop().SceneObject.With(new PointerTarget());
+        BuildCorner(playerBackground, Theme.Player, Anchor.BottomLeft);
         var enemyBackground = root.Box("EnemyBackground");
+        BuildCorner(enemyBackground, Theme.Enemy, Anchor.TopRight);
+
+        var hints = root.Box("FlipHints", Place.At(Anchor.Bottom, 0, 10, 76, Theme.HintHeight))
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-68, 0), LandscapeOffset = new Vector2(-140, 0) });
+        var magazine = MagazineLayout.Build(set.Root, [.. Enum.GetValues<NirkInputType>().Select(FlipHint)]);
         return root.Add(new PreFightScreen
         {
-            Portrait = BuildTwin(root, s_portrait),
-            Landscape = BuildTwin(root, s_landscape),
-            MagazineObjects = [],
+            Portrait = BuildTwin(root, s_portrait, set, magazine),
+            Landscape = BuildTwin(root, s_landscape, set, magazine),
+            Magazine = magazine,
+            MagazineObjects = [magazine.SceneObject, magazine.MagazineUI.SceneObject, hints],
             EnemyBackground = enemyBackground,
             PlayerBackground = playerBackground,
         });
+
+        SceneObject FlipHint(NirkInputType input) =>
+            hints.Label($"UI.PreFight.FlipHint.{input}", Fonts.Hud with { Color = Palette.Teal5, Wraps = false }).SceneObject;
     }
 
-    private static PreFightOrientedScreen BuildTwin(SceneObject root, Metrics metrics)
+    /// <summary>Beams in a boxer's colour, from that boxer's corner of the screen.</summary>
+    private static void BuildCorner(SceneObject parent, Color color, Anchor corner)
+    {
+        var place = Place.At(corner, 0, 0, 1400, 1400) with { Pivot = Place.PointOf(Anchor.Centre) };
+        parent.Image("Beams", Theme.Sprite("FightScreens/Beams"), place, color.WithAlpha(0.3f));
+    }
+
+    /// <summary>A card with the controls in full, on the table beside the closed magazine.</summary>
+    private static void BuildCornerCard(SceneObject area)
+    {
+        var card = area.Panel("CornerCard", Place.Sized(166, 212).Moved(-93, 0), PanelLook.Blue);
+        card.Panel("Frame", Place.At(Anchor.TopLeft, 10, -10, 68, 68), PanelLook.Inset)
+            .Image("Portrait", area.World.Resources.Load<Sprite>("Portraits/maincharacter_1"), Place.Fill(Theme.SmallGap));
+        card.Label("UI.PreFight.YourCorner", Fonts.Hud with { Color = Theme.Player }, Place.At(Anchor.TopRight, -8, -20, 78, 22));
+        card.Label("UI.EndScreen.PlayerName", Fonts.Heading with { Size = 14 }, Place.At(Anchor.TopRight, -8, -44, 78, 22));
+        card.Label("UI.Controls.{MAIN_INPUT}.Card", Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 1 }, Place.Fill(11, 8, 6, 80));
+    }
+
+    private static PreFightOrientedScreen BuildTwin(SceneObject root, Metrics metrics, FightSet set, Magazine3D magazine)
     {
         var twin = root.Box(metrics.Orientation);
         var parent = twin.Box("Parent").SetActive(false);
         var stats = parent.Row("Ratings", metrics.Stats, spacing: 3);
         parent.Label($"UI.Controls.{{MAIN_INPUT}}.{metrics.Orientation}", Fonts.Hud, metrics.Controls);
 
-        var startPlace = Place.At(Anchor.Bottom, 0, 6, Theme.ButtonWidth, Theme.ButtonHeight - 2);
-        var start = parent.ThemedButton("Start", "", startPlace, ButtonLook.Primary);
+        var area = parent.Box("MagazineArea", metrics.Magazine);
+        area.Box("RightPage").Add(new MagazinePositioner
+        {
+            MagazineTX = magazine.Transform,
+            UICamera = set.Television.UICamera,
+            WorldCamera = set.Television.Rasterizer.MainCameraDisplay.MainCamera,
+            IsSpread = metrics == s_landscape,
+        });
+        if (metrics == s_landscape)
+        {
+            BuildCornerCard(area);
+        }
+
+        var start = parent.ThemedButton("Start", "", metrics.Start, ButtonLook.Primary);
         start.Label.Localized("UI.PreFight.Start");
         start.SceneObject.Add<RavokGameButtonSound>();
 
@@ -56,11 +98,11 @@ public static class PreFightLayout
         {
             Parent = parent,
             StartButton = start.Button,
-            PressButtonMessage = parent.Text("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, Place.Bottom(18, up: 9)),
+            PressButtonMessage = parent.Text("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
             EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = 13, ShadowDrop = 2 }, metrics.Name),
             PowerupIcon = icon,
             EnemyStats = [.. EnemyRatings.Names.Select(name => BuildStat(stats, name))],
-            MagazineArea = parent.Box("MagazineArea", metrics.Magazine).Add<PointerTarget>(),
+            MagazineArea = area.Add<PointerTarget>(),
         });
     }
 
@@ -71,5 +113,5 @@ public static class PreFightLayout
         return plate.Text("Value", "", Fonts.Strong with { Color = Theme.Highlight }, Place.Bottom(12, up: 2));
     }
 
-    private sealed record Metrics(string Orientation, Place Name, Place Stats, Place Powerup, Place Magazine, Place Controls);
+    private sealed record Metrics(string Orientation, Place Name, Place Stats, Place Powerup, Place Magazine, Place Controls, Place Start);
 }

@@ -7,6 +7,8 @@ public sealed class PreFightScreen : RavokUIScreen<PreFightOrientedScreen>
 
     public required IReadOnlyList<SceneObject> MagazineObjects { get; init; }
 
+    public required Magazine3D Magazine { get; init; }
+
     public required SceneObject EnemyBackground { get; init; }
 
     public required SceneObject PlayerBackground { get; init; }
@@ -35,6 +37,22 @@ public sealed class PreFightScreen : RavokUIScreen<PreFightOrientedScreen>
         {
             RavokView.GetView().Audio.PlaySFX(ButtonSound.Usual);
             Controller.OnFightStartRequested();
+        }
+    }
+
+    public void OnLeftUIAction()
+    {
+        if (Displayed)
+        {
+            Magazine.FlipBackward();
+        }
+    }
+
+    public void OnRightUIAction()
+    {
+        if (Displayed)
+        {
+            Magazine.FlipForward();
         }
     }
 
