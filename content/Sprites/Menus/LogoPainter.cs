@@ -8,7 +8,9 @@ public sealed class LogoPainter : ISpritePainter
 {
     private const float Slant = 0.2f;
     private const float CapHeight = 64;
-    private const int FirstRedLetter = 3;
+    private const int LetterO = 3;
+
+    private const string StarInTheO = "M30 10L24 24L9 25L20 36L16 52L30 43L44 52L40 36L51 25L36 24Z";
 
     private static readonly Vector2 s_middle = new(147, 37);
 
@@ -18,7 +20,7 @@ public sealed class LogoPainter : ISpritePainter
         (0, "M-8 -4H42L56 9V28L46 37L58 64H36L27 42H20V68L0 86V10Z M20 13V28H33L36 25V16L33 13Z"),
         (61, "M17 0H41L58 64H38L35 53H23L20 64H0Z M29 20L25 39H33Z"),
         (107, "M0 0H21L30 38L39 0H60L42 64H18Z"),
-        (167, "M14 0H46L60 14V50L46 64H14L0 50V14Z M30 13L25 26L11 27L22 36L18 50L30 42L42 50L38 36L49 27L35 26Z"),
+        (167, "M14 0H46L60 14V50L46 64H14L0 50V14Z"),
         (232, "M0 0H20V23L37 -4H65L40 30L74 86L44 70L20 39V64H0Z"),
     ];
 
@@ -65,13 +67,19 @@ public sealed class LogoPainter : ISpritePainter
 
     private static void PaintLetter(SKBitmap picture, int index, float scale)
     {
-        bool red = index >= FirstRedLetter;
+        bool red = index >= LetterO;
         var bands = red ? s_red : s_gold;
         var face = Letter(picture, index, scale);
         var solid = face.Extruded(Depth(scale));
         solid.Grown(scale > 0.5f ? 2 : 1).Fill(picture, Ink);
         solid.Fill(picture, (x, y) => face.Has(x, y - Depth(scale)) ? (red ? Red1 : Orange1) : (red ? Red2 : Orange2));
         face.Bevel(picture, red ? Red5 : White, red ? Red2 : Orange3, BandAt, width: scale > 1 ? 2 : 1);
+        if (index == LetterO)
+        {
+            var star = Stencil.OfPath(picture, StarInTheO, point => InLetter(picture, point, index, scale));
+            star.Grown(scale > 1 ? 2 : scale > 0.5f ? 1 : 0).Fill(picture, Ink);
+            star.Bevel(picture, White, Gold3, (_, _) => Gold5);
+        }
 
         SKColor BandAt(int x, int y)
         {
@@ -108,7 +116,10 @@ public sealed class LogoPainter : ISpritePainter
         Enumerable.Range(0, s_letters.Length).Select(index => Letter(picture, index, scale)).Aggregate((word, letter) => word + letter);
 
     private static Stencil Letter(SKBitmap picture, int index, float scale) =>
-        Stencil.OfPath(picture, s_letters[index].Outline, point => ToLogo(picture, point, scale) - new Vector2(s_letters[index].X, 0));
+        Stencil.OfPath(picture, s_letters[index].Outline, point => InLetter(picture, point, index, scale));
+
+    private static Vector2 InLetter(SKBitmap picture, Vector2 point, int index, float scale) =>
+        ToLogo(picture, point, scale) - new Vector2(s_letters[index].X, 0);
 
     private static Vector2 ToLogo(SKBitmap picture, Vector2 point, float scale)
     {

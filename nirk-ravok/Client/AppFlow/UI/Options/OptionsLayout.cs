@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 public static class OptionsLayout
 {
     private const float PanelWidth = 212;
-    private const float LandscapeShift = 100;
+    private const float LandscapeShift = 104;
 
     public static RavokUIOptionsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
     {
@@ -21,7 +21,7 @@ public static class OptionsLayout
         var main = layout.Box("Main");
         if (!portrait)
         {
-            OpponentPoster.Build(main, LandscapeShift, named: false).Show(RavokUIOptionsControl.Tutor, "1", revealed: true);
+            OpponentPoster.Build(main, LandscapeShift, nameUp: 12).Show(RavokUIOptionsControl.Tutor, "1", revealed: true);
         }
 
         var column = main.Box("Column", Place.At(Anchor.Centre, portrait ? 0 : -LandscapeShift, -14, PanelWidth, 244));

@@ -10,7 +10,7 @@ public static class PowerupSelectLayout
 
     private static readonly Metrics s_landscape = new(
         Portrait: false,
-        Panel: Place.Sized(422, 232).Moved(0, 4),
+        Panel: Place.Sized(422, 204).Moved(0, 4),
         Icon: Place.At(Anchor.Top, 0, -10, IconSize, IconSize),
         Name: Place.Top(14, down: 63),
         Blurb: Place.Fill(4, 7, 4, top: 82),
@@ -74,7 +74,7 @@ public static class PowerupSelectLayout
         var blurb = card.Label($"UI.Powerups.{powerup}", Fonts.Hud with { Alignment = metrics.Alignment }, metrics.Blurb);
         var locked = card.Box("Locked");
         locked.Box("Icon", metrics.Icon).Art("Padlock", Place.At(Anchor.Centre));
-        locked.Text("Advice", WhereToWin(powerup), Fonts.Body with { Alignment = metrics.Alignment, Color = Theme.DisabledText }, metrics.Blurb);
+        locked.Text("Advice", WhereToWin(powerup), Fonts.Body with { Alignment = metrics.Alignment, Color = Theme.MutedText }, metrics.Blurb);
         return new PowerupCard(powerup, card.Pressable(), plate, icon, blurb.SceneObject, locked);
     }
 
@@ -82,7 +82,7 @@ public static class PowerupSelectLayout
     {
         var tournaments = RavokMetaGameData.GetMetagameData().MetaGameConfig.TournamentGroups.Values.SelectMany(group => group);
         return tournaments.FirstOrDefault(tournament => tournament.PowerupPrize == powerup.ToString()) is { } source
-            ? MenuTexts.Of("UI.Powerups.Locked").Replace("[0]", MenuTexts.Of($"UI.Tournaments.{source.Key}"))
+            ? MenuTexts.Of("UI.Powerups.Locked").Replace("[0]", MenuTexts.Of($"UI.Tournaments.{source.Key}").Replace("<br>", " "))
             : "";
     }
 

@@ -26,14 +26,14 @@ public sealed class OpponentPoster : Component
         NirkAssetBundle.Open($"Magazine/{RavokVersionConfig.GetConfig().GetSkin(enemy) ?? enemy}_pages").Bundle.Load<Sprite>($"cover_{variant}");
 
     /// <summary>Stands on the footer of a landscape tab, <paramref name="x"/> from its middle.</summary>
-    public static OpponentPoster Build(SceneObject parent, float x, bool named)
+    public static OpponentPoster Build(SceneObject parent, float x, float nameUp = 47)
     {
         var poster = parent.Box("Poster", Place.At(Anchor.Bottom, x, MenuLook.LandscapeFooter - 1, PictureSize, PictureSize));
         var rays = poster.Box("Rays").Add(new Sunburst { Radius = 230 });
         var figure = poster.Image("Figure", sprite: null);
         figure.Bob(reach: 1, hertz: 0.7f);
-        var name = poster.Text("Name", "", Fonts.Title with { Size = 14, ShadowDrop = 2 }, Place.At(Anchor.Bottom, 0, 46, 118, 22));
-        name.SceneObject.SetActive(named);
+        var plate = poster.Panel("NamePlate", Place.At(Anchor.Bottom, 0, nameUp, 120, 20), PanelLook.Slim);
+        var name = plate.Text("Name", "", Fonts.Strong with { Color = Theme.Highlight, Wraps = false });
         return poster.Add(new OpponentPoster { Figure = figure, Rays = rays, Name = name });
     }
 
@@ -42,7 +42,7 @@ public sealed class OpponentPoster : Component
     {
         Figure.Color = revealed ? Color.White : Palette.Night;
         Rays.Color = revealed ? s_enemyColors[(int)NirkEnumUtil.GetEnumeratedElement<RavokEnemies>(enemy)] : Palette.Steel;
-        Name.Text = revealed ? MenuTexts.EnemyName(enemy) : "";
+        Name.Text = revealed ? MenuTexts.EnemyName(enemy) : "? ? ?";
         if (_shown != (enemy, variant))
         {
             _shown = (enemy, variant);

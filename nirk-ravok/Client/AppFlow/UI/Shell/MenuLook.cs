@@ -25,16 +25,16 @@ public static class MenuLook
     /// <summary>A sprite of the menus, at its own size unless the place has one.</summary>
     public static Image Art(this SceneObject parent, string name, Place place, Color? tint = null) => parent.Image(name, Sprite(name), place, tint);
 
-    /// <summary>A side column of a landscape tab, from under the tabs down to the footer.</summary>
-    public static Place Column(Anchor side, float width)
+    /// <summary>A side column of a landscape tab, from under the tabs down to the footer, or to some way above it.</summary>
+    public static Place Column(Anchor side, float width, float up = 0)
     {
         const float Edge = 7;
-        var across = side == Anchor.Left ? Place.Left(width, Edge) : Place.Right(width, Edge);
-        return across.Moved(0, (LandscapeFooter + Theme.Gap - LandscapeTop) / 2) with
-        {
-            SizeDelta = new Vector2(width, -(LandscapeTop + LandscapeFooter + Theme.Gap)),
-        };
+        return (side == Anchor.Left ? Place.Left(width, Edge) : Place.Right(width, Edge)).Spanning(LandscapeTop, LandscapeFooter + Theme.Gap + up);
     }
+
+    /// <summary>An upright strip, shortened to lie some way from its parent's top and bottom.</summary>
+    public static Place Spanning(this Place strip, float down, float up) =>
+        strip with { Position = strip.Position with { Y = (up - down) / 2 }, SizeDelta = strip.SizeDelta with { Y = -(up + down) } };
 
     /// <summary>One of the equal cells of a grid that fills its parent, counted along the rows from the top left.</summary>
     public static Place Cell(int index, int columns, int rows, float inset = 1)
@@ -52,7 +52,7 @@ public static class MenuLook
     public static Image Card(this SceneObject parent, string name, Place place)
     {
         var frame = parent.Image(name, Theme.Sprite("Theme/PanelTintable"), place);
-        frame.SceneObject.Solid("Well", Palette.Night, Place.Fill(3));
+        frame.SceneObject.Solid("Well", Palette.Night.WithAlpha(0.72f), Place.Fill(3));
         return frame;
     }
 
@@ -69,7 +69,11 @@ public static class MenuLook
     {
         var glow = card.Solid("Glow", Color.Clear, Place.Fill(1));
         glow.Additive = true;
-        var button = card.Navigable();
+
+        // The ring is a sibling in front of all the cards, since it reaches over the neighbours.
+        var ring = card.Parent!.Box($"{card.Name}Ring", card.RectTransform.Place).SelectionRing();
+        card.SiblingIndex = 0;
+        var button = card.Navigable(ring);
         card.Add(new HoverGlow { Button = button.Button, Glow = glow });
         return button;
     }

@@ -5,6 +5,9 @@ public static class ShellLayout
 {
     private const float BarHeight = 36;
 
+    // Each tab is about as wide as its name needs.
+    private static readonly float[] s_tabEdges = [0, 0.385f, 0.735f, 1];
+
     public static RavokUITopBarView BuildTopBar(SceneObject canvas)
     {
         var holder = canvas.Box("TopBar");
@@ -57,8 +60,11 @@ public static class ShellLayout
     private static RavokUIOrientedMainNavBarView NavBar(SceneObject layout, Place tabsPlace, bool portrait)
     {
         var row = layout.Box("Tabs", tabsPlace);
-        var tabs = Enum.GetValues<RavokUIMainNavBarTabs>()
-            .Select(tab => row.MenuButton($"UI.Menu.{tab}", MenuLook.Cell((int)tab, columns: 3, rows: 1), ButtonLook.Tintable)).ToList();
+        var tabs = Enum.GetValues<RavokUIMainNavBarTabs>().Select(tab =>
+        {
+            var share = Place.Between(new Vector2(s_tabEdges[(int)tab], 0), new Vector2(s_tabEdges[(int)tab + 1], 1), inset: 1);
+            return row.MenuButton($"UI.Menu.{tab}", share, ButtonLook.Tintable);
+        }).ToList();
         tabs.ForEach(tab => tab.Label.SetStyle(portrait ? Fonts.Hud : Fonts.Strong with { Wraps = false }));
         Navigation.Row(tabs);
         layout.ControlsNote(portrait);

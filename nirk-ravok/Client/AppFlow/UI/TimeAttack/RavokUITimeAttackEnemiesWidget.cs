@@ -27,6 +27,7 @@ public sealed class RavokUITimeAttackEnemiesWidget : Component
         foreach (var (index, card) in EnemyButtons.Index())
         {
             card.StaticBorder.Color = index == selectedEnemyIndex ? HighligtedColor : UnselectedColor;
+            card.EnemyImage.Color = index == selectedEnemyIndex ? Color.White : Palette.Silver;
         }
     }
 }

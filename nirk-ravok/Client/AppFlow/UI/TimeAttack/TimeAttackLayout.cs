@@ -40,7 +40,7 @@ public static class TimeAttackLayout
     {
         const int Levels = RavokUITimeAttackControl.LevelCount;
         var main = layout.Box("Main");
-        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X, named: true);
+        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var enemies = main.Box("Enemies", metrics.Enemies);
         var levels = main.Box("Levels", metrics.Levels);
         var action = main.Box("Action", metrics.Action);

@@ -13,14 +13,14 @@ public static class TitleLayout
 
     private static readonly Metrics s_landscape = new(
         "Wide",
-        LogoY: -66,
+        LogoY: -52,
         Cast:
         [
-            new(RavokEnemies.enemy_008, new(-112, 36)),
-            new(RavokEnemies.enemy_004, new(122, 34)),
-            new(RavokEnemies.enemy_001, new(-208, -34)),
-            new(RavokEnemies.enemy_002, new(216, -36)),
-            new(RavokEnemies.enemy_010, new(4, 44)),
+            new(RavokEnemies.enemy_008, new(-112, 46)),
+            new(RavokEnemies.enemy_004, new(124, 36)),
+            new(RavokEnemies.enemy_001, new(-196, -22)),
+            new(RavokEnemies.enemy_002, new(222, -14)),
+            new(RavokEnemies.enemy_010, new(4, 66)),
         ]);
 
     private static readonly Metrics s_portrait = new(
@@ -28,16 +28,17 @@ public static class TitleLayout
         LogoY: -78,
         Cast:
         [
-            new(RavokEnemies.enemy_001, new(-52, 62)),
-            new(RavokEnemies.enemy_002, new(74, 58)),
-            new(RavokEnemies.enemy_010, new(0, -2)),
+            new(RavokEnemies.enemy_002, new(62, 62)),
+            new(RavokEnemies.enemy_001, new(-46, 66)),
+            new(RavokEnemies.enemy_010, new(0, 4)),
         ]);
 
     public static RavokUITitleScreen Build(SceneObject canvas)
     {
         var holder = canvas.Box("Title");
         var background = Arena.Build(holder).SetActive(false);
-        background.Label("UI.Title.Announcement", Fonts.Strong, Place.Sized(200, 40).Moved(0, 50));
+        background.Label("UI.Title.Announcement", Fonts.Strong, Place.Sized(200, 14).Moved(0, 84));
+        background.Label("UI.Title.MainEvent", Fonts.Title, Place.Sized(212, 32).Moved(0, 58));
         var title = holder.Add(new RavokUITitleScreen { Background = background });
 
         var stage = holder.Box("Welcome").SetActive(false);
@@ -87,10 +88,10 @@ public static class TitleLayout
             welcome.Track(y => boxer.RectTransform.AnchoredY = y, (cue, at.Y - EntranceDrop), (cue + 0.35f, at.Y, Ease.OutBack));
         }
 
-        var band = layout.Art("TitleShade", Place.Between(Vector2.Zero, new Vector2(1, 0.5f)).WithOffsets(Vector2.Zero, new(0, metrics.LogoY + 70)));
+        layout.Art("TitleShade", Place.Between(Vector2.Zero, new Vector2(1, 0.5f)).WithOffsets(Vector2.Zero, new(0, metrics.LogoY + 40)));
         var logo = layout.Box("Logo", Place.At(Anchor.Centre, 0, metrics.LogoY));
         AddLogo(logo, welcome, metrics.LogoSize);
-        var tagline = band.SceneObject.Label("UI.Title.Tagline", Fonts.Strong, Place.At(Anchor.Top, 0, -134, 220, 14));
+        var tagline = layout.Label("UI.Title.Tagline", Fonts.Strong, Place.Sized(220, 14).Moved(0, -143));
         welcome.Track(
             shown => tagline.MaxVisibleCharacters = (int)(shown * tagline.CharacterCount), (Impact + 0.4f, 0), (Impact + 1.1f, 1));
         return layout.RectTransform;

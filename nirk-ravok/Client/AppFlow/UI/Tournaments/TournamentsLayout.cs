@@ -5,7 +5,7 @@ public static class TournamentsLayout
 {
     private static readonly Metrics s_landscape = new(
         Portrait: false,
-        Choice: MenuLook.Column(Anchor.Left, MenuLook.LeftColumn) with { Position = new Vector2(7, 27), SizeDelta = new Vector2(152, -138) },
+        Choice: MenuLook.Column(Anchor.Left, MenuLook.LeftColumn, up: 72),
         Prize: Place.At(Anchor.BottomLeft, 8, 25, MenuLook.LeftColumn - 2, 69),
         Title: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop, MenuLook.RightColumn, 22),
         Ladder: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop - 23, MenuLook.RightColumn, 231),
@@ -15,9 +15,9 @@ public static class TournamentsLayout
     private static readonly Metrics s_portrait = new(
         Portrait: true,
         Choice: Place.Top(74, MenuLook.PortraitTop, inset: 3),
-        Prize: Place.Right(72, inward: 4).Moved(0, -44) with { SizeDelta = new Vector2(72, -222) },
+        Prize: Place.Right(72, inward: 4).Spanning(down: 155, up: 67),
         Title: Place.Top(22, down: 132, inset: 4),
-        Ladder: Place.Left(143, inward: 3).Moved(0, -44) with { SizeDelta = new Vector2(143, -220) },
+        Ladder: Place.Left(143, inward: 3).Spanning(down: 154, up: 66),
         LadderHeight: 140,
         Action: MenuLook.PortraitAction);
 
@@ -40,13 +40,13 @@ public static class TournamentsLayout
     {
         const float TabsHeight = 20;
         var main = layout.Box("Main");
-        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X, named: true);
+        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
         var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait);
         var choice = main.Box("Choice", metrics.Choice);
+        var groups = choice.Box("Groups", Place.Top(TabsHeight));
         var four = choice.Box("Four", Place.Fill(0, 0, 0, top: TabsHeight + 1));
         var two = choice.Box("Two", Place.Fill(0, 0, 0, top: TabsHeight + 1));
-        var groups = choice.Box("Groups", Place.Top(TabsHeight));
         var action = main.Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea();
         return layout.Add(new RavokUIOrientedTournamentsView
