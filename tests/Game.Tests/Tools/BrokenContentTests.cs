@@ -8,6 +8,12 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
     [Theory]
     [InlineData(typeof(FightsCheck), "Characters/enemy_003.json: routines.Idle: There is no move Nap.Normal.")]
     [InlineData(typeof(BoutScenesCheck), "Gameplay scene: enemy_001_1 with None: ")]
+    [InlineData(
+        typeof(CareerCheck),
+        "MetagameConfig.json: World.1: No career opens",
+        "MetagameConfig.json: Local.1: music_33 is no RavokMusic",
+        "MetagameConfig.json: Blitz: No career wins",
+        "MetagameConfig.json: enemy_010_5: No career opens")]
     [InlineData(typeof(ClipsCheck), "Characters/enemy_004.json: moves.Cartwheel: ")]
     [InlineData(typeof(FilesCheck), "Resources/Sprites/Torn.png: ")]
     [InlineData(typeof(SpritesCheck), "Resources: Sprites/Hud/GetUp: ")]
@@ -60,6 +66,10 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
             EditJson("enemy_003", boxer => boxer["routines"]!["Idle"]!["routineMoves"]![0]!["moveName"] = "Nap");
             EditJson("enemy_004", boxer => boxer["moves"]!["Cartwheel"] = boxer["moves"]!["Retreat"]!.DeepClone());
             EditText("Characters/enemy_005.json", Encoding.UTF8, text => text.Replace("Body.GetUp", "Body.GetDown"));
+            EditText(
+                "MetagameConfig.json",
+                Encoding.UTF8,
+                text => text.Replace("Nationalx2", "Nationalx3").Replace("music_003", "music_33").Replace("Blitz", "Super"));
             EditText("Sounds.txt", Encoding.UTF8, text => text.Replace("enemy_006.HardPunch ", "enemy_006.HardLunch "));
             EditText(
                 "Localization/English.txt",

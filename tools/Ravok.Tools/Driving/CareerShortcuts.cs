@@ -29,11 +29,11 @@ public static class CareerShortcuts
     }
 
     /// <summary>Loads the menu again, as the end of a bout does, and runs through its intro.</summary>
-    public static MenuWalker ReturnToMenu(this GameDriver game, MenuDevice device)
+    public static MenuWalker ReturnToMenu(this GameDriver game, Device device)
     {
-        var left = RavokMainMenu.GetMainMenu();
+        var left = game.World.Scenes.Find($"/{MainMenuScene.Name}");
         NirkAppFlowController.GetAppFlowController().DisplayMainMenu();
-        game.Host.RunUntil(() => left.IsDestroyed);
+        game.Host.RunUntil(() => left is null or { IsDestroyed: true });
         return new MenuWalker(game, device).AwaitMenu();
     }
 }

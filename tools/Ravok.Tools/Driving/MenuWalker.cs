@@ -1,15 +1,7 @@
 namespace Ravok.Tools;
 
-/// <summary>What a simulated player steers the menus with.</summary>
-public enum MenuDevice
-{
-    Mouse,
-    Keyboard,
-    Gamepad,
-}
-
 /// <summary>Works the menus as a player would: by clicking, or by stepping the selection to a button and submitting it.</summary>
-public sealed class MenuWalker(GameDriver game, MenuDevice device)
+public sealed class MenuWalker(GameDriver game, Device device)
 {
     private static readonly Direction[] s_directions =
     [
@@ -33,21 +25,29 @@ public sealed class MenuWalker(GameDriver game, MenuDevice device)
         return this;
     }
 
-    /// <summary>Raises if the button cannot be reached with this device.</summary>
-    public MenuWalker Press(NavigableButton button)
+    /// <summary>Gets ready to press a button, and raises if this device cannot get there.</summary>
+    public void Reach(NavigableButton button)
     {
-        if (device != MenuDevice.Mouse)
+        if (device != Device.Pointer)
         {
             Select(button);
-            Tap(Key.Enter, GamepadButton.South);
         }
-        else if (game.World.Get<UIPointer>().TargetAt(game.ScreenPointOf(button.SceneObject)) == button.Button)
+        else if (game.World.Get<UIPointer>().TargetAt(game.ScreenPointOf(button.SceneObject)) != button.Button)
+        {
+            throw new InvalidOperationException($"A click does not reach {button.SceneObject.Path}.");
+        }
+    }
+
+    public MenuWalker Press(NavigableButton button)
+    {
+        Reach(button);
+        if (device == Device.Pointer)
         {
             game.Click(button.SceneObject);
         }
         else
         {
-            throw new InvalidOperationException($"A click does not reach {button.SceneObject.Path}.");
+            Tap(Key.Enter, GamepadButton.South);
         }
 
         game.Host.Step();
@@ -105,20 +105,6 @@ public sealed class MenuWalker(GameDriver game, MenuDevice device)
         Press(tutorial == RavokScripts.BasicTutorial ? tab.PlayBasicTutorialButton : tab.PlayAdvancedTutorialButton);
     }
 
-    /// <summary>Steps the selection along the shortest way that the links offer, and checks that it arrives.</summary>
-    public void Select(NirkDirectionalNavigationElement target)
-    {
-        foreach (var direction in Route(Menu.NavDirector.LatestSelection!, target))
-        {
-            Tap(direction.Key, direction.Button);
-        }
-
-        if (Menu.NavDirector.LatestSelection != target)
-        {
-            throw new InvalidOperationException($"The selection is on {Menu.NavDirector.LatestSelection}, not on {target.SceneObject.Path}.");
-        }
-    }
-
     private static Direction[] Route(NirkDirectionalNavigationElement start, NirkDirectionalNavigationElement target)
     {
         Dictionary<NirkDirectionalNavigationElement, Direction[]> routes = new() { [start] = [] };
@@ -143,9 +129,23 @@ public sealed class MenuWalker(GameDriver game, MenuDevice device)
             ? named.SceneObject.GetInParents<RavokUIMenuScreen>()!.ShownTwinOf(named)
             : null;
 
+    /// <summary>Steps the selection along the shortest way that the links offer, and checks that it arrives.</summary>
+    private void Select(NirkDirectionalNavigationElement target)
+    {
+        foreach (var direction in Route(Menu.NavDirector.LatestSelection!, target))
+        {
+            Tap(direction.Key, direction.Button);
+        }
+
+        if (Menu.NavDirector.LatestSelection != target)
+        {
+            throw new InvalidOperationException($"The selection is on {Menu.NavDirector.LatestSelection}, not on {target.SceneObject.Path}.");
+        }
+    }
+
     private void Tap(Key key, GamepadButton button)
     {
-        if (device == MenuDevice.Gamepad)
+        if (device == Device.Gamepad)
         {
             game.Host.Tap(button);
         }

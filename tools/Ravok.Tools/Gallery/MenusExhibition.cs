@@ -26,7 +26,7 @@ public sealed class MenusExhibition : IExhibition
 
     private static void NewPlayer(GameDriver game, Darkroom darkroom)
     {
-        var menu = new MenuWalker(game, MenuDevice.Keyboard).AwaitMenu();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
         darkroom.Save(game, "tournaments");
         menu.ChooseTournament(RavokTournamentGroups.National, 1);
         SaveSettled(game, darkroom, "locked");
@@ -39,8 +39,7 @@ public sealed class MenusExhibition : IExhibition
     private static void Contender(GameDriver game, Darkroom darkroom)
     {
         CareerShortcuts.WinBouts(BoutsToMidCareer);
-        var menu = game.ReturnToMenu(MenuDevice.Keyboard);
-        menu.Select(menu.Popup!.OkButton);
+        var menu = game.ReturnToMenu(Device.Keyboard);
         SaveSettled(game, darkroom, "unlock");
         menu.ClosePopups();
         menu.ChooseTournament(RavokTournamentGroups.Local, 3);
@@ -55,7 +54,7 @@ public sealed class MenusExhibition : IExhibition
     {
         CareerShortcuts.WinBouts(int.MaxValue);
         RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
-        var menu = game.ReturnToMenu(MenuDevice.Keyboard);
+        var menu = game.ReturnToMenu(Device.Keyboard);
         darkroom.Save(game, "finished");
         menu.Press(menu.Popup!.OkButton).Press(menu.Popup!.OkButton);
         SaveSettled(game, darkroom, "rate");

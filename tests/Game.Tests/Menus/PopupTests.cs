@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class PopupTests
+{
+    [Fact]
+    public void Popups_come_once_and_in_order_and_keep_clicks_from_the_menu()
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var keys = AskForRating(game);
+        var menu = keys.Menu;
+
+        game.Click(menu.TournamentsView.Shown.GroupTabs[0].SceneObject);
+        Assert.True(menu.TournamentsView.Shown.TournamentsTwoParent.ActiveSelf);
+        Assert.Equal([menu.AllTournamentsFinishedView, menu.PowerupUnlockView, menu.RateboxView], keys.ClosePopups());
+        Assert.True(menu.TournamentsView.Shown.TournamentsTwo[0].Button.IsSelected);
+
+        Assert.Null(game.ReturnToMenu(Device.Keyboard).Popup);
+        keys = AskForRating(game);
+        keys.Press(keys.Menu.RateboxView.NoThanksButton);
+        Assert.Null(AskForRating(game).Popup);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/ravok", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("", false)]
+    public void Without_a_store_rating_opens_the_site_if_it_is_a_web_address(string site, bool opens)
+    {
+        using var game = new GameDriver();
+        var version = NirkServices.GetInstance().Version;
+        var file = new NirkLocalFileSystem().LoadJSON(version.ConfigPath).Result!;
+        file["GameSites"] = new System.Text.Json.Nodes.JsonObject { ["Default"] = site };
+        new NirkLocalFileSystem().SaveJSON(version.ConfigPath, file);
+        version.ResetVersion();
+
+        var keys = AskForRating(game);
+        keys.Press(keys.Menu.RateboxView.RateButton);
+        game.Host.Step(3);
+
+        Assert.Equal(opens ? [site] : [], game.Host.OpenedAddresses.Select(address => address.ToString()));
+        Assert.Contains("Ratebox error: StoreNotFound", Assert.Single(game.Host.Errors).Message);
+        Assert.Null(AskForRating(game).Popup);
+    }
+
+    [Fact]
+    public void A_trailer_shows_each_line_of_its_file_in_turn()
+    {
+        using var game = new GameDriver();
+        new NirkLocalFileSystem().SaveBinary("Ravok/Util/TrailerTexts.txt", Encoding.Unicode.GetBytes("Ten rivals\nOne belt\n"));
+        var trailer = RavokVanillaMainMenu.GetVanillaMainMenu().TrailerMessages;
+
+        trailer.SceneObject.Require<Animator>().Play(RavokUITrailerMessages.StartState);
+
+        foreach (string message in new[] { "Ten rivals", "One belt", "" })
+        {
+            game.Host.RunUntil(() => trailer.Texts[0].Text == message && trailer.Texts[0].SceneObject.ActiveInHierarchy);
+        }
+
+        game.Host.RunUntil(() => !trailer.Texts[0].SceneObject.ActiveInHierarchy);
+        game.ThrowIfErrors();
+    }
+
+    private static MenuWalker AskForRating(GameDriver game)
+    {
+        RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
+        return game.ReturnToMenu(Device.Keyboard);
+    }
+}
