@@ -3,7 +3,7 @@ using static Ravok.Content.Palette;
 
 namespace Ravok.Content;
 
-/// <summary>A big blue hall with two tiers, floodlights and a scoreboard.</summary>
+/// <summary>A big blue hall with two tiers, floodlights and banners.</summary>
 public sealed class CivicArena : Venue
 {
     public override string Key => "National.1";
@@ -44,9 +44,6 @@ public sealed class CivicArena : Venue
         easel.Truss(306, 12, Slate);
         easel.Across(240, (x, i) => easel.Banner(x, 244, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 120);
         easel.Gloom(Ink, 0.7f);
-        easel.Block(0, 310, 124, 46, Dusk, radius: 4);
-        easel.Box(0, 315, 114, 36, Ink);
-        easel.NeonSign("TONIGHT", 0, 326, 13, Gold3, 96);
         easel.BothSides(() => easel.Floodlights(196, 248, Blue5));
     }
 

@@ -44,7 +44,7 @@ public sealed class CrownFinal : Venue
             easel.Sunburst(0, 240, 20, Gold2.Shaded(0.15f), degrees: easel.Frame * 6);
             easel.Glow(0, 290, 120, 90, Gold3, 0.35f);
         });
-        easel.At(0, 304, scale: 0.8f, paint: () =>
+        easel.At(0, 276, scale: 0.6f, paint: () =>
         {
             easel.Inked(Emblems.Crown, Gold3, 4);
             easel.Within("M0,-50 H60 V60 H0 Z", () => easel.Path(Emblems.Crown, Gold2));
