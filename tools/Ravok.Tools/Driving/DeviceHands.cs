@@ -51,8 +51,12 @@ public sealed class DeviceHands(FightPlayer player, GameDriver game) : IHands
         _ => RavokActiveInputDirection.Down,
     };
 
+    private GameplayButton PowerupButton(int index) => game.View.HUD.InputsView.Powerup!.CurrentTouch.ButtonOf((PowerupControl)index);
+
     private GameplayButton ButtonFor(Intent intent) => intent switch
     {
+        >= Intent.Powerup1Down and <= Intent.Powerup3Down => PowerupButton(intent - Intent.Powerup1Down),
+        >= Intent.Powerup1Up and <= Intent.Powerup3Up => PowerupButton(intent - Intent.Powerup1Up),
         _ => throw new InvalidOperationException($"{game.View.HUD.InputsView} has no button for {intent}."),
     };
 }

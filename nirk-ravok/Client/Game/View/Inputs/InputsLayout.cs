@@ -15,7 +15,11 @@ public static class InputsLayout
             GetUp = GetUp(root.Box("GetUp"), hud.Arcade),
             NonePowerup = root.Box("NonePowerup").Add<NonePowerupInputView>(),
 
-            // Powerups
+            SuperPowerup = PowerupConsole.OnDemand(hud, SuperPowerupLayout.Build),
+            ShotgunPowerup = PowerupConsole.OnDemand(hud, ShotgunPowerupLayout.Build),
+            StrategistPowerup = PowerupConsole.OnDemand(hud, StrategistPowerupLayout.Build),
+            BerzerkPowerup = PowerupConsole.OnDemand(hud, BerzerkPowerupLayout.Build),
+            BlitzPowerup = PowerupConsole.OnDemand(hud, BlitzPowerupLayout.Build),
 
             // Specials
         });

@@ -21,19 +21,22 @@ public sealed class RavokInputsView : RavokInputSet
 
     public required NonePowerupInputView NonePowerup { get; init; }
 
-    public RavokInputView? SuperPowerup { get; init; }
+    public required Lazy<SuperPowerupInputView> SuperPowerup { get; init; }
 
-    public RavokInputView? ShotgunPowerup { get; init; }
+    public required Lazy<ShotgunPowerupInputView> ShotgunPowerup { get; init; }
 
-    public RavokInputView? StrategistPowerup { get; init; }
+    public required Lazy<StrategistPowerupInputView> StrategistPowerup { get; init; }
 
-    public RavokInputView? BerzerkPowerup { get; init; }
+    public required Lazy<BerzerkPowerupInputView> BerzerkPowerup { get; init; }
 
-    public RavokInputView? BlitzPowerup { get; init; }
+    public required Lazy<BlitzPowerupInputView> BlitzPowerup { get; init; }
 
     public RavokInputView? SpecialLightning { get; init; }
 
     public RavokInputView? SpecialLightsOut { get; init; }
+
+    /// <summary>The view of the bout's powerup, which alone is ever laid out; null without one.</summary>
+    public RavokPowerupInputView? Powerup => _matchInputs.OfType<RavokPowerupInputView>().FirstOrDefault();
 
     public bool ConsumersActivationEnabled => _consumersActivation.IsOn;
 
@@ -78,11 +81,11 @@ public sealed class RavokInputsView : RavokInputSet
         NirkMatchInfoUtil.GetMatchInfoValueName<RavokPowerups>(matchData, RavokMatchInfo.Powerup) switch
         {
             nameof(RavokPowerups.None) => NonePowerup,
-            nameof(RavokPowerups.Super) => SuperPowerup,
-            nameof(RavokPowerups.Shotgun) => ShotgunPowerup,
-            nameof(RavokPowerups.Strategist) => StrategistPowerup,
-            nameof(RavokPowerups.Berzerk) => BerzerkPowerup,
-            nameof(RavokPowerups.Blitz) => BlitzPowerup,
+            nameof(RavokPowerups.Super) => SuperPowerup.Value,
+            nameof(RavokPowerups.Shotgun) => ShotgunPowerup.Value,
+            nameof(RavokPowerups.Strategist) => StrategistPowerup.Value,
+            nameof(RavokPowerups.Berzerk) => BerzerkPowerup.Value,
+            nameof(RavokPowerups.Blitz) => BlitzPowerup.Value,
             _ => null,
         };
 

@@ -1,0 +1,95 @@
+using SkiaSharp;
+using static Ravok.Content.Palette;
+
+namespace Ravok.Content;
+
+/// <summary>The bays and key plates of the powerups, in every colour, and the icons of their controls.</summary>
+public sealed class ConsolePainter : ISpritePainter
+{
+    private const int BayWidth = 42;
+    private const int BayHeight = 44;
+    private const int CaptionHeight = 10;
+    private const int KeyPlateHeight = 31;
+    private const int IconSize = 18;
+
+    private const string Bolt = "M6 0h5L8 7h4L3 18l2-8H1z";
+    private const string Claw = "M7 0C7 7 5 13 0 18 0 12 2 5 7 0z";
+    private const string Star = "M9 0l2.7 6L18 6.6l-4.7 4.6L14.8 18 9 14.4 3.2 18l1.5-6.8L0 6.6 6.3 6z";
+
+    private static readonly (string Name, SKColor Dark, SKColor Main, SKColor Light)[] s_liveries =
+    [
+        ("Red", Red2, Red3, Red4), ("Orange", Orange2, Orange3, Orange4), ("Gold", Gold2, Gold3, Gold4), ("Green", Green2, Green3, Green4),
+        ("Teal", Teal2, Teal3, Teal4), ("Blue", Blue2, Blue3, Blue4), ("Purple", Purple2, Purple3, Purple4),
+    ];
+
+    public string Area => "Powerups";
+
+    public void Paint(SpriteWriter sprites)
+    {
+        foreach (var (name, dark, main, light) in s_liveries)
+        {
+            Plate(sprites, $"Bay{name}", BayHeight, dark, light, (x, y) =>
+                y < CaptionHeight - 3 ? main : y < CaptionHeight ? dark : y == CaptionHeight || x == 2 ? Ink : Night);
+            Plate(sprites, $"KeyPlate{name}", KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
+        }
+
+        Plate(sprites, "KeyPlateOff", KeyPlateHeight, Night, Slate, (_, _) => Dusk);
+
+        Icon(sprites, "SuperFast", ("M9 0l2.4 6.6L18 9l-6.6 2.4L9 18l-2.4-6.6L0 9l6.6-2.4z", 0, 0));
+        Icon(sprites, "SuperMid", (Star, 0, 0));
+        Icon(sprites, "SuperHard", ("M9 0l2 4.5L15.5 2.5 13.5 7 18 9l-4.5 2 2 4.5L11 13.5 9 18l-2-4.5-4.5 2 2-4.5L0 9l4.5-2-2-4.5L7 4.5z" + Disc(9, 9, 2.5f), 0, 0));
+        Icon(sprites, "Birdshot", [.. new[] { (9, 9), (6, 3), (12, 3), (3, 9), (15, 9), (6, 15), (12, 15) }.Select(at => (Disc(0, 0, 2), at.Item1, at.Item2))]);
+        Icon(sprites, "Buckshot", (Disc(0, 0, 4), 9, 4), (Disc(0, 0, 4), 4, 13), (Disc(0, 0, 4), 14, 13));
+        Icon(sprites, "Slugshot", ("M9 0c4 2 5 6 5 9v3H4V9c0-3 1-7 5-9zM4 13h10v2h1v3H3v-3h1z", 0, 0));
+        Icon(sprites, "BerzerkSwift", ("M13 0C14 8 11 14 4 18 3 11 7 4 13 0z", 0, 0));
+        Icon(sprites, "BerzerkNormal", (Claw, 2, 0), (Claw, 9, 0));
+        Icon(sprites, "BerzerkStrong", (Claw, 0, -1), (Claw, 6, 0), (Claw, 11, 1));
+        Icon(sprites, "BlitzShort", ("M6 2h5L8 7h4l-8 9 1-6H2z", 2, 0));
+        Icon(sprites, "BlitzMid", (Bolt, 3, 0));
+        Icon(sprites, "BlitzLong", (Bolt, -1, 0), (Bolt, 7, 0));
+        Icon(sprites, "SlotA", (Disc(9, 5, 4), 0, 0), (Disc(4.5f, 11, 4), 0, 0), (Disc(13.5f, 11, 4), 0, 0), ("M8 7h2v7l3 4H5l3-4z", 0, 0));
+        Icon(sprites, "SlotB", ("M9 0l7 9-7 9-7-9z", 0, 0));
+        Icon(sprites, "SlotC", ("M9 0c3 4 8 6 8 10s-5 5-7 2c0 3 1 4 3 6H5c2-2 3-3 3-6-2 3-7 2-7-2s5-6 8-10z", 0, 0));
+    }
+
+    private static string Disc(float x, float y, float radius) =>
+        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+
+    /// <summary>A bevelled plate of a bay's width, with cut corners.</summary>
+    private static void Plate(SpriteWriter sprites, string name, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face)
+    {
+        using var plate = PixelArt.Plot(BayWidth, height, (x, y) =>
+        {
+            var (across, down) = (Math.Min(x, BayWidth - 1 - x), Math.Min(y, height - 1 - y));
+            return Math.Min(Math.Min(across, down), across + down - 2) switch
+            {
+                < 0 => SKColors.Transparent,
+                0 => Ink,
+                1 => (across < down ? x == across : y == down) ? lit : shaded,
+                _ => face(x, y),
+            };
+        });
+        sprites.Write(name, plate);
+    }
+
+    /// <summary>White shapes with a shaded underside and an outline, to read on a cap of any colour.</summary>
+    private static void Icon(SpriteWriter sprites, string name, params (string Path, int X, int Y)[] shapes)
+    {
+        using var mask = new SKBitmap(IconSize, IconSize);
+        using var canvas = new SKCanvas(mask);
+        using var paint = new SKPaint { Color = White };
+        canvas.Clear();
+        foreach (var (data, x, y) in shapes)
+        {
+            using var path = SKPath.ParseSvgPathData(data);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
+            canvas.DrawPath(path, paint);
+        }
+
+        using var shaded = PixelArt.Plot(IconSize, IconSize, (x, y) => !IsDrawn(x, y) ? SKColors.Transparent : IsDrawn(x + 1, y + 1) ? White : Silver);
+        using var icon = shaded.Outlined(Ink);
+        sprites.Write(name, icon);
+
+        bool IsDrawn(int x, int y) => x < IconSize && y < IconSize && mask.GetPixel(x, y).Alpha > 0;
+    }
+}

@@ -1,0 +1,21 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Stands in for a powerup's button when keys or a gamepad are used: it lights up while its control is usable.</summary>
+public sealed class PowerupKeyPlate : Component
+{
+    private const float UnlitAlpha = 0.45f;
+
+    public required RavokPowerupWidget Widget { get; init; }
+
+    public required PowerupControl Control { get; init; }
+
+    public required Image Lamp { get; init; }
+
+    public required CanvasGroup Marks { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        Lamp.Enabled = Widget.IsPunchEnabled(Control);
+        Marks.Alpha = Lamp.Enabled ? 1 : UnlitAlpha;
+    }
+}

@@ -1,0 +1,67 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The read-out of a powerup. It slides in and out with the controls, and decides when each of them is usable.</summary>
+public abstract class RavokPowerupWidget : Component
+{
+    private float[] _containerInitialY = [];
+    private RavokPowerupCommandsConsumer _commandConsumer = null!;
+
+    /// <summary>One for each control, from left to right, parked out of sight.</summary>
+    public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
+
+    /// <summary>The anchored height of the containers while they are shown.</summary>
+    public float BottomInwardY { get; set; } = 50;
+
+    public abstract RavokClientCommandConsumers GetConsumer();
+
+    public void Init()
+    {
+        var model = RavokModel.GetRavokModel()!;
+        _commandConsumer = (RavokPowerupCommandsConsumer)model.ClientCommands.GetConsumer(GetConsumer());
+        _containerInitialY = [.. PunchContainers.Select(container => container.AnchoredY)];
+        OnInit(model);
+    }
+
+    public virtual bool IsPunchEnabled(PowerupControl control) => !_commandConsumer.PowerupLocked && IsPunchActive(control);
+
+    public void PerformWidgetsIntro(int durationMS)
+    {
+        foreach (var container in PunchContainers)
+        {
+            container.SceneObject.SetActive(true);
+            Slide(container, BottomInwardY, durationMS);
+        }
+    }
+
+    public void PerformWidgetsOutro(int durationMS)
+    {
+        for (int i = 0; i < PunchContainers.Count; i++)
+        {
+            Slide(PunchContainers[i], _containerInitialY[i], durationMS);
+        }
+    }
+
+    public abstract void AdvanceTimeBy(int deltaTime);
+
+    /// <summary>The powerup's own rule for a control, whatever attack is under way.</summary>
+    protected abstract bool IsPunchActive(PowerupControl control);
+
+    protected abstract void OnInit(RavokModel model);
+
+    private static void Slide(RectTransform container, float y, int durationMS)
+    {
+        container.CancelTweens();
+        container.TweenAnchoredY(y, durationMS / 1000f).WithEase(Ease.InQuad);
+    }
+}
+
+/// <summary>A widget that reads the bout's powerup, which must be of its kind.</summary>
+public abstract class RavokPowerupWidget<TPowerup> : RavokPowerupWidget
+    where TPowerup : PlayerPowerup
+{
+    public TPowerup Powerup { get; private set; } = null!;
+
+    /// <summary>An override calls this first.</summary>
+    protected override void OnInit(RavokModel model) => Powerup = model.Player.Powerup as TPowerup
+        ?? throw new InvalidOperationException($"[Ravok][{GetType().Name}] Unexpected powerup: {model.Player.Powerup}");
+}
