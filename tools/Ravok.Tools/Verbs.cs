@@ -23,6 +23,19 @@ public static class Verbs
         return option;
     }
 
+    /// <summary>Refuses numbers, which the parser would take for values of the enumeration, defined or not.</summary>
+    public static Option<T> ByNameOnly<T>(this Option<T> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens.FirstOrDefault(token => int.TryParse(token.Value, out _)) is { } number)
+            {
+                result.AddError($"{option.Name} takes a name, not {number.Value}.");
+            }
+        });
+        return option;
+    }
+
     /// <summary>An instance of every class of the tools that implements an interface, so that adding one needs no list.</summary>
     public static IEnumerable<T> OneOfEach<T>() => typeof(Verbs).Assembly.GetTypes()
         .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(T)))

@@ -8,7 +8,8 @@ public sealed class BotTests
     [MemberData(nameof(Enemies))]
     public void The_skilled_bot_beats_the_last_variant_and_its_special_in_both_modes(RavokEnemies enemy)
     {
-        var plan = new LadderPlan(Seeds: 1) { Bots = [BotKind.Skilled], Enemies = [enemy], Variants = [5], Powerups = [RavokPowerups.None] };
+        var plan =
+            new LadderPlan(Seeds: 1) { Bots = [BotKind.Skilled], Enemies = [enemy], Variants = [5], Powerups = [RavokPowerups.None] };
 
         Assert.All(Fight(plan), bout => Assert.True(bout.Outcome is { IsWin: true, SpecialsWon: > 0 }, $"{bout.Sparring}: {bout.Outcome}"));
     }
@@ -24,7 +25,8 @@ public sealed class BotTests
     [Fact]
     public void A_missed_target_names_its_cell()
     {
-        var lost = new BoutOutcome(RavokGameCompleteReason.PlayerLostKO, Score: 0, TimeMS: 60_000, Digest: 0, SpecialsStarted: 1, SpecialsWon: 1);
+        var lost =
+            new BoutOutcome(RavokGameCompleteReason.PlayerLostKO, Score: 0, TimeMS: 60_000, Digest: 0, SpecialsStarted: 1, SpecialsWon: 1);
         var bout = new LadderBout(new Sparring(new BoutChoice(RavokEnemies.enemy_004, 2), BotKind.Skilled), lost);
 
         Verdict verdict = LadderTargets.Judge([bout]).First(verdict => verdict.Holds == false);
@@ -44,7 +46,7 @@ public sealed class BotTests
         {
             int now = bout.Model.Ticker.AbsoluteTimeMilliseconds;
             attackStartMS = ReferenceEquals(milestone, RavokBasicMilestones.EnemyAttackStart) ? now : attackStartMS;
-            if (milestone is PlayerCommandMilestone { Command: RavokClientCommandTypes.DirectionLeftStart or RavokClientCommandTypes.DirectionRightStart })
+            if (milestone is PlayerCommandMilestone { Command: RavokClientCommandTypes.DirectionLeftStart })
             {
                 delaysMS.Add(now - attackStartMS);
             }

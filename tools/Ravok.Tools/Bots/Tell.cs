@@ -13,7 +13,8 @@ internal sealed class Tell
     {
         CharacterMoveVariationDAO variation = move.MoveVariationDAO;
         TimedEventDAO phases = variation.GetEvent(Phases);
-        int StartOf(CharacterAttackPhases phase) => RavokConstants.FramesToMilliseconds(PhasesSpanResolver.RequireSpan(phases, phase).StartFS);
+        int StartOf(CharacterAttackPhases phase) =>
+            RavokConstants.FramesToMilliseconds(PhasesSpanResolver.RequireSpan(phases, phase).StartFS);
 
         WindUpMS = StartOf(CharacterAttackPhases.Anticipation);
         HitMS = StartOf(CharacterAttackPhases.PlayerHit);

@@ -56,7 +56,8 @@ public sealed class BoutRecorder
                 break;
             case NirkGameEndEvent { ScoreReport: RavokScoreReport report }:
                 int timeMS = (_lastBellMS ?? now) - (_firstBellMS ?? now);
-                Outcome = new BoutOutcome(report.GetCompleteReason(), report.GetFinalScore(), timeMS, _digest, _specialsStarted, _specialsWon);
+                Outcome =
+                    new BoutOutcome(report.GetCompleteReason(), report.GetFinalScore(), timeMS, _digest, _specialsStarted, _specialsWon);
                 break;
         }
     }

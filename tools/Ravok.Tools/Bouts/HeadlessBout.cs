@@ -33,7 +33,7 @@ public sealed class HeadlessBout
     public static BoutOutcome Replay(FightFiles files, byte[] gametape, int frameMS)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameMS);
-        var tape = new NirkGametape(gametape, new RavokClientCommands().CreateFactory(), typeof(RavokMatchInfo));
+        NirkGametape tape = ReadTape(gametape);
         if (tape.GameVersion != files.Version)
         {
             throw new InvalidDataException($"The gametape was recorded with version {tape.GameVersion}, and this is {files.Version}.");
@@ -59,6 +59,18 @@ public sealed class HeadlessBout
     /// <summary>The gametape of all that has been played, also if the bout has failed.</summary>
     public byte[] SerializeTape() => _tape.Serialize(typeof(RavokMatchInfo));
 
+    private static NirkGametape ReadTape(byte[] gametape)
+    {
+        try
+        {
+            return new NirkGametape(gametape, new RavokClientCommands().CreateFactory(), typeof(RavokMatchInfo));
+        }
+        catch (IndexOutOfRangeException error)
+        {
+            throw new InvalidDataException("This is no gametape, or it has been cut short.", error);
+        }
+    }
+
     private static Dictionary<string, string> MatchInfoOf(BoutChoice choice) => choice.ToMatchInfo()
         .Append(NirkMatchInfoField.Game(NirkDefaultMatchInfo.Duration, RavokGame.DefaultDurationMS))
         .ToDictionary(field => field.Name, field => field.Value);
@@ -79,8 +91,9 @@ public sealed class HeadlessBout
     private void ReplayFrame(NirkGametape tape, int frameMS)
     {
         long frameEndMS = (long)Now + frameMS;
-        for (; _recorder.Outcome is null && tape.GetNextCommand() is { } command && command.CommandTimeMS <= frameEndMS; tape.ConsumeNextCommand())
+        while (_recorder.Outcome is null && tape.GetNextCommand() is { } command && command.CommandTimeMS <= frameEndMS)
         {
+            tape.ConsumeNextCommand();
             Model.AdvanceTimeBy(command.CommandTimeMS - Now);
             Model.ConsumeClientCommand(command);
         }

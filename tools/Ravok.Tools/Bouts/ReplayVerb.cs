@@ -10,7 +10,8 @@ public static class ReplayVerb
     public static Command Create()
     {
         var file = new Argument<FileInfo>("FILE") { Description = "A gametape, from the game or from spar." };
-        var frameMS = Verbs.Number("--frame-ms", "The length of a frame, which must make no difference.", HeadlessBout.UsualFrameMS, LongestFrameMS);
+        var frameMS =
+            Verbs.Number("--frame-ms", "The length of a frame, which must make no difference.", HeadlessBout.UsualFrameMS, LongestFrameMS);
         return new Command("replay", "Replays a gametape, and prints how its bout went.") { file, frameMS }.Running(line =>
         {
             byte[] tape = File.ReadAllBytes(line.GetRequiredValue(file).FullName);

@@ -7,10 +7,10 @@ public static class SparVerb
 {
     public static Command Create()
     {
-        var enemy = new Option<RavokEnemies>("--enemy") { Description = "The opponent. By default the first." };
+        var enemy = new Option<RavokEnemies>("--enemy") { Description = "The opponent. By default the first." }.ByNameOnly();
         var variant = Verbs.Number("--variant", "The opponent's variant.", 1, max: Sparring.Variants);
-        var powerup = new Option<RavokPowerups>("--powerup") { Description = "The player's powerup. By default none." };
-        var bot = new Option<BotKind>("--bot") { Description = "Who plays.", DefaultValueFactory = _ => BotKind.Skilled };
+        var powerup = new Option<RavokPowerups>("--powerup") { Description = "The player's powerup. By default none." }.ByNameOnly();
+        var bot = new Option<BotKind>("--bot") { Description = "Who plays.", DefaultValueFactory = _ => BotKind.Skilled }.ByNameOnly();
         var seed = Verbs.Seed();
         var gestures = new Option<bool>("--gestures") { Description = "Play with gestures in place of buttons." };
         var tape = new Option<FileInfo>("--tape") { Description = "Where to write the gametape.", HelpName = "FILE" };
@@ -55,7 +55,8 @@ public static class SparVerb
 
     private static string Describe(RavokModel model, NirkEvent modelEvent)
     {
-        CharacterMoveVariationDAO? move = model.Enemy.StateMachine.IsFighting ? model.Enemy.Orchestrator.FindCurrentMove()?.MoveVariationDAO : null;
+        CharacterMoveVariationDAO? move =
+            model.Enemy.StateMachine.IsFighting ? model.Enemy.Orchestrator.FindCurrentMove()?.MoveVariationDAO : null;
         string enemy = move is null ? model.Enemy.StateMachine.CurrentState.GetName() : $"{move.Move.Name}.{move.VariationName}";
         return $"{model.Ticker.AbsoluteTimeMilliseconds,7} {modelEvent.Name,-32} " +
             $"player {model.Player.Life.Life,4} {model.Player.StateMachine.GetPlayerActionCast(),-28} enemy {model.Enemy.Life.Life,4} {enemy}";

@@ -38,7 +38,8 @@ public sealed class StallWatch(RavokModel model)
         {
             throw new StallException(
                 $"{stall}. At {now} ms the game is in {model.GameStateMachine.CurrentState?.GetName()}, " +
-                $"the enemy in {model.Enemy.StateMachine.CurrentState?.GetName()}, the player in {model.Player.StateMachine.CurrentState?.GetName()}.");
+                $"the enemy in {model.Enemy.StateMachine.CurrentState?.GetName()}, " +
+                $"the player in {model.Player.StateMachine.CurrentState?.GetName()}.");
         }
     }
 

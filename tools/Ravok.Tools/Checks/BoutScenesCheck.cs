@@ -10,7 +10,8 @@ public sealed class BoutScenesCheck : IContentCheck
         {
             var bout = new BoutChoice(enemy, (index % Sparring.Variants) + 1, powerups[index % powerups.Length]);
             content.Game.Turn(portrait: index % 2 == 1);
-            content.Attempt($"{GameplayScene.Name} scene", $"{enemy}_{bout.Variant} with {bout.Powerup}", () => content.Game.Load(bout).ThrowIfErrors());
+            content.Attempt(
+                $"{GameplayScene.Name} scene", $"{enemy}_{bout.Variant} with {bout.Powerup}", () => content.Game.Load(bout).ThrowIfErrors());
 
             // What a failed load leaves behind would fail every later one.
             if (content.Game.Host.Errors.Count > 0)

@@ -7,7 +7,8 @@ public static class CheckContentVerb
 {
     public static Command Create()
     {
-        var data = new Option<DirectoryInfo>("--data") { Description = "A data folder other than the one built with the tools.", HelpName = "DIR" };
+        var data =
+            new Option<DirectoryInfo>("--data") { Description = "A data folder other than the one built with the tools.", HelpName = "DIR" };
         return new Command("check-content", "Loads every built file, and reports each reference that leads nowhere.") { data }.Running(line =>
         {
             string folder = line.GetValue(data)?.FullName ?? FightFiles.ShippedFolder;

@@ -14,11 +14,13 @@ public sealed class ClipsCheck : IContentCheck
                 var clips = files.Moves.Clips.Select(clip => clip.Name).ToHashSet();
                 foreach (string move in content.Character(boxer).GetMoveNames())
                 {
-                    content.Require(clips.Contains(move), Inspection.CharacterFile(boxer), $"moves.{move}", $"{boxer}_clips.glb has no clip for it.");
+                    content.Require(
+                        clips.Contains(move), Inspection.CharacterFile(boxer), $"moves.{move}", $"{boxer}_clips.glb has no clip for it.");
                 }
 
                 int outfits = boxer == BoxerFiles.PlayerId ? 1 : Sparring.Variants;
-                content.Require(files.Outfits.Length >= outfits, bundleName, $"outfit_{files.Outfits.Length + 1}", "There is no such texture.");
+                content.Require(
+                    files.Outfits.Length >= outfits, bundleName, $"outfit_{files.Outfits.Length + 1}", "There is no such texture.");
             });
         }
     }

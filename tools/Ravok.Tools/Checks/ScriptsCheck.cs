@@ -10,7 +10,6 @@ public sealed class ScriptsCheck : IContentCheck
 
     public void Run(Inspection content)
     {
-        string[] hints = [.. HintsLayout.Build(new SceneObject("Hints")).Hints.Select(hint => hint.Name)];
         foreach (RavokScripts script in Enum.GetValues<RavokScripts>())
         {
             string file = $"Scripts/{script}.txt";
@@ -18,7 +17,8 @@ public sealed class ScriptsCheck : IContentCheck
             {
                 foreach (BoutChoice bout in BoutsTaughtBy(script))
                 {
-                    content.Attempt(file, "", () => new Reading(content, file, new HeadlessBout(content.Fights, bout).Model, hints).Check());
+                    content.Attempt(
+                        file, "", () => new Reading(content, file, new HeadlessBout(content.Fights, bout).Model).Check());
                 }
             }
         }
@@ -36,7 +36,7 @@ public sealed class ScriptsCheck : IContentCheck
     private static IEnumerable<string> ForEachInput(string name) =>
         s_mainInputs.Select(input => name.Replace($"{{{RavokStringTokenResolver.MAIN_INPUT}}}", $"{input}")).Distinct();
 
-    private sealed class Reading(Inspection content, string file, RavokModel model, string[] hints)
+    private sealed class Reading(Inspection content, string file, RavokModel model)
     {
         private readonly ScriptOutline _script = new(content.Fights.Text(file));
 
@@ -57,7 +57,7 @@ public sealed class ScriptsCheck : IContentCheck
                         Each(line, [box], "message box", s_messageBoxes.Contains);
                         break;
                     case ("TOGGLE_INPUT_HINT", [_, var hint]):
-                        Each(line, [hint], "hint", name => ForEachInput(name).All(IsHint));
+                        Each(line, [hint], "hint", name => ForEachInput(name).All(HintsLayout.Names.Contains));
                         break;
                     case ("HUD_COUNTER", ["Display", _, var icon, ..]):
                         Each(line, [icon], "counter icon", CounterIcons.Names.Contains);
@@ -70,7 +70,8 @@ public sealed class ScriptsCheck : IContentCheck
                         break;
                     case ("EXECUTE_FUNCTION", [var function, ..]):
                         int wanted = _script.Lines.First(other => other.Function == function).Parameters.Length;
-                        content.Require(line.Parameters.Length == wanted, file, $"line {line.Number}", $"{function} takes {wanted - 1} arguments.");
+                        content.Require(
+                            line.Parameters.Length == wanted, file, $"line {line.Number}", $"{function} takes {wanted - 1} arguments.");
                         break;
                 }
             }
@@ -83,8 +84,6 @@ public sealed class ScriptsCheck : IContentCheck
         // The game raises for most mistakes, but takes an unknown kind for a milestone that never comes.
         private bool IsMilestone(string descriptor) =>
             !ReferenceEquals(model.ModelMilestonesFactory.CreateMilestone(descriptor), NirkModelMilestones.DummyMilestone);
-
-        private bool IsHint(string name) => hints.Contains(name) || (hints.Contains($"{name}.Landscape") && hints.Contains($"{name}.Portrait"));
 
         private bool IsRoutine(string name) => Enum.GetValues<PaceStages>()
             .Any(stage => model.Enemy.StateMachine.EnemyFightState.PaceStages.GetStage(stage).RoutineOrchestrator.RoutineExists(name));

@@ -9,7 +9,8 @@ public sealed class SoundsCheck : IContentCheck
 
     private static readonly string[] s_enemySounds =
     [
-        "SoftPunchSwoosh", "HardPunchSwoosh", "VulnerableHardPunchSwoosh", "NormalPunch", "NormalPunchBlocked", "HardPunch", "HardVulnerablePunch",
+        "SoftPunchSwoosh", "HardPunchSwoosh", "VulnerableHardPunchSwoosh",
+        "NormalPunch", "NormalPunchBlocked", "HardPunch", "HardVulnerablePunch",
     ];
 
     private static readonly string[] s_punchSounds = ["player.swoosh", "player.punch", "player.block"];
@@ -21,7 +22,8 @@ public sealed class SoundsCheck : IContentCheck
         foreach (RavokPowerups powerup in Enum.GetValues<RavokPowerups>().Where(powerup => powerup != RavokPowerups.None))
         {
             string bundle = $"Powerups/powerup_{powerup.ToString().ToLowerInvariant()}";
-            content.Attempt(bundle, "sounds", () => fight.AddClips(NirkAudioClipSet.From(NirkAssetBundle.Open(bundle).Bundle, "sounds"), RavokMixer.SFX));
+            content.Attempt(
+                bundle, "sounds", () => fight.AddClips(NirkAudioClipSet.From(NirkAssetBundle.Open(bundle).Bundle, "sounds"), RavokMixer.SFX));
         }
 
         CheckMoves(content, fight);
@@ -48,7 +50,8 @@ public sealed class SoundsCheck : IContentCheck
     private static bool IsMenuSound(Inspection content, string name) => content.Resources.Contains<AudioClip>($"Sounds/Menu/{name}");
 
     private static IEnumerable<string> Aliases(Inspection content) =>
-        NirkTextTable.Entries(File.ReadAllBytes(Path.Combine(content.Fights.VersionFolder, AliasFile)), Encoding.UTF8).Select(entry => entry.Key);
+        NirkTextTable.Entries(File.ReadAllBytes(Path.Combine(content.Fights.VersionFolder, AliasFile)), Encoding.UTF8)
+            .Select(entry => entry.Key);
 
     private static IEnumerable<string> NamesBuiltInAFight() =>
     [
@@ -100,7 +103,8 @@ public sealed class SoundsCheck : IContentCheck
         string[] clips = [.. new AssetBundle(content.Folder).Names<AudioClip>().Select(name => name + AudioClip.Extension)];
         foreach (string path in CodeLiterals.All.Where(literal => literal.EndsWith(AudioClip.Extension, StringComparison.Ordinal)))
         {
-            content.Require(clips.Any(clip => clip.EndsWith(path, StringComparison.OrdinalIgnoreCase)), CodeLiterals.File, path, "No bundle has this clip.");
+            bool exists = clips.Any(clip => clip.EndsWith(path, StringComparison.OrdinalIgnoreCase));
+            content.Require(exists, CodeLiterals.File, path, "No bundle has this clip.");
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class SpritesCheck : IContentCheck
 
     public void Run(Inspection content)
     {
-        string[] sprites = [.. content.Resources.Names<Sprite>().Where(name => name.StartsWith(Folder)).Select(name => name[Folder.Length..])];
+        string[] sprites =
+            [.. content.Resources.Names<Sprite>().Where(name => name.StartsWith(Folder)).Select(name => name[Folder.Length..])];
         var areas = sprites.Select(sprite => sprite.Split('/')[0]).ToHashSet();
 
         // A piece of an interpolated name, such as "Theme/Button", only has to begin one.

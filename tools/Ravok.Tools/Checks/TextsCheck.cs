@@ -18,11 +18,11 @@ public sealed partial class TextsCheck : IContentCheck
         foreach (string literal in CodeLiterals.All.Where(literal => KeyShape().IsMatch(literal) && families.Contains(literal.Split('.')[0])))
         {
             string start = literal.Split('{')[0];
-            content.Require(
-                texts.Any(entry => entry.Key.StartsWith(start, StringComparison.Ordinal)), CodeLiterals.File, literal, $"{File} has no such key.");
+            bool exists = texts.Any(entry => entry.Key.StartsWith(start, StringComparison.Ordinal));
+            content.Require(exists, CodeLiterals.File, literal, $"{File} has no such key.");
         }
 
-        foreach (string key in ListedKeys())
+        foreach (string key in ListedKeys(content))
         {
             content.Require(content.HasText(key), File, key, "The text is missing.");
         }
@@ -33,11 +33,15 @@ public sealed partial class TextsCheck : IContentCheck
         }
     }
 
-    private static IEnumerable<string> ListedKeys() =>
+    private static IEnumerable<string> ListedKeys(Inspection content) =>
     [
         .. Inspection.Enemies.Select(enemy => $"Enemy.Name.{enemy}"),
         .. Enum.GetNames<RavokPowerups>().Select(powerup => $"Powerup.Name.{powerup}"),
         .. Enum.GetNames<RavokGameCompleteReason>().Select(reason => $"UI.EndScreen.Verdict.{reason}"),
+        .. from enemy in Inspection.Enemies
+           let special = new CharacterConfigDescriptorDAO(content.Fights.Json($"Characters/{enemy}_descriptor.json")).SpecialMechanic
+           from part in new[] { "SpecialName", "SpecialInstruction" }
+           select $"{special.MechanicType}.{part}",
     ];
 
     private static void CheckTags(Inspection content, string key, string text)

@@ -19,7 +19,8 @@ public static class LadderFigures
 {
     public static double WinPercent(this IEnumerable<LadderBout> bouts) => bouts.Average(bout => bout.Outcome.IsWin ? 100.0 : 0);
 
-    public static double SpecialPercent(this IEnumerable<LadderBout> bouts) => bouts.Average(bout => bout.Outcome.SpecialsStarted > 0 ? 100.0 : 0);
+    public static double SpecialPercent(this IEnumerable<LadderBout> bouts) =>
+        bouts.Average(bout => bout.Outcome.SpecialsStarted > 0 ? 100.0 : 0);
 
     public static double MeanSeconds(this IEnumerable<LadderBout> bouts) => bouts.Average(bout => bout.Outcome.TimeMS) / 1000;
 

@@ -8,7 +8,8 @@ public static class LadderTable
         foreach (var table in bouts.GroupBy(bout => (bout.Bot, bout.Powerup, bout.Mode)))
         {
             output.WriteLine($"{table.Key.Bot}, {table.Key.Mode}, powerup {table.Key.Powerup}: wins and median length");
-            output.WriteLine($"{"",-10}{string.Concat(table.GroupBy(bout => bout.Variant).Select(column => $"{$"variant {column.Key}",12}"))}");
+            output.WriteLine(
+                $"{"",-10}{string.Concat(table.GroupBy(bout => bout.Variant).Select(column => $"{$"variant {column.Key}",12}"))}");
             foreach (var row in table.GroupBy(bout => bout.Enemy))
             {
                 WriteRow(row.Key.ToString(), row, output);

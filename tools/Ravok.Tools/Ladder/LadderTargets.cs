@@ -3,7 +3,8 @@ namespace Ravok.Tools;
 /// <summary>A target of the balance, and whether the bouts that bear on it meet it. Null when there were none.</summary>
 public sealed record Verdict(string Target, bool? Holds, string Figures)
 {
-    public override string ToString() => Holds is { } holds ? $"{(holds ? "holds" : "FAILS")}  {Target}: {Figures}" : $"-      {Target}: not fought";
+    public override string ToString() =>
+        Holds is { } holds ? $"{(holds ? "holds" : "FAILS")}  {Target}: {Figures}" : $"-      {Target}: not fought";
 }
 
 /// <summary>What the fights are balanced for.</summary>
@@ -18,7 +19,10 @@ public static class LadderTargets
         return
         [
             Wins("idle wins nothing", bare[BotKind.Idle], percent => percent == 0),
-            Wins("masher wins at most 10% over variants 3 to 5", bare[BotKind.Masher].Where(bout => bout.Variant >= 3), percent => percent <= 10),
+            Wins(
+                "masher wins at most 10% over variants 3 to 5",
+                bare[BotKind.Masher].Where(bout => bout.Variant >= 3),
+                percent => percent <= 10),
             Wins(
                 "novice wins at least 70% against the first variant of the first enemy",
                 novice.Where(bout => bout is { Enemy: RavokEnemies.enemy_001, Variant: 1 }),
@@ -26,9 +30,14 @@ public static class LadderTargets
             Wins("novice wins at most 25% over the fifth variants", novice.Where(bout => bout.Variant == 5), percent => percent <= 25),
             NoviceDeclines(novice),
             Each("skilled wins at least 80% of every cell", skilledCells, LadderFigures.WinPercent, percent => percent >= 80),
-            Each("skilled takes a median of 45 to 200 s in every cell", skilledCells, LadderFigures.MedianSeconds, time => time is >= 45 and <= 200),
-            .. Enum.GetValues<RavokPowerups>().Where(powerup => powerup != RavokPowerups.None).Select(powerup => Faster(powerup, bouts, skilled)),
-            Each("every special starts in most of skilled's bouts", ByEnemy(skilled), LadderFigures.SpecialPercent, percent => percent > 50),
+            Each(
+                "skilled takes a median of 45 to 200 s in every cell",
+                skilledCells,
+                LadderFigures.MedianSeconds,
+                time => time is >= 45 and <= 200),
+            .. Enum.GetValues<RavokPowerups>().Except([RavokPowerups.None]).Select(powerup => Faster(powerup, bouts, skilled)),
+            Each(
+                "every special starts in most of skilled's bouts", ByEnemy(skilled), LadderFigures.SpecialPercent, percent => percent > 50),
             Each("every special is won somewhere", ByEnemy(bouts), all => all.Sum(bout => bout.Outcome.SpecialsWon), count => count > 0),
             Each(
                 "every special is lost somewhere",
@@ -38,7 +47,8 @@ public static class LadderTargets
         ];
     }
 
-    private static IEnumerable<IGrouping<string, LadderBout>> ByEnemy(IEnumerable<LadderBout> bouts) => bouts.GroupBy(bout => $"{bout.Enemy}");
+    private static IEnumerable<IGrouping<string, LadderBout>> ByEnemy(IEnumerable<LadderBout> bouts) =>
+        bouts.GroupBy(bout => $"{bout.Enemy}");
 
     private static Verdict NotFought(string target) => new(target, null, "");
 
@@ -46,7 +56,10 @@ public static class LadderTargets
         bouts.Any() ? new(target, isMet(bouts.WinPercent()), $"{bouts.WinPercent():0.#}% of {bouts.Count()}") : NotFought(target);
 
     private static Verdict Each(
-        string target, IEnumerable<IGrouping<string, LadderBout>> groups, Func<IEnumerable<LadderBout>, double> measure, Func<double, bool> isMet)
+        string target,
+        IEnumerable<IGrouping<string, LadderBout>> groups,
+        Func<IEnumerable<LadderBout>, double> measure,
+        Func<double, bool> isMet)
     {
         (string Name, double Value)[] figures = [.. groups.Select(group => (group.Key, measure(group)))];
         if (figures.Length == 0)
@@ -63,9 +76,8 @@ public static class LadderTargets
     {
         const string target = "novice wins less from each variant to the next";
         double[] wins = [.. novice.GroupBy(bout => bout.Variant).OrderBy(variant => variant.Key).Select(LadderFigures.WinPercent)];
-        return wins.Length < 2
-            ? NotFought(target)
-            : new(target, wins.Zip(wins.Skip(1)).All(pair => pair.First > pair.Second), string.Join(", ", wins.Select(percent => $"{percent:0.#}%")));
+        bool declines = wins.Zip(wins.Skip(1)).All(pair => pair.First > pair.Second);
+        return wins.Length < 2 ? NotFought(target) : new(target, declines, string.Join(", ", wins.Select(percent => $"{percent:0.#}%")));
     }
 
     private static Verdict Faster(RavokPowerups powerup, IEnumerable<LadderBout> bouts, IEnumerable<LadderBout> skilledBare)

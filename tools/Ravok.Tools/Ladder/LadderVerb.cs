@@ -10,12 +10,12 @@ public static class LadderVerb
         var seed = Verbs.Seed();
         var seeds = Verbs.Number("--seeds", "How many bouts each cell gets.", LadderPlan.UsualSeeds);
         var threads = Verbs.Threads();
-        var bots = Only<BotKind>("--bot", "Only these bots.");
-        var enemies = Only<RavokEnemies>("--enemy", "Only these enemies.");
+        var bots = Only<BotKind>("--bot", "Only these bots.").ByNameOnly();
+        var enemies = Only<RavokEnemies>("--enemy", "Only these enemies.").ByNameOnly();
         var variants = Only<int>("--variant", "Only these variants.");
         variants.AcceptOnlyFromAmong([.. Enumerable.Range(1, Sparring.Variants).Select(variant => $"{variant}")]);
-        var powerups = Only<RavokPowerups>("--powerup", "These powerups for every bot. By default none, and each for the skilled bot.");
-        var modes = Only<ControlMode>("--mode", "Only these control modes.");
+        var powerups = Only<RavokPowerups>("--powerup", "For every bot. By default none, and each for the skilled bot.").ByNameOnly();
+        var modes = Only<ControlMode>("--mode", "Only these control modes.").ByNameOnly();
         var command = new Command("ladder", "Prints win rates and bout lengths, and whether they meet the targets of the balance.")
         {
             seed, seeds, threads, bots, enemies, variants, powerups, modes,

@@ -70,11 +70,12 @@ public sealed class SoakRun(FightFiles files)
         double buildMS = stopwatch.Elapsed.TotalMilliseconds;
         BoutOutcome fought = bout.Fight(sparring.Bot);
         double fightMS = stopwatch.Elapsed.TotalMilliseconds - buildMS;
+        int modelTimeMS = bout.Model.Ticker.AbsoluteTimeMilliseconds;
 
         int frameMS = s_replayFramesMS[sparring.Bout.Seed % s_replayFramesMS.Length];
         BoutOutcome replayed = HeadlessBout.Replay(files, bout.SerializeTape(), frameMS);
         return replayed == fought
-            ? new SoakBout(sparring, SoakFault.None) { BuildMS = buildMS, FightMS = fightMS, ModelTimeMS = bout.Model.Ticker.AbsoluteTimeMilliseconds }
+            ? new SoakBout(sparring, SoakFault.None) { BuildMS = buildMS, FightMS = fightMS, ModelTimeMS = modelTimeMS }
             : new SoakBout(sparring, SoakFault.Mismatch, $"Fought: {fought}\nReplayed with --frame-ms {frameMS}: {replayed}");
     }
 }

@@ -10,8 +10,12 @@ public static class SoakVerb
         var bouts = Verbs.Number("--bouts", "How many bouts to fight.", 1000);
         var seed = Verbs.Seed();
         var threads = Verbs.Threads();
-        return new Command("soak", "Fights random bouts and replays each, looking for crashes, stalls and mismatches.") { bouts, seed, threads }
-            .Running(line => Run(FightFiles.Shipped, line.GetValue(bouts), line.GetValue(seed), line.GetValue(threads), Console.Out, Console.Error));
+        var command = new Command("soak", "Fights random bouts and replays each, looking for crashes, stalls and mismatches.")
+        {
+            bouts, seed, threads,
+        };
+        return command.Running(line =>
+            Run(FightFiles.Shipped, line.GetValue(bouts), line.GetValue(seed), line.GetValue(threads), Console.Out, Console.Error));
     }
 
     /// <summary>Prints each failure with the line that reproduces it, then the totals. Returns whether there were none.</summary>
@@ -37,7 +41,8 @@ public static class SoakVerb
         if (sound.Length > 0)
         {
             double Median(Func<SoakBout, double> figure) => sound.Select(figure).Order().ElementAt(sound.Length / 2);
-            output.WriteLine($"model_build_ms={Median(bout => bout.BuildMS):0.#} times_real_time={Median(bout => bout.ModelTimeMS / bout.FightMS):0}");
+            output.WriteLine(
+                $"model_build_ms={Median(bout => bout.BuildMS):0.#} times_real_time={Median(bout => bout.ModelTimeMS / bout.FightMS):0}");
         }
     }
 }

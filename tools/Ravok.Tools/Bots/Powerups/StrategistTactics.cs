@@ -28,7 +28,9 @@ internal sealed class StrategistTactics(Mind mind, PlayerStrategistPowerup strat
     }
 
     protected override Finisher? Offer(int button) =>
-        SlotOf(button) is var slot && strategist.ReadyToUse(slot.Attack) ? new Finisher(slot.GetBaseDamage(), slot.GetDizzyHitsRequired()) : null;
+        SlotOf(button) is var slot && strategist.ReadyToUse(slot.Attack)
+            ? new Finisher(slot.GetBaseDamage(), slot.GetDizzyHitsRequired())
+            : null;
 
     private static int WorthOf(PlayerStrategistAttributeCard card) => (PowerWorth * card.Power) + card.Freeze + (2 * card.BonusEnergy);
 
