@@ -79,9 +79,15 @@ public static class CharacterFile
             Variable("{BlockReaction}", routine.BlockReaction ?? enemy.BlockReaction, WholeRoutine),
             Variable("{IdleLoopsLevel}", "{Rest}", WholeRoutine),
         ];
+        string[] stepIds = [.. routine.Steps.Select(step => step.Id).Distinct()];
         if (routine.IsSudden)
         {
-            variables.Add(Variable("{HardTell}", "Short", [.. routine.Steps.Select(step => step.Id).Distinct()]));
+            variables.Add(Variable("{HardTell}", "Short", stepIds));
+        }
+
+        if (!routine.CanDizzy)
+        {
+            variables.Add(Variable("{DizzyHits}", "0", stepIds));
         }
 
         return new

@@ -21,6 +21,9 @@ public sealed record Routine(string Name, IReadOnlyList<RoutineStep> Steps)
     /// <summary>Whether its hard blows wind up faster than the stage's others.</summary>
     public bool IsSudden { get; init; }
 
+    /// <summary>Whether a counter to one of its hard blows leaves the enemy dizzy.</summary>
+    public bool CanDizzy { get; init; } = true;
+
     /// <summary>The blows that a special composes its own combinations from, each in both timings.</summary>
     public static Routine Catalogue(string name, string blockReaction, params IEnumerable<Attack> attacks) =>
         new(name, [.. attacks.Select(attack => attack.ToMove()).SelectMany(InBothTimings)]) { BlockReaction = blockReaction };

@@ -17,7 +17,9 @@ public sealed class NuclearExchangeDesign() : SpecialDesign("NuclearExchange", t
     });
 
     // Nobody tires during the exchange, so a blow that started again after each block could be put off for ever.
-    public override Routine[] Catalogues => [Routine.Catalogue("NuclearExchange", Routine.StartAfresh, BothSides(Ram, Uppercut))];
+    // So could the end of a dizziness, through which the enemy would keep blocking.
+    public override Routine[] Catalogues =>
+        [Routine.Catalogue("NuclearExchange", Routine.StartAfresh, BothSides(Ram, Uppercut)) with { CanDizzy = false }];
 
     public override IEnumerable<FightMove> Moves(Opponent enemy) =>
     [

@@ -33,6 +33,37 @@ public sealed class SoakTests
         Assert.Equal(NirkServices.GetInstance().Version.FullVersion, FightFiles.Shipped.Version);
     }
 
+    [Fact]
+    public void Countering_a_retaliation_leaves_no_dizzy_enemy_that_blocks_every_punch()
+    {
+        RavokModel model = new HeadlessBout(FightFiles.Shipped, new BoutChoice(RavokEnemies.enemy_009)).Model;
+        var hands = new CommandHands(RavokPowerups.None, gestures: false, model.ConsumeClientCommand);
+        IBot bot = BotKind.Skilled.Create(model, hands, seed: 1);
+        var exchange = (NuclearExchangeEnemySpecial)model.Enemy.CurrentSpecial;
+        bool IsLastBlowPassing() => exchange.IsActive
+            && model.Enemy.Orchestrator.FindCurrentMove() is { MoveVariationDAO.VariationName: CharacterMoveDAO.NORMAL_VARIATION } move
+            && move.IsTimedEventActive("PlayerHit");
+        model.StartGame();
+
+        // The bot sits out its turn, so that the enemy retaliates.
+        for (int frame = 0; frame < 10_000 && !IsLastBlowPassing(); frame++)
+        {
+            if (exchange.State != NuclearExchangeSpecialState.PlayerInputsConsumption)
+            {
+                bot.Play();
+            }
+
+            model.AdvanceTimeBy(HeadlessBout.UsualFrameMS);
+        }
+
+        model.AdvanceTimeBy(HeadlessBout.UsualFrameMS);
+        int life = model.Enemy.Life.Life;
+        hands.Do(Intent.BodyBlowLeft);
+        model.AdvanceTimeBy(300);
+
+        Assert.Equal((true, true, false), (exchange.IsActive, model.Enemy.Life.Life < life, model.Enemy.Orchestrator.IsDizzy));
+    }
+
     [Theory]
     [InlineData("clock")]
     [InlineData("controls")]
