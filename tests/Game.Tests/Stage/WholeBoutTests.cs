@@ -5,8 +5,8 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class WholeBoutTests
 {
     [Theory]
-    [InlineData(RavokEnemies.enemy_002, RavokPowerups.None, BotKind.Skilled)]
-    [InlineData(RavokEnemies.enemy_004, RavokPowerups.None, BotKind.Skilled)]
+    [InlineData(RavokEnemies.enemy_002, RavokPowerups.Super, BotKind.Skilled)]
+    [InlineData(RavokEnemies.enemy_004, RavokPowerups.Blitz, BotKind.Skilled)]
     [InlineData(RavokEnemies.enemy_009, RavokPowerups.None, BotKind.Masher)]
     public void The_same_commands_give_the_same_events_with_and_without_the_views(RavokEnemies enemy, RavokPowerups powerup, BotKind bot)
     {
