@@ -1,0 +1,122 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>Lays out the Lightning round: four lanes that drop in under the clock, and the dizzy bar that hangs from them.</summary>
+public static class LightningLayout
+{
+    private const float PanelWidth = 220;
+    private const float PanelTop = 34;
+    private const float Rim = 5;
+    private const float ArrowSize = 17;
+    private const float PanelHeight = (LightningRoundEnemySpecial.LaneCount * ArrowSize) + (2 * Rim);
+    private const int Span = 192;
+    private const float DizzyWidth = 112;
+    private const float DizzyHeight = 10;
+    private const float PortraitAside = HudLayout.PortraitSize + (2 * Theme.Margin);
+
+    /// <summary>Far enough for the name beside a meter to leave too.</summary>
+    private const float MeterAside = 160;
+
+    /// <summary>An arrow may be answered in the last quarter of its way, and best in the middle of that.</summary>
+    private const float TargetX = Span * 7 / 8;
+
+    public static LightningSpecialWidget BuildLanes(HudParts hud)
+    {
+        var root = hud.Specials.Box("Lightning");
+        var panel = root.Image("Panel", Sprite("Panel"), Place.At(Anchor.Top, 0, PanelHeight + Theme.WideGap)).SceneObject;
+        return root.Add(new LightningSpecialWidget
+        {
+            LightningParent = panel.RectTransform,
+            LightningParentInward = -PanelTop,
+            PlayerPortrait = hud.PlayerPortrait,
+            PlayerPortraitOutward = -PortraitAside,
+            EnemyPortrait = hud.EnemyPortrait,
+            EnemyPortraitOutward = PortraitAside,
+            PlayerBlockGauge = hud.PlayerExhaustion,
+            PlayerBlockOutward = -MeterAside,
+            EnemyBlockGauge = hud.EnemyExhaustion,
+            EnemyBlockOutward = MeterAside,
+            Lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, index))],
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.6f, back: 3),
+            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.25f, back: 0),
+        }).Hidden();
+    }
+
+    public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud)
+    {
+        var root = hud.Specials.Box("LightningDizzy");
+        var bar = root.Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
+        bar.Trail.Hidden();
+        bar.Root.Label("HUD.Lightning.Dizzy", Fonts.Tiny with { Wraps = false });
+        bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -9));
+        bar.Root.Image("RightStars", Sprite("Stars"), Place.At(Anchor.Right, 9));
+        return root.Add(new LightningSpecialDizzyWidget
+        {
+            LightningParent = bar.Root.RectTransform,
+            LightningParentInward = 1 - PanelTop - PanelHeight,
+            LightningParentActivatedInward = -PanelTop - Theme.Gap,
+            DizzyFill = bar.Fill,
+            DizzyFillForeground = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0)),
+        }).Hidden();
+    }
+
+    internal static Sprite Sprite(string name) => Theme.Sprite($"Lightning/{name}");
+
+    private static LightningSpecialLane Lane(SceneObject panel, int index)
+    {
+        var place = Place.At(Anchor.TopLeft, (PanelWidth - Span) / 2, -Rim - (index * ArrowSize), Span, ArrowSize);
+        var lane = panel.Box($"Lane{index}", place);
+        var target = lane.Image("Target", Sprite("TargetAll"), OnTrack(TargetX));
+        var track = lane.Box("Track");
+        var error = lane.Box("Error");
+        var arrows = Enum.GetValues<LightningEvadeDirection>().ToDictionary(direction => direction, direction => Sprite($"Arrow{direction}"));
+        return lane.Add(new LightningSpecialLane
+        {
+            LaneIndex = index,
+            PelletMovementSpan = Span,
+            LaneTarget = target,
+            LaneTargetMark = Mark(target, Palette.Steel),
+            ArrowTargetSprites = Enum.GetValues<LightningEvadeTargets>()
+                .Where(directions => directions != LightningEvadeTargets.None)
+                .ToDictionary(directions => directions, directions => Sprite($"Target{directions}")),
+            Track = track,
+            ArrowTemplate = parent => Arrow(parent, arrows),
+            ConsumptionsParent = lane.Box("Grades"),
+            ConsumptionTemplate = Grade,
+            ArrowErrorFeedback = error.Add(new LightningSpecialArrowError
+            {
+                ArrowSprites = arrows,
+                CorrectArrow = error.Image("Correct", Sprite("ArrowUp"), OnTrack(TargetX)),
+                ErrorArrow = error.Image("Wrong", Sprite("ArrowUp"), OnTrack(Span - Theme.Gap)),
+            }).Hidden(),
+        });
+    }
+
+    private static LightningSpecialArrow Arrow(SceneObject track, IReadOnlyDictionary<LightningEvadeDirection, Sprite> sprites)
+    {
+        var image = track.Image("Arrow", Sprite("ArrowUp"), OnTrack(0));
+        return image.SceneObject.Add(new LightningSpecialArrow { ArrowSprites = sprites, FrontArrow = image, Mark = Mark(image, Palette.Ink) });
+    }
+
+    private static LightningSpecialArrowConsumption Grade(SceneObject parent)
+    {
+        var grade = parent.Box("Grade");
+        return grade.Add(new LightningSpecialArrowConsumption
+        {
+            ScoreSprites = [.. Enum.GetValues<ArrowRewardType>().Select(reward => Sprite($"Grade{reward}"))],
+            ScoreImage = grade.Image("Word", Sprite("GradeGreat"), Place.At(Anchor.Right, Theme.WideGap, -Theme.Gap)),
+        });
+    }
+
+    private static LightningTypeMark Mark(Image bearer, Color ink)
+    {
+        var sign = bearer.SceneObject.Image("Mark", Sprite("MarkType_A"), Place.At(Anchor.Centre), ink);
+        return sign.SceneObject.Add(new LightningTypeMark
+        {
+            TypeSprites = [.. Enum.GetValues<LightningArrowType>().SkipLast(1).Select(type => Sprite($"Mark{type}"))],
+            Sign = sign,
+            Bearer = bearer,
+        });
+    }
+
+    private static Place OnTrack(float x) => Place.At(Anchor.Left, x, 0, ArrowSize, ArrowSize) with { Pivot = Place.PointOf(Anchor.Centre) };
+}

@@ -1,0 +1,129 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>The panel of the Lightning round's four lanes. The portraits, the meters and the camera make room for it.</summary>
+public sealed class LightningSpecialWidget : RavokSpecialWidget
+{
+    private Enemy _enemy = null!;
+    private RavokView _view = null!;
+    private Slider[] _panelAndPortraits = [];
+    private Slider[] _blockGauges = [];
+
+    public required RectTransform LightningParent { get; init; }
+
+    public required float LightningParentInward { get; init; }
+
+    public required RectTransform PlayerPortrait { get; init; }
+
+    public required float PlayerPortraitOutward { get; init; }
+
+    public required RectTransform EnemyPortrait { get; init; }
+
+    public required float EnemyPortraitOutward { get; init; }
+
+    public required RectTransform PlayerBlockGauge { get; init; }
+
+    public required float PlayerBlockOutward { get; init; }
+
+    public required RectTransform EnemyBlockGauge { get; init; }
+
+    public required float EnemyBlockOutward { get; init; }
+
+    public required LightningSpecialLane[] Lanes { get; init; }
+
+    /// <summary>By <see cref="LightningArrowType"/>.</summary>
+    public IReadOnlyList<Color> ArrowColors { get; init; } =
+        [Color.FromBytes(255, 235, 4), new(1, 0, 1), new(0, 1, 1), new(0, 1, 0), new(0, 0, 1)];
+
+    public required Vector3 PortraitCameraPosition { get; init; }
+
+    public required Vector3 LandscapeCameraPosition { get; init; }
+
+    public Color ColorOf(LightningArrowType type) => ArrowColors[(int)type];
+
+    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
+    {
+        (_enemy, _view) = (enemy, RavokView.GetView());
+        NirkEventHub.GetHub().Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, OnLightningSpecialToggled);
+        _panelAndPortraits =
+        [
+            Slider.AlongY(LightningParent, LightningParentInward),
+            Slider.AlongX(PlayerPortrait, PlayerPortraitOutward),
+            Slider.AlongX(EnemyPortrait, EnemyPortraitOutward),
+        ];
+        _blockGauges = [Slider.AlongX(PlayerBlockGauge, PlayerBlockOutward), Slider.AlongX(EnemyBlockGauge, EnemyBlockOutward)];
+        Array.ForEach(Lanes, lane => lane.Init(this));
+    }
+
+    public override void AdvanceTimeBy(int deltaTime)
+    {
+        var special = (LightningRoundEnemySpecial)_enemy.CurrentSpecial;
+        foreach (var lane in Lanes)
+        {
+            lane.AdvanceTimeBy(special, deltaTime);
+        }
+
+        _view.HUD.PortraitsHUD.ApplyEnemyPortraitState(PortraitStateOf(special));
+    }
+
+    private HUDEnemyPortraitState PortraitStateOf(LightningRoundEnemySpecial special)
+    {
+        if (!_enemy.StateMachine.IsFighting || _enemy.Orchestrator.GetCurrentRoutine()?.GetCurrentMove() is not { } move)
+        {
+            return HUDEnemyPortraitState.PortraitAgnostic;
+        }
+
+        if (special.State == LightningRoundSpecialState.ResolvingReward && move.IsTimedEventActive("SoftHitsVulnerability"))
+        {
+            return HUDEnemyPortraitState.Vulnerable;
+        }
+
+        return move.IsHardHit && move.IsTimedEventActive("AnticipationBlock")
+            ? HUDEnemyPortraitState.HardAttackIncomming
+            : HUDEnemyPortraitState.PortraitAgnostic;
+    }
+
+    private void OnLightningSpecialToggled(LightningRoundWidgetToggleEvent toggle)
+    {
+        if (toggle.Activate)
+        {
+            OnLightningActivated(toggle.TransitionDuration, toggle.AffectCamera);
+        }
+        else
+        {
+            OnLightningDeactivated(toggle);
+        }
+    }
+
+    private void OnLightningActivated(int durationMS, bool affectCamera)
+    {
+        Array.ForEach(Lanes, lane => lane.OnLightningActivated());
+        Array.ForEach([.. _panelAndPortraits, .. _blockGauges], (Slider slider) => slider.Go(durationMS));
+        if (affectCamera)
+        {
+            _view.CameraView.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS, CameraEase.InOutQuad);
+        }
+    }
+
+    // The special ends in steps that may overlap: what a step does not name is left to finish its slide.
+    private void OnLightningDeactivated(LightningRoundWidgetToggleEvent toggle)
+    {
+        int durationMS = toggle.TransitionDuration;
+        if (toggle.AffectUI)
+        {
+            Array.ForEach(_panelAndPortraits, slider => slider.Return(durationMS));
+            this.DelayedCall(durationMS / 1000f, OnLightningDeactivationComplete);
+        }
+
+        if (toggle.AffectBlockGauges)
+        {
+            Array.ForEach(_blockGauges, slider => slider.Return(durationMS));
+        }
+
+        if (toggle.AffectCamera)
+        {
+            _view.CameraView.MoveToFightPosition(durationMS);
+        }
+    }
+
+    private void OnLightningDeactivationComplete() => Array.ForEach(Lanes, lane => lane.OnLightningDeactivated());
+}
