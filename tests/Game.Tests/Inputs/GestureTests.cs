@@ -94,7 +94,7 @@ public sealed class GestureTests
             : (bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape, bout.Inputs.GetUp.GetUpTouchLandscape);
 
         Assert.InRange(((GameplayArcadeButtonRenderer)blows.RightJabButton.Renderer).TopRightScreen.X, width / 2, width);
-        Assert.True(((GameplayArcadeButtonRenderer)getUp.LeftGetUpButton.Renderer).BottomLeftScreen.X > width);
+        Assert.True(((GameplayArcadeButtonRenderer)getUp.LeftButton.Renderer).BottomLeftScreen.X > width);
     }
 
     [Fact]

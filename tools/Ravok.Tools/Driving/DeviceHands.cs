@@ -5,6 +5,8 @@ public sealed class DeviceHands(FightPlayer player, GameDriver game) : IHands
 {
     private static readonly ControlBinding[] s_powerups = [FightControls.PowerupLeft, FightControls.PowerupCenter, FightControls.PowerupRight];
 
+    private SpecialLightningTouchInput TypePicker => (SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput;
+
     public void Do(Intent intent)
     {
         switch (intent)
@@ -57,6 +59,8 @@ public sealed class DeviceHands(FightPlayer player, GameDriver game) : IHands
     {
         >= Intent.Powerup1Down and <= Intent.Powerup3Down => PowerupButton(intent - Intent.Powerup1Down),
         >= Intent.Powerup1Up and <= Intent.Powerup3Up => PowerupButton(intent - Intent.Powerup1Up),
+        >= Intent.ArrowA and <= Intent.ArrowD => TypePicker.ButtonOf((LightningArrowType)(intent - Intent.ArrowA)),
+        Intent.LightSwitch => ((SpecialLightsOutTouchInput)game.View.HUD.InputsView.SpecialLightsOut.CurrentTouchInput).LeftButton,
         _ => throw new InvalidOperationException($"{game.View.HUD.InputsView} has no button for {intent}."),
     };
 }

@@ -39,7 +39,7 @@ public sealed class PointerPlayer(GameDriver game) : FightPlayer(game)
         }
     }
 
-    public override void GetUp() => Click((IsPortrait ? Inputs.GetUp.GetUpTouchPortrait : Inputs.GetUp.GetUpTouchLandscape).LeftGetUpButton);
+    public override void GetUp() => Click((IsPortrait ? Inputs.GetUp.GetUpTouchPortrait : Inputs.GetUp.GetUpTouchLandscape).LeftButton);
 
     public override void Continue()
     {

@@ -17,6 +17,11 @@ public sealed record CameraPositions(
 
     public static CameraPositions Portrait { get; } = Around(new Vector3(0, 6.85f, -18.6f), standingRetreat: 1.5f, lyingRetreat: 4);
 
+    /// <summary>The fight position, moved by so many metres along the camera's own axes.</summary>
+    public Vector3 FromFight(float up, float back) => Fight + Offset(Rotation, up, back);
+
+    private static Vector3 Offset(Quaternion rotation, float up, float back) => Vector3.Transform(new Vector3(0, up, -back), rotation);
+
     private static CameraPositions Around(Vector3 fight, float standingRetreat, float lyingRetreat)
     {
         var rotation = Rotations.Euler(PitchDegrees, 0, 0);
@@ -29,6 +34,6 @@ public sealed record CameraPositions(
             PlayerWon: Moved(up: -0.25f, lyingRetreat),
             PlayerLost: Moved(up: 0.2f, standingRetreat));
 
-        Vector3 Moved(float up, float back) => fight + Vector3.Transform(new Vector3(0, up, -back), rotation);
+        Vector3 Moved(float up, float back) => fight + Offset(rotation, up, back);
     }
 }

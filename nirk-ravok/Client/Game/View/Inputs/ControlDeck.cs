@@ -18,10 +18,12 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public Place Centred => Place.At(Anchor.Bottom, 0, -ButtonSize - Clearance, ButtonSize, ButtonSize);
 
     /// <param name="half">The object of a touch half, which fills the screen.</param>
-    public static ControlDeck Build(SceneObject half, bool portrait)
+    /// <param name="columns">Three leave room between the left and the right button for a centred one.</param>
+    public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2)
     {
         var (size, corner) = portrait ? (38f, new Vector2(-7, 7)) : (44f, new Vector2(-19, 14));
-        var root = half.Box("Deck", Place.At(Anchor.BottomRight, corner.X, corner.Y, (2 * size) + ColumnGap, (2 * size) + RowGap));
+        float width = (columns * (size + ColumnGap)) - ColumnGap;
+        var root = half.Box("Deck", Place.At(Anchor.BottomRight, corner.X, corner.Y, width, (2 * size) + RowGap));
         return new ControlDeck(root, size);
     }
 

@@ -21,7 +21,8 @@ public static class InputsLayout
             BerzerkPowerup = PowerupConsole.OnDemand(hud, BerzerkPowerupLayout.Build),
             BlitzPowerup = PowerupConsole.OnDemand(hud, BlitzPowerupLayout.Build),
 
-            // Specials
+            SpecialLightning = SpecialInputsLayout.Lightning(hud),
+            SpecialLightsOut = SpecialInputsLayout.LightsOut(hud),
         });
     }
 
@@ -73,42 +74,25 @@ public static class InputsLayout
 
     private static GetUpInputView GetUp(SceneObject view, ArcadeStage arcade)
     {
+        var look = new MashLayout("HUD.GetUp", HudLayout.Sprite("GetUp"), Palette.Gold4, Palette.Gold3);
         var motra = view.Box("Motra");
-
-        // In the middle of a tall screen, and clear of the fallen boxer in a wide one.
-        var at = Place.At(Anchor.BottomRight, (MashPrompt.Width - Theme.PortraitSize.X) / 2, Theme.Margin);
-        var prompt = MashPrompt.Build(motra, "HUD.GetUp", at, (FightControls.LeftBlow.Hint, FightControls.RightBlow.Hint));
         return view.Add(new GetUpInputView
         {
-            GetUpTouchPortrait = GetUpButtons(view.Box("Portrait"), arcade, portrait: true),
-            GetUpTouchLandscape = GetUpButtons(view.Box("Landscape"), arcade, portrait: false),
-            GetUpMotra = motra.Add(new GetUpMotraInput { Prompt = prompt }),
+            GetUpTouchPortrait = Buttons(view.Box("Portrait"), portrait: true),
+            GetUpTouchLandscape = Buttons(view.Box("Landscape"), portrait: false),
+            GetUpMotra = motra.Add(new GetUpMotraInput { Prompt = look.KeysPrompt(motra) }),
         });
-    }
 
-    private static GetUpTouchInput GetUpButtons(SceneObject half, ArcadeStage arcade, bool portrait)
-    {
-        var deck = ControlDeck.Build(half, portrait);
-        var corner = deck.Root.RectTransform.AnchoredPosition;
-        var at = portrait
-            ? Place.At(Anchor.BottomLeft, Theme.Margin, Theme.Gap)
-            : Place.At(Anchor.BottomRight, -Theme.Margin, corner.Y + deck.ButtonSize + Theme.WideGap);
-        GameplayButton Button(string name, Place place)
+        GetUpTouchInput Buttons(SceneObject half, bool portrait)
         {
-            var button = arcade.ArcadeButton(deck.Root, name, place, Palette.Gold4, HudLayout.Sprite("GetUp"));
-            var lamp = (GameplayArcadeButtonRenderer)button.Renderer;
-            (lamp.Pulsate, lamp.PulsateRange, lamp.PulsateFrequency) = (true, 0, 14);
-            return button;
+            var (left, right, prompt) = look.Buttons(half, arcade, portrait);
+            return half.Add(new GetUpTouchInput
+            {
+                LeftButton = left,
+                RightButton = right,
+                Prompt = prompt,
+                ButtonsInwardDelta = ControlDeck.InwardDelta,
+            });
         }
-
-        var input = half.Add(new GetUpTouchInput
-        {
-            LeftGetUpButton = Button("LeftGetUp", deck.Left(0)),
-            RightGetUpButton = Button("RightGetUp", deck.Right(0)),
-            Prompt = MashPrompt.Build(half, "HUD.GetUp", at, (Glyphs.Tag("ButtonDown"), Glyphs.Tag("ButtonDown"))),
-            ButtonsInwardDelta = ControlDeck.InwardDelta,
-        });
-        arcade.PlateUnder(Palette.Gold3, input.LeftGetUpButton, input.RightGetUpButton);
-        return input;
     }
 }

@@ -20,7 +20,7 @@ public abstract class RavokInputView : Component
     protected bool GestureControlsEnabled { get; private set; }
 
     /// <summary>The touch half that fits the window's shape.</summary>
-    protected RavokTouchInput CurrentTouchInput => World.Screen.Width < World.Screen.Height ? _touchInputPortrait : _touchInputLandscape;
+    public RavokTouchInput CurrentTouchInput => World.Screen.Width < World.Screen.Height ? _touchInputPortrait : _touchInputLandscape;
 
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, InputActionSet playerInput)
     {

@@ -31,9 +31,9 @@ public sealed class RavokInputsView : RavokInputSet
 
     public required Lazy<BlitzPowerupInputView> BlitzPowerup { get; init; }
 
-    public RavokInputView? SpecialLightning { get; init; }
+    public required SpecialLightningInputView SpecialLightning { get; init; }
 
-    public RavokInputView? SpecialLightsOut { get; init; }
+    public required SpecialLightsOutInputView SpecialLightsOut { get; init; }
 
     /// <summary>The view of the bout's powerup, which alone is ever laid out; null without one.</summary>
     public RavokPowerupInputView? Powerup => _matchInputs.OfType<RavokPowerupInputView>().FirstOrDefault();

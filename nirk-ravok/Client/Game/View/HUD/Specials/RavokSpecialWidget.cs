@@ -12,11 +12,11 @@ public abstract class RavokSpecialWidget : Component
     }
 
     /// <summary>A clip of the enemy's bundle, by its path below the specials' sounds, such as "primalrage/primal_rage.wav".</summary>
-    protected static AudioClip? LoadClip(NirkAssets assets, Enemy enemy, string path) =>
+    protected internal static AudioClip? LoadClip(NirkAssets assets, Enemy enemy, string path) =>
         assets.GetAssetFromBundle<AudioClip>($"Characters/{enemy.EnemyId}", $"assets/gameassets/sounds/specials/{path}");
 
     /// <summary>Plays a clip once. One that the bundle lacked stays silent.</summary>
-    protected static void Play(AudioClip? clip)
+    protected internal static void Play(AudioClip? clip)
     {
         if (clip is not null)
         {

@@ -7,9 +7,9 @@ public sealed class RavokSpecialWidgetsView : Component
 
     public RavokSpecialWidget? LibertySpecial { get; init; }
 
-    public RavokSpecialWidget? LightningSpecial { get; init; }
+    public required LightningSpecialWidget LightningSpecial { get; init; }
 
-    public RavokSpecialWidget? LightningSpecialDizzy { get; init; }
+    public required LightningSpecialDizzyWidget LightningSpecialDizzy { get; init; }
 
     public RavokSpecialWidget? WiseguyShuffleWidget { get; init; }
 

@@ -7,7 +7,8 @@ public static class SpecialWidgetsLayout
     {
         // Liberty
 
-        // LightningRound
+        LightningSpecial = LightningLayout.BuildLanes(hud),
+        LightningSpecialDizzy = LightningLayout.BuildDizzyBar(hud),
 
         // WiseguyShuffle
 
