@@ -10,6 +10,7 @@ public sealed class ArenaPainter : ISpritePainter
     private const int CrowdHeight = 60;
 
     private static readonly SKColor s_unlit = new(0xFFB4B4B4);
+    private static readonly SKColor s_shaded = new(0xFF707070);
 
     public string Area => "Menus";
 
@@ -19,7 +20,7 @@ public sealed class ArenaPainter : ISpritePainter
         Write("FaceBacking", 1, 16, (_, y) => Mix(Blue2, Purple3, y / 18f));
         Write("TitleShade", 1, 64, (_, y) => Ink.WithAlpha(ToByte(y / 26f)));
         Write("Beam", 64, 128, (x, y) => SKColors.White.WithAlpha(ToByte(BeamStrength(MathF.Abs(x - 31.5f) / 32, 1 - (y / 127f)))));
-        Write("Rope", 8, 7, (x, y) => y is 0 or 6 ? Ink : y == 1 ? SKColors.White : (x + y) % 8 < 2 || y == 5 ? new SKColor(0xFF707070) : s_unlit);
+        Write("Rope", 8, 7, RopeAt);
         Write("Halo", 25, 25, (x, y) => SKColors.White.WithAlpha(ToByte(1.3f - (new Vector2(x - 12, y - 12).Length() / 9.5f))), border: 12);
         sprites.Draw("Crowd", CrowdWidth, CrowdHeight, DrawCrowd);
 
@@ -38,6 +39,13 @@ public sealed class ArenaPainter : ISpritePainter
 
         byte Channel(byte a, byte b) => (byte)float.Lerp(a, b, Math.Min(share, 1));
     }
+
+    private static SKColor RopeAt(int x, int y) => y switch
+    {
+        0 or 6 => Ink,
+        1 => SKColors.White,
+        _ => y == 5 || (x + y) % 8 < 2 ? s_shaded : s_unlit,
+    };
 
     private static float BeamStrength(float across, float along) => Math.Clamp((0.06f + along - across) * 12, 0, 1) * (1 - along);
 

@@ -21,16 +21,113 @@ public sealed class BeltPainter : ISpritePainter
 
     private static readonly Design[] s_designs =
     [
-        new("Local1", Disc, "Orange", "Red", ".#.......#. ##.......## ########### ########### ##.......## .#.......#."),
-        new("Local2", Octagon, "Red", "Green", "###...### .##...##. ##.....## ##.....## ##.....## ##.....## .##...##. .#######. ...###..."),
-        new("Local3", Disc, "Blue", "Teal", "....###.... ....#.#.... ....###.... .....#..... ...#####... .....#..... #....#....# ##...#...## .#########. ...#####..."),
-        new("Local4", Octagon, "Purple", "Purple", "..#####.. .#######. ######### #...#...# #...#...# ####.#### .#######. ..#####.. ..#.#.#.."),
-        new("National1", Shield, "Teal", "Blue", ".....#..... ..#######.. ########### ........... .#..#.#..#. .#..#.#..#. .#..#.#..#. .#..#.#..#. ###########"),
-        new("National2", Crest, "Purple", "Red", "..#######.. .#..#.#..#. ########### .#..#.#..#. ..#.#.#.#.. ...##.##... ....###.... .....#....."),
-        new("National3", Cog, "Green", "Orange", "########### .########## ...#######. .....###... .....###... ....#####.. ..#########"),
-        new("National4", Shield, "Blue", "Blue", "...#.#.#... .#..###..#. ..#..#..#.. #..#.#.#..# .#..###..#. ########### .#..###..#. #..#.#.#..# ..#..#..#.. .#..###..#. ...#.#.#..."),
-        new("World1", Wings, "Green", "Blue", "...#####... ..#.#.#.#.. .#.#...#.#. ########### #..#...#..# #..#...#..# ########### .#.#...#.#. ..#.#.#.#.. ...#####..."),
-        new("World2", Coronet, "Red", "Purple", "#....#....# #...###...# ##..###..## ########### ########### .#########. ........... .#########."),
+        new("Local1", Disc, "Orange", "Red", """
+            .#.......#.
+            ##.......##
+            ###########
+            ###########
+            ##.......##
+            .#.......#.
+            """),
+        new("Local2", Octagon, "Red", "Green", """
+            ###...###
+            .##...##.
+            ##.....##
+            ##.....##
+            ##.....##
+            ##.....##
+            .##...##.
+            .#######.
+            ...###...
+            """),
+        new("Local3", Disc, "Blue", "Teal", """
+            ....###....
+            ....#.#....
+            ....###....
+            .....#.....
+            ...#####...
+            .....#.....
+            #....#....#
+            ##...#...##
+            .#########.
+            ...#####...
+            """),
+        new("Local4", Octagon, "Purple", "Purple", """
+            ..#####..
+            .#######.
+            #########
+            #...#...#
+            #...#...#
+            ####.####
+            .#######.
+            ..#####..
+            ..#.#.#..
+            """),
+        new("National1", Shield, "Teal", "Blue", """
+            .....#.....
+            ..#######..
+            ###########
+            ...........
+            .#..#.#..#.
+            .#..#.#..#.
+            .#..#.#..#.
+            .#..#.#..#.
+            ###########
+            """),
+        new("National2", Crest, "Purple", "Red", """
+            ..#######..
+            .#..#.#..#.
+            ###########
+            .#..#.#..#.
+            ..#.#.#.#..
+            ...##.##...
+            ....###....
+            .....#.....
+            """),
+        new("National3", Cog, "Green", "Orange", """
+            ###########
+            .##########
+            ...#######.
+            .....###...
+            .....###...
+            ....#####..
+            ..#########
+            """),
+        new("National4", Shield, "Blue", "Blue", """
+            ...#.#.#...
+            .#..###..#.
+            ..#..#..#..
+            #..#.#.#..#
+            .#..###..#.
+            ###########
+            .#..###..#.
+            #..#.#.#..#
+            ..#..#..#..
+            .#..###..#.
+            ...#.#.#...
+            """),
+        new("World1", Wings, "Green", "Blue", """
+            ...#####...
+            ..#.#.#.#..
+            .#.#...#.#.
+            ###########
+            #..#...#..#
+            #..#...#..#
+            ###########
+            .#.#...#.#.
+            ..#.#.#.#..
+            ...#####...
+            """),
+        new("World2", Coronet, "Red", "Purple", """
+            #....#....#
+            #...###...#
+            ##..###..##
+            ###########
+            ###########
+            .#########.
+            ...........
+            .#########.
+            """),
     ];
 
     private static readonly SKColor[] s_steel = [Dusk, Slate, Steel, Silver, White];
@@ -81,13 +178,14 @@ public sealed class BeltPainter : ISpritePainter
         }
     }
 
-    private static bool IsStitch(Stencil strap, int x, int y) => x % 2 == 0 && !(strap.Has(x, y - 3) && strap.Has(x, y + 3)) && strap.Has(x, y - 2) && strap.Has(x, y + 2);
+    private static bool IsStitch(Stencil strap, int x, int y) =>
+        x % 2 == 0 && !(strap.Has(x, y - 3) && strap.Has(x, y + 3)) && strap.Has(x, y - 2) && strap.Has(x, y + 2);
 
     private static Stencil Twinkle(int x, int y) => new(Enumerable.Range(-3, 7).SelectMany(reach => new[] { (x + reach, y), (x, y + reach) }));
 
     private static Stencil Emblem(string drawing)
     {
-        string[] rows = drawing.Split(' ');
+        string[] rows = drawing.Split('\n', StringSplitOptions.TrimEntries);
         return new Stencil(
             from y in Enumerable.Range(0, rows.Length)
             from x in Enumerable.Range(0, rows[y].Length)
@@ -97,6 +195,5 @@ public sealed class BeltPainter : ISpritePainter
 
     /// <param name="Leather">The palette ramp of the strap.</param>
     /// <param name="Enamel">The ramp behind the emblem, and of the jewels.</param>
-    /// <param name="Emblem">Rows of pixels, parted by blanks.</param>
     private sealed record Design(string Name, string Plate, string Leather, string Enamel, string Emblem);
 }

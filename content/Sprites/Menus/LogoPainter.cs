@@ -7,6 +7,7 @@ namespace Ravok.Content;
 public sealed class LogoPainter : ISpritePainter
 {
     private const float Slant = 0.2f;
+    private const float SmallScale = 0.225f;
     private const float CapHeight = 64;
     private const int LetterO = 3;
 
@@ -35,7 +36,6 @@ public sealed class LogoPainter : ISpritePainter
         PaintLayers(sprites, "LogoWide", scale: 1.1f);
         PaintLayers(sprites, "LogoTall", scale: 0.64f);
 
-        const float SmallScale = 0.225f;
         using var small = new SKBitmap(76, 28);
         small.Erase(SKColors.Transparent);
         for (int index = 0; index < s_letters.Length; index++)
@@ -71,14 +71,12 @@ public sealed class LogoPainter : ISpritePainter
         var bands = red ? s_red : s_gold;
         var face = Letter(picture, index, scale);
         var solid = face.Extruded(Depth(scale));
-        solid.Grown(scale > 0.5f ? 2 : 1).Fill(picture, Ink);
+        solid.Grown(scale > SmallScale ? 2 : 1).Fill(picture, Ink);
         solid.Fill(picture, (x, y) => face.Has(x, y - Depth(scale)) ? (red ? Red1 : Orange1) : (red ? Red2 : Orange2));
         face.Bevel(picture, red ? Red5 : White, red ? Red2 : Orange3, BandAt, width: scale > 1 ? 2 : 1);
         if (index == LetterO)
         {
-            var star = Stencil.OfPath(picture, StarInTheO, point => InLetter(picture, point, index, scale));
-            star.Grown(scale > 1 ? 2 : scale > 0.5f ? 1 : 0).Fill(picture, Ink);
-            star.Bevel(picture, White, Gold3, (_, _) => Gold5);
+            PaintStar(picture, scale);
         }
 
         SKColor BandAt(int x, int y)
@@ -86,6 +84,21 @@ public sealed class LogoPainter : ISpritePainter
             float dither = (x + y) % 2 * 0.4f;
             float down = ToLogo(picture, new Vector2(x, y), scale).Y / CapHeight;
             return bands[Math.Clamp((int)((down * bands.Length) + dither), 0, bands.Length - 1)];
+        }
+    }
+
+    /// <summary>The hole of the O: a gold star, or only its shadow where the logo is too small for more.</summary>
+    private static void PaintStar(SKBitmap picture, float scale)
+    {
+        var star = Stencil.OfPath(picture, StarInTheO, point => InLetter(picture, point, LetterO, scale));
+        if (scale > SmallScale)
+        {
+            star.Grown(scale > 1 ? 2 : 1).Fill(picture, Ink);
+            star.Bevel(picture, White, Gold3, (_, _) => Gold5);
+        }
+        else
+        {
+            star.Fill(picture, Ink);
         }
     }
 

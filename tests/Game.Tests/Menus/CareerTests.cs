@@ -59,14 +59,17 @@ public sealed class CareerTests : IDisposable
         _running = null;
 
         saving.Cancel();
-        Assert.All(await glimpses, text => Assert.Equal(3, (int)NirkJsonText.ParseObject(text)["Tournaments"]!["Local"]!["Local.1"]!["CurrentEnemyIndex"]!));
+        Assert.All(
+            await glimpses,
+            text => Assert.Equal(3, (int)NirkJsonText.ParseObject(text)["Tournaments"]!["Local"]!["Local.1"]!["CurrentEnemyIndex"]!));
 
         HashSet<string> Watch(CancellationToken stop)
         {
             HashSet<string> seen = [];
             do
             {
-                using var file = new StreamReader(new FileStream(ProgressPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+                var stream = new FileStream(ProgressPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                using var file = new StreamReader(stream);
                 seen.Add(file.ReadToEnd());
             }
             while (!stop.IsCancellationRequested);
@@ -84,7 +87,8 @@ public sealed class CareerTests : IDisposable
         File.WriteAllText(Folder, "");
         RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
         var menu = Game.ReturnToMenu(Device.Gamepad);
-        menu.Press(menu.Menu.RateboxView.NoThanksButton).OpenTab(RavokUIMainNavBarTabs.Options).Press(menu.Menu.OptionsView.Shown.MusicOffButton);
+        menu.Press(menu.Menu.RateboxView.NoThanksButton);
+        menu.OpenTab(RavokUIMainNavBarTabs.Options).Press(menu.Menu.OptionsView.Shown.MusicOffButton);
         Assert.Equal(RavokAudioStateSetter.OFF_VOLUME, Game.World.Audio.GetParameter(RavokMixer.MusicVolume));
         WinChosenBout(menu.ChooseTournament(RavokTournamentGroups.Local, 0));
 

@@ -37,7 +37,8 @@ public sealed class MenuNavigationTests
         walker.Press(menu.PowerupSelectView.Shown.Back).OpenTab(RavokUIMainNavBarTabs.Options);
         ReachAll(menu.OptionsView, menu.MainNavBarView);
 
-        var all = menu.SceneObject.GetAllInChildren<RavokUIMenuScreen>().SelectMany(screen => screen.ShownLayout.GetAllInChildren<NavigableButton>());
+        var all = menu.SceneObject.GetAllInChildren<RavokUIMenuScreen>()
+            .SelectMany(screen => screen.ShownLayout.GetAllInChildren<NavigableButton>());
         Assert.Equal([menu.MainNavBarView.Shown.QuitButton, menu.RateboxView.OkButton], all.Except(reached));
         game.ThrowIfErrors();
 

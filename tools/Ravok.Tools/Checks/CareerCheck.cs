@@ -18,7 +18,7 @@ public sealed class CareerCheck : IContentCheck
             content.Require(data.GetTournaments(group).Count == size, File, $"{group}", $"The menu shows exactly {size} tournaments here.");
         }
 
-        content.Require(data.MetaGameConfig.TournamentGroups.Count == s_groupSizes.Length, File, "Tournaments", "A group is unknown or missing.");
+        content.Require(data.MetaGameConfig.TournamentGroups.Count == s_groupSizes.Length, File, "Tournaments", "A group is unknown.");
         content.Require(Levels().Any(IsOpenAtOnce), "VersionConfig.json", "UnlockedBouts", "A new player has no time-attack level.");
         foreach (var (group, index, tournament) in Tournaments(data))
         {
@@ -69,8 +69,8 @@ public sealed class CareerCheck : IContentCheck
     {
         foreach (var (group, index, tournament) in Tournaments(data))
         {
-            content.Require(
-                data.GetProgress(group, index).Complete, File, $"{tournament.Key}", $"No career opens it, since it asks for {tournament.Requirement}.");
+            bool won = data.GetProgress(group, index).Complete;
+            content.Require(won, File, $"{tournament.Key}", $"No career opens it, since it asks for {tournament.Requirement}.");
         }
 
         foreach (string powerup in Enum.GetNames<RavokPowerups>().Except([RavokMenuBout.NoPowerup]))

@@ -45,7 +45,8 @@ public static class Arena
         var place = new Place(foot, foot, Place.PointOf(Anchor.Bottom), new Vector2(0, 60), new Vector2(120, 400));
         var beam = hall.Art("Beam", place, (index % 2 == 0 ? Palette.Blue4 : Palette.Purple4).WithAlpha(0.4f));
         beam.Additive = true;
-        beam.Oscillate(0.11f + (index * 0.02f), wave => beam.Transform.LocalRotation = Rotations.Euler(0, 0, SwingDegrees * wave), index * 0.37f);
+        float hertz = 0.11f + (index * 0.02f);
+        beam.Oscillate(hertz, wave => beam.Transform.LocalRotation = Rotations.Euler(0, 0, SwingDegrees * wave), phase: index * 0.37f);
     }
 
     private static void AddCameraFlash(SceneObject hall, int index)

@@ -23,13 +23,15 @@ public static class MenuLook
     public static Sprite Sprite(string name) => Theme.Sprite($"Menus/{name}");
 
     /// <summary>A sprite of the menus, at its own size unless the place has one.</summary>
-    public static Image Art(this SceneObject parent, string name, Place place, Color? tint = null) => parent.Image(name, Sprite(name), place, tint);
+    public static Image Art(this SceneObject parent, string name, Place place, Color? tint = null) =>
+        parent.Image(name, Sprite(name), place, tint);
 
     /// <summary>A side column of a landscape tab, from under the tabs down to the footer, or to some way above it.</summary>
     public static Place Column(Anchor side, float width, float up = 0)
     {
         const float Edge = 7;
-        return (side == Anchor.Left ? Place.Left(width, Edge) : Place.Right(width, Edge)).Spanning(LandscapeTop, LandscapeFooter + Theme.Gap + up);
+        var strip = side == Anchor.Left ? Place.Left(width, Edge) : Place.Right(width, Edge);
+        return strip.Spanning(LandscapeTop, LandscapeFooter + Theme.Gap + up);
     }
 
     /// <summary>An upright strip, shortened to lie some way from its parent's top and bottom.</summary>
@@ -110,5 +112,6 @@ public sealed class HoverGlow : Component
 
     public required Image Glow { get; init; }
 
-    protected override void OnLateUpdate() => Glow.Color = Theme.Text.WithAlpha(Button is { Interactable: true, IsHovered: true } ? Strength : 0);
+    protected override void OnLateUpdate() =>
+        Glow.Color = Theme.Text.WithAlpha(Button is { Interactable: true, IsHovered: true } ? Strength : 0);
 }

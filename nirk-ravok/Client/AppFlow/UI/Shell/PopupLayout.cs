@@ -54,7 +54,8 @@ public static class PopupLayout
         for (int star = 0; star < Stars; star++)
         {
             int fromMiddle = star - (Stars / 2);
-            showcase.Art("Star", Place.At(Anchor.Top, fromMiddle * 36, -10 - (fromMiddle * fromMiddle * 6))).Bob(reach: 2, hertz: 1, star * 0.15f);
+            var onArch = Place.At(Anchor.Top, fromMiddle * 36, -10 - (fromMiddle * fromMiddle * 6));
+            showcase.Art("Star", onArch).Bob(reach: 2, hertz: 1, phase: star * 0.15f);
         }
 
         popup.Panel.Label("UI.RateBox.Message", Fonts.Body, Place.Top(30, down: 141, inset: 12));
@@ -81,7 +82,8 @@ public static class PopupLayout
         var holder = canvas.Box(name);
         var layout = holder.Box("Layout");
         var parent = layout.Scrim().SetActive(false);
-        var panel = parent.Panel("Panel", Place.At(Anchor.Bottom, 0, 0, Width, height), PanelLook.Gold).With(new VerticalPixelPerfectPositioner());
+        var panel = parent.Panel("Panel", Place.At(Anchor.Bottom, 0, 0, Width, height), PanelLook.Gold);
+        panel.Add<VerticalPixelPerfectPositioner>();
         panel.Banner("", Width - 12).Localized($"UI.{name}.Title");
         var ok = panel.MenuButton("UI.Menu.Ok", Place.At(Anchor.Bottom, 0, 13, 100, Theme.ButtonHeight), ButtonLook.Primary);
         return new Popup(holder, layout, parent, panel, ok);

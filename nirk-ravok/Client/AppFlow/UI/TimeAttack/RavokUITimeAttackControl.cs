@@ -72,7 +72,8 @@ public sealed class RavokUITimeAttackControl
     private static int? Recall(RavokMenuMatchInfo key) => RavokMenuContext.Get(key) is { } text ? NirkStringUtils.ParseInt(text) : null;
 
     private RavokProgressBoutDAO? GetBoutProgress(string enemy, string variant) =>
-        _metagameData.ProgressDAO.BoutsProgress.GetBout(enemy, variant) ?? RavokVersionConfig.GetConfig().GetDefaultUnlockedBouts(enemy, variant);
+        _metagameData.ProgressDAO.BoutsProgress.GetBout(enemy, variant)
+        ?? RavokVersionConfig.GetConfig().GetDefaultUnlockedBouts(enemy, variant);
 
     private void UpdateSelection()
     {
@@ -103,7 +104,10 @@ public sealed class RavokUITimeAttackControl
         _timeAttackView.DisableStartButton();
         string venue = RavokVersionConfig.GetConfig().ExhibitionVenue;
         string music = ((RavokMusic)s_order[_selectedEnemyIndex]).ToString();
-        var bout = new RavokMenuBout(RavokTournamentGroups.Exhibition, venue, SelectedEnemy, VariantOf(_selectedLevel), music) { Powerup = powerup };
+        var bout = new RavokMenuBout(RavokTournamentGroups.Exhibition, venue, SelectedEnemy, VariantOf(_selectedLevel), music)
+        {
+            Powerup = powerup,
+        };
         bout.Start(submitType);
     }
 }

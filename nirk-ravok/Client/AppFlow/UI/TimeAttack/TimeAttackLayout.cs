@@ -38,7 +38,6 @@ public static class TimeAttackLayout
 
     private static RavokUIOrientedTimeAttackView BuildTwin(SceneObject layout, Metrics metrics)
     {
-        const int Levels = RavokUITimeAttackControl.LevelCount;
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var enemies = main.Box("Enemies", metrics.Enemies);
@@ -51,11 +50,11 @@ public static class TimeAttackLayout
             Poster = poster,
             EnemiesWidget = enemies.Add(new RavokUITimeAttackEnemiesWidget
             {
-                EnemyButtons = [.. RavokUITimeAttackControl.Enemies.Select((enemy, index) => Enemy(enemies, enemy, index, metrics.EnemyColumns))],
+                EnemyButtons = [.. RavokUITimeAttackControl.Enemies.Select((enemy, index) => Enemy(enemies, enemy, index, metrics))],
                 HighligtedColor = Palette.Teal4,
                 UnselectedColor = MenuLook.Standby,
             }),
-            EnemyLevelWidgets = [.. Enumerable.Range(0, Levels).Select(level => Level(levels, MenuLook.Cell(level, columns: 1, Levels), metrics))],
+            EnemyLevelWidgets = [.. Enumerable.Range(0, RavokUITimeAttackControl.LevelCount).Select(level => Level(levels, level, metrics))],
             ActionsWidget = action.Add(new RavokUITimeAttackActionsWidget
             {
                 StartButton = start,
@@ -65,18 +64,19 @@ public static class TimeAttackLayout
         });
     }
 
-    private static EnemyCard Enemy(SceneObject grid, string enemy, int index, int columns)
+    private static EnemyCard Enemy(SceneObject grid, string enemy, int index, Metrics metrics)
     {
+        int columns = metrics.EnemyColumns;
         var card = grid.Box(enemy, MenuLook.Cell(index, columns, RavokUITimeAttackControl.Enemies.Count / columns));
         var border = card.Card("StaticBorder", Place.Fill());
         var image = card.Face("EnemyImage", Place.Fill(3));
         return new EnemyCard(card.Pressable(), image, border);
     }
 
-    private static RavokUITimeAttackEnemyLevelWidget Level(SceneObject list, Place place, Metrics metrics)
+    private static RavokUITimeAttackEnemyLevelWidget Level(SceneObject list, int level, Metrics metrics)
     {
         const float FaceWidth = 46;
-        var border = list.Card("Level", place);
+        var border = list.Card($"Level{level + 1}", MenuLook.Cell(level, columns: 1, RavokUITimeAttackControl.LevelCount));
         var card = border.SceneObject;
         var portrait = card.Face("Portrait", Place.Left(FaceWidth, inward: 3, inset: 3));
         var text = card.Box("Text", Place.Fill(FaceWidth + 7, 0, 3, 0));
@@ -109,7 +109,10 @@ public static class TimeAttackLayout
     }
 
     private static void Link(
-        RavokUIOrientedTimeAttackView layout, RavokUITimeAttackViewNavigationResolver navigation, NirkNavigationElementResolver navBar, Metrics metrics)
+        RavokUIOrientedTimeAttackView layout,
+        RavokUITimeAttackViewNavigationResolver navigation,
+        NirkNavigationElementResolver navBar,
+        Metrics metrics)
     {
         var holder = layout.SceneObject;
         var enemy = holder.Add(new RavokUITimeAttackLevelBackNavigationResolver(navigation));

@@ -74,7 +74,8 @@ public sealed class RavokUITournamentsControl
         }
 
         _tournamentsView.TournamentsNavigation.HighlightGroup(group, tournamentIndex, updateNavigation: false);
-        _tournamentsView.HighlightGroup(new(group, tournamentIndex, Tournament, [.. Tournament.Bouts.Select(StateOf)], TournamentProgress.Complete));
+        var boutStates = Tournament.Bouts.Select(StateOf).ToList();
+        _tournamentsView.HighlightGroup(new(group, tournamentIndex, Tournament, boutStates, TournamentProgress.Complete));
     }
 
     public void QueuePopups()

@@ -26,7 +26,7 @@ public static class TournamentCardsLayout
 
     public static RavokUITournamentDataWidget Data(SceneObject parent, Place titlePlace, Place prizePlace, bool portrait)
     {
-        const float IconSize = RavokPlayerPowerups.IconSize;
+        var iconPlace = portrait ? Place.At(Anchor.Top, 0, -40) : Place.At(Anchor.Right, -4, 3);
         var title = parent.Image("Title", Theme.Sprite("Theme/ButtonPrimary"), titlePlace).SceneObject;
         var prize = parent.Panel("Prize", prizePlace, PanelLook.Slim);
         prize.Label("UI.Tournaments.Prize", Fonts.Tiny with { Color = Theme.Highlight }, Place.Top(9, down: 4));
@@ -44,8 +44,7 @@ public static class TournamentCardsLayout
                 beltOnly.Image("Belt", sprite: null, s_belt.Moved(0, 6)),
                 both.Image("Belt", sprite: null, Place.At(Anchor.TopLeft, portrait ? 0 : 8, -4, BeltWidth, BeltHeight)),
             ],
-            PowerupIcon = both.Image(
-                "PowerupIcon", sprite: null, portrait ? Place.At(Anchor.Top, 0, -40, IconSize, IconSize) : Place.At(Anchor.Right, -4, 3, IconSize, IconSize)),
+            PowerupIcon = both.Image("PowerupIcon", sprite: null, iconPlace with { SizeDelta = new Vector2(RavokPlayerPowerups.IconSize) }),
             PowerupName = both.Text(
                 "PowerupName", "", Fonts.Hud with { Wraps = portrait }, portrait ? Place.Bottom(22) : Place.At(Anchor.BottomLeft, 0, 4, 80, 11)),
             PowerupLockedTint = Palette.Silver,
@@ -54,13 +53,15 @@ public static class TournamentCardsLayout
 
     private static TournamentCard Tournament(SceneObject parent, int index, int count, bool portrait)
     {
-        var plate = parent.Plate($"Tournament{index + 1}", portrait ? MenuLook.Cell(index, count, 1) : MenuLook.Cell(index, 1, count), MenuLook.Standby);
+        var cell = portrait ? MenuLook.Cell(index, count, 1) : MenuLook.Cell(index, 1, count);
+        var plate = parent.Plate($"Tournament{index + 1}", cell, MenuLook.Standby);
         var card = plate.SceneObject;
+        var besideBelt = Fonts.Strong with { Alignment = Anchor.Left };
         bool large = count == 2 && !portrait;
         var (window, namePlace, style) =
             portrait ? (Place.Top(BeltHeight, down: 2, inset: 2), Place.Bottom(15, up: 3), Fonts.Tiny)
             : large ? (Place.Top(2 * BeltHeight, down: 1), Place.Bottom(14, up: 3), Fonts.Strong)
-            : (Place.At(Anchor.Left, 4, 1, BeltWidth, BeltHeight), Place.Fill(BeltWidth + 9, 2, 2, 0), Fonts.Strong with { Alignment = Anchor.Left });
+            : (Place.At(Anchor.Left, 4, 1, BeltWidth, BeltHeight), Place.Fill(BeltWidth + 9, 2, 2, 0), besideBelt);
         var beltWindow = card.Box("BeltWindow", window).With(new RectClip());
         var belt = beltWindow.Image("Belt", sprite: null, large ? Place.Sized(2 * BeltWidth, 2 * BeltHeight) : s_belt);
         var padlock = beltWindow.Art("Padlock", Place.At(Anchor.Centre));
@@ -77,6 +78,7 @@ public static class TournamentCardsLayout
         var overlay = card.Solid("Overlay", Color.Clear, Place.Left(FaceWidth, inward: 3, inset: 3));
         var text = card.Box("Text", Place.Fill(FaceWidth + 7, 0, 3, 0));
         var line = Fonts.Hud with { Alignment = Anchor.Left, Wraps = false };
+        var small = Fonts.Tiny with { Alignment = Anchor.Left, Color = Theme.MutedText };
         var current = text.Icon("Glove", Place.At(Anchor.Right, -2, -6));
         current.Bob(reach: 1, hertz: 2);
         return card.Add(new RavokUITournamentBoutWidget
@@ -85,7 +87,7 @@ public static class TournamentCardsLayout
             Portrait = portrait,
             OverlayImage = overlay,
             EnemyName = text.Text("Name", "", line, Place.At(Anchor.Left, 0, 6, 80, 11)),
-            LevelLabel = text.Label("UI.Menu.Level", Fonts.Tiny with { Alignment = Anchor.Left, Color = Theme.MutedText }, Place.At(Anchor.Left, 0, -6, 14, 9)),
+            LevelLabel = text.Label("UI.Menu.Level", small, Place.At(Anchor.Left, 0, -6, 14, 9)),
             LevelImages = LevelLights.Build(text, Place.At(Anchor.Left, 13, -6)),
             TutorialLabel = text.Label("UI.Tournaments.Tutorial", line with { Color = Theme.Player }, Place.At(Anchor.Left, 0, -6, 60, 11)),
             CompleteMark = overlay.SceneObject.Art("Beaten", Place.At(Anchor.Centre)).SceneObject,

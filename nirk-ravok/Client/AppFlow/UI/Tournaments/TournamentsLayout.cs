@@ -73,13 +73,17 @@ public static class TournamentsLayout
     }
 
     private static void Link(
-        RavokUIOrientedTournamentsView layout, RavokUITournamentsViewNavigationResolver groupTab, NirkNavigationElementResolver navBar, bool portrait)
+        RavokUIOrientedTournamentsView layout,
+        RavokUITournamentsViewNavigationResolver groupTab,
+        NirkNavigationElementResolver navBar,
+        bool portrait)
     {
         var holder = layout.SceneObject;
         var firstTournament = holder.Add(new RavokUITournamentTypeNavigationResolver(groupTab));
         var tournament = holder.Add(new RavokUITournamentsActionBackResolver(groupTab));
         var action = groupTab.ActionNavigationResolver;
-        var actionOrStay = holder.Add(new RavokUIActionOrTournamentTypeNavigationResolver { ActionsResolver = action, ElementResolver = tournament });
+        var actionOrStay = holder.Add(
+            new RavokUIActionOrTournamentTypeNavigationResolver { ActionsResolver = action, ElementResolver = tournament });
 
         Navigation.Row(layout.GroupTabs);
         foreach (var tab in layout.GroupTabs)
