@@ -30,7 +30,9 @@ public sealed class MenusExhibition : IExhibition
         darkroom.Save(game, "tournaments");
         menu.ChooseTournament(RavokTournamentGroups.National, 1);
         SaveSettled(game, darkroom, "locked");
-        menu.OpenTab(RavokUIMainNavBarTabs.TimeAttack);
+        menu.ChooseTournament(RavokTournamentGroups.Local, 1);
+        SaveSettled(game, darkroom, "six-bouts");
+        menu.ChooseTimeAttack(RavokEnemies.enemy_005, 2);
         SaveSettled(game, darkroom, "time-attack");
         menu.OpenTab(RavokUIMainNavBarTabs.Options);
         SaveSettled(game, darkroom, "options");

@@ -5,7 +5,9 @@ public static class TournamentCardsLayout
 {
     private const float BeltWidth = 64;
     private const float BeltHeight = 32;
-    private const int LeastBoutHeight = 36;
+
+    // A window lower than this scrolls.
+    private const int LeastLadderHeight = 180;
 
     private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
 
@@ -14,7 +16,7 @@ public static class TournamentCardsLayout
 
     public static RavokUITournamentBoutsWidget Bouts(SceneObject window, int count, int windowHeight)
     {
-        int pitch = Math.Max(windowHeight / count, LeastBoutHeight);
+        int pitch = Math.Max(windowHeight, LeastLadderHeight) / count;
         int hidden = Math.Max(0, (count * pitch) - windowHeight);
         var strip = window.Box($"Bouts{count}", Place.Top(count * pitch));
         return strip.Add(new RavokUITournamentBoutsWidget
