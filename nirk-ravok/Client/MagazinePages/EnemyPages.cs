@@ -14,12 +14,12 @@ internal static class EnemyPages
     public static void Profile(SceneObject page, MagazineIssue issue)
     {
         page.Header("Magazine.Section.Profile").Localized(issue.Key("Nickname"));
-        var photo = page.Block(Background, Place.Top(128, down: HeaderHeight)).Sunburst(size: 230);
-        photo.Photo(issue.VariantPicture("action"), Anchor.Top, 0, -1, height: 164);
+        var photo = page.Block(Background, Place.Top(136, down: HeaderHeight)).Sunburst(size: 230);
+        photo.Photo(issue.VariantPicture("action"), Anchor.Top, 0, 0, height: 150);
         photo.Block(PanelBorder, Place.Bottom(12))
             .Label(issue.Key("Caption"), SmallPrint, Place.Fill(PageMargin, 0, PageMargin, 0)).Styled(SubtitleText);
 
-        var article = page.Article(At(PageMargin, 171, TextWidth, 80), spacing: 3);
+        var article = page.Article(At(PageMargin, 179, TextWidth, 72), spacing: 3);
         article.Paragraph(issue.Key("Story"));
         article.Paragraph(issue.Key("Scouting"), HighlightedText);
     }
@@ -48,8 +48,9 @@ internal static class EnemyPages
         page.Header("Magazine.Section.Special").Localized($"{special}.SpecialName");
         Snapshot(At(PageMargin, 44, 104, 80), "Magazine.Before", tilt: 2).Photo(issue.Picture("special"), Anchor.Top, 0, -1, height: 112);
         Snapshot(At(122, 46, 72, 76), "Magazine.After", tilt: -4).Photo(issue.Picture("beaten"), Anchor.Bottom, 0, 0, height: 66);
+        var instruction = Print with { Alignment = Anchor.Left, LineSpacing = 2 };
         page.Block(PanelBorder, At(6, 130, PageWidth - 12, 120))
-            .Label($"{special}.SpecialInstruction", Print with { Alignment = Anchor.Left }, Place.Fill(6, 2, 4, 2)).Styled(TitleText);
+            .Label($"{special}.SpecialInstruction", instruction, Place.Fill(6, 2, 4, 2)).Styled(TitleText);
 
         SceneObject Snapshot(Place place, string captionKey, float tilt)
         {

@@ -76,7 +76,7 @@ internal static class PageBuilding
         band.Label(sectionKey, SmallPrint, At(PageMargin, 5, TextWidth, 7)).Styled(SubtitleText);
 
         var foot = page.Box("Foot", Place.Bottom(7, up: 4, inset: PageMargin));
-        foot.Label("Magazine.Masthead", SmallPrint with { Color = Palette.Slate });
+        foot.Label("Magazine.Masthead", Subheading with { Size = 4, Color = Palette.Slate });
         page.Add(new MagazinePage { PageNumber = foot.Text("Number", "", SmallPrint with { Alignment = Anchor.Right }) });
         return band.Text("Headline", "", Fonts.Heading with { Size = 13, Alignment = Anchor.Left }, At(PageMargin, 13, TextWidth, 20))
             .Styled(TitleText);

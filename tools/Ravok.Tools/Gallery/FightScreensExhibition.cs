@@ -9,6 +9,7 @@ public sealed class FightScreensExhibition : IExhibition
         .. InBothModes("pre-fight", PreFight),
         .. Exhibit.InBothOrientations("screens/end", End),
         .. Exhibit.InBothOrientations("screens/announcements", Announcements),
+        Exhibit.InGame("screens/odd-windows", portrait: false, OddWindows),
         .. InBothModes("help", Help),
         .. InBothModes("hints", Hints),
     ];
@@ -30,6 +31,17 @@ public sealed class FightScreensExhibition : IExhibition
     {
         game.Host.RunUntil(() => (int)game.World.Time.Now % 3 == 2);
         darkroom.Save(game);
+    }
+
+    private static void OddWindows(GameDriver game, Darkroom darkroom)
+    {
+        game.Load(new BoutChoice(RavokEnemies.enemy_006));
+        foreach (var (width, height) in new[] { (960, 720), (800, 720), (720, 720), (600, 800), (1680, 720) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            darkroom.Save(game, $"{width}x{height}");
+        }
     }
 
     private static void Pause(GameDriver game, Darkroom darkroom)

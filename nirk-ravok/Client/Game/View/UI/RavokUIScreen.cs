@@ -45,6 +45,17 @@ public abstract class RavokUIScreen : Component
             GetPortraitParent().SetActive(!wide);
             OnTwinChanged();
         }
+
+        Fit(wide ? GetLandscapeParent() : GetPortraitParent(), wide ? Theme.LandscapeSize : Theme.PortraitSize);
+    }
+
+    // A nearly square window has less room than either layout needs, and would leave buttons outside it.
+    private void Fit(SceneObject twin, Vector2 needed)
+    {
+        var room = RectTransform.Size;
+        float scale = Math.Min(1, Math.Min(room.X / needed.X, room.Y / needed.Y));
+        twin.Transform.LocalScale = new Vector3(scale, scale, 1);
+        twin.RectTransform.SizeDelta = room / scale - room;
     }
 }
 

@@ -1,0 +1,75 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class EffectTests
+{
+    [Fact]
+    public void Counts_and_results_each_have_their_picture_and_their_voice()
+    {
+        using var game = new GameDriver().Load(new BoutChoice());
+        var (animator, heard) = (game.View.CountdownFX.SceneObject.Require<Animator>(), game.Listen());
+        (NirkEvent Event, string? Shown, string[] Sounds)[] cases =
+        [
+            (new CountdownUpdateEvent(3, knockout: false), "3", ["03"]),
+            (new CountdownUpdateEvent(10, knockout: true), null, []),
+            (new GameCompleteEvent(RavokGameCompleteReason.PlayerWonTKO, 2000, narrowVictory: true), "T.K.O.", ["KO", "ToughOne"]),
+            (new GameCompleteEvent(RavokGameCompleteReason.PlayerWonKO, 2000, narrowVictory: false), "K.O.", ["KO", "NoSweat"]),
+            (new GameCompleteEvent(RavokGameCompleteReason.PlayerLostKO, 2000, narrowVictory: true), "K.O.", ["KO", "Rematch"]),
+            (new GameCompleteEvent(RavokGameCompleteReason.PlayerLostTimeUp, 2000, narrowVictory: false), null, ["TimesUp", "Rematch"]),
+        ];
+
+        foreach (var (raised, shown, sounds) in cases)
+        {
+            heard.Clear();
+            game.Model.EventHub.TriggerEvent(raised);
+            game.Host.Run(0.5f);
+            var labels = animator.SceneObject.GetAllInChildren<TextLabel>();
+            Assert.Equal(shown, labels.SingleOrDefault(label => label.SceneObject.ActiveInHierarchy)?.Text);
+            game.Host.Run(2.5f);
+            Assert.Equal(sounds, heard.Where(sound => !sound.StartsWith("Audience", StringComparison.Ordinal)));
+        }
+    }
+
+    [Fact]
+    public void A_layer_takes_the_shades_of_the_nearest_palette_and_of_the_first_among_equals()
+    {
+        using var game = new GameDriver();
+        var image = new SceneObject("Effect").Add(new Image());
+        var layer = image.SceneObject.Add(new RavokSpriteEffectLayer
+        {
+            Sprites = new NirkSpriteSet([Glyphs.Sprite("Star")]),
+            MainPalette = new RavokPalette([Ramp(red: 0), Ramp(red: 1)]),
+        });
+
+        foreach (var (tint, intensity, red, main) in new[]
+        {
+            (0.5f, RavokSpriteEffectIntensity.Negative, 0, 2),
+            (0.6f, RavokSpriteEffectIntensity.Positive, 1, 0),
+        })
+        {
+            (layer.Color, layer.ColorIntensity) = (new Color(tint, 0, 0, 1), intensity);
+            layer.OnUpdate(frame: 0);
+            Assert.Equal(
+                Ramp(red).Palette[main..(main + 3)],
+                ((string[])["_MainColor", "_DarkColor", "_OutlineColor"]).Select(name => image.Material!.GetColor(name)));
+        }
+
+        static RavokSingleTonePalette Ramp(float red) => new([.. Enumerable.Range(0, 5).Select(shade => new Color(red, shade / 4f, 0, 1))]);
+    }
+
+    [Fact]
+    public void Backgrounds_cover_their_parent_and_the_title_strip_frames_its_title()
+    {
+        using var game = new GameDriver();
+        var parent = new SceneObject("Effects").Box("Parent", Place.Sized(1000, 301));
+        var turning = parent.Image("Turning", sprite: null, Place.Sized(1, 1));
+        turning.SceneObject.Add(new EffectRotatingBackground { BackgroundFrames = [new Sprite(new Texture(50, 100))] });
+        var strip = EffectTitleBackground.Build(parent, new Sprite(new Texture(200, 100)), Color.Black);
+        strip.Scroll = 0.5f;
+        game.Host.Step(2);
+
+        Assert.Equal(new Vector2(500, 1000), turning.RectTransform.Size);
+        Assert.Equal(Rotations.Euler(0, 0, 90), turning.Transform.LocalRotation);
+        Assert.Equal([400, 400, 600, 500], [strip.CenterTitle.RectTransform.AnchoredX, strip.LeftTX.Width, strip.RightTX.AnchoredX, strip.RightTX.Width]);
+        Assert.Equal((100f, 101f), (strip.TopTX.Height, strip.BottomTX.Height));
+    }
+}

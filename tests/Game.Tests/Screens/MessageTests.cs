@@ -1,0 +1,112 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class MessageTests
+{
+    private const string Special = LibertyEnemySpecial.MechanicType;
+
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Pointer)]
+    public void The_help_box_holds_the_bout_until_it_is_typed_and_confirmed(Device device)
+    {
+        using var bout = new QuietBout(device);
+        var box = bout.Game.View.UI.SpecialHelperMessage;
+        bout.Raise(new SpecialStartedEvent(Special));
+        bout.Host.Run(0.5f);
+        Continue();
+        Assert.True(bout.Game.IsPaused());
+        Assert.InRange(box.MessageText.MaxVisibleCharacters, 1, box.MessageText.CharacterCount / 2);
+        Assert.Contains(device == Device.Pointer ? "swipe" : "KeyUp", box.MessageText.Text);
+
+        bout.Host.Run(1);
+        Continue();
+        Assert.False(box.SceneObject.ActiveSelf || bout.Game.IsPaused());
+        Assert.True(bout.Inputs.Active);
+
+        void Continue() => bout.Game.Submit(device, box);
+    }
+
+    [Fact]
+    public void Help_is_given_a_few_times_and_never_for_a_special_that_was_overcome()
+    {
+        using var bout = new QuietBout();
+        int allowed = RavokMetaGameData.GetMetagameData().MetaGameConfig.GeneralConfig.MaxSpecialMessages;
+        Assert.Equal(allowed, Enumerable.Range(0, allowed + 2).Count(_ => IsExplained(Special)));
+
+        bout.Raise(new SpecialOvercomedEvent(LightsOutEnemySpecial.MechanicType));
+        Assert.False(IsExplained(LightsOutEnemySpecial.MechanicType));
+
+        bool IsExplained(string special)
+        {
+            bout.Raise(new SpecialStartedEvent(special));
+            bool paused = bout.Game.IsPaused();
+            bout.Host.Run(1.6f);
+            bout.Game.Press(Device.Keyboard, Key.Enter, GamepadButton.South);
+            return paused;
+        }
+    }
+
+    [Fact]
+    public void A_failed_save_neither_raises_in_the_model_nor_loses_the_help()
+    {
+        using var game = new GameDriver().Load(new BoutChoice()).StartFight();
+        game.BreakSaving();
+        game.Model.EventHub.TriggerEvent(new SpecialStartedEvent(Special));
+        game.Model.EventHub.TriggerEvent(new SpecialOvercomedEvent(Special));
+
+        Assert.True(game.View.UI.SpecialHelperMessage.SceneObject.ActiveSelf);
+        Assert.All(game.Host.Errors, error => Assert.Contains("save error", error.ToString()));
+        Assert.Equal(2, game.Host.Errors.Count);
+    }
+
+    [Fact]
+    public void A_script_line_types_on_model_time_and_then_blinks_its_glyph()
+    {
+        using var bout = new QuietBout();
+        var boxes = bout.Game.View.UI.CharacterMessage;
+        var label = boxes.BottomMessage.MessageTextLandscape;
+        Say("UI.Pause.Title", "TopSmall");
+        Say("Hint.GetUp.{MAIN_INPUT}&continue", "Bottom");
+        Assert.False(boxes.TopSmallMessage.SceneObject.ActiveSelf);
+
+        bout.Host.Run(0.3f);
+        bout.Game.View.UI.PauseController.Activate();
+        int typed = label.MaxVisibleCharacters;
+        bout.Host.Run(1);
+        Assert.InRange(label.MaxVisibleCharacters, Math.Max(1, typed), typed);
+
+        bout.Game.View.UI.PauseController.Deactivate();
+        bout.Host.Run(0.9f);
+        Assert.Equal("Mash to get up!<sprite name=ButtonDown>", label.Text);
+        bout.Host.Run(0.5f);
+        Assert.EndsWith("<sprite name=ButtonUp>", label.Text);
+        Assert.Throws<InvalidDataException>(() => Say("UI.Pause.Title", "Sideways"));
+
+        void Say(string key, string box) => boxes.OnToggleCharacterMessage(new(UIToggleInstruction.Activate, key, box, displayDurationMS: 1000));
+    }
+
+    [Fact]
+    public void Hints_are_switched_by_name_and_the_continue_hint_shows_the_pad_once_there_is_one()
+    {
+        using var bout = new QuietBout();
+        var hints = bout.Game.View.UI.InputActionHints;
+        var picture = hints.SceneObject.GetAllInChildren<ContinueActionAssetsSwitch>().Single().CommandUpImage;
+        Toggle("Duck.{MAIN_INPUT}", UIToggleInstruction.Activate);
+        Toggle("Continue", UIToggleInstruction.Activate);
+        Assert.Equal(["Duck.Gamepad", "Continue"], hints.Hints.Where(hint => hint.ActiveSelf).Select(hint => hint.Name));
+        Assert.Same(Glyphs.Sprite("KeyEnter").Texture, picture.Texture);
+
+        Toggle("Continue", UIToggleInstruction.Deactivate);
+        bout.Host.PlugInGamepad();
+        Toggle("Continue", UIToggleInstruction.Activate);
+        Assert.Same(Glyphs.Sprite("PadSouth").Texture, picture.Texture);
+        Assert.Throws<InvalidDataException>(() => Toggle("Headbutt", UIToggleInstruction.Activate));
+
+        void Toggle(string name, UIToggleInstruction instruction)
+        {
+            hints.OnDisplayInputActionHint(new(instruction, name));
+            bout.Host.Step();
+        }
+    }
+}

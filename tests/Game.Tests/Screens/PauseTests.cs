@@ -1,0 +1,56 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class PauseTests
+{
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Pointer)]
+    public void The_pause_screen_follows_the_window_switches_the_music_resumes_and_quits(Device device)
+    {
+        using var bout = new QuietBout(device);
+        var (game, screen) = (bout.Game, bout.Game.View.UI.PauseScreen);
+        Pause();
+        Assert.True(screen.Displayed && game.IsPaused());
+
+        game.Turn(portrait: true);
+        bout.Host.Step(2);
+        Assert.False(screen.Landscape.SceneObject.ActiveSelf);
+        game.Press(device, Key.Down, GamepadButton.DpadDown);
+        game.Press(device, Key.Right, GamepadButton.DpadRight);
+        game.Submit(device, screen.Portrait.MusicOffButton);
+        Assert.Equal((false, true), (game.Progress.Preferences.MusicOn, game.Progress.Preferences.SfxOn));
+        Assert.Equal(screen.Landscape.HighlightedColor, screen.Landscape.MusicOffButton.Face.Plate.Color);
+
+        game.Press(device, Key.Escape, GamepadButton.East, () => game.Click(screen.Portrait.ContinueButton.SceneObject));
+        Assert.False(screen.Displayed || game.IsPaused());
+        Assert.True(bout.Inputs.Active);
+        Assert.Empty(bout.TakeCommands().Split(' ').Where(command => command.Contains("Blow") || command.Contains("Jab")));
+
+        Pause();
+        for (int step = 0; step < 3; step++)
+        {
+            game.Press(device, Key.Down, GamepadButton.DpadDown);
+        }
+
+        game.Submit(device, screen.Portrait.QuitButton);
+        bout.Host.RunUntil(() => game.World.Scenes.ActiveScene == MainMenuScene.Name);
+
+        void Pause()
+        {
+            bout.Player.Pause();
+            bout.Host.Step(3);
+        }
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_and_the_mixer_still_follows_the_switch()
+    {
+        using var game = new GameDriver().Load(new BoutChoice());
+        game.BreakSaving();
+        game.View.UI.PauseController.SetSfx(false);
+
+        Assert.Equal(RavokAudioStateSetter.OFF_VOLUME, game.World.Audio.GetParameter(RavokMixer.SfxVolume));
+        Assert.Contains("save error", Assert.Single(game.Host.Errors).ToString());
+    }
+}

@@ -1,0 +1,141 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class PreFightTests
+{
+    [Theory]
+    [InlineData(Device.Keyboard, false)]
+    [InlineData(Device.Gamepad, true)]
+    [InlineData(Device.Pointer, false)]
+    [InlineData(Device.Pointer, true)]
+    public void Pages_turn_to_both_ends_and_the_start_puts_the_magazine_away(Device device, bool portrait)
+    {
+        using var game = new GameDriver(portrait: portrait).Load(new BoutChoice { Gestures = device == Device.Pointer });
+        var magazine = game.View.Magazine3D;
+        var heard = game.Listen();
+        int[] forwards = portrait ? [1, 2, 3, 4, 4] : [2, 4, 4];
+        int[] backwards = portrait ? [3, 2, 1, 0, 0] : [2, 0, 0];
+
+        Assert.Equal(forwards, forwards.Select(_ => TurnPage(game, device, forward: true)));
+        Assert.Equal(backwards, backwards.Select(_ => TurnPage(game, device, forward: false)));
+        Assert.Contains("PageFlip", heard);
+        Assert.DoesNotContain(magazine.FlipHints, hint => hint.ActiveSelf);
+        Assert.False(NirkGame.GetGame().HasStarted);
+
+        game.Submit(device, game.View.UI.PreFightScreen.Current.StartButton);
+        game.Host.RunUntil(() => game.Model.GameState == NirkGameState.Gameplay);
+        Assert.False(game.View.UI.PreFightScreen.Displayed || magazine.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(magazine.MagazineUI.SceneObject.GetAllInChildren<Camera>(), camera => camera.Enabled);
+        Assert.True(game.View.HUD.InputsView.Active);
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void Under_gestures_only_the_button_starts_and_otherwise_any_click_beside_the_magazine()
+    {
+        using var game = new GameDriver().Load(new BoutChoice { Gestures = true });
+        var beside = new Vector2(20, 300);
+        game.Host.Tap(Key.Enter);
+        game.Host.Click(beside);
+        Assert.False(Started());
+
+        game.Load(new BoutChoice());
+        Assert.Equal(2, TurnPage(game, Device.Pointer, forward: true));
+        Assert.False(Started());
+        game.Host.Click(beside);
+        Assert.True(Started());
+
+        bool Started() => game.View.UI.PreFightScreen.Controller!.GameStarted;
+    }
+
+    [Fact]
+    public void A_page_that_is_let_go_early_falls_back()
+    {
+        using var game = new GameDriver().Load(new BoutChoice { Gestures = true });
+        var heard = game.Listen();
+        game.Host.Drag(new Vector2(900, 360), new Vector2(780, 360));
+        game.Host.RunUntil(() => game.View.Magazine3D.IsAtRest);
+
+        Assert.Equal(0, game.View.Magazine3D.CurrentRightPage);
+        Assert.Contains("PageFlip", heard);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void Turning_the_window_in_mid_turn_does_not_jam_the_page(bool portrait, int expectedPage)
+    {
+        using var game = new GameDriver(portrait: portrait).Load(new BoutChoice());
+        game.Host.Tap(Key.Right);
+        game.Host.Step(5);
+        game.Turn(!portrait);
+        game.Host.RunUntil(() => game.View.Magazine3D.IsAtRest, maxSeconds: 2);
+
+        Assert.Equal(expectedPage, game.View.Magazine3D.CurrentRightPage);
+        game.ThrowIfErrors();
+    }
+
+    [Theory]
+    [InlineData("Enemy.0", RavokPowerups.None, 1, 2)]
+    [InlineData("Powerup.0", RavokPowerups.Blitz, 5, 6)]
+    [InlineData("Powerup.0", RavokPowerups.None, 4, 4)]
+    [InlineData("Cover.-3", RavokPowerups.None, 0, 0)]
+    public void The_magazine_opens_at_the_page_that_was_asked_for_if_it_has_one(string asked, RavokPowerups powerup, int page, int rightPage)
+    {
+        using var game = new GameDriver();
+        var session = NirkGameSession.GetSession();
+        session.ResetMatchInfoContext(NirkGameSession.GAME_MATCH_INFO_CONTEXT);
+        session.ConsumeMatchInfo(new BoutChoice(Powerup: powerup).ToMatchInfo());
+        session.SetAncillaryMatchInfo(NirkGameSession.GAME_MATCH_INFO_CONTEXT, nameof(RavokAncillaryMatchInfo.MagazinePage), asked);
+        NirkAppFlowController.GetAppFlowController().StartGame();
+        var pages = game.AwaitPreFight().View.MagazineUI;
+
+        Assert.Equal((page, rightPage), (pages.InitialPage, pages.PageIndexIn(pages.BackRightPageParent)));
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void Every_page_of_every_issue_has_its_texts_and_room_for_them()
+    {
+        using var game = new GameDriver(portrait: true);
+        var powerups = Enum.GetValues<RavokPowerups>();
+        List<string> faults = [];
+        foreach (var (i, enemy) in Enum.GetValues<RavokEnemies>().Where(enemy => enemy.ToString().StartsWith("enemy")).Index())
+        {
+            var magazine = game.Load(new BoutChoice(enemy, i % 5 + 1, powerups[i % powerups.Length]) { Gestures = i % 2 == 0 }).View.Magazine3D;
+            magazine.Enabled = false;
+            var slot = magazine.MagazineUI.BackRightPageParent;
+            for (int page = 0; page < magazine.MagazineUI.Pages.Count; page++)
+            {
+                magazine.MagazineUI.SetRightPage(page);
+                game.Host.Step(2);
+                faults.AddRange(slot.GetAllInChildren<TextLabel>().Where(label => IsFaulty(label, slot)).Select(label => $"{enemy}: {label.Text}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        game.ThrowIfErrors();
+
+        static bool IsFaulty(TextLabel label, SceneObject page)
+        {
+            const float FootHeight = 11;
+            bool isBody = label.Font.Name.EndsWith("Body", StringComparison.Ordinal);
+            return label.Text == label.SceneObject.Get<RavokLocalizedTMPText>()?.TextKey
+                || label.Text.IndexOfAny(['[', '{']) >= 0
+                || (isBody && label.PreferredSize.Y > label.RectTransform.Height + 1)
+                || (label.SizedByStack && label.RectTransform.BoundsIn(page.Transform).Y < page.RectTransform.Rect.Y + FootHeight);
+        }
+    }
+
+    private static int TurnPage(GameDriver game, Device device, bool forward)
+    {
+        var size = game.World.Screen.Size;
+        var (left, right) = (size * new Vector2(0.25f, 0.5f), size * new Vector2(0.75f, 0.5f));
+        game.Press(
+            device,
+            forward ? Key.Right : Key.Left,
+            forward ? GamepadButton.DpadRight : GamepadButton.DpadLeft,
+            () => game.Host.Drag(forward ? right : left, forward ? left : right, frames: 10));
+        game.Host.RunUntil(() => game.View.Magazine3D.IsAtRest);
+        return game.View.Magazine3D.CurrentRightPage;
+    }
+}
