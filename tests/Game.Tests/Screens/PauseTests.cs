@@ -25,7 +25,7 @@ public sealed class PauseTests
         game.Press(device, Key.Escape, GamepadButton.East, () => game.Click(screen.Portrait.ContinueButton.SceneObject));
         Assert.False(screen.Displayed || game.IsPaused());
         Assert.True(bout.Inputs.Active);
-        Assert.Empty(bout.TakeCommands().Split(' ').Where(command => command.Contains("Blow") || command.Contains("Jab")));
+        Assert.DoesNotMatch("Blow|Jab|Attack", bout.TakeCommands());
 
         Pause();
         for (int step = 0; step < 3; step++)

@@ -24,7 +24,7 @@ public sealed class PreFightTests
         game.Submit(device, game.View.UI.PreFightScreen.Current.StartButton);
         game.Host.RunUntil(() => game.Model.GameState == NirkGameState.Gameplay);
         Assert.False(game.View.UI.PreFightScreen.Displayed || magazine.SceneObject.ActiveSelf);
-        Assert.DoesNotContain(magazine.MagazineUI.SceneObject.GetAllInChildren<Camera>(), camera => camera.Enabled);
+        Assert.DoesNotContain(magazine.MagazineUI.SceneObject.GetAllInChildren<Camera>(), camera => camera.Enabled || camera.TargetTexture is not null);
         Assert.True(game.View.HUD.InputsView.Active);
         game.ThrowIfErrors();
     }

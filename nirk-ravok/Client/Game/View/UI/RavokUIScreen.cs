@@ -45,17 +45,6 @@ public abstract class RavokUIScreen : Component
             GetPortraitParent().SetActive(!wide);
             OnTwinChanged();
         }
-
-        Fit(wide ? GetLandscapeParent() : GetPortraitParent(), wide ? Theme.LandscapeSize : Theme.PortraitSize);
-    }
-
-    // A nearly square window has less room than either layout needs, and would leave buttons outside it.
-    private void Fit(SceneObject twin, Vector2 needed)
-    {
-        var room = RectTransform.Size;
-        float scale = Math.Min(1, Math.Min(room.X / needed.X, room.Y / needed.Y));
-        twin.Transform.LocalScale = new Vector3(scale, scale, 1);
-        twin.RectTransform.SizeDelta = room / scale - room;
     }
 }
 
@@ -85,16 +74,4 @@ public abstract class RavokUIScreen<TTwin> : RavokUIScreen
     protected override SceneObject GetLandscapeParent() => Landscape.SceneObject;
 
     protected override SceneObject GetPortraitParent() => Portrait.SceneObject;
-}
-
-/// <summary>One twin of a screen. Its own object follows the window's shape.</summary>
-public abstract class OrientedScreen : Component
-{
-    private const int BlinkCycleSeconds = 3;
-
-    /// <summary>Active while the screen is displayed.</summary>
-    public required SceneObject Parent { get; init; }
-
-    /// <summary>Off for one second, then on for two.</summary>
-    protected bool IsBlinkOn => (int)World.Time.Now % BlinkCycleSeconds != 0;
 }

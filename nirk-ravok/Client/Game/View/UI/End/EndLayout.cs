@@ -10,6 +10,7 @@ public static class EndLayout
 
     private static readonly Metrics s_landscape = new(
         "Landscape",
+        MinimumSize: new Vector2(400, 280),
         Title: Place.Sized(380, 40).Moved(0, 118),
         Winner: Place.Sized(164, 180).Moved(-116, 0),
         Picture: Place.At(Anchor.Top, 0, -16, PortraitSize + 4, PortraitSize + 4),
@@ -19,6 +20,7 @@ public static class EndLayout
 
     private static readonly Metrics s_portrait = new(
         "Portrait",
+        MinimumSize: new Vector2(224, 348),
         Title: Place.Sized(208, 34).Moved(0, 157),
         Winner: Place.Sized(212, 90).Moved(0, 91),
         Picture: Place.At(Anchor.Left, 10, 0, PortraitSize + 4, PortraitSize + 4),
@@ -60,6 +62,7 @@ public static class EndLayout
         return twin.Add(new EndOrientedScreen
         {
             Parent = parent,
+            MinimumSize = metrics.MinimumSize,
             WinColor = Theme.Highlight,
             LoseColor = Theme.Bad,
             Background = background.Add<CanvasGroup>(),
@@ -97,5 +100,6 @@ public static class EndLayout
         });
     }
 
-    private sealed record Metrics(string Orientation, Place Title, Place Winner, Place Picture, Place Words, Place Scores, float Continue);
+    private sealed record Metrics(
+        string Orientation, Vector2 MinimumSize, Place Title, Place Winner, Place Picture, Place Words, Place Scores, float Continue);
 }

@@ -5,7 +5,6 @@ public static class MagazineLayout
 {
     private const int FlipSpeed = 3000;
     private const int DragSpeed = 40;
-    private const float PageCameraDepth = Television.UICameraDepth - 1;
 
     public static Magazine3D Build(SceneObject root, IReadOnlyList<SceneObject> flipHints)
     {
@@ -22,10 +21,10 @@ public static class MagazineLayout
             MagazineUI = slots.Add(new MagazineUI
             {
                 ExtraPagesPrefab = new MagazinePages([MagazinePageKind.Cover, MagazinePageKind.Filler]),
-                BackLeftPageParent = Slot(slots, "Left", left, leftPage),
-                FlipFrontPageParent = Slot(slots, "FlipFront", front, forwards.SceneObject, backwards.SceneObject),
-                FlipBackPageParent = Slot(slots, "FlipBack", back, forwards.SceneObject, backwards.SceneObject),
-                BackRightPageParent = Slot(slots, "Right", right, rightPage),
+                BackLeftPageParent = Slot(slots, "Left", left),
+                FlipFrontPageParent = Slot(slots, "FlipFront", front),
+                FlipBackPageParent = Slot(slots, "FlipBack", back),
+                BackRightPageParent = Slot(slots, "Right", right),
             }),
             LeftPage = leftPage,
             RightPage = rightPage,
@@ -39,13 +38,14 @@ public static class MagazineLayout
         static Material Print() => new(Shader.Unlit);
     }
 
-    private static SceneObject Slot(SceneObject parent, string name, Material material, params SceneObject[] shownOn)
+    private static SceneObject Slot(SceneObject parent, string name, Material material)
     {
         var holder = parent.AddChild(name);
         var camera = holder.AddChild("PageCamera")
-            .Add(new Camera { Orthographic = true, CullingMask = 0, BackgroundColor = Palette.Paper, Depth = PageCameraDepth, Enabled = false });
-        holder.Add(new MagazineUIRasterTarget { PageCamera = camera, PageMaterial = material, ShownOn = shownOn });
-        return holder.Canvas("Canvas", camera)
+            .Add(new Camera { Orthographic = true, CullingMask = 0, BackgroundColor = Palette.Paper, Enabled = false });
+        var slot = holder.Canvas("Canvas", camera)
             .With(new CanvasScaler { ReferenceResolution = new Vector2(PageBuilding.PageWidth, PageBuilding.PageHeight) });
+        holder.Add(new MagazineUIRasterTarget { PageCamera = camera, PageMaterial = material, Slot = slot });
+        return slot;
     }
 }

@@ -1,18 +1,21 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Keeps a page camera drawing into a texture that suits the window, for as long as a 3D page shows that texture.</summary>
+/// <summary>Photographs a slot into a texture that suits the window, whenever its page or that size has changed.</summary>
 public sealed class MagazineUIRasterTarget : Component
 {
     public const float PageAspectRatio = 22f / 17;
     public const float LandscapeRelativePageHeight = 80f / 57;
 
     private RenderTexture? _targetTexture;
+    private SceneObject? _drawnPage;
+    private bool _drawn;
 
     public required Camera PageCamera { get; init; }
 
     public required Material PageMaterial { get; init; }
 
-    public required SceneObject[] ShownOn { get; init; }
+    /// <summary>The canvas whose newest child is the page.</summary>
+    public required SceneObject Slot { get; init; }
 
     public static (int Width, int Height) SizeFor(int screenWidth, int screenHeight)
     {
@@ -33,14 +36,22 @@ public sealed class MagazineUIRasterTarget : Component
         }
     }
 
-    protected override void OnLateUpdate() =>
-        PageCamera.Enabled = _targetTexture is not null && Array.Exists(ShownOn, static page => page.ActiveInHierarchy);
+    // Print does not move, and drawing two pages of this size in every frame would cost as much as the whole fight.
+    protected override void OnLateUpdate()
+    {
+        var page = Slot.Children is [.., var newest] ? newest : null;
+        if (_targetTexture is not null && (!_drawn || page != _drawnPage))
+        {
+            (_drawn, _drawnPage) = (true, page);
+            PageCamera.Render();
+        }
+    }
 
     protected override void OnDisable() => Discard();
 
     private void Discard()
     {
-        PageCamera.Enabled = false;
+        _drawn = false;
         PageMaterial.MainTexture = PageCamera.TargetTexture = null;
         _targetTexture?.Release();
         _targetTexture = null;

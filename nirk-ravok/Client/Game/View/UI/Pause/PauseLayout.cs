@@ -46,6 +46,7 @@ public static class PauseLayout
         var screen = twin.Add(new PauseOrientedScreen
         {
             Parent = parent,
+            MinimumSize = new Vector2(PanelWidth, PanelHeight + 2 * controlLines * Theme.HintHeight),
             MusicOnButton = musicOn,
             MusicOffButton = musicOff,
             SfxOnButton = sfxOn,

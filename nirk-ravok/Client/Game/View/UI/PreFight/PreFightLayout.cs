@@ -9,6 +9,7 @@ public static class PreFightLayout
 
     private static readonly Metrics s_landscape = new(
         "Landscape",
+        MinimumSize: new Vector2(416, 320),
         Name: Place.At(Anchor.Top, -97, -9, 148, 22),
         Stats: Place.At(Anchor.Top, 98, -9, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -192, -4, IconSize, IconSize),
@@ -18,6 +19,7 @@ public static class PreFightLayout
 
     private static readonly Metrics s_portrait = new(
         "Portrait",
+        MinimumSize: new Vector2(224, 224),
         Name: Place.At(Anchor.Top, 18, -8, 170, 22),
         Stats: Place.At(Anchor.Top, 0, -36, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -90, -3, IconSize, IconSize),
@@ -34,7 +36,7 @@ public static class PreFightLayout
         BuildCorner(enemyBackground, Theme.Enemy, Anchor.TopRight);
 
         var hints = root.Box("FlipHints", Place.At(Anchor.Bottom, 0, 10, 76, Theme.HintHeight))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-68, 0), LandscapeOffset = new Vector2(-140, 0) });
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-68, 0), LandscapeOffset = new Vector2(-116, 0) });
         var magazine = MagazineLayout.Build(set.Root, [.. Enum.GetValues<NirkInputType>().Select(FlipHint)]);
         return root.Add(new PreFightScreen
         {
@@ -97,6 +99,7 @@ public static class PreFightLayout
         return twin.Add(new PreFightOrientedScreen
         {
             Parent = parent,
+            MinimumSize = metrics.MinimumSize,
             StartButton = start.Button,
             PressButtonMessage = parent.Text("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
             EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = 13, ShadowDrop = 2 }, metrics.Name),
@@ -113,5 +116,6 @@ public static class PreFightLayout
         return plate.Text("Value", "", Fonts.Strong with { Color = Theme.Highlight }, Place.Bottom(12, up: 2));
     }
 
-    private sealed record Metrics(string Orientation, Place Name, Place Stats, Place Powerup, Place Magazine, Place Controls, Place Start);
+    private sealed record Metrics(
+        string Orientation, Vector2 MinimumSize, Place Name, Place Stats, Place Powerup, Place Magazine, Place Controls, Place Start);
 }

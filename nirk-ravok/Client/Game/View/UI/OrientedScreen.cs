@@ -1,0 +1,24 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>One twin of a screen. Its own object follows the window's shape.</summary>
+public abstract class OrientedScreen : Component
+{
+    private const int BlinkCycleSeconds = 3;
+
+    /// <summary>Active while the screen is displayed.</summary>
+    public required SceneObject Parent { get; init; }
+
+    /// <summary>The room that its layout needs. In a window with less it shrinks, which is hard on pixel letters but hides no button.</summary>
+    public required Vector2 MinimumSize { get; init; }
+
+    /// <summary>Off for one second, then on for two.</summary>
+    protected bool IsBlinkOn => (int)World.Time.Now % BlinkCycleSeconds != 0;
+
+    protected override void OnLateUpdate()
+    {
+        var room = RectTransform.Parent!.Size;
+        float scale = Math.Min(1, Math.Min(room.X / MinimumSize.X, room.Y / MinimumSize.Y));
+        Transform.LocalScale = new Vector3(scale, scale, 1);
+        RectTransform.SizeDelta = room / scale - room;
+    }
+}
