@@ -14,7 +14,8 @@ public sealed class FightScreensPainter : ISpritePainter
         sprites.Draw("Burst", 96, 96, canvas => Burst(canvas, new SKPoint(48, 48), new SKSize(44, 44), points: 12, Palette.Blue2, Palette.Blue3));
         sprites.Draw("Blast", 260, 150, canvas => Blast(canvas, new SKPoint(130, 75), new SKSize(124, 70)));
         var smooth = new SpriteOptions { Scale = 4 };
-        sprites.Draw("Sticker", 48, 48, canvas => Burst(canvas, new SKPoint(24, 24), new SKSize(22, 22), 16, Palette.Gold4, Palette.Gold4), smooth);
+        sprites.Draw(
+            "Sticker", 48, 48, canvas => Burst(canvas, new SKPoint(24, 24), new SKSize(22, 22), 16, Palette.Gold4, Palette.Gold4), smooth);
         sprites.Draw("Rays", 256, 256, Rays, smooth);
         sprites.Draw("Beams", 256, 256, Beams, smooth);
         sprites.Draw("Halftone", 204, 96, Halftone, smooth);
@@ -34,7 +35,8 @@ public sealed class FightScreensPainter : ISpritePainter
 
     private static void Polygon(SKCanvas canvas, IEnumerable<SKPoint> corners, SKColor color)
     {
-        using var path = SKPath.ParseSvgPathData("M" + string.Join(' ', corners.Select(p => FormattableString.Invariant($"{p.X:F2},{p.Y:F2}"))) + "Z");
+        var points = corners.Select(corner => FormattableString.Invariant($"{corner.X:F2},{corner.Y:F2}"));
+        using var path = SKPath.ParseSvgPathData($"M{string.Join(' ', points)}Z");
         Fill(color, paint => canvas.DrawPath(path, paint), smooth: canvas.TotalMatrix.ScaleX > 1);
     }
 

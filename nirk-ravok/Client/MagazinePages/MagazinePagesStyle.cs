@@ -32,7 +32,8 @@ public sealed class MagazineWidgetStyleColor : Component
 {
     public required MagazineWidgetColorUse WidgetColorUse { get; init; }
 
-    public void UpdateColor() => SceneObject.Require<Graphic>().Color = SceneObject.GetInParents<MagazinePagesStyle>()!.GetColorByUse(WidgetColorUse);
+    public void UpdateColor() =>
+        SceneObject.Require<Graphic>().Color = SceneObject.GetInParents<MagazinePagesStyle>()!.GetColorByUse(WidgetColorUse);
 
     protected override void OnCreate() => UpdateColor();
 }

@@ -69,7 +69,9 @@ public sealed class EffectTests
 
         Assert.Equal(new Vector2(500, 1000), turning.RectTransform.Size);
         Assert.Equal(Rotations.Euler(0, 0, 90), turning.Transform.LocalRotation);
-        Assert.Equal([400, 400, 600, 500], [strip.CenterTitle.RectTransform.AnchoredX, strip.LeftTX.Width, strip.RightTX.AnchoredX, strip.RightTX.Width]);
+        Assert.Equal(
+            [400, 400, 600, 500],
+            [strip.CenterTitle.RectTransform.AnchoredX, strip.LeftTX.Width, strip.RightTX.AnchoredX, strip.RightTX.Width]);
         Assert.Equal((100f, 101f), (strip.TopTX.Height, strip.BottomTX.Height));
     }
 }

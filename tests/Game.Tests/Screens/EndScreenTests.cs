@@ -37,7 +37,9 @@ public sealed class EndScreenTests
         var twin = screen.Portrait;
         var (total, unused) = wins ? (twin.TotalNewRecordScore, twin.TotalScore) : (twin.TotalScore, twin.TotalNewRecordScore);
         Assert.Equal(wins ? twin.WinColor : twin.LoseColor, twin.Title.Color);
-        Assert.Equal([wins, wins, wins], [twin.TimeTxt.SceneObject.ActiveSelf, twin.TimeNewRecordParent.ActiveSelf, twin.TotalNewRecordParent.ActiveSelf]);
+        Assert.Equal(
+            [wins, wins, wins],
+            [twin.TimeTxt.SceneObject.ActiveSelf, twin.TimeNewRecordParent.ActiveSelf, twin.TotalNewRecordParent.ActiveSelf]);
         Assert.Equal($"{game.Model.FinalScoreReport!.GetFinalScore()}", total.Value.Text);
         Assert.Equal(total.Value.Text, $"{twin.ComponentScores.Sum(tally => int.Parse(tally.Value.Text))}");
         Assert.False(unused.Value.SceneObject.ActiveSelf);

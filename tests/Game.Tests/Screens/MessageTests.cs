@@ -23,6 +23,7 @@ public sealed class MessageTests
         Continue();
         Assert.False(box.SceneObject.ActiveSelf || bout.Game.IsPaused());
         Assert.True(bout.Inputs.Active);
+        Assert.DoesNotMatch("Blow|Jab|Attack", bout.TakeCommands());
 
         void Continue() => bout.Game.Submit(device, box);
     }

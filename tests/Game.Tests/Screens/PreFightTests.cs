@@ -24,7 +24,8 @@ public sealed class PreFightTests
         game.Submit(device, game.View.UI.PreFightScreen.Current.StartButton);
         game.Host.RunUntil(() => game.Model.GameState == NirkGameState.Gameplay);
         Assert.False(game.View.UI.PreFightScreen.Displayed || magazine.SceneObject.ActiveSelf);
-        Assert.DoesNotContain(magazine.MagazineUI.SceneObject.GetAllInChildren<Camera>(), camera => camera.Enabled || camera.TargetTexture is not null);
+        Assert.DoesNotContain(
+            magazine.MagazineUI.SceneObject.GetAllInChildren<Camera>(), camera => camera.Enabled || camera.TargetTexture is not null);
         Assert.True(game.View.HUD.InputsView.Active);
         game.ThrowIfErrors();
     }
@@ -108,7 +109,8 @@ public sealed class PreFightTests
             {
                 magazine.MagazineUI.SetRightPage(page);
                 game.Host.Step(2);
-                faults.AddRange(slot.GetAllInChildren<TextLabel>().Where(label => IsFaulty(label, slot)).Select(label => $"{enemy}: {label.Text}"));
+                var faulty = slot.GetAllInChildren<TextLabel>().Where(label => IsFaulty(label, slot));
+                faults.AddRange(faulty.Select(label => $"{enemy}: {label.Text}"));
             }
         }
 

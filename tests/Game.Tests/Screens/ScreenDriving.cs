@@ -13,10 +13,8 @@ internal static class ScreenDriving
     }
 
     /// <summary>Presses the selected button, or with the pointer clicks the given one.</summary>
-    public static void Submit(this GameDriver game, Device device, Component button)
-    {
+    public static void Submit(this GameDriver game, Device device, Component button) =>
         game.Press(device, Key.Enter, GamepadButton.South, () => game.Click(button.SceneObject));
-    }
 
     public static void Press(this GameDriver game, Device device, Key key, GamepadButton button, Action? byPointer = null)
     {

@@ -10,6 +10,7 @@ public sealed class FightScreensExhibition : IExhibition
         .. Exhibit.InBothOrientations("screens/end", End),
         .. Exhibit.InBothOrientations("screens/announcements", Announcements),
         Exhibit.InGame("screens/odd-windows", portrait: false, OddWindows),
+        .. Exhibit.InBothOrientations("screens/whole-bout", WholeBout),
         .. InBothModes("help", Help),
         .. InBothModes("hints", Hints),
     ];
@@ -67,6 +68,24 @@ public sealed class FightScreensExhibition : IExhibition
         game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.TriggerEffect("LightningRoundIntro", layer: 0);
         game.Host.Run(0.5f);
         darkroom.Save(game, "lightning");
+    }
+
+    private static void WholeBout(GameDriver game, Darkroom darkroom)
+    {
+        var ui = game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight().View.UI;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        var announcer = game.View.CountdownFX.SceneObject.Require<Animator>();
+        Photograph("help", () => ui.SpecialHelperMessage.SceneObject.ActiveSelf, afterSeconds: 1.6f);
+        Photograph("count", () => announcer.IsInState("CountdownBehaviour"), afterSeconds: 0.4f);
+        Photograph("knockout", () => announcer.IsInState("KOBehaviour"), afterSeconds: 0.6f);
+        Photograph("tally", () => ui.EndScreen.Displayed, afterSeconds: 3);
+
+        void Photograph(string moment, Func<bool> hasCome, float afterSeconds)
+        {
+            bot.FightUntil(hasCome);
+            game.Host.Run(afterSeconds);
+            darkroom.Save(game, moment);
+        }
     }
 
     private static void Help(GameDriver game, Darkroom darkroom)

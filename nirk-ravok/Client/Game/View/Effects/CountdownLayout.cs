@@ -42,7 +42,8 @@ public static class CountdownLayout
     {
         var knockout = root.Box("Knockout").SetActive(false);
         var flash = knockout.Solid("Flash", Palette.White);
-        var sign = knockout.Box("Sign", Place.Sized(260, 150).Moved(0, 16));
+        var sign = knockout.Box("Sign", Place.Sized(260, 150))
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, 76), LandscapeOffset = new Vector2(0, 56) });
         var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast"));
         var word = sign.Text("Word", "", Fonts.Title with { Size = 52, ShadowDrop = 5 }, Place.Sized(190, 80));
         animator.Add(new AnimatorState("KOBehaviour", KnockoutSeconds) { ExitTo = "Idle" })

@@ -88,7 +88,8 @@ public static class EndLayout
         Verdict = words.Text("Verdict", "", Fonts.Hud with { Color = Theme.Highlight }, Place.Top(12, down: 25)),
     });
 
-    private static SceneObject RecordLabel(SceneObject parent, string key) => parent.Label(key, Fonts.Hud with { Color = Theme.Good }).SceneObject;
+    private static SceneObject RecordLabel(SceneObject parent, string key) =>
+        parent.Label(key, Fonts.Hud with { Color = Theme.Good }).SceneObject;
 
     private static ScoreTallyWidget BuildTally(SceneObject card, string name, TextStyle style, Place place)
     {

@@ -41,7 +41,8 @@ public sealed class EndOrientedScreen : OrientedScreen
 
     public required MenuButton ContinueButton { get; init; }
 
-    public static string FormatTime(int milliseconds) => $"{milliseconds / 60_000}' {milliseconds / 1000 % 60:00}\" {milliseconds % 1000 / 10:00}";
+    public static string FormatTime(int milliseconds) =>
+        $"{milliseconds / 60_000}' {milliseconds / 1000 % 60:00}\" {milliseconds % 1000 / 10:00}";
 
     /// <summary>Shows the twin with nothing counted yet, and returns the task that counts.</summary>
     public IEnumerator Display(RavokScoreReport report, bool scoreRecord, bool timeRecord)

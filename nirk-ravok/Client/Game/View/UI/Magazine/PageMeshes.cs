@@ -19,7 +19,8 @@ internal static class PageMeshes
 
     private static readonly Vector2 s_shadowPerLift = new(0.3f, -0.05f);
 
-    private static Material ShadowMaterial => new(Shader.Unlit) { Blend = MaterialBlend.Alpha, DoubleSided = true, Color = Palette.Ink.WithAlpha(0.4f) };
+    private static Material ShadowMaterial =>
+        new(Shader.Unlit) { Blend = MaterialBlend.Alpha, DoubleSided = true, Color = Palette.Ink.WithAlpha(0.4f) };
 
     /// <summary>A page that lies on the edges of the pages below it, and on its shadow.</summary>
     public static SceneObject Resting(SceneObject parent, string name, int side, Material print)
@@ -31,8 +32,8 @@ internal static class PageMeshes
         Underlay("Shadow", new Vector3(side * 0.03f, -0.028f, 0.03f), ShadowMaterial);
         return page;
 
-        void Underlay(string part, Vector3 offset, Material material) =>
-            page.AddChild(part).Add(new MeshRenderer { Mesh = Sheet(side, facesUp: true), SharedMaterial = material }).Transform.LocalPosition = offset;
+        void Underlay(string part, Vector3 offset, Material material) => page.AddChild(part)
+            .Add(new MeshRenderer { Mesh = Sheet(side, facesUp: true), SharedMaterial = material }).Transform.LocalPosition = offset;
     }
 
     /// <summary>A page that starts on one side with its front up, and lands on the other with its back up.</summary>
@@ -87,7 +88,8 @@ internal static class PageMeshes
             },
             new($"ShadowBone{column}")
             {
-                Position = new(times, [.. path.Select(at => new Vector3(new Vector2(at.X, Height / 2) + at.Lift * s_shadowPerLift, -Clearance / 2))]),
+                Position = new(
+                    times, [.. path.Select(at => new Vector3(new Vector2(at.X, Height / 2) + at.Lift * s_shadowPerLift, -Clearance / 2))]),
             },
         ];
     }

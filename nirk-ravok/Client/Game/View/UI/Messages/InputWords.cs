@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace NIRK.Ravok.Game;
 
-/// <summary>Lets one text serve both control modes: "[Dodge]" in it stands for the text of "Input.Dodge.Touch" or "Input.Dodge.Gamepad".</summary>
+/// <summary>Lets one text serve both control modes: "[Up]" in it stands for the text "Input.Up.Touch" or "Input.Up.Gamepad".</summary>
 public static partial class InputWords
 {
     public static string Resolve(string text) => Word().Replace(text, word =>

@@ -33,7 +33,8 @@ public static class MessagesLayout
         });
     }
 
-    private static PositionedCharacterMessage BuildBox(SceneObject parent, string name, Anchor anchor, float portraitY, float landscapeY, bool small)
+    private static PositionedCharacterMessage BuildBox(
+        SceneObject parent, string name, Anchor anchor, float portraitY, float landscapeY, bool small)
     {
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", Place.At(anchor, 0, portraitY, PortraitWidth, 1), small);
