@@ -5,6 +5,9 @@ public sealed class SpritesCheck : IContentCheck
 {
     private const string Folder = "Sprites/";
 
+    // The start of a bundle's name, which only looks like a sprite of the area "Powerups".
+    private const string PowerupBundles = "Powerups/powerup_";
+
     public void Run(Inspection content)
     {
         string[] sprites =
@@ -14,7 +17,7 @@ public sealed class SpritesCheck : IContentCheck
         // A piece of an interpolated name, such as "Theme/Button", only has to begin one.
         foreach (string name in CodeLiterals.All.Select(literal => literal.StartsWith(Folder) ? literal[Folder.Length..] : literal))
         {
-            bool namesSprite = name.Split('/') is [var area, _] && areas.Contains(area) && !Path.HasExtension(name);
+            bool namesSprite = name.Split('/') is [var area, _] && areas.Contains(area) && !Path.HasExtension(name) && name != PowerupBundles;
             content.Require(
                 !namesSprite || sprites.Any(sprite => sprite.StartsWith(name, StringComparison.OrdinalIgnoreCase)),
                 CodeLiterals.File,
