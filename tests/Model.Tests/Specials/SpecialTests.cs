@@ -58,6 +58,32 @@ public abstract class SpecialTests<TSpecial>(string mechanic, string triggerName
         AssertFightGoesOnAfterTheCount();
     }
 
+    [Fact]
+    public void Until_it_starts_the_controls_of_the_specials_move_nobody()
+    {
+        Fight();
+        Bout.Model.ClientCommands.SetActiveConsumers(
+            RavokClientCommandConsumers.SpecialLightningPunches,
+            RavokClientCommandConsumers.SpecialLightsOut,
+            RavokClientCommandConsumers.SpecialBlockbuster);
+
+        Bout.Send(
+            SpecialToggleArrowTargetTypeCommand.CreateCommand(LightningArrowType.Type_B),
+            new SwipeLeftCommand(),
+            new SpecialLightsOutTapCommand());
+
+        Assert.Equal(PlayerActions.Idle, Bout.PlayerAction);
+        Assert.False(Special.IsActive);
+        if (Special is LightningRoundEnemySpecial lightning)
+        {
+            Assert.NotEqual(LightningArrowType.Type_B, lightning.ArrowTargetType);
+        }
+        else if (Special is LightsOutEnemySpecial lightsOut)
+        {
+            Assert.Equal(0, lightsOut.GetLightsOnProgressPerMille());
+        }
+    }
+
     [Theory]
     [InlineData(RavokPowerups.None)]
     [InlineData(RavokPowerups.Super)]

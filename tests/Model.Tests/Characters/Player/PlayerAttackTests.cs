@@ -52,15 +52,43 @@ public sealed class PlayerAttackTests
     [Theory]
     [InlineData(nameof(RavokEvents.PlayerAttackSwingStart))]
     [InlineData(nameof(RavokEvents.PlayerStateUpdate))]
+    [InlineData("PlayerAction")] // The milestone of the punch's first phase.
     public void A_punch_interrupted_as_it_starts_leaves_nothing_running(string interruptingEvent)
     {
         var data = new BoutData().OutOfReach();
         data.PlayerMoves["LeftJab"] = WithSounds(data.PlayerMoves["LeftJab"], "whoosh", 1);
         var bout = TestBout.Fighting(data);
-        bout.Model.EventHub.AddOneShotHandler(interruptingEvent, _ => bout.HitPlayer());
+        int hitAt = -1;
+        void Interrupt()
+        {
+            hitAt = bout.Events.Count;
+            bout.HitPlayer();
+        }
+
+        if (interruptingEvent == "PlayerAction")
+        {
+            NirkModelMilestoneHub hub = bout.Model.ModelMilestoneHub;
+            Action<NirkModelMilestone>? record = hub.Observer;
+            hub.Observer = milestone =>
+            {
+                record?.Invoke(milestone);
+                if (milestone is PlayerActionMilestone { PlayerAction: PlayerActions.LeftJab })
+                {
+                    hub.Observer = record;
+                    Interrupt();
+                }
+            };
+        }
+        else
+        {
+            bout.Model.EventHub.AddOneShotHandler(interruptingEvent, _ => Interrupt());
+        }
 
         Assert.Equal(333, bout.Send(new LeftJabCommand()).TimeUntilIdle());
         Assert.DoesNotContain("whoosh", bout.Sounds());
+        Assert.DoesNotContain(
+            bout.Events.Skip(hitAt).Select(entry => entry.Value),
+            modelEvent => modelEvent is PlayerStateUpdateEvent { Action.PlayerActionID: PlayerActions.LeftJab });
         Assert.Equal(400, bout.Send(new LeftJabCommand()).TimeUntilIdle());
     }
 

@@ -88,7 +88,7 @@ public sealed class PlayerDefenceTests
     }
 
     [Fact]
-    public void A_dodge_interrupted_as_it_starts_passes_no_end_request_to_the_next()
+    public void A_dodge_interrupted_as_it_starts_signals_nothing_more_and_passes_no_end_request_to_the_next()
     {
         var bout = TestBout.Fighting(new BoutData().OutOfReach()).Send(new LeftJabCommand(), new SwipeLeftCommand(), new SwipeEndCommand());
         bout.Advance(399).Model.EventHub.AddOneShotHandler(nameof(RavokEvents.PlayerStateUpdate), _ =>
@@ -100,6 +100,7 @@ public sealed class PlayerDefenceTests
         });
 
         Assert.Equal(PlayerActions.GetHit, bout.Advance(1).PlayerAction);
+        Assert.DoesNotContain(bout.Milestones, entry => entry.Value is PlayerActionMilestone { PlayerAction: PlayerActions.DodgeLeft });
         Assert.Equal(IntroMS + 1000 + OutroMS, bout.WaitForPlayerIdle().Send(new SwipeLeftCommand()).TimeUntilIdle());
     }
 

@@ -64,10 +64,12 @@ public sealed class PlayerKnockdownTests
     [InlineData(400, 1000, 8000, 900, 566, 434)] // It fell early.
     [InlineData(0, 1000, 4000, 300, 2000, 1)] // Not meant to be survived, yet whoever stands up is alive.
     [InlineData(400, 100_000, 0, 100_000, 666, 334)] // Time times damage is beyond 32 bits.
+    [InlineData(400, 1000, 4000, 300, 600, 400, 5_000_000)] // So is the weighted recovery.
     public void The_weakening_follows_the_recovery_and_when_the_damage_fell(
-        int recovery, int firstBlowMS, int gapMS, int firstDamage, int weakening, int restoredLife)
+        int recovery, int firstBlowMS, int gapMS, int firstDamage, int weakening, int restoredLife, int timeWeight = 5000)
     {
         var bout = new TestBout(new BoutData()
+            .SetConfig("PlayerKnockdownConfig.KnockdownTimeWeight", timeWeight)
             .SetConfig("PlayerKnockdownConfig.DamageCOMWeight", 1000)
             .SetConfig("PlayerKnockdownConfig.PostKDHealthRecoveryByTime", new[] { new[] { 0, recovery } }));
         CharacterLifeTracker life = bout.Player.Life;
