@@ -28,6 +28,31 @@ public sealed class BlitzPowerupTests
     }
 
     [Fact]
+    public void A_charged_combo_turns_the_dizziness_that_a_counter_earns_into_a_rhythm_that_ends_in_the_combo_punch()
+    {
+        var bout = TestBout.Fighting(new BoutData { Powerup = RavokPowerups.Blitz }
+            .OnlyAttacks(BoutData.Hook)
+            .SetConfig("PowerupsConfig.Blitz.Short.AttackPeriodRange", new[] { 1200, 1300 }));
+        PlayerBlitzPowerup blitz = Blitz(bout);
+        while (!blitz.ShortCombo.Ready)
+        {
+            bout.EvadeNextAttack();
+        }
+
+        bout.EvadeNextAttack().Punch();
+        Assert.True(blitz.OnPowerPhase);
+        ChargeHardPunch(bout);
+        int lifeBefore = bout.Enemy.Life.Life;
+        bout.WaitFor(RavokBasicMilestones.DizzyPhaseComplete).WaitForPlayerIdle();
+
+        Assert.Equal((false, 0), (blitz.OnPowerPhase, blitz.ShortCombo.Charges));
+        Assert.Equal(PlayerActions.PowerupBlitzShortCombo, bout.All<PlayerAttackSwingStartEvent>()[^1].PlayerAction);
+        Assert.True(bout.Enemy.Life.Life < lifeBefore);
+        Assert.False(bout.Enemy.Orchestrator.IsDizzy);
+        bout.AssertReplays();
+    }
+
+    [Fact]
     public void Early_and_stray_punches_charge_nothing_and_running_out_of_pellets_costs_the_combo()
     {
         TestBout bout = InRhythmPhase(Data);

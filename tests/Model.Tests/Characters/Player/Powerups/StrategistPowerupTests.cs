@@ -48,6 +48,41 @@ public sealed class StrategistPowerupTests
     }
 
     [Fact]
+    public void A_card_taken_into_a_slot_is_thrown_once_a_counter_makes_the_enemy_dizzy()
+    {
+        var bout = TestBout.Fighting(new BoutData { Powerup = RavokPowerups.Strategist }
+            .OnlyAttacks(BoutData.Hook)
+            .SetConfig($"{Card}.EnergyCardChances", new Dictionary<string, int> { ["10"] = 1 }));
+        PlayerStrategistPowerup strategist = Strategist(bout);
+        PlayerStrategistAttributeCard? taken = null;
+        while (taken is null || strategist.GetAccumulatedEnergy() < 10)
+        {
+            bout.EvadeNextAttack();
+            if (taken is null && strategist.StateMachine.AttributeCardState.Card is { } card && card.Power + card.Freeze > 0)
+            {
+                taken = card;
+                bout.Send(new PowerupStrategistPunch_A_Command());
+            }
+        }
+
+        Assert.Same(taken, strategist.AttackA.Card);
+        Assert.False(strategist.StateMachine.AttackCardWindow.Active);
+        bout.EvadeNextAttack().Punch();
+        Assert.True(strategist.StateMachine.AttackCardWindow.Active);
+        int energy = strategist.GetAccumulatedEnergy();
+
+        bout.Send(new PowerupStrategistPunch_A_Command());
+        Assert.IsType<PlayerStrategistPowerupAttackState>(bout.Player.StateMachine.CurrentState);
+        Assert.Equal(energy - bout.WaitFor<StrategistPowerupEnergyUsedEvent>().EnergyUsed, strategist.GetAccumulatedEnergy());
+        bout.WaitForPlayerIdle();
+
+        Assert.Single(bout.TimesOf(RavokBasicMilestones.DizzyPhaseComplete));
+        Assert.Equal(taken.Freeze > 0, bout.All<EnemyFreezeEvent>().Any(freeze => freeze.IsFrozen));
+        Assert.False(strategist.StateMachine.AttackCardWindow.Active);
+        bout.AssertReplays();
+    }
+
+    [Fact]
     public void A_dizzy_phase_suspends_the_displayed_card_and_then_extends_it()
     {
         var bout = TestBout.Fighting(AttributeCardsOnly).MakeEnemyDizzy().WaitFor(RavokBasicMilestones.DizzyPhaseComplete);
