@@ -213,6 +213,18 @@ public sealed class BoutFlowTests
         Assert.Equal(1, reports[1].AttackCountPerHardPlayerHitAction["LeftJab"]);
     }
 
+    [Fact]
+    public void Punches_that_the_enemy_blocks_are_reported_as_its_blocks()
+    {
+        var bout = TestBout.Fighting(new BoutData().NeverAttacks()
+            .SetStageVariable("IdleBlockChance", 100)
+            .SetConfig("EnemyBlockRelaxation.RelaxationLevels", 0));
+
+        var report = Assert.Single(bout.LandJabs(2).FloorPlayer().All<RavokAnalysisEvent>());
+
+        Assert.Equal((2, 0), (report.EnemyBlockCount, report.PlayerBlockCount));
+    }
+
     private static BoutData WithFastClock(BoutData data)
     {
         data.DurationMS = 18_000;
