@@ -36,6 +36,16 @@ public sealed class RavokModelTests
     }
 
     [Fact]
+    public void A_powerup_number_that_names_none_stops_the_bout_from_being_built()
+    {
+        var matchInfo = new BoutData().ToMatchInfo();
+        matchInfo[nameof(RavokMatchInfo.Powerup)] = "6";
+
+        Assert.Equal(
+            "[Ravok][Model] Unknown player powerup: ", Assert.Throws<ArgumentException>(() => new TestBout(matchInfo: matchInfo)).Message);
+    }
+
+    [Fact]
     public void Nothing_happens_after_an_early_exit()
     {
         var bout = TestBout.Fighting(new BoutData { Powerup = RavokPowerups.Super, Variant = 3 });
