@@ -110,6 +110,26 @@ public sealed class SurfaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(CameraClear.Depth, true)]
+    [InlineData(CameraClear.Nothing, false)]
+    public void Cameras_that_share_a_target_draw_in_depth_order_over_each_other(CameraClear clear, bool farWhiteShows)
+    {
+        var front = PixelCamera(layer: 1);
+        (front.Depth, front.Clear) = (1, clear);
+        Quad(new Rect(32, 0, 64, Size), Paint(Color.White), z: 10, layer: 1);
+        var back = PixelCamera();
+        (back.Depth, back.BackgroundColor) = (-1, s_blue);
+        Quad(new Rect(0, 0, 64, Size), Paint(s_red), z: 5);
+
+        var picture = _studio.Shoot();
+
+        AssertNear(s_red, picture.GetPixel(10, 64));
+        AssertNear(farWhiteShows ? Color.White : s_red, picture.GetPixel(48, 64));
+        AssertNear(Color.White, picture.GetPixel(80, 64));
+        AssertNear(s_blue, picture.GetPixel(120, 64));
+    }
+
+    [Theory]
     [InlineData(TextureFilter.Point)]
     [InlineData(TextureFilter.Bilinear)]
     public void A_small_render_texture_is_magnified_in_blocks_or_smoothly(TextureFilter filter)
