@@ -3,6 +3,7 @@ namespace NIRK.Engine.Desktop.Tests;
 public sealed class CanvasPixelTests : IDisposable
 {
     private static readonly Color s_red = new(1, 0, 0);
+    private static readonly Color s_blue = new(0, 0, 1);
 
     private readonly Studio _studio = new();
     private readonly SceneObject _canvas;
@@ -24,6 +25,22 @@ public sealed class CanvasPixelTests : IDisposable
     }
 
     [Fact]
+    public void A_raw_image_shows_its_part_of_a_texture_and_a_custom_graphic_its_own_triangles()
+    {
+        var texture = new Texture(2, 2);
+        texture.SetPixels([s_red, Color.White, Color.White, s_blue]);
+        _canvas.RawImage("Corner", texture, Place.At(Anchor.BottomLeft, 0, 0, 40, 40)).Uv = new Rect(0.5f, 0.5f, 0.5f, 0.5f);
+        _canvas.Box("Wedge", Place.At(Anchor.BottomLeft, 60, 0, 60, 60)).With(new Wedge());
+
+        var picture = _studio.Shoot();
+
+        Assert.Equal(40 * 40, Count(picture, s_blue));
+        Assert.Equal(Color.Black, picture.GetPixel(41, 41));
+        Assert.InRange(Count(picture, s_red), 60 * 59 / 2, 60 * 61 / 2);
+        Assert.Equal((s_red, Color.Black), (picture.GetPixel(62, 55), picture.GetPixel(118, 55)));
+    }
+
+    [Fact]
     public void Small_text_is_crisp_wherever_it_is_placed()
     {
         var style = new TextStyle(_studio.World.Resources.Load<Font>("Fonts/Body"), 7) { OutlineWidth = 0.1f, OutlineColor = s_red };
@@ -33,6 +50,17 @@ public sealed class CanvasPixelTests : IDisposable
         // A stem of seven pixels and a foot of three more, in a ring one pixel wide.
         Assert.Equal((10, 26), (Count(picture, Color.White), Count(picture, s_red)));
         Assert.Equal(Studio.Size * Studio.Size - 36, Count(picture, Color.Black));
+    }
+
+    private sealed class Wedge : MeshGraphic
+    {
+        protected override void Populate(UIMesh mesh)
+        {
+            mesh.AddVertex(new UIVertex(Vector2.Zero, s_red));
+            mesh.AddVertex(new UIVertex(new Vector2(60, 0), s_red));
+            mesh.AddVertex(new UIVertex(new Vector2(0, 60), s_red));
+            mesh.AddTriangle(0, 1, 2);
+        }
     }
 
     private static int Count(Texture picture, Color color) =>

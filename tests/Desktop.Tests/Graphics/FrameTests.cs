@@ -55,23 +55,34 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
-    public void Drawing_a_crowd_through_the_television_allocates_nothing()
+    public void Drawing_two_thousand_tweened_objects_through_the_television_allocates_nothing()
     {
+        const int Spectators = 1800;
         var game = new RenderTexture(Size, Size);
-        PixelCamera(game);
+        var gameCamera = PixelCamera(game);
         PixelCamera(layer: 1).SceneObject.Add<OldTvFilter>();
         Quad(new Rect(0, 0, Size, Size), new Material(Shader.Television) { MainTexture = game }, layer: 1);
         new SceneObject("Readout").Add<Readout>();
         MeshAnimation[] animations = [new("idle", 0.1f, [Mesh.Quad(2, 2), Mesh.Quad(2, 3)])];
         Material[] materials = [new(Shader.Lit), new(Shader.Toon), Paint(s_green, MaterialBlend.Additive)];
-        for (int i = 0; i < 100; i++)
+        for (int i = 0; i < Spectators; i++)
         {
-            var spectator = Quad(new Rect(i, i, 1, 1), materials[i % materials.Length]);
+            var spectator = Quad(new Rect(i % Size, 20 + (i / Size * 5), 1, 1), materials[i % materials.Length]);
             spectator.Shadows = ShadowCasting.On;
             spectator.SceneObject.Add(new MeshAnimator { Renderer = spectator, Animations = animations }).Play("idle");
             spectator.SceneObject.Add(new SpriteRenderer { Sprite = new Sprite(Texture.White) });
+            spectator.Transform.TweenLocalPosition(spectator.Transform.LocalPosition + Vector3.UnitY, 0.3f).LoopForever(pingPong: true);
         }
 
+        var canvas = new SceneObject("Screen").Canvas("Canvas", gameCamera);
+        var style = new TextStyle(_studio.World.Resources.Load<Font>("Fonts/Body"), 7) { OutlineWidth = 0.1f };
+        for (int i = 0; i < 100; i++)
+        {
+            canvas.Solid("Bar", s_green, Place.At(Anchor.BottomLeft, i, 0, 1, 10)).TweenAlpha(0, 0.2f).LoopForever();
+            canvas.Text("Count", "KO", style, Place.At(Anchor.TopLeft, i, 0, 20, 10)).RectTransform.TweenAnchoredY(-50, 0.4f).LoopForever();
+        }
+
+        Assert.True(_studio.World.Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()) >= 2000);
         _studio.Host.Step(10);
         long before = GC.GetAllocatedBytesForCurrentThread();
         _studio.Host.Step(20);

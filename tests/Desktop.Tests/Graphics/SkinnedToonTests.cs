@@ -65,6 +65,30 @@ public sealed class SkinnedToonTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_and_its_shadows_only_twin_show_one_outlined_figure_over_one_shadow()
+    {
+        // As a boxer is shown: a visible copy and a shadows-only copy, both posed by the same bones.
+        new SceneObject("Twin").Add(new SkinnedMeshRenderer
+        {
+            Mesh = _ball.Mesh,
+            SharedMaterial = _ball.SharedMaterial,
+            Bones = _ball.Bones,
+            Shadows = ShadowCasting.ShadowsOnly,
+        });
+        var sun = Sunlight.Default;
+
+        var picture = _studio.Shoot();
+
+        var row = Enumerable.Range(0, Size).Select(x => picture.GetPixel(x, (int)_camera.WorldToScreenPoint(Centre).Y));
+        Color[] across = [.. row.Where(color => color != Color.White)];
+        Assert.True(IsInk(across[0]) && IsInk(across[^1]) && across.Count(IsInk) == 2, "One thin outline on each side.");
+        var body = At(picture, Centre);
+        Assert.True(!IsInk(body) && body.R > 2 * body.G, $"The figure is its own red, not shaded over: {body.ToHex()}.");
+        var shaded = Color.Lerp(Color.White, sun.ShadowColor.WithAlpha(1), sun.ShadowColor.A);
+        AssertNear(shaded, At(picture, Centre + sun.Direction * (Centre.Y / -sun.Direction.Y)));
+    }
+
+    [Fact]
     public void A_palette_recolours_the_mesh_and_a_colour_above_one_flashes_it()
     {
         var ice = new Color(0.2f, 0.4f, 1);

@@ -109,6 +109,49 @@ public sealed class SurfaceTests : IDisposable
         AssertNear(s_blue, picture.GetPixel(120, 64));
     }
 
+    [Theory]
+    [InlineData(CameraClear.Depth, true)]
+    [InlineData(CameraClear.Nothing, false)]
+    public void Cameras_that_share_a_target_draw_in_depth_order_over_each_other(CameraClear clear, bool farWhiteShows)
+    {
+        var front = PixelCamera(layer: 1);
+        (front.Depth, front.Clear) = (1, clear);
+        Quad(new Rect(32, 0, 64, Size), Paint(Color.White), z: 10, layer: 1);
+        var back = PixelCamera();
+        (back.Depth, back.BackgroundColor) = (-1, s_blue);
+        Quad(new Rect(0, 0, 64, Size), Paint(s_red), z: 5);
+
+        var picture = _studio.Shoot();
+
+        AssertNear(s_red, picture.GetPixel(10, 64));
+        AssertNear(farWhiteShows ? Color.White : s_red, picture.GetPixel(48, 64));
+        AssertNear(Color.White, picture.GetPixel(80, 64));
+        AssertNear(s_blue, picture.GetPixel(120, 64));
+    }
+
+    [Theory]
+    [InlineData(TextureFilter.Point)]
+    [InlineData(TextureFilter.Bilinear)]
+    public void A_small_render_texture_is_magnified_in_blocks_or_smoothly(TextureFilter filter)
+    {
+        var target = new RenderTexture(2, 1) { Filter = filter };
+        PixelCamera(target, layer: 1);
+        Quad(new Rect(0, 0, 1, 1), Paint(s_red), layer: 1);
+        Quad(new Rect(1, 0, 1, 1), Paint(s_blue), layer: 1);
+        PixelCamera();
+
+        // Blended, so that it is not taken for a whole camera's picture, which is always shown sharp.
+        Quad(s_whole, new Material(Shader.Unlit) { MainTexture = target, Blend = MaterialBlend.Alpha });
+
+        var picture = _studio.Shoot();
+
+        float[] redAcross = [.. Enumerable.Range(0, Size).Select(x => picture.GetPixel(x, Size / 2).R)];
+        AssertNear(s_red, picture.GetPixel(2, 64));
+        AssertNear(s_blue, picture.GetPixel(Size - 3, 64));
+        int blends = redAcross.Count(red => red is > 0.1f and < 0.9f);
+        Assert.True(filter == TextureFilter.Point ? blends == 0 : blends > Size / 4, $"{blends} blended pixels across.");
+    }
+
     [Fact]
     public void The_television_adds_scanlines_glow_and_curved_glass_to_a_rendered_picture()
     {

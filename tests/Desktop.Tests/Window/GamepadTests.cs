@@ -24,7 +24,8 @@ public sealed unsafe class GamepadTests
 
         var id = PlugIn(&rumbles);
         game.RunUntil(() => input.Gamepads.Any(pad => pad.Id == (int)id));
-        Assert.Equal(GamepadBrand.PlayStation, input.Gamepads.Single(pad => pad.Id == (int)id).Brand);
+        var pad = input.Gamepads.Single(pad => pad.Id == (int)id);
+        Assert.Equal(("Sparring pad", GamepadBrand.PlayStation), (pad.Name, pad.Brand));
 
         input.HapticTap();
         Assert.Equal(1, rumbles);
@@ -54,7 +55,11 @@ public sealed unsafe class GamepadTests
             userdata = (nint)rumbles,
             Rumble = &CountRumble,
         };
-        return SDL_AttachVirtualJoystick(&description);
+        fixed (byte* name = "Sparring pad"u8)
+        {
+            description.name = name;
+            return SDL_AttachVirtualJoystick(&description);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -45,9 +45,9 @@ public sealed class WindowTests
         game.Display.Xdotool($"keydown k windowsize {game.Window} 1 1");
         game.RunUntil(() => game.World.Screen.Size == Vector2.One && game.World.Input[Key.K].IsPressed);
         game.Display.Xdotool($"windowunmap {game.Window}");
-        game.RunUntil(() => !game.World.Input[Key.K].IsPressed);
+        game.RunUntil(() => !game.World.Input[Key.K].IsPressed && game.World.Renderer is null);
         game.Display.Xdotool($"keyup k windowmap {game.Window} windowsize {game.Window} 400 800");
-        game.RunUntil(() => game.World.Screen.IsPortrait);
+        game.RunUntil(() => game.World.Screen.IsPortrait && game.World.Renderer is not null);
 
         Assert.False(game.World.Application.QuitRequested);
     }

@@ -39,6 +39,37 @@ public sealed class ApplicationTests : IDisposable
         Assert.Contains("preferences.json", Assert.Single(host.Log).Message);
     }
 
+    [Fact]
+    public void The_log_file_takes_whole_lines_from_any_thread_and_one_that_cannot_be_written_is_reported()
+    {
+        const int Threads = 8;
+        const int Lines = 300;
+        var log = new Log();
+        string path = Path.Combine(_folder.FullName, "Logs", "Game.log");
+        using (new LogFile(log, path))
+        {
+            Parallel.For(0, Threads, thread =>
+            {
+                for (int line = 0; line < Lines; line++)
+                {
+                    log.Warning($"thread {thread} line {line}");
+                }
+            });
+        }
+
+        log.Info("after the file was closed");
+        string[] written = File.ReadAllLines(path);
+        Assert.Equal(Threads * Lines, written.Length);
+        Assert.All(written, line => Assert.Matches(@"^Warning: thread \d line \d+$", line));
+
+        var warnings = new List<LogEntry>();
+        log.Received += warnings.Add;
+        using (new LogFile(log, _folder.FullName))
+        {
+            Assert.Contains("cannot be written", Assert.Single(warnings).Message);
+        }
+    }
+
     [Theory]
     [InlineData("https://example.org/ravok", true)]
     [InlineData("file:///etc/passwd", false)]

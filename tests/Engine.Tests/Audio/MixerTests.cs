@@ -30,6 +30,25 @@ public sealed class MixerTests : IDisposable
         Assert.All(output, sample => Assert.Equal(level, sample, 3));
     }
 
+    [Fact]
+    public void Layered_loops_wrap_without_a_gap_and_each_follows_its_own_group()
+    {
+        const int Frames = 350;
+        var ramp = new AudioClip("ramp", [.. Enumerable.Range(0, 100).Select(i => (short)(i * 100))], AudioMixer.SampleRate);
+        _host.World.Audio.Expose("Effects", "SFX");
+        _host.World.Audio.SetParameter("Effects", -6.0206f);
+        var band = new SceneObject("Band").Add(new AudioSource { Group = "Music", Clip = ramp, Loop = true });
+        (_source.Clip, _source.Loop) = (ramp, true);
+        _source.Play();
+        band.Play();
+
+        float[] output = new float[2 * Frames];
+        _host.World.Audio.Mix(output);
+
+        float[] expected = [.. Enumerable.Range(0, 2 * Frames).Select(i => 1.5f * (i / 2 % 100) * 100 / 32768)];
+        Assert.Equal(expected, output, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

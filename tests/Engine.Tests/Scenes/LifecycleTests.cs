@@ -91,6 +91,31 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Tasks_resume_in_the_order_they_were_started_and_a_stopped_one_never_again()
+    {
+        IEnumerator Ticks(string name)
+        {
+            while (true)
+            {
+                Note(name);
+                yield return null;
+            }
+        }
+
+        // Started in the opposite order to the components' creation.
+        var older = new SceneObject("Older").Add(new Probe("a", []));
+        var newer = new SceneObject("Newer").Add(new Probe("b", []));
+        var first = newer.StartTask(Ticks("first"));
+        older.StartTask(Ticks("second"));
+        _host.Step();
+        first.Stop();
+        _host.Step(2);
+
+        Assert.Equal(["first 0", "second 0", "first 1", "second 1", "second 2", "second 3"], _calls);
+        Assert.True(first.IsDone);
+    }
+
+    [Fact]
     public void Deactivation_ends_a_task_through_its_finally_block_and_an_inactive_object_starts_none()
     {
         IEnumerator Forever()

@@ -16,6 +16,24 @@ public sealed class TextLabelTests : CanvasTest
     }
 
     [Fact]
+    public void Outlined_labels_and_plain_images_are_drawn_in_a_batch_each()
+    {
+        for (int i = 0; i < 30; i++)
+        {
+            Root.Text("Score", $"KO {i}", Body with { OutlineWidth = 0.1f }, Place.At(Anchor.BottomLeft, i * 10, 0, 40, 10));
+        }
+
+        for (int i = 0; i < 30; i++)
+        {
+            Root.Solid("Bar", Color.White, Place.At(Anchor.TopLeft, i * 10, 0, 5, 5));
+        }
+
+        var list = Draw();
+        Assert.Equal(2, list.Batches.Length);
+        Assert.Equal(list.Indices.Length, list.Batches[0].IndexCount + list.Batches[1].IndexCount);
+    }
+
+    [Fact]
     public void Hidden_characters_leave_the_others_in_place()
     {
         var label = Root.Text("Label", "ABCD", Body with { Alignment = Anchor.Centre });
