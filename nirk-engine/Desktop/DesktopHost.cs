@@ -56,7 +56,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             // The log has shown it on the console already; this is for a player who started the game without one.
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{name} cannot go on", reason, null);
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{name} cannot go on", WrapLines(reason), null);
             return 1;
         }
         catch (DesktopException error)
@@ -87,6 +87,37 @@ public sealed class DesktopHost : IDisposable
         _events.Dispose();
         _window.Dispose();
         _logFile.Dispose();
+    }
+
+    // A message box is as wide as its longest line, and a data error can run to hundreds of characters.
+    private static string WrapLines(string text)
+    {
+        const int MaxLineLength = 100;
+        var wrapped = new System.Text.StringBuilder(text.Length + 16);
+        foreach (string line in text.Split('\n'))
+        {
+            int lineLength = 0;
+            foreach (string word in line.Split(' '))
+            {
+                if (lineLength > 0 && lineLength + 1 + word.Length > MaxLineLength)
+                {
+                    wrapped.Append('\n');
+                    lineLength = 0;
+                }
+                else if (lineLength > 0)
+                {
+                    wrapped.Append(' ');
+                    lineLength++;
+                }
+
+                wrapped.Append(word);
+                lineLength += word.Length;
+            }
+
+            wrapped.Append('\n');
+        }
+
+        return wrapped.ToString().TrimEnd('\n');
     }
 
     private static void ShowOnConsole(LogEntry entry)

@@ -10,6 +10,10 @@ public sealed class NirkPerformanceMonitor : Component
     private const int FontPercentOfScreen = 2;
 
     private readonly NirkCircleGesture _visibilityGesture = new(clockwise: false);
+    private const float LetterWidthPerFontSize = 0.6f;
+
+    private static readonly Color s_plateColor = new(0, 0, 0, 0.85f);
+
     private readonly OverlayStyle _style = new() { Color = new Color(0, 1, 0), Alignment = Anchor.TopRight };
     private float _deltaTime;
 
@@ -36,7 +40,13 @@ public sealed class NirkPerformanceMonitor : Component
         {
             int size = _style.FontSize = World.Screen.Height * FontPercentOfScreen / 100;
             var safe = NirkSafeArea.GetSafeArea();
-            World.Overlay.Label(new Rect(0, safe.Y + size, safe.Width - size, size), text[..length], _style);
+            float top = World.Screen.Height - (safe.Y + safe.Height);
+            var place = new Rect(safe.X, top + size, safe.Width - size, size);
+
+            // On a dark plate, so that it reads over the bright bars of the fight as well as over the menus.
+            float plateWidth = (length + 3) * size * LetterWidthPerFontSize;
+            World.Overlay.DrawTexture(new Rect(place.XMax - plateWidth + (size / 4), place.Y - (size / 4), plateWidth, size * 1.5f), null, s_plateColor);
+            World.Overlay.Label(place, text[..length], _style);
         }
     }
 }

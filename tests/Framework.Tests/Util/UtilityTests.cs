@@ -14,6 +14,16 @@ public sealed class UtilityTests : IDisposable
     public void Floats_survive_fixed_point(float value) => Assert.Equal(value, NirkMathf.ToPrimitive(NirkMathf.FromPrimitive(value)));
 
     [Fact]
+    public void The_safe_area_follows_the_window_as_it_turns()
+    {
+        var middle = new Vector3(0.25f, 0.5f, 9);
+        Assert.Equal((new Rect(0, 0, 1280, 720), new Vector3(0.25f, 0.5f, 0)), (NirkSafeArea.GetSafeArea(), NirkSafeArea.GetScreenViewportPosition(middle)));
+
+        _host.World.Screen.Resize(720, 1280);
+        Assert.Equal((new Rect(0, 0, 720, 1280), new Vector3(0.25f, 0.5f, 0)), (NirkSafeArea.GetSafeArea(), NirkSafeArea.GetScreenViewportPosition(middle)));
+    }
+
+    [Fact]
     public void Too_large_a_float_is_refused() => Assert.Throws<OverflowException>(() => NirkMathf.FromPrimitive(32768f));
 
     [Fact]
