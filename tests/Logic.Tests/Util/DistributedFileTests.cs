@@ -133,22 +133,31 @@ public sealed class DistributedFileTests
     [Theory]
     [InlineData("026E6F" + "00000000", "Unknown status: no")]
     [InlineData("026F6B" + "FFFFFF7F", "Invalid length: 2147483647")]
-    public void The_client_rejects_a_bad_reply(string reply, string error)
+    public void The_client_rejects_a_bad_reply(string reply, string error) =>
+        Assert.Equal($"Error reading file a, {error}", LoadFromImpostor(reply, PatienceMS).Error);
+
+    [Fact]
+    public void A_client_gives_up_on_a_silent_server() =>
+        Assert.StartsWith("Error reading file a, ", LoadFromImpostor("", timeoutMS: 50).Error);
+
+    /// <summary>Loads "a" from a server that answers every request with the same bytes, and then waits for the client to go.</summary>
+    private static NirkFileSystemResult<byte[]> LoadFromImpostor(string reply, int timeoutMS)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var impostor = new Thread(() =>
         {
             using TcpClient peer = listener.AcceptTcpClient();
+            peer.ReceiveTimeout = PatienceMS;
             peer.GetStream().Write(Convert.FromHexString(reply));
             ReadUntilClosed(peer.GetStream());
         });
         impostor.Start();
 
-        NirkFileSystemResult<byte[]> result = CreateClient(((IPEndPoint)listener.LocalEndpoint).Port).LoadBinary("a");
+        var client = CreateClient(((IPEndPoint)listener.LocalEndpoint).Port, timeoutMS: timeoutMS);
+        NirkFileSystemResult<byte[]> result = client.LoadBinary("a");
         impostor.Join();
-
-        Assert.Equal($"Error reading file a, {error}", result.Error);
+        return result;
     }
 
     private static NirkDistributedFileServer StartServer(string address = Loopback, int timeoutMS = PatienceMS) => new(
@@ -157,8 +166,8 @@ public sealed class DistributedFileTests
         NirkFileSystem.GetPersistentPath,
         new() { Port = 0, TimeoutMS = timeoutMS });
 
-    private static NirkDistributedFileSystem CreateClient(int port, string address = Loopback) =>
-        new(address, new() { Port = port, TimeoutMS = PatienceMS });
+    private static NirkDistributedFileSystem CreateClient(int port, string address = Loopback, int timeoutMS = PatienceMS) =>
+        new(address, new() { Port = port, TimeoutMS = timeoutMS });
 
     private static string Exchange(NirkDistributedFileServer server, byte[] request)
     {
