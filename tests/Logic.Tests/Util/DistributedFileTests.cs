@@ -84,9 +84,16 @@ public sealed class DistributedFileTests
         NirkDistributedFileSystem client = CreateClient(server.Port);
         sandbox.Write("secret", "kept");
 
-        foreach (byte[] request in Check.Damage([.. "\u0002wb\u0009a/../b/.c\u0001\0\0\0!"u8], 150))
+        byte[][] requests =
+        [
+            [.. "\u0002wb\u0009a/../b/.c\u0001\0\0\0!"u8],
+            [.. "\u0002ws\u0009a/../b/.c\u0001\0\0\0é"u8],
+            [.. "\u0002rb\u0009../secret"u8],
+            [.. "\u0002rs\u0009../secret"u8],
+        ];
+        foreach (byte[] request in requests.SelectMany(request => Check.Damage(request, 60)))
         {
-            Exchange(server, request);
+            Assert.DoesNotContain("6B657074", Exchange(server, request));
         }
 
         foreach (string path in (string[])["../secret", "a/../../secret", Path.Join(sandbox.Root, "secret")])
