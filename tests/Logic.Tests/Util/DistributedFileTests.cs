@@ -147,7 +147,7 @@ public sealed class DistributedFileTests
     public void A_client_gives_up_on_a_silent_server() =>
         Assert.StartsWith("Error reading file a, ", LoadFromImpostor("", timeoutMS: 50).Error);
 
-    /// <summary>Loads "a" from a server that answers every request with the same bytes, and then waits for the client to go.</summary>
+    /// <summary>Loads "a" from a server that sends the given bytes whatever it is asked, then waits for the client to leave.</summary>
     private static NirkFileSystemResult<byte[]> LoadFromImpostor(string reply, int timeoutMS)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
