@@ -26,6 +26,20 @@ public sealed class ClockTests
         Assert.Equal(178_500, clock.GetGameTimeLeftMS());
     }
 
+    [Fact]
+    public void A_clock_of_180_short_seconds_ticks_each_of_them_and_then_calls_time()
+    {
+        var clock = new NirkPausableStreamModelClock(_hub, _ticker.MainTimeStream, 180, 1666);
+        clock.RegisterTimesUpCallback(() => _ticks.Add(TimesUp));
+        clock.OnIntroStart();
+        clock.Start();
+        _ticker.AdvanceTimeBy((180 * 1666) - 1);
+        Assert.Equal([180, 180, .. Enumerable.Range(1, 179).Reverse()], _ticks);
+
+        _ticker.AdvanceTimeBy(1);
+        Assert.Equal([1, TimesUp, 0], _ticks[^3..]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -69,6 +69,26 @@ public sealed class ModelTests
         Assert.Equal(["init", "+IntroCompleteCallback", "!IntroCompleteCallback", "+NirkPausableModelClock", "command 1"], audit);
     }
 
+    [Fact]
+    public void An_advance_in_which_no_timer_fires_allocates_nothing()
+    {
+        var model = new TestModel();
+        model.StartGame();
+        model.Run("CONTINUE_MS 5000");
+        model.ConsumeClientCommand(new NirkBasicCommand(1001));
+        model.AdvanceTimeBy(400);
+        int traced = model.Trace.Count;
+
+        Assert.Equal(0, Check.Allocated(() =>
+        {
+            model.AdvanceTimeBy(1);
+            model.AdvanceTimeBy(16);
+            model.AdvanceTimeBy(0);
+            model.AdvanceTimeBy(200);
+        }));
+        Assert.Equal(traced, model.Trace.Count);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(16)]

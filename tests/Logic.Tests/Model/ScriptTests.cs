@@ -88,6 +88,18 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void The_intro_milestone_may_be_awaited_with_a_qualifier_after_it()
+    {
+        _model.Run("AWAIT NirkModelMilestones.IntroComplete.Ignored\nSAY $AwaitResult");
+        _model.StartGame();
+        _model.AdvanceTimeBy(99);
+        Assert.Empty(_model.Said);
+        _model.AdvanceTimeBy(1);
+
+        Assert.Equal(["IntroComplete"], _model.Said);
+    }
+
+    [Fact]
     public void Slowing_the_main_stream_does_not_slow_the_script()
     {
         _model.Run("TIMESCALE_PERMILLE 500\nCONTINUE_MS 1000\nSAY done");

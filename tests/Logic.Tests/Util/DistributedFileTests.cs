@@ -84,9 +84,16 @@ public sealed class DistributedFileTests
         NirkDistributedFileSystem client = CreateClient(server.Port);
         sandbox.Write("secret", "kept");
 
-        foreach (byte[] request in Check.Damage([.. "\u0002wb\u0009a/../b/.c\u0001\0\0\0!"u8], 150))
+        byte[][] requests =
+        [
+            [.. "\u0002wb\u0009a/../b/.c\u0001\0\0\0!"u8],
+            [.. "\u0002ws\u0009a/../b/.c\u0001\0\0\0é"u8],
+            [.. "\u0002rb\u0009../secret"u8],
+            [.. "\u0002rs\u0009../secret"u8],
+        ];
+        foreach (byte[] request in requests.SelectMany(request => Check.Damage(request, 60)))
         {
-            Exchange(server, request);
+            Assert.DoesNotContain("6B657074", Exchange(server, request));
         }
 
         foreach (string path in (string[])["../secret", "a/../../secret", Path.Join(sandbox.Root, "secret")])
@@ -133,22 +140,31 @@ public sealed class DistributedFileTests
     [Theory]
     [InlineData("026E6F" + "00000000", "Unknown status: no")]
     [InlineData("026F6B" + "FFFFFF7F", "Invalid length: 2147483647")]
-    public void The_client_rejects_a_bad_reply(string reply, string error)
+    public void The_client_rejects_a_bad_reply(string reply, string error) =>
+        Assert.Equal($"Error reading file a, {error}", LoadFromImpostor(reply, PatienceMS).Error);
+
+    [Fact]
+    public void A_client_gives_up_on_a_silent_server() =>
+        Assert.StartsWith("Error reading file a, ", LoadFromImpostor("", timeoutMS: 50).Error);
+
+    /// <summary>Loads "a" from a server that sends the given bytes whatever it is asked, then waits for the client to leave.</summary>
+    private static NirkFileSystemResult<byte[]> LoadFromImpostor(string reply, int timeoutMS)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var impostor = new Thread(() =>
         {
             using TcpClient peer = listener.AcceptTcpClient();
+            peer.ReceiveTimeout = PatienceMS;
             peer.GetStream().Write(Convert.FromHexString(reply));
             ReadUntilClosed(peer.GetStream());
         });
         impostor.Start();
 
-        NirkFileSystemResult<byte[]> result = CreateClient(((IPEndPoint)listener.LocalEndpoint).Port).LoadBinary("a");
+        var client = CreateClient(((IPEndPoint)listener.LocalEndpoint).Port, timeoutMS: timeoutMS);
+        NirkFileSystemResult<byte[]> result = client.LoadBinary("a");
         impostor.Join();
-
-        Assert.Equal($"Error reading file a, {error}", result.Error);
+        return result;
     }
 
     private static NirkDistributedFileServer StartServer(string address = Loopback, int timeoutMS = PatienceMS) => new(
@@ -157,8 +173,8 @@ public sealed class DistributedFileTests
         NirkFileSystem.GetPersistentPath,
         new() { Port = 0, TimeoutMS = timeoutMS });
 
-    private static NirkDistributedFileSystem CreateClient(int port, string address = Loopback) =>
-        new(address, new() { Port = port, TimeoutMS = PatienceMS });
+    private static NirkDistributedFileSystem CreateClient(int port, string address = Loopback, int timeoutMS = PatienceMS) =>
+        new(address, new() { Port = port, TimeoutMS = timeoutMS });
 
     private static string Exchange(NirkDistributedFileServer server, byte[] request)
     {

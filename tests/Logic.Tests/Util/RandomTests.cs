@@ -29,6 +29,25 @@ public sealed class RandomTests
         }
     }
 
+    [Fact]
+    public void Empty_ranges_and_empty_bags_still_take_their_draws()
+    {
+        var random = new NirkRandom(0);
+        Assert.Equal([72, 81, 76, 55, 20, 55, 90, 44, 97, 27], Enumerable.Range(0, 10).Select(_ => random.Next(0, 100)));
+
+        var drawn = new NirkRandom(9);
+        var skipped = new NirkRandom(9);
+        Assert.Equal((5, 0), (drawn.Next(5, 5), drawn.Next(0, 1)));
+        Assert.Empty(NirkProbability.RetrieveFromBag(['a', 'b', 'c'], 0, drawn));
+        Assert.Empty(NirkProbability.GenerateRandomAccessArray(0, drawn));
+        for (int i = 0; i < 2 + 3; i++)
+        {
+            skipped.Next();
+        }
+
+        Assert.Equal(skipped.Next(), drawn.Next());
+    }
+
     // With seed 0, draws from 0 to 100 begin 72, 81, 76, 55, 20.
     [Fact]
     public void A_bag_is_shuffled_whole_however_few_entries_are_taken()
@@ -42,16 +61,19 @@ public sealed class RandomTests
     }
 
     [Theory]
-    [InlineData("abc", false, "abc acb bac bca cba cab")]
-    [InlineData("ab", true, "aa ab ba bb")]
+    [InlineData("abc", false, "(abc) (acb) (bac) (bca) (cba) (cab)")]
+    [InlineData("ab", true, "(aa) (ab) (ba) (bb)")]
+    [InlineData("a", false, "(a)")]
+    [InlineData("a", true, "(a)")]
     [InlineData("", false, "")]
+    [InlineData("", true, "()")]
     public void A_percolator_lists_orderings_in_a_fixed_order(string options, bool repeated, string expected)
     {
         var percolator = new NirkPercolator<char>([.. options], repeated);
 
         Assert.Equal(
-            expected.Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            Enumerable.Range(0, percolator.PercolationCount).Select(index => new string(percolator.GetPercolation(index))));
+            expected,
+            string.Join(' ', Enumerable.Range(0, percolator.PercolationCount).Select(index => $"({new string(percolator.GetPercolation(index))})")));
     }
 
     [Fact]
