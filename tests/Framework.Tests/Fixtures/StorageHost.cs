@@ -6,8 +6,25 @@ namespace NIRK.Core.Game.Tests;
 
 internal sealed class TestSyncFSProcessor : NirkSyncFSProcessor
 {
-    protected override Dictionary<string, NirkSyncFSFileUseProcessor> CreateProcessors() =>
-        new() { ["GameTape"] = new NirkSyncFSGametapeProcessor(100_000, new TestCommandsFactory(), typeof(TestMatchInfo)) };
+    protected override Dictionary<string, NirkSyncFSFileUseProcessor> CreateProcessors() => new()
+    {
+        ["GameTape"] = new NirkSyncFSGametapeProcessor(100_000, new TestCommandsFactory(), typeof(TestMatchInfo)),
+        ["Note"] = new NoteProcessor(),
+    };
+
+    /// <summary>A use whose files can change, which the game itself does not have.</summary>
+    private sealed class NoteProcessor : NirkSyncFSFileUseProcessor
+    {
+        public override int MaxFileSize => 1024;
+
+        public override void ResolveHeaderConflicts(Dictionary<string, string> updateHeaders, Dictionary<string, string> storedHeaders)
+        {
+        }
+
+        public override void SyncFile(
+            string userId, NirkSyncFSFileHeaders writtenHeaders, BinaryReader updateInput, BinaryReader? storedInput, BinaryWriter output) =>
+            output.Write(ReadContent(updateInput));
+    }
 }
 
 /// <summary>A relay with its storage and a user directory, built on the framework's own processor table.</summary>

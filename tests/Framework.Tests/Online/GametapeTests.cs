@@ -5,7 +5,7 @@ public sealed class GametapeTests : OnlineTest
     private static NirkGameFlowController Flow => NirkGameFlowController.GetFlowController()!;
 
     [Fact]
-    public void An_uploaded_bout_is_read_back_and_replays_to_the_same_course_at_another_frame_rate()
+    public void A_finished_bout_is_uploaded_read_back_and_replayed_to_the_same_course_at_another_frame_rate()
     {
         var recorded = StartWith("""{ "PlayerWon": "true" }""").Play();
         foreach (int frameMS in new[] { 16, 300, 0, 7, 41 })
@@ -18,10 +18,14 @@ public sealed class GametapeTests : OnlineTest
 
         App.RunUntil(() => recorded.GameState == NirkGameState.GameEnded);
         NirkFlowAudit.SaveReport("recorded");
-        recorded.EventHub.TriggerEvent(new NirkSyncGametapeEvent("lesson"));
         App.RunUntil(() => !Storage.Files.IsEmpty);
         string path = Storage.Files.Keys.Single();
-        Assert.StartsWith($"Gametapes/Regular/lesson_test_0_{recorded.FinalScoreReport!.GetFinalScore()}_", path);
+        string result = $"0_{recorded.FinalScoreReport!.GetFinalScore()}_";
+        Assert.StartsWith($"Gametapes/Regular/test_{result}", path);
+        Assert.Equal(path, App.World.Application.Preferences.GetString("Nirk.Gametape.LastGame"));
+        recorded.EventHub.TriggerEvent(new NirkSyncGametapeEvent("lesson"));
+        App.RunUntil(() => Storage.Files.Count == 2);
+        Assert.Contains(Storage.Files.Keys, stored => stored.StartsWith($"Gametapes/Regular/lesson_test_{result}", StringComparison.Ordinal));
 
         AskForReplay($"syncfs|{path}");
         var replayed = App.Play();

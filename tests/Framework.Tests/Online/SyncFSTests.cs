@@ -115,10 +115,32 @@ public sealed class SyncFSTests : OnlineTest
         Assert.True(Write("full", new byte[131072]).Success);
         Assert.Equal("[NirkSyncFSErrorProcessor] Invalid length.", Write("over", new byte[131073]).ErrorIfNotSuccessful);
         Assert.Contains("written once", Write("full").ErrorIfNotSuccessful);
-        Assert.Contains("cannot be stored as GameTape", Write("tape", use: "GameTape").ErrorIfNotSuccessful);
+        Assert.Contains("cannot be stored as GameTape", Write("tape", use: "GameTape", headerUse: "Error").ErrorIfNotSuccessful);
 
         var stored = new BinaryReader(new MemoryStream(Storage.Files["full"]));
         Assert.Throws<UnauthorizedAccessException>(() => new TestSyncFSProcessor().ReadFile("stranger", "Error", stored, BinaryWriter.Null));
+    }
+
+    [Fact]
+    public void A_file_that_can_change_stays_its_owners_through_later_writes_and_reads()
+    {
+        Assert.All([Write("note", [1], "Note"), Write("note", [2], "Note"), Write("note", [3], "Note")], result => Assert.True(result.Success));
+
+        var read = Read("note", "Note");
+        Assert.Equal([3], read.Content!);
+        Assert.Equal([Services.Auth.User.NirkUserID], read.Headers!.CommonHeaders.Writers);
+        Assert.Equal(File.ReadAllBytes(InProfile("NirkSyncFS/note")), Storage.Files["note"]);
+    }
+
+    [Fact]
+    public void A_reply_larger_than_any_file_is_refused_unread()
+    {
+        Server.Answer = _ => new HttpAnswer(new byte[(16 << 20) + 1]);
+        var reply = new WebReply();
+        App.Await(WebClient.Instance.Get(Server.Address, 4000, reply));
+
+        Assert.NotNull(reply.Error);
+        Assert.Empty(reply.Body);
     }
 
     [Theory]
@@ -128,17 +150,17 @@ public sealed class SyncFSTests : OnlineTest
     [InlineData("file:///etc/passwd", false)]
     public void Only_secure_or_local_addresses_are_used(string address, bool allowed) => Assert.Equal(allowed, WebClient.FindFault(address) is null);
 
-    private NirkSyncFSResult Write(string path, byte[]? content = null, string use = "Error")
+    private NirkSyncFSResult Write(string path, byte[]? content = null, string use = "Error", string? headerUse = null)
     {
         var result = new NirkSyncFSResult();
-        App.Await(Services.SyncFS.Sync(path, use, new("Error", NirkSyncFSFileExpirationPolicy.Never), content ?? [.. "report"u8], result));
+        App.Await(Services.SyncFS.Sync(path, use, new(headerUse ?? use, NirkSyncFSFileExpirationPolicy.Never), content ?? [.. "report"u8], result));
         return result;
     }
 
-    private NirkSyncFSResult Read(string path)
+    private NirkSyncFSResult Read(string path, string use = "Error")
     {
         var result = new NirkSyncFSResult();
-        App.Await(Services.SyncFS.Read(path, "Error", result));
+        App.Await(Services.SyncFS.Read(path, use, result));
         return result;
     }
 

@@ -23,6 +23,7 @@ public sealed class NirkGameFlowController : NirkFlowController
     {
         base.Init(matchData, gametape);
         Model.EventHub.AddHandler(NirkSyncGametapeEvent.EventName, OnGametapeSyncRequest);
+        Model.EventHub.AddHandler(NirkGameEndEvent.EventName, OnGameEnded);
     }
 
     protected override iNirkTimeHandler[] CreateTimeHandlers(IReadOnlyDictionary<string, string> matchData)
@@ -51,8 +52,17 @@ public sealed class NirkGameFlowController : NirkFlowController
     private void OnGametapeSyncRequest(NirkEvent request)
     {
         string prefix = $"{((NirkSyncGametapeEvent)request).Prefix}_{Game.GetGametapePrefix()}";
+        SaveGametape(prefix);
+        NirkDebug.LogInfo($"[Nirk][NirkGameFlowController] OnGametapeSyncRequest: game replay sync requested: {prefix}");
+    }
+
+    // Without this, no bout that was simply played could ever be replayed: only scripts ask for a sync.
+    // The sync policy still decides which finished bouts leave the device, and it ships with all of them off.
+    private void OnGameEnded(NirkEvent ended) => SaveGametape(Game.GetGametapePrefix());
+
+    private void SaveGametape(string prefix)
+    {
         var services = NirkServices.GetInstance();
         services.StartTask(services.GametapeRecorder.SaveGametape(prefix, Model.EndGameType, Model.FinalScoreReport, GameTape));
-        NirkDebug.LogInfo($"[Nirk][NirkGameFlowController] OnGametapeSyncRequest: game replay sync requested: {prefix}");
     }
 }
