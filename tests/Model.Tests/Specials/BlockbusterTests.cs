@@ -58,6 +58,10 @@ public sealed class BlockbusterTests() : SpecialTests<BlockbusterEnemySpecial>("
         Assert.Equal(SceneLength - 1, Bout.All<BlockbusterInputWindowSkippedEvent>().Length);
     }
 
+    [Fact]
+    public void Its_own_mirror_attacks_do_not_bring_its_next_start_closer() =>
+        Assert.Equal(1, OrdinaryRoutinesBeforeRestart(AnswerWell));
+
     protected override void AddSpecialData(BoutData data)
     {
         (string Move, string EvadedBy)[] attacks =

@@ -47,6 +47,9 @@ public sealed class NuclearExchangeTests() : SpecialTests<NuclearExchangeEnemySp
         Assert.Equal(NuclearExchangeSpecialState.PlayerHitsIntro, Special.State);
     }
 
+    [Fact]
+    public void Its_retaliations_do_not_bring_its_next_start_closer() => Assert.Equal(1, OrdinaryRoutinesBeforeRestart(AnswerBadly));
+
     protected override void AddSpecialData(BoutData data)
     {
         string[] blows = ["HardStraightDownLeft", "HardStraightDownRight", "HardUppercutLeft", "HardUppercutRight"];
