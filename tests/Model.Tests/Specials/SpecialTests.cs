@@ -187,6 +187,15 @@ public abstract class SpecialTests<TSpecial>(string mechanic, string triggerName
         return Bout.TimesOf(RavokBasicMilestones.NonSpecialAttackRoutineStarted).Length - routinesAtEnd;
     }
 
+    /// <summary>Starts the special with the Super powerup, plays on in it, and returns how far punches have filled the first bar.</summary>
+    protected int SuperChargeAfter(Action play)
+    {
+        Begin(data => data.Powerup = RavokPowerups.Super);
+        play();
+        Assert.True(Special.IsActive);
+        return Assert.IsType<PlayerSuperPowerup>(Bout.Player.Powerup).GetFastActivationPartsPerMillionProgress();
+    }
+
     protected static void MakeFragile(CharacterLifeTracker life) => life.SetDamageMultiplierPerMille(1_000_000);
 
     protected static TestRoutine ComboOf(params string[] moves) => new([.. moves, .. moves.Select(move => move + ".Normal_MD")]);
