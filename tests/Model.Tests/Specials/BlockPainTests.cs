@@ -89,6 +89,9 @@ public sealed class BlockPainTests() : SpecialTests<BlockPainEnemySpecial>("S_Bl
         AssertFightGoesOnAfterTheCount();
     }
 
+    [Fact]
+    public void Its_own_barrage_does_not_bring_its_next_start_closer() => Assert.Equal(1, OrdinaryRoutinesBeforeRestart(AnswerWell));
+
     protected override void AddSpecialData(BoutData data)
     {
         string[] blows = ["StraightUpLeft", "HookDownLeft", "StraightUpRight", "HookDownRight"];

@@ -58,6 +58,29 @@ public sealed class BlockbusterTests() : SpecialTests<BlockbusterEnemySpecial>("
         Assert.Equal(SceneLength - 1, Bout.All<BlockbusterInputWindowSkippedEvent>().Length);
     }
 
+    [Fact]
+    public void Its_own_mirror_attacks_do_not_bring_its_next_start_closer() =>
+        Assert.Equal(1, OrdinaryRoutinesBeforeRestart(AnswerWell));
+
+    [Fact]
+    public void A_hard_blow_during_the_applause_ends_it_without_dizziness()
+    {
+        Fight(data =>
+        {
+            SetTrigger(data, threshold: 0, minRoutines: 2, maxRoutines: 3);
+            data.Powerup = RavokPowerups.Super;
+            data.SetConfig("PowerupsConfig.Super", new { FastSuperActivation = 200, MidSuperActivation = 400, HardSuperActivation = 400 });
+        });
+        Bout.LandJabs(2).WaitUntil(() => Special.IsActive);
+        PlayScene();
+
+        Bout.Punch(new PowerupSuperFastPunchCommand());
+
+        Assert.False(Special.IsActive);
+        Assert.False(IsEnemyDizzy);
+        Assert.Contains(Bout.All<EnemyGotHitEvent>(), hit => hit.HitMoveName.StartsWith("GetHardHit", StringComparison.Ordinal));
+    }
+
     protected override void AddSpecialData(BoutData data)
     {
         (string Move, string EvadedBy)[] attacks =

@@ -28,6 +28,9 @@ public sealed class LibertyTests() : SpecialTests<LibertyEnemySpecial>("S_Libert
         AssertFightGoesOn();
     }
 
+    [Fact]
+    public void Its_own_charge_brings_its_next_start_closer() => Assert.Equal(0, OrdinaryRoutinesBeforeRestart(AnswerWell));
+
     protected override void AddSpecialData(BoutData data)
     {
         string[] blows = ["StraightUpLeft", "StraightDownLeft", "StraightUpRight", "StraightDownRight"];

@@ -83,6 +83,11 @@ public sealed class LightsOutTests() : SpecialTests<LightsOutEnemySpecial>("S_Li
         Assert.Equal(2, Bout.All<PlayerGotHitEvent>().Length);
         Assert.Single(Bout.All<LightsOutSpecialAttackEndEvent>());
         Assert.Equal(LightsOutSpecialState.IdleAtEnd, Special.State);
+
+        // The enemy stands idle for a second before it may attack again.
+        Assert.False(Bout.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled);
+        Bout.Advance(1000);
+        Assert.True(Bout.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled);
     }
 
     private void Tap(int times)

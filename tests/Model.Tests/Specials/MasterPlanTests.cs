@@ -36,6 +36,9 @@ public sealed class MasterPlanTests() : SpecialTests<MasterPlanEnemySpecial>("S_
         Assert.Single(Bout.All<MasterPlanSpecialAnnounceEvent>());
     }
 
+    [Fact]
+    public void Its_plan_and_its_attack_bring_its_next_start_closer() => Assert.Equal(0, OrdinaryRoutinesBeforeRestart(AnswerWell));
+
     protected override void AddSpecialData(BoutData data)
     {
         string[] blows =

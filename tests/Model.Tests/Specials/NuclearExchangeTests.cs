@@ -47,6 +47,12 @@ public sealed class NuclearExchangeTests() : SpecialTests<NuclearExchangeEnemySp
         Assert.Equal(NuclearExchangeSpecialState.PlayerHitsIntro, Special.State);
     }
 
+    [Fact]
+    public void Its_retaliations_do_not_bring_its_next_start_closer() => Assert.Equal(1, OrdinaryRoutinesBeforeRestart(AnswerBadly));
+
+    [Fact]
+    public void The_punches_of_the_exchange_do_not_charge_the_powerup() => Assert.Equal(0, SuperChargeAfter(() => PlayCycle(right: true)));
+
     protected override void AddSpecialData(BoutData data)
     {
         string[] blows = ["HardStraightDownLeft", "HardStraightDownRight", "HardUppercutLeft", "HardUppercutRight"];

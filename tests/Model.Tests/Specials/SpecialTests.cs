@@ -171,6 +171,31 @@ public abstract class SpecialTests<TSpecial>(string mechanic, string triggerName
         _startedAtMS = Bout.Now;
     }
 
+    /// <summary>
+    /// Plays the special through with a countdown of one attack routine, and returns how many ordinary attack routines start
+    /// between its end and its next start.
+    /// </summary>
+    protected int OrdinaryRoutinesBeforeRestart(Action playThrough)
+    {
+        Begin(data => SetTrigger(data, threshold: 0, minRoutines: 1, maxRoutines: 2));
+        playThrough();
+        Bout.WaitUntil(() => !Special.IsActive);
+        int routinesAtEnd = Bout.TimesOf(RavokBasicMilestones.NonSpecialAttackRoutineStarted).Length;
+
+        Bout.WaitUntil(() => Special.IsActive);
+
+        return Bout.TimesOf(RavokBasicMilestones.NonSpecialAttackRoutineStarted).Length - routinesAtEnd;
+    }
+
+    /// <summary>Starts the special with the Super powerup, plays on in it, and returns how far punches have filled the first bar.</summary>
+    protected int SuperChargeAfter(Action play)
+    {
+        Begin(data => data.Powerup = RavokPowerups.Super);
+        play();
+        Assert.True(Special.IsActive);
+        return Assert.IsType<PlayerSuperPowerup>(Bout.Player.Powerup).GetFastActivationPartsPerMillionProgress();
+    }
+
     protected static void MakeFragile(CharacterLifeTracker life) => life.SetDamageMultiplierPerMille(1_000_000);
 
     protected static TestRoutine ComboOf(params string[] moves) => new([.. moves, .. moves.Select(move => move + ".Normal_MD")]);

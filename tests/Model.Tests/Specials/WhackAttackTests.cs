@@ -39,6 +39,9 @@ public sealed class WhackAttackTests() : SpecialTests<WhackAttackEnemySpecial>("
         Assert.False(Bout.WaitFor<WhackAttackSpecialEndEvent>().Success);
     }
 
+    [Fact]
+    public void Whacking_rhinos_does_not_charge_the_powerup() => Assert.Equal(0, SuperChargeAfter(() => Whack(WhackAttackSlotType.RhinoAngry)));
+
     protected override void AddSpecialData(BoutData data)
     {
         string[] blows = ["WhackAttackHardHookRight", "HardHookLeft", "HardHookRight", "HardUppercutLeft", "HardUppercutRight"];

@@ -55,6 +55,9 @@ public sealed class WiseguyShuffleTests() : SpecialTests<WiseguyShuffleEnemySpec
         Assert.False(Bout.Enemy.Life.IsDamageEnabled);
     }
 
+    [Fact]
+    public void Hitting_cards_does_not_charge_the_powerup() => Assert.Equal(0, SuperChargeAfter(() => HitCard(inHand: true)));
+
     protected override void AddSpecialData(BoutData data)
     {
         AddPlainMoves(data, "IdleToWiseguy", "WiseguyToDizzy", "WiseguyToIdle");
