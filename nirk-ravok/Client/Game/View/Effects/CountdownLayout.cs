@@ -22,7 +22,7 @@ public static class CountdownLayout
     {
         // Beside the boxers where there is room, so that the player sees the enemy rise.
         var count = root.Box("Count", Place.At(Anchor.Top, 0, 0, 96, 96).PivotedAt(Anchor.Centre)).SetActive(false)
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, -36), LandscapeOffset = new Vector2(-122, -84) });
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, 4), LandscapeOffset = new Vector2(-122, -84) });
         var burst = count.Image("Burst", Theme.Sprite("FightScreens/Burst"));
         var number = count.Text("Number", "", Fonts.Title with { Size = 34 }, Place.Sized(62, 60));
         animator.Add(new AnimatorState("CountdownBehaviour", CountSeconds) { ExitTo = "Idle" })
