@@ -23,6 +23,27 @@ public sealed class PopupTests
         Assert.Null(AskForRating(game).Popup);
     }
 
+    [Fact]
+    public void The_powerup_choice_keeps_clicks_from_the_tab_behind_it()
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(5);
+        var mouse = game.ReturnToMenu(Device.Pointer);
+        mouse.ClosePopups();
+        Assert.True(mouse.ChooseTimeAttack(RavokEnemies.enemy_003, 1).PressFight().IsChoosingPowerup);
+        var tab = mouse.Menu.TimeAttackView.Shown;
+
+        game.Click(tab.EnemiesWidget.EnemyButtons[0].Button.SceneObject);
+        game.Click(mouse.Menu.MainNavBarView.Shown.TabButtons[(int)RavokUIMainNavBarTabs.Options].SceneObject);
+        game.Click(tab.ActionsWidget.StartButton.SceneObject);
+        game.Host.Step(2);
+
+        Assert.True(mouse.IsChoosingPowerup);
+        Assert.Equal(
+            (RavokUIMainNavBarTabs.TimeAttack, "1", false),
+            (mouse.Menu.MainNavBarView.CurrentTab, RavokMenuContext.Get(RavokMenuMatchInfo.TimeAttackCurrentEnemy), mouse.Menu.UIInputBlock.IsBlocking));
+    }
+
     [Theory]
     [InlineData("https://example.org/ravok", true)]
     [InlineData("file:///etc/passwd", false)]
