@@ -11,6 +11,7 @@ public sealed class PopupTests
         CareerShortcuts.WinBouts(int.MaxValue);
         var keys = AskForRating(game);
         var menu = keys.Menu;
+        Assert.Same(menu.AllTournamentsFinishedView.OkButton, menu.NavDirector.LatestSelection);
 
         game.Click(menu.TournamentsView.Shown.GroupTabs[0].SceneObject);
         Assert.True(menu.TournamentsView.Shown.TournamentsTwoParent.ActiveSelf);
