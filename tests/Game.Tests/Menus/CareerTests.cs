@@ -107,6 +107,7 @@ public sealed class CareerTests : IDisposable
     [InlineData("""{ "Tournaments": {}, "PreselectedTournamentGroup": "Exhibition" }""")]
     [InlineData("""{ "Tournaments": {}, "PreselectedTournamentGroup": "World", "PreselectedTournamentIndex": "2" }""")]
     [InlineData("""{ "Tournaments": {}, "PreselectedTournamentIndex": "-1", "UnlockedPowerups": ["Laser", "Super"] }""")]
+    [InlineData("""{ "UnlockedPowerups": ["Laser", "None"] }""")]
     public void A_damaged_file_still_leads_to_the_first_tournament_and_into_a_bout(string content)
     {
         NirkFiles.WriteAtomically(ProgressPath, content);
@@ -116,7 +117,7 @@ public sealed class CareerTests : IDisposable
         menu.ChooseTimeAttack(RavokEnemies.enemy_001, 1).Fight();
         Game.AwaitPreFight();
 
-        Assert.All(Game.Host.Errors, error => Assert.Contains("progress file cannot be read", error.Message));
+        Assert.All(Game.Host.Errors, error => Assert.Matches("progress file cannot be read|progress entry UnlockedPowerups is damaged", error.Message));
         Assert.Equal(content, File.ReadAllText(ProgressPath));
     }
 

@@ -11,6 +11,7 @@ public sealed class PopupTests
         CareerShortcuts.WinBouts(int.MaxValue);
         var keys = AskForRating(game);
         var menu = keys.Menu;
+        Assert.Same(menu.AllTournamentsFinishedView.OkButton, menu.NavDirector.LatestSelection);
 
         game.Click(menu.TournamentsView.Shown.GroupTabs[0].SceneObject);
         Assert.True(menu.TournamentsView.Shown.TournamentsTwoParent.ActiveSelf);
@@ -21,6 +22,27 @@ public sealed class PopupTests
         keys = AskForRating(game);
         keys.Press(keys.Menu.RateboxView.NoThanksButton);
         Assert.Null(AskForRating(game).Popup);
+    }
+
+    [Fact]
+    public void The_powerup_choice_keeps_clicks_from_the_tab_behind_it()
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(5);
+        var mouse = game.ReturnToMenu(Device.Pointer);
+        mouse.ClosePopups();
+        Assert.True(mouse.ChooseTimeAttack(RavokEnemies.enemy_003, 1).PressFight().IsChoosingPowerup);
+        var tab = mouse.Menu.TimeAttackView.Shown;
+
+        game.Click(tab.EnemiesWidget.EnemyButtons[0].Button.SceneObject);
+        game.Click(mouse.Menu.MainNavBarView.Shown.TabButtons[(int)RavokUIMainNavBarTabs.Options].SceneObject);
+        game.Click(tab.ActionsWidget.StartButton.SceneObject);
+        game.Host.Step(2);
+
+        Assert.True(mouse.IsChoosingPowerup);
+        Assert.Equal(
+            (RavokUIMainNavBarTabs.TimeAttack, "1", false),
+            (mouse.Menu.MainNavBarView.CurrentTab, RavokMenuContext.Get(RavokMenuMatchInfo.TimeAttackCurrentEnemy), mouse.Menu.UIInputBlock.IsBlocking));
     }
 
     [Theory]

@@ -134,6 +134,19 @@ public sealed class ProgressTests : IDisposable
             new RavokVersionConfig(NirkJsonText.ParseObject("""{ "Ravok": { "Skins": { "enemy_005": "../x" } } }""")));
     }
 
+    [Fact]
+    public void A_version_file_that_cannot_be_used_is_read_again_rather_than_kept_half_read()
+    {
+        Start();
+        string path = Path.Combine(_profile.FullName, "Ravok/Versions/1.0/VersionConfig.json");
+        NirkFiles.WriteAtomically(path, """{ "Ravok": { "Skins": { "enemy_001": "skin_a", "enemy_005": "../x" } } }""");
+
+        Assert.Throws<InvalidDataException>(RavokVersionConfig.GetConfig);
+        Assert.Throws<InvalidDataException>(RavokVersionConfig.GetConfig);
+        NirkFiles.WriteAtomically(path, """{ "Ravok": { "Skins": { "enemy_001": "skin_a" } } }""");
+        Assert.Equal("skin_a", RavokVersionConfig.GetConfig().GetSkin(RavokEnemies.enemy_001));
+    }
+
     private static RavokProgressTournametDAO Tournament(string key) => Progress.TournamentsProgress.GetGroup("Local").GetTournament(key);
 
     private static (bool Score, bool Time) Win(RavokTournamentGroups group, string id, int score = 100, int timeMS = 1000)

@@ -13,7 +13,9 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
         "MetagameConfig.json: World.1: No career opens",
         "MetagameConfig.json: Local.1: music_33 is no RavokMusic",
         "MetagameConfig.json: Blitz: No career wins",
-        "MetagameConfig.json: enemy_010_5: No career opens")]
+        "MetagameConfig.json: enemy_010_5: No career opens",
+        "MetagameConfig.json: Local.1: A new player finds it locked",
+        "Localization/English.txt: UI.RateBox.Test: The menus do not replace {MAIN_INPUT}")]
     [InlineData(typeof(ClipsCheck), "Characters/enemy_004.json: moves.Cartwheel: ")]
     [InlineData(typeof(FilesCheck), "Resources/Sprites/Torn.png: ")]
     [InlineData(typeof(SpritesCheck), "Resources: Sprites/Hud/GetUp: ")]
@@ -69,12 +71,13 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
             EditText(
                 "MetagameConfig.json",
                 Encoding.UTF8,
-                text => text.Replace("Nationalx2", "Nationalx3").Replace("music_003", "music_33").Replace("Blitz", "Super"));
+                text => text.Replace("Nationalx2", "Nationalx3").Replace("music_003", "music_33").Replace("Blitz", "Super")
+                .Replace("\"Requirement\": \"None\"", "\"Requirement\": \"Local.1\""));
             EditText("Sounds.txt", Encoding.UTF8, text => text.Replace("enemy_006.HardPunch ", "enemy_006.HardLunch "));
             EditText(
                 "Localization/English.txt",
                 Encoding.Unicode,
-                text => text.Replace("UI.Pause.Title ", "UI.Pause.Heading ") + "\nTest.Glyph <sprite name=KeyAny>");
+                text => text.Replace("UI.Pause.Title ", "UI.Pause.Heading ") + "\nTest.Glyph <sprite name=KeyAny>\nUI.RateBox.Test Press {MAIN_INPUT}");
             NirkFiles.WriteAtomically(Path.Combine(_versionFolder, "Scripts/BasicTutorial.txt"), Script);
             File.WriteAllText(Path.Combine(Folder, "Resources/Sprites/Torn.png"), "no picture");
             File.Delete(Path.Combine(Folder, "Resources/Sounds/SFX/FreezeLow.wav"));

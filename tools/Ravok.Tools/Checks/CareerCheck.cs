@@ -10,6 +10,10 @@ public sealed class CareerCheck : IContentCheck
 
     private static readonly int[] s_groupSizes = [4, 4, 2];
 
+    // The menus resolve no input tokens: a text here shows what it says.
+    private static readonly string[] s_menuTexts =
+        ["UI.Title.", "UI.Menu.", "UI.Tournaments.", "UI.TimeAttack.", "UI.Powerups.", "UI.PowerupUnlock.", "UI.Options.", "UI.RateBox.", "UI.Finished."];
+
     public void Run(Inspection content)
     {
         var data = RavokMetaGameData.GetMetagameData();
@@ -20,6 +24,12 @@ public sealed class CareerCheck : IContentCheck
 
         content.Require(data.MetaGameConfig.TournamentGroups.Count == s_groupSizes.Length, File, "Tournaments", "A group is unknown.");
         content.Require(Levels().Any(IsOpenAtOnce), "VersionConfig.json", "UnlockedBouts", "A new player has no time-attack level.");
+        content.Require(
+            data.GetTournaments(RavokTournamentGroups.Local) is [{ Requirement: "None" }, ..],
+            File,
+            "Local.1",
+            "A new player finds it locked, though the menu opens on it.");
+        CheckMenuTexts(content);
         foreach (var (group, index, tournament) in Tournaments(data))
         {
             CheckTournament(content, group, index, tournament);
@@ -63,6 +73,18 @@ public sealed class CareerCheck : IContentCheck
         void Require(bool condition, string problem) => content.Require(condition, File, key, problem);
 
         void RequireName<T>(string? name) => Require(Enum.GetNames(typeof(T)).Contains(name), $"{name} is no {typeof(T).Name}.");
+    }
+
+    private static void CheckMenuTexts(Inspection content)
+    {
+        const string Texts = "Localization/English.txt";
+        byte[] table = System.IO.File.ReadAllBytes(Path.Combine(content.Fights.VersionFolder, Texts));
+        string token = $"{{{RavokStringTokenResolver.MAIN_INPUT}}}";
+        foreach (var (key, text) in NirkTextTable.Entries(table, System.Text.Encoding.Unicode))
+        {
+            bool inMenu = s_menuTexts.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+            content.Require(!inMenu || !text.Contains(token, StringComparison.Ordinal), Texts, key, $"The menus do not replace {token}.");
+        }
     }
 
     private static void CheckFinishedCareer(Inspection content, RavokMetaGameData data)

@@ -16,7 +16,14 @@ public sealed class RavokProgressPowerupsDAO
     {
         foreach (var powerup in NirkJsonUtil.GetList(root, nameof(UnlockedPowerups)))
         {
-            reader.Entry(nameof(UnlockedPowerups), () => UnlockPowerup(powerup!.GetValue<string>()));
+            reader.Entry(nameof(UnlockedPowerups), () =>
+            {
+                // A name that the game does not know would count as won, though no button can choose it.
+                string name = NirkJsonUtil.GetText(powerup);
+                UnlockPowerup(name != $"{RavokPowerups.None}" && Enum.IsDefined(typeof(RavokPowerups), name)
+                    ? name
+                    : throw new InvalidDataException($"{name} is no powerup."));
+            });
         }
     });
 

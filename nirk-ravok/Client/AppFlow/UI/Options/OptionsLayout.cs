@@ -42,7 +42,7 @@ public static class OptionsLayout
                 "Version",
                 "",
                 Fonts.Tiny with { Alignment = Anchor.Right, Color = Theme.MutedText },
-                Place.Bottom(9, up: portrait ? MenuLook.PortraitFooter + 1 : MenuLook.LandscapeFooter + 1, inset: Theme.Gap)),
+                Place.Bottom(9, up: portrait ? MenuLook.PortraitFooter + 9 : MenuLook.LandscapeFooter + 1, inset: Theme.Gap)),
             HighlightedColor = MenuLook.Highlight,
             UnhighlightedColor = MenuLook.Standby,
         });
