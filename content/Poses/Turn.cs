@@ -15,4 +15,7 @@ public readonly record struct Turn(float Bow, float Twist, float Tilt)
     public static Turn Lerp(Turn a, Turn b, float t) => (a * (1 - t)) + (b * t);
 
     public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+
+    // Printed without the mirrored turn, which is a turn itself and would be printed for ever.
+    public override string ToString() => $"({Bow}, {Twist}, {Tilt})";
 }

@@ -49,6 +49,28 @@ public sealed class PosingTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void An_uppercut_winds_up_crouched_with_the_glove_on_the_canvas_unlike_a_body_blow(string id)
+    {
+        var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
+        var manner = Manners.Of(id);
+        float gloves = skeleton.Build.Gloves;
+        var uppercut = WoundUp(Poses.Uppercut.Hard);
+        float glove = uppercut.PositionOf(Bone.R_Glove).Y;
+        float hips = uppercut.PositionOf(Bone.Pelvis).Y;
+
+        // A swollen, flaring glove is kept one and a half of its own size off the canvas.
+        Assert.True(glove < 2.6f * gloves, $"The uppercut's glove waits {glove} m above the canvas.");
+        Assert.All(new[] { Poses.StraightDown, Poses.HookDown, Poses.StraightDown.Hard, Poses.HookDown.Hard }.Select(WoundUp), low =>
+        {
+            Assert.True(low.PositionOf(Bone.R_Glove).Y > glove + (gloves / 2), $"A body blow winds up too near the canvas.");
+            Assert.True(low.PositionOf(Bone.Pelvis).Y > hips + 0.1f, "A body blow crouches as low as an uppercut.");
+        });
+
+        Posture WoundUp(Blow blow) => PoseSolver.Solve(skeleton, blow.WindUp.MainPose(manner));
+    }
+
     [Fact]
     public void Only_the_wound_up_glove_of_a_hard_blow_flares()
     {
