@@ -13,7 +13,7 @@ public sealed class SpecialPlayTests
         from enemy in Enum.GetValues<RavokEnemies>()
         from ending in Enum.GetValues<Ending>()
 
-        // The rhinos' enemy throws no blow while the cages are open, and his charge comes once the special is over.
+            // The rhinos' enemy throws no blow while the cages are open, and his charge comes once the special is over.
         where enemy != RavokEnemies.enemy_004 || ending != Ending.CutShortByKnockdown
         from device in new[] { Device.Keyboard, Device.Pointer }
         select new object[] { enemy, ending, device };
