@@ -9,11 +9,10 @@ public sealed class SpecialPlayTests
         CutShortByKnockdown,
     }
 
+    /// <summary>The rhinos' enemy throws no blow while the cages are open, and his charge comes once his special is over.</summary>
     public static IEnumerable<object[]> EverySpecialEachWayInBothModes =>
         from enemy in Enum.GetValues<RavokEnemies>()
         from ending in Enum.GetValues<Ending>()
-
-            // The rhinos' enemy throws no blow while the cages are open, and his charge comes once the special is over.
         where enemy != RavokEnemies.enemy_004 || ending != Ending.CutShortByKnockdown
         from device in new[] { Device.Keyboard, Device.Pointer }
         select new object[] { enemy, ending, device };
