@@ -40,7 +40,7 @@ public static class BerzerkPowerupLayout
             }),
             PunchCharges = fists.Add(new BerzerkPowerupPunchCharges
             {
-                Charges = [.. Enumerable.Range(0, FistSlots).Select(i => Pair(fists, $"Fist{i}", Place.At(Anchor.Centre, (i - 1) * 9)))],
+                Charges = [.. Enumerable.Range(0, FistSlots).Select(i => Pair(fists, $"Fist{i}", Place.At(Anchor.Centre, (i - 1) * 9, 0, 8, 8)))],
             }),
             BlockCharges = blocks.Add(new BerzerkPowerupBlockCharges
             {
@@ -52,7 +52,8 @@ public static class BerzerkPowerupLayout
     private static (Image Empty, Image Full) Pair(SceneObject row, string name, Place place)
     {
         var slot = row.Box(name, place);
-        return (slot.Image("Empty", PowerupConsole.Sprite("Fist"), tint: Palette.Slate), slot.Image("Full", PowerupConsole.Sprite("Fist")));
+        var sprite = PowerupConsole.Sprite("Fist");
+        return (slot.Image("Empty", sprite, Place.At(Anchor.Centre), Palette.Slate), slot.Image("Full", sprite, Place.At(Anchor.Centre)));
     }
 
     private static (SceneObject, Image, Image, Image) Block(SceneObject row, int i)
