@@ -12,7 +12,7 @@ public static class HudLayout
     public const float PortraitSize = 44;
 
     private const float TopMargin = 6;
-    private const float SideMargin = 6;
+    public const float SideMargin = 6;
     private const float LifeHeight = 16;
     private const float MeterHeight = 11;
     private const float MeterWidth = 66;

@@ -5,7 +5,7 @@ public static class SpecialWidgetsLayout
 {
     public static RavokSpecialWidgetsView Build(HudParts hud) => hud.Specials.Add(new RavokSpecialWidgetsView
     {
-        // Liberty
+        LibertySpecial = LibertyLayout.Build(hud),
 
         LightningSpecial = LightningLayout.BuildLanes(hud),
         LightningSpecialDizzy = LightningLayout.BuildDizzyBar(hud),

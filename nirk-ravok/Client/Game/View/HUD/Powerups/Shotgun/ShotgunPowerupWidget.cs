@@ -1,25 +1,49 @@
+using System.Globalization;
+
 namespace NIRK.Ravok.Game;
 
-/// <summary>Says when the Shotgun's controls are usable.</summary>
+/// <summary>Shows the Shotgun's ammo and each shot type's reload and shots, and says when the Shotgun's controls are usable.</summary>
 public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPowerup>
 {
+    public required TextLabel AmmoCount { get; init; }
+
+    public required ShotgunShotTypeWidget BirdshotWidget { get; init; }
+
+    public required ShotgunShotTypeWidget BuckshotWidget { get; init; }
+
+    public required ShotgunShotTypeWidget SlugshotWidget { get; init; }
+
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupShotgun;
 
     public override void AdvanceTimeBy(int deltaTime)
     {
+        AmmoCount.Text = Powerup.AmmoCount.ToString("00", CultureInfo.InvariantCulture);
+        BirdshotWidget.AdvanceTimeBy(deltaTime);
+        BuckshotWidget.AdvanceTimeBy(deltaTime);
+        SlugshotWidget.AdvanceTimeBy(deltaTime);
     }
 
     public override bool IsPunchEnabled(PowerupControl control) =>
         control == PowerupControl.Left ? IsPunchActive(control) : base.IsPunchEnabled(control);
 
+    protected override void OnInit(RavokModel model)
+    {
+        base.OnInit(model);
+        BirdshotWidget.Init(Powerup, ShotOf(PowerupControl.Left));
+        BuckshotWidget.Init(Powerup, ShotOf(PowerupControl.Center));
+        SlugshotWidget.Init(Powerup, ShotOf(PowerupControl.Right));
+    }
+
     protected override bool IsPunchActive(PowerupControl control)
     {
-        var shot = control switch
-        {
-            PowerupControl.Left => PlayerActions.PowerupShotgunBirdShotDefaultPunch,
-            PowerupControl.Center => PlayerActions.PowerupShotgunBuckShotPunch,
-            _ => PlayerActions.PowerupShotgunSlugPunch,
-        };
+        var shot = ShotOf(control);
         return Powerup.IsShotReadyToLoad(shot) || Powerup.IsReloading(shot) || Powerup.GetLoadedShots(shot) > 0;
     }
+
+    private static PlayerActions ShotOf(PowerupControl control) => control switch
+    {
+        PowerupControl.Left => PlayerActions.PowerupShotgunBirdShotDefaultPunch,
+        PowerupControl.Center => PlayerActions.PowerupShotgunBuckShotPunch,
+        _ => PlayerActions.PowerupShotgunSlugPunch,
+    };
 }

@@ -1,13 +1,46 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Lays out the Super powerup.</summary>
+/// <summary>Lays out the Super powerup: in each bay a row of stock lights over the punch's charging bar.</summary>
 public static class SuperPowerupLayout
 {
+    /// <summary>Lights for the uses a punch may hold; a larger stock lights them all.</summary>
+    public const int Lights = 3;
+
     private static readonly PunchLook[] s_looks = [new("SuperFast", Livery.Blue), new("SuperMid", Livery.Gold), new("SuperHard", Livery.Red)];
+
+    private static readonly BarLook[] s_bars = [BarLook.Blue, BarLook.Gold, BarLook.Red];
 
     public static SuperPowerupInputView Build(SceneObject view, ArcadeStage arcade) => view.Add(new SuperPowerupInputView(
         PowerupConsole.BuildHalves(
             view, arcade, s_looks, Widget, (widget, buttons) => new SuperPowerupTouchInput(widget, buttons), widget => new SuperPowerupMotraInput(widget))));
 
-    private static SuperPowerupWidget Widget(PowerupConsole console) => new() { PunchContainers = console.Containers };
+    private static SuperPowerupWidget Widget(PowerupConsole console)
+    {
+        var bays = console.Bays.Select((bay, i) => Bay(bay, s_bars[i])).ToArray();
+        return new SuperPowerupWidget
+        {
+            PunchContainers = console.Containers,
+            FastPunchBar = bays[0].Bar,
+            MidPunchBar = bays[1].Bar,
+            HardPunchBar = bays[2].Bar,
+            FastPunchAvailableLights = bays[0].Lights,
+            MidPunchAvailableLights = bays[1].Lights,
+            HardPunchAvailableLights = bays[2].Lights,
+            FastPunchIconBackground = bays[0].Halos,
+            MidPunchIconBackground = bays[1].Halos,
+            HardPunchIconBackground = bays[2].Halos,
+            PunchLightAvailableSprite = [PowerupConsole.Sprite("LampFast"), PowerupConsole.Sprite("LampMid"), PowerupConsole.Sprite("LampHard")],
+            PunchLightUnavailableSprite = PowerupConsole.Sprite("LampOff"),
+        };
+    }
+
+    private static (NirkStatusBar Bar, Image[] Lights, Image[] Halos) Bay(PowerupBay bay, BarLook look)
+    {
+        var row = bay.Well.Box("Lights", Place.Top(10, down: 4));
+        var slots = Enumerable.Range(0, Lights).Select(i => row.Box($"Light{i}", Place.At(Anchor.Centre, (i - 1) * 10, 0, 9, 9))).ToArray();
+        var halos = slots.Select(slot => slot.Image("Halo", PowerupConsole.Sprite("Halo"), Place.At(Anchor.Centre), Palette.Gold5.WithAlpha(0))).ToArray();
+        var lights = slots.Select(slot => slot.Image("Lamp", PowerupConsole.Sprite("LampOff"), Place.At(Anchor.Centre))).ToArray();
+        var bar = bay.Well.Bar("Charge", Place.Bottom(7, up: 4, inset: 2), look);
+        return (bar.Root.Add(new NirkStatusBar { BackgroundBar = bar.Trail.RectTransform, ForegroundBar = bar.Fill.RectTransform }), lights, halos);
+    }
 }

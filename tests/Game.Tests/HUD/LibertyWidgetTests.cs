@@ -1,0 +1,66 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class LibertyWidgetTests
+{
+    [Fact]
+    public void The_charge_panel_slides_in_counts_the_charges_flashes_the_coming_attack_and_slides_out()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5)).StartFight();
+        var (model, hud) = (game.Model, game.View.HUD);
+        var widget = Assert.IsType<LibertySpecialWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets)).LibertyCharge;
+        var panel = widget.SpaceTX;
+        Assert.Equal(widget.OffScreenXAnchoredPosition, panel.AnchoredX);
+        List<string> clips = [];
+        game.World.Audio.ClipStarted += (_, clip) => clips.Add(clip.Name);
+
+        new BotPlay(game, Device.Keyboard).Until(() => model.Enemy.CurrentSpecial.IsActive);
+        Assert.Contains("liberty_charge", clips);
+        game.Host.Run(3);
+        Assert.Equal(-panel.Width, panel.AnchoredX, 0.01f);
+        Assert.All(widget.StarImages, star => Assert.Equal(widget.UnchargedStarColor, star.Color));
+
+        model.EventHub.TriggerEvent(new LibertyChargeEvent(2));
+        Assert.Equal(2 / 3f, widget.ChargeBar.GetTargetScale().X, 0.001f);
+        Assert.Equal([widget.ChargedStarColor, widget.ChargedStarColor, widget.UnchargedStarColor], widget.StarImages.Select(star => star.Color));
+        Assert.Equal(widget.ChargedStarBackgroundColor, widget.StarImageBackgrounds[1].Color);
+        Assert.Contains("liberty_charge_beep_2", clips);
+        List<Color> blinks = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            blinks.Add(widget.MainIconBackground.Color);
+            game.Host.Step();
+        }
+
+        Assert.Equal([widget.MainIconChargeColor, widget.MainIconColor, widget.MainIconChargeColor, widget.MainIconColor], Runs(blinks));
+
+        model.EventHub.TriggerEvent(new LibertySpecialTauntAttackEvent("LibertySpecialAttack4"));
+        Assert.Contains("liberty_special_4", clips);
+        Assert.Equal("4", widget.SelectedSpecialTxt.Text);
+        List<bool> shown = [];
+        for (int frame = 0; frame < 6 * 60; frame++)
+        {
+            game.Host.Step();
+            shown.Add(widget.SelectedSpecialTxt.SceneObject.ActiveSelf);
+        }
+
+        Assert.Equal(8, Runs(shown).Count(run => run));
+        Assert.True(widget.MainIcon.SceneObject.ActiveSelf);
+        Assert.Equal(widget.MainIconSelectionColor, widget.MainIconBackground.Color);
+
+        model.EventHub.TriggerEvent(new LibertySpecialDisableWidgetsEvent());
+        game.Host.Run(1);
+        Assert.Equal(widget.OffScreenXAnchoredPosition, panel.AnchoredX, 0.01f);
+        game.ThrowIfErrors();
+    }
+
+    private static List<T> Runs<T>(IEnumerable<T> values) =>
+        values.Aggregate(new List<T>(), (runs, value) =>
+        {
+            if (runs.Count == 0 || !EqualityComparer<T>.Default.Equals(runs[^1], value))
+            {
+                runs.Add(value);
+            }
+
+            return runs;
+        });
+}

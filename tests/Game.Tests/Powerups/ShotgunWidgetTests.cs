@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class ShotgunWidgetTests
+{
+    [Fact]
+    public void The_bays_show_the_ammo_the_loaded_shells_and_a_reload_in_progress()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun)).StartFight();
+        var powerup = (PlayerShotgunPowerup)game.Model.Player.Powerup;
+        var widget = (ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        const PlayerActions Buckshot = PlayerActions.PowerupShotgunBuckShotPunch;
+        var bay = widget.BuckshotWidget;
+
+        bool sawReload = false;
+        new BotPlay(game, Device.Keyboard).Until(() =>
+        {
+            sawReload |= powerup.IsReloading(Buckshot) && bay.ReloadWidget.Fill.Transform.LocalScale.X > 0;
+            return powerup.GetLoadedShots(Buckshot) > 0;
+        });
+        game.Host.Step();
+
+        Assert.True(sawReload);
+        Assert.Equal(powerup.AmmoCount.ToString("00", CultureInfo.InvariantCulture), widget.AmmoCount.Text);
+        Assert.Equal(powerup.GetLoadedShots(Buckshot), bay.AvailableShots.ShotIcons.Count(icon => icon.SceneObject.ActiveSelf));
+        Assert.False(bay.CostContainer.ActiveSelf);
+        Assert.Equal("x" + powerup.GetReloadCost(Buckshot).ToString("00", CultureInfo.InvariantCulture), bay.CostText.Text);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>The shells in use sit in the middle of the row; a shot type that holds more than the row shows a full row.</summary>
+    [Theory]
+    [InlineData(2, 9, new[] { 2, 3 })]
+    [InlineData(3, 3, new[] { 1, 2, 3 })]
+    [InlineData(3, 1, new[] { 1 })]
+    [InlineData(9, 9, new[] { 0, 1, 2, 3, 4, 5 })]
+    public void Loaded_shells_are_centred_and_clamped_to_the_row(int max, int loaded, int[] lit)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun)).StartFight();
+        var shells = ((ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget).SlugshotWidget.AvailableShots;
+        Assert.Equal(ShotgunPowerupLayout.ShellSlots, shells.ShotIcons.Count);
+
+        shells.SetMaxLoadedShots(max);
+        shells.SetLoadedShots(loaded, extraDamage: true);
+
+        Assert.Equal(lit, shells.ShotIcons.Index().Where(icon => icon.Item.SceneObject.ActiveSelf).Select(icon => icon.Index));
+    }
+}

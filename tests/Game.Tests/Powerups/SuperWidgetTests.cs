@@ -1,0 +1,27 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class SuperWidgetTests
+{
+    [Fact]
+    public void A_light_burns_for_each_punch_in_stock_and_a_punch_is_offered_only_with_stock()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Super)).StartFight();
+        var powerup = (PlayerSuperPowerup)game.Model.Player.Powerup;
+        var widget = (SuperPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var unlit = widget.PunchLightUnavailableSprite;
+        int Lit(IReadOnlyList<Image> lights) => lights.Count(light => light.Sprite != unlit);
+
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => game.Model.GameStateMachine.IsFighting);
+        game.Host.Step();
+        Assert.Equal(0, Lit(widget.HardPunchAvailableLights));
+        Assert.Equal(powerup.GetHardPunchStock() > 0, widget.IsPunchEnabled(PowerupControl.Right));
+
+        bot.Until(() => powerup.GetFastPunchStock() > 0);
+        game.Host.Step();
+        Assert.Equal(Math.Min(powerup.GetFastPunchStock(), SuperPowerupLayout.Lights), Lit(widget.FastPunchAvailableLights));
+        Assert.All(widget.FastPunchAvailableLights.Take(Lit(widget.FastPunchAvailableLights)), light => Assert.Same(widget.PunchLightAvailableSprite[0], light.Sprite));
+        Assert.True(widget.IsPunchEnabled(PowerupControl.Left) || game.Model.ClientCommands.GetConsumer(RavokClientCommandConsumers.PowerupSuper) is RavokPowerupCommandsConsumer { PowerupLocked: true });
+        game.ThrowIfErrors();
+    }
+}
