@@ -23,10 +23,11 @@ public sealed class CurtainUI : Component
     /// <summary>Closes the curtain, which then stays.</summary>
     public void FadeIn(Action? onComplete, float? seconds = null) => Fade(from: 0, to: 1, seconds, () => onComplete?.Invoke());
 
+    /// <summary>Opens the curtain. The callback runs while the curtain is still up, and the curtain goes after it.</summary>
     public void FadeOut(Action? onComplete, float? seconds = null) => Fade(from: 1, to: 0, seconds, () =>
     {
-        CurtainImage.SceneObject.SetActive(false);
         onComplete?.Invoke();
+        CurtainImage.SceneObject.SetActive(false);
     });
 
     private void Fade(float from, float to, float? seconds, Action onComplete)
