@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static SDL.SDL3;
 
 namespace NIRK.Engine.Desktop;
@@ -14,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private readonly AudioOutput _audio;
     private readonly OpenGLDevice _device;
     private readonly FramePacer _pacer = new();
+    private readonly TimedRenderer _renderer;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(Application application)
@@ -23,12 +25,19 @@ public sealed class DesktopHost : IDisposable
         _logFile = new LogFile(application.Log, Path.Combine(application.PersistentFolder, $"{application.Name}.log"));
         World = new World(application, TimeProvider.System);
         _device = new OpenGLDevice(_window.GL, World);
+        _renderer = new TimedRenderer(_device);
         _events = new EventPump(_window, World);
         _audio = new AudioOutput(World.Audio, World.Log);
         _events.Pump();
     }
 
     public World World { get; }
+
+    /// <summary>For measuring: frames follow one another at once, without vertical sync or the game's rate.</summary>
+    public bool Uncapped { get; set; }
+
+    /// <summary>How long the last frame took in the renderer and in presenting what it drew.</summary>
+    public TimeSpan LastDrawingTime { get; private set; }
 
     /// <summary>Opens the window, lets <paramref name="setUp"/> load the game, and runs it until it quits. Returns the exit code.</summary>
     public static unsafe int Run(string name, string version, Action<World> setUp)
@@ -70,14 +79,18 @@ public sealed class DesktopHost : IDisposable
     {
         _events.Pump();
         bool visible = !_window.IsMinimised;
-        World.Renderer = visible ? _device : null;
+        World.Renderer = visible ? _renderer : null;
+        _renderer.Ticks = 0;
         World.Step();
         if (visible)
         {
+            long presenting = Stopwatch.GetTimestamp();
             _window.Present();
+            _renderer.Ticks += Stopwatch.GetTimestamp() - presenting;
         }
 
-        _pacer.Wait(World.Application);
+        LastDrawingTime = Stopwatch.GetElapsedTime(0, _renderer.Ticks);
+        _pacer.Wait(World.Application, Uncapped);
     }
 
     public void Dispose()

@@ -13,12 +13,20 @@ internal sealed class FramePacer
     private int? _verticalSync;
     private long _dueNS;
 
-    public void Wait(Application application)
+    /// <param name="uncapped">Turns vertical sync off and does not wait, so that frames can be measured.</param>
+    public void Wait(Application application, bool uncapped = false)
     {
-        if (_verticalSync != application.VerticalSync)
+        int verticalSync = uncapped ? 0 : application.VerticalSync;
+        if (_verticalSync != verticalSync)
         {
-            _verticalSync = application.VerticalSync;
-            SDL_GL_SetSwapInterval(application.VerticalSync);
+            _verticalSync = verticalSync;
+            SDL_GL_SetSwapInterval(verticalSync);
+        }
+
+        if (uncapped)
+        {
+            _dueNS = 0;
+            return;
         }
 
         long frameNS = NanosecondsPerSecond / (application.TargetFrameRate > 0 ? application.TargetFrameRate : DefaultFrameRate);

@@ -9,5 +9,6 @@ var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
     SoakVerb.Create(),
     LadderVerb.Create(),
     GalleryVerb.Create(),
+    BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();
