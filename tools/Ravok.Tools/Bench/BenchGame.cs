@@ -20,6 +20,7 @@ internal static class BenchGame
     };
 
     private const int MostFrames = 100_000;
+    private const int FramesBetweenPresses = 30;
 
     /// <summary>Fight on for this long once the special has begun, so that its whole show is measured.</summary>
     private const double SecondsOfSpecial = 6;
@@ -101,7 +102,7 @@ internal static class BenchGame
         var frameMS = new List<double>(MostFrames);
         var updateMS = new List<double>(MostFrames);
         long botBytes = 0;
-        bool continuing = false;
+        int? pressedAt = null;
         host.Uncapped = true;
         long fightStart = Stopwatch.GetTimestamp();
         long allocatedAtStart = GC.GetTotalAllocatedBytes(precise: true);
@@ -110,13 +111,19 @@ internal static class BenchGame
             !(specialStart is { } since && combos > 0 && Stopwatch.GetElapsedTime(since).TotalSeconds > SecondsOfSpecial))
         {
             long botStart = GC.GetAllocatedBytesForCurrentThread();
-            if (flow.Paused || continuing)
+            if (pressedAt is { } pressed)
             {
-                // A special's help holds the bout until it is dismissed, as a player would.
-                continuing = !continuing;
-                host.World.Input.SendKey(Key.Enter, continuing);
+                // A special's help holds the bout until it is dismissed: one press, as a player would, and a moment to read it.
+                host.World.Input.SendKey(Key.Enter, false);
+                pressedAt = frameMS.Count - pressed > FramesBetweenPresses ? null : pressed;
             }
-            else
+            else if (flow.Paused)
+            {
+                host.World.Input.SendKey(Key.Enter, true);
+                pressedAt = frameMS.Count;
+            }
+
+            if (!flow.Paused)
             {
                 bot.Play();
             }
@@ -167,6 +174,11 @@ internal static class BenchGame
         var clock = Stopwatch.StartNew();
         do
         {
+            if (Environment.GetEnvironmentVariable("BENCH_TRACE") is not null)
+            {
+                Console.Error.WriteLine($"TRACE {what} t={clock.Elapsed.TotalMilliseconds:0} gen2={GC.CollectionCount(2)} gen0={GC.CollectionCount(0)} draw={host.LastDrawingTime.TotalMilliseconds:0.0} alloc={GC.GetTotalAllocatedBytes() / 1e6:0.0}MB ws={Environment.WorkingSet / 1e6:0}");
+            }
+
             if (clock.Elapsed.TotalSeconds > seconds || host.World.Application.QuitRequested)
             {
                 throw new BenchException(host.World.Application.FatalError is { } reason
