@@ -14,6 +14,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly DrawListPass _flats;
     private readonly RenderQueue _queue = new();
     private readonly DrawList _list = new();
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, ClearedPicture> _clearedTargets = [];
 
     public OpenGLDevice(GL gl, World world)
     {
@@ -51,6 +52,11 @@ internal sealed class OpenGLDevice : IFrameRenderer
     public void Render(Camera camera)
     {
         _queue.Gather(camera);
+        if (IsAlreadyClear(camera))
+        {
+            return;
+        }
+
         SetTarget(camera.TargetTexture);
         _context.SetView(camera.ViewProjection);
         _context.HasDepth = !SeesOnlyAPicture(camera);
@@ -80,6 +86,29 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         _flats.Draw(_list);
+    }
+
+    /// <summary>
+    /// Whether the camera has nothing to draw into a picture that its last drawing left cleared to its colour, and it may be
+    /// skipped. A software driver finishes all that it was asked for at each change of picture, so an idle layer is not free.
+    /// </summary>
+    private bool IsAlreadyClear(Camera camera)
+    {
+        if (camera.TargetTexture is not { } target)
+        {
+            return false;
+        }
+
+        var cleared = _clearedTargets.GetOrCreateValue(target);
+        bool isEmpty = _queue is { Solid: [], ShadowCasters: [], SeeThrough: [] } && camera.Clear == CameraClear.Color;
+        var color = camera.BackgroundColor;
+        if (isEmpty && cleared.Version == target.Version && cleared.Color == color)
+        {
+            return true;
+        }
+
+        (cleared.Version, cleared.Color) = isEmpty ? (target.Version, color) : ((int?)null, default(Color));
+        return false;
     }
 
     public Texture ReadPixels(RenderTexture source)
@@ -169,5 +198,13 @@ internal sealed class OpenGLDevice : IFrameRenderer
         _gl.DepthMask(true);
         _gl.ClearColor(color.X, color.Y, color.Z, color.W);
         _gl.Clear(mask);
+    }
+
+    /// <summary>The colour to which a camera's picture was last cleared, while nothing has been drawn over it.</summary>
+    private sealed class ClearedPicture
+    {
+        public int? Version { get; set; }
+
+        public Color Color { get; set; }
     }
 }

@@ -55,6 +55,38 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_whose_camera_has_nothing_to_draw_keeps_its_colour_and_shows_each_change()
+    {
+        var blue = new Color(0, 0, 1);
+        var target = new RenderTexture(Size, Size);
+        var camera = PixelCamera(target);
+        camera.BackgroundColor = s_green;
+        Color Middle()
+        {
+            _studio.Shoot();
+            return _studio.Renderer.ReadPixels(target).GetPixel(Size / 2, Size / 2);
+        }
+
+        Assert.Equal([s_green, s_green], [Middle(), Middle()]);
+
+        var quad = Quad(new Rect(0, 0, Size, Size), Paint(Color.White));
+        AssertNear(Color.White, Middle());
+        quad.SceneObject.SetActive(false);
+        AssertNear(s_green, Middle());
+
+        camera.BackgroundColor = blue;
+        AssertNear(blue, Middle());
+
+        // A second camera that draws over the same picture without wiping it.
+        var over = PixelCamera(target, layer: 1);
+        (over.Clear, over.Depth) = (CameraClear.Nothing, 1);
+        var cover = Quad(new Rect(0, 0, Size, Size), Paint(Color.White), layer: 1);
+        AssertNear(Color.White, Middle());
+        cover.SceneObject.SetActive(false);
+        AssertNear(blue, Middle());
+    }
+
+    [Fact]
     public void Drawing_two_thousand_tweened_objects_through_the_television_allocates_nothing()
     {
         const int Spectators = 1800;

@@ -70,6 +70,8 @@ internal static class BenchGame
         var model = (RavokModel)NirkGame.GetGame().Model;
         Tap(host, Key.Enter);
         RunUntil(host, () => model.GameState == NirkGameState.Gameplay, 30, "the first bell");
+        report.Write("full_collections_loading", GC.CollectionCount(2) - fullCollections);
+        fullCollections = GC.CollectionCount(2);
         Fight(host, model, report, seed, longestFightSeconds);
         report.Write("full_collections", GC.CollectionCount(2) - fullCollections);
         report.PeakMemory();
@@ -174,11 +176,6 @@ internal static class BenchGame
         var clock = Stopwatch.StartNew();
         do
         {
-            if (Environment.GetEnvironmentVariable("BENCH_TRACE") is not null)
-            {
-                Console.Error.WriteLine($"TRACE {what} t={clock.Elapsed.TotalMilliseconds:0} gen2={GC.CollectionCount(2)} gen0={GC.CollectionCount(0)} draw={host.LastDrawingTime.TotalMilliseconds:0.0} alloc={GC.GetTotalAllocatedBytes() / 1e6:0.0}MB ws={Environment.WorkingSet / 1e6:0}");
-            }
-
             if (clock.Elapsed.TotalSeconds > seconds || host.World.Application.QuitRequested)
             {
                 throw new BenchException(host.World.Application.FatalError is { } reason

@@ -29,7 +29,7 @@ public static class BenchTargets
         yield return Times("memory_mb", "memory_mb", 2.5);
         yield return new("bout_load_ms", game["bout_load_ms"], null, "host waits included", LongestBoutLoadMS);
         yield return new("alloc_bytes_per_frame", game["alloc_bytes_per_frame"], null, "mean over the fight", MostBytesPerFrame);
-        yield return new("full_collections", game["full_collections"], null, "in the bout", 0);
+        yield return new("full_collections", game["full_collections"], null, "from the first bell", 0);
         yield return new("sim_x_realtime", game["sim_x_realtime"], null, "headless bout", LeastTimesRealTime, AtMost: false);
     }
 }

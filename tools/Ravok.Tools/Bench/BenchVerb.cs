@@ -52,10 +52,15 @@ public static class BenchVerb
     /// <summary>Prints every figure with its target. Returns whether all were met.</summary>
     public static bool Run(int seed, int bareSeconds, int fightSeconds, TextWriter output, TextWriter progress)
     {
+        // The bare window is measured before and after the game, so that a machine that grows busier or quieter meanwhile
+        // sways both sides alike.
         progress.WriteLine($"bench: the bare window, for {bareSeconds} s");
-        var bare = RunPart(BarePart, $"--bare-seconds {bareSeconds}");
+        var bareBefore = RunPart(BarePart, $"--bare-seconds {bareSeconds}");
         progress.WriteLine("bench: the game, through the title to a fight with a powerup and a special");
         var game = RunPart(GamePart, $"--seed {seed} --fight-seconds {fightSeconds}");
+        progress.WriteLine($"bench: the bare window again, for {bareSeconds} s");
+        var bareAfter = RunPart(BarePart, $"--bare-seconds {bareSeconds}");
+        var bare = bareBefore.Keys.Intersect(bareAfter.Keys).ToDictionary(name => name, name => (bareBefore[name] + bareAfter[name]) / 2);
         progress.WriteLine($"bench: {HeadlessBouts} bouts without a window");
         game["sim_x_realtime"] = TimesRealTime(seed);
 
@@ -65,7 +70,7 @@ public static class BenchVerb
             output.WriteLine(target);
         }
 
-        foreach (string extra in new[] { "frames", "fight_seconds", "specials", "powerup_combos", "update_ms_p50" })
+        foreach (string extra in new[] { "frames", "fight_seconds", "specials", "powerup_combos", "update_ms_p50", "full_collections_loading" })
         {
             output.WriteLine($"{extra}={game[extra]:0.###}");
         }

@@ -64,7 +64,8 @@ public class Texture : IAsset<Texture>
     public static Texture FromPng(byte[] png, string name = "")
     {
         var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        return new Texture(image.Width, image.Height) { Name = name, _pixels = FlipRows(image.Data, image.Height) };
+        FlipRowsInPlace(image.Data, image.Height);
+        return new Texture(image.Width, image.Height) { Name = name, _pixels = image.Data };
     }
 
     public byte[] EncodeToPng()
@@ -110,5 +111,23 @@ public class Texture : IAsset<Texture>
         }
 
         return flipped;
+    }
+
+    // A decoded picture is ours alone, and turning it where it lies spares a copy as large as the picture.
+    private static void FlipRowsInPlace(Span<byte> pixels, int height)
+    {
+        int stride = pixels.Length / height;
+        byte[] spare = System.Buffers.ArrayPool<byte>.Shared.Rent(stride);
+        var row = spare.AsSpan(0, stride);
+        for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * stride, stride);
+            var lower = pixels.Slice(bottom * stride, stride);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
+
+        System.Buffers.ArrayPool<byte>.Shared.Return(spare);
     }
 }
