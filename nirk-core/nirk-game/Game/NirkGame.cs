@@ -187,14 +187,10 @@ public abstract class NirkGame : Component
         _model.Init(MatchInfo, assets);
         _controller.Init(MatchInfo, gametape);
         World.Log.Received += GameplayErrorListener;
-        // The model is asked again whether it is done straight after each tick, so that the last one is not followed by a wait.
         while (!_model.MultiFrameInitDone)
         {
             _model.PerformMultiFrameInitTick();
-            if (!_model.MultiFrameInitDone)
-            {
-                yield return Wait.Seconds(InitTickSeconds);
-            }
+            yield return Wait.Seconds(InitTickSeconds);
         }
 
         yield return View.Init(MatchInfo, assets);
