@@ -9,5 +9,7 @@ var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
     SoakVerb.Create(),
     LadderVerb.Create(),
     GalleryVerb.Create(),
+    CareerVerb.Create(),
+    ChaosVerb.Create(),
 };
 return root.Parse(args).Invoke();
