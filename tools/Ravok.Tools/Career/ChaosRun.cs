@@ -5,11 +5,9 @@ namespace Ravok.Tools;
 /// minutes of game time the hands let go, and a plain player must find a way on from wherever the game was left: out of any
 /// bout and back to the menu, and from the menu into a new bout, each within a bounded time.
 /// </summary>
-public sealed class ChaosRun(GameDriver game, int seed, TextWriter progress)
+/// <param name="checkMinutes">Game time between two checks that the game still has a way on.</param>
+public sealed class ChaosRun(GameDriver game, int seed, TextWriter progress, int checkMinutes = 10)
 {
-    /// <summary>Game time between two checks that the game still has a way on.</summary>
-    public const int MinutesBetweenRescues = 10;
-
     private static readonly (int Width, int Height)[] s_sizes =
         [(1280, 720), (720, 1280), (1920, 1080), (800, 600), (600, 800), (320, 240), (240, 320), (2560, 1080), (1000, 1000), (97, 61)];
 
@@ -37,7 +35,7 @@ public sealed class ChaosRun(GameDriver game, int seed, TextWriter progress)
     public void Run(int minutes)
     {
         long startMS = game.World.Time.WallClockMS, endMS = startMS + (minutes * 60_000L);
-        long nextRescueMS = game.World.Time.WallClockMS + (MinutesBetweenRescues * 60_000L);
+        long nextRescueMS = game.World.Time.WallClockMS + (checkMinutes * 60_000L);
         string scene = "";
         while (game.World.Time.WallClockMS < endMS)
         {
@@ -57,7 +55,7 @@ public sealed class ChaosRun(GameDriver game, int seed, TextWriter progress)
                 game.ThrowIfErrors();
                 Rescues++;
                 progress.WriteLine($"{(game.World.Time.WallClockMS - startMS) / 60_000} of {minutes} min: back in a bout");
-                nextRescueMS = game.World.Time.WallClockMS + (MinutesBetweenRescues * 60_000L);
+                nextRescueMS = game.World.Time.WallClockMS + (checkMinutes * 60_000L);
             }
         }
 

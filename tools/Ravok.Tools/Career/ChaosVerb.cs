@@ -20,11 +20,11 @@ public static class ChaosVerb
     }
 
     /// <summary>Prints the totals, and the reason if it failed. Returns whether all went well.</summary>
-    public static bool Run(int minutes, int seed, TextWriter output, TextWriter progress)
+    public static bool Run(int minutes, int seed, TextWriter output, TextWriter progress, int checkMinutes = 10)
     {
         var stopwatch = Stopwatch.StartNew();
         using var game = new GameDriver();
-        var chaos = new ChaosRun(game, seed, progress);
+        var chaos = new ChaosRun(game, seed, progress, checkMinutes);
         string? failure = null;
         try
         {
