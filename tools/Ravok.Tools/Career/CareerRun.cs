@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Ravok.Tools;
 
@@ -96,32 +97,8 @@ public sealed class CareerRun(GameDriver game, Device device, int seed, TextWrit
         for (int attempt = 1; ; attempt++)
         {
             _clock.Restart();
-            choose();
-            game.AwaitPreFight();
-            long startMS = game.World.Time.WallClockMS;
-            var model = game.Model;
-            if (model.GestureControlsEnabled != (device == Device.Pointer))
-            {
-                throw new InvalidOperationException($"{name} has {(model.GestureControlsEnabled ? "" : "no ")}gesture controls.");
-            }
-
-            if (lesson is not null)
-            {
-                var pupil = new Pupil(game, device);
-                game.StartFight();
-                pupil.ToTheEnd();
-            }
-            else
-            {
-                var player = new BotPlay(game, device, seed: _random.Next());
-                game.StartFight();
-                player.ToTheEnd();
-            }
-
-            var reason = ((RavokScoreReport)model.FinalScoreReport!).GetCompleteReason();
+            var (reason, gameSeconds) = Box(name, choose, lesson);
             bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
-            int gameSeconds = (int)((game.World.Time.WallClockMS - startMS) / 1000);
-            LeaveEndScreen();
             game.ThrowIfErrors();
             long memory = MemoryAfterCollection();
             var played = new CareerBout(Bouts.Count + 1, attempt == 1 ? name : $"{name}, try {attempt}", won, gameSeconds,
@@ -140,6 +117,37 @@ public sealed class CareerRun(GameDriver game, Device device, int seed, TextWrit
                 throw new InvalidOperationException($"{name} was lost {MostTries} times.");
             }
         }
+    }
+
+    // Not inlined, so that nothing of the bout is left on the stack of the caller, which weighs the memory after it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (RavokGameCompleteReason Reason, int GameSeconds) Box(string name, Action choose, RavokScripts? lesson)
+    {
+        choose();
+        game.AwaitPreFight();
+        long startMS = game.World.Time.WallClockMS;
+        if (game.Model.GestureControlsEnabled != (device == Device.Pointer))
+        {
+            throw new InvalidOperationException($"{name} has {(game.Model.GestureControlsEnabled ? "" : "no ")}gesture controls.");
+        }
+
+        if (lesson is not null)
+        {
+            var pupil = new Pupil(game, device);
+            game.StartFight();
+            pupil.ToTheEnd();
+        }
+        else
+        {
+            var player = new BotPlay(game, device, seed: _random.Next());
+            game.StartFight();
+            player.ToTheEnd();
+        }
+
+        var reason = ((RavokScoreReport)game.Model.FinalScoreReport!).GetCompleteReason();
+        int gameSeconds = (int)((game.World.Time.WallClockMS - startMS) / 1000);
+        LeaveEndScreen();
+        return (reason, gameSeconds);
     }
 
     private void LeaveEndScreen()
