@@ -10,7 +10,14 @@ public static class CareerVerb
     {
         var seed = Verbs.Seed();
         var pointer = new Option<bool>("--pointer") { Description = "Clicks its way through, and boxes with gestures, in place of the keyboard." };
-        var bouts = Verbs.Number("--bouts", "Stops after this many tournament bouts, before the time-attack bout.", int.MaxValue);
+        var bouts = new Option<int?>("--bouts") { Description = "Stops after this many tournament bouts, before the time-attack bout. By default all are fought." };
+        bouts.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() < 1)
+            {
+                result.AddError("--bouts must be at least 1.");
+            }
+        });
         var command = new Command(
             "career",
             "Plays the real scenes from a fresh profile through both tutorials, every tournament and its prizes, and a time-attack bout.")
@@ -18,7 +25,7 @@ public static class CareerVerb
             seed, pointer, bouts,
         };
         return command.Running(line => Run(
-            line.GetValue(pointer) ? Device.Pointer : Device.Keyboard, line.GetValue(seed), line.GetValue(bouts), Console.Out, Console.Error));
+            line.GetValue(pointer) ? Device.Pointer : Device.Keyboard, line.GetValue(seed), line.GetValue(bouts) ?? int.MaxValue, Console.Out, Console.Error));
     }
 
     /// <summary>Prints a line for each bout as it ends, then the totals and the memory after each bout. Returns whether all went well.</summary>
