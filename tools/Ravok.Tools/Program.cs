@@ -9,6 +9,8 @@ var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
     SoakVerb.Create(),
     LadderVerb.Create(),
     GalleryVerb.Create(),
+    CareerVerb.Create(),
+    ChaosVerb.Create(),
     BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -13,7 +13,9 @@ public enum NirkFlowAuditorEntries
 public sealed class NirkFlowAudit : INirkFlowAudit
 {
     private readonly List<AuditEntry> _entries = [];
-    private NirkTimeStreamTicker? _ticker;
+
+    // Weakly, so that the finished bout's model is not kept alive by its clock while the menu runs.
+    private WeakReference<NirkTimeStreamTicker>? _ticker;
 
     public static NirkFlowAudit Instance => World.Current.Get<NirkFlowAudit>();
 
@@ -44,7 +46,7 @@ public sealed class NirkFlowAudit : INirkFlowAudit
 
     public void Init(NirkTimeStreamTicker ticker)
     {
-        _ticker = ticker;
+        _ticker = new(ticker);
         _entries.Clear();
     }
 
@@ -60,7 +62,7 @@ public sealed class NirkFlowAudit : INirkFlowAudit
     private static List<AuditEntry> ReadReport(string fileName) => [.. File.ReadLines(GetReportPath(fileName)).Select(AuditEntry.Parse)];
 
     private void Add(NirkFlowAuditorEntries type, string descriptor) =>
-        _entries.Add(new AuditEntry(type, _ticker?.AbsoluteTimeMicroseconds ?? 0, descriptor));
+        _entries.Add(new AuditEntry(type, _ticker?.TryGetTarget(out var ticker) == true ? ticker.AbsoluteTimeMicroseconds : 0, descriptor));
 
     public readonly record struct AuditEntry(NirkFlowAuditorEntries EntryType, long TimeMicroseconds, string Descriptor)
     {
