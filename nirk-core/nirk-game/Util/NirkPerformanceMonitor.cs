@@ -8,12 +8,11 @@ public sealed class NirkPerformanceMonitor : Component
     private const string VisibilityKey = "NirkPerf.FPS";
     private const float Smoothing = 0.1f;
     private const int FontPercentOfScreen = 2;
-
-    private readonly NirkCircleGesture _visibilityGesture = new(clockwise: false);
     private const float LetterWidthPerFontSize = 0.6f;
 
     private static readonly Color s_plateColor = new(0, 0, 0, 0.85f);
 
+    private readonly NirkCircleGesture _visibilityGesture = new(clockwise: false);
     private readonly OverlayStyle _style = new() { Color = new Color(0, 1, 0), Alignment = Anchor.TopRight };
     private float _deltaTime;
 

@@ -50,21 +50,10 @@ public sealed class ExecutableTests : IDisposable
 
     private void Start(string? display, string? openGLVersion = null)
     {
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        string game = Path.Combine(own.Parent!.Parent!.FullName, "Ravok", own.Name, "Ravok.dll");
-        _game = Process.Start(new ProcessStartInfo("dotnet", [game])
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = _home.FullName,
-                ["XDG_DATA_HOME"] = _home.FullName,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["MESA_GL_VERSION_OVERRIDE"] = openGLVersion,
-            },
-        });
+        var game = BuiltGame.StartInfo(display, _home.FullName);
+        game.RedirectStandardError = true;
+        game.Environment["MESA_GL_VERSION_OVERRIDE"] = openGLVersion;
+        _game = Process.Start(game);
     }
 
     private (int ExitCode, string Message) Finish()

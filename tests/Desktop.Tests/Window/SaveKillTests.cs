@@ -82,20 +82,5 @@ public sealed class SaveKillTests : IDisposable
         }
     }
 
-    private Process Start(string display)
-    {
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        string game = Path.Combine(own.Parent!.Parent!.FullName, "Ravok", own.Name, "Ravok.dll");
-        return Process.Start(new ProcessStartInfo("dotnet", [game])
-        {
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = _home.FullName,
-                ["XDG_DATA_HOME"] = _home.FullName,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-            },
-        })!;
-    }
+    private Process Start(string display) => Process.Start(BuiltGame.StartInfo(display, _home.FullName))!;
 }

@@ -27,7 +27,7 @@ public sealed class BerzerkPowerupPunchWidget : Component
     public void AdvanceTimeBy(int deltaTime)
     {
         bool ready = _attack.HasStock() && _enemy.StateMachine.EnemyIsVulnerable();
-        StatusText.SetActive(ready && MathF.Sin(StatusTextBlinkPeriod * World.Time.Now) > 0);
+        StatusText.SetActive(ready && Pulse.IsOn(StatusTextBlinkPeriod));
         FillBar.AdvanceTimeBy(deltaTime, ready);
         PunchCharges.AdvanceTimeBy(deltaTime, ready);
         BlockCharges.AdvanceTimeBy(deltaTime, ready);
@@ -61,7 +61,7 @@ public sealed class BerzerkPowerupFillBar : Component
         FullBar.SceneObject.SetActive(ready);
         if (ready)
         {
-            FullBar.Color = Color.Lerp(FullColor_A, FullColor_B, Math.Clamp((MathF.Sin(FullColorSwapPeriod * World.Time.Now) * 0.5f) + 0.5f, 0, 1));
+            FullBar.Color = Pulse.Between(FullColor_A, FullColor_B, FullColorSwapPeriod);
             return;
         }
 
@@ -91,9 +91,7 @@ public sealed class BerzerkPowerupPunchCharges : Component
 
     public void AdvanceTimeBy(int deltaTime, bool ready)
     {
-        var glow = ready
-            ? Color.Lerp(FullColor_A, FullColor_B, Math.Clamp((MathF.Sin(FullColorSwapPeriod * World.Time.Now) * 0.5f) + 0.5f, 0, 1))
-            : FullColor_B;
+        var glow = ready ? Pulse.Between(FullColor_A, FullColor_B, FullColorSwapPeriod) : FullColor_B;
         for (int i = 0; i < Charges.Count; i++)
         {
             var (empty, full) = Charges[i];

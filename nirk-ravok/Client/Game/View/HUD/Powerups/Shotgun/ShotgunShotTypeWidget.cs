@@ -43,7 +43,7 @@ public sealed class ShotgunShotTypeWidget : Component
 
         AvailableShots.SceneObject.SetActive(false);
         CostContainer.SetActive(true);
-        ReloadMessage.SetActive(_powerup.IsShotReadyToLoad(_playerAction) && MathF.Sin(ReloadBlinkFrequency * World.Time.Now) > 0);
+        ReloadMessage.SetActive(_powerup.IsShotReadyToLoad(_playerAction) && Pulse.IsOn(ReloadBlinkFrequency));
     }
 }
 
@@ -113,12 +113,7 @@ public sealed class ShotgunAvailableShotsWidget : Component
 
     public void SetLoadedShots(int loaded, bool extraDamage)
     {
-        var color = NormalColor;
-        if (extraDamage)
-        {
-            float s = Math.Clamp((MathF.Sin(ExtraDamageShadeFrequency * World.Time.Now) + 1) / 2, 0, 1);
-            color = Color.Lerp(NormalColor, ExtraDamageShadeColor, s);
-        }
+        var color = extraDamage ? Pulse.Between(NormalColor, ExtraDamageShadeColor, ExtraDamageShadeFrequency) : NormalColor;
 
         for (int i = 0; i < _shots.Count; i++)
         {

@@ -6,10 +6,6 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
 {
-    private bool _superFastPunchHasStock;
-    private bool _superMidPunchHasStock;
-    private bool _superHardPunchHasStock;
-
     public required NirkStatusBar FastPunchBar { get; init; }
 
     public required NirkStatusBar MidPunchBar { get; init; }
@@ -40,9 +36,9 @@ public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
         FastPunchBar.SetFill(Powerup.GetFastActivationPartsPerMillionProgress() / 1_000_000f);
         MidPunchBar.SetFill(Powerup.GetMidActivationPartsPerMillionProgress() / 1_000_000f);
         HardPunchBar.SetFill(Powerup.GetHardActivationPartsPerMillionProgress() / 1_000_000f);
-        _superFastPunchHasStock = UpdateLights(Powerup.GetFastPunchStock(), FastPunchAvailableLights, FastPunchIconBackground, 0);
-        _superMidPunchHasStock = UpdateLights(Powerup.GetMidPunchStock(), MidPunchAvailableLights, MidPunchIconBackground, 1);
-        _superHardPunchHasStock = UpdateLights(Powerup.GetHardPunchStock(), HardPunchAvailableLights, HardPunchIconBackground, 2);
+        UpdateLights(Powerup.GetFastPunchStock(), FastPunchAvailableLights, FastPunchIconBackground, 0);
+        UpdateLights(Powerup.GetMidPunchStock(), MidPunchAvailableLights, MidPunchIconBackground, 1);
+        UpdateLights(Powerup.GetHardPunchStock(), HardPunchAvailableLights, HardPunchIconBackground, 2);
     }
 
     protected override void OnInit(RavokModel model)
@@ -55,9 +51,9 @@ public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
 
     protected override bool IsPunchActive(PowerupControl control) => control switch
     {
-        PowerupControl.Left => _superFastPunchHasStock,
-        PowerupControl.Center => _superMidPunchHasStock,
-        _ => _superHardPunchHasStock,
+        PowerupControl.Left => Powerup.GetFastPunchStock() > 0,
+        PowerupControl.Center => Powerup.GetMidPunchStock() > 0,
+        _ => Powerup.GetHardPunchStock() > 0,
     };
 
     private static void Flash(Image background, float seconds, int runs)
@@ -66,7 +62,7 @@ public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
         background.TweenAlpha(0, seconds, from: 1).WithEase(Ease.OutQuad).WithLoops(runs);
     }
 
-    private bool UpdateLights(int stock, IReadOnlyList<Image> lights, IReadOnlyList<Image> backgrounds, int punch)
+    private void UpdateLights(int stock, IReadOnlyList<Image> lights, IReadOnlyList<Image> backgrounds, int punch)
     {
         for (int i = 0; i < lights.Count; i++)
         {
@@ -85,7 +81,5 @@ public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
 
             lights[i].Sprite = look;
         }
-
-        return stock > 0;
     }
 }

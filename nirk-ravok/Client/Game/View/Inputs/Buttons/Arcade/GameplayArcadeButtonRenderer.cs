@@ -61,7 +61,7 @@ public sealed class GameplayArcadeButtonRenderer : GameplayButtonRenderer
 
     protected override void OnUpdate()
     {
-        float wave = (MathF.Sin(PulsateFrequency * (float)World.Time.Now) * 0.5f) + 0.5f;
+        float wave = Pulse.Wave(PulsateFrequency);
         Led.Intensity = _originalLightIntensity * (Pulsate ? float.Lerp(PulsateRange, 1, wave) : 1);
     }
 }
