@@ -50,6 +50,15 @@ public sealed class SimulatedHost : IDisposable
     /// <summary>The errors and exceptions logged so far.</summary>
     public IReadOnlyList<LogEntry> Errors => [.. Log.Where(entry => entry.Kind >= LogKind.Error)];
 
+    /// <summary>Lets go of the log kept so far, once a long run has checked it.</summary>
+    public void ForgetLog()
+    {
+        lock (_log)
+        {
+            _log.Clear();
+        }
+    }
+
     public void Step(int frames = 1, int frameMS = FrameMS)
     {
         for (int i = 0; i < frames; i++)

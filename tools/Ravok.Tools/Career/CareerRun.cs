@@ -100,6 +100,7 @@ public sealed class CareerRun(GameDriver game, Device device, int seed, TextWrit
             var (reason, gameSeconds) = Box(name, choose, lesson);
             bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
             game.ThrowIfErrors();
+            game.Host.ForgetLog();
             long memory = MemoryAfterCollection();
             var played = new CareerBout(Bouts.Count + 1, attempt == 1 ? name : $"{name}, try {attempt}", won, gameSeconds,
                 _clock.Elapsed.TotalMilliseconds, memory);

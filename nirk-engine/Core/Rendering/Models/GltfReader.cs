@@ -45,7 +45,12 @@ internal sealed class GltfReader(byte[] glb)
     private ModelNode ReadNode(Gltf.Node node, int? parent, Material[] materials)
     {
         int[] bones = [.. node.Skin?.Joints.Select(joint => _indexOf[joint]) ?? []];
-        Matrix4x4[] bindPoses = [.. bones.Select((_, i) => s_mirror * node.Skin!.GetJoint(i).InverseBindMatrix * s_mirror)];
+        var bindPoses = new Matrix4x4[bones.Length];
+        for (int i = 0; i < bones.Length; i++)
+        {
+            bindPoses[i] = s_mirror * node.Skin!.GetJoint(i).InverseBindMatrix * s_mirror;
+        }
+
         var parts = node.Mesh?.Primitives.Select(primitive => new ModelPart(
             ReadMesh(primitive, bindPoses),
             primitive.Material is { } material ? materials[material.LogicalIndex] : new Material(Shader.Toon),
@@ -56,8 +61,6 @@ internal sealed class GltfReader(byte[] glb)
 
     private static Mesh ReadMesh(Gltf.MeshPrimitive primitive, Matrix4x4[] bindPoses)
     {
-        var joints = primitive.GetVertexAccessor("JOINTS_0")?.AsVector4Array().AsEnumerable() ?? [];
-        var weights = primitive.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array().AsEnumerable() ?? [];
         var mesh = new Mesh
         {
             Name = NameOf(primitive.LogicalParent),
@@ -66,7 +69,7 @@ internal sealed class GltfReader(byte[] glb)
             Uv = [.. primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().Select(uv => uv with { Y = 1 - uv.Y }) ?? []],
             Colors = [.. primitive.GetVertexAccessor("COLOR_0")?.AsColorArray().Select(Color.FromVector) ?? []],
             Triangles = ReadTriangles(primitive),
-            BoneWeights = [.. joints.Zip(weights, ReadBoneWeight)],
+            BoneWeights = ReadBoneWeights(primitive),
             BindPoses = bindPoses,
         };
         if (mesh.Normals.Length == 0)
@@ -77,8 +80,19 @@ internal sealed class GltfReader(byte[] glb)
         return mesh;
     }
 
-    private static BoneWeight ReadBoneWeight(Vector4 bones, Vector4 weights) =>
-        new((int)bones.X, (int)bones.Y, (int)bones.Z, (int)bones.W, weights);
+    private static BoneWeight[] ReadBoneWeights(Gltf.MeshPrimitive primitive)
+    {
+        var joints = primitive.GetVertexAccessor("JOINTS_0")?.AsVector4Array() as IList<Vector4> ?? [];
+        var weights = primitive.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array() as IList<Vector4> ?? [];
+        var boneWeights = new BoneWeight[Math.Min(joints.Count, weights.Count)];
+        for (int i = 0; i < boneWeights.Length; i++)
+        {
+            var (bones, weight) = (joints[i], weights[i]);
+            boneWeights[i] = new BoneWeight((int)bones.X, (int)bones.Y, (int)bones.Z, (int)bones.W, weight);
+        }
+
+        return boneWeights;
+    }
 
     private static int[] ReadTriangles(Gltf.MeshPrimitive primitive)
     {
@@ -147,12 +161,13 @@ internal sealed class GltfReader(byte[] glb)
     private static Keyframes<T> ReadKeys<T>(Gltf.IAnimationSampler<T> sampler, Func<T, T> convert)
         where T : struct
     {
-        (float Time, T Value)[] keys = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.CUBICSPLINE
+        // Gathered in a list: building an array of unknown length borrows from the shared pool, which keeps what it lent.
+        List<(float Time, T Value)> keys = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.CUBICSPLINE
             ? [.. sampler.GetCubicKeys().Select(key => (key.Key, key.Value.Value))]
             : [.. sampler.GetLinearKeys()];
         return new Keyframes<T>(
-            Array.ConvertAll(keys, key => key.Time),
-            Array.ConvertAll(keys, key => convert(key.Value)),
+            [.. keys.Select(key => key.Time)],
+            [.. keys.Select(key => convert(key.Value))],
             stepped: sampler.InterpolationMode == Gltf.AnimationInterpolationMode.STEP);
     }
 }

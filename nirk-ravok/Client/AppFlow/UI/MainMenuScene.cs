@@ -14,6 +14,8 @@ public static class MainMenuScene
             return;
         }
 
+        RavokEnemyPortraits.Prefetch();
+        RavokTournamentBelts.Prefetch();
         var root = new SceneObject(Name);
         var canvas = Television.BuildFlat(root).Canvas;
         var audio = RavokSounds.ForMenu(root.AddChild("Audio"));
