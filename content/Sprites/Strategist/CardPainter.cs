@@ -26,7 +26,7 @@ public sealed class CardPainter : ISpritePainter
         Card(sprites, "SlotCardEmpty", SlotCardSize, SlotCardSize, (Slate, Night), (x, y) => (x + y) % 4 == 0 ? Dusk : Night);
 
         Shape(sprites, "EnergyBolt", 11, 15, "M6 0h5L7 6h4L1 15l3-7H0z", Gold5, Gold3);
-        Shape(sprites, "AttackGlove", 14, 13, "M3 0h7c3 0 4 2 4 5v4c0 2-1 4-4 4H4C1 13 0 11 0 8V3c0-2 1-3 3-3z", Red4, Red2, lace: true);
+        Shape(sprites, "AttackGlove", 15, 15, "M6 0h5c3 0 4 2 4 5v4c0 2-1 3-3 3H5C3 12 2 11 2 9 0 9 0 7 0 6s1-3 3-2c0-2 1-4 3-4zM4 12h10v3H4z", Gold4, Gold2, cuff: true);
     }
 
     /// <summary>A card with an ink edge, cut corners, a lit and a shaded rim, and its own face.</summary>
@@ -72,7 +72,7 @@ public sealed class CardPainter : ISpritePainter
     }
 
     /// <summary>A drawn shape with a shaded underside and an outline.</summary>
-    private static void Shape(SpriteWriter sprites, string name, int width, int height, string path, SKColor main, SKColor shade, bool lace = false)
+    private static void Shape(SpriteWriter sprites, string name, int width, int height, string path, SKColor main, SKColor shade, bool cuff = false)
     {
         using var mask = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(mask))
@@ -85,8 +85,8 @@ public sealed class CardPainter : ISpritePainter
 
         using var art = PixelArt.Plot(width, height, (x, y) =>
             !IsDrawn(x, y) ? SKColors.Transparent
-            : lace && y >= height - 4 && y < height - 2 ? White
-            : lace && x == 3 && y < height - 4 ? shade
+            : cuff && y >= height - 3 ? (IsDrawn(x + 1, y + 1) ? White : Silver)
+            : cuff && y == height - 4 ? shade
             : x + y < 5 && IsDrawn(x - 1, y - 1) ? White
             : IsDrawn(x + 1, y + 1) ? main
             : shade);

@@ -136,7 +136,8 @@ public static class StrategistPowerupLayout
         // The figure of energy spent or gained rises above the panel.
         var rise = panel.Box("Rise", Place.Top(0, down: -28));
         var used = rise.Text("Used", "", Fonts.Hud with { Wraps = false }, Place.At(Anchor.Top, 0, StrategistPowerupEnergyWidget.UsedEnergyStartY, EnergyPanelWidth, 9));
-        var target = bolt.SceneObject.Box("Target", Place.At(Anchor.Centre));
+        // Last, so that the energy flying in is drawn over the figures.
+        var target = panel.Box("Income", bolt.RectTransform.Place).Box("Target", Place.At(Anchor.Centre));
         return (panel.Add(new StrategistPowerupEnergyWidget
         {
             BonusEnergyText = lent,
