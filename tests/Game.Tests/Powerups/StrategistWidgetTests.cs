@@ -145,6 +145,33 @@ public sealed class StrategistWidgetTests
         game.ThrowIfErrors();
     }
 
+    [Fact]
+    public void A_slot_fills_its_bar_towards_the_price_and_blinks_its_prompt_only_while_it_is_ready()
+    {
+        using var game = StartBout();
+        var powerup = (PlayerStrategistPowerup)game.Model.Player.Powerup;
+        var slots = Widgets(game)[0] is var widget ? new[] { widget.Punch_A_Widget, widget.Punch_B_Widget, widget.Punch_C_Widget } : [];
+        var (promptShown, promptHidden) = (false, false);
+        new BotPlay(game, Device.Keyboard).Until(() =>
+        {
+            foreach (var slot in slots)
+            {
+                Assert.Equal(slot.Attack.GetEnergyCompletionPermille() / 1000f, slot.ProgressBarFill.Transform.LocalScale.X);
+                Assert.True(slot.Attack.ReadyToUse() || !slot.ReadyTxt.ActiveSelf);
+                if (slot.Attack.ReadyToUse())
+                {
+                    (promptShown, promptHidden) = (promptShown | slot.ReadyTxt.ActiveSelf, promptHidden | !slot.ReadyTxt.ActiveSelf);
+                }
+            }
+
+            return promptShown && promptHidden;
+        });
+
+        Assert.True(promptShown && promptHidden);
+        Assert.All(slots, slot => Assert.Equal(slot.Attack.Card.Power + slot.Attack.Card.Freeze != 0, slot.ProgressBarParent.ActiveSelf));
+        game.ThrowIfErrors();
+    }
+
     private static GameDriver StartBout() =>
         new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist)).StartFight();
 

@@ -53,7 +53,7 @@ public sealed class StrategistPowerupCardWidget : Component
         PlayerStrategistPowerupCardTypes.Attribute => AttributesCardTx,
         PlayerStrategistPowerupCardTypes.Energy => EnergyCardTx,
         PlayerStrategistPowerupCardTypes.Attack => AttackCardTx,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), $"[Ravok][StrategistPowerupCardWidget] Unknown card type: {type}"),
+        _ => throw new ArgumentException($"[Ravok][StrategistPowerupCardWidget] Unknown card type: {type}"),
     };
 
     public void Init() => AttributeCard.Init();
