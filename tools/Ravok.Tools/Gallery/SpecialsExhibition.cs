@@ -49,6 +49,10 @@ public sealed class SpecialsExhibition : IExhibition
         bot.FightUntil(() => inputs.Powerup is { InputActive: true });
         game.Host.Run(0.6f);
         darkroom.Save(game, "ready");
+        if (powerup == RavokPowerups.Strategist)
+        {
+            StrategistMoments.Photograph(game, darkroom, bot);
+        }
 
         bot.FightUntil(() => game.Model.Player.StateMachine.CurrentState.GetType().Name.Contains("Powerup", StringComparison.Ordinal));
         game.Host.Step(6);

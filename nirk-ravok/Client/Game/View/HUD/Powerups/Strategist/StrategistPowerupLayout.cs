@@ -1,13 +1,186 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Lays out the Strategist powerup.</summary>
+/// <summary>
+/// Lays out the Strategist powerup: on the shelf the energy counters and the deck with the card on show; in each bay the slot's
+/// card, its price and the energy bar towards it.
+/// </summary>
 public static class StrategistPowerupLayout
 {
+    /// <summary>Above each bay, the room through which a taken card flies to its slot.</summary>
+    public const float FlightRoom = 64;
+
+    private const float CardWidth = 28;
+    private const float CardHeight = 36;
+    private const float DotPitch = 8;
+    private const float PipPitch = 6;
+    private const float SlotCardSize = 21;
+    private const float EnergyPanelWidth = 40;
+    private const float ShelfWidth = EnergyPanelWidth + CardWidth + 3;
+    private const float ShelfHeight = CardHeight + 2;
+
+    /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
+    private const float RestAboveSlotCard = 6;
+
     private static readonly PunchLook[] s_looks = [new("SlotA", Livery.Green), new("SlotB", Livery.Red), new("SlotC", Livery.Purple)];
 
     public static StrategistPowerupInputView Build(SceneObject view, ArcadeStage arcade) => view.Add(new StrategistPowerupInputView(
         PowerupConsole.BuildHalves(
             view, arcade, s_looks, Widget, (widget, buttons) => new StrategistPowerupTouchInput(widget, buttons), widget => new StrategistPowerupMotraInput(widget))));
 
-    private static StrategistPowerupWidget Widget(PowerupConsole console) => new() { PunchContainers = console.Containers };
+    public static Sprite Sprite(string name) => Theme.Sprite($"Strategist/{name}");
+
+    private static StrategistPowerupWidget Widget(PowerupConsole console)
+    {
+        var shelf = console.Shelf(ShelfWidth, ShelfHeight);
+
+        // The deck lies in a tray, under the energy panel, so that a card that goes unused slides away beneath it.
+        var tray = shelf.Box("Tray").With(new RectClip());
+        var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
+        deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
+        var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
+        var attribute = Face(deck, "AttributeCard", "CardFace");
+        var energy = Face(deck, "EnergyCard", "CardEnergy");
+        var attack = Face(deck, "AttackCard", "CardAttack");
+        var energyIcon = energy.SceneObject.Image("Energy", Sprite("EnergyBolt"), Place.At(Anchor.Top, 0, -4));
+        attack.SceneObject.Image("Glove", Sprite("AttackGlove"), Place.At(Anchor.Top, 0, -5));
+        var discardSpot = deck.Box("Discarded", Place.At(Anchor.Centre));
+
+        var (energyWidget, bonusTarget) = Energy(shelf);
+        var slots = console.Bays.Select(Slot).ToArray();
+        var targets = console.Containers.Select(FlightTarget).ToArray();
+        return new StrategistPowerupWidget
+        {
+            PunchContainers = console.Containers,
+            Punch_A_Widget = slots[0],
+            Punch_B_Widget = slots[1],
+            Punch_C_Widget = slots[2],
+            EnergyWidget = energyWidget,
+            CardWidget = deck.Add(new StrategistPowerupCardWidget
+            {
+                CardBackTx = back.RectTransform,
+                AttributesCardTx = attribute.RectTransform,
+                EnergyCardTx = energy.RectTransform,
+                AttackCardTx = attack.RectTransform,
+                AttributeCard = Grid(attribute.SceneObject, "Dot", DotPitch, Place.At(Anchor.Top, 0, -2, (2 * DotPitch) + 8, (2 * DotPitch) + 8), Number(attribute.SceneObject)),
+                EnergyIcon = energyIcon,
+                EnergyToGiveTxt = Number(energy.SceneObject),
+                AttackBonusEnergyTxt = Number(attack.SceneObject),
+                Attack_A_Target = targets[0],
+                Attack_B_Target = targets[1],
+                Attack_C_Target = targets[2],
+                CardDiscardOffsetY = RestAboveSlotCard,
+                EnergyCardDiscardTarget = discardSpot,
+                DefaultCardDiscardTarget = discardSpot,
+                BonusEnergyTarget = bonusTarget,
+            }),
+        };
+    }
+
+    /// <summary>A face of the card on show, turned away until a card of its kind is dealt.</summary>
+    private static Image Face(SceneObject deck, string name, string sprite)
+    {
+        var face = deck.Image(name, Sprite(sprite), Place.Fill());
+        face.Transform.LocalScale = new Vector3(0, 1, 1);
+        return face;
+    }
+
+    /// <summary>The number in the strip along the bottom of a face, after a bolt.</summary>
+    private static TextLabel Number(SceneObject face)
+    {
+        var strip = face.Box("Strip", Place.Bottom(8, up: 2));
+        strip.Image("Bolt", Sprite("Bolt"), Place.At(Anchor.Left, 5));
+        return strip.Text("Number", "", Fonts.Tiny with { Wraps = false, Color = Palette.Gold5, Alignment = Anchor.Left }, Place.Fill(left: 13, bottom: 0, right: 1, top: 0));
+    }
+
+    /// <summary>The nine dots of a card, at their own size, a pitch apart.</summary>
+    private static StrategistPowerupAttributeCard Grid(SceneObject card, string size, float pitch, Place place, TextLabel cost)
+    {
+        var grid = card.Box("Grid", place);
+        var icons = new Image[9];
+        for (int i = 0; i < icons.Length; i++)
+        {
+            icons[i] = grid.Image($"Dot{i}", Sprite($"Power{size}"), Place.At(Anchor.Centre, ((i % 3) - 1) * pitch, (1 - (i / 3)) * pitch));
+            icons[i].Enabled = false;
+        }
+
+        return grid.Add(new StrategistPowerupAttributeCard
+        {
+            PowerSprite = Sprite($"Power{size}"),
+            FreezeSprite = Sprite($"Freeze{size}"),
+            EnergySprite = Sprite($"Energy{size}"),
+            IconNorthWest = icons[0],
+            IconNorth = icons[1],
+            IconNorthEast = icons[2],
+            IconWest = icons[3],
+            IconCenter = icons[4],
+            IconEast = icons[5],
+            IconSouthWest = icons[6],
+            IconSouth = icons[7],
+            IconSouthEast = icons[8],
+            Cost = cost,
+        });
+    }
+
+    /// <summary>The total in large figures beside a bolt, and below it what is banked and what the cards lend.</summary>
+    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(SceneObject shelf)
+    {
+        var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
+        var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
+        var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
+        var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
+        row.Image("Bank", Sprite("Bank"), Place.At(Anchor.Left, 0));
+        var banked = row.Text("Banked", "00", Fonts.Tiny with { Wraps = false, Alignment = Anchor.Left }, Place.Fill(left: 9, bottom: 0, right: 18, top: 0));
+        row.Image("Lent", Sprite("Lent"), Place.At(Anchor.Right, -9));
+        var lent = row.Text("Lent", "00", Fonts.Tiny with { Wraps = false, Alignment = Anchor.Right }, Place.Fill(left: 27, bottom: 0, right: 0, top: 0));
+
+        // The figure of energy spent or gained rises above the panel.
+        var rise = panel.Box("Rise", Place.Top(0, down: -28));
+        var used = rise.Text("Used", "", Fonts.Hud with { Wraps = false }, Place.At(Anchor.Top, 0, StrategistPowerupEnergyWidget.UsedEnergyStartY, EnergyPanelWidth, 9));
+        // Last, so that the energy flying in is drawn over the figures.
+        var target = panel.Box("Income", bolt.RectTransform.Place).Box("Target", Place.At(Anchor.Centre));
+        return (panel.Add(new StrategistPowerupEnergyWidget
+        {
+            BonusEnergyText = lent,
+            AccumulatedEnergyText = banked,
+            TotalEnergyTxt = total,
+            UsedEnergyTxt = used,
+        }), target);
+    }
+
+    /// <summary>A slot: its card with the price beside it, and along the bottom the energy bar that becomes a prompt once the price is met.</summary>
+    private static StrategistPowerupPunchWidget Slot(PowerupBay bay)
+    {
+        var well = bay.Well;
+        var card = well.Image("Card", Sprite("SlotCard"), Place.At(Anchor.TopLeft, 1, -1, SlotCardSize, SlotCardSize));
+        var price = well.Box("Price", Place.At(Anchor.TopRight, -1, -2, 13, 18));
+        price.Image("Bolt", Sprite("Bolt"), Place.At(Anchor.Top));
+        var cost = price.Text("Cost", "", Fonts.Tiny with { Wraps = false, Color = Palette.Gold5 }, Place.Bottom(8));
+        var bar = well.Box("Energy", Place.At(Anchor.Bottom, 0, 2, 34, 5));
+        bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
+        var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
+        var ready = well.Box("Ready", Place.Bottom(8, up: 0));
+        ready.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
+        ready.SetActive(false);
+        return well.Add(new StrategistPowerupPunchWidget
+        {
+            ReadyTxt = ready,
+            ProgressBarParent = bar,
+            ProgressBarFill = fill.RectTransform,
+            Card = Grid(card.SceneObject, "Pip", PipPitch, Place.Fill(), cost),
+        });
+    }
+
+    /// <summary>
+    /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
+    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further.
+    /// </summary>
+    private static SceneObject FlightTarget(RectTransform container, int index)
+    {
+        var bay = container.SceneObject.Children[0].RectTransform;
+        float across = index * (PowerupConsole.BayWidth + 1);
+        float beside = PowerupConsole.Width - across - PowerupConsole.BayWidth;
+        var room = container.SceneObject.Box("Flight", Place.Fill(left: -across, bottom: container.Height - bay.Height, right: -beside, top: -FlightRoom))
+            .With(new RectClip());
+        return room.Box("Target", Place.At(Anchor.TopLeft, across + 3 + 1 + (SlotCardSize / 2), -(FlightRoom + PowerupConsole.CaptionHeight + 1 + (SlotCardSize / 2))));
+    }
 }

@@ -1,0 +1,202 @@
+using System.Globalization;
+
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class StrategistWidgetTests
+{
+    private const int Cells = 9;
+
+    public static IEnumerable<object[]> EveryCardThatCanBeDealt =>
+        from power in Enumerable.Range(0, PlayerStrategistAttackPowerup.MAX_POWER + 1)
+        from freeze in Enumerable.Range(0, PlayerStrategistAttackPowerup.MAX_POWER + 1)
+        from energy in Enumerable.Range(0, PlayerStrategistAttackPowerup.MAX_POWER + 1)
+        where power + freeze + energy is > 0 and <= PlayerStrategistAttackPowerup.MAX_POWER
+        select new object[] { power, freeze, energy };
+
+    /// <summary>Cells north-west to south-east: P power, F freeze, E energy, "." empty.</summary>
+    [Theory]
+    [InlineData(6, 0, 0, "P.PP.PP.P")]
+    [InlineData(0, 0, 1, "....E....")]
+    [InlineData(3, 3, 0, "P.FP.FP.F")]
+    [InlineData(1, 2, 3, "E.FE.FE.P")]
+    [InlineData(2, 1, 0, "..P.F.P..")]
+    [InlineData(2, 2, 0, "P.P...F.F")]
+    [InlineData(0, 2, 2, "F.F...E.E")]
+    [InlineData(1, 1, 1, "..E.F.P..")]
+    public void A_card_lays_its_points_out_like_the_pips_of_a_die(int power, int freeze, int energy, string expected)
+    {
+        using var game = StartBout();
+        var grid = Widgets(game)[0].CardWidget.AttributeCard;
+
+        grid.ConfigCardSprites(power, freeze, energy, 17);
+
+        Assert.Equal(expected, Pattern(grid));
+        Assert.Equal("17", grid.Cost.Text);
+    }
+
+    /// <summary>The slots' cards and the card on show must fit every split of points that the dealer can make.</summary>
+    [Fact]
+    public void Every_card_that_can_be_dealt_fits_exactly_one_layout_on_the_deck_and_on_the_slots()
+    {
+        using var game = StartBout();
+        var widget = Widgets(game)[0];
+        StrategistPowerupAttributeCard[] grids = [widget.CardWidget.AttributeCard, widget.Punch_A_Widget.Card, widget.Punch_C_Widget.Card];
+
+        foreach (var grid in grids)
+        {
+            foreach (int[] card in EveryCardThatCanBeDealt.Select(values => values.Cast<int>().ToArray()))
+            {
+                grid.ConfigCardSprites(card[0], card[1], card[2], 0);
+                string cells = Pattern(grid);
+                Assert.Equal((card[0], card[1], card[2]), (cells.Count(c => c == 'P'), cells.Count(c => c == 'F'), cells.Count(c => c == 'E')));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(4, 2, 1)]
+    [InlineData(-1, 2, 0)]
+    public void A_card_that_fits_no_layout_is_refused_and_the_grid_keeps_what_it_showed(int power, int freeze, int energy)
+    {
+        using var game = StartBout();
+        var grid = Widgets(game)[0].CardWidget.AttributeCard;
+        grid.ConfigCardSprites(1, 1, 1, 5);
+
+        var error = Assert.Throws<InvalidOperationException>(() => grid.ConfigCardSprites(power, freeze, energy, 9));
+
+        Assert.Equal(
+            $"[Ravok][StrategistPowerupCardWidget] Unable to find a config compatible with power: {power}, freeze: {freeze} and bonus energy: {energy}",
+            error.Message);
+        Assert.Equal("..E.F.P..", Pattern(grid));
+        Assert.Equal("5", grid.Cost.Text);
+    }
+
+    /// <summary>
+    /// Every twin in use, the hidden one of the other orientation too, sees each card taken: its copy flies to the slot and is gone once the card is in,
+    /// the energy dots fly to the counter, and the slot then shows the card with its price.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Pointer)]
+    public void A_taken_card_flies_into_its_slot_on_every_twin_and_the_slot_shows_it(Device device)
+    {
+        using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var powerup = (PlayerStrategistPowerup)game.Model.Player.Powerup;
+        var widgets = Widgets(game);
+        Assert.Equal(device == Device.Pointer ? 2 : 1, widgets.Length);
+
+        PlayerStrategistAttributeCard? taken = null;
+        var slot = PlayerStrategistPowerupAttacks.None;
+        var copiesInFlight = new List<int>();
+        var iconsInFlight = new List<int>();
+        game.Model.EventHub.Listen<StrategistFrontCardDiscardedEvent>(RavokEvents.StrategistFrontCardDiscarded, discarded =>
+        {
+            if (taken is null && discarded.StrategistAttack != PlayerStrategistPowerupAttacks.None)
+            {
+                (taken, slot) = (powerup.StateMachine.AttributeCardState.Card, discarded.StrategistAttack);
+                copiesInFlight.AddRange(widgets.Select(widget => Target(widget, slot).Children.Count));
+                iconsInFlight.AddRange(widgets.Select(widget => widget.CardWidget.BonusEnergyTarget.GetAllInChildren<MoveToOriginAndDestroy>().Count()));
+            }
+        });
+
+        new BotPlay(game, device).Until(() => taken is not null);
+        game.Host.Run(1.5f);
+
+        Assert.NotNull(taken);
+        Assert.All(copiesInFlight, count => Assert.Equal(1, count));
+        Assert.All(iconsInFlight, count => Assert.Equal(taken.BonusEnergy, count));
+        Assert.Same(taken, powerup.GetAttack(slot).Card);
+        foreach (var widget in widgets)
+        {
+            Assert.Empty(Target(widget, slot).Children);
+            Assert.Empty(widget.CardWidget.BonusEnergyTarget.GetAllInChildren<MoveToOriginAndDestroy>());
+            var card = Slot(widget, slot).Card;
+            Assert.Equal(taken.Power + taken.Freeze + taken.BonusEnergy, Pattern(card).Count(cell => cell != '.'));
+            Assert.Equal(taken.EnergyCost.ToString(CultureInfo.InvariantCulture), card.Cost.Text);
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void The_energy_counters_follow_the_powerup_and_a_spend_rises_in_red_a_gain_in_green()
+    {
+        using var game = StartBout();
+        var powerup = (PlayerStrategistPowerup)game.Model.Player.Powerup;
+        var energy = Widgets(game)[0].EnergyWidget;
+        new BotPlay(game, Device.Keyboard).Until(() => powerup.GetAccumulatedEnergy() > 0);
+        game.Host.Step();
+
+        Assert.Equal(powerup.GetTotalEnergy().ToString("00", CultureInfo.InvariantCulture), energy.TotalEnergyTxt.Text);
+        Assert.Equal(powerup.GetAccumulatedEnergy().ToString("00", CultureInfo.InvariantCulture), energy.AccumulatedEnergyText.Text);
+        Assert.Equal(powerup.GetBonusEnergy().ToString("00", CultureInfo.InvariantCulture), energy.BonusEnergyText.Text);
+
+        foreach (var (used, text, color) in new[] { (7, "-7", energy.NegativeEnergyUssedColor), (0, "+0", energy.PositiveEnergyUssedColor), (-3, "+3", energy.PositiveEnergyUssedColor) })
+        {
+            game.Model.EventHub.TriggerEvent(new StrategistPowerupEnergyUsedEvent(used));
+            game.Host.Run(StrategistPowerupEnergyWidget.UsedEnergySeconds / 2);
+            Assert.Equal(text, energy.UsedEnergyTxt.Text);
+            Assert.Equal(color.WithAlpha(1), energy.UsedEnergyTxt.Color);
+            game.Host.Run(StrategistPowerupEnergyWidget.UsedEnergySeconds);
+            Assert.Equal(0, energy.UsedEnergyTxt.Alpha);
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void A_slot_fills_its_bar_towards_the_price_and_blinks_its_prompt_only_while_it_is_ready()
+    {
+        using var game = StartBout();
+        var powerup = (PlayerStrategistPowerup)game.Model.Player.Powerup;
+        var slots = Widgets(game)[0] is var widget ? new[] { widget.Punch_A_Widget, widget.Punch_B_Widget, widget.Punch_C_Widget } : [];
+        var (promptShown, promptHidden) = (false, false);
+        new BotPlay(game, Device.Keyboard).Until(() =>
+        {
+            foreach (var slot in slots)
+            {
+                Assert.Equal(slot.Attack.GetEnergyCompletionPermille() / 1000f, slot.ProgressBarFill.Transform.LocalScale.X);
+                Assert.True(slot.Attack.ReadyToUse() || !slot.ReadyTxt.ActiveSelf);
+                if (slot.Attack.ReadyToUse())
+                {
+                    (promptShown, promptHidden) = (promptShown | slot.ReadyTxt.ActiveSelf, promptHidden | !slot.ReadyTxt.ActiveSelf);
+                }
+            }
+
+            return promptShown && promptHidden;
+        });
+
+        Assert.True(promptShown && promptHidden);
+        Assert.All(slots, slot => Assert.Equal(slot.Attack.Card.Power + slot.Attack.Card.Freeze != 0, slot.ProgressBarParent.ActiveSelf));
+        game.ThrowIfErrors();
+    }
+
+    private static GameDriver StartBout() =>
+        new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist)).StartFight();
+
+    /// <summary>The twins that the bout's control mode uses: the portrait and landscape ones for touch, or the keys one.</summary>
+    private static StrategistPowerupWidget[] Widgets(GameDriver game) =>
+        [.. game.View.HUD.InputsView.Powerup!.SceneObject.GetAllInChildren<StrategistPowerupWidget>().Where(widget => widget.Powerup is not null)];
+
+    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
+    {
+        PlayerStrategistPowerupAttacks.AttackA => widget.CardWidget.Attack_A_Target,
+        PlayerStrategistPowerupAttacks.AttackB => widget.CardWidget.Attack_B_Target,
+        _ => widget.CardWidget.Attack_C_Target,
+    };
+
+    private static StrategistPowerupPunchWidget Slot(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
+    {
+        PlayerStrategistPowerupAttacks.AttackA => widget.Punch_A_Widget,
+        PlayerStrategistPowerupAttacks.AttackB => widget.Punch_B_Widget,
+        _ => widget.Punch_C_Widget,
+    };
+
+    private static string Pattern(StrategistPowerupAttributeCard grid) => string.Concat(grid.Icons.Select(icon =>
+        !icon.Enabled ? '.'
+        : icon.Sprite == grid.PowerSprite ? 'P'
+        : icon.Sprite == grid.FreezeSprite ? 'F'
+        : icon.Sprite == grid.EnergySprite ? 'E'
+        : '?'));
+}
