@@ -49,6 +49,16 @@ public sealed class SpecialsExhibition : IExhibition
         bot.FightUntil(() => inputs.Powerup is { InputActive: true });
         game.Host.Run(0.6f);
         darkroom.Save(game, "ready");
+        if (game.Model.Player.Powerup is PlayerBlitzPowerup blitz)
+        {
+            bot.FightUntil(() => blitz.OnPowerPhase);
+            game.Host.Run(0.45f);
+            darkroom.Save(game, "combo");
+            int startedMS = game.Model.Ticker.AbsoluteTimeMilliseconds;
+            bot.FightUntil(() => !blitz.OnPowerPhase || game.Model.Ticker.AbsoluteTimeMilliseconds - startedMS >= 1000);
+            darkroom.Save(game, "lanes");
+        }
+
 
         bot.FightUntil(() => game.Model.Player.StateMachine.CurrentState.GetType().Name.Contains("Powerup", StringComparison.Ordinal));
         game.Host.Step(6);
