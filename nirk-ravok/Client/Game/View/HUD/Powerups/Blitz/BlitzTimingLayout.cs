@@ -22,16 +22,17 @@ public static class BlitzTimingLayout
     private const float ChargeBarWidth = 110;
     private const float ChargeBarHeight = 9;
 
-    /// <summary>Under the portraits in a tall window; between them, under the clock, in a wide one.</summary>
-    private const int PortraitShownY = -(int)HudLayout.CornersFoot - 3;
+    private const int ShownY = -3;
 
+    /// <summary>The lanes hang under the portraits in a tall window, and between them, under the clock, in a wide one.</summary>
     private const float LandscapeLift = HudLayout.CornersFoot - 34;
 
     public static (BlitzPowerupTimingWidget Timing, BlitzPowerupHardPunchChargeWidget Charge) Build(SceneObject view)
     {
-        var holder = view.Box("Timing");
+        // The lanes come out from under the top of the HUD, rather than pass over its bars and clock.
+        var holder = view.Box("Timing", Place.Fill(left: 0, bottom: 0, right: 0, top: HudLayout.CornersFoot)).With(new RectClip());
         holder.Add(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(0, LandscapeLift) });
-        int hiddenY = (int)(Height + ChargeBarHeight + LandscapeLift + 4);
+        int hiddenY = (int)(Height + ChargeBarHeight + 1);
         var panel = holder.Panel("Lanes", Place.At(Anchor.Top, 0, hiddenY, Width, Height) with { Pivot = Place.PointOf(Anchor.Top) });
         var charge = ChargeBar(panel);
         var timing = panel.Add(new BlitzPowerupTimingWidget
@@ -41,7 +42,7 @@ public static class BlitzTimingLayout
             DownLeftPunch = Lane(panel, "LeftBodyBlow", row: 1, fromLeft: true),
             DownRightPunch = Lane(panel, "RightBodyBlow", row: 1, fromLeft: false),
             InactiveAnchoredY = hiddenY,
-            ActiveAnchoredY = PortraitShownY,
+            ActiveAnchoredY = ShownY,
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.35f, back: 0.5f),
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.5f, back: 0),
         });
