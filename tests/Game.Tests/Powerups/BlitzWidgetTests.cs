@@ -31,6 +31,7 @@ public sealed class BlitzWidgetTests
         var bot = new BotPlay(game, device);
         bot.Until(() => blitz.OnPowerPhase);
         var (daubed, flashed, closeUp, misplaced) = (new HashSet<string>(), false, false, new List<string>());
+        var (tallestArrow, checkBoxGone) = (0f, false);
         bot.Until(() =>
         {
             if (!blitz.OnPowerPhase)
@@ -63,6 +64,9 @@ public sealed class BlitzWidgetTests
                 flashed |= lane.BGFeedback.SceneObject.ActiveSelf;
             }
 
+            var selection = ComboOf((BlitzPowerupWidget)view.Widget, started!.Value).SelectionWidget;
+            tallestArrow = Math.Max(tallestArrow, selection.CheckBoxArrowActivation.RectTransform.SizeDelta.Y);
+            checkBoxGone |= selection.CheckBox.Alpha == 0;
             closeUp |= blitz.OnInputPhase && Vector3.Distance(camera.Transform.Position, CloseUp(timing, portrait)) < 0.01f;
             return false;
         });
@@ -72,6 +76,10 @@ public sealed class BlitzWidgetTests
         Assert.NotEmpty(daubed);
         Assert.True(flashed);
         Assert.True(closeUp);
+        Assert.True(checkBoxGone);
+        Assert.InRange(tallestArrow, 16 * 2, 16 * 2.5f);
+        var teller = blitz.GetDizzyTellerIndependentOfQuededState();
+        Assert.Equal((float)teller.HardPunchCharge / teller.HardPunchChargeTarget, view.HardPunchChargeWidget.ChargeBar.GetTargetScale().X, 3);
 
         game.Host.Run(1.5f);
         Assert.Equal(timing.InactiveAnchoredY, timing.RectTransform.AnchoredY);
@@ -132,6 +140,35 @@ public sealed class BlitzWidgetTests
         Assert.Single(fills);
         Assert.True(glows.Count > 5);
         Assert.Equal([true, false, false], shortBay.Charges.Charges.Select(charge => charge.SceneObject.ActiveSelf));
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>A judged hit that no pellet shows still flashes its lane for perfect and bad, and only its own lane.</summary>
+    [Theory]
+    [InlineData(BlitzAttackHitResult.Perfect, PlayerActions.LeftJab, true)]
+    [InlineData(BlitzAttackHitResult.Bad, PlayerActions.LeftJab, true)]
+    [InlineData(BlitzAttackHitResult.Normal, PlayerActions.LeftJab, false)]
+    [InlineData(BlitzAttackHitResult.Perfect, PlayerActions.RightBodyBlow, false)]
+    public void A_hit_without_a_pellet_flashes_its_lane_for_perfect_and_bad(BlitzAttackHitResult result, PlayerActions punch, bool flashes)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 1, RavokPowerups.Blitz)).StartFight();
+        var timing = ((BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!).TimingWidget;
+        var flash = timing.UpLeftPunch.BGFeedback;
+
+        game.Model.EventHub.TriggerEvent(new BlitzSoftAttackEvent(punch, result, timer: null));
+        game.Host.Step(3);
+
+        Assert.Equal(flashes, flash.SceneObject.ActiveSelf);
+        Assert.Empty(timing.UpLeftPunch.PelletsParent.Children);
+        if (flashes)
+        {
+            var color = result == BlitzAttackHitResult.Perfect ? timing.PerfectDaubColor : timing.BadDaubColor;
+            Assert.Equal(color.WithAlpha(1), flash.Color.WithAlpha(1));
+            Assert.InRange(flash.Alpha, 0.01f, 1);
+        }
+
+        game.Host.Run(0.5f);
+        Assert.False(flash.SceneObject.ActiveSelf);
         game.ThrowIfErrors();
     }
 

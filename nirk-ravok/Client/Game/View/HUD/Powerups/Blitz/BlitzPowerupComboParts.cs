@@ -162,10 +162,11 @@ public sealed class BlitzPowerupSelectionWidget : Component
         _parent.StartTask(ArrowFadeIn());
         _parent.StartTask(ArrowFadeOut());
         var initialSize = arrow.RectTransform.SizeDelta;
-        for (float elapsed = 0; elapsed < INTRO_DURATION; elapsed += World.Time.Delta)
+        for (float elapsed = 0; elapsed < INTRO_DURATION;)
         {
             float height = initialSize.Y * ActivationArrowIntroScale * Ease.InOutQuad.Evaluate(elapsed / INTRO_DURATION);
             arrow.RectTransform.SizeDelta = initialSize with { Y = height };
+            elapsed += World.Time.Delta;
             yield return null;
         }
 
@@ -175,9 +176,10 @@ public sealed class BlitzPowerupSelectionWidget : Component
 
     private IEnumerator ArrowFadeIn()
     {
-        for (float elapsed = 0; elapsed < DISPLAY_DURATION; elapsed += World.Time.Delta)
+        for (float elapsed = 0; elapsed < DISPLAY_DURATION;)
         {
             SetAlphas(checkBox: 1 - (elapsed / DISPLAY_DURATION), arrow: elapsed / DISPLAY_DURATION);
+            elapsed += World.Time.Delta;
             yield return null;
         }
 
@@ -187,9 +189,10 @@ public sealed class BlitzPowerupSelectionWidget : Component
     private IEnumerator ArrowFadeOut()
     {
         yield return Wait.Seconds(HideDelaySeconds);
-        for (float elapsed = 0; elapsed < HIDE_DURATION; elapsed += World.Time.Delta)
+        for (float elapsed = 0; elapsed < HIDE_DURATION;)
         {
             SetAlphas(checkBox: elapsed / HIDE_DURATION, arrow: 1 - (elapsed / HIDE_DURATION));
+            elapsed += World.Time.Delta;
             yield return null;
         }
 

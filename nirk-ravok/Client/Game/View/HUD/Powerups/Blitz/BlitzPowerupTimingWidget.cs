@@ -28,9 +28,9 @@ public sealed class BlitzPowerupTimingWidget : Component
     /// <summary>In seconds.</summary>
     public float TransitionDuration { get; init; } = 0.25f;
 
-    public Color PerfectDaubColor { get; init; } = Palette.Gold5;
+    public Color PerfectDaubColor { get; init; } = Palette.Gold3;
 
-    public Color BadDaubColor { get; init; } = Palette.Red4;
+    public Color BadDaubColor { get; init; } = Palette.Red3;
 
     public required Vector3 PortraitCameraPosition { get; init; }
 

@@ -74,7 +74,9 @@ public static class BlitzTimingLayout
         flash.Additive = true;
 
         var lane = rowBox.Box("Lane", Place.At(start, sign * PelletStart, 0, Travel, RowHeight) with { Pivot = Place.PointOf(start) });
-        var zone = lane.Image("Zone", Sprite("Zone"), Place.At(end, sign * 6, 0, 22, GrooveHeight - 2) with { Pivot = Place.PointOf(end) }, Tint(jab).WithAlpha(0.7f));
+        var zone = lane.Image("Zone", Sprite("Zone"), Place.At(end, sign * 6, 0, 22, GrooveHeight - 2) with { Pivot = Place.PointOf(end) }, Tint(jab));
+        var hatch = zone.SceneObject.Image("Hatch", Sprite("Hatch"), Place.Fill(1), Tint(jab).WithAlpha(0.45f));
+        hatch.Tiled = true;
         lane.Image("Ring", Sprite("Ring"), Centred(end));
         lane.Image("Icon", HudLayout.Sprite(punch), Place.At(end, sign * IconGap) with { Pivot = Place.PointOf(start) });
         var pellets = lane.Box("Pellets");
