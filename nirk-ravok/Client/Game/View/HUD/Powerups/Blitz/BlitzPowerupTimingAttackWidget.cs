@@ -38,8 +38,6 @@ public sealed class BlitzPowerupTimingAttackWidget : Component
     /// <summary>The pellets on the lane, for tests and tools.</summary>
     public NirkLinkedList<BlitzPowerupPellet> ActivePellets => _activePellets;
 
-    public int PooledPelletCount => _pelletPool.Count;
-
     public void Init(PlayerActions attackAction, Color perfectColor, Color badColor)
     {
         (_attackAction, _perfectDaubFeedbackColor, _badDaubFeedbackColor, _transform) = (attackAction, perfectColor, badColor, RectTransform);
@@ -182,8 +180,6 @@ public sealed class BlitzPowerupPellet
     public Image Pellet { get; }
 
     public PlayerBlitzAttackTimer? Timer { get; private set; }
-
-    public string? State => _pelletAnimator.CurrentState();
 
     public void Reset(PlayerBlitzAttackTimer timer, float direction, float target)
     {
