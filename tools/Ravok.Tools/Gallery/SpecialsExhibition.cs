@@ -54,6 +54,16 @@ public sealed class SpecialsExhibition : IExhibition
             StrategistMoments.Photograph(game, darkroom, bot);
         }
 
+        if (game.Model.Player.Powerup is PlayerBlitzPowerup blitz)
+        {
+            bot.FightUntil(() => blitz.OnPowerPhase);
+            game.Host.Run(0.45f);
+            darkroom.Save(game, "combo");
+            int startedMS = game.Model.Ticker.AbsoluteTimeMilliseconds;
+            bot.FightUntil(() => !blitz.OnPowerPhase || game.Model.Ticker.AbsoluteTimeMilliseconds - startedMS >= 1000);
+            darkroom.Save(game, "lanes");
+        }
+
         bot.FightUntil(() => game.Model.Player.StateMachine.CurrentState.GetType().Name.Contains("Powerup", StringComparison.Ordinal));
         game.Host.Step(6);
         darkroom.Save(game, "punch");

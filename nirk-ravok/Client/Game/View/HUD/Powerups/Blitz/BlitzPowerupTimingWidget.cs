@@ -1,0 +1,87 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// The rhythm game of a Blitz combo: four lanes, one for each basic punch, that slide into view while the combo runs, and a closer
+/// camera while it takes punches.
+/// </summary>
+public sealed class BlitzPowerupTimingWidget : Component
+{
+    private RectTransform _transform = null!;
+    private float _introLerp;
+    private PlayerBlitzPowerup _powerup = null!;
+    private PlayerBlitzPowerupDizzyAttacksScheduler _scheduler = null!;
+    private CameraView _ravokViewCamera = null!;
+    private bool _camInInputPhase;
+
+    public required BlitzPowerupTimingAttackWidget UpLeftPunch { get; init; }
+
+    public required BlitzPowerupTimingAttackWidget UpRightPunch { get; init; }
+
+    public required BlitzPowerupTimingAttackWidget DownLeftPunch { get; init; }
+
+    public required BlitzPowerupTimingAttackWidget DownRightPunch { get; init; }
+
+    public int InactiveAnchoredY { get; init; } = 26;
+
+    public int ActiveAnchoredY { get; init; } = -72;
+
+    /// <summary>In seconds.</summary>
+    public float TransitionDuration { get; init; } = 0.25f;
+
+    public Color PerfectDaubColor { get; init; } = Palette.Gold3;
+
+    public Color BadDaubColor { get; init; } = Palette.Red3;
+
+    public required Vector3 PortraitCameraPosition { get; init; }
+
+    public required Vector3 LandscapeCameraPosition { get; init; }
+
+    public void Init(PlayerBlitzPowerup powerup)
+    {
+        (_powerup, _transform) = (powerup, RectTransform);
+        _scheduler = powerup.GetDizzyTellerIndependentOfQuededState().Scheduler;
+        UpLeftPunch.Init(PlayerActions.LeftJab, PerfectDaubColor, BadDaubColor);
+        DownLeftPunch.Init(PlayerActions.LeftBodyBlow, PerfectDaubColor, BadDaubColor);
+        UpRightPunch.Init(PlayerActions.RightJab, PerfectDaubColor, BadDaubColor);
+        DownRightPunch.Init(PlayerActions.RightBodyBlow, PerfectDaubColor, BadDaubColor);
+        _ravokViewCamera = RavokView.GetView().CameraView;
+    }
+
+    public void AdvanceTimeBy(int deltaTime)
+    {
+        FollowWithCamera();
+        float step = World.Time.Delta / TransitionDuration;
+        if (_powerup.OnPowerPhase)
+        {
+            _introLerp = Math.Min(_introLerp + step, 1);
+            UpLeftPunch.AdvanceTimeBy(TimersOf(PlayerActions.LeftJab));
+            DownLeftPunch.AdvanceTimeBy(TimersOf(PlayerActions.LeftBodyBlow));
+            UpRightPunch.AdvanceTimeBy(TimersOf(PlayerActions.RightJab));
+            DownRightPunch.AdvanceTimeBy(TimersOf(PlayerActions.RightBodyBlow));
+        }
+        else
+        {
+            _introLerp = Math.Max(_introLerp - step, 0);
+        }
+
+        float shown = Math.Clamp(Ease.InOutQuad.Evaluate(_introLerp), 0, 1);
+        _transform.AnchoredY = InactiveAnchoredY + ((ActiveAnchoredY - InactiveAnchoredY) * shown);
+    }
+
+    private void FollowWithCamera()
+    {
+        if (_powerup.OnInputPhase && !_camInInputPhase)
+        {
+            _camInInputPhase = true;
+            int durationMS = (int)(TransitionDuration * 1000);
+            _ravokViewCamera.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS, CameraEase.InOutQuad);
+        }
+        else if (!_powerup.OnInputPhase && _camInInputPhase)
+        {
+            _camInInputPhase = false;
+            _ravokViewCamera.MoveToFightPosition((int)(TransitionDuration * 1000 * 0.5f));
+        }
+    }
+
+    private NirkLinkedList<PlayerBlitzAttackTimer> TimersOf(PlayerActions punch) => _scheduler.TimersByAttack[punch].Timers;
+}

@@ -1,0 +1,202 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class BlitzWidgetTests
+{
+    public static TheoryData<Device, bool> ModesAndShapes => new() { { Device.Keyboard, false }, { Device.Pointer, true } };
+
+    /// <summary>
+    /// Follows a whole rhythm phase: the controls rest, every live pellet timer has a pellet where its progress puts it, the hits are
+    /// daubed, the camera comes closer while punches are taken, and afterwards lanes, camera and the combo's bay are back at rest,
+    /// in the hidden twin too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ModesAndShapes))]
+    public void A_combo_plays_out_in_the_lanes_and_everything_returns_to_rest(Device device, bool portrait)
+    {
+        using var game = new GameDriver(portrait: portrait)
+            .Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
+        var timing = view.TimingWidget;
+        var lanes = new[]
+        {
+            (timing.UpLeftPunch, PlayerActions.LeftJab), (timing.DownLeftPunch, PlayerActions.LeftBodyBlow),
+            (timing.UpRightPunch, PlayerActions.RightJab), (timing.DownRightPunch, PlayerActions.RightBodyBlow),
+        };
+        var scheduler = blitz.GetDizzyTellerIndependentOfQuededState().Scheduler;
+        var camera = game.View.CameraView;
+        BlitzPowerupComboTypes? started = null;
+        game.Model.EventHub.Listen<BlitzComboStartedEvent>(RavokEvents.BlitzComboStarted, combo => started ??= combo.ComboType);
+
+        var bot = new BotPlay(game, device);
+        bot.Until(() => blitz.OnPowerPhase);
+        var (daubed, flashed, closeUp, misplaced) = (new HashSet<string>(), false, false, new List<string>());
+        var (tallestArrow, checkBoxGone) = (0f, false);
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase)
+            {
+                return true;
+            }
+
+            Assert.All(Enum.GetValues<PowerupControl>(), control => Assert.False(view.Widget.IsPunchEnabled(control)));
+            foreach (var (lane, punch) in lanes)
+            {
+                for (var timer = scheduler.TimersByAttack[punch].Timers.First; timer is not null; timer = timer.Next)
+                {
+                    var pellet = Find(lane, timer.Data);
+                    float expected = lane.Direction * lane.RectTransform.Width * timer.Data.GetLaneMovementProgress() / 1000;
+                    if (pellet is null || Math.Abs(pellet.Pellet.RectTransform.AnchoredX - expected) > 0.01f)
+                    {
+                        misplaced.Add($"{punch} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms");
+                    }
+                }
+
+                // A daubed pellet has left the active list by the time that a frame ends.
+                foreach (var pellet in lane.PelletsParent.Children)
+                {
+                    if (pellet.ActiveSelf && pellet.Require<Animator>().CurrentState() is { } state && state != BlitzPowerupTimingAttackWidget.PelletIdle)
+                    {
+                        daubed.Add(state);
+                    }
+                }
+
+                flashed |= lane.BGFeedback.SceneObject.ActiveSelf;
+            }
+
+            var selection = ComboOf((BlitzPowerupWidget)view.Widget, started!.Value).SelectionWidget;
+            tallestArrow = Math.Max(tallestArrow, selection.CheckBoxArrowActivation.RectTransform.SizeDelta.Y);
+            checkBoxGone |= selection.CheckBox.Alpha == 0;
+            closeUp |= blitz.OnInputPhase && Vector3.Distance(camera.Transform.Position, CloseUp(timing, portrait)) < 0.01f;
+            return false;
+        });
+
+        Assert.NotNull(started);
+        Assert.Empty(misplaced);
+        Assert.NotEmpty(daubed);
+        Assert.True(flashed);
+        Assert.True(closeUp);
+        Assert.True(checkBoxGone);
+        Assert.InRange(tallestArrow, 16 * 2, 16 * 2.5f);
+        var teller = blitz.GetDizzyTellerIndependentOfQuededState();
+        Assert.Equal((float)teller.HardPunchCharge / teller.HardPunchChargeTarget, view.HardPunchChargeWidget.ChargeBar.GetTargetScale().X, 3);
+
+        game.Host.Run(1.5f);
+        Assert.Equal(timing.InactiveAnchoredY, timing.RectTransform.AnchoredY);
+        Assert.All(lanes, lane => Assert.Equal(0, lane.Item1.ActivePellets.Count));
+        Assert.All(lanes, lane => Assert.All(
+            lane.Item1.PelletsParent.Children, pellet => Assert.False(pellet.ActiveSelf)));
+        Assert.Equal(portrait ? camera.PortraitFightPosition : camera.LandscapeFightPosition, camera.Transform.Position);
+        foreach (var widget in Twins(view, device))
+        {
+            var selection = ComboOf(widget, started.Value).SelectionWidget;
+            Assert.False(selection.CheckBoxArrowActivation.SceneObject.ActiveSelf);
+            Assert.Equal(new Vector2(12, 16), selection.CheckBoxArrowActivation.RectTransform.SizeDelta);
+            Assert.Equal(1, selection.CheckBox.Alpha);
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>Only the queued combo glows, and only on its bar and its last charge; a ready one that waits is plainly full.</summary>
+    [Fact]
+    public void Only_the_queued_ready_combo_glows()
+    {
+        using var game = new GameDriver()
+            .Load(new BoutChoice(RavokEnemies.enemy_001, 1, RavokPowerups.Blitz)).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var hands = new DeviceHands(FightPlayer.With(Device.Keyboard, game), game);
+        game.Host.RunUntil(() => blitz.ShortCombo.Ready, maxSeconds: 30);
+        hands.TapPowerup((int)BlitzPowerupComboTypes.Mid);
+        game.Host.Step(2);
+        Assert.True(blitz.MidCombo.Queued);
+
+        var (shortBay, midBay) = (widget.ShortComboWidget, widget.MidComboWidget);
+        var fills = new HashSet<Color>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Host.Step();
+            Assert.Equal(widget.FullColor, shortBay.ActivationBar.FillBar.Color);
+            Assert.Equal(1, shortBay.ActivationBar.FillBar.Transform.LocalScale.X);
+            Assert.Equal(widget.FullColor, shortBay.Charges.Charges[0].Full.Color);
+            Assert.False(shortBay.SelectionWidget.CheckboxArrow.SceneObject.ActiveSelf);
+            Assert.True(midBay.SelectionWidget.CheckboxArrow.SceneObject.ActiveSelf);
+            Assert.Equal(widget.FillColor, midBay.ActivationBar.FillBar.Color);
+            Assert.Equal(blitz.MidCombo.GetFillProgresPerMille() / 1000f, midBay.ActivationBar.FillBar.Transform.LocalScale.X, 3);
+            fills.Add(midBay.ActivationBar.FillBar.Color);
+        }
+
+        hands.TapPowerup((int)BlitzPowerupComboTypes.Short);
+        var glows = new HashSet<Color>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Host.Step();
+            var color = shortBay.ActivationBar.FillBar.Color;
+            glows.Add(color);
+            Assert.Equal(color, shortBay.Charges.Charges[0].Full.Color);
+        }
+
+        Assert.Single(fills);
+        Assert.True(glows.Count > 5);
+        Assert.Equal([true, false, false], shortBay.Charges.Charges.Select(charge => charge.SceneObject.ActiveSelf));
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>A judged hit that no pellet shows still flashes its lane for perfect and bad, and only its own lane.</summary>
+    [Theory]
+    [InlineData(BlitzAttackHitResult.Perfect, PlayerActions.LeftJab, true)]
+    [InlineData(BlitzAttackHitResult.Bad, PlayerActions.LeftJab, true)]
+    [InlineData(BlitzAttackHitResult.Normal, PlayerActions.LeftJab, false)]
+    [InlineData(BlitzAttackHitResult.Perfect, PlayerActions.RightBodyBlow, false)]
+    public void A_hit_without_a_pellet_flashes_its_lane_for_perfect_and_bad(BlitzAttackHitResult result, PlayerActions punch, bool flashes)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 1, RavokPowerups.Blitz)).StartFight();
+        var timing = ((BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!).TimingWidget;
+        var flash = timing.UpLeftPunch.BGFeedback;
+
+        game.Model.EventHub.TriggerEvent(new BlitzSoftAttackEvent(punch, result, timer: null));
+        game.Host.Step(3);
+
+        Assert.Equal(flashes, flash.SceneObject.ActiveSelf);
+        Assert.Empty(timing.UpLeftPunch.PelletsParent.Children);
+        if (flashes)
+        {
+            var color = result == BlitzAttackHitResult.Perfect ? timing.PerfectDaubColor : timing.BadDaubColor;
+            Assert.Equal(color.WithAlpha(1), flash.Color.WithAlpha(1));
+            Assert.InRange(flash.Alpha, 0.01f, 1);
+        }
+
+        game.Host.Run(0.5f);
+        Assert.False(flash.SceneObject.ActiveSelf);
+        game.ThrowIfErrors();
+    }
+
+    private static BlitzPowerupPellet? Find(BlitzPowerupTimingAttackWidget lane, PlayerBlitzAttackTimer timer)
+    {
+        for (var pellet = lane.ActivePellets.First; pellet is not null; pellet = pellet.Next)
+        {
+            if (pellet.Data.Timer == timer)
+            {
+                return pellet.Data;
+            }
+        }
+
+        return null;
+    }
+
+    private static Vector3 CloseUp(BlitzPowerupTimingWidget timing, bool portrait) =>
+        portrait ? timing.PortraitCameraPosition : timing.LandscapeCameraPosition;
+
+    /// <summary>The widgets that heard the bout: both touch halves' with gestures, the gamepad half's without.</summary>
+    private static IEnumerable<BlitzPowerupWidget> Twins(BlitzPowerupInputView view, Device device) =>
+        from half in device == Device.Pointer ? new[] { "Portrait", "Landscape" } : ["Motra"]
+        select view.SceneObject.Children.Single(child => child.Name == half).Require<BlitzPowerupWidget>();
+
+    private static BlitzPowerupComboWidget ComboOf(BlitzPowerupWidget widget, BlitzPowerupComboTypes combo) => combo switch
+    {
+        BlitzPowerupComboTypes.Short => widget.ShortComboWidget,
+        BlitzPowerupComboTypes.Mid => widget.MidComboWidget,
+        _ => widget.LongComboWidget,
+    };
+}
