@@ -14,8 +14,7 @@ public static class MasterPlanLayout
     public static MasterPlanWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("MasterPlan");
-        var paper = hud.Set.BehindBoxers.Image("MasterPlanPaper", Sprite("Paper"), Place.Fill());
-        paper.Tiled = true;
+        var paper = hud.Set.BehindBoxers.Image("MasterPlanPaper", Sprite("Paper"), Place.At(Anchor.Centre));
         var flash = root.Solid("Flash", Color.White, Place.Fill());
 
         // With the place of the portraits' own parent, so that the lifted portrait keeps its anchored position.
@@ -25,7 +24,7 @@ public static class MasterPlanLayout
         var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight));
         var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, BubbleHeight));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
-        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, 7, 2));
+        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, 7, -7));
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, 4, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
         var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + 12, 3, TextInset, 3));

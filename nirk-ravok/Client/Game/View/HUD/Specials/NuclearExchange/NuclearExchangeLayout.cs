@@ -51,7 +51,7 @@ public static class NuclearExchangeLayout
             EnemyPortrait = hud.EnemyPortrait,
             PlayerExhaustion = hud.PlayerExhaustion,
             EnemyExhaustion = hud.EnemyExhaustion,
-            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.5f, back: 2),
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.45f, back: 0.5f),
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.3f, back: 0),
         }).Hidden();
     }
