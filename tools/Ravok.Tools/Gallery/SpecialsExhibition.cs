@@ -44,7 +44,7 @@ public sealed class SpecialsExhibition : IExhibition
     /// <summary>When the special is at its most telling: the plan typed out, shown on paper and thrown; the keys shown, guessed and paid for.</summary>
     private static int[] MomentsOf(RavokEnemies enemy) => enemy switch
     {
-        RavokEnemies.enemy_006 => [1350, 3450, 7700],
+        RavokEnemies.enemy_006 => [1350, 3450, 9800],
         RavokEnemies.enemy_009 => [2750, 4150, 5900],
         _ => s_specialMomentsMS,
     };

@@ -19,6 +19,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private AudioClip? _masterPlanAnnouncement;
     private SceneObject _enemyPortraitOriginalParent = null!;
     private Vector2 _enemyPortraitOriginalPosition;
+    private int _enemyPortraitOriginalSiblingIndex;
 
     /// <summary>Drawn over the venue and under the boxers.</summary>
     public required Image BackgroundOverlay { get; init; }
@@ -55,6 +56,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
         _enemyPortraitOriginalParent = EnemyPortrait.SceneObject.Parent!;
         _enemyPortraitOriginalPosition = EnemyPortrait.AnchoredPosition;
+        _enemyPortraitOriginalSiblingIndex = EnemyPortrait.SceneObject.SiblingIndex;
         MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
 
         var hub = NirkEventHub.GetHub();
@@ -155,6 +157,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         BackgroundOverlay.SceneObject.SetActive(false);
         ForgroundOverlay.SceneObject.SetActive(false);
         EnemyPortrait.SceneObject.SetParent(_enemyPortraitOriginalParent);
+        EnemyPortrait.SceneObject.SiblingIndex = _enemyPortraitOriginalSiblingIndex;
     }
 
     private static SceneObject PlayerRigObject() =>

@@ -63,7 +63,7 @@ public sealed class NuclearExchangeInputsWidget : Component
 
     public Color ContainerBackgroundIntroColor { get; init; } = Palette.Gold3;
 
-    public Color ContainerBackgroundInputsColor { get; init; } = Palette.Green3;
+    public Color ContainerBackgroundInputsColor { get; init; } = Palette.Blue4;
 
     /// <summary>The row's anchored y while no exchange runs, out of sight above the screen.</summary>
     public int InputsOffscreenY { get; init; } = 26;
@@ -101,6 +101,8 @@ public sealed class NuclearExchangeInputsWidget : Component
 
     public void Activate(float seconds)
     {
+        // What an exchange cut short by a knockdown was still showing must not spill into this one.
+        _inputsIntro?.Stop();
         Parent.Width = SlotWidth + PADDING;
         ProgressBar.Color = NormalColor;
         ProgressBar.Transform.LocalScale = Vector3.One;
@@ -149,7 +151,6 @@ public sealed class NuclearExchangeInputsWidget : Component
 
     private void OnNuclearExchangeCycleStart(NuclearExchangeCycleStartEvent start)
     {
-        // A cycle cut short by a knockdown must not go on showing its keys over the next one.
         _inputsIntro?.Stop();
         _inputsIntro = StartTask(PerformInputsIntro(start.PreparationDurationMS / 1000f, start.PerInputDurationMS / 1000f));
     }
