@@ -10,6 +10,11 @@ public static class MasterPlanLayout
     private const float BubbleHeight = 40;
     private const float BubbleTop = 3;
     private const float TextInset = 6;
+    private const float BulbRoom = 12;
+
+    /// <summary>The tail reaches over the gap to the portrait's frame, and points below the bubble's middle, at the face.</summary>
+    private const float TailReach = 7;
+    private const float TailDrop = 7;
 
     public static MasterPlanWidget Build(HudParts hud)
     {
@@ -22,12 +27,13 @@ public static class MasterPlanLayout
 
         var besidePortrait = -(HudLayout.SideMargin + HudLayout.PortraitSize + Theme.Gap);
         var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight));
+        // Along the top of its container, and hanging from it: at an anchored y of its own height it drops into sight.
         var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, BubbleHeight));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
-        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, 7, -7));
-        bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, 4, 0));
+        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, TailReach, -TailDrop));
+        bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
-        var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + 12, 3, TextInset, 3));
+        var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + BulbRoom, 3, TextInset, 3));
 
         return root.Add(new MasterPlanWidget
         {

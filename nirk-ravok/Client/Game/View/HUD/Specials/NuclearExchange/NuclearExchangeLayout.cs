@@ -9,6 +9,7 @@ public static class NuclearExchangeLayout
     /// <summary>Enough for the longest sequence of any level.</summary>
     public const int Slots = 5;
 
+    /// <summary>Below the clock and its pause button.</summary>
     private const float RowTop = 35;
     private const float Pad = 4;
     private const float KeyHeight = 24;
@@ -19,6 +20,7 @@ public static class NuclearExchangeLayout
     {
         var root = hud.Specials.Box("NuclearExchange");
         var top = Place.PointOf(Anchor.Top);
+        // Standing on its foot, so that at a positive anchored y it is wholly above the screen.
         var place = new Place(top, top, Place.PointOf(Anchor.Bottom), new Vector2(0, -(RowTop + RowHeight)), new Vector2(NuclearExchangeInputsWidget.ANTICIPATION_BAR_SIZE, RowHeight));
         var console = root.Image("Console", Sprite("Console"), place);
         var row = console.SceneObject;
