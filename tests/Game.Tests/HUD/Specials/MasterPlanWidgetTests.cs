@@ -3,7 +3,7 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class MasterPlanWidgetTests
 {
     /// <summary>
-    /// A real plan: the message types out at an even pace over two seconds; in the plan view the player's boxer is gone and the paper
+    /// A real plan: the message types out at an even pace over two seconds, with a beep every tenth of a second; in the plan view the player's boxer is gone and the paper
     /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash; afterwards all is as before.
     /// </summary>
     [Fact]
@@ -23,6 +23,8 @@ public sealed class MasterPlanWidgetTests
         var bot = new BotPlay(game, Device.Keyboard);
 
         bot.Until(() => started > 0);
+        int beeps = 0;
+        game.World.Audio.ClipStarted += (_, clip) => beeps += clip.Name == "TextBeep" ? 1 : 0;
         Assert.Equal(0, message.MaxVisibleCharacters);
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 1);
         int letters = message.CharacterCount;
@@ -32,6 +34,9 @@ public sealed class MasterPlanWidgetTests
         Assert.Equal(0, portrait.AnchoredY);
         game.Host.Run(1.05f);
         Assert.Equal(letters, message.MaxVisibleCharacters);
+        Assert.InRange(beeps, 17, 21);
+        game.Host.Run(0.5f);
+        Assert.InRange(beeps, 17, 21);
 
         bot.Until(() => intoPlanMS > 0);
         game.Host.Run((intoPlanMS / 1000f) + 0.05f);
