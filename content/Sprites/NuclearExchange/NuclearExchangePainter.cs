@@ -15,22 +15,23 @@ public sealed class NuclearExchangePainter : ISpritePainter
     private const int Skirt = 4;
     private const int HazardHeight = 30;
     private const int ConsoleSize = 16;
-    private const int EmblemSize = 17;
+    private const int EmblemSize = 21;
 
+    // A left glove from behind: the fist, the thumb folded across it towards the middle, and the cuff.
     private static readonly string[] s_glove =
     [
-        "...wwwww...",
-        "..wwwwwwwv.",
-        ".wwwwwwwwwv",
+        "..wwwwww...",
+        ".wwwwwwwwv.",
         "wwwwwwwwwwv",
         "wwwwwwwwwwv",
-        "wwwwwwwvwwv",
-        "vwwwwwvwwwv",
-        "vvwwwvwwwv.",
-        ".vvvvvvvv..",
-        "..kkkkkk...",
-        "..YYYYyg...",
-        "..yyyygg...",
+        "wwwwwwwkkvv",
+        "vwwwwwkwwwk",
+        "vwwwwkwwwwk",
+        ".vwwwkwwwk.",
+        "..vvvvkkk..",
+        "..kkkkkkk..",
+        "..YYYYYyg..",
+        "..yyyyygg..",
     ];
 
     // Towards the top left.
@@ -167,7 +168,7 @@ public sealed class NuclearExchangePainter : ISpritePainter
         var (dx, dy) = (x - Middle, y - Middle);
         float radius = MathF.Sqrt((dx * dx) + (dy * dy));
         float degrees = (MathF.Atan2(dy, dx) * 180 / MathF.PI) + 480;
-        bool blade = radius is >= 3 and <= 8.2f && degrees % 120 < 60;
-        return radius < 1.8f || blade ? (dy < 0 ? Gold4 : Gold3) : SKColors.Transparent;
+        bool blade = radius is >= 3.6f and <= 10.2f && degrees % 120 is > 2 and < 58;
+        return radius < 2.3f || blade ? (dy < 0 ? Gold4 : Gold3) : SKColors.Transparent;
     }
 }
