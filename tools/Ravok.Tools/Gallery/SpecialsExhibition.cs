@@ -33,13 +33,21 @@ public sealed class SpecialsExhibition : IExhibition
         var ticker = game.Model.Ticker;
         bot.FightUntil(() => special.IsActive);
         int startedMS = ticker.AbsoluteTimeMilliseconds;
-        foreach (int momentMS in s_specialMomentsMS)
+        foreach (int momentMS in MomentsOf(enemy))
         {
             // Model time, which stands still while the special's help holds the bout up.
             bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
             darkroom.Save(game, $"{momentMS:D4}ms");
         }
     }
+
+    /// <summary>When the special is at its most telling: the plan typed out, shown on paper and thrown; the keys shown, guessed and paid for.</summary>
+    private static int[] MomentsOf(RavokEnemies enemy) => enemy switch
+    {
+        RavokEnemies.enemy_006 => [1350, 3450, 9800],
+        RavokEnemies.enemy_009 => [2750, 4150, 5900],
+        _ => s_specialMomentsMS,
+    };
 
     private static void PhotographPowerup(GameDriver game, Darkroom darkroom, RavokPowerups powerup, bool gestures)
     {

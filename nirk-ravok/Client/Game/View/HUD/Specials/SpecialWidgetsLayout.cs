@@ -16,13 +16,13 @@ public static class SpecialWidgetsLayout
 
         // Blockbuster
 
-        // MasterPlan
+        MasterPlanWidget = MasterPlanLayout.Build(hud),
 
         // BlockPain
 
         // LightsOut
 
-        // NuclearExchange
+        NuclearExchangeWidget = NuclearExchangeLayout.Build(hud),
 
         PrimalRageWidget = hud.Specials.Box("PrimalRage").Add<PrimalRageWidget>().Hidden(),
     });

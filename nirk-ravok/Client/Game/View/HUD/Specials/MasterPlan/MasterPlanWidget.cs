@@ -1,0 +1,166 @@
+using System.Collections;
+
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// The Master Plan's read-out: the announcement, the plan typed out beside the enemy's portrait, and the fade into the plain
+/// plan view, where the enemy rehearses his combination alone on paper, and back to the ring.
+/// </summary>
+public sealed class MasterPlanWidget : RavokSpecialWidget
+{
+    public const float MASTERPLAN_MESSAGE_INTRO_DURATION = 0.25f;
+    public const float MASTER_PLAN_TEXT_DISPLAY_DURATION = 2.0f;
+    public const float BEEP_DELAY = 0.1f;
+
+    private const string SfxGroup = "SFX";
+    private const string PlayerRig = BoxerTemplate.PlayerRigName;
+
+    private NirkAudio _audio = null!;
+    private AudioClip? _masterPlanAnnouncement;
+    private SceneObject _enemyPortraitOriginalParent = null!;
+    private Vector2 _enemyPortraitOriginalPosition;
+    private int _enemyPortraitOriginalSiblingIndex;
+
+    /// <summary>Drawn over the venue and under the boxers.</summary>
+    public required Image BackgroundOverlay { get; init; }
+
+    /// <summary>Drawn over the boxers and the rest of the HUD.</summary>
+    public required Image ForgroundOverlay { get; init; }
+
+    public required RectTransform EnemyPortrait { get; init; }
+
+    /// <summary>Over both overlays, with the rectangle of the portrait's own parent.</summary>
+    public required SceneObject ForegroundUIParent { get; init; }
+
+    public required TextLabel MasterPlanMessage { get; init; }
+
+    public required RectTransform MasterPlanMessageParent { get; init; }
+
+    public required SceneObject MasterPlanMessageContainer { get; init; }
+
+    /// <summary>Where the message waits, out of sight above its container.</summary>
+    public int InactiveMessagePosition { get; init; } = 26;
+
+    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
+    {
+        _audio = RavokView.GetView().Audio;
+        MasterPlanMessageContainer.SetActive(true);
+        NirkServices.GetInstance().Localization.Localize("MasterPlan.Intro", MasterPlanMessage);
+
+        const string Bundle = "Characters/enemy_006";
+        _masterPlanAnnouncement = assets.GetAssetFromBundle<AudioClip>(Bundle, "assets/gameassets/sounds/specials/masterplan/master_plan.wav");
+        if (assets.GetAssetFromBundle<AudioClip>(Bundle, "assets/gameassets/sounds/enemysounds/enemy_006_laughter.wav") is { } laughter)
+        {
+            _audio.AddClip(laughter, SfxGroup);
+        }
+
+        _enemyPortraitOriginalParent = EnemyPortrait.SceneObject.Parent!;
+        _enemyPortraitOriginalPosition = EnemyPortrait.AnchoredPosition;
+        _enemyPortraitOriginalSiblingIndex = EnemyPortrait.SceneObject.SiblingIndex;
+        MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
+
+        var hub = NirkEventHub.GetHub();
+        hub.Listen(RavokEvents.MasterPlanSpecialAnnounce, OnMasterPlanAnnouncement);
+        hub.Listen(RavokEvents.MasterPlanSpecialStart, OnMasterPlanStart);
+        hub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, OnMasterPlanTransition);
+        hub.Listen<MasterPlanAttackTransitionStartEvent>(RavokEvents.MasterPlanAttackTransitionStart, OnMasterPlanAttackTransition);
+    }
+
+    private void OnMasterPlanAnnouncement()
+    {
+        if (_masterPlanAnnouncement is not null)
+        {
+            _audio.PlaySFX(_masterPlanAnnouncement, SfxGroup);
+        }
+    }
+
+    private void OnMasterPlanStart()
+    {
+        MasterPlanMessage.MaxVisibleCharacters = 0;
+        StartTask(DisplayMasterplanMessage());
+    }
+
+    private void OnMasterPlanTransition(MasterPlanTransitionStartEvent transition) =>
+        StartTask(MakeMasterplanTransition(transition.TransitionDurationMS / 1000f));
+
+    private void OnMasterPlanAttackTransition(MasterPlanAttackTransitionStartEvent transition) =>
+        StartTask(MakeMasterplanAttackTransition(transition.TransitionDurationMS / 1000f));
+
+    private IEnumerator DisplayMasterplanMessage()
+    {
+        EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
+        EnemyPortrait.TweenAnchoredY(0, MASTERPLAN_MESSAGE_INTRO_DURATION);
+        MasterPlanMessageParent.TweenAnchoredY(-MasterPlanMessageParent.Height, MASTERPLAN_MESSAGE_INTRO_DURATION);
+        yield return Wait.Seconds(MASTERPLAN_MESSAGE_INTRO_DURATION);
+
+        float elapsed = 0;
+        float beepCountdown = 0;
+        while (true)
+        {
+            float delta = World.Time.Delta;
+            elapsed += delta;
+            int count = MasterPlanMessage.CharacterCount;
+            if (elapsed >= MASTER_PLAN_TEXT_DISPLAY_DURATION)
+            {
+                MasterPlanMessage.MaxVisibleCharacters = count;
+                yield return null;
+                yield break;
+            }
+
+            beepCountdown -= delta;
+            if (beepCountdown < 0)
+            {
+                beepCountdown = BEEP_DELAY;
+                _audio.PlaySFX("TextBeep");
+            }
+
+            if (count > 0)
+            {
+                MasterPlanMessage.MaxVisibleCharacters = Math.Min((int)(elapsed * count / MASTER_PLAN_TEXT_DISPLAY_DURATION), count);
+            }
+
+            yield return null;
+        }
+    }
+
+    private IEnumerator MakeMasterplanTransition(float seconds)
+    {
+        float half = seconds / 2;
+        foreach (var overlay in (Image[])[BackgroundOverlay, ForgroundOverlay])
+        {
+            overlay.SceneObject.SetActive(true);
+            overlay.Color = new Color(1, 1, 1, 0);
+            overlay.TweenAlpha(1, half);
+        }
+
+        yield return Wait.Seconds(half);
+        PlayerRigObject().SetActive(false);
+        ForgroundOverlay.TweenAlpha(0, half);
+        yield return Wait.Seconds(half);
+    }
+
+    private IEnumerator MakeMasterplanAttackTransition(float seconds)
+    {
+        float half = seconds / 2;
+        BackgroundOverlay.Color = Color.White;
+        ForgroundOverlay.Color = new Color(1, 1, 1, 0);
+        ForgroundOverlay.TweenAlpha(1, half);
+        EnemyPortrait.TweenAnchoredY(_enemyPortraitOriginalPosition.Y, half);
+        yield return Wait.Seconds(half);
+
+        PlayerRigObject().SetActive(true);
+        MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
+        BackgroundOverlay.TweenAlpha(0, half);
+        ForgroundOverlay.TweenAlpha(0, half);
+        yield return Wait.Seconds(half);
+
+        BackgroundOverlay.SceneObject.SetActive(false);
+        ForgroundOverlay.SceneObject.SetActive(false);
+        EnemyPortrait.SceneObject.SetParent(_enemyPortraitOriginalParent);
+        EnemyPortrait.SceneObject.SiblingIndex = _enemyPortraitOriginalSiblingIndex;
+    }
+
+    private static SceneObject PlayerRigObject() =>
+        RavokView.GetView().PlayerView.PlayerGO.Children.FirstOrDefault(child => child.Name == PlayerRig)
+        ?? throw new InvalidOperationException($"[Ravok][MasterPlanWidget] The player has no child named {PlayerRig}.");
+}

@@ -1,0 +1,81 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class MasterPlanWidgetTests
+{
+    /// <summary>
+    /// A real plan: the message types out at an even pace over two seconds, with a beep every tenth of a second; in the plan view the player's boxer is gone and the paper
+    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash; afterwards all is as before.
+    /// </summary>
+    [Fact]
+    public void The_plan_is_typed_out_shown_on_paper_behind_the_enemy_and_put_away_again()
+    {
+        using var game = new GameDriver();
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var hub = game.Model.EventHub;
+        int started = 0, intoPlanMS = 0, outOfPlanMS = 0;
+        hub.Listen(RavokEvents.MasterPlanSpecialStart, () => started++);
+        hub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, into => intoPlanMS = into.TransitionDurationMS);
+        hub.Listen<MasterPlanAttackTransitionStartEvent>(RavokEvents.MasterPlanAttackTransitionStart, back => outOfPlanMS = back.TransitionDurationMS);
+        var (portrait, message) = (widget.EnemyPortrait, widget.MasterPlanMessage);
+        var (portraitParent, portraitAt) = (portrait.SceneObject.Parent, portrait.AnchoredPosition);
+        var rig = game.View.PlayerView.PlayerGO.Children.Single(child => child.Name == BoxerTemplate.PlayerRigName);
+        var bot = new BotPlay(game, Device.Keyboard);
+
+        bot.Until(() => started > 0);
+        int beeps = 0;
+        game.World.Audio.ClipStarted += (_, clip) => beeps += clip.Name == "TextBeep" ? 1 : 0;
+        Assert.Equal(0, message.MaxVisibleCharacters);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 1);
+        int letters = message.CharacterCount;
+        Assert.True(letters > 20, $"The message has {letters} letters.");
+        Assert.InRange(message.MaxVisibleCharacters, (letters / 2) - 2, (letters / 2) + 1);
+        Assert.Same(widget.ForegroundUIParent, portrait.SceneObject.Parent);
+        Assert.Equal(0, portrait.AnchoredY);
+        game.Host.Run(1.05f);
+        Assert.Equal(letters, message.MaxVisibleCharacters);
+        Assert.InRange(beeps, 17, 21);
+        game.Host.Run(0.5f);
+        Assert.InRange(beeps, 17, 21);
+
+        bot.Until(() => intoPlanMS > 0);
+        game.Host.Run((intoPlanMS / 1000f) + 0.05f);
+        Assert.False(rig.ActiveSelf);
+        Assert.True(widget.BackgroundOverlay.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, widget.BackgroundOverlay.Alpha, 0.01f);
+        Assert.Equal(0, widget.ForgroundOverlay.Alpha, 0.01f);
+        AssertDrawnBehindTheBoxers(game, widget.BackgroundOverlay.SceneObject);
+        Assert.True(SiblingIndexUnder(widget.ForegroundUIParent, "HUD") > SiblingIndexUnder(widget.ForgroundOverlay.SceneObject, "HUD"));
+
+        bot.Until(() => outOfPlanMS > 0);
+        Assert.False(rig.ActiveSelf);
+        game.Host.Run((outOfPlanMS / 1000f) + 0.05f);
+        Assert.True(rig.ActiveSelf);
+        Assert.False(widget.BackgroundOverlay.SceneObject.ActiveSelf);
+        Assert.False(widget.ForgroundOverlay.SceneObject.ActiveSelf);
+        Assert.Same(portraitParent, portrait.SceneObject.Parent);
+        Assert.Equal(portraitAt, portrait.AnchoredPosition);
+        Assert.Equal(new Vector2(0, widget.InactiveMessagePosition), widget.MasterPlanMessageParent.AnchoredPosition);
+        game.ThrowIfErrors();
+    }
+
+    private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
+    {
+        var canvas = game.View.Set.Television.Canvas;
+        var boxers = canvas.Children.Single(child => child.Name == "GameMiddleground");
+        var venue = canvas.Children.Single(child => child.Name == "GameBackground");
+        int overlayAt = SiblingIndexUnder(overlay, canvas.Name);
+        Assert.InRange(overlayAt, venue.SiblingIndex + 1, boxers.SiblingIndex - 1);
+    }
+
+    /// <summary>The place among its siblings of the ancestor that is a child of the named object.</summary>
+    private static int SiblingIndexUnder(SceneObject part, string ancestor)
+    {
+        while (part.Parent is { } parent && parent.Name != ancestor)
+        {
+            part = parent;
+        }
+
+        return part.SiblingIndex;
+    }
+}
