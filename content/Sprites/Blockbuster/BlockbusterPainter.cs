@@ -35,13 +35,13 @@ public sealed class BlockbusterPainter : ISpritePainter
 
         for (int drawing = 0; drawing < 8; drawing++)
         {
-            using var small = PixelArt.Plot(26, 26, (x, y) => BoomAt(x, y, 26, drawing / 7f, seed: 1.7f));
+            using var small = PixelArt.Plot(32, 32, (x, y) => BoomAt(x, y, 32, drawing / 7f, seed: 1.7f));
             sprites.Write($"BoomSmall{drawing}", small);
         }
 
         for (int drawing = 0; drawing < 12; drawing++)
         {
-            using var big = PixelArt.Plot(44, 44, (x, y) => BoomAt(x, y, 44, drawing / 11f, seed: 4.1f));
+            using var big = PixelArt.Plot(56, 56, (x, y) => BoomAt(x, y, 56, drawing / 11f, seed: 4.1f));
             sprites.Write($"BoomBig{drawing}", big);
         }
     }
@@ -94,50 +94,73 @@ public sealed class BlockbusterPainter : ISpritePainter
     }
 
     /// <summary>
-    /// One drawing of an explosion at a point of its life from 0 to 1: a white flash, a fireball that swells and cools from its
-    /// core outward, and a ring of smoke that opens and breaks up.
+    /// One drawing of an explosion at a point of its life from 0 to 1: a white flash, a billowing fireball that swells and cools
+    /// from its core outward, and the smoke that rises from it and thins away.
     /// </summary>
     private static SKColor BoomAt(int x, int y, int size, float life, float seed)
     {
-        float centre = (size - 1) / 2f;
-        float dx = x - centre, dy = y - centre;
-        float distance = MathF.Sqrt((dx * dx) + (dy * dy));
-        float angle = MathF.Atan2(dy, dx);
-        float wobble = 1 + (0.16f * MathF.Sin((5 * angle) + seed + (life * 2))) + (0.09f * MathF.Sin((9 * angle) - (3 * seed)));
+        const int Puffs = 6;
+        float reach = (size / 2f) - 1.5f;
         float grown = 1 - ((1 - life) * (1 - life) * (1 - life));
-        float radius = (size / 2f - 1.5f) * (0.3f + (0.7f * grown)) * wobble;
-        if (distance > radius)
+        float rise = life * life * reach * 0.35f;
+        float centre = (size - 1) / 2f;
+        float dx = x - centre, dy = y - centre + rise;
+
+        // The cloud is the union of a middle puff and a ring of smaller ones; depth is how far inside the nearest edge a pixel is.
+        float depth = Inside(dx, dy, 0, 0, reach * 0.62f * grown);
+        float lightX = 0, lightY = 0;
+        for (int puff = 0; puff < Puffs; puff++)
         {
-            return SKColors.Transparent;
+            float angle = (seed * 1.3f) + (puff * MathF.Tau / Puffs) + (0.5f * MathF.Sin((seed * 7) + puff));
+            float away = reach * (0.42f + (0.08f * MathF.Sin((seed * 3) + (puff * 2)))) * grown;
+            var (px, py) = (MathF.Cos(angle) * away, MathF.Sin(angle) * away);
+            float inside = Inside(dx, dy, px, py, reach * (0.36f + (0.1f * MathF.Cos((seed * 5) + puff))) * grown);
+            if (inside > depth)
+            {
+                (depth, lightX, lightY) = (inside, px, py);
+            }
         }
 
-        float depth = distance / radius;
-        float hollow = life < 0.5f ? 0 : (life - 0.5f) * 1.7f;
         float grain = Hash(x, y, seed);
-        if (depth < hollow * (0.8f + (0.3f * grain)) || (life > 0.75f && grain < (life - 0.75f) * 3.2f))
+        if (depth <= 0 || (life > 0.6f && grain < (life - 0.6f) * 2.4f * (1.2f - depth)))
         {
-            return SKColors.Transparent;
+            return SpeckAt(dx, dy, reach, life, grain);
         }
 
-        if (depth > 0.84f)
+        float fromMiddle = MathF.Sqrt((dx * dx) + (dy * dy)) / reach;
+        float heat = ((1 - fromMiddle) * 1.25f) + 0.42f - (life * 1.45f) + ((grain - 0.5f) * 0.16f);
+
+        // Lit from the top left, as the hall's lights fall.
+        bool lit = (dx - lightX) + (dy - lightY) < -depth * reach * 0.25f;
+        if (depth < 0.09f)
         {
-            return life < 0.45f ? Red2 : life < 0.7f ? Dusk : Night;
+            return heat > 0.1f ? Red2 : Dusk;
         }
 
-        // Hot in the middle and early; the heat leaves from the core outward, and smoke is what stays.
-        float heat = ((1 - depth) * 1.3f) + 0.35f - (life * 1.4f) + ((grain - 0.5f) * 0.18f);
         return heat switch
         {
             > 1.05f => White,
-            > 0.85f => Gold5,
-            > 0.65f => Gold4,
-            > 0.45f => Orange4,
-            > 0.28f => Orange3,
-            > 0.12f => Red3,
-            > -0.05f => Red2,
-            > -0.3f => Slate,
-            _ => Dusk,
+            > 0.88f => Gold5,
+            > 0.7f => Gold4,
+            > 0.52f => Orange4,
+            > 0.36f => Orange3,
+            > 0.2f => Red3,
+            > 0.06f => lit ? Red3 : Red2,
+            > -0.2f => lit ? Steel : Slate,
+            _ => lit ? Slate : Dusk,
         };
+    }
+
+    /// <summary>How far inside a circle a point lies, as a share of its radius; below 0 outside it.</summary>
+    private static float Inside(float x, float y, float centreX, float centreY, float radius) =>
+        radius <= 0 ? -1 : 1 - (MathF.Sqrt(((x - centreX) * (x - centreX)) + ((y - centreY) * (y - centreY))) / radius);
+
+    /// <summary>Sparks thrown clear of the fireball while it is young.</summary>
+    private static SKColor SpeckAt(float dx, float dy, float reach, float life, float grain)
+    {
+        float distance = MathF.Sqrt((dx * dx) + (dy * dy));
+        bool flying = life is > 0.15f and < 0.6f && grain > 0.985f && distance < reach && distance > reach * 0.5f;
+        return flying ? (grain > 0.993f ? Gold5 : Orange4) : SKColors.Transparent;
     }
 
     private static float Hash(int x, int y, float seed)

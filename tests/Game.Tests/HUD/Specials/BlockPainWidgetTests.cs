@@ -101,4 +101,33 @@ public sealed class BlockPainWidgetTests
         Assert.False(widget.RageBarFrame.ActiveSelf);
         game.ThrowIfErrors();
     }
+
+    [Fact]
+    public void A_knockdown_in_the_barrage_puts_the_tray_away_though_nothing_was_decided()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3)).StartFight();
+        var model = game.Model;
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = (BlockPainEnemySpecial)model.Enemy.CurrentSpecial;
+        bool floored = false;
+        model.EventHub.Listen(RavokEvents.PlayerKnockedDown, () => floored = true);
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        game.Host.Run(0.2f);
+        Assert.NotEqual(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+
+        for (int step = 0; step < 400 && !floored; step++)
+        {
+            bot.Player.Continue();
+            model.Player.Life.Damage(model.Player.Life.Life - 1);
+            game.Host.Run(0.05f);
+        }
+
+        Assert.True(floored);
+        Assert.False(special.IsActive);
+        game.Host.Run(1.5f);
+        Assert.Equal(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+        Assert.False(widget.BlockPainFlyingIconsParent.ActiveSelf);
+        game.ThrowIfErrors();
+    }
 }

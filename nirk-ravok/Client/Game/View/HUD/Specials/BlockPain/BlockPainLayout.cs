@@ -36,11 +36,14 @@ public static class BlockPainLayout
             crosses[i] = cross.SceneObject.Add(new BlockPainFlyingWidget { FlyingIcon = cross });
         }
 
-        var rage = tray.Box("Rage", Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, RageWidth, RageHeight));
-        var bar = rage.Bar("Bar", Place.Fill(), BarLook.Red);
+        // While the enemy rages his medkits are spent, and the empty tray says what they were spent on.
+        var rage = tray.Box("Rage");
+        rage.Label("HUD.BlockPain.Rage", Fonts.Hud with { Color = Palette.Orange4, Wraps = false });
+        var drain = rage.Box("Drain", Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, RageWidth, RageHeight));
+        var bar = drain.Bar("Bar", Place.Fill(), BarLook.Red);
         bar.Trail.Hidden();
-        rage.Image("Bolt", Sprite("Bolt"), Place.At(Anchor.Left, -8, 0));
-        rage.Image("BoltRight", Sprite("Bolt"), Place.At(Anchor.Right, 8, 0)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        drain.Image("LeftBolt", Sprite("Bolt"), Place.At(Anchor.Left, -8, 0));
+        drain.Image("RightBolt", Sprite("Bolt"), Place.At(Anchor.Right, 8, 0));
 
         return root.Add(new BlockPainWidget
         {

@@ -16,6 +16,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private CameraView _ravokViewCamera = null!;
     private Enemy _enemy = null!;
     private bool _shown;
+    private bool _seenActive;
     private int _lastTransitionMS;
 
     public required SceneObject BlockPainFlyingIconsParent { get; init; }
@@ -66,7 +67,9 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         UpdateRage();
 
         // The model hides the row only after a decision; a knockdown or a barrage that runs out first ends the special without one.
-        if (_shown && !_enemy.CurrentSpecial.IsActive)
+        bool active = _enemy.CurrentSpecial.IsActive;
+        _seenActive |= _shown && active;
+        if (_seenActive && !active)
         {
             Hide(_lastTransitionMS);
         }
@@ -170,7 +173,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
     private void Hide(int durationMS)
     {
-        _shown = false;
+        _shown = _seenActive = false;
         BlockPainFlyingIconsParent.SetActive(false);
         BlockPainWidgetContainer.TweenAnchoredY(WidgetScreenHideOffset, durationMS / 1000f);
         _ravokViewCamera.MoveToFightPosition(durationMS / 4);
