@@ -49,7 +49,7 @@ public static class BlockbusterLayout
             TimingWidget = TimingBar(root, barHolder),
             ExplosionsWidget = explosions,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.15f, back: -1.2f),
-            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.2f, back: -1.5f),
+            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: -0.8f),
         }).Hidden();
     }
 
@@ -76,8 +76,8 @@ public static class BlockbusterLayout
     private static BlockbusterExplosionsWidget Explosions(SceneObject root)
     {
         // Blasts on the far side from the escape: right of the screen for a dodge to the left, high for a duck, low for a block.
-        var left = root.Box("LeftEdge", Place.Between(new Vector2(0.01f, 0.3f), new Vector2(0.16f, 0.7f)));
-        var right = root.Box("RightEdge", Place.Between(new Vector2(0.84f, 0.3f), new Vector2(0.99f, 0.7f)));
+        var left = root.Box("LeftEdge", Place.Between(new Vector2(0.01f, 0.22f), new Vector2(0.12f, 0.5f)));
+        var right = root.Box("RightEdge", Place.Between(new Vector2(0.88f, 0.22f), new Vector2(0.99f, 0.5f)));
         var high = root.Box("High", Place.Between(new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.95f)));
         var low = root.Box("Floor", Place.Between(new Vector2(0.05f, 0.02f), new Vector2(0.95f, 0.16f)));
         var small = Drawings("Small", 8);
