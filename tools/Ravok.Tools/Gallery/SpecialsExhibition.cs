@@ -18,7 +18,12 @@ public sealed class SpecialsExhibition : IExhibition
             ("stunt", game => game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0] is BlockbusterWidget widget
                 && widget.ExplosionsWidget.BigExplosions.Count(blast => blast.State == BlockbusterExplosionState.Exploding) >= 3),
         ],
-        [RavokEnemies.enemy_007] = [("decided", game => game.Model.Enemy.CurrentSpecial is BlockPainEnemySpecial { State: BlockPainSpecialState.HittingHead or BlockPainSpecialState.InRage })],
+        [RavokEnemies.enemy_007] =
+        [
+            ("decided", game => game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0] is BlockPainWidget widget
+                && (widget.RageBarFrame.ActiveSelf || (game.Model.Enemy.CurrentSpecial is BlockPainEnemySpecial { State: BlockPainSpecialState.HittingHead }
+                    && widget.Medkits.Any(medkit => medkit.SceneObject.ActiveSelf)))),
+        ],
     };
 
     public IEnumerable<Exhibit> Exhibits() =>

@@ -45,10 +45,24 @@ public sealed class BlockbusterWidgetTests
             game.Host.Run(0.1f);
         }
 
+        // The last volley alone moves the explosions on: one drawing a frame.
+        var pools = explosions.SmallExplosions.Concat(explosions.BigExplosions).ToArray();
+        for (int wait = 0; wait < 60 && !pools.Any(Bursting); wait++)
+        {
+            game.Host.Step();
+        }
+
+        var bursting = pools.First(Bursting).Effect;
+        int frame = bursting.Frame;
+        game.Host.Step();
+        Assert.Equal(frame + 1, bursting.Frame);
+
         game.Host.Run(1.5f);
         Assert.Equal(0, Live(explosions.SmallExplosions) + Live(explosions.BigExplosions));
         Assert.All(explosions.SmallExplosions.Concat(explosions.BigExplosions), blast => Assert.False(blast.Effect.SceneObject.ActiveSelf));
         game.ThrowIfErrors();
+
+        static bool Bursting(BlockbusterExplosion blast) => blast.State == BlockbusterExplosionState.Exploding && blast.Effect.Frame < blast.Effect.MaxFrames - 2;
 
         static int Live(IEnumerable<BlockbusterExplosion> pool) => pool.Count(blast => blast.State != BlockbusterExplosionState.Idle);
     }

@@ -15,6 +15,7 @@ public sealed class BlockbusterWidget : RavokSpecialWidget
     private AudioClip? _blockbusterCutAnnouncement;
     private AudioClip? _blockbusterPrintAnnouncement;
     private FrameTask? _intro;
+    private FrameTask? _volley;
 
     public required SceneObject Parent { get; init; }
 
@@ -47,8 +48,7 @@ public sealed class BlockbusterWidget : RavokSpecialWidget
         hub.Listen<BlockbusterSpecialInputsTransitionEvent>(RavokEvents.BlockbusterSpecialInputsTransition, OnInputsTransition);
         hub.Listen(RavokEvents.BlockbusterInputWindowStart, TimingWidget.OnBlockbusterInputWindowStarted);
         hub.Listen(RavokEvents.BlockbusterUntimedInput, () => StartTask(TimingWidget.FlashUntimedInputError()));
-        hub.Listen<BlockbusterInputPlayedEvent>(
-            RavokEvents.BlockbusterInputPlayed, played => StartTask(ExplosionsWidget.SpawnExplosions(played.CorrectAction, played.DurationMS / 1000f)));
+        hub.Listen<BlockbusterInputPlayedEvent>(RavokEvents.BlockbusterInputPlayed, OnInputPlayed);
 
         // Started here, not on the bar: the bar's own object is what the blink hides.
         hub.Listen(RavokEvents.BlockbusterInputWindowSkipped, () => StartTask(TimingWidget.FlashTimingWidget()));
@@ -81,6 +81,13 @@ public sealed class BlockbusterWidget : RavokSpecialWidget
         TimingWidget.OnTransitionToInputs(seconds);
         _intro?.Stop();
         _intro = StartTask(IntroWidget.HideIntroWidget(seconds));
+    }
+
+    // A new volley takes over both pools; the old one must stop, or every explosion would run at twice its pace.
+    private void OnInputPlayed(BlockbusterInputPlayedEvent played)
+    {
+        _volley?.Stop();
+        _volley = StartTask(ExplosionsWidget.SpawnExplosions(played.CorrectAction, played.DurationMS / 1000f));
     }
 
     private void OnSuccess()
