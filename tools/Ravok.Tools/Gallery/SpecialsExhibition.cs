@@ -8,6 +8,24 @@ public sealed class SpecialsExhibition : IExhibition
 {
     private static readonly int[] s_specialMomentsMS = [800, 2500, 5000];
 
+    /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
+    private static readonly Dictionary<RavokEnemies, (string Name, Func<GameDriver, bool> Reached)[]> s_laterMoments = new()
+    {
+        [RavokEnemies.enemy_005] =
+        [
+            ("take", game => game.Model.Enemy.CurrentSpecial is BlockbusterEnemySpecial { State: BlockbusterSpecialState.OnInputWindow } take
+                && take.GetInputWindowProgressPerMille() > 300),
+            ("stunt", game => game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0] is BlockbusterWidget widget
+                && widget.ExplosionsWidget.BigExplosions.Count(blast => blast.State == BlockbusterExplosionState.Exploding) >= 3),
+        ],
+        [RavokEnemies.enemy_007] =
+        [
+            ("decided", game => game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0] is BlockPainWidget widget
+                && (widget.RageBarFrame.ActiveSelf || (game.Model.Enemy.CurrentSpecial is BlockPainEnemySpecial { State: BlockPainSpecialState.HittingHead }
+                    && widget.Medkits.Any(medkit => medkit.SceneObject.ActiveSelf)))),
+        ],
+    };
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. from enemy in Enum.GetValues<RavokEnemies>()
@@ -38,6 +56,12 @@ public sealed class SpecialsExhibition : IExhibition
             // Model time, which stands still while the special's help holds the bout up.
             bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
             darkroom.Save(game, $"{momentMS:D4}ms");
+        }
+
+        foreach (var (name, reached) in s_laterMoments.GetValueOrDefault(enemy, []))
+        {
+            bot.FightUntil(() => reached(game) || !special.IsActive);
+            darkroom.Save(game, name);
         }
     }
 

@@ -14,11 +14,11 @@ public static class SpecialWidgetsLayout
 
         // WhackAttack
 
-        // Blockbuster
+        BlockbusterWidget = BlockbusterLayout.Build(hud),
 
         MasterPlanWidget = MasterPlanLayout.Build(hud),
 
-        // BlockPain
+        BlockPainWidget = BlockPainLayout.Build(hud),
 
         // LightsOut
 

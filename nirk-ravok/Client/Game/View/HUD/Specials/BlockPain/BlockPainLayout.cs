@@ -1,0 +1,61 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Lays out the BlockPain special: a tray of seven medkits under the clock, between the portraits, with the rage bar hanging
+/// beneath it; the crosses that fly from the medkits travel the width of the screen, to the portrait of the boxer who won them.
+/// </summary>
+public static class BlockPainLayout
+{
+    private const float TrayTop = 41;
+    private const float SlotPitch = 16;
+    private const float TrayHeight = 18;
+    private const float TrayWidth = (BlockPainEnemySpecial.TOTAL_MEDKITS * SlotPitch) + 6;
+    private const float RageWidth = 84;
+    private const float RageHeight = 8;
+
+    public static BlockPainWidget Build(HudParts hud)
+    {
+        var root = hud.Specials.Box("BlockPain");
+        var place = Place.At(Anchor.Top, 0, -TrayTop, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
+        var tray = root.Panel("Tray", place, PanelLook.Inset);
+        var flying = root.Box("Crosses", Place.Top(TrayHeight, TrayTop));
+        var medkits = new BlockPainMedkitWidget[BlockPainEnemySpecial.TOTAL_MEDKITS];
+        var crosses = new BlockPainFlyingWidget[medkits.Length];
+        for (int i = 0; i < medkits.Length; i++)
+        {
+            float x = (i - ((medkits.Length - 1) / 2f)) * SlotPitch;
+            var icon = tray.Image($"Medkit{i}", Sprite("KitOpen"), Place.At(Anchor.Centre, x, 0));
+            medkits[i] = icon.SceneObject.Add(new BlockPainMedkitWidget
+            {
+                PlayerSprite = Sprite("KitPlayer"),
+                EnemySprite = Sprite("KitEnemy"),
+                NeutralSprite = Sprite("KitOpen"),
+                Icon = icon,
+            });
+            var cross = flying.Image($"Cross{i}", Sprite("Cross"), Place.At(Anchor.Centre, x, 0));
+            crosses[i] = cross.SceneObject.Add(new BlockPainFlyingWidget { FlyingIcon = cross });
+        }
+
+        // While the enemy rages his medkits are spent, and the empty tray says what they were spent on.
+        var rage = tray.Box("Rage");
+        rage.Label("HUD.BlockPain.Rage", Fonts.Hud with { Color = Palette.Orange4, Wraps = false });
+        var drain = rage.Box("Drain", Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, RageWidth, RageHeight));
+        var bar = drain.Bar("Bar", Place.Fill(), BarLook.Red);
+        bar.Trail.Hidden();
+        drain.Image("LeftBolt", Sprite("Bolt"), Place.At(Anchor.Left, -8, 0));
+        drain.Image("RightBolt", Sprite("Bolt"), Place.At(Anchor.Right, 8, 0));
+
+        return root.Add(new BlockPainWidget
+        {
+            BlockPainFlyingIconsParent = flying,
+            BlockPainWidgetContainer = tray.RectTransform,
+            Medkits = medkits,
+            FlyingIcons = crosses,
+            RageBar = bar.Fill.RectTransform,
+            RageBarFrame = rage,
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.35f, back: 0.6f),
+        }).Hidden();
+    }
+
+    private static Sprite Sprite(string name) => Theme.Sprite($"BlockPain/{name}");
+}

@@ -1,0 +1,181 @@
+using System.Collections;
+
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// The BlockPain special: seven medkits in a row under the clock, won from the left by the player and from the right by the
+/// enemy. Each one won sends a cross flying to the winner's side; the majority blinks, and a raging enemy's time drains in a bar.
+/// </summary>
+public sealed class BlockPainWidget : RavokSpecialWidget
+{
+    public const int RESOLUTION_FLASH_CYCLES = 3;
+
+    private Vector2 _medkitsContainerTargetPosition;
+    private AudioClip? _blockPainAnnouncement;
+    private AudioClip? _prescriptionRageAnnouncement;
+    private CameraView _ravokViewCamera = null!;
+    private Enemy _enemy = null!;
+    private bool _shown;
+    private bool _seenActive;
+    private int _lastTransitionMS;
+
+    public required SceneObject BlockPainFlyingIconsParent { get; init; }
+
+    public required RectTransform BlockPainWidgetContainer { get; init; }
+
+    public int WidgetScreenHideOffset { get; init; } = 26;
+
+    public required IReadOnlyList<BlockPainMedkitWidget> Medkits { get; init; }
+
+    public required IReadOnlyList<BlockPainFlyingWidget> FlyingIcons { get; init; }
+
+    /// <summary>The fill, whose x scale is the share of the rage left.</summary>
+    public required RectTransform RageBar { get; init; }
+
+    /// <summary>What is shown and hidden with the rage bar.</summary>
+    public required SceneObject RageBarFrame { get; init; }
+
+    public required Vector3 LandscapeCameraPosition { get; init; }
+
+    public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
+    {
+        _enemy = enemy;
+        _ravokViewCamera = RavokView.GetView().CameraView;
+        _blockPainAnnouncement = LoadClip(assets, enemy, "blockpain/block_pain.wav");
+        _prescriptionRageAnnouncement = LoadClip(assets, enemy, "blockpain/prescription_rage.wav");
+        _medkitsContainerTargetPosition = BlockPainWidgetContainer.AnchoredPosition;
+        BlockPainWidgetContainer.AnchoredPosition = new Vector2(0, WidgetScreenHideOffset);
+        BlockPainFlyingIconsParent.SetActive(false);
+        RageBarFrame.SetActive(false);
+        foreach (var icon in FlyingIcons)
+        {
+            icon.Init();
+        }
+
+        var hub = NirkEventHub.GetHub();
+        hub.Listen(RavokEvents.BlockPainSpecialAnnounce, () => Play(_blockPainAnnouncement));
+        hub.Listen<BlockPainStartEvent>(RavokEvents.BlockPainStart, OnStart);
+        hub.Listen<BlockPainMedkitUpdateEvent>(RavokEvents.BlockPainMedkitsUpdate, OnMedkitAwarded);
+        hub.Listen<BlockPainMedkitsResolvedEvent>(
+            RavokEvents.BlockPainMedkitsResolved,
+            resolved => StartTask(BlockPainResolution(resolved.Winner, resolved.WinnerMedkits, resolved.TransitionDuration / 1000f)));
+        hub.Listen<BlockPainHideWidgetEvent>(RavokEvents.BlockPainHideWidget, hide => Hide(hide.TransitionDurationMS));
+    }
+
+    public override void AdvanceTimeBy(int deltaTime)
+    {
+        UpdateRage();
+
+        // The model hides the row only after a decision; a knockdown or a barrage that runs out first ends the special without one.
+        bool active = _enemy.CurrentSpecial.IsActive;
+        _seenActive |= _shown && active;
+        if (_seenActive && !active)
+        {
+            Hide(_lastTransitionMS);
+        }
+    }
+
+    public void UpdateRage()
+    {
+        var special = _enemy.CurrentSpecial;
+        if (special.IsActive && special is BlockPainEnemySpecial { State: BlockPainSpecialState.InRage } rage)
+        {
+            RageBarFrame.SetActive(true);
+            rage.CalculateRageTimes(out int leftMS, out int totalMS);
+            RageBar.Transform.LocalScale = new Vector3(totalMS > 0 ? (float)leftMS / totalMS : 0, 1, 1);
+        }
+        else
+        {
+            RageBarFrame.SetActive(false);
+        }
+    }
+
+    public IEnumerator BlockPainWidgetsIntro(float transitionDuration)
+    {
+        BlockPainFlyingIconsParent.SetActive(false);
+        BlockPainWidgetContainer.AnchoredPosition = new Vector2(0, WidgetScreenHideOffset);
+        foreach (var medkit in Medkits)
+        {
+            medkit.SceneObject.SetActive(true);
+            medkit.ResetWidget();
+        }
+
+        BlockPainWidgetContainer.TweenAnchoredY(_medkitsContainerTargetPosition.Y, transitionDuration);
+        yield return Wait.Seconds(transitionDuration);
+
+        foreach (var icon in FlyingIcons)
+        {
+            icon.ResetWidget();
+        }
+
+        BlockPainFlyingIconsParent.SetActive(true);
+    }
+
+    public IEnumerator BlockPainResolution(CharacterType winner, int winnerMedkits, float transitionDuration)
+    {
+        float step = transitionDuration / (2 * RESOLUTION_FLASH_CYCLES);
+        BlockPainFlyingIconsParent.SetActive(false);
+        foreach (var icon in FlyingIcons)
+        {
+            icon.SceneObject.SetActive(false);
+        }
+
+        foreach (var medkit in Medkits)
+        {
+            medkit.SceneObject.SetActive(false);
+        }
+
+        var won = WinnersMedkits(winner, winnerMedkits);
+        for (int cycle = 0; cycle < RESOLUTION_FLASH_CYCLES; cycle++)
+        {
+            ShowAll(won, false);
+            yield return Wait.Seconds(step);
+            ShowAll(won, true);
+            yield return Wait.Seconds(step);
+        }
+
+        if (winner == CharacterType.Enemy)
+        {
+            ShowAll(won, false);
+            Play(_prescriptionRageAnnouncement);
+        }
+    }
+
+    /// <summary>The player's medkits count from the left end, the enemy's from the right.</summary>
+    public BlockPainMedkitWidget[] WinnersMedkits(CharacterType winner, int count) =>
+        [.. Enumerable.Range(0, Math.Clamp(count, 0, Medkits.Count))
+            .Select(i => Medkits[winner == CharacterType.Player ? i : Medkits.Count - 1 - i])];
+
+    private static void ShowAll(BlockPainMedkitWidget[] medkits, bool shown)
+    {
+        foreach (var medkit in medkits)
+        {
+            medkit.SceneObject.SetActive(shown);
+        }
+    }
+
+    private void OnStart(BlockPainStartEvent start)
+    {
+        int durationMS = _lastTransitionMS = start.TransitionDurationMS;
+        var view = _ravokViewCamera;
+        view.MoveToDestination(LandscapeCameraPosition, view.PortraitFightPosition, durationMS / 4, CameraEase.InOutQuad);
+        _shown = true;
+        StopAllTasks();
+        StartTask(BlockPainWidgetsIntro(durationMS / 1000f));
+    }
+
+    private void OnMedkitAwarded(BlockPainMedkitUpdateEvent award)
+    {
+        int slot = award.MedkitWinner == CharacterType.Player ? award.AwardedMedkit - 1 : Medkits.Count - award.AwardedMedkit;
+        Medkits[slot].SetWinner(award.MedkitWinner);
+        FlyingIcons[slot].FlyTowards(award.MedkitWinner);
+    }
+
+    private void Hide(int durationMS)
+    {
+        _shown = _seenActive = false;
+        BlockPainFlyingIconsParent.SetActive(false);
+        BlockPainWidgetContainer.TweenAnchoredY(WidgetScreenHideOffset, durationMS / 1000f);
+        _ravokViewCamera.MoveToFightPosition(durationMS / 4);
+    }
+}

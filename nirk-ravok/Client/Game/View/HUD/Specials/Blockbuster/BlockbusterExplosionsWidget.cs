@@ -1,0 +1,236 @@
+using System.Collections;
+
+namespace NIRK.Ravok.Game;
+
+/// <summary>Where the pyrotechnics of one move go off, and how many: a few more or less each time, some of them big.</summary>
+public readonly record struct BlockbusterExplosionsConfig(RectTransform ExplosionArea, int MinExplosions, int ExtraExplosions, float SmallExplosionsRatio);
+
+/// <summary>
+/// The set's pyrotechnics. Each move of the take sets off a volley on the side of the picture away from the move that escapes the
+/// blow, with the rumble of small and big blasts while it lasts. Every explosion is made once and used again.
+/// </summary>
+public sealed class BlockbusterExplosionsWidget : Component
+{
+    public const int CACHED_EXPLOSIONS_COUNT = 50;
+
+    private readonly List<BlockbusterExplosion> _smallExplosionsCache = [];
+    private readonly List<BlockbusterExplosion> _bigExplosionsCache = [];
+    private readonly Dictionary<PlayerActions, BlockbusterExplosionsConfig> _explosionAreas = [];
+    private NirkAudio _audio = null!;
+    private AudioClip? _smallExplosionSFX;
+    private AudioClip? _bigExplosionSFX;
+
+    public required RectTransform DodgeLeftOppositeArea { get; init; }
+
+    public int DodgeLeftMinExplosions { get; init; } = 10;
+
+    public int DodgeLeftExtraExplosions { get; init; } = 5;
+
+    public float DodgeLeftSmallExplosionsRatio { get; init; } = 0.3f;
+
+    public required RectTransform DodgeRightOppositeArea { get; init; }
+
+    public int DodgeRightMinExplosions { get; init; } = 10;
+
+    public int DodgeRightExtraExplosions { get; init; } = 5;
+
+    public float DodgeRightSmallExplosionsRatio { get; init; } = 0.3f;
+
+    public required RectTransform DuckOppositeArea { get; init; }
+
+    public int DuckMinExplosions { get; init; } = 10;
+
+    public int DuckExtraExplosions { get; init; } = 5;
+
+    public float DuckSmallExplosionsRatio { get; init; } = 0.7f;
+
+    public required RectTransform BlockOppositeArea { get; init; }
+
+    public int BlockMinExplosions { get; init; } = 20;
+
+    public int BlockExtraExplosions { get; init; } = 10;
+
+    public float BlockSmallExplosionsRatio { get; init; } = 0.9f;
+
+    /// <summary>Builds one explosion, switched on, below the object it is given.</summary>
+    public required Func<SceneObject, NirkSpriteEffect> SmallExplosionPrototype { get; init; }
+
+    /// <inheritdoc cref="SmallExplosionPrototype"/>
+    public required Func<SceneObject, NirkSpriteEffect> BigExplosionPrototype { get; init; }
+
+    /// <summary>Where the explosions wait while they are not needed.</summary>
+    public required SceneObject PrototypeParent { get; init; }
+
+    public float ExplosionSFXMinDelay { get; init; } = 0.4f;
+
+    public float ExplosionSFXExtraDelay { get; init; } = 0.4f;
+
+    public IReadOnlyList<BlockbusterExplosion> SmallExplosions => _smallExplosionsCache;
+
+    public IReadOnlyList<BlockbusterExplosion> BigExplosions => _bigExplosionsCache;
+
+    public IReadOnlyDictionary<PlayerActions, BlockbusterExplosionsConfig> ExplosionAreas => _explosionAreas;
+
+    public void Init(NirkAudio audio, AudioClip? smallExplosionSFX, AudioClip? bigExplosionSFX)
+    {
+        (_audio, _smallExplosionSFX, _bigExplosionSFX) = (audio, smallExplosionSFX, bigExplosionSFX);
+        SceneObject.SetActive(true);
+        _explosionAreas[PlayerActions.DodgeLeft] =
+            new(DodgeLeftOppositeArea, DodgeLeftMinExplosions, DodgeLeftExtraExplosions, DodgeLeftSmallExplosionsRatio);
+        _explosionAreas[PlayerActions.DodgeRight] =
+            new(DodgeRightOppositeArea, DodgeRightMinExplosions, DodgeRightExtraExplosions, DodgeRightSmallExplosionsRatio);
+        _explosionAreas[PlayerActions.Duck] = new(DuckOppositeArea, DuckMinExplosions, DuckExtraExplosions, DuckSmallExplosionsRatio);
+        _explosionAreas[PlayerActions.HighGuard] =
+            new(BlockOppositeArea, BlockMinExplosions, BlockExtraExplosions, BlockSmallExplosionsRatio);
+        _smallExplosionsCache.Clear();
+        _bigExplosionsCache.Clear();
+        for (int i = 0; i < CACHED_EXPLOSIONS_COUNT; i++)
+        {
+            _smallExplosionsCache.Add(new BlockbusterExplosion(World.Instantiate(SmallExplosionPrototype, PrototypeParent)));
+            _bigExplosionsCache.Add(new BlockbusterExplosion(World.Instantiate(BigExplosionPrototype, PrototypeParent)));
+        }
+    }
+
+    public IEnumerator SpawnExplosions(PlayerActions correctAction, float duration)
+    {
+        var config = _explosionAreas[correctAction];
+        int total = (int)((Random.Shared.NextSingle() * config.ExtraExplosions) + config.MinExplosions);
+        int small = (int)(config.SmallExplosionsRatio * total);
+        ConfigExplosions(_smallExplosionsCache, config.ExplosionArea, small, duration);
+        ConfigExplosions(_bigExplosionsCache, config.ExplosionArea, total - small, duration);
+
+        float ratio = config.SmallExplosionsRatio;
+        float bigPeriod = ExplosionSFXMinDelay + (ratio * ExplosionSFXExtraDelay);
+        float smallPeriod = ExplosionSFXMinDelay + ((1 - ratio) * ExplosionSFXExtraDelay);
+        float bigCountdown = bigPeriod, smallCountdown = smallPeriod;
+        bool active = true;
+        while (active)
+        {
+            bool smallLive = UpdateExplosions(_smallExplosionsCache);
+            bool bigLive = UpdateExplosions(_bigExplosionsCache);
+            active = smallLive || bigLive;
+            float delta = World.Time.Delta;
+            bigCountdown -= delta;
+            if (bigCountdown < 0)
+            {
+                bigCountdown = bigPeriod;
+                Play(_bigExplosionSFX);
+            }
+
+            smallCountdown -= delta;
+            if (smallCountdown < 0)
+            {
+                smallCountdown = smallPeriod;
+                Play(_smallExplosionSFX);
+            }
+
+            yield return null;
+        }
+    }
+
+    public static void ConfigExplosions(List<BlockbusterExplosion> cache, RectTransform area, int count, float duration)
+    {
+        for (int i = 0; i < cache.Count; i++)
+        {
+            if (i < count)
+            {
+                cache[i].Reset(Random.Shared.NextSingle() * duration, area);
+            }
+            else
+            {
+                cache[i].Deactivate();
+            }
+        }
+    }
+
+    public static bool UpdateExplosions(List<BlockbusterExplosion> cache)
+    {
+        bool live = false;
+        foreach (var explosion in cache)
+        {
+            live |= explosion.Update();
+        }
+
+        return live;
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            _audio.PlaySFX(clip, "SFX");
+        }
+    }
+}
+
+public enum BlockbusterExplosionState
+{
+    Idle,
+    Ticking,
+    Exploding,
+}
+
+/// <summary>One explosion of a pool: it waits out its delay where it was placed, then plays its frames once, one a drawn frame.</summary>
+public sealed class BlockbusterExplosion
+{
+    private readonly NirkSpriteEffect _explosion;
+    private float _delay;
+
+    public BlockbusterExplosion(NirkSpriteEffect explosion)
+    {
+        _explosion = explosion;
+        explosion.SceneObject.SetActive(false);
+        explosion.PlayAutomatically = false;
+    }
+
+    public BlockbusterExplosionState State { get; private set; }
+
+    public NirkSpriteEffect Effect => _explosion;
+
+    public void Reset(float delay, RectTransform area)
+    {
+        var rect = _explosion.SceneObject.RectTransform;
+        _explosion.SceneObject.SetParent(area.SceneObject);
+        var (width, height) = (area.Width, area.Height);
+        float x = Random.Shared.NextSingle() * width;
+        float y = Random.Shared.NextSingle() * height;
+        rect.AnchoredPosition = new Vector2(x - (width / 2), y - (height / 2));
+        _explosion.Frame = 0;
+        _delay = delay;
+        State = BlockbusterExplosionState.Ticking;
+    }
+
+    public bool Update()
+    {
+        switch (State)
+        {
+            case BlockbusterExplosionState.Exploding:
+                _explosion.Frame++;
+                if (_explosion.Frame < _explosion.MaxFrames)
+                {
+                    return true;
+                }
+
+                _explosion.SceneObject.SetActive(false);
+                State = BlockbusterExplosionState.Idle;
+                return false;
+            case BlockbusterExplosionState.Ticking:
+                _delay -= _explosion.World.Time.Delta;
+                if (_delay < 0)
+                {
+                    _explosion.SceneObject.SetActive(true);
+                    State = BlockbusterExplosionState.Exploding;
+                }
+
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public void Deactivate()
+    {
+        State = BlockbusterExplosionState.Idle;
+        _explosion.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,108 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Lays out the Blockbuster special: the letterbox and the pyrotechnics among the specials' widgets; the director's call, the strip
+/// of film and the enemy's borrowed portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy.
+/// </summary>
+public static class BlockbusterLayout
+{
+    private const float MessageHeight = 20;
+    private const float BarWidth = 112;
+    private const float BarHeight = 21;
+    private const float StripWidth = 96;
+    private const float StripHeight = 16;
+    private const float WellInset = 4;
+
+    /// <summary>Each drawing of an explosion stays up for two drawn frames.</summary>
+    private const int FramesPerDrawing = 2;
+
+    public static BlockbusterWidget Build(HudParts hud)
+    {
+        var root = hud.Specials.Box("Blockbuster");
+        var overlay = root.Image("Letterbox", Sprite("Letterbox"), Place.Fill(), Color.Clear);
+        var explosions = Explosions(root.Box("Explosions"));
+
+        var front = hud.Foreground.Box("Blockbuster").SetActive(false);
+        var corners = front.Box("Corners", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
+        var barHolder = front.Box("Take");
+        var messages = front.Box("Call");
+        var messagePlace = Place.Top(MessageHeight, inset: HudLayout.SideMargin) with { Pivot = Place.PointOf(Anchor.Bottom) };
+        var messageParent = messages.Box("Line", messagePlace);
+        var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
+
+        return root.Add(new BlockbusterWidget
+        {
+            Parent = root,
+            IntroWidget = root.Add(new BlockbusterIntroWidget
+            {
+                Parent = front,
+                MessageContainer = messages,
+                MiddlegroundOverlay = overlay,
+                ForegroundUIParent = corners,
+                PlayerPortrait = hud.PlayerPortrait,
+                EnemyPortrait = hud.EnemyPortrait,
+                PlayerExhaustion = hud.PlayerExhaustion,
+                EnemyExhaustion = hud.EnemyExhaustion,
+                Message = message,
+                MessageParent = messageParent.RectTransform,
+            }),
+            TimingWidget = TimingBar(root, barHolder),
+            ExplosionsWidget = explosions,
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.15f, back: -1.2f),
+            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: -0.8f),
+        }).Hidden();
+    }
+
+    internal static Sprite Sprite(string name) => Theme.Sprite($"Blockbuster/{name}");
+
+    private static BlockbusterTimingWidget TimingBar(SceneObject root, SceneObject holder)
+    {
+        var bar = root.Box("Strip", Place.At(Anchor.Top, 0, 26, BarWidth, BarHeight) with { Pivot = Place.PointOf(Anchor.Top) });
+        var strip = bar.Image("Film", Sprite("Strip"), Place.At(Anchor.Right, 0, 0, StripWidth, StripHeight));
+        var well = Place.Fill(left: WellInset + 6, bottom: 5, right: WellInset, top: 5).PivotedAt(Anchor.Left);
+        var fill = strip.SceneObject.Image("Fill", Sprite("Fill"), well);
+        strip.SceneObject.Image("Marks", Sprite("Marks"), well);
+        var disc = bar.Image("Clapper", Sprite("Disc"), Place.At(Anchor.Left));
+        disc.SceneObject.Image("Board", Sprite("Clapper"), Place.At(Anchor.Centre, 0, 0));
+        return bar.Add(new BlockbusterTimingWidget
+        {
+            Parent = bar.RectTransform,
+            BlockBusterForgroundHolder = holder,
+            IconBG = disc,
+            ProgressBar = fill,
+        });
+    }
+
+    private static BlockbusterExplosionsWidget Explosions(SceneObject root)
+    {
+        // Blasts on the far side from the escape: right of the screen for a dodge to the left, high for a duck, low for a block.
+        var left = root.Box("LeftEdge", Place.Between(new Vector2(0.01f, 0.22f), new Vector2(0.12f, 0.5f)));
+        var right = root.Box("RightEdge", Place.Between(new Vector2(0.88f, 0.22f), new Vector2(0.99f, 0.5f)));
+        var high = root.Box("High", Place.Between(new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.95f)));
+        var low = root.Box("Floor", Place.Between(new Vector2(0.05f, 0.02f), new Vector2(0.95f, 0.16f)));
+        var small = Drawings("Small", 8);
+        var big = Drawings("Big", 12);
+        return root.Add(new BlockbusterExplosionsWidget
+        {
+            DodgeLeftOppositeArea = right.RectTransform,
+            DodgeRightOppositeArea = left.RectTransform,
+            DuckOppositeArea = high.RectTransform,
+            BlockOppositeArea = low.RectTransform,
+            SmallExplosionPrototype = parent => Explosion(parent, small),
+            BigExplosionPrototype = parent => Explosion(parent, big),
+            PrototypeParent = root.Box("Pool"),
+        });
+    }
+
+    private static NirkSpriteSet Drawings(string size, int count) =>
+        new([.. Enumerable.Range(0, count * FramesPerDrawing).Select(frame => Sprite($"Boom{size}{frame / FramesPerDrawing}"))]);
+
+    private static NirkSpriteEffect Explosion(SceneObject parent, NirkSpriteSet drawings)
+    {
+        var image = parent.Image("Boom", drawings.Sprites[0], Place.At(Anchor.Centre));
+        image.SceneObject.Add(new NirkSpriteEffectLayer { Sprites = drawings });
+        var effect = image.SceneObject.Add(new NirkSpriteEffect());
+        effect.InitLayers();
+        return effect;
+    }
+}

@@ -1,0 +1,133 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class BlockPainWidgetTests
+{
+    public static TheoryData<CharacterType, int> Winners => new() { { CharacterType.Player, 4 }, { CharacterType.Enemy, 4 }, { CharacterType.Player, 7 } };
+
+    /// <summary>
+    /// The player's medkits fill the row from the left and the enemy's from the right, each sending its cross to the winner's side.
+    /// The majority blinks three times; the player's stay, the enemy's go with the call for rage.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Winners))]
+    public void Medkits_fill_from_the_winners_end_and_the_majority_blinks(CharacterType winner, int winnerMedkits)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3)).StartFight();
+        var (hub, hud) = (game.Model.EventHub, game.View.HUD);
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets));
+        Assert.Equal(BlockPainEnemySpecial.TOTAL_MEDKITS, widget.Medkits.Count);
+        Assert.Equal(BlockPainEnemySpecial.TOTAL_MEDKITS, widget.FlyingIcons.Count);
+        List<string> clips = [];
+        game.World.Audio.ClipStarted += (_, clip) => clips.Add(clip.Name);
+
+        hub.TriggerEvent(new BlockPainStartEvent(600));
+        game.Host.Run(0.7f);
+        Assert.All(widget.Medkits, medkit => Assert.Same(medkit.NeutralSprite, medkit.Icon.Sprite));
+        var loser = winner == CharacterType.Player ? CharacterType.Enemy : CharacterType.Player;
+        int loserMedkits = BlockPainEnemySpecial.TOTAL_MEDKITS - winnerMedkits;
+        for (int won = 1; won <= Math.Max(winnerMedkits, loserMedkits); won++)
+        {
+            foreach (var (side, count) in new[] { (winner, winnerMedkits), (loser, loserMedkits) })
+            {
+                if (won <= count)
+                {
+                    hub.TriggerEvent(new BlockPainMedkitUpdateEvent(won, side));
+                }
+            }
+        }
+
+        var mine = widget.WinnersMedkits(winner, winnerMedkits);
+        var expected = Enumerable.Range(0, BlockPainEnemySpecial.TOTAL_MEDKITS)
+            .Select(slot => (slot < (winner == CharacterType.Player ? winnerMedkits : loserMedkits)) ? "player" : "enemy");
+        Assert.Equal(expected, widget.Medkits.Select(medkit => medkit.Icon.Sprite == medkit.PlayerSprite ? "player" : medkit.Icon.Sprite == medkit.EnemySprite ? "enemy" : "open"));
+        var flight = widget.FlyingIcons[Array.IndexOf([.. widget.Medkits], mine[^1])].FlyingIcon;
+        game.Host.Run(0.55f);
+        Assert.True(winner == CharacterType.Player ? flight.RectTransform.AnchoredX < -50 : flight.RectTransform.AnchoredX > 50);
+        game.Host.Run(0.2f);
+        Assert.False(flight.SceneObject.ActiveSelf);
+
+        hub.TriggerEvent(new BlockPainMedkitsResolvedEvent(winner, winnerMedkits, 1200));
+        List<bool> shown = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Host.Step();
+            shown.Add(mine[0].SceneObject.ActiveSelf);
+        }
+
+        Assert.Equal(3, shown.Zip(shown.Skip(1)).Count(pair => !pair.First && pair.Second));
+        Assert.All(widget.Medkits.Except(mine), medkit => Assert.False(medkit.SceneObject.ActiveSelf));
+        Assert.All(mine, medkit => Assert.Equal(winner == CharacterType.Player, medkit.SceneObject.ActiveSelf));
+        Assert.Equal(winner == CharacterType.Enemy, clips.Contains("prescription_rage"));
+
+        hub.TriggerEvent(new BlockPainHideWidgetEvent(600));
+        game.Host.Run(0.7f);
+        Assert.Equal(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void The_rage_bar_drains_with_the_rage_and_goes_with_it()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 2)).StartFight();
+        var model = game.Model;
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = (BlockPainEnemySpecial)model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.IsActive);
+        Assert.False(widget.RageBarFrame.ActiveSelf);
+
+        // Standing still through the barrage gives the enemy every medkit.
+        for (int step = 0; step < 600 && special.State != BlockPainSpecialState.InRage; step++)
+        {
+            bot.Player.Continue();
+            model.Player.Life.Heal(model.Player.Life.InitialLife);
+            game.Host.Run(0.05f);
+        }
+
+        Assert.Equal(BlockPainSpecialState.InRage, special.State);
+        game.Host.Run(0.3f);
+        Assert.True(widget.RageBarFrame.ActiveSelf);
+        special.CalculateRageTimes(out int leftMS, out int totalMS);
+        Assert.Equal((float)leftMS / totalMS, widget.RageBar.Transform.LocalScale.X, 0.02f);
+        Assert.True(widget.RageBar.Transform.LocalScale.X < 1);
+
+        for (int step = 0; step < 600 && special.IsActive; step++)
+        {
+            model.Player.Life.Heal(model.Player.Life.InitialLife);
+            game.Host.Run(0.05f);
+        }
+
+        game.Host.Run(0.1f);
+        Assert.False(widget.RageBarFrame.ActiveSelf);
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void A_knockdown_in_the_barrage_puts_the_tray_away_though_nothing_was_decided()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3)).StartFight();
+        var model = game.Model;
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = (BlockPainEnemySpecial)model.Enemy.CurrentSpecial;
+        bool floored = false;
+        model.EventHub.Listen(RavokEvents.PlayerKnockedDown, () => floored = true);
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        game.Host.Run(0.2f);
+        Assert.NotEqual(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+
+        for (int step = 0; step < 400 && !floored; step++)
+        {
+            bot.Player.Continue();
+            model.Player.Life.Damage(model.Player.Life.Life - 1);
+            game.Host.Run(0.05f);
+        }
+
+        Assert.True(floored);
+        Assert.False(special.IsActive);
+        game.Host.Run(1.5f);
+        Assert.Equal(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+        Assert.False(widget.BlockPainFlyingIconsParent.ActiveSelf);
+        game.ThrowIfErrors();
+    }
+}

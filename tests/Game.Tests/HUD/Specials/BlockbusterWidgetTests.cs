@@ -1,0 +1,109 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class BlockbusterWidgetTests
+{
+    [Fact]
+    public void A_window_let_pass_blinks_the_strip_which_comes_back_each_time()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var widget = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var strip = widget.TimingWidget.Parent.SceneObject;
+        for (int skip = 0; skip < 3; skip++)
+        {
+            game.Model.EventHub.TriggerEvent(new BlockbusterInputWindowSkippedEvent());
+            Assert.False(strip.ActiveSelf);
+            game.Host.Run(0.1f);
+            Assert.False(strip.ActiveSelf);
+            game.Host.Run(0.2f);
+            Assert.True(strip.ActiveSelf, $"The strip stayed hidden after blink {skip + 1}.");
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void Every_volley_fits_the_pools_and_a_new_one_takes_them_over()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var explosions = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).ExplosionsWidget;
+        Assert.Equal(
+            new[] { PlayerActions.DodgeLeft, PlayerActions.DodgeRight, PlayerActions.Duck, PlayerActions.HighGuard }.Order(),
+            explosions.ExplosionAreas.Keys.Order());
+        Assert.All(explosions.ExplosionAreas.Values, volley =>
+            Assert.True(volley.MinExplosions + volley.ExtraExplosions <= BlockbusterExplosionsWidget.CACHED_EXPLOSIONS_COUNT));
+        Assert.Equal(BlockbusterExplosionsWidget.CACHED_EXPLOSIONS_COUNT, explosions.SmallExplosions.Count);
+        Assert.Equal(BlockbusterExplosionsWidget.CACHED_EXPLOSIONS_COUNT, explosions.BigExplosions.Count);
+
+        for (int volley = 0; volley < 5; volley++)
+        {
+            game.Model.EventHub.TriggerEvent(new BlockbusterInputPlayedEvent(PlayerActions.HighGuard, 400));
+            int small = Live(explosions.SmallExplosions), big = Live(explosions.BigExplosions);
+            Assert.InRange(small + big, 20, 30);
+            Assert.Equal((int)(0.9f * (small + big)), small);
+            var area = explosions.ExplosionAreas[PlayerActions.HighGuard].ExplosionArea.SceneObject;
+            Assert.All(explosions.SmallExplosions.Take(small), blast => Assert.Same(area, blast.Effect.SceneObject.Parent));
+            game.Host.Run(0.1f);
+        }
+
+        // The last volley alone moves the explosions on: one drawing a frame.
+        var pools = explosions.SmallExplosions.Concat(explosions.BigExplosions).ToArray();
+        for (int wait = 0; wait < 60 && !pools.Any(Bursting); wait++)
+        {
+            game.Host.Step();
+        }
+
+        var bursting = pools.First(Bursting).Effect;
+        int frame = bursting.Frame;
+        game.Host.Step();
+        Assert.Equal(frame + 1, bursting.Frame);
+
+        game.Host.Run(1.5f);
+        Assert.Equal(0, Live(explosions.SmallExplosions) + Live(explosions.BigExplosions));
+        Assert.All(explosions.SmallExplosions.Concat(explosions.BigExplosions), blast => Assert.False(blast.Effect.SceneObject.ActiveSelf));
+        game.ThrowIfErrors();
+
+        static bool Bursting(BlockbusterExplosion blast) => blast.State == BlockbusterExplosionState.Exploding && blast.Effect.Frame < blast.Effect.MaxFrames - 2;
+
+        static int Live(IEnumerable<BlockbusterExplosion> pool) => pool.Count(blast => blast.State != BlockbusterExplosionState.Idle);
+    }
+
+    [Fact]
+    public void The_take_darkens_the_set_then_gives_the_meters_place_to_the_portraits_and_puts_all_back()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var (hud, hub) = (game.View.HUD, game.Model.EventHub);
+        var intro = Assert.IsType<BlockbusterWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets)).IntroWidget;
+        var (portrait, meter) = (intro.EnemyPortrait, intro.EnemyExhaustion);
+        var (portraitY, meterY, home) = (portrait.AnchoredY, meter.AnchoredY, portrait.SceneObject.Parent);
+        List<string> clips = [];
+        game.World.Audio.ClipStarted += (_, clip) => clips.Add(clip.Name);
+
+        hub.TriggerEvent(new BlockbusterSpecialStartEvent(1500));
+        game.Host.Run(0.6f);
+        Assert.Equal(1, intro.MiddlegroundOverlay.Alpha, 0.01f);
+        Assert.Same(intro.ForegroundUIParent, portrait.SceneObject.Parent);
+        game.Host.Run(1);
+        Assert.Equal(intro.Message.CharacterCount, intro.Message.MaxVisibleCharacters);
+
+        hub.TriggerEvent(new BlockbusterSpecialInputsTransitionEvent(750));
+        game.Host.Run(0.8f);
+        Assert.Equal(0, intro.MiddlegroundOverlay.Alpha, 0.01f);
+        Assert.Same(home, portrait.SceneObject.Parent);
+        Assert.Equal(meterY, portrait.AnchoredY, 0.01f);
+        Assert.Equal(meterY + meter.Height, meter.AnchoredY, 0.01f);
+        Assert.Contains("blockbuster_action", clips);
+
+        hub.TriggerEvent(new BlockbusterSuccessEvent());
+        hub.TriggerEvent(new BlockbusterSpecialEndEvent(500));
+        game.Host.Run(0.6f);
+        Assert.Equal(portraitY, portrait.AnchoredY, 0.01f);
+        Assert.Equal(meterY, meter.AnchoredY, 0.01f);
+        Assert.DoesNotContain("blockbuster_cut", clips);
+        game.Host.Run(0.5f);
+        Assert.Contains("blockbuster_cut", clips);
+        Assert.DoesNotContain("blockbuster_print", clips);
+        game.Host.Run(1);
+        Assert.Contains("blockbuster_print", clips);
+        game.ThrowIfErrors();
+    }
+}
