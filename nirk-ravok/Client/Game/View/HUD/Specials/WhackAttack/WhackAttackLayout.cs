@@ -1,0 +1,82 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Lays out Whack Attack: a cage in each corner band from which a rhino leans in, and at the foot of the screen a panel with the
+/// angry rhinos whacked and the rhinos still to come.
+/// </summary>
+public static class WhackAttackLayout
+{
+    private const float SlotWidth = 44;
+    private const float SlotHeight = 38;
+    private const float PanelWidth = 112;
+    private const float PanelHeight = 30;
+    private const float PanelShownY = 6;
+    private const float BarWidth = 84;
+    private const float BarHeight = 9;
+    private const int PanelHiddenY = -200;
+
+    /// <summary>A tall screen keeps its controls at the foot, so there the panel stands above them.</summary>
+    private const float PortraitRise = 120;
+
+    public static WhackAttackWidget Build(HudParts hud)
+    {
+        var root = hud.Specials.Box("WhackAttack");
+        var (high, low) = SpecialCorners.Bands(root, SlotHeight);
+        var slots = SpecialCorners.Punches.ToDictionary(
+            corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
+        var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
+
+        var bottom = root.Box("Bottom", Place.Bottom(PanelHeight, PanelShownY))
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, PortraitRise) });
+        var panel = bottom.Panel("Progress", Place.At(Anchor.Bottom, 0, 0, PanelWidth, PanelHeight));
+        var whacked = Bar(panel, "Whacked", "Whacked", BarLook.Gold, top: 4);
+        var coming = Bar(panel, "Coming", "Coming", BarLook.Teal, top: 17);
+        return root.Add(new WhackAttackWidget
+        {
+            LeftJabSlot = slots[PlayerActions.LeftJab],
+            RightJabSlot = slots[PlayerActions.RightJab],
+            LeftBodyBlowSlot = slots[PlayerActions.LeftBodyBlow],
+            RightBodyBlowSlot = slots[PlayerActions.RightBodyBlow],
+            LeftJabTargetOverride = aims[PlayerActions.LeftJab],
+            RightJabTargetOverride = aims[PlayerActions.RightJab],
+            LeftBodyBlowTargetOverride = aims[PlayerActions.LeftBodyBlow],
+            RightBodyBlowTargetOverride = aims[PlayerActions.RightBodyBlow],
+            ProgressParent = panel.RectTransform,
+            ProgressBar = whacked.RectTransform,
+            RemainingBar = coming.RectTransform,
+            BottomParent = bottom.SetActive(false),
+            ProgressOffscreenY = PanelHiddenY,
+        }).Hidden();
+    }
+
+    private static WhackAttackSlotWidget Slot(SceneObject band, PlayerActions punch, bool right)
+    {
+        var (box, restX, travel) = SpecialCorners.Slot(band, punch.ToString(), right, SlotWidth, SlotHeight);
+        var rhino = box.Image("Rhino", Sprite("RhinoNeutral"), Place.Fill());
+
+        // The rhinos are drawn looking to the right, into the ring from the left-hand cages.
+        rhino.Transform.LocalScale = new Vector3(right ? -1 : 1, 1, 1);
+        return box.Add(new WhackAttackSlotWidget
+        {
+            Parent = box.RectTransform,
+            RhinoImage = rhino,
+            RhinoNeutral = Sprite("RhinoNeutral"),
+            RhinoAngry = Sprite("RhinoAngry"),
+            RhinoHitOk = Sprite("RhinoHitOk"),
+            RhinoHitError = Sprite("RhinoHitError"),
+            AnchoredXStart = restX,
+            AnchoredXDisplacement = travel,
+        }).Hidden();
+    }
+
+    /// <summary>A bar with its icon before it; returns the fill, which is scaled from its left end.</summary>
+    private static Image Bar(SceneObject panel, string name, string icon, BarLook look, float top)
+    {
+        var bar = panel.Bar(name, Place.At(Anchor.TopRight, -5, -top, BarWidth, BarHeight), look);
+        bar.Trail.Hidden();
+        panel.Image($"{name}Icon", Sprite(icon), Place.At(Anchor.TopLeft, 4, -top + 1));
+        return bar.Fill;
+    }
+
+    private static Sprite Sprite(string name) => Theme.Sprite($"WhackAttack/{name}");
+}

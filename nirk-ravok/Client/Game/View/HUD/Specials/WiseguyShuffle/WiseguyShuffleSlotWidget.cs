@@ -1,0 +1,60 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>One place on the table: the card dealt there flies in from the screen's edge and back while the slot's timer runs.</summary>
+public sealed class WiseguyShuffleSlotWidget : Component
+{
+    private IReadOnlyDictionary<WiseguyShuffleSuit, Sprite> _spritesBySuit = new Dictionary<WiseguyShuffleSuit, Sprite>();
+    private Sprite? _inPlayBackground;
+    private Sprite? _okBackground;
+    private Sprite? _errorBackground;
+    private WiseguyShuffleCard? _currentCard;
+
+    /// <summary>What moves; showing or hiding it shows or hides the slot.</summary>
+    public required RectTransform Parent { get; init; }
+
+    public required WiseguyShuffleCardWidget Card { get; init; }
+
+    /// <summary>Where the slot rests, off the screen.</summary>
+    public required int AnchoredXStart { get; init; }
+
+    /// <summary>How far the card comes in, at the middle of its time.</summary>
+    public required int AnchoredXDisplacement { get; init; }
+
+    public void Init(IReadOnlyDictionary<WiseguyShuffleSuit, Sprite> spritesBySuit, Sprite? inPlay, Sprite? ok, Sprite? error)
+    {
+        (_spritesBySuit, _inPlayBackground, _okBackground, _errorBackground) = (spritesBySuit, inPlay, ok, error);
+        Card.Init();
+        Card.CardBack.SceneObject.SetActive(false);
+        Parent.AnchoredX = 0;
+    }
+
+    public void ResetSlot() => Parent.AnchoredX = 0;
+
+    public void ActivateSlot() => Parent.SceneObject.SetActive(true);
+
+    public void DeactivateSlot()
+    {
+        _currentCard = null;
+        if (Parent.SceneObject.ActiveSelf)
+        {
+            Parent.SceneObject.SetActive(false);
+        }
+    }
+
+    public void UpdateSlot(WiseguyShuffleSpecialSlot slot)
+    {
+        if (slot.Card is { } card && card != _currentCard)
+        {
+            Card.ConfigCardSprites(card.Rank, _spritesBySuit[card.Suit]);
+            _currentCard = card;
+        }
+
+        Card.CardBackground.Sprite = slot.CurrentSlotType switch
+        {
+            WiseguyShuffleSlotType.HitError => _errorBackground,
+            WiseguyShuffleSlotType.HitOk => _okBackground,
+            _ => _inPlayBackground,
+        };
+        Parent.AnchoredX = WhackAttackSlotWidget.ArcX(slot.GetProgressPerMille(), AnchoredXStart, AnchoredXDisplacement);
+    }
+}
