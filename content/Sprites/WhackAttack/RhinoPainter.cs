@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>
 /// The rhinos of Whack Attack, leaning out of their hatches and looking to the right: a calm one to be spared, an angry one to be
 /// whacked, one whacked rightly and a calm one whacked by mistake, who gets a medkit. Each says its state by its face and its
-/// props as well as by its hatch's colour. Also the icons of the panel's two bars.
+/// props as well as by its hatch's colour. Also the icon of the rhinos still to come.
 /// </summary>
 public sealed class RhinoPainter : ISpritePainter
 {
@@ -29,8 +29,6 @@ public sealed class RhinoPainter : ISpritePainter
         Rhino(sprites, "RhinoAngry", Mood.Angry, rim: Red3, hole: Red1);
         Rhino(sprites, "RhinoHitOk", Mood.Whacked, rim: Gold3, hole: Gold1);
         Rhino(sprites, "RhinoHitError", Mood.Hurt, rim: Purple3, hole: Purple1);
-        using var fist = PixelArt.Plot(9, 8, FistAt).Outlined(Ink);
-        sprites.Write("Whacked", fist);
         using var horn = PixelArt.Plot(9, 8, HornIconAt).Outlined(Ink);
         sprites.Write("Coming", horn);
     }
@@ -220,15 +218,6 @@ public sealed class RhinoPainter : ISpritePainter
 
         bool cross = (dx == 5 && dy is >= 3 and <= 7) || (dy == 5 && dx is >= 3 and <= 7) || (dx is 4 or 6 && dy is 4 or 5 or 6 && (dx, dy) != (4, 4) && (dx, dy) != (6, 4) && (dx, dy) != (4, 6) && (dx, dy) != (6, 6));
         return cross ? Red3 : dy == 7 ? Silver : White;
-    }
-
-    private static SKColor FistAt(int x, int y)
-    {
-        // A glove seen from the side, punching to the right.
-        bool glove = InEllipse(x, y, 5.5f, 3.5f, 3.5f, 3.5f) || InEllipse(x, y, 3, 5.5f, 2.5f, 2);
-        bool cuff = x is >= 0 and <= 1 && y is >= 2 and <= 7;
-        bool seam = (x, y) is (5, 5) or (6, 5) or (7, 4);
-        return cuff ? White : seam ? Red2 : glove ? (x + y < 7 ? Red4 : y > 5 ? Red2 : Red3) : SKColors.Transparent;
     }
 
     private static SKColor HornIconAt(int x, int y) =>

@@ -7,6 +7,7 @@ namespace Ravok.Tools;
 public sealed class SpecialsExhibition : IExhibition
 {
     private static readonly int[] s_specialMomentsMS = [800, 2500, 5000];
+    private static readonly int[] s_botchedMomentsMS = [3500, 6000, 9000];
 
     public IEnumerable<Exhibit> Exhibits() =>
     [
@@ -14,6 +15,9 @@ public sealed class SpecialsExhibition : IExhibition
            from gestures in (bool[])[false, true]
            from exhibit in Exhibit.InBothOrientations(
                $"specials/{enemy}-{Mode(gestures)}", (game, darkroom) => PhotographSpecial(game, darkroom, enemy, gestures))
+           select exhibit,
+        .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004]
+           from exhibit in Exhibit.InBothOrientations($"specials/{enemy}-botched", (game, darkroom) => PhotographBotchedSpecial(game, darkroom, enemy))
            select exhibit,
         .. from powerup in Enum.GetValues<RavokPowerups>()
            where powerup != RavokPowerups.None
@@ -37,6 +41,22 @@ public sealed class SpecialsExhibition : IExhibition
         {
             // Model time, which stands still while the special's help holds the bout up.
             bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
+            darkroom.Save(game, $"{momentMS:D4}ms");
+        }
+    }
+
+    /// <summary>A special answered by mashing: wrong targets hit, and what follows a lost special.</summary>
+    private static void PhotographBotchedSpecial(GameDriver game, Darkroom darkroom, RavokEnemies enemy)
+    {
+        game.Load(new BoutChoice(enemy, Variant: 5)).StartFight();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        var masher = new SceneBot(game, BotKind.Masher);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        foreach (int momentMS in s_botchedMomentsMS)
+        {
+            masher.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
             darkroom.Save(game, $"{momentMS:D4}ms");
         }
     }

@@ -136,8 +136,12 @@ public sealed class CornerSlotWidgetTests
         var lamps = errors.ErrorLights.Where(lamp => lamp.SceneObject.ActiveSelf).ToArray();
         Assert.Equal(special.LevelConfig.MaxErrors, lamps.Length);
         Assert.Same(errors.LightOf(0, lamps.Length), lamps[0]);
-        Assert.Equal(errors.RectTransform.AnchoredY, widget.BottomErrorsEven.RectTransform.AnchoredY);
-
+        var screen = game.View.HUD.RectTransform;
+        foreach (var risen in (RectTransform[])[lamps[0].RectTransform, lamps[^1].RectTransform, hand.RectTransform])
+        {
+            var bounds = risen.BoundsIn(screen.Transform);
+            Assert.True(screen.Rect.Intersect(bounds) == bounds, $"{risen.SceneObject.Path} has not risen onto the screen: {bounds}");
+        }
 
         bool lit = false, dealtShown = false;
         bot.Until(() =>
@@ -157,6 +161,9 @@ public sealed class CornerSlotWidgetTests
         Assert.True(dealtShown, "No slot showed the card dealt to it.");
         Assert.True(special.ErrorCount == 0 || lit, "The first wrong card lit no lamp.");
         Assert.All(widget.Slots.Values, slot => Assert.False(slot.Parent.SceneObject.ActiveSelf));
+        game.Host.Run(1.5f);
+        Assert.True(hand.RectTransform.BoundsIn(screen.Transform).Intersect(screen.Rect).IsEmpty, "The hand stayed up.");
+        Assert.True(errors.RectTransform.BoundsIn(screen.Transform).Intersect(screen.Rect).IsEmpty, "The lamps stayed up.");
         game.ThrowIfErrors();
 
         static IEnumerable<Image> Pips(WiseguyShuffleCardWidget card) =>

@@ -9,10 +9,10 @@ public static class SpecialCorners
 {
     /// <summary>The heights of the bands' middles, as shares of the screen's.</summary>
     private const float HighBand = 0.7f;
-    private const float LowBand = 0.34f;
+    private const float LowBand = 0.28f;
 
     /// <summary>A wide screen has its gloves higher and its controls lower than a tall one, so the low band rises.</summary>
-    private const float LowBandLandscapeRise = 36;
+    private const float LowBandLandscapeRise = 55;
 
     /// <summary>How far a target comes in past its own width.</summary>
     private const int Inset = (int)HudLayout.SideMargin;

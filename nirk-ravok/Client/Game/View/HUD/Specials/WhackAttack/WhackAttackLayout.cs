@@ -1,8 +1,9 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Lays out Whack Attack: a cage in each corner band from which a rhino leans in, and at the foot of the screen a panel with the
-/// angry rhinos whacked and the rhinos still to come.
+/// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in under the clock with
+/// the angry rhinos whacked and the rhinos still to come. The enemy throws nothing while the rhinos are out, so the panel may
+/// hang above his head.
 /// </summary>
 public static class WhackAttackLayout
 {
@@ -10,13 +11,12 @@ public static class WhackAttackLayout
     private const float SlotHeight = 38;
     private const float PanelWidth = 112;
     private const float PanelHeight = 30;
-    private const float PanelShownY = 6;
+
+    /// <summary>From the top of the screen, just below the clock.</summary>
+    private const float PanelTop = 36;
     private const float BarWidth = 84;
     private const float BarHeight = 9;
-    private const int PanelHiddenY = -200;
-
-    /// <summary>A tall screen keeps its controls at the foot, so there the panel stands above them.</summary>
-    private const float PortraitRise = 120;
+    private const int PanelHiddenY = (int)(PanelTop + PanelHeight + 8);
 
     public static WhackAttackWidget Build(HudParts hud)
     {
@@ -26,11 +26,10 @@ public static class WhackAttackLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
 
-        var bottom = root.Box("Bottom", Place.Bottom(PanelHeight, PanelShownY))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, PortraitRise) });
-        var panel = bottom.Panel("Progress", Place.At(Anchor.Bottom, 0, 0, PanelWidth, PanelHeight));
-        var whacked = Bar(panel, "Whacked", "Whacked", BarLook.Gold, top: 4);
-        var coming = Bar(panel, "Coming", "Coming", BarLook.Teal, top: 17);
+        var bottom = root.Box("Bars", Place.Top(PanelHeight, PanelTop));
+        var panel = bottom.Panel("Progress", Place.At(Anchor.Top, 0, 0, PanelWidth, PanelHeight));
+        var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
+        var coming = Bar(panel, "Coming", Sprite("Coming"), BarLook.Teal, top: 17);
         return root.Add(new WhackAttackWidget
         {
             LeftJabSlot = slots[PlayerActions.LeftJab],
@@ -70,11 +69,11 @@ public static class WhackAttackLayout
     }
 
     /// <summary>A bar with its icon before it; returns the fill, which is scaled from its left end.</summary>
-    private static Image Bar(SceneObject panel, string name, string icon, BarLook look, float top)
+    private static Image Bar(SceneObject panel, string name, Sprite icon, BarLook look, float top)
     {
         var bar = panel.Bar(name, Place.At(Anchor.TopRight, -5, -top, BarWidth, BarHeight), look);
         bar.Trail.Hidden();
-        panel.Image($"{name}Icon", Sprite(icon), Place.At(Anchor.TopLeft, 4, -top + 1));
+        panel.Image($"{name}Icon", icon, Place.At(Anchor.Left, 13, PanelHeight / 2 - top - (BarHeight / 2)) with { Pivot = Place.PointOf(Anchor.Centre) });
         return bar.Fill;
     }
 

@@ -3,6 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>One place on the table: the card dealt there flies in from the screen's edge and back while the slot's timer runs.</summary>
 public sealed class WiseguyShuffleSlotWidget : Component
 {
+    /// <summary>How far a card leans while it flies, halfway in; it stands straight at rest and once fully in.</summary>
+    private const float FlightTiltRadians = 0.45f;
+
     private IReadOnlyDictionary<WiseguyShuffleSuit, Sprite> _spritesBySuit = new Dictionary<WiseguyShuffleSuit, Sprite>();
     private Sprite? _inPlayBackground;
     private Sprite? _okBackground;
@@ -28,7 +31,11 @@ public sealed class WiseguyShuffleSlotWidget : Component
         Parent.AnchoredX = 0;
     }
 
-    public void ResetSlot() => Parent.AnchoredX = 0;
+    public void ResetSlot()
+    {
+        Parent.AnchoredX = 0;
+        Card.Transform.LocalRotation = Quaternion.Identity;
+    }
 
     public void ActivateSlot() => Parent.SceneObject.SetActive(true);
 
@@ -56,5 +63,8 @@ public sealed class WiseguyShuffleSlotWidget : Component
             _ => _inPlayBackground,
         };
         Parent.AnchoredX = WhackAttackSlotWidget.ArcX(slot.GetProgressPerMille(), AnchoredXStart, AnchoredXDisplacement);
+        float inShare = (Parent.AnchoredX - AnchoredXStart) / AnchoredXDisplacement;
+        float tilt = FlightTiltRadians * 4 * inShare * (1 - inShare) * -Math.Sign(AnchoredXDisplacement);
+        Card.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt);
     }
 }
