@@ -170,6 +170,66 @@ public sealed class CornerSlotWidgetTests
             card.CardBackground.SceneObject.Children.Select(child => child.Get<Image>()!).Where(pip => pip.SceneObject.ActiveSelf);
     }
 
+    /// <summary>While the cards fly, a left jab reaches out towards the left and a right one towards the right, where their slots
+    /// are; once the shuffle is over, both go at the enemy again.</summary>
+    [Fact]
+    public void The_punches_reach_for_their_corners_while_the_cards_fly()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_003)).StartFight();
+        var special = (WiseguyShuffleEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var poser = game.View.PlayerView.PoserView;
+        var player = FightPlayer.With(Device.Keyboard, game);
+        game.Host.RunUntil(() => game.Model.GameStateMachine.IsFighting);
+        var usual = (Left: HandX(Hand.Left), Right: HandX(Hand.Right));
+
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == WiseguyShuffleSpecialState.ShufflingCards);
+        var shuffling = (Left: HandX(Hand.Left), Right: HandX(Hand.Right));
+        Assert.True(shuffling.Left < usual.Left - 0.1f, $"The left jab went to {shuffling.Left}, and usually goes to {usual.Left}.");
+        Assert.True(shuffling.Right > usual.Right + 0.1f, $"The right jab went to {shuffling.Right}, and usually goes to {usual.Right}.");
+
+        bot.Until(() => !special.IsActive);
+        var after = (Left: HandX(Hand.Left), Right: HandX(Hand.Right));
+
+        // The enemy may stand otherwise now, dizzy or in his mayhem: the gloves need only have left the corners.
+        Assert.True(after.Left > shuffling.Left + 0.1f && after.Right < shuffling.Right - 0.1f, $"After the shuffle the jabs went to {after}.");
+
+        // A jab's glove on the frame that it lands. A jab that the enemy cuts short is thrown again.
+        float HandX(Hand hand)
+        {
+            var states = game.Model.Player.StateMachine;
+            for (int attempt = 0; attempt < 20; attempt++)
+            {
+                game.Host.RunUntil(() =>
+                {
+                    if (NirkController.GetController().FlowController.Paused || game.View.HUD.InputsView.GetUp.InputActive)
+                    {
+                        player.Continue();
+                        player.GetUp();
+                    }
+
+                    return states.CurrentState is PlayerIdleState && !NirkController.GetController().FlowController.Paused;
+                });
+                game.Host.Run(0.3f);
+                player.Jab(hand);
+                bool landed = false;
+                for (int frame = 0; frame < 60 && !landed && states.CurrentState is not PlayerGetHitState; frame++)
+                {
+                    game.Host.Step();
+                    landed = poser.CurrentFrame!.FrameType == CharacterMoveFrameType.Hit;
+                }
+
+                if (landed)
+                {
+                    var glove = hand == Hand.Left ? NirkCC3Util.GetLeftHand(poser.AnimatedTransform) : NirkCC3Util.GetRightHand(poser.AnimatedTransform);
+                    return glove.Position.X;
+                }
+            }
+
+            throw new InvalidOperationException($"No {hand} jab got through.");
+        }
+    }
+
     /// <summary>A lost Whack Attack ends on its sound and, a little later, the announcement of the charge; a won one on its own.</summary>
     [Fact]
     public void A_lost_whack_attack_announces_the_rhino_charge_after_its_sound()

@@ -95,9 +95,10 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
         var special = (WhackAttackEnemySpecial)_enemy.CurrentSpecial;
         if (special.IsActive)
         {
-            foreach (var slot in special.Slots)
+            var slots = special.Slots;
+            for (int i = 0; i < slots.Count; i++)
             {
-                _slots[slot.PlayerAction].UpdateSlot(slot);
+                _slots[slots[i].PlayerAction].UpdateSlot(slots[i]);
             }
 
             ProgressBar.Transform.LocalScale = new Vector3(special.OkHits / (float)special.LevelConfig.SuccessThreshold, 1, 1);

@@ -145,9 +145,10 @@ public sealed class WiseguyShuffleWidget : RavokSpecialWidget
         var special = (WiseguyShuffleEnemySpecial)_enemy.CurrentSpecial;
         if (special.IsActive)
         {
-            foreach (var slot in special.Slots)
+            var slots = special.Slots;
+            for (int i = 0; i < slots.Count; i++)
             {
-                _slots[slot.PlayerAction].UpdateSlot(slot);
+                _slots[slots[i].PlayerAction].UpdateSlot(slots[i]);
             }
 
             (BottomGroupEven.SceneObject.ActiveSelf ? BottomGroupEven : BottomGroupOdd).AdvanceTimeBy(deltaTime);
