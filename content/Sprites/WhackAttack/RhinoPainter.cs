@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>
 /// The rhinos of Whack Attack, leaning out of their hatches and looking to the right: a calm one to be spared, an angry one to be
 /// whacked, one whacked rightly and a calm one whacked by mistake, who gets a medkit. Each says its state by its face and its
-/// props as well as by its hatch's colour. Also the icon of the rhinos still to come.
+/// props as well as by its hatch's colour.
 /// </summary>
 public sealed class RhinoPainter : ISpritePainter
 {
@@ -29,8 +29,6 @@ public sealed class RhinoPainter : ISpritePainter
         Rhino(sprites, "RhinoAngry", Mood.Angry, rim: Red3, hole: Red1);
         Rhino(sprites, "RhinoHitOk", Mood.Whacked, rim: Gold3, hole: Gold1);
         Rhino(sprites, "RhinoHitError", Mood.Hurt, rim: Purple3, hole: Purple1);
-        using var horn = PixelArt.Plot(9, 8, HornIconAt).Outlined(Ink);
-        sprites.Write("Coming", horn);
     }
 
     private static void Rhino(SpriteWriter sprites, string name, Mood mood, SKColor rim, SKColor hole)
@@ -216,10 +214,7 @@ public sealed class RhinoPainter : ISpritePainter
             return Ink;
         }
 
-        bool cross = (dx == 5 && dy is >= 3 and <= 7) || (dy == 5 && dx is >= 3 and <= 7) || (dx is 4 or 6 && dy is 4 or 5 or 6 && (dx, dy) != (4, 4) && (dx, dy) != (6, 4) && (dx, dy) != (4, 6) && (dx, dy) != (6, 6));
+        bool cross = (dx == 5 && dy is >= 3 and <= 7) || (dy == 5 && dx is >= 3 and <= 7);
         return cross ? Red3 : dy == 7 ? Silver : White;
     }
-
-    private static SKColor HornIconAt(int x, int y) =>
-        InHorn(x, y, 0, 8, 7, 7, 0) ? (x < 4 + ((7 - y) / 3) ? White : Paper) : SKColors.Transparent;
 }

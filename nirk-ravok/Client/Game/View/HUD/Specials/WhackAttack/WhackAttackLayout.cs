@@ -14,7 +14,8 @@ public static class WhackAttackLayout
 
     /// <summary>From the top of the screen, just below the clock.</summary>
     private const float PanelTop = 36;
-    private const float BarWidth = 84;
+    private const float BarWidth = 72;
+    private const float GoalRoom = 14;
     private const float BarHeight = 9;
     private const int PanelHiddenY = (int)(PanelTop + PanelHeight + 8);
 
@@ -29,7 +30,10 @@ public static class WhackAttackLayout
         var bottom = root.Box("Bars", Place.Top(PanelHeight, PanelTop));
         var panel = bottom.Panel("Progress", Place.At(Anchor.Top, 0, 0, PanelWidth, PanelHeight));
         var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
-        var coming = Bar(panel, "Coming", Sprite("Coming"), BarLook.Teal, top: 17);
+        var coming = Bar(panel, "Coming", Sprite("RhinoIcon"), BarLook.Teal, top: 17);
+
+        // Whacked full, the rhinos are beaten.
+        panel.Image("Goal", Glyphs.Sprite("Star"), Place.At(Anchor.TopRight, -1, -2));
         return root.Add(new WhackAttackWidget
         {
             LeftJabSlot = slots[PlayerActions.LeftJab],
@@ -71,7 +75,7 @@ public static class WhackAttackLayout
     /// <summary>A bar with its icon before it; returns the fill, which is scaled from its left end.</summary>
     private static Image Bar(SceneObject panel, string name, Sprite icon, BarLook look, float top)
     {
-        var bar = panel.Bar(name, Place.At(Anchor.TopRight, -5, -top, BarWidth, BarHeight), look);
+        var bar = panel.Bar(name, Place.At(Anchor.TopRight, -GoalRoom, -top, BarWidth, BarHeight), look);
         bar.Trail.Hidden();
         panel.Image($"{name}Icon", icon, Place.At(Anchor.Left, 13, PanelHeight / 2 - top - (BarHeight / 2)) with { Pivot = Place.PointOf(Anchor.Centre) });
         return bar.Fill;
