@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 public sealed class WiseguyShuffleSlotWidget : Component
 {
     /// <summary>How far a card leans while it flies, halfway in; it stands straight at rest and once fully in.</summary>
-    private const float FlightTiltRadians = 0.45f;
+    private const float FlightTiltRadians = 0.35f;
 
     private IReadOnlyDictionary<WiseguyShuffleSuit, Sprite> _spritesBySuit = new Dictionary<WiseguyShuffleSuit, Sprite>();
     private Sprite? _inPlayBackground;
