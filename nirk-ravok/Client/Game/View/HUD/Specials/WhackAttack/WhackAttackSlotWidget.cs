@@ -3,7 +3,12 @@ namespace NIRK.Ravok.Game;
 /// <summary>One cage of Whack Attack: its rhino leans out from the screen's edge and back while the cage's timer runs.</summary>
 public sealed class WhackAttackSlotWidget : Component
 {
+    /// <summary>A whacked rhino swells for a moment, so that the hit is felt.</summary>
+    private const float WhackSwell = 1.3f;
+    private const float WhackSwellSeconds = 0.18f;
+
     private Sprite?[] _sprites = [];
+    private WhackAttackSlotType _shownType;
 
     /// <summary>What moves, and what is shown or hidden.</summary>
     public required RectTransform Parent { get; init; }
@@ -28,6 +33,7 @@ public sealed class WhackAttackSlotWidget : Component
     {
         // By WhackAttackSlotType.
         _sprites = [RhinoNeutral, RhinoAngry, RhinoHitOk, RhinoHitError];
+        RhinoImage.Sprite = _sprites[(int)_shownType];
         Parent.AnchoredX = 0;
     }
 
@@ -40,7 +46,19 @@ public sealed class WhackAttackSlotWidget : Component
             Parent.SceneObject.SetActive(true);
         }
 
-        RhinoImage.Sprite = _sprites[(int)slot.CurrentSlotType];
+        if (slot.CurrentSlotType != _shownType)
+        {
+            _shownType = slot.CurrentSlotType;
+            RhinoImage.Sprite = _sprites[(int)_shownType];
+            if (_shownType is WhackAttackSlotType.RhinoHitOk or WhackAttackSlotType.RhinoHitError)
+            {
+                // The rhinos of one side are drawn mirrored.
+                var rest = new Vector3(MathF.Sign(RhinoImage.Transform.LocalScale.X), 1, 1);
+                RhinoImage.Transform.LocalScale = rest * WhackSwell;
+                RhinoImage.Transform.TweenScale(rest, WhackSwellSeconds);
+            }
+        }
+
         Parent.AnchoredX = ArcX(slot.GetProgressPerMille(), AnchoredXStart, AnchoredXDisplacement);
     }
 

@@ -6,11 +6,16 @@ public sealed class WiseguyShuffleSlotWidget : Component
     /// <summary>How far a card leans while it flies, halfway in; it stands straight at rest and once fully in.</summary>
     private const float FlightTiltRadians = 0.35f;
 
+    /// <summary>A card that is hit swells for a moment, so that the hit is felt.</summary>
+    private const float HitSwell = 1.25f;
+    private const float HitSwellSeconds = 0.18f;
+
     private IReadOnlyDictionary<WiseguyShuffleSuit, Sprite> _spritesBySuit = new Dictionary<WiseguyShuffleSuit, Sprite>();
     private Sprite? _inPlayBackground;
     private Sprite? _okBackground;
     private Sprite? _errorBackground;
     private WiseguyShuffleCard? _currentCard;
+    private WiseguyShuffleSlotType _shownType;
 
     /// <summary>What moves; showing or hiding it shows or hides the slot.</summary>
     public required RectTransform Parent { get; init; }
@@ -62,6 +67,16 @@ public sealed class WiseguyShuffleSlotWidget : Component
             WiseguyShuffleSlotType.HitOk => _okBackground,
             _ => _inPlayBackground,
         };
+        if (slot.CurrentSlotType != _shownType)
+        {
+            _shownType = slot.CurrentSlotType;
+            if (_shownType != WiseguyShuffleSlotType.InPlay)
+            {
+                Card.Transform.LocalScale = new Vector3(HitSwell);
+                Card.Transform.TweenScale(Vector3.One, HitSwellSeconds);
+            }
+        }
+
         Parent.AnchoredX = WhackAttackSlotWidget.ArcX(slot.GetProgressPerMille(), AnchoredXStart, AnchoredXDisplacement);
         float inShare = (Parent.AnchoredX - AnchoredXStart) / AnchoredXDisplacement;
         float tilt = FlightTiltRadians * 4 * inShare * (1 - inShare) * -Math.Sign(AnchoredXDisplacement);
