@@ -7,6 +7,7 @@ namespace Ravok.Tools;
 public sealed class SpecialsExhibition : IExhibition
 {
     private static readonly int[] s_specialMomentsMS = [800, 2500, 5000];
+    private static readonly int[] s_botchedMomentsMS = [3500, 6000, 9000];
 
     /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
     private static readonly Dictionary<RavokEnemies, (string Name, Func<GameDriver, bool> Reached)[]> s_laterMoments = new()
@@ -32,6 +33,9 @@ public sealed class SpecialsExhibition : IExhibition
            from gestures in (bool[])[false, true]
            from exhibit in Exhibit.InBothOrientations(
                $"specials/{enemy}-{Mode(gestures)}", (game, darkroom) => PhotographSpecial(game, darkroom, enemy, gestures))
+           select exhibit,
+        .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004]
+           from exhibit in Exhibit.InBothOrientations($"specials/{enemy}-botched", (game, darkroom) => PhotographBotchedSpecial(game, darkroom, enemy))
            select exhibit,
         .. from powerup in Enum.GetValues<RavokPowerups>()
            where powerup != RavokPowerups.None
@@ -72,6 +76,22 @@ public sealed class SpecialsExhibition : IExhibition
         RavokEnemies.enemy_009 => [2750, 4150, 5900],
         _ => s_specialMomentsMS,
     };
+
+    /// <summary>A special answered by mashing: wrong targets hit, and what follows a lost special.</summary>
+    private static void PhotographBotchedSpecial(GameDriver game, Darkroom darkroom, RavokEnemies enemy)
+    {
+        game.Load(new BoutChoice(enemy, Variant: 5)).StartFight();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        var masher = new SceneBot(game, BotKind.Masher);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        foreach (int momentMS in s_botchedMomentsMS)
+        {
+            masher.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
+            darkroom.Save(game, $"{momentMS:D4}ms");
+        }
+    }
 
     private static void PhotographPowerup(GameDriver game, Darkroom darkroom, RavokPowerups powerup, bool gestures)
     {

@@ -10,9 +10,9 @@ public static class SpecialWidgetsLayout
         LightningSpecial = LightningLayout.BuildLanes(hud),
         LightningSpecialDizzy = LightningLayout.BuildDizzyBar(hud),
 
-        // WiseguyShuffle
+        WiseguyShuffleWidget = WiseguyShuffleLayout.Build(hud),
 
-        // WhackAttack
+        WhackAttackWidget = WhackAttackLayout.Build(hud),
 
         BlockbusterWidget = BlockbusterLayout.Build(hud),
 

@@ -1,0 +1,85 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in under the clock with
+/// the angry rhinos whacked and the rhinos still to come. The enemy throws nothing while the rhinos are out, so the panel may
+/// hang above his head.
+/// </summary>
+public static class WhackAttackLayout
+{
+    private const float SlotWidth = 44;
+    private const float SlotHeight = 38;
+    private const float PanelWidth = 112;
+    private const float PanelHeight = 30;
+
+    /// <summary>From the top of the screen, just below the clock.</summary>
+    private const float PanelTop = 36;
+    private const float BarWidth = 72;
+    private const float GoalRoom = 14;
+    private const float BarHeight = 9;
+    private const int PanelHiddenY = (int)(PanelTop + PanelHeight + 8);
+
+    public static WhackAttackWidget Build(HudParts hud)
+    {
+        var root = hud.Specials.Box("WhackAttack");
+        var (high, low) = SpecialCorners.Bands(root, SlotHeight);
+        var slots = SpecialCorners.Punches.ToDictionary(
+            corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
+        var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
+
+        var bottom = root.Box("Bars", Place.Top(PanelHeight, PanelTop));
+        var panel = bottom.Panel("Progress", Place.At(Anchor.Top, 0, 0, PanelWidth, PanelHeight));
+        var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
+        var coming = Bar(panel, "Coming", Sprite("RhinoIcon"), BarLook.Teal, top: 17);
+
+        // Whacked full, the rhinos are beaten.
+        panel.Image("Goal", Glyphs.Sprite("Star"), Place.At(Anchor.TopRight, -1, -2));
+        return root.Add(new WhackAttackWidget
+        {
+            LeftJabSlot = slots[PlayerActions.LeftJab],
+            RightJabSlot = slots[PlayerActions.RightJab],
+            LeftBodyBlowSlot = slots[PlayerActions.LeftBodyBlow],
+            RightBodyBlowSlot = slots[PlayerActions.RightBodyBlow],
+            LeftJabTargetOverride = aims[PlayerActions.LeftJab],
+            RightJabTargetOverride = aims[PlayerActions.RightJab],
+            LeftBodyBlowTargetOverride = aims[PlayerActions.LeftBodyBlow],
+            RightBodyBlowTargetOverride = aims[PlayerActions.RightBodyBlow],
+            ProgressParent = panel.RectTransform,
+            ProgressBar = whacked.RectTransform,
+            RemainingBar = coming.RectTransform,
+            BottomParent = bottom.SetActive(false),
+            ProgressOffscreenY = PanelHiddenY,
+        }).Hidden();
+    }
+
+    private static WhackAttackSlotWidget Slot(SceneObject band, PlayerActions punch, bool right)
+    {
+        var (box, restX, travel) = SpecialCorners.Slot(band, punch.ToString(), right, SlotWidth, SlotHeight);
+        var rhino = box.Image("Rhino", Sprite("RhinoNeutral"), Place.Fill());
+
+        // The rhinos are drawn looking to the right, into the ring from the left-hand cages.
+        rhino.Transform.LocalScale = new Vector3(right ? -1 : 1, 1, 1);
+        return box.Add(new WhackAttackSlotWidget
+        {
+            Parent = box.RectTransform,
+            RhinoImage = rhino,
+            RhinoNeutral = Sprite("RhinoNeutral"),
+            RhinoAngry = Sprite("RhinoAngry"),
+            RhinoHitOk = Sprite("RhinoHitOk"),
+            RhinoHitError = Sprite("RhinoHitError"),
+            AnchoredXStart = restX,
+            AnchoredXDisplacement = travel,
+        }).Hidden();
+    }
+
+    /// <summary>A bar with its icon before it; returns the fill, which is scaled from its left end.</summary>
+    private static Image Bar(SceneObject panel, string name, Sprite icon, BarLook look, float top)
+    {
+        var bar = panel.Bar(name, Place.At(Anchor.TopRight, -GoalRoom, -top, BarWidth, BarHeight), look);
+        bar.Trail.Hidden();
+        panel.Image($"{name}Icon", icon, Place.At(Anchor.Left, 13, PanelHeight / 2 - top - (BarHeight / 2)) with { Pivot = Place.PointOf(Anchor.Centre) });
+        return bar.Fill;
+    }
+
+    private static Sprite Sprite(string name) => Theme.Sprite($"WhackAttack/{name}");
+}

@@ -1,0 +1,46 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>A row of lamps, centred, one for each wrong card allowed; each wrong card lights one more.</summary>
+public sealed class WiseguyShuffleErrorsWidget : Component
+{
+    private Enemy _enemy = null!;
+
+    public required Sprite OnLight { get; init; }
+
+    public required Sprite OffLight { get; init; }
+
+    /// <summary>Left to right.</summary>
+    public required IReadOnlyList<Image> ErrorLights { get; init; }
+
+    public void Init(Enemy enemy) => _enemy = enemy;
+
+    public void Reset()
+    {
+        foreach (var light in ErrorLights)
+        {
+            light.SceneObject.SetActive(false);
+        }
+
+        int allowed = Special.LevelConfig.MaxErrors;
+        for (int i = 0; i < allowed; i++)
+        {
+            var light = LightOf(i, allowed);
+            light.SceneObject.SetActive(true);
+            light.Sprite = OffLight;
+        }
+    }
+
+    public void AdvanceTimeBy(int deltaTime)
+    {
+        var special = Special;
+        int allowed = special.LevelConfig.MaxErrors;
+        for (int i = 0; i < allowed; i++)
+        {
+            LightOf(i, allowed).Sprite = i < special.ErrorCount ? OnLight : OffLight;
+        }
+    }
+
+    public Image LightOf(int error, int allowed) => ErrorLights[((ErrorLights.Count - allowed) / 2) + error];
+
+    private WiseguyShuffleEnemySpecial Special => (WiseguyShuffleEnemySpecial)_enemy.CurrentSpecial;
+}

@@ -1,0 +1,138 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Lays out the Wiseguy Shuffle: a slot in each corner band into which a card flies, the hand, over the lamps of the wrong cards,
+/// at the foot of the screen, and the mayhem's bar at the right-hand edge.
+/// </summary>
+public static class WiseguyShuffleLayout
+{
+    public const int OddHandCards = 5;
+    public const int EvenHandCards = 4;
+    public const int OddErrorLights = 5;
+    public const int EvenErrorLights = 4;
+
+    private const float CardWidth = 27;
+    private const float CardHeight = 37;
+    private const float CardGap = 3;
+    private const float PipColumnPitch = 7;
+    private const float PipRowPitch = 10;
+    private const float LightPitch = 15;
+    private const float LightSize = 13;
+    private const float RowsFoot = 6;
+    private const float HandShownY = LightSize + 4;
+    private const float RowHeight = LightSize;
+    private const int RowsHiddenY = -220;
+    private const float RageWidth = 14;
+    private const float RageHeight = 58;
+
+    /// <summary>A tall screen keeps its controls at the foot, so there the rows stand above them.</summary>
+    private const float PortraitRise = 96;
+
+    public static WiseguyShuffleWidget Build(HudParts hud)
+    {
+        var root = hud.Specials.Box("WiseguyShuffle");
+        var (high, low) = SpecialCorners.Bands(root, CardHeight);
+        var slots = SpecialCorners.Punches.ToDictionary(
+            corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
+        var aims = SpecialCorners.AimPoints(hud.Set.Root, "WiseguyShuffleAims");
+
+        var bottom = root.Box("Bottom", Place.Bottom(0, RowsFoot))
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, PortraitRise) });
+        return root.Add(new WiseguyShuffleWidget
+        {
+            Spades = Sprite("Spades"),
+            Hearts = Sprite("Hearts"),
+            Clubs = Sprite("Clubs"),
+            Diamonds = Sprite("Diamonds"),
+            InPlayCardBackground = Sprite("FaceInPlay"),
+            OkCardBackground = Sprite("FaceOk"),
+            ErrorCardBackground = Sprite("FaceError"),
+            DaubedCardBackground = Sprite("FaceDaubed"),
+            LeftJabTargetOverride = aims[PlayerActions.LeftJab],
+            RightJabTargetOverride = aims[PlayerActions.RightJab],
+            LeftBodyBlowTargetOverride = aims[PlayerActions.LeftBodyBlow],
+            RightBodyBlowTargetOverride = aims[PlayerActions.RightBodyBlow],
+            LeftJabSlot = slots[PlayerActions.LeftJab],
+            RightJabSlot = slots[PlayerActions.RightJab],
+            LeftBodyBlowSlot = slots[PlayerActions.LeftBodyBlow],
+            RightBodyBlowSlot = slots[PlayerActions.RightBodyBlow],
+            BottomWidgetsParent = bottom.SetActive(false),
+            BottomGroupOdd = Hand(bottom, "HandOdd", OddHandCards),
+            BottomGroupEven = Hand(bottom, "HandEven", EvenHandCards),
+            BottomErrorsOdd = Lights(bottom, "ErrorsOdd", OddErrorLights),
+            BottomErrorsEven = Lights(bottom, "ErrorsEven", EvenErrorLights),
+            RageWidget = Rage(high),
+            InactiveBottomWidgetsPosition = RowsHiddenY,
+        }).Hidden();
+    }
+
+    private static WiseguyShuffleSlotWidget Slot(SceneObject band, PlayerActions punch, bool right)
+    {
+        var (box, restX, travel) = SpecialCorners.Slot(band, punch.ToString(), right, CardWidth, CardHeight);
+        return box.Add(new WiseguyShuffleSlotWidget
+        {
+            Parent = box.RectTransform,
+            Card = Card(box, "Card", Place.Fill()),
+            AnchoredXStart = restX,
+            AnchoredXDisplacement = travel,
+        });
+    }
+
+    private static WiseguyShuffleCardGroupWidget Hand(SceneObject bottom, string name, int cards)
+    {
+        float width = (cards * CardWidth) + ((cards - 1) * CardGap);
+        var row = bottom.Box(name, Place.At(Anchor.Bottom, 0, HandShownY, width, CardHeight));
+        return row.Add(new WiseguyShuffleCardGroupWidget
+        {
+            Cards = [.. Enumerable.Range(0, cards).Select(i =>
+                Card(row, $"Card{i}", Place.At(Anchor.Left, i * (CardWidth + CardGap), 0, CardWidth, CardHeight)))],
+        });
+    }
+
+    private static WiseguyShuffleCardWidget Card(SceneObject parent, string name, Place place)
+    {
+        var card = parent.Box(name, place);
+        var face = card.Image("Face", Sprite("FaceInPlay"), Place.Fill());
+        Image Pip(string cell, int column, int row) =>
+            face.SceneObject.Image(cell, Sprite("Spades"), Place.At(Anchor.Centre, column * PipColumnPitch, row * PipRowPitch));
+        return card.Add(new WiseguyShuffleCardWidget
+        {
+            CardBackground = face,
+            IconNorthWest = Pip("NorthWest", -1, 1),
+            IconNorth = Pip("North", 0, 1),
+            IconNorthEast = Pip("NorthEast", 1, 1),
+            IconWest = Pip("West", -1, 0),
+            IconCenter = Pip("Center", 0, 0),
+            IconEast = Pip("East", 1, 0),
+            IconSouthWest = Pip("SouthWest", -1, -1),
+            IconSouth = Pip("South", 0, -1),
+            IconSouthEast = Pip("SouthEast", 1, -1),
+            CardBack = card.Image("Back", Sprite("Back"), Place.Fill()),
+        });
+    }
+
+    private static WiseguyShuffleErrorsWidget Lights(SceneObject bottom, string name, int lights)
+    {
+        var row = bottom.Box(name, Place.At(Anchor.Bottom, 0, 0, lights * LightPitch, RowHeight));
+        return row.Add(new WiseguyShuffleErrorsWidget
+        {
+            OnLight = Sprite("LampOn"),
+            OffLight = Sprite("LampOff"),
+            ErrorLights = [.. Enumerable.Range(0, lights).Select(i =>
+                row.Image($"Lamp{i}", Sprite("LampOff"), Place.At(Anchor.Left, (i * LightPitch) + ((LightPitch - LightSize) / 2), 0)))],
+        });
+    }
+
+    /// <summary>The mayhem comes once the slots are gone, so its bar may take the high band's right-hand end.</summary>
+    private static WiseguyShuffleRageWidget Rage(SceneObject band)
+    {
+        var place = Place.At(Anchor.Right, 0, 0, RageWidth + HudLayout.SideMargin, RageHeight);
+        var holder = band.Box("Mayhem", place);
+        var frame = holder.Image("Frame", Sprite("MayhemFrame"), Place.At(Anchor.Left, 0, 0, RageWidth, RageHeight));
+        var fill = frame.SceneObject.Image("Fill", Sprite("MayhemFill"), Place.Fill(3, 3, 3, 14).PivotedAt(Anchor.Bottom));
+        frame.SceneObject.Image("Icon", Sprite("MayhemIcon"), Place.At(Anchor.Top, 0, -2));
+        return holder.Add(new WiseguyShuffleRageWidget { Parent = holder.RectTransform, RageBar = fill.RectTransform });
+    }
+
+    private static Sprite Sprite(string name) => Theme.Sprite($"WiseguyShuffle/{name}");
+}
