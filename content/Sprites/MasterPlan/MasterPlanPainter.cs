@@ -56,7 +56,11 @@ public sealed class MasterPlanPainter : ISpritePainter
         using var line = new SKPaint { Color = pencil, IsAntialias = false, Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
         using var dashed = new SKPaint
         {
-            Color = pencil, IsAntialias = false, Style = SKPaintStyle.Stroke, StrokeWidth = 1, PathEffect = SKPathEffect.CreateDash([4, 3], 0),
+            Color = pencil,
+            IsAntialias = false,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 1,
+            PathEffect = SKPathEffect.CreateDash([4, 3], 0),
         };
         using var solid = new SKPaint { Color = pencil, IsAntialias = false, Style = SKPaintStyle.Fill };
         using var font = new SKFont(typeface, 7) { Edging = SKFontEdging.Alias };

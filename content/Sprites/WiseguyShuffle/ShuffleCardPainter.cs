@@ -7,7 +7,7 @@ namespace Ravok.Content;
 /// The Wiseguy Shuffle's cards: faces for a card in play, one hit rightly, one hit wrongly and one of the hand already collected,
 /// a back, and the mayhem's bar. Each face says its state by a mark as well as by its colour.
 /// </summary>
-public sealed class CardPainter : ISpritePainter
+public sealed class ShuffleCardPainter : ISpritePainter
 {
     private const int Width = 27;
     private const int Height = 37;

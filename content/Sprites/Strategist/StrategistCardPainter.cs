@@ -4,7 +4,7 @@ using static Ravok.Content.Palette;
 namespace Ravok.Content;
 
 /// <summary>The Strategist's cards: the back of the deck, the three faces that are dealt, and the small card that a slot holds.</summary>
-public sealed class CardPainter : ISpritePainter
+public sealed class StrategistCardPainter : ISpritePainter
 {
     private const int Width = 28;
     private const int Height = 36;
