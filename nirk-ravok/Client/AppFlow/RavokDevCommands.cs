@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>The game's console commands: start any bout, or go to the menu.</summary>
+/// <summary>The game's console commands: start any bout, go to the menu, or watch a bout's inner workings.</summary>
 public sealed class RavokDevCommands : NirkDevCommands
 {
     private const int VariantCount = 5;
@@ -15,6 +15,11 @@ public sealed class RavokDevCommands : NirkDevCommands
     {
         DebugCommands.Instance.AddCommand("play", PlayMatch, desc: "Play a match.");
         DebugCommands.Instance.AddCommand("mainMenu", MainMenu, desc: "Go to the main menu.");
+        DebugCommands.Instance.AddCommand(
+            "dbMsgs",
+            RavokDebugMessages.ToggleDebugMessages,
+            desc: "Toggles a group of on-screen messages about the bout.",
+            argDesc: "<message group>");
     }
 
     private static bool PlayMatch(string[] args)

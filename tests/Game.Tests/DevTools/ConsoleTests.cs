@@ -15,6 +15,7 @@ public sealed class ConsoleTests
     [InlineData("qarec help", "quick access index not set. execute qarecstart first")]
     [InlineData("fscw", "JSON not loaded yet.")]
     [InlineData("fscr", "A client has not been created yet.")]
+    [InlineData("dbMsgs frames", "dbMsgs works only during a bout.")]
     public void A_typed_line_is_echoed_and_answered(string line, string answer)
     {
         using var game = new GameDriver();
