@@ -20,7 +20,7 @@ public static class SpecialWidgetsLayout
 
         // BlockPain
 
-        // LightsOut
+        LightsOutSpecial = LightsOutLayout.Build(hud),
 
         // NuclearExchange
 
