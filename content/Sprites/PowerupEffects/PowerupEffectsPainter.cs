@@ -163,7 +163,7 @@ public sealed class PowerupEffectsPainter : ISpritePainter
         for (int i = 0; i < Count; i++)
         {
             float turns = (i + random.NextSingle()) / Count;
-            float radius = 128 + (share * 70) + (random.NextSingle() * 30);
+            float radius = 150 + (share * 60) + (random.NextSingle() * 25);
             var at = Around(centre, radius, turns);
             using var streak = Stroke(s_dark, 3);
             canvas.DrawLine(Around(centre, radius - 18, turns), at, streak);

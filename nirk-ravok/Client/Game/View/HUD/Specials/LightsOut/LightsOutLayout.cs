@@ -10,6 +10,7 @@ public static class LightsOutLayout
     private const float Height = 68;
     private const float WellWidth = 10;
     private const float WellHeight = 36;
+    private const int Notches = 4;
 
     public static LightsOutWidget Build(HudParts hud)
     {
@@ -27,6 +28,11 @@ public static class LightsOutLayout
         var well = panel.Solid("Well", Theme.Outline, Place.At(Anchor.Bottom, 0, 5, WellWidth, WellHeight));
         well.SceneObject.Solid("Ground", Palette.Night, Place.Fill(1));
         var fill = well.SceneObject.Image("Charge", Sprite("ChargeFill"), Place.Fill(1).PivotedAt(Anchor.Bottom));
+        for (int notch = 1; notch < Notches; notch++)
+        {
+            well.SceneObject.Solid($"Notch{notch}", Theme.Outline, Place.At(Anchor.Bottom, 0, notch * WellHeight / Notches, WellWidth, 1));
+        }
+
         return root.Add(new LightsOutWidget
         {
             DizzyLightOverlay = dizzy,
