@@ -1,7 +1,7 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>One flip-book of a powerup effect, of one image or a few laid over each other, driven by the effect's animator.</summary>
-public sealed record PowerupEffectPiece(SceneObject Root, RavokSpriteEffect Effect, IReadOnlyList<Image> Images)
+public sealed record PowerupEffectPiece(SceneObject Root, RavokSpriteEffect Effect, Image[] Images)
 {
     /// <summary>A frame before the first, which shows nothing.</summary>
     public const int Hidden = -1;
@@ -76,10 +76,10 @@ public static class PowerupEffectStates
         {
             bool shown = time >= from && time < end;
             piece.Effect.Frame = shown ? (int)((time - from) * FramesPerSecond) % piece.Frames : PowerupEffectPiece.Hidden;
-            foreach (var image in piece.Images)
+            for (int i = 0; i < piece.Images.Length; i++)
             {
-                image.Transform.LocalScale = new Vector3(scale);
-                image.Alpha = Math.Clamp((end - time) * FramesPerSecond / FadeFrames, 0, 1);
+                piece.Images[i].Transform.LocalScale = new Vector3(scale);
+                piece.Images[i].Alpha = Math.Clamp((end - time) * FramesPerSecond / FadeFrames, 0, 1);
             }
         }).OnExit(() => piece.Effect.Frame = PowerupEffectPiece.Hidden);
     }

@@ -25,8 +25,9 @@ public sealed class StrategistSpriteEffect : RavokSpriteEffect
     // The colours go first, so that the layers tint themselves with them in this very frame.
     protected override void OnUpdate()
     {
-        foreach (var entry in ColorsPerVariation)
+        for (int i = 0; i < ColorsPerVariation.Count; i++)
         {
+            var entry = ColorsPerVariation[i];
             if (entry.Variation != Variation)
             {
                 continue;
