@@ -12,6 +12,8 @@ public static class PowerupEffectsLayout
     private const int EdgeFrames = 6;
     private const float EdgeSeconds = EdgeFrames / PowerupEffectStates.FramesPerSecond;
     private const int AbsorbLayers = 3;
+    private const float RushAlpha = 0.8f;
+    private const int RushSpeedDivisor = 3;
 
     // Down from the head to the waist, in the ring's metres, so that the blaze rises round the boxer.
     private static readonly Vector3 s_chest = new(0, -0.6f, 0);
@@ -29,7 +31,7 @@ public static class PowerupEffectsLayout
     public static PowerupsFX Super(SceneObject parent, AssetBundle bundle)
     {
         var kit = Kit.Begin(parent, nameof(SuperPowerupFX));
-        kit.Charges("Super", Palette.Gold3, Palette.Gold4);
+        kit.Charges("Super", Palette.Gold3, Palette.Gold4, (Palette.Gold4, Palette.Orange3));
         kit.HardHit("SuperHardHit", Palette.Gold4, Palette.Orange4);
         return kit.Finish(new SuperPowerupFX { PowerupSounds = Sounds(bundle) });
     }
@@ -54,7 +56,7 @@ public static class PowerupEffectsLayout
     public static PowerupsFX Blitz(SceneObject parent, AssetBundle bundle)
     {
         var kit = Kit.Begin(parent, nameof(BlitzPowerupFX));
-        kit.Charges("Blitz", Palette.Blue4, Palette.Teal4);
+        kit.Charges("Blitz", Palette.Blue4, Palette.Teal4, (Palette.Blue5, Palette.Blue3));
         kit.HardHit("BlitzHardHit", Palette.Blue5, Palette.Teal4);
         return kit.Finish(new BlitzPowerupFX { PowerupSounds = Sounds(bundle) });
     }
@@ -62,10 +64,10 @@ public static class PowerupEffectsLayout
     public static PowerupsFX Berzerk(SceneObject parent, AssetBundle bundle)
     {
         var kit = Kit.Begin(parent, nameof(BerzerkPowerupFX));
-        kit.Charges("Berzerk", Palette.Red3, Palette.Red4);
+        kit.Charges("Berzerk", Palette.Red3, Palette.Red4, (Palette.Red4, Palette.Red2));
         var shield = PowerupEffectPiece.Pinned(kit.Middle, "Guard", RavokScreenEffectPositions.PlayerHead, s_guard, ("Shield", EdgeFrames, Palette.Purple4));
-        kit.Animator.Add("BerzerkStrongBlockHalf", 0, EdgeSeconds).Flip(shield, 0.9f);
-        kit.Animator.Add("BerzerkStrongBlockFull", 0, 2 * EdgeSeconds).Flip(shield, 1.3f, seconds: 2 * EdgeSeconds);
+        kit.Animator.Add("BerzerkStrongBlockHalf", 0, EdgeSeconds).Flip(shield, 1.5f);
+        kit.Animator.Add("BerzerkStrongBlockFull", 0, 2 * EdgeSeconds).Flip(shield, 2, seconds: 2 * EdgeSeconds);
 
         var rim = PowerupEffectPiece.Covering(kit.Front, "Rim", "Rim", EdgeFrames, Palette.Red3);
         var lines = PowerupEffectPiece.Covering(kit.Front, "Lines", "Lines", EdgeFrames, Palette.Red4);
@@ -153,15 +155,39 @@ public static class PowerupEffectsLayout
         public PowerupEffectPiece Sparks(Color color) =>
             PowerupEffectPiece.Pinned(Middle, "Sparks", RavokScreenEffectPositions.PlayerRightHand, Vector3.Zero, ("Sparks", SparkFrames, color));
 
-        /// <summary>Low, mid and hard charges that grow and last longer, with sparks flying in for as long as they last.</summary>
-        public void Charges(string prefix, Color blaze, Color sparks)
+        /// <summary>
+        /// Low, mid and hard charges that grow and last longer, with sparks flying in for as long as they last; behind the hard one
+        /// lines rush in from the sides of the picture.
+        /// </summary>
+        public void Charges(string prefix, Color blaze, Color sparks, (Color Main, Color Dark) rush)
         {
             var (aura, spark) = (Aura(blaze), Sparks(sparks));
             for (int size = 0; size < s_chargeWords.Length; size++)
             {
                 var (scale, seconds) = s_chargeSizes[size];
-                Animator.Add($"{prefix}{s_chargeWords[size]}Charge", 0, seconds).Flip(aura, scale, seconds: seconds).Flip(spark, scale, seconds: seconds);
+                var state = Animator.Add($"{prefix}{s_chargeWords[size]}Charge", 0, seconds)
+                    .Flip(aura, scale, seconds: seconds).Flip(spark, scale, seconds: seconds);
+                if (size == s_chargeWords.Length - 1)
+                {
+                    state.Show(Rush(rush.Main, rush.Dark));
+                }
             }
+        }
+
+        /// <summary>Speed lines that run over and over behind the boxers, in two shades and a dark line.</summary>
+        private SceneObject Rush(Color main, Color dark)
+        {
+            var lines = Back.Image("Rush", sprite: null, Place.At(Anchor.Centre), Color.White.WithAlpha(RushAlpha));
+            lines.Material = new Material(Shader.ThreeTone);
+            lines.Material.SetColor(MaterialProperty.MainColor, main);
+            lines.Material.SetColor(MaterialProperty.DarkColor, dark);
+            lines.Material.SetColor(MaterialProperty.OutlineColor, Theme.Outline);
+            lines.SceneObject.Add(new EffectScalingBackground
+            {
+                BackgroundFrames = [.. Enumerable.Range(0, EdgeFrames).Select(frame => Theme.Sprite($"PowerupEffects/Lines{frame}"))],
+                SpeedDivisor = RushSpeedDivisor,
+            });
+            return lines.SceneObject.SetActive(false);
         }
 
         /// <summary>Lines that rush in from the edges, and a shock wave behind them.</summary>
