@@ -1,9 +1,9 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Builds the screen effects of the five powerups. A charge is a blaze behind the player, which the enemy in front of it never
-/// hides, with sparks that fly in to the glove; a strong blow that lands sends lines, pellets or a shock wave in from the edges of
-/// the picture, which leave its middle to the boxers.
+/// Builds the screen effects of the five powerups. A charge is a blaze behind the player, with sparks that fly in to the glove; a
+/// strong blow that lands sends lines, pellets or a shock wave in from the edges of the picture. All but the sparks and the guard
+/// draw behind the boxers, so that nothing hides the enemy's body and gloves.
 /// </summary>
 public static class PowerupEffectsLayout
 {
@@ -45,9 +45,9 @@ public static class PowerupEffectsLayout
         kit.Animator.Add("SlugshotCharge", 0, 0.8f).Flip(aura, 1.4f, seconds: 0.8f).Flip(sparks, 1.2f, seconds: 0.8f);
 
         // The hits take the place of the charges, on the same layer.
-        var pellets = PowerupEffectPiece.Covering(kit.Front, "Pellets", "Pellets", EdgeFrames, Palette.Orange4);
-        var ring = PowerupEffectPiece.Covering(kit.Front, "Ring", "Ring", EdgeFrames, Palette.Red3);
-        var lines = PowerupEffectPiece.Covering(kit.Front, "Lines", "Lines", EdgeFrames, Palette.Orange4);
+        var pellets = PowerupEffectPiece.Covering(kit.Back, "Pellets", "Pellets", EdgeFrames, Palette.Orange4);
+        var ring = PowerupEffectPiece.Covering(kit.Back, "Ring", "Ring", EdgeFrames, Palette.Red3);
+        var lines = PowerupEffectPiece.Covering(kit.Back, "Lines", "Lines", EdgeFrames, Palette.Orange4);
         kit.Animator.Add("BuckshotHit", 0, EdgeSeconds).Flip(pellets);
         kit.Animator.Add("SlugshotHit", 0, EdgeSeconds + 0.05f).Flip(lines).Flip(ring, from: 0.05f);
         return kit.Finish(new ShotgunPowerupFX { PowerupSounds = Sounds(bundle) });
@@ -69,8 +69,8 @@ public static class PowerupEffectsLayout
         kit.Animator.Add("BerzerkStrongBlockHalf", 0, EdgeSeconds).Flip(shield, 1.5f);
         kit.Animator.Add("BerzerkStrongBlockFull", 0, 2 * EdgeSeconds).Flip(shield, 2, seconds: 2 * EdgeSeconds);
 
-        var rim = PowerupEffectPiece.Covering(kit.Front, "Rim", "Rim", EdgeFrames, Palette.Red3);
-        var lines = PowerupEffectPiece.Covering(kit.Front, "Lines", "Lines", EdgeFrames, Palette.Red4);
+        var rim = PowerupEffectPiece.Covering(kit.Back, "Rim", "Rim", EdgeFrames, Palette.Red3);
+        var lines = PowerupEffectPiece.Covering(kit.Back, "Lines", "Lines", EdgeFrames, Palette.Red4);
         kit.Animator.Add("BerzerkHardHit", 1, EdgeSeconds).Flip(rim).Flip(lines);
 
         // One glow for each layer, so that three soaked blows can flash at once.
@@ -136,7 +136,7 @@ public static class PowerupEffectsLayout
     private static NirkAudioClipSet Sounds(AssetBundle bundle) => NirkAudioClipSet.From(bundle, "sounds");
 
     /// <summary>The three canvases and the animator that an effect is built on.</summary>
-    private sealed record Kit(SceneObject Root, SceneObject Back, SceneObject Middle, SceneObject Front, Animator Animator)
+    private sealed record Kit(SceneObject Root, SceneObject Back, SceneObject Middle, Animator Animator)
     {
         public static Kit Begin(SceneObject parent, string name)
         {
@@ -145,7 +145,6 @@ public static class PowerupEffectsLayout
                 root,
                 MultiLayerFX.AddCanvas(root, EffectLayer.Background),
                 MultiLayerFX.AddCanvas(root, EffectLayer.Middle),
-                MultiLayerFX.AddCanvas(root, EffectLayer.Foreground),
                 root.Add<Animator>().AddIdles());
         }
 
@@ -193,8 +192,8 @@ public static class PowerupEffectsLayout
         /// <summary>Lines that rush in from the edges, and a shock wave behind them.</summary>
         public void HardHit(string name, Color lines, Color ring)
         {
-            var rush = PowerupEffectPiece.Covering(Front, "Lines", "Lines", EdgeFrames, lines);
-            var wave = PowerupEffectPiece.Covering(Front, "Ring", "Ring", EdgeFrames, ring);
+            var rush = PowerupEffectPiece.Covering(Back, "Lines", "Lines", EdgeFrames, lines);
+            var wave = PowerupEffectPiece.Covering(Back, "Ring", "Ring", EdgeFrames, ring);
             Animator.Add(name, 1, EdgeSeconds + 0.05f).Flip(rush).Flip(wave, from: 0.05f);
         }
 

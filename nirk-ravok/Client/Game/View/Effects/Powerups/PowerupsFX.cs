@@ -10,7 +10,6 @@ public abstract class PowerupsFX : MultiLayerFX, NirkInitializableView
     {
         HasBackgroundFXLayer = true;
         HasMiddleFXLayer = true;
-        HasForegroundFXLayer = true;
     }
 
     public required NirkAudioClipSet PowerupSounds { get; init; }
