@@ -27,6 +27,15 @@ public sealed class SpecialsExhibition : IExhibition
         ],
     };
 
+    private static readonly Dictionary<RavokPowerups, (string Name, int Layer)> s_strongestHits = new()
+    {
+        [RavokPowerups.Super] = ("SuperHardHit", 1),
+        [RavokPowerups.Shotgun] = ("SlugshotHit", 0),
+        [RavokPowerups.Strategist] = ("StrategistHardHit", 1),
+        [RavokPowerups.Berzerk] = ("BerzerkHardHit", 1),
+        [RavokPowerups.Blitz] = ("BlitzHardHit", 1),
+    };
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. from enemy in Enum.GetValues<RavokEnemies>()
@@ -98,6 +107,11 @@ public sealed class SpecialsExhibition : IExhibition
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, powerup) { Gestures = gestures }).StartFight();
         var bot = new SceneBot(game, BotKind.Skilled, powerup);
         var inputs = game.View.HUD.InputsView;
+        bool woundUp = false, landed = false;
+        var hub = game.Model.EventHub;
+        hub.Listen<PlayerHardAttackAnticipationEvent>(RavokEvents.PlayerHardAttackAnticipation, _ => woundUp = true);
+        hub.Listen<EnemyGotHitEvent>(RavokEvents.EnemyGotHit, hit =>
+            landed |= hit.HitType == EnemyAttackHitType.Hit && hit.PlayerAction.ToString().StartsWith("Powerup", StringComparison.Ordinal));
         bot.FightUntil(() => inputs.Powerup is { InputActive: true });
         game.Host.Run(0.6f);
         darkroom.Save(game, "ready");
@@ -116,10 +130,19 @@ public sealed class SpecialsExhibition : IExhibition
             darkroom.Save(game, "lanes");
         }
 
-        bot.FightUntil(() => game.Model.Player.StateMachine.CurrentState.GetType().Name.Contains("Powerup", StringComparison.Ordinal));
-        game.Host.Step(6);
+        // The wind-up's blaze, and then the strong blow landing.
+        bot.FightUntil(() => woundUp);
+        game.Host.Step(8);
         darkroom.Save(game, "punch");
+        bot.FightUntil(() => landed);
+        game.Host.Step(3);
+        darkroom.Save(game, "hit");
         game.Host.Run(0.4f);
         darkroom.Save(game, "after");
+
+        // The bot may never land the strongest blow, whose flare is the effect's best moment.
+        game.View.ScreenEffects.GetInChildren<PowerupsFX>()!.TriggerEffect(s_strongestHits[powerup].Name, s_strongestHits[powerup].Layer);
+        game.Host.Step(4);
+        darkroom.Save(game, "flare");
     }
 }

@@ -5,11 +5,11 @@ public static class PlayerPowerupView
 {
     private static readonly Dictionary<string, ScreenEffectTemplate> s_powerupTemplates = new()
     {
-        [nameof(RavokPowerups.Super)] = Sounds,
-        [nameof(RavokPowerups.Shotgun)] = Sounds,
-        [nameof(RavokPowerups.Strategist)] = Sounds,
-        [nameof(RavokPowerups.Berzerk)] = Sounds,
-        [nameof(RavokPowerups.Blitz)] = Sounds,
+        [nameof(RavokPowerups.Super)] = PowerupEffectsLayout.Super,
+        [nameof(RavokPowerups.Shotgun)] = PowerupEffectsLayout.Shotgun,
+        [nameof(RavokPowerups.Strategist)] = PowerupEffectsLayout.Strategist,
+        [nameof(RavokPowerups.Berzerk)] = PowerupEffectsLayout.Berzerk,
+        [nameof(RavokPowerups.Blitz)] = PowerupEffectsLayout.Blitz,
     };
 
     public static void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
@@ -21,7 +21,4 @@ public static class PlayerPowerupView
             RavokView.GetView().AddScreenEffect(template, bundle).Init(matchData, assets);
         }
     }
-
-    private static PowerupsFX Sounds(SceneObject parent, AssetBundle bundle) =>
-        parent.AddChild("Powerup").Add(new PowerupsFX { PowerupSounds = NirkAudioClipSet.From(bundle, "sounds") });
 }

@@ -20,7 +20,7 @@ public static class SpecialWidgetsLayout
 
         BlockPainWidget = BlockPainLayout.Build(hud),
 
-        // LightsOut
+        LightsOutSpecial = LightsOutLayout.Build(hud),
 
         NuclearExchangeWidget = NuclearExchangeLayout.Build(hud),
 
