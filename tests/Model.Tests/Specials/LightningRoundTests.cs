@@ -76,6 +76,19 @@ public sealed class LightningRoundTests() : SpecialTests<LightningRoundEnemySpec
     }
 
     [Theory]
+    [InlineData("yS_LightningArrowsForLane_3", "None", "[Ravok][LightningRoundEnemySpecialLane] GetRandomDirection: unknown target: None")]
+    [InlineData("yS_LightningArrowTypes", 0, "[Ravok] Invalid arrow type count: 0")]
+    [InlineData("yS_LightningArrowTypes", 5, "[Ravok] Invalid arrow type count: 5")]
+    public void Data_that_no_arrow_can_follow_is_refused_when_the_bout_loads(string variable, object value, string message)
+    {
+        var data = CreateData().SetStageVariable(variable, value);
+
+        var error = Assert.Throws<InvalidOperationException>(() => new TestBout(data));
+
+        Assert.Equal(message, error.Message);
+    }
+
+    [Theory]
     [InlineData(LightningArrowType.Invalid)]
     [InlineData((LightningArrowType)200)]
     public void An_arrow_type_that_does_not_exist_is_ignored(LightningArrowType type)

@@ -37,6 +37,24 @@ public sealed class EnemySpecialTests
         Assert.False(ProbeSpecial.In(bout).IsWelcome);
     }
 
+    [Fact]
+    public void The_loading_screen_sees_the_specials_prepared_one_pace_stage_at_a_time()
+    {
+        var data = new BoutData();
+        var model = new RavokModel(new RavokClientCommands());
+        model.Init(data.ToMatchInfo(), data.ToAssets());
+
+        int[] progress = [.. Enumerable.Range(0, 4).Select(_ => PerformTick())];
+
+        Assert.Equal([33, 66, 100, 100], progress);
+
+        int PerformTick()
+        {
+            model.PerformMultiFrameInitTick();
+            return model.GetCurrentMultiFrameInitLoadProgressPercent();
+        }
+    }
+
     private sealed class ProbeSpecial : EnemySpecial
     {
         public override bool IsActive => false;
