@@ -55,5 +55,11 @@ public sealed class SpecialsExhibition : IExhibition
         darkroom.Save(game, "punch");
         game.Host.Run(0.4f);
         darkroom.Save(game, "after");
+
+        if (game.Model.Player.Powerup is PlayerShotgunPowerup shotgun)
+        {
+            bot.FightUntil(() => shotgun.GetAmmoBoxes(out int progressPerMille, out _, out _) && progressPerMille > 250);
+            darkroom.Save(game, "boxes");
+        }
     }
 }
