@@ -32,7 +32,9 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
         "Scripts/BasicTutorial.txt: line 5: ",
         "Scripts/BasicTutorial.txt: line 6: Moonwalk is no routine",
         "Scripts/BasicTutorial.txt: line 7: Unwritten&continue is no text",
-        "Scripts/BasicTutorial.txt: line 8: Wink.{MAIN_INPUT} is no hint")]
+        "Scripts/BasicTutorial.txt: line 8: Wink.{MAIN_INPUT} is no hint",
+        "Scripts/BasicTutorial.txt: line 9: TwoStepLeft is no routine",
+        "Scripts/BasicTutorial.txt: line 10: The switch after this wait has no case for PlayerBlock")]
     public void A_broken_reference_is_named_by_file_and_key(Type check, params string[] expected)
     {
         var findings = CheckContentVerb.Run((IContentCheck)Activator.CreateInstance(check)!, data.Folder);
@@ -51,7 +53,12 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
             "AWAIT RavokBasicMilestones.FihgtStarted\n" +
             "SCRIPTED_ENEMY_ROUTINES Moonwalk\n" +
             "MESSAGE 1 Unwritten&continue Bottom 30\n" +
-            "TOGGLE_INPUT_HINT 1 Wink.{MAIN_INPUT}\n";
+            "TOGGLE_INPUT_HINT 1 Wink.{MAIN_INPUT}\n" +
+            "SCRIPTED_ENEMY_ROUTINES TwoStepLeft\n" +
+            "AWAIT RavokBasicMilestones.PlayerBlock RavokBasicMilestones.EnemyAttackHit\n" +
+            "SWITCH $AwaitResult\n" +
+            "\tCASE PlayerBlok\n" +
+            "\tCASE EnemyAttackHit\n";
 
         private readonly string _versionFolder;
 

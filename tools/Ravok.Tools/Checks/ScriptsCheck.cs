@@ -1,9 +1,14 @@
 namespace Ravok.Tools;
 
-/// <summary>The tutorials parse, and name only milestones, routines, texts, hints, icons and controls that exist.</summary>
+/// <summary>
+/// The tutorials parse, and name only milestones, routines, texts, hints, icons and controls that exist; a switch on what ended a
+/// wait has a case for each milestone that can end it, as the lessons call it (the lessons share their functions, so a case that one
+/// lesson never needs is no fault).
+/// </summary>
 public sealed class ScriptsCheck : IContentCheck
 {
     private const string None = "None";
+    private const string AwaitResult = "$AwaitResult";
 
     private static readonly NirkInputType[] s_mainInputs = [NirkInputType.Touch, NirkInputType.Gamepad];
     private static readonly string[] s_messageBoxes = ["TopSmall", "BottomSmall", "Bottom"];
@@ -42,15 +47,30 @@ public sealed class ScriptsCheck : IContentCheck
 
         public void Check()
         {
+            ScriptLine? lastWait = null;
+            (ScriptLine Switch, ScriptLine Wait, HashSet<string> Cases)? open = null;
             foreach (ScriptLine line in _script.Lines)
             {
+                if (open is { } ended && line.Depth <= ended.Switch.Depth)
+                {
+                    CheckEveryEndHasACase(ended.Wait, ended.Cases);
+                    open = null;
+                }
+
                 switch (line.Keyword, line.Parameters)
                 {
                     case ("AWAIT", var milestones):
                         Each(line, milestones, "milestone", IsMilestone);
+                        lastWait = line;
+                        break;
+                    case ("SWITCH", [AwaitResult]) when lastWait is not null:
+                        open = (line, lastWait, []);
+                        break;
+                    case ("CASE", [var end]) when open is { } branching && line.Depth == branching.Switch.Depth + 1:
+                        branching.Cases.Add(end);
                         break;
                     case ("SCRIPTED_ENEMY_ROUTINES", var routines):
-                        Each(line, routines, "routine in the stages of this bout", name => name == None || IsRoutine(name));
+                        Each(line, routines, "routine in the stage that a lesson is fought in", name => name == None || IsRoutine(name));
                         break;
                     case ("MESSAGE", [not "0", var key, var box, ..]):
                         Each(line, [key], "text", name => ForEachInput(name.Split('&')[0]).All(content.HasText));
@@ -75,6 +95,29 @@ public sealed class ScriptsCheck : IContentCheck
                         break;
                 }
             }
+
+            if (open is { } last)
+            {
+                CheckEveryEndHasACase(last.Wait, last.Cases);
+            }
+        }
+
+        /// <summary>The names that a wait can leave in <c>$AwaitResult</c>.</summary>
+        private HashSet<string> EndsOf(ScriptLine wait) =>
+        [
+            .. from descriptor in wait.Parameters.SelectMany(parameter => _script.ValuesOf(parameter, wait))
+               let milestone = MilestoneOrNull(descriptor)
+               where milestone is not null
+               select milestone.Milestone,
+        ];
+
+        // A switch that has no case for what ended the wait raises when it comes.
+        private void CheckEveryEndHasACase(ScriptLine wait, HashSet<string> cases)
+        {
+            foreach (string end in EndsOf(wait).Where(end => !cases.Contains(end)))
+            {
+                content.Require(false, file, $"line {wait.Number}", $"The switch after this wait has no case for {end}.");
+            }
         }
 
         private static bool AreControls(string descriptor) => descriptor.Split('.') is [var consumer, .. var rest]
@@ -85,8 +128,21 @@ public sealed class ScriptsCheck : IContentCheck
         private bool IsMilestone(string descriptor) =>
             !ReferenceEquals(model.ModelMilestonesFactory.CreateMilestone(descriptor), NirkModelMilestones.DummyMilestone);
 
-        private bool IsRoutine(string name) => Enum.GetValues<PaceStages>()
-            .Any(stage => model.Enemy.StateMachine.EnemyFightState.PaceStages.GetStage(stage).RoutineOrchestrator.RoutineExists(name));
+        /// <summary>A milestone that is not one has been reported by the wait's own line.</summary>
+        private NirkModelMilestone? MilestoneOrNull(string descriptor)
+        {
+            try
+            {
+                return IsMilestone(descriptor) ? model.ModelMilestonesFactory.CreateMilestone(descriptor) : null;
+            }
+            catch (Exception exception) when (exception is ArgumentException or InvalidDataException)
+            {
+                return null;
+            }
+        }
+
+        // A lesson ends at the enemy's first knockdown, so it is fought in the stage that the bout opens with.
+        private bool IsRoutine(string name) => model.Enemy.CurrentStage.RoutineOrchestrator.RoutineExists(name);
 
         private void Each(ScriptLine line, string[] parameters, string kind, Func<string, bool> exists)
         {
