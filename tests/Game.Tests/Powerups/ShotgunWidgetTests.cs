@@ -61,17 +61,24 @@ public sealed class ShotgunWidgetTests
         game.ThrowIfErrors();
     }
 
-    /// <summary>The shells in use sit in the middle of the row; a shot type that holds more than the row shows a full row.</summary>
+    /// <summary>
+    /// The row has a shell for every shot that the data lets a type hold. The shells in use sit in the middle of the row; a shot type
+    /// that held more than the row would show a full row.
+    /// </summary>
     [Theory]
-    [InlineData(2, 9, new[] { 2, 3 })]
-    [InlineData(3, 3, new[] { 1, 2, 3 })]
-    [InlineData(3, 1, new[] { 1 })]
-    [InlineData(9, 9, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(2, 9, new[] { 3, 4 })]
+    [InlineData(3, 3, new[] { 2, 3, 4 })]
+    [InlineData(3, 1, new[] { 2 })]
+    [InlineData(9, 9, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
     public void Loaded_shells_are_centred_and_clamped_to_the_row(int max, int loaded, int[] lit)
     {
         using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun)).StartFight();
         var shells = ((ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget).SlugshotWidget.AvailableShots;
         Assert.Equal(ShotgunPowerupLayout.ShellSlots, shells.ShotIcons.Count);
+        var powerup = (PlayerShotgunPowerup)game.Model.Player.Powerup;
+        PlayerActions[] shots =
+            [PlayerActions.PowerupShotgunBirdShotDefaultPunch, PlayerActions.PowerupShotgunBuckShotPunch, PlayerActions.PowerupShotgunSlugPunch];
+        Assert.All(shots, shot => Assert.InRange(powerup.GetMaxLoadedShots(shot), 1, shells.ShotIcons.Count));
 
         shells.SetMaxLoadedShots(max);
         shells.SetLoadedShots(loaded, extraDamage: true);

@@ -3,10 +3,11 @@ namespace NIRK.Ravok.Game;
 /// <summary>Lays out the Shotgun powerup: the ammo on the shelf, and in each bay the shells, the reload bar and the reload's price.</summary>
 public static class ShotgunPowerupLayout
 {
-    /// <summary>More than any shot type holds.</summary>
-    public const int ShellSlots = 6;
+    /// <summary>As many as any shot type holds: a birdshot load is eight.</summary>
+    public const int ShellSlots = 8;
 
-    private const float ShellPitch = 5;
+    // Neighbouring shells share their outlines.
+    private const float ShellPitch = 4;
     private const float BarWidth = 32;
     private const float PickupWidth = 48;
     private const float PickupHeight = 46;
@@ -87,7 +88,7 @@ public static class ShotgunPowerupLayout
         var well = bay.Well;
         var row = well.Box("Shells", Place.Top(9, down: 3));
         var shells = Enumerable.Range(0, ShellSlots)
-            .Select(i => row.Image($"Shell{i}", PowerupConsole.Sprite("Shell"), Place.At(Anchor.Left, 2 + (i * ShellPitch))))
+            .Select(i => row.Image($"Shell{i}", PowerupConsole.Sprite("ShellSlim"), Place.At(Anchor.Left, 2 + (i * ShellPitch))))
             .ToArray();
         var track = well.Box("Reload", Place.At(Anchor.Bottom, 0, 3, BarWidth + 2, 6));
         var ground = track.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.At(Anchor.Left, 1, 0, BarWidth, 4), Palette.Dusk);
