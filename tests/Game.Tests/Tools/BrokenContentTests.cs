@@ -34,7 +34,8 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
         "Scripts/BasicTutorial.txt: line 7: Unwritten&continue is no text",
         "Scripts/BasicTutorial.txt: line 8: Wink.{MAIN_INPUT} is no hint",
         "Scripts/BasicTutorial.txt: line 9: TwoStepLeft is no routine",
-        "Scripts/BasicTutorial.txt: line 10: The switch after this wait has no case for PlayerBlock")]
+        "Scripts/BasicTutorial.txt: line 10: The switch after this wait has no case for PlayerBlock",
+        "Scripts/BasicTutorial.txt: line 14: PauseAction is no set of controls")]
     public void A_broken_reference_is_named_by_file_and_key(Type check, params string[] expected)
     {
         var findings = CheckContentVerb.Run((IContentCheck)Activator.CreateInstance(check)!, data.Folder);
@@ -58,7 +59,8 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
             "AWAIT RavokBasicMilestones.PlayerBlock RavokBasicMilestones.EnemyAttackHit\n" +
             "SWITCH $AwaitResult\n" +
             "\tCASE PlayerBlok\n" +
-            "\tCASE EnemyAttackHit\n";
+            "\tCASE EnemyAttackHit\n" +
+            "SET_ACTIVE_CONSUMERS 2 NormalGame PauseAction\n";
 
         private readonly string _versionFolder;
 

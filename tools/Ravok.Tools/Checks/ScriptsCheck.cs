@@ -86,7 +86,7 @@ public sealed class ScriptsCheck : IContentCheck
                         Each(line, punches, "punch", name => name == None || Enum.IsDefined(typeof(PlayerActions), name));
                         break;
                     case ("SET_ACTIVE_CONSUMERS", [_, .. var controls]):
-                        Each(line, controls, "set of controls", AreControls);
+                        Each(line, controls, "set of controls that a lesson may switch", AreControls);
                         break;
                     case ("EXECUTE_FUNCTION", [var function, ..]):
                         int wanted = _script.Lines.First(other => other.Function == function).Parameters.Length;
@@ -120,8 +120,10 @@ public sealed class ScriptsCheck : IContentCheck
             }
         }
 
+        // The directions and the pause are always on; a lesson that named them would have them switched off by the next change.
         private static bool AreControls(string descriptor) => descriptor.Split('.') is [var consumer, .. var rest]
-            && Enum.IsDefined(typeof(RavokClientCommandConsumers), consumer)
+            && Enum.TryParse(consumer, out RavokClientCommandConsumers kind) && Enum.IsDefined(kind)
+            && kind is not (RavokClientCommandConsumers.CommonDirectionalCommands or RavokClientCommandConsumers.PauseAction)
             && (rest is [] or [None, ..] || rest[0].Split('|').All(command => Enum.IsDefined(typeof(RavokClientCommandTypes), command)));
 
         // The game raises for most mistakes, but takes an unknown kind for a milestone that never comes.
