@@ -9,6 +9,7 @@ public sealed class ScriptsCheck : IContentCheck
 {
     private const string None = "None";
     private const string AwaitResult = "$AwaitResult";
+    private const string FightStarted = "RavokBasicMilestones.FightStarted";
 
     private static readonly NirkInputType[] s_mainInputs = [NirkInputType.Touch, NirkInputType.Gamepad];
     private static readonly string[] s_messageBoxes = ["TopSmall", "BottomSmall", "Bottom"];
@@ -100,6 +101,38 @@ public sealed class ScriptsCheck : IContentCheck
             {
                 CheckEveryEndHasACase(last.Wait, last.Cases);
             }
+
+            CheckNoControlsBeforeTheFight();
+        }
+
+        // Until the fight has started the game takes no controls but the continue action, so a lesson that asked for others would
+        // wait for ever.
+        private void CheckNoControlsBeforeTheFight()
+        {
+            foreach (ScriptLine step in _script.Lines.Where(line => line.Function is null))
+            {
+                bool isCall = step is { Keyword: "EXECUTE_FUNCTION", Parameters: [_, ..] };
+                foreach (ScriptLine line in isCall ? _script.Lines.Where(line => line.Function == step.Parameters[0]).Skip(1) : [step])
+                {
+                    string[] parameters = isCall ? [.. line.Parameters.Select(parameter => ArgumentOf(step, parameter))] : line.Parameters;
+                    switch (line.Keyword, parameters)
+                    {
+                        case ("AWAIT", var milestones) when milestones.Contains(FightStarted):
+                            return;
+                        case ("SET_ACTIVE_CONSUMERS", [_, .. var controls])
+                            when controls.Any(control => control.Split('.')[0] != nameof(RavokClientCommandConsumers.ContinueAction)):
+                            content.Require(false, file, $"line {step.Number}", "It asks for controls before the fight has started.");
+                            break;
+                    }
+                }
+            }
+        }
+
+        /// <summary>What a parameter of a function stands for in one call of it.</summary>
+        private string ArgumentOf(ScriptLine call, string parameter)
+        {
+            int position = Array.IndexOf(_script.Lines.First(line => line.Function == call.Parameters[0]).Parameters, parameter);
+            return position > 0 && position < call.Parameters.Length ? call.Parameters[position] : parameter;
         }
 
         /// <summary>The names that a wait can leave in <c>$AwaitResult</c>.</summary>
