@@ -71,4 +71,42 @@ public sealed class LightningWidgetTests
         }
         game.ThrowIfErrors();
     }
+
+    [Fact]
+    public void Each_lane_shows_an_arrow_of_its_direction_and_type_for_each_one_in_flight_as_far_along_as_the_model_has_it()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        bool frozen = false;
+        var hub = game.Model.EventHub;
+        hub.Listen<LightningRoundIncorrectArrowEvent>(RavokEvents.LightningIncorrectArrow, _ => frozen = true);
+        hub.Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, toggle => frozen &= !toggle.Activate);
+
+        int arrowsSeen = 0;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() =>
+        {
+            if (game.Model.Enemy.CurrentSpecial is LightningRoundEnemySpecial { IsActive: true } special && !frozen)
+            {
+                foreach (var lane in widget.Lanes)
+                {
+                    var timers = special.GetLane(lane.LaneIndex).DirectionTimers;
+                    var shown = lane.Track.GetAllInChildren<LightningSpecialArrow>().Where(arrow => arrow.SceneObject.ActiveSelf).ToArray();
+                    var arrowSprites = shown.FirstOrDefault()?.ArrowSprites;
+                    Assert.Equal(
+                        timers.Select(timer => Describe(
+                            lane.PelletMovementSpan * timer.GetPartsPermillionProgress() / 1_000_000,
+                            arrowSprites![timer.Direction],
+                            widget.ColorOf(timer.ArrowType))).Order(),
+                        shown.Select(arrow => Describe((int)arrow.RectTransform.AnchoredX, arrow.FrontArrow.Sprite!, arrow.FrontArrow.Color)).Order());
+                    arrowsSeen += timers.Count;
+                }
+            }
+
+            return arrowsSeen > 200;
+        });
+        game.ThrowIfErrors();
+
+        static string Describe(int x, Sprite sprite, Color color) =>
+            FormattableString.Invariant($"{x:D4} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite)} {color.R:F2} {color.G:F2} {color.B:F2}");
+    }
 }
