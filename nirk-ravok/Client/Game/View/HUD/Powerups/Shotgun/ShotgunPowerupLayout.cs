@@ -10,7 +10,7 @@ public static class ShotgunPowerupLayout
     private const float ShellPitch = 4;
     private const float BarWidth = 32;
     private const float PickupWidth = 48;
-    private const float PickupHeight = 46;
+    private const float PickupHeight = 48;
 
     // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves.
     private static readonly Vector2 s_portraitPickup = new(88, 110);
@@ -77,9 +77,9 @@ public static class ShotgunPowerupLayout
         contents.Box("Face", s_dial).Image("Picture", PowerupConsole.Sprite(picture), Place.At(Anchor.Centre));
 
         // The sign ends and the count begins at the middle, so that one or two digits both sit about under the dial.
-        var style = Fonts.Hud with { Wraps = false, Color = color };
-        contents.Text("Sign", sign, style with { Alignment = Anchor.Right }, Place.At(Anchor.Bottom, -5, 0, 10, 9));
-        count = contents.Text("Count", "0", style with { Alignment = Anchor.Left }, Place.At(Anchor.Bottom, 7, 0, 14, 9));
+        var style = Fonts.Strong with { Wraps = false, Color = color };
+        contents.Text("Sign", sign, style with { Alignment = Anchor.Right }, Place.At(Anchor.Bottom, -5, 0, 10, 11));
+        count = contents.Text("Count", "0", style with { Alignment = Anchor.Left }, Place.At(Anchor.Bottom, 8, 0, 16, 11));
         return contents;
     }
 
