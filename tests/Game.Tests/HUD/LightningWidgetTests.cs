@@ -31,4 +31,82 @@ public sealed class LightningWidgetTests
         Assert.Equal(0, last, 0.05f);
         game.ThrowIfErrors();
     }
+
+    /// <summary>Variant 5 offers two types, three after one knockdown and four after two.</summary>
+    [Theory]
+    [InlineData(0, "Type_A Type_B")]
+    [InlineData(1, "Type_A Type_B Centred")]
+    [InlineData(2, "Type_A Type_B Type_C Type_D")]
+    public void The_type_buttons_come_in_pairs_or_a_row_of_three_whose_middle_one_is_cyan(int knockdowns, string expected)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5) { Gestures = true }).StartFight();
+        for (int i = 0; i < knockdowns; i++)
+        {
+            game.Model.Enemy.Life.OnKnockdownComplete();
+        }
+
+        var picker = (SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput;
+        var colors = ((LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0]).ArrowColors;
+        (string Name, GameplayButton Button, Color Color)[] buttons =
+        [
+            ("Type_A", picker.ArrowTypeButton_A, colors[0]),
+            ("Type_B", picker.ArrowTypeButton_B, colors[1]),
+            ("Type_C", picker.ArrowTypeButton_C, colors[2]),
+            ("Centred", picker.ArrowTypeCenteredButton_C, new Color(0, 1, 1)),
+            ("Type_D", picker.ArrowTypeButton_D, colors[3]),
+        ];
+        picker.PerformTouchControlsIntro(200);
+        game.Host.Run(0.5f);
+
+        Assert.Equal(expected, string.Join(' ', buttons.Where(entry => entry.Button.SceneObject.ActiveSelf).Select(entry => entry.Name)));
+        foreach (var (_, button, color) in buttons.Where(entry => entry.Button.SceneObject.ActiveSelf))
+        {
+            var renderer = Assert.IsType<GameplayArcadeButtonRenderer>(button.Renderer);
+            Assert.Equal(renderer.Palette.GetPaletteColor(color), renderer.Cap.SharedMaterial!.Color);
+        }
+
+        if (picker.ArrowTypeCenteredButton_C.SceneObject.ActiveSelf)
+        {
+            Assert.Equal(picker.ArrowTypeButton_A.RectTransform.AnchoredY, picker.ArrowTypeCenteredButton_C.RectTransform.AnchoredY, 0.5f);
+        }
+        game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void Each_lane_shows_an_arrow_of_its_direction_and_type_for_each_one_in_flight_as_far_along_as_the_model_has_it()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        bool frozen = false;
+        var hub = game.Model.EventHub;
+        hub.Listen<LightningRoundIncorrectArrowEvent>(RavokEvents.LightningIncorrectArrow, _ => frozen = true);
+        hub.Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, toggle => frozen &= !toggle.Activate);
+
+        int arrowsSeen = 0;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() =>
+        {
+            if (game.Model.Enemy.CurrentSpecial is LightningRoundEnemySpecial { IsActive: true } special && !frozen)
+            {
+                foreach (var lane in widget.Lanes)
+                {
+                    var timers = special.GetLane(lane.LaneIndex).DirectionTimers;
+                    var shown = lane.Track.GetAllInChildren<LightningSpecialArrow>().Where(arrow => arrow.SceneObject.ActiveSelf).ToArray();
+                    var arrowSprites = shown.FirstOrDefault()?.ArrowSprites;
+                    Assert.Equal(
+                        timers.Select(timer => Describe(
+                            lane.PelletMovementSpan * timer.GetPartsPermillionProgress() / 1_000_000,
+                            arrowSprites![timer.Direction],
+                            widget.ColorOf(timer.ArrowType))).Order(),
+                        shown.Select(arrow => Describe((int)arrow.RectTransform.AnchoredX, arrow.FrontArrow.Sprite!, arrow.FrontArrow.Color)).Order());
+                    arrowsSeen += timers.Count;
+                }
+            }
+
+            return arrowsSeen > 200;
+        });
+        game.ThrowIfErrors();
+
+        static string Describe(int x, Sprite sprite, Color color) =>
+            FormattableString.Invariant($"{x:D4} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite)} {color.R:F2} {color.G:F2} {color.B:F2}");
+    }
 }

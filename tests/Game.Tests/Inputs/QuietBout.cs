@@ -3,9 +3,9 @@ namespace NIRK.Ravok.Game.Tests;
 /// <summary>The real scene, just after the bell, with an enemy that throws no punches. It fails a test that logged an error.</summary>
 internal sealed class QuietBout : IDisposable
 {
-    public QuietBout(Device device = Device.Keyboard, bool portrait = false)
+    public QuietBout(Device device = Device.Keyboard, bool portrait = false, RavokPowerups powerup = RavokPowerups.None)
     {
-        Game = new GameDriver(portrait: portrait).Load(new BoutChoice { Gestures = device == Device.Pointer }).StartFight();
+        Game = new GameDriver(portrait: portrait).Load(new BoutChoice(Powerup: powerup) { Gestures = device == Device.Pointer }).StartFight();
         Player = FightPlayer.With(device, Game);
         Game.Model.Enemy.StateMachine.EnemyFightState.DisableAttacks(NirkInstructionIssuer.Script);
         Host.RunUntil(() => Game.Model.Enemy.StateMachine.IsFighting && Inputs.NormalGameplay.InputActive);

@@ -31,4 +31,50 @@ public sealed class ReplayTests
         Assert.Equal(recorded.Outcome, replayed.Outcome);
         Assert.Equal(RavokEnemies.enemy_003.ToString(), ((RavokModel)NirkGame.GetGame().Model).Enemy.EnemyId);
     }
+
+    [Fact]
+    public void During_a_replay_the_buttons_on_screen_work_but_queue_nothing()
+    {
+        using var game = new GameDriver();
+        var choice = new BoutChoice(RavokEnemies.enemy_002, Variant: 5, RavokPowerups.Shotgun) { Gestures = true };
+        var inputs = game.Load(choice).View.HUD.InputsView;
+        new SceneBot(game.StartFight(), BotKind.Skilled, choice.Powerup).FightUntil(() => inputs.SpecialLightning.InputActive);
+        NirkFiles.WriteAtomically(
+            NirkGametapeReplayLoader.GetReplayPath("lightning"), NirkGame.GetGame().Controller.GameTape.Serialize(typeof(RavokMatchInfo)));
+
+        NirkGameSession.GetSession().ConsumeMatchInfo(
+            [new(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT, NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, "local|lightning")]);
+        inputs = game.Load(new BoutChoice()).View.HUD.InputsView;
+        Assert.IsType<NirkReplayFlowController>(NirkController.GetController().FlowController);
+        game.StartFight().Host.RunUntil(
+            () =>
+            {
+                if (NirkController.GetController().FlowController.Paused)
+                {
+                    game.Host.Tap(Key.Enter);
+                }
+
+                return inputs.SpecialLightning.InputActive;
+            },
+            maxSeconds: 300);
+
+        var pointer = new PointerPlayer(game);
+        var picker = (SpecialLightningTouchInput)inputs.SpecialLightning.CurrentTouchInput;
+        var shown = Enum.GetValues<LightningArrowType>()[..4].Select(picker.ButtonOf).Where(button => button.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.NotEmpty(shown);
+        foreach (var (button, index) in shown.Select((button, index) => (button, index)))
+        {
+            pointer.Press(FightControls.ArrowTypes[index], () => button);
+        }
+
+        var powerup = inputs.Powerup!.CurrentTouch;
+        foreach (var control in Enum.GetValues<PowerupControl>())
+        {
+            pointer.Press(RavokPowerupMotraInput.BindingOf(control), () => powerup.ButtonOf(control));
+        }
+
+        game.Host.Run(0.5f);
+        game.ThrowIfErrors();
+        Assert.True(inputs.SpecialLightning.InputActive);
+    }
 }

@@ -29,17 +29,56 @@ public sealed class ShotgunWidgetTests
         game.ThrowIfErrors();
     }
 
-    /// <summary>The shells in use sit in the middle of the row; a shot type that holds more than the row shows a full row.</summary>
+    [Fact]
+    public void Ammo_boxes_show_beside_the_player_while_on_offer_each_as_a_gift_or_a_trap()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun)).StartFight();
+        var powerup = (PlayerShotgunPowerup)game.Model.Player.Powerup;
+        var widget = (ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var (left, right) = (widget.LeftPickupWidget, widget.RightPickupWidget);
+        Assert.False(left.PickupContainer.ActiveSelf || right.PickupContainer.ActiveSelf);
+
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => powerup.GetAmmoBoxes(out int progress, out _, out _) && progress > 100);
+        game.Host.Step();
+        powerup.GetAmmoBoxes(out int progressPerMille, out int leftAmmo, out int rightAmmo);
+        Assert.Equal(progressPerMille / 1000f, left.Fill.FillAmount, 0.05f);
+        foreach (var (box, ammo) in new[] { (left, leftAmmo), (right, rightAmmo) })
+        {
+            Assert.True(box.PickupContainer.ActiveSelf);
+            Assert.Equal(ammo >= 1, box.PositiveFillParent.ActiveSelf);
+            Assert.Equal(ammo >= 1 ? box.PositiveText.Text : box.NegativeText.Text, Math.Abs(ammo).ToString(CultureInfo.InvariantCulture));
+            Assert.All(box.BGTinted, image => Assert.Equal(ammo >= 1 ? widget.PositivePickupColor : widget.NegativePickupColor, image.Color));
+        }
+
+        left.Show(500, ammo: 0, widget.PositivePickupColor, widget.NegativePickupColor);
+        Assert.True(left.NegativeFillParent.ActiveSelf && !left.PositiveFillParent.ActiveSelf);
+        Assert.Equal("0", left.NegativeText.Text);
+
+        bot.Until(() => !powerup.GetAmmoBoxes(out _, out _, out _));
+        game.Host.Step();
+        Assert.False(left.PickupContainer.ActiveSelf || right.PickupContainer.ActiveSelf);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// The row has a shell for every shot that the data lets a type hold. The shells in use sit in the middle of the row; a shot type
+    /// that held more than the row would show a full row.
+    /// </summary>
     [Theory]
-    [InlineData(2, 9, new[] { 2, 3 })]
-    [InlineData(3, 3, new[] { 1, 2, 3 })]
-    [InlineData(3, 1, new[] { 1 })]
-    [InlineData(9, 9, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(2, 9, new[] { 3, 4 })]
+    [InlineData(3, 3, new[] { 2, 3, 4 })]
+    [InlineData(3, 1, new[] { 2 })]
+    [InlineData(9, 9, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
     public void Loaded_shells_are_centred_and_clamped_to_the_row(int max, int loaded, int[] lit)
     {
         using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun)).StartFight();
         var shells = ((ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget).SlugshotWidget.AvailableShots;
         Assert.Equal(ShotgunPowerupLayout.ShellSlots, shells.ShotIcons.Count);
+        var powerup = (PlayerShotgunPowerup)game.Model.Player.Powerup;
+        PlayerActions[] shots =
+            [PlayerActions.PowerupShotgunBirdShotDefaultPunch, PlayerActions.PowerupShotgunBuckShotPunch, PlayerActions.PowerupShotgunSlugPunch];
+        Assert.All(shots, shot => Assert.InRange(powerup.GetMaxLoadedShots(shot), 1, shells.ShotIcons.Count));
 
         shells.SetMaxLoadedShots(max);
         shells.SetLoadedShots(loaded, extraDamage: true);

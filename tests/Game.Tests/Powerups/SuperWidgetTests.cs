@@ -19,7 +19,10 @@ public sealed class SuperWidgetTests
 
         bot.Until(() => powerup.GetFastPunchStock() > 0);
         game.Host.Step();
-        Assert.Equal(Math.Min(powerup.GetFastPunchStock(), SuperPowerupLayout.Lights), Lit(widget.FastPunchAvailableLights));
+        // A charged punch fills its stock at once, so its first stock is all that it holds: a light for each.
+        Assert.Equal(SuperPowerupLayout.Lights[0], powerup.GetFastPunchStock());
+        Assert.Equal(SuperPowerupLayout.Lights, [widget.FastPunchAvailableLights.Count, widget.MidPunchAvailableLights.Count, widget.HardPunchAvailableLights.Count]);
+        Assert.Equal(powerup.GetFastPunchStock(), Lit(widget.FastPunchAvailableLights));
         Assert.All(widget.FastPunchAvailableLights.Take(Lit(widget.FastPunchAvailableLights)), light => Assert.Same(widget.PunchLightAvailableSprite[0], light.Sprite));
         Assert.True(widget.IsPunchEnabled(PowerupControl.Left) || game.Model.ClientCommands.GetConsumer(RavokClientCommandConsumers.PowerupSuper) is RavokPowerupCommandsConsumer { PowerupLocked: true });
         game.ThrowIfErrors();

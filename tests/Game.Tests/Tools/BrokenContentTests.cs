@@ -32,7 +32,11 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
         "Scripts/BasicTutorial.txt: line 5: ",
         "Scripts/BasicTutorial.txt: line 6: Moonwalk is no routine",
         "Scripts/BasicTutorial.txt: line 7: Unwritten&continue is no text",
-        "Scripts/BasicTutorial.txt: line 8: Wink.{MAIN_INPUT} is no hint")]
+        "Scripts/BasicTutorial.txt: line 8: Wink.{MAIN_INPUT} is no hint",
+        "Scripts/BasicTutorial.txt: line 9: TwoStepLeft is no routine",
+        "Scripts/BasicTutorial.txt: line 10: The switch after this wait has no case for PlayerBlock",
+        "Scripts/BasicTutorial.txt: line 14: PauseAction is no set of controls",
+        "Scripts/AdvancedTutorial.txt: line 1: It asks for controls before the fight has started")]
     public void A_broken_reference_is_named_by_file_and_key(Type check, params string[] expected)
     {
         var findings = CheckContentVerb.Run((IContentCheck)Activator.CreateInstance(check)!, data.Folder);
@@ -51,7 +55,13 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
             "AWAIT RavokBasicMilestones.FihgtStarted\n" +
             "SCRIPTED_ENEMY_ROUTINES Moonwalk\n" +
             "MESSAGE 1 Unwritten&continue Bottom 30\n" +
-            "TOGGLE_INPUT_HINT 1 Wink.{MAIN_INPUT}\n";
+            "TOGGLE_INPUT_HINT 1 Wink.{MAIN_INPUT}\n" +
+            "SCRIPTED_ENEMY_ROUTINES TwoStepLeft\n" +
+            "AWAIT RavokBasicMilestones.PlayerBlock RavokBasicMilestones.EnemyAttackHit\n" +
+            "SWITCH $AwaitResult\n" +
+            "\tCASE PlayerBlok\n" +
+            "\tCASE EnemyAttackHit\n" +
+            "SET_ACTIVE_CONSUMERS 2 NormalGame PauseAction\n";
 
         private readonly string _versionFolder;
 
@@ -79,6 +89,9 @@ public sealed class BrokenContentTests(BrokenContentTests.BrokenData data) : ICl
                 Encoding.Unicode,
                 text => text.Replace("UI.Pause.Title ", "UI.Pause.Heading ") + "\nTest.Glyph <sprite name=KeyAny>\nUI.RateBox.Test Press {MAIN_INPUT}");
             NirkFiles.WriteAtomically(Path.Combine(_versionFolder, "Scripts/BasicTutorial.txt"), Script);
+            NirkFiles.WriteAtomically(
+                Path.Combine(_versionFolder, "Scripts/AdvancedTutorial.txt"),
+                "SET_ACTIVE_CONSUMERS 1 NormalGame\nAWAIT RavokBasicMilestones.FightStarted\n");
             File.WriteAllText(Path.Combine(Folder, "Resources/Sprites/Torn.png"), "no picture");
             File.Delete(Path.Combine(Folder, "Resources/Sounds/SFX/FreezeLow.wav"));
             File.Delete(Path.Combine(Folder, "Resources/Sounds/SFX/ButtonTap.wav"));

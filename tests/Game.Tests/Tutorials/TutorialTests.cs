@@ -24,6 +24,7 @@ public sealed class TutorialTests
         Assert.Equal(RavokGameCompleteReason.PlayerWonTKO, ((RavokScoreReport)game.Model.FinalScoreReport!).GetCompleteReason());
         if (blunders)
         {
+            Assert.Empty(pupil.SaidWhileWrong);
             Assert.Equal(lesson == RavokScripts.BasicTutorial ? 6 : 2, pupil.Heard.Count(key => key.EndsWith(".Advice", StringComparison.Ordinal)));
         }
     }

@@ -1,7 +1,7 @@
 namespace Ravok.Tools;
 
-/// <summary>A line of a script, and the function that it stands in, if any.</summary>
-public sealed record ScriptLine(int Number, string Keyword, string[] Parameters, string? Function);
+/// <summary>A line of a script, the function that it stands in, if any, and how deep in blocks it stands.</summary>
+public sealed record ScriptLine(int Number, string Keyword, string[] Parameters, string? Function, int Depth = 0);
 
 /// <summary>A script read without running it: its lines, and all the values that calls can give a function's parameters.</summary>
 public sealed class ScriptOutline
@@ -20,7 +20,7 @@ public sealed class ScriptOutline
             function = words is [Define, var name, ..] ? name : line.StartsWith('\t') ? function : null;
             if (words[0] is not ("" or ['#', ..]))
             {
-                _lines.Add(new ScriptLine(index + 1, words[0], words[1..], function));
+                _lines.Add(new ScriptLine(index + 1, words[0], words[1..], function, line.Length - line.TrimStart('\t').Length));
             }
         }
     }

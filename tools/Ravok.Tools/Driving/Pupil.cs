@@ -24,9 +24,14 @@ public sealed class Pupil
     /// <summary>The key of every message so far.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>What the lesson said, other than advice, while a task was being got wrong: it should have waited.</summary>
+    public List<string> SaidWhileWrong { get; } = [];
+
     private FightPlayer Player => _boxer.Player;
 
     private int NowMS => _game.Model.Ticker.AbsoluteTimeMilliseconds;
+
+    private bool Blundering => _blunders && _askedAtMS > 0 && NowMS - _askedAtMS < BlunderMS;
 
     public void Until(Func<bool> condition) => _game.Host.RunUntil(
         () =>
@@ -41,6 +46,11 @@ public sealed class Pupil
 
     private void Read(ToggleCharacterMessageEvent message)
     {
+        if (Blundering && message.MessageKey is { } key && !key.EndsWith(".Advice", StringComparison.Ordinal))
+        {
+            SaidWhileWrong.Add(key);
+        }
+
         Message = message.MessageKey ?? "";
         Heard.Add(Message);
         _askedAtMS = Message.EndsWith(".Task", StringComparison.Ordinal) ? NowMS : _askedAtMS;
@@ -53,7 +63,7 @@ public sealed class Pupil
             Player.Release();
             Player.Continue();
         }
-        else if (_blunders && _askedAtMS > 0 && NowMS - _askedAtMS < BlunderMS)
+        else if (Blundering)
         {
             Blunder();
         }
@@ -63,12 +73,22 @@ public sealed class Pupil
         }
     }
 
-    // Standing still fails every task but one, and a raised guard fails that.
+    // The other blow for a blow; standing still fails every other task but one, and a raised guard fails that.
     private void Blunder()
     {
-        if (Message.StartsWith("Basic.Low", StringComparison.Ordinal))
+        switch (Message)
         {
-            Player.HoldFor(RavokActiveInputDirection.Up, BlunderMS / 1000f);
+            case "Basic.Body.Task":
+                Player.Jab(Hand.Left);
+                _game.Host.Run(0.35f);
+                break;
+            case "Basic.Jab.Task":
+                Player.BodyBlow(Hand.Right);
+                _game.Host.Run(0.35f);
+                break;
+            case var low when low.StartsWith("Basic.Low", StringComparison.Ordinal):
+                Player.HoldFor(RavokActiveInputDirection.Up, BlunderMS / 1000f);
+                break;
         }
     }
 

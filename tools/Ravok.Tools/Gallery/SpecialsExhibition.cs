@@ -144,5 +144,11 @@ public sealed class SpecialsExhibition : IExhibition
         game.View.ScreenEffects.GetInChildren<PowerupsFX>()!.TriggerEffect(s_strongestHits[powerup].Name, s_strongestHits[powerup].Layer);
         game.Host.Step(4);
         darkroom.Save(game, "flare");
+
+        if (game.Model.Player.Powerup is PlayerShotgunPowerup shotgun)
+        {
+            bot.FightUntil(() => shotgun.GetAmmoBoxes(out int progressPerMille, out _, out _) && progressPerMille > 250);
+            darkroom.Save(game, "boxes");
+        }
     }
 }

@@ -3,11 +3,19 @@ namespace NIRK.Ravok.Game;
 /// <summary>Lays out the Shotgun powerup: the ammo on the shelf, and in each bay the shells, the reload bar and the reload's price.</summary>
 public static class ShotgunPowerupLayout
 {
-    /// <summary>More than any shot type holds.</summary>
-    public const int ShellSlots = 6;
+    /// <summary>As many as any shot type holds: a birdshot load is eight.</summary>
+    public const int ShellSlots = 8;
 
-    private const float ShellPitch = 5;
+    // Neighbouring shells share their outlines.
+    private const float ShellPitch = 4;
     private const float BarWidth = 32;
+    private const float PickupWidth = 48;
+    private const float PickupHeight = 48;
+
+    // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves.
+    private static readonly Vector2 s_portraitPickup = new(88, 110);
+    private static readonly Vector2 s_landscapePickup = new(116, 52);
+    private static readonly Place s_dial = Place.At(Anchor.Top, 0, 0, 36, 36);
 
     private static readonly PunchLook[] s_looks = [new("Birdshot", Livery.Green), new("Buckshot", Livery.Red), new("Slugshot", Livery.Blue)];
 
@@ -24,10 +32,55 @@ public static class ShotgunPowerupLayout
         {
             PunchContainers = console.Containers,
             AmmoCount = shelf.Text("Count", "00", Fonts.Hud with { Color = Palette.Gold5 }, Place.Fill(left: 13, bottom: 0, right: 2, top: 0)),
+            LeftPickupWidget = Pickup(console.Half, side: -1),
+            RightPickupWidget = Pickup(console.Half, side: 1),
             BirdshotWidget = shots[0],
             BuckshotWidget = shots[1],
             SlugshotWidget = shots[2],
         };
+    }
+
+    private static ShotgunPickupWidget Pickup(SceneObject half, int side)
+    {
+        var mirror = new Vector2(side, 1);
+        var place = Place.At(Anchor.Bottom, 0, 0, PickupWidth, PickupHeight) with { Pivot = Place.PointOf(Anchor.Bottom) };
+        var slot = half.Box(side < 0 ? "LeftPickup" : "RightPickup", place)
+            .With(new UIOrientationOffsetHelper { PortraitOffset = s_portraitPickup * mirror, LandscapeOffset = s_landscapePickup * mirror });
+        var container = slot.Box("Box").SetActive(false);
+        var dial = container.Box("Dial", s_dial);
+        dial.Image("Track", PowerupConsole.Sprite("PickupRing"), Place.At(Anchor.Centre), Palette.Night);
+        var fill = dial.Image("Time", PowerupConsole.Sprite("PickupRing"), Place.At(Anchor.Centre), Palette.Gold4);
+        fill.FillDirection = FillDirection.Clockwise;
+        var disc = dial.Image("Disc", PowerupConsole.Sprite("PickupDisc"), Place.At(Anchor.Centre));
+        var arrow = side < 0
+            ? container.Image("Arrow", PowerupConsole.Sprite("PickupArrow"), Place.At(Anchor.TopLeft, 0, -11))
+            : container.Image("Arrow", PowerupConsole.Sprite("PickupArrowRight"), Place.At(Anchor.TopRight, 0, -11));
+        var good = Contents(container, "Crate", "+", Palette.Gold5, out var goodCount);
+        var bad = Contents(container, "Bomb", "-", Palette.Red4, out var badCount);
+        bad.SetActive(false);
+        return slot.Add(new ShotgunPickupWidget
+        {
+            PickupContainer = container,
+            BGTinted = [disc, arrow],
+            Fill = fill,
+            PositiveFillParent = good,
+            NegativeFillParent = bad,
+            PositiveText = goodCount,
+            NegativeText = badCount,
+        });
+    }
+
+    /// <summary>What a box holds: its picture on the dial, and the ammo that it gives or takes, under it.</summary>
+    private static SceneObject Contents(SceneObject container, string picture, string sign, Color color, out TextLabel count)
+    {
+        var contents = container.Box(picture);
+        contents.Box("Face", s_dial).Image("Picture", PowerupConsole.Sprite(picture), Place.At(Anchor.Centre));
+
+        // The sign ends and the count begins at the middle, so that one or two digits both sit about under the dial.
+        var style = Fonts.Strong with { Wraps = false, Color = color };
+        contents.Text("Sign", sign, style with { Alignment = Anchor.Right }, Place.At(Anchor.Bottom, -5, 0, 10, 11));
+        count = contents.Text("Count", "0", style with { Alignment = Anchor.Left }, Place.At(Anchor.Bottom, 8, 0, 16, 11));
+        return contents;
     }
 
     private static ShotgunShotTypeWidget ShotType(PowerupBay bay)
@@ -35,7 +88,7 @@ public static class ShotgunPowerupLayout
         var well = bay.Well;
         var row = well.Box("Shells", Place.Top(9, down: 3));
         var shells = Enumerable.Range(0, ShellSlots)
-            .Select(i => row.Image($"Shell{i}", PowerupConsole.Sprite("Shell"), Place.At(Anchor.Left, 2 + (i * ShellPitch))))
+            .Select(i => row.Image($"Shell{i}", PowerupConsole.Sprite("ShellSlim"), Place.At(Anchor.Left, 2 + (i * ShellPitch))))
             .ToArray();
         var track = well.Box("Reload", Place.At(Anchor.Bottom, 0, 3, BarWidth + 2, 6));
         var ground = track.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.At(Anchor.Left, 1, 0, BarWidth, 4), Palette.Dusk);

@@ -2,10 +2,18 @@ using System.Globalization;
 
 namespace NIRK.Ravok.Game;
 
-/// <summary>Shows the Shotgun's ammo and each shot type's reload and shots, and says when the Shotgun's controls are usable.</summary>
+/// <summary>Shows the Shotgun's ammo, the boxes on offer, and each shot type's reload and shots, and says when the Shotgun's controls are usable.</summary>
 public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPowerup>
 {
     public required TextLabel AmmoCount { get; init; }
+
+    public required ShotgunPickupWidget LeftPickupWidget { get; init; }
+
+    public required ShotgunPickupWidget RightPickupWidget { get; init; }
+
+    public Color PositivePickupColor { get; init; } = Palette.Green3;
+
+    public Color NegativePickupColor { get; init; } = Palette.Red3;
 
     public required ShotgunShotTypeWidget BirdshotWidget { get; init; }
 
@@ -18,6 +26,17 @@ public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPower
     public override void AdvanceTimeBy(int deltaTime)
     {
         AmmoCount.Text = Powerup.AmmoCount.ToString("00", CultureInfo.InvariantCulture);
+        if (Powerup.GetAmmoBoxes(out int progressPerMille, out int leftBoxAmmo, out int rightBoxAmmo))
+        {
+            LeftPickupWidget.Show(progressPerMille, leftBoxAmmo, PositivePickupColor, NegativePickupColor);
+            RightPickupWidget.Show(progressPerMille, rightBoxAmmo, PositivePickupColor, NegativePickupColor);
+        }
+        else
+        {
+            LeftPickupWidget.Hide();
+            RightPickupWidget.Hide();
+        }
+
         BirdshotWidget.AdvanceTimeBy(deltaTime);
         BuckshotWidget.AdvanceTimeBy(deltaTime);
         SlugshotWidget.AdvanceTimeBy(deltaTime);

@@ -3,8 +3,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>Lays out the Super powerup: in each bay a row of stock lights over the punch's charging bar.</summary>
 public static class SuperPowerupLayout
 {
-    /// <summary>Lights for the uses a punch may hold; a larger stock lights them all.</summary>
-    public const int Lights = 3;
+    /// <summary>A light for each use that a punch holds when charged: three fast ones, two mid and one hard.</summary>
+    public static IReadOnlyList<int> Lights { get; } = [3, 2, 1];
 
     private static readonly PunchLook[] s_looks = [new("SuperFast", Livery.Blue), new("SuperMid", Livery.Gold), new("SuperHard", Livery.Red)];
 
@@ -16,7 +16,7 @@ public static class SuperPowerupLayout
 
     private static SuperPowerupWidget Widget(PowerupConsole console)
     {
-        var bays = console.Bays.Select((bay, i) => Bay(bay, s_bars[i])).ToArray();
+        var bays = console.Bays.Select((bay, i) => Bay(bay, s_bars[i], Lights[i])).ToArray();
         return new SuperPowerupWidget
         {
             PunchContainers = console.Containers,
@@ -34,10 +34,12 @@ public static class SuperPowerupLayout
         };
     }
 
-    private static (NirkStatusBar Bar, Image[] Lights, Image[] Halos) Bay(PowerupBay bay, BarLook look)
+    private static (NirkStatusBar Bar, Image[] Lights, Image[] Halos) Bay(PowerupBay bay, BarLook look, int count)
     {
         var row = bay.Well.Box("Lights", Place.Top(10, down: 4));
-        var slots = Enumerable.Range(0, Lights).Select(i => row.Box($"Light{i}", Place.At(Anchor.Centre, (i - 1) * 10, 0, 9, 9))).ToArray();
+        var slots = Enumerable.Range(0, count)
+            .Select(i => row.Box($"Light{i}", Place.At(Anchor.Centre, (i - ((count - 1) / 2f)) * 10, 0, 9, 9)))
+            .ToArray();
         var halos = slots.Select(slot => slot.Image("Halo", PowerupConsole.Sprite("Halo"), Place.At(Anchor.Centre), Palette.Gold5.WithAlpha(0))).ToArray();
         var lights = slots.Select(slot => slot.Image("Lamp", PowerupConsole.Sprite("LampOff"), Place.At(Anchor.Centre))).ToArray();
         var bar = bay.Well.Bar("Charge", Place.Bottom(7, up: 4, inset: 2), look);
