@@ -60,6 +60,29 @@ public sealed class CommandTests
         Assert.Equal(PlayerActions.RightJab, bout.Send(new LeftJabCommand(), new RightJabCommand()).PlayerAction);
     }
 
+    [Theory]
+    [InlineData("NormalGame ContinueAction", 2)]
+    [InlineData("ContinueAction NormalGame", 1)]
+    public void A_command_goes_on_from_the_next_position_of_a_set_replaced_while_it_is_handled(string next, int continues)
+    {
+        var bout = TestBout.Fighting(new BoutData
+        {
+            Script = $"""
+                AWAIT RavokBasicMilestones.FightStarted
+                CONTINUE_FS 15
+                SET_ACTIVE_CONSUMERS 1 ContinueAction
+                AWAIT RavokBasicMilestones.ContinueAction
+                SET_ACTIVE_CONSUMERS 2 {next}
+                """,
+        });
+
+        // The continue prompt at position 0 lets the script switch the set before the command has gone round it.
+        bout.Advance(1000).Send(new ContinueActionCommand());
+
+        Assert.Equal(next, string.Join(' ', bout.Model.ClientCommands.ActiveConsumers.Select(consumer => consumer.ConsumerType)));
+        Assert.Equal(continues, bout.TimesOf(RavokBasicMilestones.ContinueAction).Length);
+    }
+
     [Fact]
     public void Consumers_of_an_absent_special_or_powerup_ignore_their_commands()
     {

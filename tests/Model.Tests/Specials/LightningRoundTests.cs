@@ -89,6 +89,27 @@ public sealed class LightningRoundTests() : SpecialTests<LightningRoundEnemySpec
     }
 
     [Theory]
+    [InlineData(true, PlayerActions.DodgeLeft)]
+    [InlineData(false, PlayerActions.Idle)]
+    public void An_early_answer_is_an_error_but_moves_the_player_and_a_wrong_type_moves_nobody(bool rightType, PlayerActions action)
+    {
+        Begin(data => SetLanes(data, "Left", "Left", "Left", "Left"));
+        var arrow = WaitForArrow(int.MaxValue);
+        Assert.True(arrow.GetTimeLeft() > WindowMS);
+        var other = arrow.ArrowType == LightningArrowType.Type_A ? LightningArrowType.Type_B : LightningArrowType.Type_A;
+        var type = rightType ? arrow.ArrowType : other;
+
+        Bout.Send(SpecialToggleArrowTargetTypeCommand.CreateCommand(type), new SwipeLeftCommand());
+
+        Assert.Equal(action, Bout.PlayerAction);
+        Assert.Empty(Bout.All<LightningRoundRewardEvent>());
+
+        // The error is recorded at once and shown when the enemy's blow lands.
+        var error = Bout.WaitFor<LightningRoundIncorrectArrowEvent>(timeoutMS: 8 * WindowMS);
+        Assert.Equal((type, LightningEvadeDirection.Left, false), (error.PlayerType, error.PlayerDirection, error.PlayerMissed));
+    }
+
+    [Theory]
     [InlineData(LightningArrowType.Invalid)]
     [InlineData((LightningArrowType)200)]
     public void An_arrow_type_that_does_not_exist_is_ignored(LightningArrowType type)

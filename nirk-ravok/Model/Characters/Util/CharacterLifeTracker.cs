@@ -71,7 +71,11 @@ public sealed class CharacterLifeTracker(RavokModel model, CharacterType charact
     /// <summary>A knockdown weakens more the sooner it came, and the later within that time the damage fell.</summary>
     private int RateKnockdown(int elapsedMS)
     {
-        long recovery = config.PostKDHealthRecoveryByTime.SampleFunction(Math.Max(0, elapsedMS - config.KOTimes[Knockdowns]));
+        int koTimeMS = Knockdowns < config.KOTimes.Count
+            ? config.KOTimes[Knockdowns]
+            : throw new InvalidDataException(
+                $"[Ravok][CharacterLifeTracker] \"KOTimes\" of the {characterType} has no time for knockdown {Knockdowns + 1}.");
+        long recovery = config.PostKDHealthRecoveryByTime.SampleFunction(Math.Max(0, elapsedMS - koTimeMS));
         long meanBlowTimeMS = TakeMeanBlowTime();
         long lateness = elapsedMS == 0 ? 0 : Math.Clamp(meanBlowTimeMS * 2 * PerMille / elapsedMS, 0, PerMille);
 

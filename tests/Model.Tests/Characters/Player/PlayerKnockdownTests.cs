@@ -86,6 +86,20 @@ public sealed class PlayerKnockdownTests
     }
 
     [Fact]
+    public void A_knockdown_beyond_the_knockout_times_is_named()
+    {
+        var bout = new TestBout(new BoutData().SetConfig("PlayerKnockdownConfig.KOTimes", new[] { 0 }));
+        CharacterLifeTracker life = bout.Player.Life;
+        life.Damage(life.Life);
+        life.OnKnockdownComplete();
+        life.RestoreLife();
+
+        var error = Assert.Throws<InvalidDataException>(() => life.Damage(life.Life));
+
+        Assert.Equal("[Ravok][CharacterLifeTracker] \"KOTimes\" of the Player has no time for knockdown 2.", error.Message);
+    }
+
+    [Fact]
     public void Damage_is_scaled_and_needs_both_issuers_and_healing_stops_at_full_life()
     {
         var bout = new TestBout();

@@ -25,6 +25,16 @@ public sealed class StrategistPowerupTests
     }
 
     [Theory]
+    [InlineData(new[] { 60, 30, 10, 0 })]
+    [InlineData(new[] { 60, 30, -10, 0, 0 })]
+    public void Bonus_energy_chances_that_cannot_serve_every_card_fail_a_bout_with_the_strategist(int[] chances)
+    {
+        var data = Data.SetConfig($"{Card}.BonusEnergyFillChances", chances);
+
+        Assert.Contains("\"BonusEnergyFillChances\" needs at least 5", Assert.Throws<InvalidDataException>(() => new TestBout(data)).Message);
+    }
+
+    [Theory]
     [InlineData(2, 3)]
     [InlineData(9, -4)]
     public void Energy_cards_pay_for_what_the_bonus_does_not_and_the_attack_freezes(int attackCard, int energyUsed)
