@@ -75,15 +75,19 @@ public static class HintsLayout
     private static SceneObject BuildForButtons(SceneObject stand, Deed deed)
     {
         var plate = BuildPlate(stand, deed.GamepadName);
-        var row = Picture(plate).Row("Glyphs", Place.Fill(), spacing: 1);
         float zoom = deed.Held.Length + deed.Glyphs.Length > MostZoomedGlyphs ? 1 : Zoom;
-        if (deed.Held.Length > 0)
+        var twins = Picture(plate).GamepadTwins("Pads", Place.Fill(), (twin, standIns) =>
         {
-            Array.ForEach(deed.Held, name => Glyph(row, name, zoom));
-            row.Text("Plus", "+", Fonts.Strong, Place.Sized(12, 12));
-        }
+            var row = twin.Row("Glyphs", Place.Fill(), spacing: 1);
+            if (deed.Held.Length > 0)
+            {
+                Array.ForEach(deed.Held, name => Glyph(row, Glyphs.StandIn(name, standIns), zoom));
+                row.Text("Plus", "+", Fonts.Strong, Place.Sized(12, 12));
+            }
 
-        Image[] pressed = [.. deed.Glyphs.Select(name => Glyph(row, name, zoom))];
+            return deed.Glyphs.Select(name => Glyph(row, Glyphs.StandIn(name, standIns), zoom)).ToArray();
+        });
+        Image[] pressed = [.. twins.Both.SelectMany(glyphs => glyphs)];
         Loop(plate).Drive(time =>
         {
             foreach (var glyph in pressed)
