@@ -24,12 +24,12 @@ public static class HudLayout
         var root = set.UI.Box("HUD");
         root.SiblingIndex = 0;
 
-        // The glass of a wide television curves away at its edges, so all that is read or pressed keeps clear of them. The
-        // arcade buttons' picture is not inset: it is drawn pixel for pixel over the whole window.
-        var layers = root.Box("Layers").With(new LandscapeOverscanAdjuster());
-        var background = layers.Box("Background");
-        var specials = layers.Box("Specials");
-        var foreground = layers.Box("Foreground");
+        // The glass of a wide television curves away at its edges, so the read-outs and the controls keep clear of them. The
+        // specials' widgets lay themselves out against the whole screen, where they park out of sight, and the arcade buttons'
+        // picture is drawn pixel for pixel over the whole window.
+        var background = root.Box("Background").With(new LandscapeOverscanAdjuster());
+        var specials = root.Box("Specials");
+        var foreground = root.Box("Foreground");
         var arcade = ArcadeStage.Build(set, root);
         var controls = root.Box("Controls").With(new LandscapeOverscanAdjuster());
 
