@@ -33,7 +33,7 @@ public sealed class EffectTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_knockout_sign_leaves_the_standing_enemy_s_face_in_sight(bool portrait)
+    public void The_knockout_sign_flickers_and_leaves_the_standing_enemy_s_face_in_sight(bool portrait)
     {
         using var game = new GameDriver(portrait: portrait).Load(new BoutChoice()).StartFight();
         game.Model.EventHub.TriggerEvent(new GameCompleteEvent(RavokGameCompleteReason.PlayerLostKO, 2000, narrowVictory: false));
@@ -48,6 +48,16 @@ public sealed class EffectTests
         var (low, high) = (ui.WorldToViewportPoint(corners[0]).AsVector2(), ui.WorldToViewportPoint(corners[2]).AsVector2());
         Assert.InRange(face.Y, 0.3f, 1);
         Assert.False(Vector2.GreaterThanAll(face, low) && Vector2.LessThanAll(face, high), $"The sign spans {low} to {high}, the face is at {face}.");
+
+        var blast = sign.SceneObject.Find("Blast")!.Require<Image>();
+        HashSet<string> shapes = [];
+        for (int frame = 0; frame < 15; frame++)
+        {
+            game.Host.Step();
+            shapes.Add(blast.Sprite!.Name);
+        }
+
+        Assert.Equal((3, sign.Size), (shapes.Count, blast.RectTransform.Size));
     }
 
     [Fact]
