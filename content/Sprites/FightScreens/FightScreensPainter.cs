@@ -9,10 +9,18 @@ public sealed class FightScreensPainter : ISpritePainter
 
     public string Area => "FightScreens";
 
+    // The knockout's blast flickers through this many shapes; the game plays as many.
+    private const int BlastFrames = 3;
+
     public void Paint(SpriteWriter sprites)
     {
         sprites.Draw("Burst", 96, 96, canvas => Burst(canvas, new SKPoint(48, 48), new SKSize(44, 44), points: 12, Palette.Blue2, Palette.Blue3));
-        sprites.Draw("Blast", 260, 150, canvas => Blast(canvas, new SKPoint(130, 75), new SKSize(124, 70)));
+        for (int frame = 0; frame < BlastFrames; frame++)
+        {
+            int turn = frame;
+            sprites.Draw($"Blast{frame}", 260, 150, canvas => Blast(canvas, new SKPoint(130, 75), new SKSize(124, 70), turn));
+        }
+
         var smooth = new SpriteOptions { Scale = 4 };
         sprites.Draw(
             "Sticker", 48, 48, canvas => Burst(canvas, new SKPoint(24, 24), new SKSize(22, 22), 16, Palette.Gold4, Palette.Gold4), smooth);
@@ -56,12 +64,13 @@ public sealed class FightScreensPainter : ISpritePainter
         }
     }
 
-    private static void Blast(SKCanvas canvas, SKPoint centre, SKSize radii)
+    // Each frame shifts the long spikes round by two points, so that the blast flickers as it is played.
+    private static void Blast(SKCanvas canvas, SKPoint centre, SKSize radii, int frame)
     {
         float[] reaches = [0.95f, 0.62f, 0.82f, 0.6f, 1, 0.66f, 0.88f, 0.58f, 0.98f, 0.64f];
         foreach (var (share, color) in new[] { (1.04f, Palette.Ink), (1f, Palette.Gold4), (0.93f, Palette.Red3), (0.76f, Palette.Red2) })
         {
-            Star(canvas, centre, radii, points: 15, i => share * reaches[i % reaches.Length], color);
+            Star(canvas, centre, radii, points: 15, i => share * reaches[(i + (4 * frame)) % reaches.Length], color);
         }
     }
 

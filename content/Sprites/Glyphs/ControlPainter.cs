@@ -3,7 +3,10 @@ using static Ravok.Content.Palette;
 
 namespace Ravok.Content;
 
-/// <summary>Key caps and gamepad controls. Gamepad buttons are shown by their place, which is the same on every brand.</summary>
+/// <summary>
+/// Key caps and gamepad controls. Gamepad buttons are shown by their place, which is the same on every brand; the family whose
+/// face buttons carry shapes instead of letters gets its own, marked with those shapes.
+/// </summary>
 public sealed class ControlPainter : ISpritePainter
 {
     private const int Size = 11;
@@ -21,6 +24,45 @@ public sealed class ControlPainter : ISpritePainter
         new("Right", "East", 1, 0, Red4, Red3),
     ];
 
+    // The shapes of the face buttons, by place, each in the colour that such pads print it in.
+    private static readonly FaceShape[] s_shapes =
+    [
+        new("North", Teal5, [
+            "...#...",
+            "..#.#..",
+            "..#.#..",
+            ".#...#.",
+            ".#...#.",
+            "#######",
+        ]),
+        new("South", Blue5, [
+            "#.....#",
+            ".#...#.",
+            "..#.#..",
+            "...#...",
+            "..#.#..",
+            ".#...#.",
+            "#.....#",
+        ]),
+        new("West", Purple5, [
+            "######",
+            "#....#",
+            "#....#",
+            "#....#",
+            "#....#",
+            "######",
+        ]),
+        new("East", Red4, [
+            "..###..",
+            ".#...#.",
+            "#.....#",
+            "#.....#",
+            "#.....#",
+            ".#...#.",
+            "..###..",
+        ]),
+    ];
+
     public string Area => "Glyphs";
 
     public void Paint(SpriteWriter sprites)
@@ -35,6 +77,13 @@ public sealed class ControlPainter : ISpritePainter
         Write("PadLeftShoulder", Lettered(font, "L", White, (x, y, width) => Shoulder(x, y, width), padding: 6));
         Write("PadRightShoulder", Lettered(font, "R", White, (x, y, width) => Shoulder(width - 1 - x, y, width), padding: 6));
         Write("PadDpad", Centred(Dpad));
+        Write("PlayStationLeftShoulder", Lettered(font, "L1", White, (x, y, width) => Shoulder(x, y, width), padding: 5));
+        Write("PlayStationRightShoulder", Lettered(font, "R1", White, (x, y, width) => Shoulder(width - 1 - x, y, width), padding: 5));
+        foreach (var shape in s_shapes)
+        {
+            Write($"PlayStation{shape.Compass}", Centred((x, y) => ShapedButton(shape, x, y)));
+        }
+
         foreach (var side in s_sides)
         {
             Write($"Key{side.Name}", Centred((x, y) => IsKeyArrow(side, x, y + 1) ? Ink : KeyCap(x + Middle, y + Middle, Size)));
@@ -120,6 +169,33 @@ public sealed class ControlPainter : ISpritePainter
         }
 
         return x * x + y * y <= 29 ? Dusk : SKColors.Transparent;
+    }
+
+    /// <summary>A round button with a dark face, lit from the top left, and its shape in the middle.</summary>
+    private static SKColor ShapedButton(FaceShape shape, int x, int y)
+    {
+        int distanceSquared = x * x + y * y;
+        if (distanceSquared > 30)
+        {
+            return SKColors.Transparent;
+        }
+
+        if (shape.IsInked(x, y))
+        {
+            return shape.Ink;
+        }
+
+        return distanceSquared > 20 ? (x + y < 0 ? Slate : Night) : Dusk;
+    }
+
+    /// <param name="Rows">The shape, '#' where it is drawn, centred on the button.</param>
+    private sealed record FaceShape(string Compass, SKColor Ink, string[] Rows)
+    {
+        public bool IsInked(int x, int y)
+        {
+            var (row, column) = (y + (Rows.Length / 2), x + (Rows[0].Length / 2));
+            return row >= 0 && row < Rows.Length && column >= 0 && column < Rows[row].Length && Rows[row][column] == '#';
+        }
     }
 
     private sealed record Side(string Name, string Compass, int X, int Y, SKColor Light, SKColor Shade)

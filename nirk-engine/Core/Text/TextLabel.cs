@@ -7,7 +7,7 @@ public sealed class TextLabel : Graphic
     private const int LongestNumber = 32;
 
     private readonly TextLayout _layout = new();
-    private (string Text, Font Font, bool RichText) _parsed;
+    private (string Text, Font Font, bool RichText, IReadOnlyDictionary<string, string>? StandIns) _parsed;
     private (TextStyle? Style, Vector2 Room) _arranged;
 
     public TextLabel(TextStyle style) => SetStyle(style);
@@ -36,6 +36,9 @@ public sealed class TextLabel : Graphic
     /// <summary>When false, tags are shown as they are written.</summary>
     public bool RichText { get; set; } = true;
 
+    /// <summary>Inline sprites named here are drawn as the sprite of the name they map to, where there is one.</summary>
+    public IReadOnlyDictionary<string, string>? GlyphStandIns { get; set; }
+
     /// <summary>Lets a stack give it the length that its text needs. In a row it must not wrap.</summary>
     public bool SizedByStack { get; set; }
 
@@ -54,10 +57,10 @@ public sealed class TextLabel : Graphic
     {
         get
         {
-            if (_parsed != (Text, Font, RichText))
+            if (_parsed != (Text, Font, RichText, GlyphStandIns))
             {
-                _parsed = (Text, Font, RichText);
-                _layout.Parse(Text, Font, RichText ? World.Resources : null);
+                _parsed = (Text, Font, RichText, GlyphStandIns);
+                _layout.Parse(Text, Font, RichText ? World.Resources : null, GlyphStandIns);
                 _arranged = default;
             }
 

@@ -28,7 +28,8 @@ internal sealed class TextLayout
     public static Vector2 SpriteSize(in TextElement element) =>
         element.Sprite!.Size * MathF.Max(1, MathF.Floor(element.Size / SizePerSpriteScale));
 
-    public void Parse(ReadOnlySpan<char> text, Font font, AssetBundle? assets) => _markup.Parse(text, font, assets, _elements);
+    public void Parse(ReadOnlySpan<char> text, Font font, AssetBundle? assets, IReadOnlyDictionary<string, string>? standIns = null) =>
+        _markup.Parse(text, font, assets, standIns, _elements);
 
     public void Arrange(Font font, float size, float maxWidth, float lineSpacing)
     {

@@ -12,7 +12,8 @@ internal record struct TextElement(char Character, Font Font, Color? Color, Spri
 }
 
 /// <summary>
-/// Reads the tags br, color, font (of the resources in "Fonts") and sprite (of those in "Sprites/Glyphs").
+/// Reads the tags br, color, font (of the resources in "Fonts") and sprite (of those in "Sprites/Glyphs", each of which may have a
+/// stand-in).
 /// Anything else in angle brackets is ordinary text.
 /// </summary>
 internal sealed class TextMarkup
@@ -21,10 +22,13 @@ internal sealed class TextMarkup
 
     private readonly Stack<Color?> _colors = [];
     private readonly Stack<Font> _fonts = [];
+    private IReadOnlyDictionary<string, string>? _standIns;
 
     /// <summary>Without assets, tags are not read at all.</summary>
-    public void Parse(ReadOnlySpan<char> text, Font font, AssetBundle? assets, List<TextElement> elements)
+    public void Parse(
+        ReadOnlySpan<char> text, Font font, AssetBundle? assets, IReadOnlyDictionary<string, string>? standIns, List<TextElement> elements)
     {
+        _standIns = standIns;
         elements.Clear();
         _colors.Clear();
         _colors.Push(null);
@@ -59,7 +63,7 @@ internal sealed class TextMarkup
             case "font" when assets.TryLoad<Font>($"Fonts/{value}") is { } font:
                 _fonts.Push(font);
                 return true;
-            case "sprite name" when assets.TryLoad<Sprite>($"Sprites/Glyphs/{value}") is { } sprite:
+            case "sprite name" when Glyph(value, assets) is { } sprite:
                 elements.Add(new TextElement(SpriteCharacter, _fonts.Peek(), null, sprite));
                 return true;
             case "/color":
@@ -69,6 +73,14 @@ internal sealed class TextMarkup
             default:
                 return false;
         }
+    }
+
+    private Sprite? Glyph(ReadOnlySpan<char> name, AssetBundle assets)
+    {
+        var own = name.ToString();
+        return _standIns is not null && _standIns.TryGetValue(own, out var standIn) && assets.TryLoad<Sprite>($"Sprites/Glyphs/{standIn}") is { } sprite
+            ? sprite
+            : assets.TryLoad<Sprite>($"Sprites/Glyphs/{own}");
     }
 
     private static bool Close<T>(Stack<T> open) => open.Count > 1 && open.TryPop(out _);

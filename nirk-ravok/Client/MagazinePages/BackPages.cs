@@ -56,7 +56,7 @@ internal static class BackPages
         cell.Add(new MagazineInputComponent
         {
             TouchComponent = buttons,
-            GamepadComponent = cell.Text("Gamepad", binding.Hint, Fonts.Body).SceneObject,
+            GamepadComponent = cell.GamepadText("Gamepad", binding.Hint, Fonts.Body).Holder,
             KeyboardComponent = cell.Text("Keyboard", Glyphs.Tag(binding.KeyGlyph), Fonts.Body).SceneObject,
         });
     }

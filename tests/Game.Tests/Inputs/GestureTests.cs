@@ -80,11 +80,13 @@ public sealed class GestureTests
         Assert.Equal("SwipeStart ContinueAction SwipeEnd", bout.TakeCommands());
     }
 
+    // A wide window keeps its controls off the television's curved edges, which take 6 % of each side.
     [Theory]
-    [InlineData(3000, 500)]
-    [InlineData(700, 700)]
-    [InlineData(300, 1400)]
-    public void Shown_buttons_are_on_the_screen_and_parked_ones_off_it(int width, int height)
+    [InlineData(3000, 500, 0.06f)]
+    [InlineData(1680, 720, 0.06f)]
+    [InlineData(700, 700, 0)]
+    [InlineData(300, 1400, 0)]
+    public void Shown_buttons_are_on_the_screen_and_clear_of_its_edges_and_parked_ones_off_it(int width, int height, float overscan)
     {
         using var bout = new QuietBout(Device.Pointer);
         bout.Game.World.Screen.Resize(width, height);
@@ -93,8 +95,12 @@ public sealed class GestureTests
             ? (bout.Inputs.NormalGameplay.NormalGameplayTouchPortrait, bout.Inputs.GetUp.GetUpTouchPortrait)
             : (bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape, bout.Inputs.GetUp.GetUpTouchLandscape);
 
-        Assert.InRange(((GameplayArcadeButtonRenderer)blows.RightJabButton.Renderer).TopRightScreen.X, width / 2, width);
+        var (jab, bodyBlow) = ((GameplayArcadeButtonRenderer)blows.RightJabButton.Renderer, (GameplayArcadeButtonRenderer)blows.RightBodyBlowButton.Renderer);
+        Assert.InRange(jab.TopRightScreen.X, width / 2, width * (1 - overscan));
+        Assert.InRange(bodyBlow.BottomLeftScreen.Y, height * overscan, height / 2);
         Assert.True(((GameplayArcadeButtonRenderer)getUp.LeftButton.Renderer).BottomLeftScreen.X > width);
+        var prompt = getUp.Prompt.RectTransform.BoundsIn(bout.Game.View.Set.Television.Canvas.Transform);
+        Assert.True(prompt.YMax < bout.Game.View.Set.Television.Canvas.RectTransform.Rect.Y, $"The parked prompt reaches {prompt.YMax}.");
     }
 
     [Fact]

@@ -29,6 +29,37 @@ public sealed class EffectTests
         }
     }
 
+    // The enemy stands over a floored player, and his face stays in sight while the result is announced.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_knockout_sign_flickers_and_leaves_the_standing_enemy_s_face_in_sight(bool portrait)
+    {
+        using var game = new GameDriver(portrait: portrait).Load(new BoutChoice()).StartFight();
+        game.Model.EventHub.TriggerEvent(new GameCompleteEvent(RavokGameCompleteReason.PlayerLostKO, 2000, narrowVictory: false));
+        game.Host.Run(0.5f);
+
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
+        var face = game.View.Set.MiddlegroundCamera.WorldToViewportPoint(head.Position).AsVector2();
+        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Sign")!.RectTransform;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sign.GetWorldCorners(corners);
+        var ui = game.View.Set.Television.UICamera;
+        var (low, high) = (ui.WorldToViewportPoint(corners[0]).AsVector2(), ui.WorldToViewportPoint(corners[2]).AsVector2());
+        Assert.InRange(face.Y, 0.3f, 1);
+        Assert.False(Vector2.GreaterThanAll(face, low) && Vector2.LessThanAll(face, high), $"The sign spans {low} to {high}, the face is at {face}.");
+
+        var blast = sign.SceneObject.Find("Blast")!.Require<Image>();
+        HashSet<string> shapes = [];
+        for (int frame = 0; frame < 15; frame++)
+        {
+            game.Host.Step();
+            shapes.Add(blast.Sprite!.Name);
+        }
+
+        Assert.Equal((3, sign.Size), (shapes.Count, blast.RectTransform.Size));
+    }
+
     [Fact]
     public void A_layer_takes_the_shades_of_the_nearest_palette_and_of_the_first_among_equals()
     {

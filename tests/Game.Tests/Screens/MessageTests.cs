@@ -92,7 +92,11 @@ public sealed class MessageTests
     {
         using var bout = new QuietBout();
         var hints = bout.Game.View.UI.InputActionHints;
-        var picture = hints.SceneObject.GetAllInChildren<ContinueActionAssetsSwitch>().Single().CommandUpImage;
+        var (picture, shaped) = hints.SceneObject.GetAllInChildren<ContinueActionAssetsSwitch>().ToList() switch
+        {
+            [var usual, var other] => (usual.CommandUpImage, other.CommandUpImage),
+            var all => throw new InvalidOperationException($"{all.Count} continue pictures"),
+        };
         Toggle("Duck.{MAIN_INPUT}", UIToggleInstruction.Activate);
         Toggle("Continue", UIToggleInstruction.Activate);
         Assert.Equal(["Duck.Gamepad", "Continue"], hints.Hints.Where(hint => hint.ActiveSelf).Select(hint => hint.Name));
@@ -102,6 +106,11 @@ public sealed class MessageTests
         bout.Host.PlugInGamepad();
         Toggle("Continue", UIToggleInstruction.Activate);
         Assert.Same(Glyphs.Sprite("PadSouth").Texture, picture.Texture);
+
+        bout.Devices.SendGamepadConnected(new Gamepad(9, "Pad", GamepadBrand.PlayStation));
+        bout.Host.Step(2);
+        Assert.True(shaped.SceneObject.ActiveInHierarchy && !picture.SceneObject.ActiveInHierarchy);
+        Assert.Same(Glyphs.Sprite("PlayStationSouth").Texture, shaped.Texture);
         Assert.Throws<InvalidDataException>(() => Toggle("Headbutt", UIToggleInstruction.Activate));
 
         void Toggle(string name, UIToggleInstruction instruction)

@@ -43,6 +43,31 @@ public sealed class PauseTests
         }
     }
 
+    // The intro is the announcer's and the enemy's: the pause comes with the bell that ends it, as the blows do.
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Pointer)]
+    public void The_pause_is_heard_from_the_bell_that_ends_the_intro_when_the_player_gets_control(Device device)
+    {
+        using var game = new GameDriver().Load(new BoutChoice { Gestures = device == Device.Pointer });
+        var player = FightPlayer.With(device, game);
+        bool fighting = false;
+        game.PressStart();
+        game.Host.RunUntil(() => game.Model.GameState == NirkGameState.Intro);
+        game.Model.EventHub.Listen(RavokEvents.FightStart, () => fighting = true);
+        game.Host.Run(1);
+        player.Pause();
+        game.Host.Step(2);
+        Assert.False(game.View.UI.PauseScreen.Displayed);
+
+        game.Host.RunUntil(() => game.View.HUD.InputsView.NormalGameplay.InputActive);
+        Assert.True(fighting);
+        player.Pause();
+        game.Host.Step(2);
+        Assert.True(game.View.UI.PauseScreen.Displayed && game.IsPaused());
+    }
+
     [Fact]
     public void A_failed_save_is_logged_and_the_mixer_still_follows_the_switch()
     {

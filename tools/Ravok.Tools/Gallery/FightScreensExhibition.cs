@@ -13,6 +13,7 @@ public sealed class FightScreensExhibition : IExhibition
         .. Exhibit.InBothOrientations("screens/whole-bout", WholeBout),
         .. InBothModes("help", Help),
         .. InBothModes("hints", Hints),
+        .. Exhibit.InBothOrientations("screens/shaped-pad", ShapedPad),
     ];
 
     private static IEnumerable<string> Specials =>
@@ -43,6 +44,25 @@ public sealed class FightScreensExhibition : IExhibition
             game.Host.Step(3);
             darkroom.Save(game, $"{width}x{height}");
         }
+    }
+
+    // A pad whose face buttons carry shapes has its own glyphs wherever pad buttons are shown.
+    private static void ShapedPad(GameDriver game, Darkroom darkroom)
+    {
+        game.World.Input.SendGamepadConnected(new Gamepad(9, "Shaped pad", GamepadBrand.PlayStation));
+        game.Load(new BoutChoice());
+        game.Host.RunUntil(() => (int)game.World.Time.Now % 3 == 2);
+        darkroom.Save(game, "pre-fight");
+
+        game.StartFight().View.UI.PauseController.Activate();
+        game.Host.Step(3);
+        darkroom.Save(game, "pause");
+        game.View.UI.PauseController.Deactivate();
+
+        game.Model.Player.Life.Damage(game.Model.Player.Life.Life - 1);
+        game.Host.RunUntil(() => game.View.HUD.InputsView.GetUp.InputActive);
+        game.Host.Run(0.8f);
+        darkroom.Save(game, "down");
     }
 
     private static void Pause(GameDriver game, Darkroom darkroom)

@@ -66,8 +66,9 @@ public sealed class SpecialsExhibition : IExhibition
         int startedMS = ticker.AbsoluteTimeMilliseconds;
         foreach (int momentMS in MomentsOf(enemy))
         {
-            // Model time, which stands still while the special's help holds the bout up.
-            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
+            // Model time, which stands still while the special's help holds the bout up. A special that is over before a moment
+            // leaves the bout as it goes on then, not the frame it ended on once more.
+            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || game.Model.GameState == NirkGameState.GameEnded);
             darkroom.Save(game, $"{momentMS:D4}ms");
         }
 

@@ -3,11 +3,11 @@ namespace NIRK.Ravok.Game;
 /// <summary>Sizes the low-resolution pictures that the game is drawn into, and rebuilds them when the window changes shape.</summary>
 public sealed class RasterTarget : Component
 {
-    private const int PixelArtWidth = 224;
-    private const int PixelArtHeight = 320;
+    internal const int PixelArtWidth = 224;
+    internal const int PixelArtHeight = 320;
 
     // However thin the window is dragged, the picture stays within what every graphics driver can make.
-    private const int MaxPixels = 2048;
+    internal const int MaxPixels = 2048;
 
     private Vector2 _currentRenderSize;
     private RenderTexture? _gameBackgroundRenderTarget;

@@ -7,6 +7,8 @@ public static class CountdownLayout
     private const int FirstUrgentCount = 8;
     private const float CountSeconds = 0.8f;
     private const float KnockoutSeconds = 2.2f;
+    private const float KnockoutSignBottom = 4;
+    private const int BlastFrames = 3;
 
     public static CountdownFX Build(SceneObject parent)
     {
@@ -42,9 +44,16 @@ public static class CountdownLayout
     {
         var knockout = root.Box("Knockout").SetActive(false);
         var flash = knockout.Solid("Flash", Palette.White);
-        var sign = knockout.Box("Sign", Place.Sized(260, 150))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, 76), LandscapeOffset = new Vector2(0, 56) });
-        var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast"));
+        // Clear of the enemy's face, whether he stands over a floored player or falls himself: low over the player's back in a
+        // tall picture, which is always as wide, and to the right of the ring in a wide one, which is always as high.
+        var sign = knockout.Box("Sign", Place.At(Anchor.BottomRight, 0, KnockoutSignBottom, 260, 150).PivotedAt(Anchor.Centre))
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(18, 0), LandscapeOffset = new Vector2(-8, 71) });
+        var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast0"));
+        blast.SceneObject.Add(new EffectScalingBackground
+        {
+            BackgroundFrames = [.. Enumerable.Range(0, BlastFrames).Select(i => Theme.Sprite($"FightScreens/Blast{i}"))],
+            SpeedDivisor = 5,
+        });
         var word = sign.Text("Word", "", Fonts.Title with { Size = 52, ShadowDrop = 5 }, Place.Sized(190, 80));
         animator.Add(new AnimatorState("KOBehaviour", KnockoutSeconds) { ExitTo = "Idle" })
             .Show(knockout)

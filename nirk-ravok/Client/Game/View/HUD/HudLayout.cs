@@ -23,10 +23,15 @@ public static class HudLayout
     {
         var root = set.UI.Box("HUD");
         root.SiblingIndex = 0;
-        var background = root.Box("Background");
+
+        // The glass of a wide television curves away at its edges, so the read-outs and the controls keep clear of them. The
+        // specials' widgets lay themselves out against the whole screen, where they park out of sight, and the arcade buttons'
+        // picture is drawn pixel for pixel over the whole window.
+        var background = root.Box("Background").With(new LandscapeOverscanAdjuster());
         var specials = root.Box("Specials");
         var foreground = root.Box("Foreground");
-        var controls = root.Box("Controls");
+        var arcade = ArcadeStage.Build(set, root);
+        var controls = root.Box("Controls").With(new LandscapeOverscanAdjuster());
 
         var corners = background.Box("Corners", Place.Top(CornersFoot - LifeRowFoot, LifeRowFoot, SideMargin));
         var meters = corners.Box("Meters", Place.Top(MeterHeight)).With(new RectClip());
@@ -36,7 +41,7 @@ public static class HudLayout
         ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
 
         var parts = new HudParts(
-            set, background, specials, foreground, controls, ArcadeStage.Build(set, controls), lifeRow, corners,
+            set, background, specials, foreground, controls, arcade, lifeRow, corners,
             player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform);
         return root.Add(new RavokHUD
         {

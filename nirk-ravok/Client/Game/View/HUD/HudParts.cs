@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 /// <param name="Background">The hindmost layer of the HUD, which holds the life row and the corners.</param>
 /// <param name="Specials">The layer of the specials' widgets.</param>
 /// <param name="Foreground">An empty layer, for what a special lifts above its own overlay.</param>
-/// <param name="Controls">The foremost layer, of the input views. The arcade buttons' meshes are seen at its back.</param>
+/// <param name="Controls">The foremost layer, of the input views. The arcade buttons' meshes are seen behind it.</param>
 /// <param name="LifeRow">Both life bars and the clock.</param>
 /// <param name="Corners">Both exhaustion meters and both portraits.</param>
 public sealed record HudParts(

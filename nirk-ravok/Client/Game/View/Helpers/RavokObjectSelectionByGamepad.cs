@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Shows one of two objects, by the brand of the gamepad that was connected last.</summary>
+/// <summary>Shows one of two objects, by the brand of the gamepad that was connected last: pads with shaped face buttons get their own.</summary>
 public sealed class RavokObjectSelectionByGamepad : Component
 {
     public required SceneObject DefaultComponent { get; init; }
@@ -10,7 +10,14 @@ public sealed class RavokObjectSelectionByGamepad : Component
     protected override void OnUpdate()
     {
         bool playStation = World.Input.Gamepads is [.., { Brand: GamepadBrand.PlayStation }];
-        PlayStationComponent.SetActive(playStation);
-        DefaultComponent.SetActive(!playStation);
+        if (PlayStationComponent.ActiveSelf != playStation)
+        {
+            PlayStationComponent.SetActive(playStation);
+        }
+
+        if (DefaultComponent.ActiveSelf == playStation)
+        {
+            DefaultComponent.SetActive(!playStation);
+        }
     }
 }

@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The corner of the screen, at the bottom right, that holds up to two rows of two buttons. They lie close together because
-/// a mouse must reach them all, and they are parked beyond the right edge, which is as near at every window shape.
+/// a mouse must reach them all, and they are parked beyond the right edge, which is as near at every window shape. The deck
+/// keeps clear of a wide television's curved edges, so the parked buttons lie beyond the widest inset too.
 /// </summary>
 /// <param name="Root">The rectangle of the two rows.</param>
 public sealed record ControlDeck(SceneObject Root, float ButtonSize)
@@ -15,7 +16,8 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     private const float Clearance = 24;
 
     /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
-    public Place Centred => Place.At(Anchor.Bottom, 0, -ButtonSize - Clearance, ButtonSize, ButtonSize);
+    public Place Centred =>
+        Place.At(Anchor.Bottom, 0, -ButtonSize - Clearance - LandscapeOverscanAdjuster.WidestInset.Y, ButtonSize, ButtonSize);
 
     /// <param name="half">The object of a touch half, which fills the screen.</param>
     /// <param name="columns">Three leave room between the left and the right button for a centred one.</param>
@@ -34,5 +36,5 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public Place Right(int row) => Parked(Anchor.BottomRight, row);
 
     private Place Parked(Anchor corner, int row) =>
-        Place.At(corner, Root.RectTransform.Width + Clearance, row * (ButtonSize + RowGap), ButtonSize, ButtonSize);
+        Place.At(corner, Root.RectTransform.Width + Clearance + LandscapeOverscanAdjuster.WidestInset.X, row * (ButtonSize + RowGap), ButtonSize, ButtonSize);
 }

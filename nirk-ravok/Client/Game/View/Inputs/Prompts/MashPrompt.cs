@@ -6,7 +6,7 @@ public sealed class MashPrompt : Component
     public const float Width = 112;
     public const float Height = 46;
 
-    private const float ParkedY = -Height - Theme.Margin;
+    private static readonly float s_parkedY = -Height - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y;
     private const float BeatsPerSecond = 7;
     private const float BeatDepth = 2;
     private const float JoltScale = 1.25f;
@@ -22,14 +22,19 @@ public sealed class MashPrompt : Component
     /// <param name="glyphs">The texts of the two things to tap.</param>
     public static MashPrompt Build(SceneObject parent, string headingKey, Place at, (string Left, string Right) glyphs)
     {
-        var parked = at with { Position = at.Position with { Y = ParkedY }, SizeDelta = new(Width, Height) };
+        var parked = at with { Position = at.Position with { Y = s_parkedY }, SizeDelta = new(Width, Height) };
         var plate = parent.Panel("Prompt", parked, PanelLook.Red);
         var style = Fonts.Title with { Size = 14, ShadowDrop = 2 };
         var heading = plate.Label(headingKey, style, Place.Top(20, down: 4, inset: 8).PivotedAt(Anchor.Centre));
         var row = plate.Box("Controls", Place.Bottom(Theme.HintHeight, up: 7, inset: 7));
         row.Label("HUD.Mash", Fonts.Hud);
-        RectTransform Beater(Anchor side, string text) =>
-            row.Text($"{side}Control", text, Fonts.Hud with { Wraps = false }, Place.At(side, 0, 0, 30, Theme.HintHeight)).RectTransform;
+        RectTransform Beater(Anchor side, string text)
+        {
+            var beater = row.Box($"{side}Control", Place.At(side, 0, 0, 30, Theme.HintHeight));
+            beater.GamepadText("Control", text, Fonts.Hud with { Wraps = false });
+            return beater.RectTransform;
+        }
+
         return plate.Add(new MashPrompt
         {
             InwardY = at.Position.Y,
@@ -40,7 +45,7 @@ public sealed class MashPrompt : Component
 
     public void Show(int durationMS) => SlideTo(InwardY, durationMS);
 
-    public void Hide(int durationMS) => SlideTo(ParkedY, durationMS);
+    public void Hide(int durationMS) => SlideTo(s_parkedY, durationMS);
 
     /// <summary>Answers one tap.</summary>
     public void Jolt()

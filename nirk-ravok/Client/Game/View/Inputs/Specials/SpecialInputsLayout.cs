@@ -71,7 +71,7 @@ public static class SpecialInputsLayout
 
     private static SpecialLightningMotraInput TypeTiles(SceneObject half)
     {
-        var panel = half.Box("Types", Place.Bottom(TileHeight, up: -TileHeight - Theme.Margin));
+        var panel = half.Box("Types", Place.Bottom(TileHeight, up: -TileHeight - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y));
         Image[] Tiles(SceneObject row, Func<ControlBinding, string> hintOf) =>
             [.. FightControls.ArrowTypes.Select((binding, index) => Tile(row, (LightningArrowType)index, hintOf(binding)))];
 
@@ -90,7 +90,7 @@ public static class SpecialInputsLayout
     {
         var tile = row.Image(type.ToString(), LightningLayout.Sprite("Tile"), Place.Sized(TileWidth, TileHeight));
         Sign(tile.SceneObject, type, Place.At(Anchor.Top, 0, -Theme.Gap, SignSize, SignSize));
-        tile.SceneObject.Text("Hint", hint, Fonts.Hud with { Wraps = false }, Place.Bottom(Theme.HintHeight, up: Theme.SmallGap));
+        tile.SceneObject.GamepadText("Hint", hint, Fonts.Hud with { Wraps = false }, Place.Bottom(Theme.HintHeight, up: Theme.SmallGap));
         return tile;
     }
 

@@ -75,15 +75,19 @@ public static class HintsLayout
     private static SceneObject BuildForButtons(SceneObject stand, Deed deed)
     {
         var plate = BuildPlate(stand, deed.GamepadName);
-        var row = Picture(plate).Row("Glyphs", Place.Fill(), spacing: 1);
         float zoom = deed.Held.Length + deed.Glyphs.Length > MostZoomedGlyphs ? 1 : Zoom;
-        if (deed.Held.Length > 0)
+        var twins = Picture(plate).GamepadTwins("Pads", Place.Fill(), (twin, standIns) =>
         {
-            Array.ForEach(deed.Held, name => Glyph(row, name, zoom));
-            row.Text("Plus", "+", Fonts.Strong, Place.Sized(12, 12));
-        }
+            var row = twin.Row("Glyphs", Place.Fill(), spacing: 1);
+            if (deed.Held.Length > 0)
+            {
+                Array.ForEach(deed.Held, name => Glyph(row, Glyphs.StandIn(name, standIns), zoom));
+                row.Text("Plus", "+", Fonts.Strong, Place.Sized(12, 12));
+            }
 
-        Image[] pressed = [.. deed.Glyphs.Select(name => Glyph(row, name, zoom))];
+            return deed.Glyphs.Select(name => Glyph(row, Glyphs.StandIn(name, standIns), zoom)).ToArray();
+        });
+        Image[] pressed = [.. twins.Both.SelectMany(glyphs => glyphs)];
         Loop(plate).Drive(time =>
         {
             foreach (var glyph in pressed)
@@ -156,20 +160,29 @@ public static class HintsLayout
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-60, 64), LandscapeOffset = new Vector2(114, 64) });
         plate.Label("Hint.Continue", Fonts.Hud with { Color = Theme.Highlight, Alignment = Anchor.Right }, Place.Fill(6));
         var place = Place.At(Anchor.Left, 24, 1) with { Pivot = Place.PointOf(Anchor.Centre) };
-        var up = plate.RawImage("CommandUp", texture: null, place);
-        var down = plate.RawImage("CommandDown", texture: null, place.Moved(0, -2));
-        Loop(plate).Drive(time => (up.Enabled, down.Enabled) = (!IsPressed(time), IsPressed(time)));
-        return plate.With(new ContinueActionAssetsSwitch
+        var switches = plate.GamepadTwins("Command", Place.Fill(), (twin, standIns) =>
         {
-            CommandUpImage = up,
-            CommandDownImage = down,
-            ContinueAssetByInputs =
-            [
-                Pictures(NirkInputType.Touch, "TouchUp", "TouchDown"),
-                Pictures(NirkInputType.Gamepad, FightControls.Continue.PadGlyph, FightControls.Continue.PadGlyph),
-                Pictures(NirkInputType.Keyboard, FightControls.Continue.KeyGlyph, FightControls.Continue.KeyGlyph),
-            ],
+            string pad = Glyphs.StandIn(FightControls.Continue.PadGlyph, standIns);
+            return twin.Add(new ContinueActionAssetsSwitch
+            {
+                CommandUpImage = twin.RawImage("CommandUp", texture: null, place),
+                CommandDownImage = twin.RawImage("CommandDown", texture: null, place.Moved(0, -2)),
+                ContinueAssetByInputs =
+                [
+                    Pictures(NirkInputType.Touch, "TouchUp", "TouchDown"),
+                    Pictures(NirkInputType.Gamepad, pad, pad),
+                    Pictures(NirkInputType.Keyboard, FightControls.Continue.KeyGlyph, FightControls.Continue.KeyGlyph),
+                ],
+            });
         });
+        Loop(plate).Drive(time =>
+        {
+            foreach (var pictures in switches.Both)
+            {
+                (pictures.CommandUpImage.Enabled, pictures.CommandDownImage.Enabled) = (!IsPressed(time), IsPressed(time));
+            }
+        });
+        return plate;
 
         static ContinueAssetByInput Pictures(NirkInputType input, string up, string down) =>
             new(input.ToString(), Glyphs.Sprite(up).Texture, Glyphs.Sprite(down).Texture);

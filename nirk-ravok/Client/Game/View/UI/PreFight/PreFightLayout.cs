@@ -67,7 +67,7 @@ public static class PreFightLayout
             .Image("Portrait", area.World.Resources.Load<Sprite>("Portraits/maincharacter_1"), Place.Fill(Theme.SmallGap));
         card.Label("UI.PreFight.YourCorner", Fonts.Hud with { Color = Theme.Player }, Place.At(Anchor.TopRight, -8, -20, 78, 22));
         card.Label("UI.EndScreen.PlayerName", Fonts.Heading with { Size = 14 }, Place.At(Anchor.TopRight, -8, -44, 78, 22));
-        card.Label("UI.Controls.{MAIN_INPUT}.Card", Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 1 }, Place.Fill(11, 8, 6, 80));
+        card.GamepadLabel("UI.Controls.{MAIN_INPUT}.Card", Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 1 }, Place.Fill(11, 8, 6, 80));
     }
 
     private static PreFightOrientedScreen BuildTwin(SceneObject root, Metrics metrics, FightSet set, Magazine3D magazine)
@@ -75,7 +75,7 @@ public static class PreFightLayout
         var twin = root.Box(metrics.Orientation);
         var parent = twin.Box("Parent").SetActive(false);
         var stats = parent.Row("Ratings", metrics.Stats, spacing: 3);
-        parent.Label($"UI.Controls.{{MAIN_INPUT}}.{metrics.Orientation}", Fonts.Hud, metrics.Controls);
+        parent.GamepadLabel($"UI.Controls.{{MAIN_INPUT}}.{metrics.Orientation}", Fonts.Hud, metrics.Controls);
 
         var area = parent.Box("MagazineArea", metrics.Magazine);
         area.Box("RightPage").Add(new MagazinePositioner
@@ -101,7 +101,7 @@ public static class PreFightLayout
             Parent = parent,
             MinimumSize = metrics.MinimumSize,
             StartButton = start.Button,
-            PressButtonMessage = parent.Text("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
+            PressButtonMessage = parent.GamepadText("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
             EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = 13, ShadowDrop = 2 }, metrics.Name),
             PowerupIcon = icon,
             EnemyStats = [.. EnemyRatings.Names.Select(name => BuildStat(stats, name))],

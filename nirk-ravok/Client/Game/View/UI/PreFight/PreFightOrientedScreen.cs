@@ -5,7 +5,7 @@ public sealed class PreFightOrientedScreen : OrientedScreen
 {
     public required Button StartButton { get; init; }
 
-    public required TextLabel PressButtonMessage { get; init; }
+    public required GamepadTwins<TextLabel> PressButtonMessage { get; init; }
 
     public required TextLabel EnemyNameText { get; init; }
 
@@ -29,14 +29,17 @@ public sealed class PreFightOrientedScreen : OrientedScreen
     public void ConfigureForTouch()
     {
         StartButton.SceneObject.SetActive(true);
-        PressButtonMessage.SceneObject.SetActive(false);
+        PressButtonMessage.Holder.SetActive(false);
     }
 
     public void ConfigureForGamepad()
     {
         StartButton.SceneObject.SetActive(false);
-        PressButtonMessage.SceneObject.SetActive(true);
-        Localization.Localize("UI.PreFight.Gamepad", PressButtonMessage);
+        PressButtonMessage.Holder.SetActive(true);
+        foreach (var twin in PressButtonMessage.Both)
+        {
+            Localization.Localize("UI.PreFight.Gamepad", twin);
+        }
     }
 
     public void SetData(string enemy, string powerup, IReadOnlyList<string> ratings)
@@ -53,7 +56,7 @@ public sealed class PreFightOrientedScreen : OrientedScreen
     {
         if (!StartButton.SceneObject.ActiveSelf)
         {
-            PressButtonMessage.SceneObject.SetActive(IsBlinkOn);
+            PressButtonMessage.Holder.SetActive(IsBlinkOn);
         }
     }
 }
