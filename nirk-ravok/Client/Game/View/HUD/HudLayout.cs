@@ -24,10 +24,10 @@ public static class HudLayout
         var root = set.UI.Box("HUD");
         root.SiblingIndex = 0;
 
-        // The glass of a wide television curves away at its edges, so the read-outs and the controls keep clear of them. The
-        // specials' widgets lay themselves out against the whole screen, where they park out of sight, and the arcade buttons'
-        // picture is drawn pixel for pixel over the whole window.
-        var background = root.Box("Background").With(new LandscapeOverscanAdjuster());
+        // The glass of a wide television curves away at its edges, so the controls keep clear of them. The read-outs stay against
+        // the whole screen with the specials' widgets, which slide them and park themselves out of sight beyond its edges; the
+        // arcade buttons' picture is drawn pixel for pixel over the whole window.
+        var background = root.Box("Background");
         var specials = root.Box("Specials");
         var foreground = root.Box("Foreground");
         var arcade = ArcadeStage.Build(set, root);
