@@ -12,6 +12,8 @@ public sealed class ConsoleTests
     [InlineData("setaf T", "Please specify either t or f.")]
     [InlineData("DCCONF kbh 600", "Invalid or non present height. Usage: >console-config kbh <height>")]
     [InlineData("qarecstart 7", "invalid button index. usage: qarecstart <quick access button from 1 to 6>")]
+    [InlineData("qarecstart x", "invalid button index. usage: qarecstart <quick access button from 1 to 6>")]
+    [InlineData("dcconf", "dcconf args: [kbh: keyboard height <0 to 500>]")]
     [InlineData("qarec help", "quick access index not set. execute qarecstart first")]
     [InlineData("fscw", "JSON not loaded yet.")]
     [InlineData("fscr", "A client has not been created yet.")]
@@ -55,6 +57,20 @@ public sealed class ConsoleTests
         profile.Delete(recursive: true);
 
         static bool IsOfReplay(string entry) => entry.StartsWith("QA[", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_history_skips_a_repeated_line_and_the_console_settings()
+    {
+        using var game = new GameDriver();
+        var history = DebugCommands.Instance.CommandHistory;
+        int before = history.Count;
+
+        game.Enter("help", "help", "nothing", "help", "dcconf kbh 250", "DCCONF kbh 600");
+
+        Assert.Equal(["help", "nothing", "help"], Enumerable.Range(before, history.Count - before).Select(index => history[index]));
+        Assert.Equal(250, game.World.Application.Preferences.GetInt(DebugCommands.CONFIG_KB_HEIGHT));
+        Assert.DoesNotContain("dcconf: Command Not Found", game.Console().LogView.Entries);
     }
 
     [Theory]

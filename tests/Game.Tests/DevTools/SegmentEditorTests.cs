@@ -96,6 +96,23 @@ public sealed class SegmentEditorTests
         Assert.False(dialog.Panel.ActiveSelf);
     }
 
+    [Fact]
+    public void A_question_asked_from_an_answer_is_closed_with_it()
+    {
+        using var game = new GameDriver();
+        Open(game, Connected(), IDLE);
+        var dialog = UIDialog.GetDialog()!;
+        bool reached = false;
+        dialog.Display("One", "First?", "Yes", "No", () => dialog.Display("Two", "Second?", "Yes", "No", () => reached = true, null), null);
+        game.Host.Step();
+
+        game.Click(dialog.OkButton.SceneObject);
+        dialog.OnOk();
+
+        Assert.False(dialog.Panel.ActiveSelf);
+        Assert.False(reached);
+    }
+
     private static SampleSegments Connected() => SampleSegments.Connected(("A", 0, 10), ("B", 10, 20), ("C", 20, 60));
 
     private static SegmentEditorBench Open(GameDriver game, SampleSegments data, RectSplitComponentStates state)
