@@ -156,6 +156,26 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_file_reads_back_whole_also_with_a_record_that_names_no_enemy()
+    {
+        NirkFiles.WriteAtomically(ProgressPath, """
+            { "Bouts": { "enemy_001_2": { "score": "40", "time": 7000 } },
+              "SpecialsProgress": { "SpecialMessageDisplayCount": { "S_Liberty": 2 } } }
+            """);
+        Start();
+        Progress.Save();
+        string saved = File.ReadAllText(ProgressPath);
+        Start();
+        Progress.Save();
+
+        Assert.Empty(_host!.Errors);
+        Assert.Empty(KeptCopies());
+        Assert.Equal(saved, File.ReadAllText(ProgressPath));
+        Assert.Equal(new RavokProgressBoutDAO(null, 40, 7000), Progress.BoutsProgress.GetBout("enemy_001", "2"));
+        Assert.Equal(2, Progress.SpecialsProgress.GetSpecialMessageDisplayCount("S_Liberty"));
+    }
+
+    [Fact]
     public void A_damaged_file_that_cannot_be_copied_is_never_replaced_and_the_win_still_counts_in_memory()
     {
         NirkFiles.WriteAtomically(ProgressPath, "damaged");
