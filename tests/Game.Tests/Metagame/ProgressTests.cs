@@ -71,6 +71,56 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((-1, false), (Tournament("Local.2").CurrentEnemyIndex, Tournament("Local.2").Complete));
     }
 
+    [Fact]
+    public void The_configuration_fills_in_its_defaults_and_reads_numbers_as_their_text()
+    {
+        var config = new RavokMetaGameConfigDAO();
+        config.Init(NirkJsonText.ParseObject("{}"));
+        Assert.Equal((3, 10, 0), (config.GeneralConfig.MaxSpecialMessages, config.GeneralConfig.ExhibitionBoutsBeforeRatebox, config.TournamentGroups.Count));
+
+        config.Init(NirkJsonText.ParseObject("""
+            { "General": { "MaxSpecialMessages": 5, "ExhibitionBoutsBeforeRatebox": "7" },
+              "Tournaments": { "World": [
+                { "Key": "World.1", "Bouts": [{ "RateBox": "1" }, { "RateBox": 1 }, { "RateBox": "true" }, { "RateBox": true }, { "RateBox": "0" }, {}] },
+                { "Key": "World.2" }] } }
+            """));
+        Assert.Equal((5, 7), (config.GeneralConfig.MaxSpecialMessages, config.GeneralConfig.ExhibitionBoutsBeforeRatebox));
+        var (first, second) = (config.TournamentGroups["World"][0], config.TournamentGroups["World"][1]);
+        Assert.Equal([true, true, false, false, false, false], first.Bouts.Select(bout => bout.RateBox));
+        Assert.Equal(("World.2", null, 0), (second.Key, second.PowerupPrize, second.Bouts.Count));
+    }
+
+    [Fact]
+    public void Tournaments_open_when_their_requirements_are_met_and_not_before()
+    {
+        Start("""
+            { "Tournaments": {
+                "Local": [{ "Key": "Local.1", "Requirement": "None", "Bouts": [{}] }, { "Key": "Local.2", "Requirement": "Local.1", "Bouts": [{}] },
+                          { "Key": "Local.3", "Requirement": "Localx2", "Bouts": [{}] }, { "Key": "Local.4", "Requirement": "Localx2", "Bouts": [{}] }],
+                "National": [{ "Key": "National.1", "Requirement": "Localx2", "Bouts": [{}] }, { "Key": "National.2", "Requirement": "Localx2", "Bouts": [{}] }],
+                "World": [{ "Key": "World.1", "Requirement": "Nationalx2", "Bouts": [{}] }, { "Key": "World.2", "Requirement": "Worldx2", "Bouts": [{}] }] } }
+            """);
+        var data = RavokMetaGameData.GetMetagameData();
+        string OpenAfterMenuStart()
+        {
+            TournamentRequirements.UnlockTournamentsIfReady(data);
+            return string.Join(" ", RavokMetaGameData.TournamentGroups.Select(group => string.Concat(
+                data.GetTournaments(group).Select((_, index) => data.GetProgress(group, index).IsLocked ? '-' : 'o'))));
+        }
+
+        void Complete(RavokTournamentGroups group, int index) => data.GetProgress(group, index).CompleteCurrentBout(1);
+
+        Assert.Equal("o--- -- --", OpenAfterMenuStart());
+        Complete(RavokTournamentGroups.Local, 0);
+        Assert.Equal("oo-- -- --", OpenAfterMenuStart());
+        Complete(RavokTournamentGroups.Local, 1);
+        Assert.Equal("oooo oo --", OpenAfterMenuStart());
+        Complete(RavokTournamentGroups.National, 0);
+        Assert.Equal("oooo oo --", OpenAfterMenuStart());
+        Complete(RavokTournamentGroups.National, 1);
+        Assert.Equal("oooo oo o-", OpenAfterMenuStart());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
@@ -103,6 +153,26 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(["Blitz"], Progress.PowerupsProgress.UnlockedPowerups);
         Assert.Equal((false, true, true), (Progress.Preferences.MusicOn, Progress.Preferences.SfxOn, Progress.Preferences.ShowRateBox));
         Assert.Equal(2, Progress.SpecialsProgress.GetSpecialMessageDisplayCount("S_Lightning"));
+    }
+
+    [Fact]
+    public void A_saved_file_reads_back_whole_also_with_a_record_that_names_no_enemy()
+    {
+        NirkFiles.WriteAtomically(ProgressPath, """
+            { "Bouts": { "enemy_001_2": { "score": "40", "time": 7000 } },
+              "SpecialsProgress": { "SpecialMessageDisplayCount": { "S_Liberty": 2 } } }
+            """);
+        Start();
+        Progress.Save();
+        string saved = File.ReadAllText(ProgressPath);
+        Start();
+        Progress.Save();
+
+        Assert.Empty(_host!.Errors);
+        Assert.Empty(KeptCopies());
+        Assert.Equal(saved, File.ReadAllText(ProgressPath));
+        Assert.Equal(new RavokProgressBoutDAO(null, 40, 7000), Progress.BoutsProgress.GetBout("enemy_001", "2"));
+        Assert.Equal(2, Progress.SpecialsProgress.GetSpecialMessageDisplayCount("S_Liberty"));
     }
 
     [Fact]
@@ -158,10 +228,10 @@ public sealed class ProgressTests : IDisposable
     private string[] KeptCopies() => Directory.GetFiles(Path.GetDirectoryName(ProgressPath)!, "progress.json.damaged-*");
 
     // Stops short of the menu, which needs the whole set of tournaments.
-    private void Start()
+    private void Start(string config = Tournaments)
     {
         _host?.Dispose();
-        NirkFiles.WriteAtomically(Path.Combine(_profile.FullName, "Ravok/Versions/1.0/1.0/MetagameConfig.json"), Tournaments);
+        NirkFiles.WriteAtomically(Path.Combine(_profile.FullName, "Ravok/Versions/1.0/1.0/MetagameConfig.json"), config);
         _host = new SimulatedHost(_profile.FullName);
         RavokApplication.SetUp(_host.World);
         _host.Step();

@@ -50,7 +50,10 @@ public sealed class RavokProgressBoutsDAO
         var bouts = root[BoutsKey] = new JsonObject();
         foreach (var (name, bout) in _bouts)
         {
-            bouts[name] = new JsonObject { ["enemy"] = bout.Enemy, ["score"] = bout.Score, ["time"] = bout.Time };
+            // A record read without its enemy is written without one: a null would not read back as text.
+            var entry = bout.Enemy is null ? [] : new JsonObject { ["enemy"] = bout.Enemy };
+            (entry["score"], entry["time"]) = (bout.Score, bout.Time);
+            bouts[name] = entry;
         }
     }
 }
