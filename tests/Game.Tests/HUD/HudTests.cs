@@ -19,6 +19,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void An_exhausted_boxer_pants_while_its_recovery_bar_fills_and_the_other_boxer_does_not()
+    {
+        using var bout = new QuietBout();
+        var (tracker, meter) = (bout.Game.Model.Player.ExhaustionTracker, bout.HUD.PlayerExhaustion);
+        while (!tracker.IsExhausted())
+        {
+            tracker.OnHitBlocked();
+        }
+
+        bout.Host.Run(0.5f);
+        float early = meter.ExhaustionTimeBar.Transform.LocalScale.X;
+        bout.Host.Run(0.5f);
+        Assert.InRange(early, float.Epsilon, meter.ExhaustionTimeBar.Transform.LocalScale.X - 0.01f);
+        Assert.Equal(0, meter.StatusBar.GetTargetScale().X);
+        Assert.Equal((true, false), (meter.ExhaustionAnimation.ActiveSelf, bout.HUD.EnemyExhaustion.ExhaustionAnimation.ActiveSelf));
+
+        bout.Host.RunUntil(() => !tracker.IsExhausted());
+        bout.Host.Step();
+        Assert.False(meter.ExhaustionAnimation.ActiveSelf);
+    }
+
+    [Fact]
     public void The_life_bars_share_the_row_with_the_clock_also_when_a_paused_window_is_turned()
     {
         using var bout = new QuietBout();
