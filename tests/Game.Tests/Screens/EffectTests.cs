@@ -105,4 +105,27 @@ public sealed class EffectTests
             [strip.CenterTitle.RectTransform.AnchoredX, strip.LeftTX.Width, strip.RightTX.AnchoredX, strip.RightTX.Width]);
         Assert.Equal((100f, 101f), (strip.TopTX.Height, strip.BottomTX.Height));
     }
+
+    [Fact]
+    public void A_lightning_round_opens_with_its_title_running_through_a_band_across_the_screen()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var strip = game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.SceneObject.GetAllInChildren<EffectTitleBackground>().Single();
+        var band = strip.SceneObject.Parent!;
+
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(500, activate: false, true, true, true));
+        game.Host.Step(2);
+        Assert.False(band.ActiveInHierarchy);
+
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(500, activate: true, true, true, true));
+        game.Host.Step(2);
+        var title = strip.CenterTitle.RectTransform;
+        Assert.True(band.ActiveInHierarchy);
+        Assert.True(title.AnchoredX > band.RectTransform.Width / 2, "the title comes in from the right");
+        game.Host.Run(0.6f);
+        Assert.Equal(band.RectTransform.Width / 2, title.AnchoredX + title.Width / 2, tolerance: 1);
+        Assert.Equal(band.RectTransform.Width, strip.LeftTX.Width + title.Width + strip.RightTX.Width - 100, tolerance: 1);
+        game.Host.Run(1);
+        Assert.False(band.ActiveInHierarchy);
+    }
 }

@@ -6,6 +6,9 @@ public sealed class LightningSpecialFX : MultiLayerFX, NirkInitializableView
     private const string Intro = "LightningRoundIntro";
     private const float IntroSeconds = 1.3f;
     private const int BoltFrames = 4;
+    private const int TitleWidth = 210;
+    private const int TitleHeight = 70;
+    private const float BandAlpha = 0.6f;
 
     private Animator Animator => field ??= SceneObject.Require<Animator>();
 
@@ -18,18 +21,33 @@ public sealed class LightningSpecialFX : MultiLayerFX, NirkInitializableView
             BackgroundFrames = [.. Enumerable.Range(0, BoltFrames).Select(i => Theme.Sprite($"FightScreens/Bolts{i}"))],
             SpeedDivisor = 5,
         });
-        var letters = Fonts.Title with { Color = Palette.White, FootTint = Palette.Gold4 };
-        var title = AddCanvas(root, EffectLayer.Middle).Box("TitlePlace").With(new RavokScreenResponsiveEffect())
-            .Label("FX.LightningRound", letters, Place.Sized(210, 70).Moved(0, -20)).Hidden();
+        var title = BuildTitleStrip(AddCanvas(root, EffectLayer.Middle).Box("TitlePlace").With(new RavokScreenResponsiveEffect()));
+        var band = title.SceneObject.Parent!;
+        var fade = band.Require<CanvasGroup>();
 
         var animator = root.Add<Animator>();
         animator.Add(new AnimatorState("Idle", 0) { IsDefault = true });
         animator.Add(new AnimatorState(Intro, IntroSeconds) { ExitTo = "Idle" })
             .Show(bolts.SceneObject)
-            .Show(title.SceneObject)
+            .Show(band)
             .Track(alpha => bolts.Alpha = alpha, (0, 0), (0.1f, 1), (0.9f, 1), (IntroSeconds, 0))
-            .Track(x => title.RectTransform.AnchoredX = x, (0, 500), (0.25f, 0, Ease.OutBack), (1, 0), (IntroSeconds, -500, Ease.InBack));
+            .Track(alpha => fade.Alpha = alpha, (0, 0), (0.15f, 1), (1.1f, 1), (IntroSeconds, 0))
+            .Track(scroll => title.Scroll = scroll, (0, 0), (0.25f, 0.5f, Ease.OutBack), (1, 0.5f), (IntroSeconds, 1, Ease.InBack));
         return root.Add(new LightningSpecialFX { HasBackgroundFXLayer = true, HasMiddleFXLayer = true });
+    }
+
+    // The title rides a plate cut from the storm across a band of the storm's own blue, which lets the boxers show through.
+    private static EffectTitleBackground BuildTitleStrip(SceneObject place)
+    {
+        var storm = Theme.Sprite("FightScreens/Bolts0");
+        var plate = new Sprite(storm.Texture, new Rect((storm.Size.X - TitleWidth) / 2, (storm.Size.Y - TitleHeight) / 2, TitleWidth, TitleHeight));
+        var band = place.Box("TitleBand", new Place(new(0, 0.5f), new(1, 0.5f), new(0.5f), new(0, -20), new(0, TitleHeight)))
+            .With(new CanvasGroup { Alpha = 0 }).SetActive(false);
+        var strip = EffectTitleBackground.Build(band, plate, ((Color)Palette.Blue1).WithAlpha(BandAlpha));
+        strip.CenterTitle.Color = Color.White.WithAlpha(BandAlpha);
+        var letters = Fonts.Title with { Color = Palette.White, FootTint = Palette.Gold4 };
+        strip.CenterTitle.SceneObject.Label("FX.LightningRound", letters, Place.Fill());
+        return strip;
     }
 
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) =>
