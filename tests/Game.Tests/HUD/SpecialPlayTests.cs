@@ -20,7 +20,8 @@ public sealed class SpecialPlayTests
     /// <summary>
     /// A skilled bot fights through the simulated devices until the enemy's special begins. Then it either answers the special, or
     /// lets it run its course with no more than getting up, or is knocked down in the middle of it. Once the bout is back to plain
-    /// fighting, the camera, the portraits and the meters stand where they stood before the special.
+    /// fighting, the camera, the portraits and the meters stand where they stood before the special, the player is there to be
+    /// seen, his blows go at the enemy again, and no dark or white sheet of the special is left over the ring.
     /// </summary>
     [Theory]
     [MemberData(nameof(EverySpecialEachWayInBothModes))]
@@ -115,7 +116,25 @@ public sealed class SpecialPlayTests
             hud.PlayerExhaustion.RectTransform, hud.EnemyExhaustion.RectTransform,
             hud.PlayerLife.RectTransform, hud.EnemyLife.RectTransform,
         ];
-        return string.Join("\n", [$"camera {camera.Transform.Position:F2}", .. pieces.Select(Corners)]);
+        var player = game.View.PlayerView;
+        string[] ring =
+        [
+            $"player shown {player.PlayerGO.Children.Single(child => child.Name == BoxerTemplate.PlayerRigName).ActiveSelf}",
+            $"blows aimed elsewhere {player.PoserView.AimsElsewhere}",
+            .. Overlays(hud).Select(overlay => $"{overlay.SceneObject.Path} over the ring {Shows(overlay)}"),
+        ];
+        return string.Join("\n", [$"camera {camera.Transform.Position:F2}", .. pieces.Select(Corners), .. ring]);
+
+        // What darkens or whitens the ring while a special runs, and must not outlast it.
+        static IEnumerable<Image> Overlays(RavokHUD hud) => hud.RavokSpecialWidgets.CurrentWidgets.SelectMany(widget => widget switch
+        {
+            LightsOutWidget dark => (Image[])[dark.LightOverlay, dark.LightBackground, dark.DizzyLightOverlay],
+            MasterPlanWidget plan => [plan.BackgroundOverlay, plan.ForgroundOverlay],
+            BlockbusterWidget take => [take.IntroWidget.MiddlegroundOverlay],
+            _ => [],
+        });
+
+        static bool Shows(Image image) => image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.01f;
 
         static string Corners(RectTransform piece)
         {

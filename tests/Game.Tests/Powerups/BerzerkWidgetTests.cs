@@ -25,4 +25,40 @@ public sealed class BerzerkWidgetTests
 
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// A punch in stock shows as ready, with its glowing bar over the soaked-up damage and no hard blocks, only while the enemy is
+    /// open to it; while he is not, the bay shows its hard blocks, no prompt, and the stocked fists in their resting colour.
+    /// </summary>
+    [Fact]
+    public void A_stocked_punch_shows_as_ready_only_while_the_enemy_is_open_to_it()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Berzerk)).StartFight();
+        var powerup = (PlayerBerzerkPowerup)game.Model.Player.Powerup;
+        var widget = (BerzerkPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var enemy = game.Model.Enemy.StateMachine;
+        var bays = new[]
+        {
+            (Bay: widget.Punch_A, Attack: powerup.GetAttack(PlayerBerzerkPowerupAttacks.Swift)),
+            (Bay: widget.Punch_B, Attack: powerup.GetAttack(PlayerBerzerkPowerupAttacks.Normal)),
+            (Bay: widget.Punch_C, Attack: powerup.GetAttack(PlayerBerzerkPowerupAttacks.Strong)),
+        };
+        var bot = new BotPlay(game, Device.Keyboard);
+        foreach (bool open in (bool[])[false, true])
+        {
+            bot.Until(() => bays.Any(bay => bay.Attack.HasStock()) && enemy.EnemyIsVulnerable() == open);
+            var (stocked, attack) = bays.First(bay => bay.Attack.HasStock());
+            Assert.Equal(open, stocked.FillBar.FullBar.SceneObject.ActiveSelf);
+            Assert.Equal(!open, stocked.BlockCharges.Charges.Take(attack.HardBlockCharges.Count).All(charge => charge.Charge.ActiveSelf));
+            if (!open)
+            {
+                Assert.False(stocked.StatusText.ActiveSelf);
+                Assert.All(
+                    stocked.PunchCharges.Charges.Take(attack.PunchesStock),
+                    charge => Assert.Equal(stocked.PunchCharges.FullColor_B, charge.Full.Color));
+            }
+        }
+
+        game.ThrowIfErrors();
+    }
 }

@@ -172,6 +172,32 @@ public sealed class BlitzWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// A daub has run its course, and its pellet is idle, before the lane's wait for a retired pellet is over: else the daub would
+    /// hide a pellet that the lane had meanwhile handed to a new timer.
+    /// </summary>
+    [Fact]
+    public void Every_daub_is_over_before_a_retired_pellet_can_be_used_again()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 1, RavokPowerups.Blitz)).StartFight();
+        var timing = ((BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!).TimingWidget;
+        float retireSeconds = RavokConstants.FramesToMilliseconds(20) / 1000f;
+        foreach (var lane in new[] { timing.UpLeftPunch, timing.DownLeftPunch, timing.UpRightPunch, timing.DownRightPunch })
+        {
+            var animator = lane.IconPrototype(lane.PelletsParent).SceneObject.Require<Animator>();
+            foreach (string daub in (string[])[BlitzPowerupTimingAttackWidget.PerfectDaub, BlitzPowerupTimingAttackWidget.NormalDaub, BlitzPowerupTimingAttackWidget.BadDaub])
+            {
+                animator.Play(daub);
+                game.Host.Step();
+                Assert.Equal(daub, animator.CurrentState());
+                game.Host.Run(retireSeconds);
+                Assert.Equal(BlitzPowerupTimingAttackWidget.PelletIdle, animator.CurrentState());
+            }
+        }
+
+        game.ThrowIfErrors();
+    }
+
     private static BlitzPowerupPellet? Find(BlitzPowerupTimingAttackWidget lane, PlayerBlitzAttackTimer timer)
     {
         for (var pellet = lane.ActivePellets.First; pellet is not null; pellet = pellet.Next)

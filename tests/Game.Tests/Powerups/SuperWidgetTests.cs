@@ -27,4 +27,31 @@ public sealed class SuperWidgetTests
         Assert.True(widget.IsPunchEnabled(PowerupControl.Left) || game.Model.ClientCommands.GetConsumer(RavokClientCommandConsumers.PowerupSuper) is RavokPowerupCommandsConsumer { PowerupLocked: true });
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// A light that comes on flashes its halo five times in a second, and only then; one that goes out fades its own halo three
+    /// times, slowly, and leaves the others be.
+    /// </summary>
+    [Fact]
+    public void A_light_that_comes_on_flashes_quickly_and_one_that_goes_out_fades_slowly()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Super)).StartFight();
+        var powerup = (PlayerSuperPowerup)game.Model.Player.Powerup;
+        var halos = ((SuperPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget).FastPunchIconBackground;
+        new BotPlay(game, Device.Keyboard).Until(() => powerup.GetFastPunchStock() > 0);
+        game.Host.Step();
+        Assert.All(halos, halo => Assert.InRange(halo.Alpha, 0.5f, 1));
+        game.Host.Run(1.1f);
+        Assert.All(halos, halo => Assert.Equal(0, halo.Alpha, 2));
+
+        powerup.OnPowerupConsumed(PlayerActions.PowerupSuperFastPunch);
+        game.Host.Run(0.3f);
+        Assert.Equal([0, 0], halos.Take(2).Select(halo => MathF.Round(halo.Alpha, 2)));
+
+        // A fifth of each slow run, eased out: 1 - (1 - (1 - 0.2)²), the second run as the first.
+        Assert.InRange(halos[2].Alpha, 0.55f, 0.75f);
+        game.Host.Run(1.5f);
+        Assert.InRange(halos[2].Alpha, 0.55f, 0.75f);
+        game.ThrowIfErrors();
+    }
 }

@@ -39,6 +39,11 @@ public sealed class PlayerPoserView : CharacterPoserView
         Init();
     }
 
+    /// <summary>Whether any soft blow is aimed elsewhere than at the enemy.</summary>
+    public bool AimsElsewhere =>
+        _left.JabTargetOverride is not null || _left.BodyBlowTargetOverride is not null
+        || _right.JabTargetOverride is not null || _right.BodyBlowTargetOverride is not null;
+
     /// <summary>Aims soft blows elsewhere than at the enemy. Null puts a blow back on its usual target.</summary>
     public void OverrideSoftHitTargets(Transform? leftJab, Transform? rightJab, Transform? leftBodyBlow, Transform? rightBodyBlow)
     {
