@@ -12,6 +12,9 @@ public abstract class PowerupsFX : MultiLayerFX, NirkInitializableView
         HasMiddleFXLayer = true;
     }
 
+    /// <summary>Where the flip-books of every powerup lie among the resources.</summary>
+    public const string EffectSprites = "Sprites/PowerupEffects";
+
     public required NirkAudioClipSet PowerupSounds { get; init; }
 
     protected Animator Animator => field ??= SceneObject.Require<Animator>();
@@ -26,6 +29,12 @@ public abstract class PowerupsFX : MultiLayerFX, NirkInitializableView
     public virtual void TriggerEffect(string name, int layer) => Animator.Play(name, layer);
 
     protected abstract void OnInit(IReadOnlyDictionary<string, string> matchData, NirkAssets assets);
+
+    /// <summary>
+    /// The flip-books of a powerup are large and a bout has one powerup, so they go with the bout rather than stay for the run,
+    /// and meeting a new powerup does not leave the last one's behind.
+    /// </summary>
+    protected override void OnDestroy() => World.Resources.Unload(EffectSprites);
 
     /// <summary>Hears the wind-ups and the blows that land, as opposed to those that are blocked.</summary>
     protected static void ListenToBlows(Action<PlayerActions> windUp, Action<PlayerActions> landed)
