@@ -12,6 +12,9 @@ public static class LightsOutLayout
     private const float WellHeight = 36;
     private const int Notches = 4;
 
+    // Above the mash prompt and the light switches.
+    private const float MeterFoot = 64;
+
     public static LightsOutWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("LightsOut");
@@ -19,9 +22,9 @@ public static class LightsOutLayout
         var overlay = root.Solid("LightOverlay", Color.Black).Hidden();
         var dizzy = root.Solid("DizzyLightOverlay", Palette.Gold5.WithAlpha(0)).Hidden();
 
-        // In line with the portraits' frames.
+        // In line with the portraits' frames, low on the left, where the enemy's gloves do not reach when he throws his arms wide.
         var meter = root.Box("Meter", Place.Fill(HudLayout.SideMargin, 0, HudLayout.SideMargin, 0));
-        var place = Place.At(Anchor.TopLeft, 0, -(HudLayout.CornersFoot + Theme.WideGap), Width, Height) with { Pivot = Place.PointOf(Anchor.TopRight) };
+        var place = Place.At(Anchor.BottomLeft, 0, MeterFoot, Width, Height) with { Pivot = Place.PointOf(Anchor.BottomRight) };
         var panel = meter.Panel("Panel", place, PanelLook.Steel);
         var bulb = panel.Image("BulbDark", Sprite("BulbDark"), Place.At(Anchor.Top, 0, -2));
         var lit = bulb.SceneObject.Image("BulbLit", Sprite("BulbLit"), Place.At(Anchor.Centre));
