@@ -70,11 +70,10 @@ public sealed class AssetBundle
     /// Starts importing a folder's assets of one kind on other threads, so that they are ready when they are asked for. The kind's
     /// import must touch nothing but its own file. One that fails raises when it is asked for, as it would have without this.
     /// </summary>
-    /// <param name="except">A folder below <paramref name="folder"/> to leave out.</param>
-    public void Prefetch<T>(string folder = "", string? except = null)
+    public void Prefetch<T>(string folder = "")
         where T : class, IAsset<T>
     {
-        foreach (string name in Names<T>().Where(name => IsUnder(folder, name) && !(except is not null && IsUnder(except, name))))
+        foreach (string name in Names<T>().Where(name => IsUnder(folder, name)))
         {
             var entry = Entry<T>(_filesByName[name + T.Extension]);
             _ = Task.Run(() => entry.Value);

@@ -40,11 +40,5 @@ public static class Theme
     public static readonly Color Scrim = Palette.Ink.WithAlpha(0.75f);
 
     /// <summary>A sprite by its area and name, such as "Theme/Pointer". Ask when building, not in every frame.</summary>
-    /// <summary>
-    /// Starts reading every sprite on other threads while the title shows, so that no menu and no bout waits for its pictures.
-    /// They are kept for the run, but for the powerups' large flip-books, which go with their bout.
-    /// </summary>
-    public static void Prefetch() => World.Current.Resources.Prefetch<Texture>("Sprites", except: PowerupsFX.EffectSprites);
-
     public static Sprite Sprite(string path) => World.Current.Resources.Load<Sprite>($"Sprites/{path}");
 }

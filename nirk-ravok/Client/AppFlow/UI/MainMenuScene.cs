@@ -15,7 +15,7 @@ public static class MainMenuScene
         }
 
         RavokEnemyPortraits.Prefetch();
-        Theme.Prefetch();
+        RavokTournamentBelts.Prefetch();
         var root = new SceneObject(Name);
         var canvas = Television.BuildFlat(root).Canvas;
         var audio = RavokSounds.ForMenu(root.AddChild("Audio"));
