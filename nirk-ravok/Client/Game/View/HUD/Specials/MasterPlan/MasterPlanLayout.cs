@@ -8,10 +8,9 @@ public static class MasterPlanLayout
 {
     private const float BubbleWidth = 164;
     private const float BubbleHeight = 40;
-    private const float BubbleTop = 3;
 
-    /// <summary>A wide screen has room beside the portrait, under the life bar and the meter, which the bubble then leaves clear.</summary>
-    private const float LandscapeDrop = HudLayout.LifeRowFoot + 8;
+    /// <summary>Beside the portrait, under the life bars, the names and the meters, which the bubble leaves clear.</summary>
+    private const float BubbleTop = HudLayout.LifeRowFoot + 13;
     private const float TextInset = 6;
     private const float BulbRoom = 12;
 
@@ -29,8 +28,7 @@ public static class MasterPlanLayout
         var lifted = hud.Foreground.Box("MasterPlanPortrait", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
 
         var besidePortrait = -(HudLayout.SideMargin + HudLayout.PortraitSize + Theme.Gap);
-        var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight))
-            .With(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(0, -LandscapeDrop) });
+        var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight));
         // Along the top of its container, and hanging from it: at an anchored y of its own height it drops into sight.
         var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, BubbleHeight));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
