@@ -8,8 +8,8 @@ public static class StartUpScene
     private const float LoadingScreenDepth = 50;
     private const int GloveCount = 5;
 
-    /// <summary>The gloves are the whole screen, so they are drawn large.</summary>
-    private const float GloveScale = 1.5f;
+    /// <summary>The gloves are the whole screen, so they are drawn large, yet all five fit the narrowest window.</summary>
+    private const float GloveScale = 1.25f;
 
     public static void Build()
     {
@@ -32,7 +32,7 @@ public static class StartUpScene
         var canvas = screen.ScreenCanvas("Canvas", LoadingScreenDepth).PixelScaled();
         canvas.Backdrop();
         var message = canvas.Text("Message", "", Fonts.Heading, Place.Sized(200, 20).Moved(0, -40));
-        var row = canvas.Row("Gloves", Place.Sized(GloveScale * 200, GloveScale * 40).Moved(0, 16), spacing: Theme.Gap);
+        var row = canvas.Row("Gloves", Place.Sized(216, GloveScale * 40).Moved(0, 14), spacing: Theme.Gap);
         holder.Add(new RavokUILoadingScreen
         {
             Parent = screen.SetActive(false),
