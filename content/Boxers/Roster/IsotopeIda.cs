@@ -49,7 +49,7 @@ public sealed class IsotopeIda : Boxer
         new(Blue3, Orange4, White, Blue2, Orange4, Blue2, Skin2) { Glow = Blue5, Metal = Silver },
         new(Red3, White, Red3, Red2, White, Red2, Gold4) { Glow = Orange4, Metal = Silver },
         new(Purple4, Green4, Purple2, Purple2, Green4, Purple2, Purple3) { Glow = Purple5 },
-        new(Green4, Slate, Green4, Night, Slate, Night, Green4) { Glow = Green5, Eye = Green5, Metal = Steel },
+        new(Green4, Steel, Green4, Night, Steel, Night, Green4) { Glow = Green5, Eye = Green5, Metal = Silver },
     ];
 
     protected override Clay SculptHead(Clay head) => head.Ball(new(0, 0.08f, 0), new Vector3(0.92f, 0.95f, 0.92f))

@@ -8,6 +8,9 @@ public static class StartUpScene
     private const float LoadingScreenDepth = 50;
     private const int GloveCount = 5;
 
+    /// <summary>The gloves are the whole screen, so they are drawn large, yet all five fit the narrowest window.</summary>
+    private const float GloveScale = 1.25f;
+
     public static void Build()
     {
         DeviceConsoleLayout.BuildOnce();
@@ -28,8 +31,8 @@ public static class StartUpScene
         var screen = holder.AddChild("Screen");
         var canvas = screen.ScreenCanvas("Canvas", LoadingScreenDepth).PixelScaled();
         canvas.Backdrop();
-        var message = canvas.Text("Message", "", Fonts.Heading, Place.Sized(200, 20).Moved(0, -30));
-        var row = canvas.Row("Gloves", Place.Sized(200, 40).Moved(0, 14), spacing: Theme.Gap);
+        var message = canvas.Text("Message", "", Fonts.Heading, Place.Sized(200, 20).Moved(0, -40));
+        var row = canvas.Row("Gloves", Place.Sized(216, GloveScale * 40).Moved(0, 14), spacing: Theme.Gap);
         holder.Add(new RavokUILoadingScreen
         {
             Parent = screen.SetActive(false),
@@ -41,7 +44,7 @@ public static class StartUpScene
     private static Image AddGlove(SceneObject row)
     {
         var sprite = Theme.Sprite("Loading/Glove");
-        var off = row.Image("GloveOff", sprite, Place.Sized(sprite.Size.X, sprite.Size.Y), Palette.Dusk);
+        var off = row.Image("GloveOff", sprite, Place.Sized(GloveScale * sprite.Size.X, GloveScale * sprite.Size.Y), Palette.Dusk);
         var on = off.SceneObject.Image("GloveOn", sprite, Place.Fill());
         on.FillDirection = FillDirection.Upward;
         return on;

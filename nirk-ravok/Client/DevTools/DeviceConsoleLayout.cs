@@ -28,7 +28,8 @@ public static class DeviceConsoleLayout
 
     private static void BuildConsole(SceneObject canvas)
     {
-        var container = canvas.Solid("Console", Palette.Ink.WithAlpha(0.92f)).SceneObject.With(new PointerTarget()).SetActive(false);
+        // Solid: a bright title glowing through would muddy the log.
+        var container = canvas.Solid("Console", Palette.Ink).SceneObject.With(new PointerTarget()).SetActive(false);
         var panel = container.Box("Panel");
         var list = panel.ScrollList("Log", Place.Fill(Theme.Margin, BarHeight + Theme.Gap, Theme.Margin, BarHeight + Theme.Gap));
         list.FollowsEnd = true;

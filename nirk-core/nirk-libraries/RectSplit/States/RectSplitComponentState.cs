@@ -4,6 +4,7 @@ namespace NIRK.Core.Game;
 public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitInput input, RectSplitComponentStates stateType)
 {
     public const float HANDLES_SIZE = 3;
+    private const float EdgeLabelInset = 3;
 
     private const float PointLabelWidth = 150;
     private const float PointLabelRoom = 100;
@@ -79,17 +80,19 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         drawer.DrawRect(upperHalf with { Y = upperHalf.YMax }, colors.HandlesBottom);
         drawer.DrawRect(fill, colors.Fill);
 
-        Write(segment.GetName(), Color.White, bold: true, Anchor.Centre);
+        Write(segment.GetName(), Color.White, bold: true, Anchor.Centre, fill);
         if (data.DrawSegmentEdgeLabels())
         {
-            Write($"{segment.GetStart()}", s_cyan, bold: false, Anchor.Left);
-            Write($"{segment.GetEnd()}", s_cyan, bold: false, Anchor.Right);
+            // Clear of the handles, which would otherwise cut into the first and last digits.
+            var inside = fill.Shrunk(EdgeLabelInset, 0);
+            Write($"{segment.GetStart()}", s_cyan, bold: false, Anchor.Left, inside);
+            Write($"{segment.GetEnd()}", s_cyan, bold: false, Anchor.Right, inside);
         }
 
-        void Write(string text, Color color, bool bold, Anchor alignment)
+        void Write(string text, Color color, bool bold, Anchor alignment, Rect place)
         {
             (_segmentText.Color, _segmentText.Bold, _segmentText.Alignment) = (color, bold, alignment);
-            drawer.Label(fill, text, _segmentText);
+            drawer.Label(place, text, _segmentText);
         }
     }
 

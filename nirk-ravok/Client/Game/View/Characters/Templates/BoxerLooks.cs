@@ -32,8 +32,9 @@ public static class BoxerLooks
             .Drive(_ => Brighten(setter, 0.1f))
             .Track(glint => (setter.SpecularPower, setter.SpecularOffset) = (1, glint), (0, 0), (0.6f, 0.05f), (1.2f, 0))
             .Track(rim => Outline(setter, Palette.Blue5, rim), (0, 0.35f), (0.6f, 0.8f), (1.2f, 0.35f));
+        // The flashes stop short of white, so that even their brightest frame shows the face and the gloves.
         Add(new AnimatorState(ExhaustionIntro, 0.6f) { ExitTo = ExhaustionLoop }, StatePalette.Exhausted)
-            .Track(flash => Brighten(setter, flash), (0, 0.9f), (0.15f, 0), (0.16f, 0.6f), (0.3f, 0), (0.31f, 0.4f), (0.6f, 0));
+            .Track(flash => Brighten(setter, flash), (0, 0.25f), (0.15f, 0), (0.16f, 0.18f), (0.3f, 0), (0.31f, 0.12f), (0.6f, 0));
         Add(new AnimatorState(ExhaustionLoop, 0.9f) { Loops = true }, StatePalette.Exhausted)
             .Track(breath => setter.DiffuseLimit = breath, (0, 0), (0.45f, 0.14f, Ease.InOutQuad), (0.9f, 0, Ease.InOutQuad));
         AddWarning(ExhaustionWarningLow, blinks: 2);

@@ -13,8 +13,8 @@ public static class EndLayout
         MinimumSize: new Vector2(400, 280),
         Title: Place.Sized(380, 40).Moved(0, 118),
         Winner: Place.Sized(164, 180).Moved(-116, 0),
-        Picture: Place.At(Anchor.Top, 0, -16, PortraitSize + 4, PortraitSize + 4),
-        Words: Place.Fill(left: 8, bottom: 14, right: 8, top: 92),
+        Picture: Place.At(Anchor.Top, 0, -22, PortraitSize + 4, PortraitSize + 4),
+        Words: Place.Fill(left: 8, bottom: 10, right: 8, top: 100),
         Scores: Place.Sized(220, 180).Moved(88, 0),
         Continue: -118);
 

@@ -7,6 +7,9 @@ public static class MessagesLayout
     private const float LandscapeWidth = 320;
     private const float SmallLandscapeWidth = 260;
 
+    /// <summary>Two lines: a script's box holds its size from line to line, without a short line floating in an empty box.</summary>
+    private const float SpeechMinHeight = 40;
+
     private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2 };
 
     public static SpecialHelpMessage BuildSpecialHelp(SceneObject parent)
@@ -53,6 +56,6 @@ public static class MessagesLayout
         float padding = small ? Theme.Gap + 1 : Theme.PanelPadding;
         var panel = parent.Panel(name, place, small ? PanelLook.Slim : PanelLook.Blue).SetActive(false);
         var text = panel.Text("Message", "", small ? Fonts.Body : Sentences, Place.Fill(padding + 2, padding, padding, padding));
-        return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * padding, MinHeight = small ? 0 : 52 });
+        return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * padding, MinHeight = small ? 0 : SpeechMinHeight });
     }
 }

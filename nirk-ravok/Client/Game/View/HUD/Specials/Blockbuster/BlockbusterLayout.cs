@@ -16,6 +16,10 @@ public static class BlockbusterLayout
     /// <summary>Each drawing of an explosion stays up for two drawn frames.</summary>
     private const int FramesPerDrawing = 2;
 
+    /// <summary>The drawings are small to keep their pixels chunky; on the screen a blast must read at a glance.</summary>
+    private const float SmallBlastScale = 1.5f;
+    private const float BigBlastScale = 1.8f;
+
     public static BlockbusterWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("Blockbuster");
@@ -78,7 +82,8 @@ public static class BlockbusterLayout
         // Blasts on the far side from the escape: right of the screen for a dodge to the left, high for a duck, low for a block.
         var left = root.Box("LeftEdge", Place.Between(new Vector2(0.01f, 0.22f), new Vector2(0.12f, 0.5f)));
         var right = root.Box("RightEdge", Place.Between(new Vector2(0.88f, 0.22f), new Vector2(0.99f, 0.5f)));
-        var high = root.Box("High", Place.Between(new Vector2(0.05f, 0.8f), new Vector2(0.95f, 0.95f)));
+        // Under the life bars and the portraits, which a blast must not hide.
+        var high = root.Box("High", Place.Between(new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.76f)));
         var low = root.Box("Floor", Place.Between(new Vector2(0.05f, 0.02f), new Vector2(0.95f, 0.16f)));
         var small = Drawings("Small", 8);
         var big = Drawings("Big", 12);
@@ -88,8 +93,8 @@ public static class BlockbusterLayout
             DodgeRightOppositeArea = left.RectTransform,
             DuckOppositeArea = high.RectTransform,
             BlockOppositeArea = low.RectTransform,
-            SmallExplosionPrototype = parent => Explosion(parent, small),
-            BigExplosionPrototype = parent => Explosion(parent, big),
+            SmallExplosionPrototype = parent => Explosion(parent, small, SmallBlastScale),
+            BigExplosionPrototype = parent => Explosion(parent, big, BigBlastScale),
             PrototypeParent = root.Box("Pool"),
         });
     }
@@ -97,9 +102,10 @@ public static class BlockbusterLayout
     private static NirkSpriteSet Drawings(string size, int count) =>
         new([.. Enumerable.Range(0, count * FramesPerDrawing).Select(frame => Sprite($"Boom{size}{frame / FramesPerDrawing}"))]);
 
-    private static NirkSpriteEffect Explosion(SceneObject parent, NirkSpriteSet drawings)
+    private static NirkSpriteEffect Explosion(SceneObject parent, NirkSpriteSet drawings, float scale)
     {
         var image = parent.Image("Boom", drawings.Sprites[0], Place.At(Anchor.Centre));
+        image.Transform.LocalScale = new Vector3(scale, scale, 1);
         image.SceneObject.Add(new NirkSpriteEffectLayer { Sprites = drawings });
         var effect = image.SceneObject.Add(new NirkSpriteEffect());
         effect.InitLayers();

@@ -6,10 +6,10 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public static class LightsOutLayout
 {
-    private const float Width = 30;
-    private const float Height = 68;
-    private const float WellWidth = 10;
-    private const float WellHeight = 36;
+    private const float Width = 36;
+    private const float Height = 84;
+    private const float WellWidth = 14;
+    private const float WellHeight = 50;
     private const int Notches = 4;
 
     // Above the mash prompt and the light switches.

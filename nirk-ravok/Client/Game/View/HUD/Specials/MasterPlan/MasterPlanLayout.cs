@@ -8,7 +8,9 @@ public static class MasterPlanLayout
 {
     private const float BubbleWidth = 164;
     private const float BubbleHeight = 40;
-    private const float BubbleTop = 3;
+
+    /// <summary>Beside the portrait, under the life bars, the names and the meters, which the bubble leaves clear.</summary>
+    private const float BubbleTop = HudLayout.LifeRowFoot + 13;
     private const float TextInset = 6;
     private const float BulbRoom = 12;
 

@@ -7,8 +7,8 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public static class WhackAttackLayout
 {
-    private const float SlotWidth = 44;
-    private const float SlotHeight = 38;
+    private const float SlotWidth = 60;
+    private const float SlotHeight = 52;
     private const float PanelWidth = 112;
     private const float PanelHeight = 30;
 
