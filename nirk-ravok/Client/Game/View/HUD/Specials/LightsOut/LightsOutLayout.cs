@@ -20,6 +20,8 @@ public static class LightsOutLayout
         var root = hud.Specials.Box("LightsOut");
         var background = hud.Set.BehindBoxers.Solid("LightsOutBackground", Color.Black).Hidden();
         var overlay = root.Solid("LightOverlay", Color.Black).Hidden();
+        var eyes = root.Box("Eyes");
+        eyes.Add(new LightsOutEyes { Left = Eye("Left"), Right = Eye("Right"), Dark = overlay });
         var dizzy = root.Solid("DizzyLightOverlay", Palette.Gold5.WithAlpha(0)).Hidden();
 
         // In line with the portraits' frames, low on the left, where the enemy's gloves do not reach when he throws his arms wide.
@@ -35,6 +37,8 @@ public static class LightsOutLayout
         {
             well.SceneObject.Solid($"Notch{notch}", Theme.Outline, Place.At(Anchor.Bottom, 0, notch * WellHeight / Notches, WellWidth, 1));
         }
+
+        Image Eye(string side) => eyes.Image($"{side}Eye", Sprite("Eye"), Place.At(Anchor.BottomLeft) with { Pivot = Place.PointOf(Anchor.Centre) });
 
         return root.Add(new LightsOutWidget
         {
