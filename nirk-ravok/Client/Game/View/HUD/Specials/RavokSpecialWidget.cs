@@ -3,11 +3,33 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows an enemy's special. Only the widgets of the bout's enemy are switched on, initialised and advanced.</summary>
 public abstract class RavokSpecialWidget : Component
 {
+    private bool _specialWasActive;
+
     protected static NirkAudio Audio => RavokView.GetView().Audio;
 
     public abstract void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy);
 
+    /// <summary>Advances the widget, and tells it in the tick that its special stops being active.</summary>
+    public void Tick(int deltaTime, bool specialActive)
+    {
+        AdvanceTimeBy(deltaTime);
+        if (_specialWasActive && !specialActive)
+        {
+            OnSpecialStopped();
+        }
+
+        _specialWasActive = specialActive;
+    }
+
     public virtual void AdvanceTimeBy(int deltaTime)
+    {
+    }
+
+    /// <summary>
+    /// Once the special is over, however it ended. A knockdown ends some specials without their end event, so a widget that
+    /// still shows anything puts it away here.
+    /// </summary>
+    protected virtual void OnSpecialStopped()
     {
     }
 

@@ -4,6 +4,7 @@ namespace NIRK.Ravok.Game;
 public sealed class RavokSpecialWidgetsView : Component
 {
     private RavokSpecialWidget[] _currentWidgets = [];
+    private Enemy _enemy = null!;
 
     public RavokSpecialWidget? LibertySpecial { get; init; }
 
@@ -32,6 +33,7 @@ public sealed class RavokSpecialWidgetsView : Component
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
         string? enemyId = NirkMatchInfoUtil.GetMatchInfoValueName<RavokEnemies>(matchData, RavokMatchInfo.Enemy);
+        _enemy = enemy;
         _currentWidgets = [.. WidgetsOf(enemyId).OfType<RavokSpecialWidget>()];
         foreach (var widget in _currentWidgets)
         {
@@ -42,9 +44,10 @@ public sealed class RavokSpecialWidgetsView : Component
 
     public void AdvanceTimeBy(int deltaTime)
     {
+        bool active = _enemy.CurrentSpecial.IsActive;
         foreach (var widget in _currentWidgets)
         {
-            widget.AdvanceTimeBy(deltaTime);
+            widget.Tick(deltaTime, active);
         }
     }
 

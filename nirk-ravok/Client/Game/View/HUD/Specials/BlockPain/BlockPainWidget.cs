@@ -16,7 +16,6 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private CameraView _ravokViewCamera = null!;
     private Enemy _enemy = null!;
     private bool _shown;
-    private bool _seenActive;
     private int _lastTransitionMS;
 
     public required SceneObject BlockPainFlyingIconsParent { get; init; }
@@ -62,14 +61,12 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         hub.Listen<BlockPainHideWidgetEvent>(RavokEvents.BlockPainHideWidget, hide => Hide(hide.TransitionDurationMS));
     }
 
-    public override void AdvanceTimeBy(int deltaTime)
-    {
-        UpdateRage();
+    public override void AdvanceTimeBy(int deltaTime) => UpdateRage();
 
-        // The model hides the row only after a decision; a knockdown or a barrage that runs out first ends the special without one.
-        bool active = _enemy.CurrentSpecial.IsActive;
-        _seenActive |= _shown && active;
-        if (_seenActive && !active)
+    // The model hides the row only after a decision; a knockdown or a barrage that runs out first ends the special without one.
+    protected override void OnSpecialStopped()
+    {
+        if (_shown)
         {
             Hide(_lastTransitionMS);
         }
@@ -173,7 +170,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
     private void Hide(int durationMS)
     {
-        _shown = _seenActive = false;
+        _shown = false;
         BlockPainFlyingIconsParent.SetActive(false);
         BlockPainWidgetContainer.TweenAnchoredY(WidgetScreenHideOffset, durationMS / 1000f);
         _ravokViewCamera.MoveToFightPosition(durationMS / 4);

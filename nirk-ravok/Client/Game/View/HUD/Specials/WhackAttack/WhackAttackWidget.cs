@@ -66,6 +66,7 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
              (PlayerActions.LeftBodyBlow, LeftBodyBlowSlot), (PlayerActions.RightBodyBlow, RightBodyBlowSlot)])
         {
             slot.Init();
+            slot.DisableSlot();
             _slots[action] = slot;
         }
 
@@ -103,9 +104,11 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
 
             ProgressBar.Transform.LocalScale = new Vector3(special.OkHits / (float)special.LevelConfig.SuccessThreshold, 1, 1);
             RemainingBar.Transform.LocalScale = new Vector3(special.RhinosLeftToSpawn / (float)special.LevelConfig.TotalRhinos, 1, 1);
-            return;
         }
+    }
 
+    protected override void OnSpecialStopped()
+    {
         foreach (var slot in _slots.Values)
         {
             slot.DisableSlot();

@@ -154,14 +154,18 @@ public sealed class WiseguyShuffleWidget : RavokSpecialWidget
             (BottomGroupEven.SceneObject.ActiveSelf ? BottomGroupEven : BottomGroupOdd).AdvanceTimeBy(deltaTime);
             (BottomErrorsEven.SceneObject.ActiveSelf ? BottomErrorsEven : BottomErrorsOdd).AdvanceTimeBy(deltaTime);
         }
-        else if (_shown)
+
+        RageWidget.AdvanceTimeBy(deltaTime);
+    }
+
+    protected override void OnSpecialStopped()
+    {
+        // A knockdown ends the shuffle without its event: the rows, the slots and the punches must still come home.
+        if (_shown)
         {
-            // A knockdown ends the shuffle without its event: the rows, the slots and the punches must still come home.
             StopAllTasks();
             Close(KnockdownCloseMS);
         }
-
-        RageWidget.AdvanceTimeBy(deltaTime);
     }
 
     private void OnWiseguyShuffleStart(WiseguyShuffleSpecialStartEvent start)
