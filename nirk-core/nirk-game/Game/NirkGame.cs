@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime;
 
 namespace NIRK.Core.Game;
 
@@ -199,6 +200,14 @@ public abstract class NirkGame : Component
         StartGameIfReady();
     }
 
+    // Loading leaves much behind, and soon enough it would cost a full collection in the middle of the fight. One now, while
+    // the bout waits for its start, costs a still frame, and gives back the room of the pictures already on the graphics card.
+    private static void CollectLoadingLeftovers()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     private NirkGametape CreateRecordingTape(NirkGameSession session)
     {
         session.ComplementMatchInfo(GetGameDefaultMatchInfo());
@@ -220,6 +229,7 @@ public abstract class NirkGame : Component
             _gameReadyToStartIssued = true;
             Model.OnGameReadyToStart();
             View.OnGameReadyToStart();
+            CollectLoadingLeftovers();
         }
 
         if (_gameStartIssued && !_gameStarted)

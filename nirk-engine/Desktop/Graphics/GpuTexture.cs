@@ -24,27 +24,49 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
         // A unit that no shader reads, so that an upload in the middle of a draw's set-up disturbs nothing.
         gl.ActiveTexture(TextureUnit.Texture2);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        int length = source.Width * source.Height * Texture.BytesPerPixel;
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(length);
-        if (source is RenderTexture)
+        if (source.CanForgetPixels)
         {
-            buffer.AsSpan(0, length).Clear();
+            // The bytes are read from the file again if they are ever wanted, so they are turned where they lie and let go.
+            try
+            {
+                var pixels = source.Pixels;
+                Alpha.Multiply(pixels, pixels);
+                Store(source, pixels);
+            }
+            finally
+            {
+                source.ForgetPixels();
+            }
         }
         else
         {
-            Alpha.Multiply(source.Pixels, buffer);
+            int length = source.Width * source.Height * Texture.BytesPerPixel;
+            byte[] buffer = ArrayPool<byte>.Shared.Rent(length);
+            if (source is RenderTexture)
+            {
+                buffer.AsSpan(0, length).Clear();
+            }
+            else
+            {
+                Alpha.Multiply(source.Pixels, buffer);
+            }
+
+            Store(source, buffer);
+            ArrayPool<byte>.Shared.Return(buffer);
         }
 
-        fixed (byte* pixels = buffer)
-        {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
-
-        ArrayPool<byte>.Shared.Return(buffer);
         if (source is RenderTexture target && Framebuffer == 0)
         {
             CreateFramebuffer(target);
+        }
+    }
+
+    private void Store(Texture source, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* start = pixels)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, start);
         }
     }
 

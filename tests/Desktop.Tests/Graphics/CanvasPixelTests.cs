@@ -52,6 +52,29 @@ public sealed class CanvasPixelTests : IDisposable
         Assert.Equal(Studio.Size * Studio.Size - 36, Count(picture, Color.Black));
     }
 
+    [Fact]
+    public void A_picture_from_a_file_is_shown_and_still_reads_its_own_bytes_until_it_is_written_to()
+    {
+        var halfRed = new Color(1, 0, 0, 0.5f);
+        var file = new Texture(2, 1);
+        file.SetPixels([halfRed, s_blue]);
+        string folder = _studio.World.Application.PersistentFolder;
+        File.WriteAllBytes(Path.Combine(folder, "Swatch.png"), file.EncodeToPng());
+        var texture = new AssetBundle(folder).Load<Texture>("Swatch");
+        _canvas.RawImage("Swatch", texture, Place.At(Anchor.BottomLeft, 0, 0, 40, 20));
+
+        var picture = _studio.Shoot();
+        Studio.AssertNear(new Color(0.5f, 0, 0), picture.GetPixel(10, 10));
+        Assert.Equal(s_blue, picture.GetPixel(30, 10));
+        Assert.Equal((true, halfRed.ToHex(), s_blue), (texture.CanForgetPixels, texture.GetPixel(0, 0).ToHex(), texture.GetPixel(1, 0)));
+
+        texture.SetPixel(1, 0, Color.White);
+        texture.Apply();
+        picture = _studio.Shoot();
+        Assert.Equal((Color.White, Color.White), (picture.GetPixel(30, 10), texture.GetPixel(1, 0)));
+        Assert.Equal((false, halfRed.ToHex()), (texture.CanForgetPixels, texture.GetPixel(0, 0).ToHex()));
+    }
+
     private sealed class Wedge : MeshGraphic
     {
         protected override void Populate(UIMesh mesh)

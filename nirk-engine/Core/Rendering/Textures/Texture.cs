@@ -25,6 +25,9 @@ public class Texture : IAsset<Texture>
 
     private byte[]? _pixels;
 
+    // How a picture that came from a file reads its bytes again, after they were let go.
+    private Func<byte[]>? _reread;
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -51,13 +54,20 @@ public class Texture : IAsset<Texture>
     public int Version { get; private set; }
 
     /// <summary>The bytes themselves, transparent at first. Call <see cref="Apply"/> after writing.</summary>
-    public Span<byte> Pixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
+    public Span<byte> Pixels => _pixels ??= _reread?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>
+    /// Whether the bytes are still those of the file that the picture was read from, so that they may be let go once the graphics card
+    /// has its copy: they are read from the file again if they are ever asked for.
+    /// </summary>
+    public bool CanForgetPixels => _reread is not null;
 
     public static Texture Import(AssetFile file)
     {
         var settings = SpriteSettings.Beside(file);
         var texture = FromPng(file.ReadBytes(), file.Name);
         (texture.Filter, texture.Wrap) = (settings.Filter, settings.Wrap);
+        texture._reread = () => Decode(file.ReadBytes(), texture.Width, texture.Height, file.FullPath);
         return texture;
     }
 
@@ -66,6 +76,15 @@ public class Texture : IAsset<Texture>
         var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
         FlipRowsInPlace(image.Data, image.Height);
         return new Texture(image.Width, image.Height) { Name = name, _pixels = image.Data };
+    }
+
+    /// <summary>Lets go of bytes that <see cref="CanForgetPixels"/> says can be read again.</summary>
+    public void ForgetPixels()
+    {
+        if (_reread is not null)
+        {
+            _pixels = null;
+        }
     }
 
     public byte[] EncodeToPng()
@@ -90,8 +109,25 @@ public class Texture : IAsset<Texture>
         }
     }
 
-    /// <summary>Makes what was written visible from the next frame drawn.</summary>
-    public void Apply() => Version++;
+    /// <summary>Makes what was written visible from the next frame drawn. The bytes are from then on the picture's own.</summary>
+    public void Apply()
+    {
+        if (_reread is not null)
+        {
+            _ = Pixels;
+            _reread = null;
+        }
+
+        Version++;
+    }
+
+    private static byte[] Decode(byte[] png, int width, int height, string path)
+    {
+        var picture = FromPng(png);
+        return picture.Width == width && picture.Height == height
+            ? picture._pixels!
+            : throw new InvalidDataException($"{path} changed size while the game was running.");
+    }
 
     private Span<PackedColor> Texels => MemoryMarshal.Cast<byte, PackedColor>(Pixels);
 
