@@ -42,7 +42,7 @@ public sealed class OldMammoth : Boxer
     public override Complexion Complexion => Complexion.Tan;
 
     /// <summary>The champion towers over every other boxer, and over the ring.</summary>
-    public override float Stature => 1.14f;
+    public override float Stature => 1.1f;
 
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
