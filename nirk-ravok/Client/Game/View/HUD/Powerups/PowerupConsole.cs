@@ -60,6 +60,7 @@ public sealed class PowerupConsole
     private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool stackable)
     {
         (Half, _metrics) = (half, metrics);
+        stackable &= metrics.Tower is not null;
         float parkedY = stackable ? TowerParkedY : ParkedY;
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
