@@ -22,6 +22,12 @@ public abstract class Boxer
     /// <summary>One for each variant.</summary>
     public abstract IReadOnlyList<Outfit> Outfits { get; }
 
+    /// <summary>
+    /// How much larger than it is sculpted the boxer stands in the ring. Poses are fitted to the build at its sculpted size, and the
+    /// whole posed boxer is then shown larger, so a giant keeps the stances and tells of the rest.
+    /// </summary>
+    public virtual float Stature => 1;
+
     public Skeleton Rig()
     {
         var head = Head();

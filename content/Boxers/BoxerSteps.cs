@@ -19,7 +19,7 @@ public static class BoxerSteps
         var model = boxer.Sculpt();
         var manner = Manners.Of(boxer.Id);
         context.Write(InBundle(boxer, $"{boxer.Id}.glb"), ModelFile.Of(model));
-        context.Write(InBundle(boxer, $"{boxer.Id}_look.json"), AimFiles.Look(model.Skeleton));
+        context.Write(InBundle(boxer, $"{boxer.Id}_look.json"), AimFiles.Look(model.Skeleton, boxer.Stature));
         for (int variant = 1; variant <= boxer.Outfits.Count; variant++)
         {
             context.Write(InBundle(boxer, $"outfit_{variant}.png"), ModelFile.OutfitTexture(boxer, variant));
@@ -30,7 +30,7 @@ public static class BoxerSteps
         if (boxer.Id != Boxer.PlayerId)
         {
             shoot.MagazinePictures(new(context, DataPaths.Bundled("Magazine", $"{boxer.Id}_pages")));
-            context.Write(DataPaths.Resource($"Characters/HandOffsets/{boxer.Id}.json"), AimFiles.HandOffsets(model.Skeleton, manner));
+            context.Write(DataPaths.Resource($"Characters/HandOffsets/{boxer.Id}.json"), AimFiles.HandOffsets(model.Skeleton, manner, boxer.Stature));
         }
     }
 

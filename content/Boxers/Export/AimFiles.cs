@@ -32,16 +32,18 @@ public static class AimFiles
     // Birdshots are thrown with either hand under one action.
     private static readonly string[] s_eitherLow = ["PowerupShotgunBirdShotRightStartPunch", "PowerupShotgunBirdShotDefaultPunch"];
 
-    public static string Look(Skeleton skeleton) => JsonSerializer.Serialize(new
+    /// <param name="stature">The scale at which the boxer is shown, which every measure of the ring follows.</param>
+    public static string Look(Skeleton skeleton, float stature) => JsonSerializer.Serialize(new
     {
-        PortraitHeadOffset = new[] { 0, skeleton[Bone.FacialBone].Y - skeleton[Bone.Head].Y, 0 },
+        PortraitHeadOffset = new[] { 0, (skeleton[Bone.FacialBone].Y - skeleton[Bone.Head].Y) * stature, 0 },
+        Stature = stature,
     });
 
-    public static string HandOffsets(Skeleton skeleton, Manner manner)
+    public static string HandOffsets(Skeleton skeleton, Manner manner, float stature)
     {
         var guard = PoseSolver.Solve(skeleton, manner.Guard);
-        float high = guard.PositionOf(Bone.FacialBone).Y - PlayerPoses.JabHeight;
-        float low = guard.PositionOf(Bone.Spine01).Y + 0.13f - PlayerPoses.BodyBlowHeight;
+        float high = (guard.PositionOf(Bone.FacialBone).Y * stature) - PlayerPoses.JabHeight;
+        float low = ((guard.PositionOf(Bone.Spine01).Y + 0.13f) * stature) - PlayerPoses.BodyBlowHeight;
         (string[] Actions, int Side, float Rise)[] blows =
             [(["LeftBodyBlow"], -1, low), (s_rightLow, 1, low), (s_eitherLow, 0, low), (s_leftHigh, -1, high), (s_rightHigh, 1, high)];
         return JsonSerializer.Serialize(new
@@ -49,8 +51,8 @@ public static class AimFiles
             HandOffsets = blows.SelectMany(blow => blow.Actions.Select(action => new
             {
                 PlayerAction = action,
-                HitHandOffset = new[] { HitAside * blow.Side, blow.Rise },
-                BlockHandOffset = new[] { BlockAside * blow.Side, blow.Rise },
+                HitHandOffset = new[] { HitAside * stature * blow.Side, blow.Rise },
+                BlockHandOffset = new[] { BlockAside * stature * blow.Side, blow.Rise },
             })),
         });
     }

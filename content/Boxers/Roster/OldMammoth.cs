@@ -41,6 +41,9 @@ public sealed class OldMammoth : Boxer
 
     public override Complexion Complexion => Complexion.Tan;
 
+    /// <summary>The champion towers over every other boxer, and over the ring.</summary>
+    public override float Stature => 1.1f;
+
     public override IReadOnlyList<Outfit> Outfits { get; } =
     [
         new(Red3, Blue2, Gold3, Skin1, Skin2, Paper, Paper),

@@ -10,6 +10,9 @@ public sealed class ConsolePainter : ISpritePainter
     private const int BayHeight = 44;
     private const int CaptionHeight = 10;
     private const int KeyPlateHeight = 31;
+
+    /// <summary>A key plate that stands beside its bay, where a tall window stacks the bays.</summary>
+    private const int TallPlateWidth = 30;
     private const int IconSize = 18;
 
     private const string Bolt = "M6 0h5L8 7h4L3 18l2-8H1z";
@@ -28,12 +31,14 @@ public sealed class ConsolePainter : ISpritePainter
     {
         foreach (var (name, dark, main, light) in s_liveries)
         {
-            Plate(sprites, $"Bay{name}", BayHeight, dark, light, (x, y) =>
+            Plate(sprites, $"Bay{name}", BayWidth, BayHeight, dark, light, (x, y) =>
                 y < CaptionHeight - 3 ? main : y < CaptionHeight ? dark : y == CaptionHeight || x == 2 ? Ink : Night);
-            Plate(sprites, $"KeyPlate{name}", KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
+            Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
+            Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, BayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
 
-        Plate(sprites, "KeyPlateOff", KeyPlateHeight, Night, Slate, (_, _) => Dusk);
+        Plate(sprites, "KeyPlateOff", BayWidth, KeyPlateHeight, Night, Slate, (_, _) => Dusk);
+        Plate(sprites, "KeyPlateTallOff", TallPlateWidth, BayHeight, Night, Slate, (_, _) => Dusk);
 
         Icon(sprites, "SuperFast", ("M9 0l2.4 6.6L18 9l-6.6 2.4L9 18l-2.4-6.6L0 9l6.6-2.4z", 0, 0));
         Icon(sprites, "SuperMid", (Star, 0, 0));
@@ -55,12 +60,12 @@ public sealed class ConsolePainter : ISpritePainter
     private static string Disc(float x, float y, float radius) =>
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
-    /// <summary>A bevelled plate of a bay's width, with cut corners.</summary>
-    private static void Plate(SpriteWriter sprites, string name, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face)
+    /// <summary>A bevelled plate with cut corners.</summary>
+    private static void Plate(SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face)
     {
-        using var plate = PixelArt.Plot(BayWidth, height, (x, y) =>
+        using var plate = PixelArt.Plot(width, height, (x, y) =>
         {
-            var (across, down) = (Math.Min(x, BayWidth - 1 - x), Math.Min(y, height - 1 - y));
+            var (across, down) = (Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y));
             return Math.Min(Math.Min(across, down), across + down - 2) switch
             {
                 < 0 => SKColors.Transparent,

@@ -119,6 +119,39 @@ public sealed class StrategistWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>In a tall window a row of bays would cover the player: the console stacks them at the edge, and lines them up when turned.</summary>
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Pointer)]
+    public void In_a_tall_window_the_console_stands_at_the_edge_clear_of_the_boxers_and_lines_up_again_when_turned(Device device)
+    {
+        using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, device).Until(() => view.InputActive);
+        game.Host.Run(1);
+
+        var widget = (StrategistPowerupWidget)view.Widget;
+        var slots = new[] { widget.Punch_A_Widget.RectTransform, widget.Punch_B_Widget.RectTransform, widget.Punch_C_Widget.RectTransform };
+        float width = game.World.Screen.Size.X;
+        foreach (var part in slots.Append(widget.CardWidget.RectTransform).Append(widget.EnergyWidget.RectTransform))
+        {
+            var (left, right) = ScreenSpan(game, part);
+            Assert.True(right < 0.35f * width || left > 0.65f * width, $"{part.SceneObject.Name} spans {left}..{right} of {width}");
+        }
+
+        var centres = slots.Select(slot => game.ScreenPointOf(slot.SceneObject)).ToArray();
+        Assert.All(centres, centre => Assert.Equal(centres[0].X, centre.X, 0.5f));
+        Assert.True(centres[0].Y > centres[1].Y && centres[1].Y > centres[2].Y, "The first slot is on top.");
+
+        game.Turn(portrait: false);
+        game.Host.Step(2);
+        var turned = (StrategistPowerupWidget)view.Widget;
+        var row = new[] { turned.Punch_A_Widget, turned.Punch_B_Widget, turned.Punch_C_Widget }.Select(slot => game.ScreenPointOf(slot.SceneObject)).ToArray();
+        Assert.All(row, centre => Assert.Equal(row[0].Y, centre.Y, 0.5f));
+        Assert.True(row[0].X < row[1].X && row[1].X < row[2].X, "The slots run from left to right.");
+        game.ThrowIfErrors();
+    }
+
     [Fact]
     public void The_energy_counters_follow_the_powerup_and_a_spend_rises_in_red_a_gain_in_green()
     {
@@ -170,6 +203,22 @@ public sealed class StrategistWidgetTests
         Assert.True(promptShown && promptHidden);
         Assert.All(slots, slot => Assert.Equal(slot.Attack.Card.Power + slot.Attack.Card.Freeze != 0, slot.ProgressBarParent.ActiveSelf));
         game.ThrowIfErrors();
+    }
+
+    /// <summary>From the left to the right edge of a UI element, in window pixels.</summary>
+    private static (float Left, float Right) ScreenSpan(GameDriver game, RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var camera = rect.SceneObject.GetInParents<Canvas>()!.Camera!;
+        float left = float.MaxValue, right = float.MinValue;
+        foreach (var corner in corners)
+        {
+            float x = camera.WorldToViewportPoint(corner).X * game.World.Screen.Size.X;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        }
+
+        return (left, right);
     }
 
     private static GameDriver StartBout() =>

@@ -30,6 +30,9 @@ public sealed class BoxerStudio : IDisposable
         _boxer?.Destroy();
         _boxer = BoxerTemplate.Build(null, BoxerFiles.From(AssetBundle.Open(DataFile($"Android/Characters/{id}")), id));
         _boxer.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, asEnemy ? MathF.PI : 0);
+
+        // On the enemy's mark, but nearer than in the ring: a giant is shot at the size it is sculpted, so that its poses fit a still.
+        _boxer.Transform.LocalScale = Vector3.One;
         foreach (var part in _boxer.GetAllInChildren<MeshRenderer>())
         {
             part.Shadows = ShadowCasting.On;

@@ -12,6 +12,9 @@ public sealed class CharacterVariantView : Component
     /// <summary>From the head bone to the point that a portrait is centred on.</summary>
     public Vector3 PortraitHeadOffset { get; init; }
 
+    /// <summary>How much larger than its model the boxer is shown; a portrait stands back by as much.</summary>
+    public float Stature { get; init; } = 1;
+
     public EnemyVariantComponent[] OffHierarchyComponnets { get; init; } = [];
 
     public void ApplyVariant()

@@ -5,7 +5,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>What a boxer's bundle holds for its template.</summary>
 /// <param name="Moves">The rig again, with a clip for every move.</param>
 /// <param name="Outfits">The colours of each variant, from the first.</param>
-public sealed record BoxerFiles(string Id, ModelAsset Model, ModelAsset Moves, Texture[] Outfits, Vector3 PortraitHeadOffset)
+/// <param name="Stature">How much larger than its model the boxer is shown.</param>
+public sealed record BoxerFiles(string Id, ModelAsset Model, ModelAsset Moves, Texture[] Outfits, Vector3 PortraitHeadOffset, float Stature = 1)
 {
     public const string PlayerId = "maincharacter";
 
@@ -27,7 +28,10 @@ public sealed record BoxerFiles(string Id, ModelAsset Model, ModelAsset Moves, T
     {
         using var json = JsonDocument.Parse(look.Text);
         float[] offset = [.. json.RootElement.GetProperty(nameof(PortraitHeadOffset)).EnumerateArray().Select(part => part.GetSingle())];
+
+        // A skin made before boxers came in sizes says nothing of it.
+        float stature = json.RootElement.TryGetProperty(nameof(Stature), out var size) ? size.GetSingle() : 1;
         var outfits = Enumerable.InfiniteSequence(1, 1).Select(variant => $"outfit_{variant}").TakeWhile(bundle.Contains<Texture>);
-        return new BoxerFiles(id, model, moves, [.. outfits.Select(bundle.Load<Texture>)], new Vector3(offset));
+        return new BoxerFiles(id, model, moves, [.. outfits.Select(bundle.Load<Texture>)], new Vector3(offset), stature);
     }
 }

@@ -11,6 +11,7 @@ public static class BoxerTemplate
     public static SceneObject Build(SceneObject? parent, BoxerFiles files) => World.Current.Build(() =>
     {
         var boxer = new SceneObject(files.Id, parent) { Layer = Layers.Middleground };
+        boxer.Transform.LocalScale = new Vector3(files.Stature);
         var rig = files.Model.Instantiate(boxer);
         var animation = rig.Require<Animation>();
         foreach (var clip in files.Moves.Clips)
@@ -33,7 +34,7 @@ public static class BoxerTemplate
             MaterialsAnimationGroups = [new(MaterialGroup, GroupByMaterial(rig, files.Outfits))],
         });
         BoxerLooks.Build(states.SceneObject, MaterialGroup);
-        boxer.Add(new CharacterVariantView { MaterialStates = states, PortraitHeadOffset = files.PortraitHeadOffset }).ApplyVariant();
+        boxer.Add(new CharacterVariantView { MaterialStates = states, PortraitHeadOffset = files.PortraitHeadOffset, Stature = files.Stature }).ApplyVariant();
         return boxer;
     });
 

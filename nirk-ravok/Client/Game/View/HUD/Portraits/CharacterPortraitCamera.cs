@@ -26,7 +26,7 @@ public sealed class CharacterPortraitCamera : Component
         }
 
         var aim = _characterHead!.Position + _characterVariantView.PortraitHeadOffset;
-        Transform.Position = aim + CameraOffset;
+        Transform.Position = aim + (CameraOffset * _characterVariantView.Stature);
         Transform.LookAt(aim);
     }
 

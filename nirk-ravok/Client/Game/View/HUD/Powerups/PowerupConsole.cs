@@ -30,7 +30,8 @@ public sealed record PowerupBay(SceneObject Panel, SceneObject Well, PunchLook L
 
 /// <summary>
 /// The furniture that all powerups share: three bays side by side, each over its button or key plate, and a shelf on top for what
-/// belongs to the whole powerup.
+/// belongs to the whole powerup. A console that is tall with its shelf may instead stack its bays in a tall window, each beside its
+/// button or key plate, in a tower at the edge of the screen, where it leaves both boxers in sight.
 /// </summary>
 public sealed class PowerupConsole
 {
@@ -38,22 +39,46 @@ public sealed class PowerupConsole
     public const float Width = (3 * BayWidth) + (2 * BayGap);
     public const float CaptionHeight = 11;
 
+    /// <summary>From one bay of a tower to the next.</summary>
+    public const float RowPitch = PanelHeight + BayGap;
+
     private const float BayGap = 1;
     private const float PanelHeight = 44;
     private const float ButtonSize = 36;
     private const float KeyPlateHeight = 30;
+    private const float TallKeyPlateWidth = 30;
+
+    /// <summary>A little smaller than beneath a bay, so that a tower by the thumb leaves the player's glove in sight.</summary>
+    private const float TowerButtonSize = 32;
     private const float ParkedY = -160;
+
+    /// <summary>Low enough that the top of a tower, with its shelf, is out of sight.</summary>
+    private const float TowerParkedY = -260;
 
     private readonly Metrics _metrics;
 
-    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks)
+    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool stackable)
     {
         (Half, _metrics) = (half, metrics);
+        stackable &= metrics.Tower is not null;
+        float parkedY = stackable ? TowerParkedY : ParkedY;
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
-            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, metrics.FootHeight + PanelHeight))
+            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + PanelHeight))
                 .RectTransform.Hidden())];
         Bays = [.. looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look))];
+        if (!stackable || metrics.Tower is not { } tower)
+        {
+            return;
+        }
+
+        Tower = half.Add<OrientedPlaces>();
+        Tower.Add(row.RectTransform, Place.At(tower.Corner, tower.X, 0, TowerWidth, 0));
+        for (int i = 0; i < Containers.Count; i++)
+        {
+            Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, PanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
+            Tower.Add(Bays[i].Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, PanelHeight));
+        }
     }
 
     /// <summary>Fills the screen.</summary>
@@ -62,6 +87,17 @@ public sealed class PowerupConsole
     public IReadOnlyList<RectTransform> Containers { get; }
 
     public IReadOnlyList<PowerupBay> Bays { get; }
+
+    /// <summary>Set when the bays stack in a tall window: what moves them there.</summary>
+    public OrientedPlaces? Tower { get; }
+
+    /// <summary>A tower's key plates stand on its outer side, and its buttons, under the thumb, on the outer side too.</summary>
+    public float TowerWidth => BayWidth + BayGap + (_metrics.Tower!.ButtonsOutside ? TowerButtonSize : TallKeyPlateWidth);
+
+    public float BayXInTower => _metrics.Tower!.ButtonsOutside ? TowerButtonSize + BayGap : 0;
+
+    /// <summary>The bays of a tower run from the first, on top, down.</summary>
+    public int RowsAbove(int bay) => bay;
 
     public static Sprite Sprite(string name) => Theme.Sprite($"Powerups/{name}");
 
@@ -78,19 +114,20 @@ public sealed class PowerupConsole
         IReadOnlyList<PunchLook> looks,
         Func<PowerupConsole, RavokPowerupWidget> buildWidget,
         Func<RavokPowerupWidget, IReadOnlyList<GameplayButton>, RavokPowerupTouchInput> touch,
-        Func<RavokPowerupWidget, RavokPowerupMotraInput> motra)
+        Func<RavokPowerupWidget, RavokPowerupMotraInput> motra,
+        bool stackedInPortrait = false)
     {
         return new PowerupHalves(Touch("Portrait", Metrics.TouchPortrait), Touch("Landscape", Metrics.TouchLandscape), Motra());
 
         RavokPowerupTouchInput Touch(string name, Metrics metrics)
         {
-            var console = new PowerupConsole(view.Box(name), metrics, looks);
+            var console = new PowerupConsole(view.Box(name), metrics, looks, stackedInPortrait);
             return console.Half.Add(touch(console.Attach(buildWidget), console.Buttons(arcade)));
         }
 
         RavokPowerupMotraInput Motra()
         {
-            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks);
+            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, stackedInPortrait);
             var widget = console.Attach(buildWidget);
             Array.ForEach(Enum.GetValues<PowerupControl>(), control => console.KeyPlate(widget, control));
             return console.Half.Add(motra(widget));
@@ -100,9 +137,17 @@ public sealed class PowerupConsole
     /// <summary>A place on top of the bays that slides with them, at the end where it is least in the way.</summary>
     public SceneObject Shelf(float width, float height)
     {
-        var (container, corner) = _metrics.ShelfOnLeft ? (Containers[0], Anchor.TopLeft) : (Containers[^1], Anchor.TopRight);
-        return container.SceneObject.Box("Shelf", Place.At(corner, 0, height + BayGap, width, height));
+        int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
+        var corner = _metrics.ShelfOnLeft ? Anchor.TopLeft : Anchor.TopRight;
+        var shelf = Containers[bay].SceneObject.Box("Shelf", Place.At(corner, 0, height + BayGap, width, height));
+
+        // On top of the tower, whichever bay carries it, against the screen's edge.
+        var towerCorner = _metrics.Tower is { ButtonsOutside: true } ? Anchor.TopLeft : Anchor.TopRight;
+        Tower?.Add(shelf.RectTransform, Place.At(towerCorner, 0, height + BayGap + (RowsAbove(bay) * RowPitch), width, height));
+        return shelf;
     }
+
+    private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
     private static PowerupBay Bay(SceneObject container, PunchLook look)
     {
@@ -124,13 +169,19 @@ public sealed class PowerupConsole
         GameplayButton[] buttons = [.. Bays.Select(bay =>
             arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, Sprite(bay.Look.Name)))];
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
+        foreach (var button in buttons)
+        {
+            Tower?.Add(button.RectTransform, Place.At(Anchor.TopLeft, 0, -(PanelHeight - TowerButtonSize) / 2, TowerButtonSize, TowerButtonSize));
+        }
+
         return buttons;
     }
 
     private void KeyPlate(RavokPowerupWidget widget, PowerupControl control)
     {
         var (look, binding) = (Bays[(int)control].Look, RavokPowerupMotraInput.BindingOf(control));
-        var plate = Containers[(int)control].SceneObject.Image("KeyPlate", Sprite("KeyPlateOff"), Place.Bottom(KeyPlateHeight + 1)).SceneObject;
+        var container = Containers[(int)control].SceneObject;
+        var plate = container.Image("KeyPlate", Sprite("KeyPlateOff"), Place.Bottom(KeyPlateHeight + 1)).SceneObject;
         var lamp = plate.Image("Lamp", Sprite($"KeyPlate{look.Livery.Name}"));
         var marks = plate.Box("Marks");
         marks.Image("Icon", Sprite(look.Name), Place.At(Anchor.Left, 2));
@@ -138,16 +189,37 @@ public sealed class PowerupConsole
         glyphs.Icon(binding.KeyGlyph, Place.At(Anchor.Top));
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
         plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>() });
+        if (Tower is null)
+        {
+            return;
+        }
+
+        // Beside its bay in a tower, too narrow for the icon: the key over the pad's button, and the bay's caption beside them.
+        var tall = container.Image("TallKeyPlate", Sprite("KeyPlateTallOff"), Place.At(Anchor.TopRight, 0, 0, TallKeyPlateWidth, PanelHeight)).SceneObject;
+        var tallLamp = tall.Image("Lamp", Sprite($"KeyPlateTall{look.Livery.Name}"));
+        var tallMarks = tall.Box("Marks");
+        tallMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Top, 0, -6));
+        tallMarks.Icon(binding.PadGlyph, Place.At(Anchor.Bottom, 0, 6));
+        tall.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = tallLamp, Marks = tallMarks.Add<CanvasGroup>() });
+        Tower.ShowOnlyIn(plate, portrait: false);
+        Tower.ShowOnlyIn(tall, portrait: true);
     }
 
     /// <param name="FootHeight">The room for the button or key plate.</param>
-    private sealed record Metrics(Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft)
+    /// <param name="Tower">Where the bays stack in a tall window, for a console that stacks them.</param>
+    private sealed record Metrics(Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, TowerMetrics? Tower = null)
     {
-        public static Metrics TouchPortrait { get; } = new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true);
+        /// <summary>The tower stands by the left thumb, away from the blows' buttons on the right.</summary>
+        public static Metrics TouchPortrait { get; } =
+            new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true));
 
         /// <summary>Straight above the blows' buttons, so that a mouse has not far to go.</summary>
         public static Metrics TouchLandscape { get; } = new(Anchor.BottomRight, -6, ShownY: 118, ButtonSize + 2, ShelfOnLeft: true);
 
-        public static Metrics Keys { get; } = new(Anchor.BottomRight, -6, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false);
+        public static Metrics Keys { get; } =
+            new(Anchor.BottomRight, -6, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false));
     }
+
+    /// <param name="ButtonsOutside">Buttons stand on the tower's outer side; otherwise key plates do, on its right.</param>
+    private sealed record TowerMetrics(Anchor Corner, float X, bool ButtonsOutside);
 }

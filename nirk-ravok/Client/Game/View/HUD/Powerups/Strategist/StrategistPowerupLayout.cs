@@ -25,7 +25,13 @@ public static class StrategistPowerupLayout
 
     public static StrategistPowerupInputView Build(SceneObject view, ArcadeStage arcade) => view.Add(new StrategistPowerupInputView(
         PowerupConsole.BuildHalves(
-            view, arcade, s_looks, Widget, (widget, buttons) => new StrategistPowerupTouchInput(widget, buttons), widget => new StrategistPowerupMotraInput(widget))));
+            view,
+            arcade,
+            s_looks,
+            Widget,
+            (widget, buttons) => new StrategistPowerupTouchInput(widget, buttons),
+            widget => new StrategistPowerupMotraInput(widget),
+            stackedInPortrait: true)));
 
     public static Sprite Sprite(string name) => Theme.Sprite($"Strategist/{name}");
 
@@ -47,7 +53,7 @@ public static class StrategistPowerupLayout
 
         var (energyWidget, bonusTarget) = Energy(shelf);
         var slots = console.Bays.Select(Slot).ToArray();
-        var targets = console.Containers.Select(FlightTarget).ToArray();
+        var targets = console.Containers.Select((container, index) => FlightTarget(console, container, index)).ToArray();
         return new StrategistPowerupWidget
         {
             PunchContainers = console.Containers,
@@ -172,15 +178,28 @@ public static class StrategistPowerupLayout
 
     /// <summary>
     /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
-    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further.
+    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tower the
+    /// room runs down from the shelf, over the bays above, to the bottom of the slot's own.
     /// </summary>
-    private static SceneObject FlightTarget(RectTransform container, int index)
+    private static SceneObject FlightTarget(PowerupConsole console, RectTransform container, int index)
     {
         var bay = container.SceneObject.Children[0].RectTransform;
         float across = index * (PowerupConsole.BayWidth + 1);
         float beside = PowerupConsole.Width - across - PowerupConsole.BayWidth;
         var room = container.SceneObject.Box("Flight", Place.Fill(left: -across, bottom: container.Height - bay.Height, right: -beside, top: -FlightRoom))
             .With(new RectClip());
-        return room.Box("Target", Place.At(Anchor.TopLeft, across + 3 + 1 + (SlotCardSize / 2), -(FlightRoom + PowerupConsole.CaptionHeight + 1 + (SlotCardSize / 2))));
+        var target = room.Box("Target", Place.At(Anchor.TopLeft, across + CardInBay.X, -(FlightRoom + CardInBay.Y)));
+        if (console.Tower is { } tower)
+        {
+            float above = (console.RowsAbove(index) * PowerupConsole.RowPitch) + ShelfHeight + 1;
+            float height = above + bay.Height;
+            tower.Add(room.RectTransform, Place.At(Anchor.TopLeft, 0, above, console.TowerWidth, height));
+            tower.Add(target.RectTransform, Place.At(Anchor.TopLeft, console.BayXInTower + CardInBay.X, -(above + CardInBay.Y)));
+        }
+
+        return target;
     }
+
+    /// <summary>The middle of a slot's card, from the top left corner of its bay.</summary>
+    private static Vector2 CardInBay => new(3 + 1 + (SlotCardSize / 2), PowerupConsole.CaptionHeight + 1 + (SlotCardSize / 2));
 }

@@ -1,0 +1,51 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Moves parts of a layout between a place for a wide window and one for a tall window, and shows the parts that belong to only
+/// one of them, whenever the window turns.
+/// </summary>
+public sealed class OrientedPlaces : Component
+{
+    private readonly List<Entry> _entries = [];
+    private readonly List<(SceneObject Part, bool InPortrait)> _parts = [];
+    private bool? _appliedPortrait;
+
+    /// <param name="keepsY">For a part that slides up and down by itself: only its x, anchors and size follow the window.</param>
+    public void Add(RectTransform rect, Place portrait, bool keepsY = false)
+    {
+        _entries.Add(new(rect, rect.Place, portrait, keepsY));
+        _appliedPortrait = null;
+    }
+
+    /// <summary>A part shown in one shape of window only.</summary>
+    public void ShowOnlyIn(SceneObject part, bool portrait)
+    {
+        _parts.Add((part, portrait));
+        _appliedPortrait = null;
+    }
+
+    protected override void OnUpdate() => Apply();
+
+    private void Apply()
+    {
+        bool portrait = World.Screen.IsPortrait;
+        if (_appliedPortrait == portrait)
+        {
+            return;
+        }
+
+        _appliedPortrait = portrait;
+        foreach (var entry in _entries)
+        {
+            var place = portrait ? entry.Portrait : entry.Landscape;
+            entry.Rect.Place = entry.KeepsY ? place with { Position = place.Position with { Y = entry.Rect.AnchoredY } } : place;
+        }
+
+        foreach (var (part, inPortrait) in _parts)
+        {
+            part.SetActive(inPortrait == portrait);
+        }
+    }
+
+    private sealed record Entry(RectTransform Rect, Place Landscape, Place Portrait, bool KeepsY);
+}
