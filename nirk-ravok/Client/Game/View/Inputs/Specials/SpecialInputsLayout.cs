@@ -6,6 +6,7 @@ public static class SpecialInputsLayout
     private const float TileWidth = 36;
     private const float TileHeight = 38;
     private const float SignSize = 15;
+    private static readonly float TilesWidth = (FightControls.ArrowTypes.Count * (TileWidth + Theme.SmallGap)) - Theme.SmallGap;
 
     public static SpecialLightningInputView Lightning(HudParts hud)
     {
@@ -71,17 +72,20 @@ public static class SpecialInputsLayout
 
     private static SpecialLightningMotraInput TypeTiles(SceneObject half)
     {
-        var panel = half.Box("Types", Place.Bottom(TileHeight, up: -TileHeight - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y));
+        // In the corner where the touch buttons of the types stand: in the middle, the tiles would hide the enemy's body.
+        float parkedY = -TileHeight - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y;
+        var place = Place.At(Anchor.BottomRight, -Theme.Margin, parkedY, TilesWidth, TileHeight);
+        var panel = half.Box("Types", place);
         Image[] Tiles(SceneObject row, Func<ControlBinding, string> hintOf) =>
             [.. FightControls.ArrowTypes.Select((binding, index) => Tile(row, (LightningArrowType)index, hintOf(binding)))];
 
-        var keyboard = panel.Row("Keyboard", Place.Fill(), Theme.SmallGap);
+        var keyboard = panel.Row("Keyboard", Place.Fill(), Theme.SmallGap, Anchor.Right);
         Tiles(keyboard, binding => Glyphs.Tag(binding.KeyGlyph));
         return half.Add(new SpecialLightningMotraInput
         {
             ArrowTypeImagesContainer = panel.RectTransform,
             ArrowTypeImagesContainerInwardY = (int)Theme.Margin,
-            ArrowTypeImages = Tiles(panel.Row("Gamepad", Place.Fill(), Theme.SmallGap), binding => binding.Hint),
+            ArrowTypeImages = Tiles(panel.Row("Gamepad", Place.Fill(), Theme.SmallGap, Anchor.Right), binding => binding.Hint),
             KeyboardContainer = keyboard,
         });
     }
