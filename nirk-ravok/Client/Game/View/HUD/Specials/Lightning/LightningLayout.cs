@@ -38,7 +38,7 @@ public static class LightningLayout
             Lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, index))],
             // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
             // draws back no more than a step, so that he stays the picture.
-            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.75f, back: 0.5f),
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.7f, back: 0.75f),
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.25f, back: 0),
         }).Hidden();
     }
