@@ -104,7 +104,7 @@ public sealed class CornerSlotWidgetTests
 
     /// <summary>
     /// The hand is dealt face down and turns up card by card, with the pips of each card's rank in its suit; the lamps, one for each
-    /// wrong card allowed, light one by one; and the cards of the slots follow those that the model deals.
+    /// wrong card allowed, on a tray that fits them, light one by one; and the cards of the slots follow those that the model deals.
     /// </summary>
     [Fact]
     public void The_shuffle_shows_the_dealt_hand_the_lamps_and_the_slots_cards()
@@ -141,6 +141,15 @@ public sealed class CornerSlotWidgetTests
         {
             var bounds = risen.BoundsIn(screen.Transform);
             Assert.True(screen.Rect.Intersect(bounds) == bounds, $"{risen.SceneObject.Path} has not risen onto the screen: {bounds}");
+        }
+
+        // The tray under the lamps fits those in play: it holds each of them, and ends before the next, unused one.
+        var tray = errors.Tray.BoundsIn(screen.Transform);
+        foreach (var lamp in errors.ErrorLights.SkipWhile(lamp => lamp != lamps[0]).Take(lamps.Length + 1))
+        {
+            var bounds = lamp.RectTransform.BoundsIn(screen.Transform);
+            var covered = tray.Intersect(bounds);
+            Assert.True(lamp.SceneObject.ActiveSelf ? covered == bounds : covered.IsEmpty, $"{lamp.SceneObject.Path} against the tray {tray}");
         }
 
         bool lit = false, dealtShown = false;

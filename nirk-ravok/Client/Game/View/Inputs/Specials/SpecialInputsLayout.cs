@@ -6,6 +6,9 @@ public static class SpecialInputsLayout
     private const float TileWidth = 36;
     private const float TileHeight = 38;
     private const float SignSize = 15;
+    private const int TilesAcross = 2;
+    private const float TilesWidth = (TilesAcross * (TileWidth + Theme.SmallGap)) - Theme.SmallGap;
+    private const float TilesHeight = (2 * TileHeight) + Theme.SmallGap;
 
     public static SpecialLightningInputView Lightning(HudParts hud)
     {
@@ -71,19 +74,28 @@ public static class SpecialInputsLayout
 
     private static SpecialLightningMotraInput TypeTiles(SceneObject half)
     {
-        var panel = half.Box("Types", Place.Bottom(TileHeight, up: -TileHeight - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y));
-        Image[] Tiles(SceneObject row, Func<ControlBinding, string> hintOf) =>
-            [.. FightControls.ArrowTypes.Select((binding, index) => Tile(row, (LightningArrowType)index, hintOf(binding)))];
-
-        var keyboard = panel.Row("Keyboard", Place.Fill(), Theme.SmallGap);
+        // In the corner where the touch buttons of the types stand, and like them two over two: in the middle, or in one long
+        // row, the tiles would hide the enemy's body.
+        float parkedY = -TilesHeight - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y;
+        var panel = half.Box("Types", Place.At(Anchor.BottomRight, -Theme.Margin, parkedY, TilesWidth, TilesHeight));
+        var keyboard = panel.Box("Keyboard");
         Tiles(keyboard, binding => Glyphs.Tag(binding.KeyGlyph));
         return half.Add(new SpecialLightningMotraInput
         {
             ArrowTypeImagesContainer = panel.RectTransform,
             ArrowTypeImagesContainerInwardY = (int)Theme.Margin,
-            ArrowTypeImages = Tiles(panel.Row("Gamepad", Place.Fill(), Theme.SmallGap), binding => binding.Hint),
+            ArrowTypeImages = Tiles(panel.Box("Gamepad"), binding => binding.Hint),
             KeyboardContainer = keyboard,
         });
+    }
+
+    /// <summary>The first two types in the lower row, the others above them; a third alone stands in the middle.</summary>
+    private static Image[] Tiles(SceneObject block, Func<ControlBinding, string> hintOf)
+    {
+        var lower = block.Row("Lower", Place.Bottom(TileHeight), Theme.SmallGap);
+        var upper = block.Row("Upper", Place.Top(TileHeight), Theme.SmallGap);
+        return [.. FightControls.ArrowTypes.Select((binding, index) =>
+            Tile(index < TilesAcross ? lower : upper, (LightningArrowType)index, hintOf(binding)))];
     }
 
     private static Image Tile(SceneObject row, LightningArrowType type, string hint)

@@ -36,7 +36,9 @@ public static class LightningLayout
             EnemyBlockGauge = hud.EnemyExhaustion,
             EnemyBlockOutward = MeterAside,
             Lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, index))],
-            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.6f, back: 3),
+            // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
+            // draws back no more than a step, so that he stays the picture.
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.7f, back: 0.75f),
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.25f, back: 0),
         }).Hidden();
     }

@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>A row of lamps, centred, one for each wrong card allowed; each wrong card lights one more.</summary>
+/// <summary>A row of lamps on a tray, centred, one for each wrong card allowed; each wrong card lights one more.</summary>
 public sealed class WiseguyShuffleErrorsWidget : Component
 {
     private Enemy _enemy = null!;
@@ -11,6 +11,12 @@ public sealed class WiseguyShuffleErrorsWidget : Component
 
     /// <summary>Left to right.</summary>
     public required IReadOnlyList<Image> ErrorLights { get; init; }
+
+    /// <summary>Behind the lamps; it fits the lamps in play.</summary>
+    public required RectTransform Tray { get; init; }
+
+    /// <summary>How much wider the tray is than the span from the first lamp's left edge to the last one's.</summary>
+    public required float TrayReach { get; init; }
 
     public void Init(Enemy enemy) => _enemy = enemy;
 
@@ -28,6 +34,9 @@ public sealed class WiseguyShuffleErrorsWidget : Component
             light.SceneObject.SetActive(true);
             light.Sprite = OffLight;
         }
+
+        var (first, last) = (LightOf(0, allowed).RectTransform, LightOf(allowed - 1, allowed).RectTransform);
+        Tray.Width = last.AnchoredX - first.AnchoredX + TrayReach;
     }
 
     public void AdvanceTimeBy(int deltaTime)

@@ -1,8 +1,8 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Lays out the Wiseguy Shuffle: a slot in each corner band into which a card flies, the hand, over the lamps of the wrong cards,
-/// at the foot of the screen, and the mayhem's bar at the right-hand edge.
+/// Lays out the Wiseguy Shuffle: a slot in each corner band into which a card flies, the hand, over the tray of lamps of the wrong
+/// cards, at the foot of the screen, and the mayhem's bar at the right-hand edge.
 /// </summary>
 public static class WiseguyShuffleLayout
 {
@@ -16,11 +16,14 @@ public static class WiseguyShuffleLayout
     private const float CardGap = 3;
     private const float PipColumnPitch = 7;
     private const float PipRowPitch = 10;
-    private const float LightPitch = 15;
-    private const float LightSize = 13;
+    private const float LightPitch = 20;
+    private const float LightSize = 17;
+    private const float TrayPad = 2;
+    private const float TrayIconWidth = 11;
+    private const float TrayIconGap = 3;
     private const float RowsFoot = 6;
-    private const float HandShownY = LightSize + 4;
-    private const float RowHeight = LightSize;
+    private const float RowHeight = LightSize + (2 * TrayPad);
+    private const float HandShownY = RowHeight + 3;
     private const int RowsHiddenY = -220;
     private const float RageWidth = 14;
     private const float RageHeight = 58;
@@ -114,10 +117,16 @@ public static class WiseguyShuffleLayout
     private static WiseguyShuffleErrorsWidget Lights(SceneObject bottom, string name, int lights)
     {
         var row = bottom.Box(name, Place.At(Anchor.Bottom, 0, 0, lights * LightPitch, RowHeight));
+
+        // The tray keeps the lamps in play centred under the hand, and the crossed card at its head says what they count.
+        var tray = row.Panel("Tray", Place.At(Anchor.Centre, -(TrayIconWidth + TrayIconGap) / 2, 0, 0, RowHeight), PanelLook.Slim);
+        tray.Image("WrongCard", Sprite("WrongCard"), Place.At(Anchor.Left, TrayPad + 1, 0));
         return row.Add(new WiseguyShuffleErrorsWidget
         {
             OnLight = Sprite("LampOn"),
             OffLight = Sprite("LampOff"),
+            Tray = tray.RectTransform,
+            TrayReach = LightSize + (2 * TrayPad) + TrayIconWidth + TrayIconGap,
             ErrorLights = [.. Enumerable.Range(0, lights).Select(i =>
                 row.Image($"Lamp{i}", Sprite("LampOff"), Place.At(Anchor.Left, (i * LightPitch) + ((LightPitch - LightSize) / 2), 0)))],
         });
