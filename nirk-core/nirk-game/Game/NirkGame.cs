@@ -23,6 +23,7 @@ public abstract class NirkGame : Component
     private bool _gameEngineStarted;
     private bool _gameReadyToStartIssued;
     private bool _gameStarted;
+    private int? _leftoversFrame;
 
     /// <summary>When false, the bout waits for <see cref="NonAutomaticStartGame"/>.</summary>
     public bool StartGameAutomatically { get; init; } = true;
@@ -125,6 +126,12 @@ public abstract class NirkGame : Component
 
     protected sealed override void OnUpdate()
     {
+        if (_leftoversFrame <= World.Time.Frame)
+        {
+            _leftoversFrame = null;
+            CollectLoadingLeftovers();
+        }
+
         if (!_gameInitialized)
         {
             ShowLoadingProgress();
@@ -200,8 +207,9 @@ public abstract class NirkGame : Component
         StartGameIfReady();
     }
 
-    // Loading leaves much behind, and soon enough it would cost a full collection in the middle of the fight. One now, while
-    // the bout waits for its start, costs a still frame, and gives back the room of the pictures already on the graphics card.
+    // Loading leaves much behind, and soon enough it would cost a full collection in the middle of the fight. One in the frame
+    // after the pre-fight screen is first shown, while the bout waits for its start, costs a still frame, and gives back the
+    // room of the pictures already on the graphics card.
     private static void CollectLoadingLeftovers()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -229,7 +237,7 @@ public abstract class NirkGame : Component
             _gameReadyToStartIssued = true;
             Model.OnGameReadyToStart();
             View.OnGameReadyToStart();
-            CollectLoadingLeftovers();
+            _leftoversFrame = World.Time.Frame + 1;
         }
 
         if (_gameStartIssued && !_gameStarted)
