@@ -7,8 +7,7 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
 {
     public static string Extension => ".json";
 
-    public VenueSettings Settings { get; } =
-        JsonSerializer.Deserialize<VenueSettings>(file.ReadBytes()) ?? throw new InvalidDataException("A venue needs its settings.");
+    public VenueSettings Settings { get; } = Read(file);
 
     public float AudienceFill => Settings.AudienceFill;
 
@@ -28,6 +27,29 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
     public static VenueDescriptor Import(AssetFile file) => new(file);
 
     public static Color ToColor(uint argb) => Color.FromRgb(argb).WithAlpha((argb >> 24) / 255f);
+
+    // Read by hand: a serializer would first spend longer preparing itself for this one type, in the bout's load, than reading it.
+    private static VenueSettings Read(AssetFile file)
+    {
+        using var json = JsonDocument.Parse(file.ReadBytes());
+        var root = json.RootElement;
+        var beams = root.GetProperty(nameof(VenueSettings.Beams));
+        uint[] colours = new uint[beams.GetArrayLength()];
+        int next = 0;
+        foreach (var beam in beams.EnumerateArray())
+        {
+            colours[next++] = beam.GetUInt32();
+        }
+
+        return new VenueSettings(
+            root.GetProperty(nameof(VenueSettings.AudienceFill)).GetSingle(),
+            root.GetProperty(nameof(VenueSettings.Rows)).GetInt32(),
+            root.GetProperty(nameof(VenueSettings.Darkness)).GetUInt32(),
+            root.GetProperty(nameof(VenueSettings.Haze)).GetUInt32(),
+            root.GetProperty(nameof(VenueSettings.Benches)).GetUInt32(),
+            colours,
+            root.GetProperty(nameof(VenueSettings.FlashesPerSecond)).GetSingle());
+    }
 
     private Texture Picture(string name) => file.Bundle.Load<Texture>($"{file.Key}/{name}");
 }
