@@ -45,6 +45,23 @@ public sealed class AssetImportTests : IDisposable
     }
 
     /// <summary>A triangle facing +z that reaches along +x from a shoulder at x = 1, and a clip that turns it upwards.</summary>
+    [Theory]
+    [InlineData("not glTF")]
+    [InlineData("cut short")]
+    [InlineData("no text")]
+    public void A_damaged_model_file_is_refused(string damage)
+    {
+        byte[] glb = ArmThatLifts();
+        byte[] damaged = damage switch
+        {
+            "not glTF" => [.. "glTX"u8, .. glb.AsSpan(4)],
+            "cut short" => glb[..(glb.Length - 9)],
+            _ => [.. glb.AsSpan(0, 12)],
+        };
+
+        Assert.Throws<InvalidDataException>(() => ModelAsset.FromGlb(damaged));
+    }
+
     private static byte[] ArmThatLifts()
     {
         var file = Gltf.ModelRoot.CreateModel();

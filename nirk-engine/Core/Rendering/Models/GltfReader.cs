@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
@@ -9,7 +12,16 @@ internal sealed class GltfReader(byte[] glb)
 {
     private static readonly Matrix4x4 s_mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
-    private readonly Gltf.ModelRoot _file = Gltf.ModelRoot.ParseGLB(glb, ValidationMode.Skip);
+    private const uint Magic = 0x46546C67;
+    private const uint JsonChunk = 0x4E4F534A;
+    private const uint BinaryChunk = 0x004E4942;
+    private const int HeaderBytes = 12;
+    private const int ChunkHeaderBytes = 8;
+
+    /// <summary>The name under which the file's binary chunk is handed to the parser.</summary>
+    private const string BinaryName = "glb-binary-chunk";
+
+    private readonly Gltf.ModelRoot _file = Parse(glb);
     private readonly List<(Gltf.Node Node, int? Parent, string Path)> _nodes = [];
     private readonly Dictionary<Gltf.Node, int> _indexOf = [];
 
@@ -23,6 +35,112 @@ internal sealed class GltfReader(byte[] glb)
         Material[] materials = [.. _file.LogicalMaterials.Select(ReadMaterial)];
         ModelNode[] nodes = [.. _nodes.Select(entry => ReadNode(entry.Node, entry.Parent, materials))];
         return new ModelAsset(name, nodes, materials, [.. _file.LogicalAnimations.Select(ReadClip)]);
+    }
+
+    /// <summary>
+    /// Reads the file without validation. The library's own reading of a binary file checks the extensions that each object uses,
+    /// walking them all by reflection, which costs more than the reading and leaves megabytes of garbage behind; a file whose
+    /// chunks are split here and whose binary chunk is named in its text is read the same way without that walk.
+    /// </summary>
+    private static Gltf.ModelRoot Parse(byte[] glb)
+    {
+        var (json, binary) = SplitChunks(glb);
+        var files = new Dictionary<string, ArraySegment<byte>>();
+        if (binary is { } chunk)
+        {
+            if (NameBinaryChunk(json) is not { } named)
+            {
+                return Gltf.ModelRoot.ParseGLB(glb, ValidationMode.Skip);
+            }
+
+            (json, files[BinaryName]) = (named, chunk);
+        }
+
+        var context = Gltf.ReadContext.CreateFromDictionary(files, checkExtensions: false);
+        context.Validation = ValidationMode.Skip;
+        using var text = new MemoryStream(json.Array!, json.Offset, json.Count, writable: false);
+        return context.ReadTextSchema2(text);
+    }
+
+    private static (ArraySegment<byte> Json, ArraySegment<byte>? Binary) SplitChunks(byte[] glb)
+    {
+        var header = glb.AsSpan();
+        if (header.Length < HeaderBytes || BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic ||
+            BinaryPrimitives.ReadUInt32LittleEndian(header[4..]) != 2)
+        {
+            throw new InvalidDataException("This is no binary glTF file of version 2.");
+        }
+
+        ArraySegment<byte>? json = null, binary = null;
+        int at = HeaderBytes;
+        int end = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header[8..]), (uint)glb.Length);
+        while (end - at >= ChunkHeaderBytes)
+        {
+            uint length = BinaryPrimitives.ReadUInt32LittleEndian(header[at..]);
+            uint kind = BinaryPrimitives.ReadUInt32LittleEndian(header[(at + 4)..]);
+            at += ChunkHeaderBytes;
+            if (length > (uint)(end - at))
+            {
+                throw new InvalidDataException("A chunk of the file runs past its end.");
+            }
+
+            var data = new ArraySegment<byte>(glb, at, (int)length);
+            if (kind == JsonChunk)
+            {
+                json ??= data;
+            }
+            else if (kind == BinaryChunk)
+            {
+                binary ??= data;
+            }
+
+            at += (int)length;
+        }
+
+        return (json ?? throw new InvalidDataException("The file has no JSON chunk."), binary);
+    }
+
+    /// <summary>The text with a name given to the first buffer, which is the binary chunk; null if that buffer has a name of its own.</summary>
+    private static byte[]? NameBinaryChunk(ArraySegment<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
+        {
+            if (reader.CurrentDepth == 1 && reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals("buffers"u8))
+            {
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray || !reader.Read() ||
+                    reader.TokenType != JsonTokenType.StartObject)
+                {
+                    return null;
+                }
+
+                int open = (int)reader.TokenStartIndex + 1;
+                int depth = reader.CurrentDepth;
+                bool empty = true;
+                while (reader.Read() && reader.CurrentDepth > depth)
+                {
+                    empty = false;
+                    if (reader.CurrentDepth == depth + 1 && reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals("uri"u8))
+                    {
+                        return null;
+                    }
+                }
+
+                byte[] name = Encoding.UTF8.GetBytes($"\"uri\":\"{BinaryName}\"{(empty ? "" : ",")}");
+                byte[] named = new byte[json.Count + name.Length];
+                json.AsSpan(0, open).CopyTo(named);
+                name.CopyTo(named, open);
+                json.AsSpan(open).CopyTo(named.AsSpan(open + name.Length));
+                return named;
+            }
+
+            if (reader.CurrentDepth == 1 && reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+            {
+                reader.Skip();
+            }
+        }
+
+        return null;
     }
 
     private static string NameOf(Gltf.LogicalChildOfRoot item) => item.Name ?? $"{item.GetType().Name}{item.LogicalIndex}";
