@@ -24,8 +24,11 @@ public sealed class FightScreensPainter : ISpritePainter
         var smooth = new SpriteOptions { Scale = 4 };
         sprites.Draw(
             "Sticker", 48, 48, canvas => Burst(canvas, new SKPoint(24, 24), new SKSize(22, 22), 16, Palette.Gold4, Palette.Gold4), smooth);
-        sprites.Draw("Rays", 256, 256, Rays, smooth);
-        sprites.Draw("Beams", 256, 256, Beams, smooth);
+
+        // Faint and far larger on screen than in the picture, the rays lose nothing at half the detail, and are read a quarter as long.
+        var faint = new SpriteOptions { Scale = 2 };
+        sprites.Draw("Rays", 256, 256, Rays, faint);
+        sprites.Draw("Beams", 256, 256, Beams, faint);
         sprites.Draw("Halftone", 204, 96, Halftone, smooth);
         sprites.Draw("Disc", 16, 16, canvas => Fill(SKColors.White, paint => canvas.DrawCircle(8, 8, 7.5f, paint), smooth: true), smooth);
         sprites.Write("Barcode", Barcode());
