@@ -158,8 +158,8 @@ public abstract class NirkGame : Component
 
     private IEnumerator SetUpOrLeave()
     {
-        // The rest of the scene is created, and the loading screen drawn, before the work begins.
-        yield return null;
+        // The work begins at once, in the frame that built the scene: the model's waits between its initialisation steps are
+        // counted from the start of the frame of each step, so time spent here is waited out together with the first of them.
         var setUp = StartTask(AsyncAwake());
         yield return setUp;
         NirkLoadingScreen.GetScreen().Hide();
