@@ -8,6 +8,7 @@ public sealed class World : IDisposable
 
     private readonly Dictionary<Type, object> _services = [];
     private readonly List<WorldSystem> _systems = [];
+    private bool _drawingSkipped;
 
     public World(Application application, TimeProvider clock)
     {
@@ -49,6 +50,9 @@ public sealed class World : IDisposable
     public Overlay Overlay => Get<Overlay>();
 
     public IFrameRenderer? Renderer { get; set; }
+
+    /// <summary>Whether the frame last stepped was drawn, and so has a picture to show.</summary>
+    public bool FrameDrawn { get; private set; }
 
     internal ComponentLifecycle Lifecycle { get; }
 
@@ -94,6 +98,12 @@ public sealed class World : IDisposable
     /// <summary>Builds a template below <paramref name="parent"/>; it is whole before its creation callbacks run.</summary>
     public T Instantiate<T>(Func<SceneObject, T> template, SceneObject parent) => Build(() => template(parent));
 
+    /// <summary>
+    /// Leaves the frame being stepped undrawn, so that the window goes on showing the last picture. What it would have drawn for
+    /// the first time, and so slowly, is drawn in the next frame instead.
+    /// </summary>
+    public void SkipDrawing() => _drawingSkipped = true;
+
     /// <summary>Makes this the thread's world again, where one thread takes turns at several.</summary>
     public void MakeCurrent() => s_current = this;
 
@@ -112,7 +122,13 @@ public sealed class World : IDisposable
         Scenes.DestroyPending();
         RunSystems(static system => system.AfterLateUpdate());
         Lifecycle.Run(FrameCallback.Overlay);
-        Renderer?.DrawFrame();
+        FrameDrawn = Renderer is not null && !_drawingSkipped;
+        _drawingSkipped = false;
+        if (FrameDrawn)
+        {
+            Renderer!.DrawFrame();
+        }
+
         Tasks.Resume(endOfFrame: true);
         RunSystems(static system => system.EndFrame());
         Audio.EndFrame(Time.Delta);

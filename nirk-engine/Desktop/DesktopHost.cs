@@ -82,7 +82,7 @@ public sealed class DesktopHost : IDisposable
         World.Renderer = visible ? _renderer : null;
         _renderer.Ticks = 0;
         World.Step();
-        if (visible)
+        if (World.FrameDrawn)
         {
             long presenting = Stopwatch.GetTimestamp();
             _window.Present();

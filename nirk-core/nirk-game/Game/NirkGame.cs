@@ -116,6 +116,11 @@ public abstract class NirkGame : Component
 
         NirkLoadingScreen.GetScreen().Display();
         StartTask(SetUpOrLeave());
+
+        // This frame has built the scene and begun the set-up, and the model's next step waits for the next frame. Its picture
+        // would be the scene's first, slow to draw because all is drawn for the first time; drawn in the next frame instead,
+        // it takes from the model's wait rather than from the load. Until then the window goes on showing the last frame.
+        World.SkipDrawing();
     }
 
     protected sealed override void OnStart()
