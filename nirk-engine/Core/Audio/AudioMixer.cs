@@ -16,6 +16,7 @@ public sealed class AudioMixer
     private readonly List<Voice> _voices = [];
     private readonly Dictionary<string, float> _parameters = [];
     private readonly List<(string Parameter, string Group)> _routes = [];
+    private readonly List<(ClipStream Stream, int Frame)> _reads = [];
     private float _limiterGain = 1;
 
     /// <summary>Raised on the game's thread for every clip that starts.</summary>
@@ -51,6 +52,7 @@ public sealed class AudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
+        ReadStreams();
         lock (_lock)
         {
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
@@ -62,6 +64,30 @@ public sealed class AudioMixer
         }
 
         Limit(output);
+    }
+
+    // Streamed clips are read from their files outside the lock, which the game's thread takes to start and stop sounds. Only
+    // this thread mixes, so a voice is still where it was when it is mixed; one stopped meanwhile has been read in for nothing.
+    private void ReadStreams()
+    {
+        _reads.Clear();
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Stream is { } stream)
+                {
+                    _reads.Add((stream, voice.Frame));
+                }
+            }
+        }
+
+        foreach (var (stream, frame) in _reads)
+        {
+            stream.Prepare(frame);
+        }
+
+        _reads.Clear();
     }
 
     internal void Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
