@@ -62,12 +62,34 @@ public class Texture : IAsset<Texture>
     /// </summary>
     public bool CanForgetPixels => _reread is not null;
 
+    /// <summary>
+    /// Reads no more of the file than the picture's size and settings: its bytes are decoded when they are first wanted, which is
+    /// when the picture is first drawn, so that a picture that a scene prepares but never shows costs nothing.
+    /// </summary>
     public static Texture Import(AssetFile file)
     {
         var settings = SpriteSettings.Beside(file);
-        var texture = FromPng(file.ReadBytes(), file.Name);
-        (texture.Filter, texture.Wrap) = (settings.Filter, settings.Wrap);
-        texture._reread = () => Decode(file.ReadBytes(), texture.Width, texture.Height, file.FullPath);
+        ImageInfo info;
+        using (var stream = File.OpenRead(file.FullPath))
+        {
+            info = ImageInfo.FromStream(stream) ?? throw new InvalidDataException("It is not a picture.");
+        }
+
+        var (width, height) = (info.Width, info.Height);
+        return new Texture(width, height)
+        {
+            Name = file.Name,
+            Filter = settings.Filter,
+            Wrap = settings.Wrap,
+            _reread = () => Decode(file.ReadBytes(), width, height, file.FullPath),
+        };
+    }
+
+    /// <summary>Decodes the picture at once, on the thread that prefetches it.</summary>
+    public static Texture ImportAhead(AssetFile file)
+    {
+        var texture = Import(file);
+        _ = texture.Pixels;
         return texture;
     }
 
