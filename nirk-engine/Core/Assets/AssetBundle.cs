@@ -73,10 +73,12 @@ public sealed class AssetBundle
     /// Starts importing a folder's assets of one kind on other threads, so that they are ready when they are asked for. The kind's
     /// import must touch nothing but its own file. One that fails raises when it is asked for, as it would have without this.
     /// </summary>
-    public void Prefetch<T>(string folder = "")
+    /// <param name="startingWith">Only the assets whose file names begin so, in any letter case.</param>
+    public void Prefetch<T>(string folder = "", string startingWith = "")
         where T : class, IAsset<T>
     {
-        foreach (string name in Names<T>().Where(name => IsUnder(folder, name)))
+        foreach (string name in Names<T>().Where(name =>
+            IsUnder(folder, name) && Path.GetFileName(name).StartsWith(startingWith, StringComparison.OrdinalIgnoreCase)))
         {
             var entry = Entry<T>(_filesByName[name + T.Extension], ahead: true);
             _ = Task.Run(() => entry.Value);

@@ -44,12 +44,16 @@ public sealed class AssetImportTests : IDisposable
         Assert.InRange(importing, 0, pictureBytes / 8);
         Assert.Equal(painted.GetPixel(200, 30), texture.GetPixel(200, 30));
 
+        File.WriteAllBytes(Path.Combine(folder, "Other.png"), painted.EncodeToPng());
         var prefetching = new AssetBundle(folder);
-        prefetching.Prefetch<Texture>();
-        var prefetched = prefetching.Load<Texture>("Gradient");
+        prefetching.Prefetch<Texture>(startingWith: "grad");
+        var (prefetched, other) = (prefetching.Load<Texture>("Gradient"), prefetching.Load<Texture>("Other"));
         before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(painted.GetPixel(7, 250), prefetched.GetPixel(7, 250));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, pictureBytes / 8);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(painted.GetPixel(7, 250), other.GetPixel(7, 250));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, pictureBytes, long.MaxValue);
 
         // A file that changed under the game is found out when its pixels are wanted.
         texture.ForgetPixels();
