@@ -10,8 +10,11 @@ namespace NIRK.Engine;
 /// </summary>
 public sealed class AudioClip : IAsset<AudioClip>, IDisposable
 {
-    /// <summary>A file whose samples come to this many bytes or more is streamed rather than read into memory.</summary>
-    public const int StreamedBytes = 1 << 20;
+    /// <summary>
+    /// A file whose samples come to this many bytes or more is streamed rather than read into memory: the music and the crowd's
+    /// loops are, every punch and call is not.
+    /// </summary>
+    public const int StreamedBytes = 256 << 10;
 
     /// <summary>A streamed clip is read this many frames at a time: far more than one call of the mixer plays.</summary>
     public const int StreamBlockFrames = 4096;
@@ -22,6 +25,9 @@ public sealed class AudioClip : IAsset<AudioClip>, IDisposable
     private readonly short[]? _samples;
     private readonly SafeFileHandle? _file;
     private readonly long _dataOffset;
+
+    // Made with the clip, so that the first voice to play it allocates nothing.
+    private ClipStream? _firstStream;
 
     public AudioClip(string name, short[] samples, int sampleRate, int channels = 1)
         : this(name, sampleRate, channels, samples.Length / channels) => _samples = samples;
@@ -39,6 +45,7 @@ public sealed class AudioClip : IAsset<AudioClip>, IDisposable
     {
         _file = file;
         _dataOffset = dataOffset;
+        _firstStream = new ClipStream();
     }
 
     public static string Extension => ".wav";
@@ -118,6 +125,8 @@ public sealed class AudioClip : IAsset<AudioClip>, IDisposable
         destination[read..].Clear();
         return read / Channels;
     }
+
+    internal ClipStream? TakeFirstStream() => Interlocked.Exchange(ref _firstStream, null);
 
     /// <summary>Closes a streamed clip's file. A voice still playing it falls silent.</summary>
     public void Dispose() => _file?.Dispose();

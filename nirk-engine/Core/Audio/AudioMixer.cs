@@ -17,6 +17,8 @@ public sealed class AudioMixer
     private readonly Dictionary<string, float> _parameters = [];
     private readonly List<(string Parameter, string Group)> _routes = [];
     private readonly List<(ClipStream Stream, int Frame)> _reads = [];
+    private readonly List<ClipStream> _spareStreams = [];
+    private readonly List<ClipStream> _retiredStreams = [];
     private float _limiterGain = 1;
 
     /// <summary>Raised on the game's thread for every clip that starts.</summary>
@@ -60,7 +62,7 @@ public sealed class AudioMixer
                 voice.AddTo(output, GainOf(voice.Source.Group));
             }
 
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            RemoveVoices(static (voice, _) => voice.HasEnded, 0);
         }
 
         Limit(output);
@@ -73,6 +75,7 @@ public sealed class AudioMixer
         _reads.Clear();
         lock (_lock)
         {
+            RecycleStreams();
             foreach (var voice in _voices)
             {
                 if (voice.Stream is { } stream)
@@ -96,10 +99,11 @@ public sealed class AudioMixer
         {
             if (_voices.Count >= MaxOneShots && _voices.FindIndex(static voice => voice.IsOneShot) is >= 0 and var oldest)
             {
-                _voices.RemoveAt(oldest);
+                RemoveVoice(oldest);
             }
 
-            _voices.Add(new Voice(source, clip, volume, isOneShot));
+            var stream = clip.IsStreamed ? RentStream(clip).Begin(clip, Voice.Loops(source, clip, isOneShot)) : null;
+            _voices.Add(new Voice(source, clip, volume, isOneShot, stream));
         }
 
         ClipStarted?.Invoke(source, clip);
@@ -109,7 +113,7 @@ public sealed class AudioMixer
     {
         lock (_lock)
         {
-            _voices.RemoveAll(voice => voice.Source == source && (oneShotsToo || !voice.IsOneShot));
+            RemoveVoices(static (voice, stop) => voice.Source == stop.Source && (stop.OneShotsToo || !voice.IsOneShot), (Source: source, OneShotsToo: oneShotsToo));
         }
     }
 
@@ -130,13 +134,54 @@ public sealed class AudioMixer
 
         lock (_lock)
         {
+            RecycleStreams();
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
                 voice.Skip(seconds);
             }
 
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            RemoveVoices(static (voice, _) => voice.HasEnded, 0);
         }
+    }
+
+    private void RemoveVoices<TState>(Func<Voice, TState, bool> isDone, TState state)
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (isDone(_voices[i], state))
+            {
+                RemoveVoice(i);
+            }
+        }
+    }
+
+    // A stream let go of may still be being read in outside the lock, so it is kept back until the next mix begins.
+    private void RemoveVoice(int index)
+    {
+        if (_voices[index].Stream is { } stream)
+        {
+            _retiredStreams.Add(stream);
+        }
+
+        _voices.RemoveAt(index);
+    }
+
+    private void RecycleStreams()
+    {
+        _spareStreams.AddRange(_retiredStreams);
+        _retiredStreams.Clear();
+    }
+
+    private ClipStream RentStream(AudioClip clip)
+    {
+        if (_spareStreams.Count == 0)
+        {
+            return clip.TakeFirstStream() ?? new ClipStream();
+        }
+
+        var stream = _spareStreams[^1];
+        _spareStreams.RemoveAt(_spareStreams.Count - 1);
+        return stream;
     }
 
     private float GainOf(string group)

@@ -1,7 +1,7 @@
 namespace NIRK.Engine;
 
 /// <summary>One playing clip and how far it has got.</summary>
-internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot, ClipStream? stream)
 {
     private readonly bool _loops = Loops(source, clip, isOneShot);
     private double _position;
@@ -14,7 +14,7 @@ internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isO
     public readonly bool HasEnded => _position >= clip.FrameCount || Stream?.HasFailed == true;
 
     /// <summary>The samples around the voice's place, for a streamed clip.</summary>
-    public ClipStream? Stream { get; } = clip.IsStreamed ? new ClipStream(clip, Loops(source, clip, isOneShot)) : null;
+    public readonly ClipStream? Stream => stream;
 
     /// <summary>The frame that the next mix starts from.</summary>
     public readonly int Frame => (int)_position;
@@ -47,7 +47,7 @@ internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isO
         }
     }
 
-    private static bool Loops(AudioSource source, AudioClip clip, bool isOneShot) => !isOneShot && source.Loop && clip.FrameCount > 0;
+    public static bool Loops(AudioSource source, AudioClip clip, bool isOneShot) => !isOneShot && source.Loop && clip.FrameCount > 0;
 
     private void Advance(double frames)
     {

@@ -45,21 +45,34 @@ public sealed class StreamedClipTests : IDisposable
     }
 
     [Fact]
-    public void Mixing_a_streamed_loop_allocates_nothing()
+    public void Mixing_and_changing_streamed_loops_allocates_nothing_once_under_way_and_each_plays_true()
     {
-        using var streamed = AudioClip.Open(WriteWave("piece", 2, 44100, 3 * Block), "piece", streamedBytes: 0);
-        (_source.Clip, _source.Loop) = (streamed, true);
-        _source.Play();
+        using var first = AudioClip.Open(WriteWave("first", 2, 44100, 3 * Block), "first", streamedBytes: 0);
+        using var second = AudioClip.Open(WriteWave("second", 1, 22050, (2 * Block) + 5), "second", streamedBytes: 0);
+        var secondInMemory = AudioClip.Open(Path.Combine(_folder.FullName, "second.wav"), "second", int.MaxValue);
+        float[] expected = Play(secondInMemory, loop: true, calls: 20);
         float[] output = new float[2 * MixFrames];
-        _host.World.Audio.Mix(output);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        _source.Loop = true;
+        void ChangeTo(AudioClip clip)
         {
-            _host.World.Audio.Mix(output);
+            _source.Clip = clip;
+            _source.Play();
+            for (int i = 0; i < 10; i++)
+            {
+                _host.World.Audio.Mix(output);
+            }
+        }
+
+        ChangeTo(first);
+        ChangeTo(second);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int change = 0; change < 10; change++)
+        {
+            ChangeTo(change % 2 == 0 ? first : second);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(expected, Play(second, loop: true, calls: 20));
     }
 
     [Fact]
