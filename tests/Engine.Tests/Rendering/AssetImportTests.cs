@@ -55,6 +55,16 @@ public sealed class AssetImportTests : IDisposable
         Assert.Equal(painted.GetPixel(7, 250), other.GetPixel(7, 250));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, pictureBytes, long.MaxValue);
 
+        // A small picture is decoded as it is loaded.
+        var dot = new Texture(16, 16);
+        dot.SetPixels([.. Enumerable.Repeat(new Color(0, 1, 0), 16 * 16)]);
+        File.WriteAllBytes(Path.Combine(folder, "Dot.png"), dot.EncodeToPng());
+        var small = new AssetBundle(folder).Load<Texture>("Dot");
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var green = small.GetPixel(3, 3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Color(0, 1, 0), green);
+
         // A file that changed under the game is found out when its pixels are wanted.
         texture.ForgetPixels();
         File.WriteAllBytes(Path.Combine(folder, "Gradient.png"), new Texture(Side, 8).EncodeToPng());

@@ -23,6 +23,9 @@ public class Texture : IAsset<Texture>
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>A picture from a file that is no larger than this is decoded when it is loaded, a larger one when first drawn.</summary>
+    public const int DecodedAtOnceBytes = 64 << 10;
+
     private byte[]? _pixels;
 
     // How a picture that came from a file reads its bytes again, after they were let go.
@@ -63,8 +66,8 @@ public class Texture : IAsset<Texture>
     public bool CanForgetPixels => _reread is not null;
 
     /// <summary>
-    /// Reads no more of the file than the picture's size and settings: its bytes are decoded when they are first wanted, which is
-    /// when the picture is first drawn, so that a picture that a scene prepares but never shows costs nothing.
+    /// Reads no more of a large picture's file than its size and settings: its bytes are decoded when they are first wanted, which
+    /// is when the picture is first drawn, so that a picture that a scene prepares but never shows costs nothing.
     /// </summary>
     public static Texture Import(AssetFile file)
     {
@@ -76,13 +79,21 @@ public class Texture : IAsset<Texture>
         }
 
         var (width, height) = (info.Width, info.Height);
-        return new Texture(width, height)
+        var texture = new Texture(width, height)
         {
             Name = file.Name,
             Filter = settings.Filter,
             Wrap = settings.Wrap,
             _reread = () => Decode(file.ReadBytes(), width, height, file.FullPath),
         };
+
+        // A small picture costs little to keep, and may be one frame of many that a flip book shows in quick succession.
+        if (width * height * BytesPerPixel <= DecodedAtOnceBytes)
+        {
+            _ = texture.Pixels;
+        }
+
+        return texture;
     }
 
     /// <summary>Decodes the picture at once, on the thread that prefetches it.</summary>
