@@ -66,18 +66,14 @@ public class Texture : IAsset<Texture>
     public bool CanForgetPixels => _reread is not null;
 
     /// <summary>
-    /// Reads no more of a large picture's file than its size and settings: its bytes are decoded when they are first wanted, which
-    /// is when the picture is first drawn, so that a picture that a scene prepares but never shows costs nothing.
+    /// Decodes no more of a large picture than its size: its pixels are decoded when they are first wanted, which is when the
+    /// picture is first drawn, so that a picture that a scene prepares but never shows costs next to nothing.
     /// </summary>
     public static Texture Import(AssetFile file)
     {
         var settings = SpriteSettings.Beside(file);
-        ImageInfo info;
-        using (var stream = File.OpenRead(file.FullPath))
-        {
-            info = ImageInfo.FromStream(stream) ?? throw new InvalidDataException("It is not a picture.");
-        }
-
+        byte[] png = file.ReadBytes();
+        var info = ImageInfo.FromStream(new MemoryStream(png, writable: false)) ?? throw new InvalidDataException("It is not a picture.");
         var (width, height) = (info.Width, info.Height);
         var texture = new Texture(width, height)
         {
@@ -90,7 +86,7 @@ public class Texture : IAsset<Texture>
         // A small picture costs little to keep, and may be one frame of many that a flip book shows in quick succession.
         if (width * height * BytesPerPixel <= DecodedAtOnceBytes)
         {
-            _ = texture.Pixels;
+            texture._pixels = Decode(png, width, height, file.FullPath);
         }
 
         return texture;
