@@ -8,6 +8,9 @@ public interface IAsset<TSelf>
     static abstract string Extension { get; }
 
     static abstract TSelf Import(AssetFile file);
+
+    /// <summary>Imports an asset that is prefetched: a kind that defers work until first use can do it now, on the prefetching thread.</summary>
+    static virtual TSelf ImportAhead(AssetFile file) => TSelf.Import(file);
 }
 
 /// <summary>The file that an asset is imported from. <paramref name="Key"/> is its path in the bundle, without extension.</summary>
@@ -70,12 +73,14 @@ public sealed class AssetBundle
     /// Starts importing a folder's assets of one kind on other threads, so that they are ready when they are asked for. The kind's
     /// import must touch nothing but its own file. One that fails raises when it is asked for, as it would have without this.
     /// </summary>
-    public void Prefetch<T>(string folder = "")
+    /// <param name="startingWith">Only the assets whose file names begin so, in any letter case.</param>
+    public void Prefetch<T>(string folder = "", string startingWith = "")
         where T : class, IAsset<T>
     {
-        foreach (string name in Names<T>().Where(name => IsUnder(folder, name)))
+        foreach (string name in Names<T>().Where(name =>
+            IsUnder(folder, name) && Path.GetFileName(name).StartsWith(startingWith, StringComparison.OrdinalIgnoreCase)))
         {
-            var entry = Entry<T>(_filesByName[name + T.Extension]);
+            var entry = Entry<T>(_filesByName[name + T.Extension], ahead: true);
             _ = Task.Run(() => entry.Value);
         }
     }
@@ -99,12 +104,12 @@ public sealed class AssetBundle
     private static string FileName<T>(string name)
         where T : class, IAsset<T> => name.EndsWith(T.Extension, StringComparison.OrdinalIgnoreCase) ? name : name + T.Extension;
 
-    private static T Import<T>(AssetFile file)
+    private static T Import<T>(AssetFile file, bool ahead)
         where T : class, IAsset<T>
     {
         try
         {
-            return T.Import(file);
+            return ahead ? T.ImportAhead(file) : T.Import(file);
         }
         catch (Exception error)
         {
@@ -112,16 +117,16 @@ public sealed class AssetBundle
         }
     }
 
-    private Lazy<object> Entry<T>(AssetFile file)
+    private Lazy<object> Entry<T>(AssetFile file, bool ahead = false)
         where T : class, IAsset<T>
     {
         if (!_loaded.TryGetValue((typeof(T), file), out var entry))
         {
-            _loaded[(typeof(T), file)] = entry = Defer(file);
+            _loaded[(typeof(T), file)] = entry = Defer(file, ahead);
         }
 
         return entry;
 
-        static Lazy<object> Defer(AssetFile file) => new(() => Import<T>(file));
+        static Lazy<object> Defer(AssetFile file, bool ahead) => new(() => Import<T>(file, ahead));
     }
 }

@@ -16,6 +16,9 @@ public sealed class AudioMixer
     private readonly List<Voice> _voices = [];
     private readonly Dictionary<string, float> _parameters = [];
     private readonly List<(string Parameter, string Group)> _routes = [];
+    private readonly List<(ClipStream Stream, int Frame)> _reads = [];
+    private readonly List<ClipStream> _spareStreams = [];
+    private readonly List<ClipStream> _retiredStreams = [];
     private float _limiterGain = 1;
 
     /// <summary>Raised on the game's thread for every clip that starts.</summary>
@@ -51,6 +54,7 @@ public sealed class AudioMixer
     public void Mix(Span<float> output)
     {
         output.Clear();
+        ReadStreams();
         lock (_lock)
         {
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
@@ -58,10 +62,35 @@ public sealed class AudioMixer
                 voice.AddTo(output, GainOf(voice.Source.Group));
             }
 
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            RemoveVoices(static (voice, _) => voice.HasEnded, 0);
         }
 
         Limit(output);
+    }
+
+    // Streamed clips are read from their files outside the lock, which the game's thread takes to start and stop sounds. Only
+    // this thread mixes, so a voice is still where it was when it is mixed; one stopped meanwhile has been read in for nothing.
+    private void ReadStreams()
+    {
+        _reads.Clear();
+        lock (_lock)
+        {
+            RecycleStreams();
+            foreach (var voice in _voices)
+            {
+                if (voice.Stream is { } stream)
+                {
+                    _reads.Add((stream, voice.Frame));
+                }
+            }
+        }
+
+        foreach (var (stream, frame) in _reads)
+        {
+            stream.Prepare(frame);
+        }
+
+        _reads.Clear();
     }
 
     internal void Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
@@ -70,10 +99,11 @@ public sealed class AudioMixer
         {
             if (_voices.Count >= MaxOneShots && _voices.FindIndex(static voice => voice.IsOneShot) is >= 0 and var oldest)
             {
-                _voices.RemoveAt(oldest);
+                RemoveVoice(oldest);
             }
 
-            _voices.Add(new Voice(source, clip, volume, isOneShot));
+            var stream = clip.IsStreamed ? RentStream(clip).Begin(clip, Voice.Loops(source, clip, isOneShot)) : null;
+            _voices.Add(new Voice(source, clip, volume, isOneShot, stream));
         }
 
         ClipStarted?.Invoke(source, clip);
@@ -83,7 +113,7 @@ public sealed class AudioMixer
     {
         lock (_lock)
         {
-            _voices.RemoveAll(voice => voice.Source == source && (oneShotsToo || !voice.IsOneShot));
+            RemoveVoices(static (voice, stop) => voice.Source == stop.Source && (stop.OneShotsToo || !voice.IsOneShot), (Source: source, OneShotsToo: oneShotsToo));
         }
     }
 
@@ -104,13 +134,54 @@ public sealed class AudioMixer
 
         lock (_lock)
         {
+            RecycleStreams();
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
                 voice.Skip(seconds);
             }
 
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            RemoveVoices(static (voice, _) => voice.HasEnded, 0);
         }
+    }
+
+    private void RemoveVoices<TState>(Func<Voice, TState, bool> isDone, TState state)
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (isDone(_voices[i], state))
+            {
+                RemoveVoice(i);
+            }
+        }
+    }
+
+    // A stream let go of may still be being read in outside the lock, so it is kept back until the next mix begins.
+    private void RemoveVoice(int index)
+    {
+        if (_voices[index].Stream is { } stream)
+        {
+            _retiredStreams.Add(stream);
+        }
+
+        _voices.RemoveAt(index);
+    }
+
+    private void RecycleStreams()
+    {
+        _spareStreams.AddRange(_retiredStreams);
+        _retiredStreams.Clear();
+    }
+
+    private ClipStream RentStream(AudioClip clip)
+    {
+        if (_spareStreams.Count == 0)
+        {
+            return clip.TakeFirstStream() ?? new ClipStream();
+        }
+
+        var stream = _spareStreams[^1];
+        _spareStreams.RemoveAt(_spareStreams.Count - 1);
+        return stream;
     }
 
     private float GainOf(string group)

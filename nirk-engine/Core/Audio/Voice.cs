@@ -1,9 +1,9 @@
 namespace NIRK.Engine;
 
 /// <summary>One playing clip and how far it has got.</summary>
-internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot, ClipStream? stream)
 {
-    private readonly bool _loops = !isOneShot && source.Loop && clip.FrameCount > 0;
+    private readonly bool _loops = Loops(source, clip, isOneShot);
     private double _position;
     private float? _gain;
 
@@ -11,13 +11,19 @@ internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isO
 
     public readonly bool IsOneShot => isOneShot;
 
-    public readonly bool HasEnded => _position >= clip.FrameCount;
+    public readonly bool HasEnded => _position >= clip.FrameCount || Stream?.HasFailed == true;
+
+    /// <summary>The samples around the voice's place, for a streamed clip.</summary>
+    public readonly ClipStream? Stream => stream;
+
+    /// <summary>The frame that the next mix starts from.</summary>
+    public readonly int Frame => (int)_position;
 
     public void Skip(float seconds) => Advance(seconds * clip.SampleRate);
 
     public void AddTo(Span<float> output, float groupGain)
     {
-        var samples = clip.Samples;
+        var samples = Stream is null ? clip.Samples : default;
         int channels = clip.Channels;
         double step = (double)clip.SampleRate / AudioMixer.SampleRate;
 
@@ -32,17 +38,21 @@ internal struct Voice(AudioSource source, AudioClip clip, float volume, bool isO
             int frame = (int)_position;
             int next = frame + 1 < clip.FrameCount ? frame + 1 : _loops ? 0 : frame;
             float between = (float)(_position - frame);
-            output[i] += gain * float.Lerp(samples[frame * channels], samples[next * channels], between);
-            output[i + 1] += gain * float.Lerp(samples[((frame + 1) * channels) - 1], samples[((next + 1) * channels) - 1], between);
+            var (left, right) = Stream?.Frame(frame) ?? (samples[frame * channels], samples[((frame + 1) * channels) - 1]);
+            var (nextLeft, nextRight) = Stream?.Frame(next) ?? (samples[next * channels], samples[((next + 1) * channels) - 1]);
+            output[i] += gain * float.Lerp(left, nextLeft, between);
+            output[i + 1] += gain * float.Lerp(right, nextRight, between);
             gain += glide;
             Advance(step);
         }
     }
 
+    public static bool Loops(AudioSource source, AudioClip clip, bool isOneShot) => !isOneShot && source.Loop && clip.FrameCount > 0;
+
     private void Advance(double frames)
     {
         _position += frames;
-        if (_loops && HasEnded)
+        if (_loops && _position >= clip.FrameCount)
         {
             _position %= clip.FrameCount;
         }

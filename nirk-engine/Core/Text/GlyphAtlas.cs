@@ -6,7 +6,7 @@ internal readonly record struct Glyph(Texture Texture, Rect Uv, Rect Bounds);
 /// <summary>Packs glyph pictures into textures, shelf by shelf, so that a text is drawn in one batch.</summary>
 internal sealed class GlyphAtlas(TextureFilter filter)
 {
-    private const int PageSize = 512;
+    private const int PageSize = 256;
     private const int Gap = 1;
 
     private Texture? _page;

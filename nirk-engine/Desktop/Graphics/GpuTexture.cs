@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace NIRK.Engine.Desktop;
@@ -38,19 +39,26 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
                 source.ForgetPixels();
             }
         }
+        else if (source is RenderTexture)
+        {
+            // Transparent to begin with. Memory that the system hands out zeroed costs nothing until it is written, and is given
+            // straight back, where a pooled array as large as the screen would stay for good.
+            nuint length = (nuint)source.Width * (nuint)source.Height * Texture.BytesPerPixel;
+            void* zeros = NativeMemory.AllocZeroed(length);
+            try
+            {
+                Store(source, new ReadOnlySpan<byte>(zeros, (int)length));
+            }
+            finally
+            {
+                NativeMemory.Free(zeros);
+            }
+        }
         else
         {
             int length = source.Width * source.Height * Texture.BytesPerPixel;
             byte[] buffer = ArrayPool<byte>.Shared.Rent(length);
-            if (source is RenderTexture)
-            {
-                buffer.AsSpan(0, length).Clear();
-            }
-            else
-            {
-                Alpha.Multiply(source.Pixels, buffer);
-            }
-
+            Alpha.Multiply(source.Pixels, buffer);
             Store(source, buffer);
             ArrayPool<byte>.Shared.Return(buffer);
         }

@@ -109,6 +109,19 @@ public sealed class SurfaceTests : IDisposable
         AssertNear(s_blue, picture.GetPixel(120, 64));
     }
 
+    [Fact]
+    public void A_render_texture_that_nothing_has_drawn_into_is_transparent()
+    {
+        var target = new RenderTexture(640, 480);
+        PixelCamera().BackgroundColor = s_blue;
+        Quad(s_whole, new Material(Shader.Unlit) { MainTexture = target, Blend = MaterialBlend.Alpha });
+
+        var picture = _studio.Shoot();
+
+        Assert.Equal(Color.Clear, _studio.Renderer.ReadPixels(target).GetPixel(320, 240));
+        AssertNear(s_blue, picture.GetPixel(64, 64));
+    }
+
     [Theory]
     [InlineData(CameraClear.Depth, true)]
     [InlineData(CameraClear.Nothing, false)]

@@ -26,6 +26,61 @@ public sealed class AssetImportTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_from_a_file_is_decoded_when_its_pixels_are_first_wanted_and_a_prefetched_one_at_once()
+    {
+        const int Side = 256;
+        string folder = _host.World.Application.PersistentFolder;
+        var painted = new Texture(Side, Side);
+        painted.SetPixels([.. Enumerable.Range(0, Side * Side).Select(i => new Color(i % Side / 255f, i / Side / 255f, 0.5f))]);
+        File.WriteAllBytes(Path.Combine(folder, "Gradient.png"), painted.EncodeToPng());
+        File.WriteAllText(Path.Combine(folder, "Gradient.sprite.json"), """{"filter":"Bilinear","wrap":"Repeat"}""");
+        int pictureBytes = Side * Side * Texture.BytesPerPixel;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var texture = new AssetBundle(folder).Load<Texture>("Gradient");
+        long importing = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((Side, Side, TextureFilter.Bilinear, TextureWrap.Repeat, true),
+            (texture.Width, texture.Height, texture.Filter, texture.Wrap, texture.CanForgetPixels));
+        Assert.InRange(importing, 0, pictureBytes / 8);
+        Assert.Equal(painted.GetPixel(200, 30), texture.GetPixel(200, 30));
+
+        File.WriteAllBytes(Path.Combine(folder, "Other.png"), painted.EncodeToPng());
+        var prefetching = new AssetBundle(folder);
+        prefetching.Prefetch<Texture>(startingWith: "grad");
+        var (prefetched, other) = (prefetching.Load<Texture>("Gradient"), prefetching.Load<Texture>("Other"));
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(painted.GetPixel(7, 250), prefetched.GetPixel(7, 250));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, pictureBytes / 8);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(painted.GetPixel(7, 250), other.GetPixel(7, 250));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, pictureBytes, long.MaxValue);
+
+        // A small picture is decoded as it is loaded.
+        var dot = new Texture(16, 16);
+        dot.SetPixels([.. Enumerable.Repeat(new Color(0, 1, 0), 16 * 16)]);
+        File.WriteAllBytes(Path.Combine(folder, "Dot.png"), dot.EncodeToPng());
+        var small = new AssetBundle(folder).Load<Texture>("Dot");
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var green = small.GetPixel(3, 3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Color(0, 1, 0), green);
+
+        // A file that changed under the game is found out when its pixels are wanted.
+        texture.ForgetPixels();
+        File.WriteAllBytes(Path.Combine(folder, "Gradient.png"), new Texture(Side, 8).EncodeToPng());
+        Assert.Throws<InvalidDataException>(() => texture.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_picture_is_refused_when_it_is_loaded()
+    {
+        string folder = _host.World.Application.PersistentFolder;
+        File.WriteAllText(Path.Combine(folder, "Notes.png"), "not a picture at all");
+
+        Assert.Throws<InvalidDataException>(() => new AssetBundle(folder).Load<Texture>("Notes"));
+    }
+
+    [Fact]
     public void A_skinned_model_keeps_its_front_and_its_movement_in_left_handed_space()
     {
         var rig = ModelAsset.FromGlb(ArmThatLifts()).Instantiate();

@@ -23,6 +23,9 @@ public class Texture : IAsset<Texture>
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>A picture from a file that is no larger than this is decoded when it is loaded, a larger one when first drawn.</summary>
+    public const int DecodedAtOnceBytes = 64 << 10;
+
     private byte[]? _pixels;
 
     // How a picture that came from a file reads its bytes again, after they were let go.
@@ -62,12 +65,38 @@ public class Texture : IAsset<Texture>
     /// </summary>
     public bool CanForgetPixels => _reread is not null;
 
+    /// <summary>
+    /// Decodes no more of a large picture than its size: its pixels are decoded when they are first wanted, which is when the
+    /// picture is first drawn, so that a picture that a scene prepares but never shows costs next to nothing.
+    /// </summary>
     public static Texture Import(AssetFile file)
     {
         var settings = SpriteSettings.Beside(file);
-        var texture = FromPng(file.ReadBytes(), file.Name);
-        (texture.Filter, texture.Wrap) = (settings.Filter, settings.Wrap);
-        texture._reread = () => Decode(file.ReadBytes(), texture.Width, texture.Height, file.FullPath);
+        byte[] png = file.ReadBytes();
+        var info = ImageInfo.FromStream(new MemoryStream(png, writable: false)) ?? throw new InvalidDataException("It is not a picture.");
+        var (width, height) = (info.Width, info.Height);
+        var texture = new Texture(width, height)
+        {
+            Name = file.Name,
+            Filter = settings.Filter,
+            Wrap = settings.Wrap,
+            _reread = () => Decode(file.ReadBytes(), width, height, file.FullPath),
+        };
+
+        // A small picture costs little to keep, and may be one frame of many that a flip book shows in quick succession.
+        if (width * height * BytesPerPixel <= DecodedAtOnceBytes)
+        {
+            texture._pixels = Decode(png, width, height, file.FullPath);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Decodes the picture at once, on the thread that prefetches it.</summary>
+    public static Texture ImportAhead(AssetFile file)
+    {
+        var texture = Import(file);
+        _ = texture.Pixels;
         return texture;
     }
 

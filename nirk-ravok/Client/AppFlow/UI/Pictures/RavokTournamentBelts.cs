@@ -6,7 +6,7 @@ public static class RavokTournamentBelts
     public static readonly Color LockedColor = Palette.Steel;
 
     /// <summary>Starts reading every belt on other threads, to be kept for the run like the portraits.</summary>
-    public static void Prefetch() => World.Current.Resources.Prefetch<Texture>("Sprites/Menus");
+    public static void Prefetch() => World.Current.Resources.Prefetch<Texture>("Sprites/Menus", startingWith: "Belt");
 
     public static Sprite GetBelt(RavokTournamentGroups group, int tournamentIndex, bool complete) =>
         World.Current.Resources.TryLoad<Sprite>($"Sprites/Menus/Belt{group}{tournamentIndex + 1}{(complete ? "Complete" : "")}")
