@@ -55,6 +55,11 @@ public sealed class AssetImportTests : IDisposable
         Assert.Equal(painted.GetPixel(7, 250), other.GetPixel(7, 250));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, pictureBytes, long.MaxValue);
 
+        // One decoded ahead, on another thread, gives the same pixels.
+        var ahead = new AssetBundle(folder).Load<Texture>("Other");
+        ahead.DecodeAhead();
+        Assert.Equal(painted.GetPixel(100, 100), ahead.GetPixel(100, 100));
+
         // A small picture is decoded as it is loaded.
         var dot = new Texture(16, 16);
         dot.SetPixels([.. Enumerable.Repeat(new Color(0, 1, 0), 16 * 16)]);
@@ -68,6 +73,8 @@ public sealed class AssetImportTests : IDisposable
         // A file that changed under the game is found out when its pixels are wanted.
         texture.ForgetPixels();
         File.WriteAllBytes(Path.Combine(folder, "Gradient.png"), new Texture(Side, 8).EncodeToPng());
+        Assert.Throws<InvalidDataException>(() => texture.GetPixel(0, 0));
+        texture.DecodeAhead();
         Assert.Throws<InvalidDataException>(() => texture.GetPixel(0, 0));
     }
 

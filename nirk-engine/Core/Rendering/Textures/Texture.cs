@@ -27,6 +27,7 @@ public class Texture : IAsset<Texture>
     public const int DecodedAtOnceBytes = 64 << 10;
 
     private byte[]? _pixels;
+    private Task<byte[]>? _decoding;
 
     // How a picture that came from a file reads its bytes again, after they were let go.
     private Func<byte[]>? _reread;
@@ -57,7 +58,7 @@ public class Texture : IAsset<Texture>
     public int Version { get; private set; }
 
     /// <summary>The bytes themselves, transparent at first. Call <see cref="Apply"/> after writing.</summary>
-    public Span<byte> Pixels => _pixels ??= _reread?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public Span<byte> Pixels => _pixels ??= TakeDecoded() ?? _reread?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>
     /// Whether the bytes are still those of the file that the picture was read from, so that they may be let go once the graphics card
@@ -107,6 +108,19 @@ public class Texture : IAsset<Texture>
         return new Texture(image.Width, image.Height) { Name = name, _pixels = image.Data };
     }
 
+    /// <summary>
+    /// Starts decoding a picture read from a file on another thread, for one that is to be shown suddenly, such as a frame of a
+    /// flip book, so that the frame that first shows it does not wait for the decoding. A picture whose pixels are in memory
+    /// has nothing to decode.
+    /// </summary>
+    public void DecodeAhead()
+    {
+        if (_pixels is null && _decoding is null && _reread is { } reread)
+        {
+            _decoding = Task.Run(reread);
+        }
+    }
+
     /// <summary>Lets go of bytes that <see cref="CanForgetPixels"/> says can be read again.</summary>
     public void ForgetPixels()
     {
@@ -148,6 +162,14 @@ public class Texture : IAsset<Texture>
         }
 
         Version++;
+    }
+
+    // A failed decoding raises here, where the pixels are wanted, as it would have without being started ahead.
+    private byte[]? TakeDecoded()
+    {
+        var decoding = _decoding;
+        _decoding = null;
+        return decoding?.GetAwaiter().GetResult();
     }
 
     private static byte[] Decode(byte[] png, int width, int height, string path)
