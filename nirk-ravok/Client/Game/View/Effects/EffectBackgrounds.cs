@@ -5,7 +5,11 @@ public class EffectScalingBackground : Component
 {
     private int _frame;
 
-    public IReadOnlyList<Sprite>? BackgroundFrames { get; set; }
+    public IReadOnlyList<Sprite>? BackgroundFrames
+    {
+        get;
+        set => field = value is null ? null : SpriteFrames.DecodeAhead(value);
+    }
 
     public int FrameOffset { get; set; }
 

@@ -18,8 +18,11 @@ public sealed record PowerupEffectPiece(SceneObject Root, RavokSpriteEffect Effe
         var images = layers.Select(layer =>
         {
             var image = holder.Image(layer.Sequence, sprite: null);
-            Sprite[] frames = [.. Enumerable.Range(0, layer.Frames).Select(frame => Frame($"{layer.Sequence}{frame}"))];
-            image.SceneObject.Add(new RavokSpriteEffectLayer { Sprites = new NirkSpriteSet(frames), Color = layer.Color });
+            image.SceneObject.Add(new RavokSpriteEffectLayer
+            {
+                Sprites = new NirkSpriteSet([.. Enumerable.Range(0, layer.Frames).Select(frame => Theme.Sprite($"PowerupEffects/{layer.Sequence}{frame}"))]),
+                Color = layer.Color,
+            });
             return image;
         }).ToArray();
 
@@ -29,17 +32,6 @@ public sealed record PowerupEffectPiece(SceneObject Root, RavokSpriteEffect Effe
         effect.Frame = Hidden;
         effect.InitLayers();
         return new PowerupEffectPiece(holder, effect, images);
-    }
-
-    /// <summary>
-    /// The sprite "PowerupEffects/{name}". Frames are large and follow each other quickly once an effect plays, so each is decoded
-    /// as soon as it is asked for, beside the bout's load, rather than in the frame that first shows it.
-    /// </summary>
-    public static Sprite Frame(string name)
-    {
-        var sprite = Theme.Sprite($"PowerupEffects/{name}");
-        sprite.Texture.DecodeAhead();
-        return sprite;
     }
 
     /// <summary>Pinned to a point of the player's body.</summary>

@@ -183,7 +183,7 @@ public static class PowerupEffectsLayout
             lines.Material.SetColor(MaterialProperty.OutlineColor, Theme.Outline);
             lines.SceneObject.Add(new EffectScalingBackground
             {
-                BackgroundFrames = [.. Enumerable.Range(0, EdgeFrames).Select(frame => PowerupEffectPiece.Frame($"Lines{frame}"))],
+                BackgroundFrames = [.. Enumerable.Range(0, EdgeFrames).Select(frame => Theme.Sprite($"PowerupEffects/Lines{frame}"))],
                 SpeedDivisor = RushSpeedDivisor,
             });
             return lines.SceneObject.SetActive(false);
