@@ -10,6 +10,7 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     private int _vertexCount;
     private int _indexCount;
     private int? _version;
+    private int[] _drawnIndices = []; // the triangles drawn from a skinned mesh's last pose, when it has been posed
 
     public bool IsCurrent(Mesh source) => _version == source.Version;
 
@@ -17,6 +18,7 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     {
         Validate(source);
         (_version, _vertexCount, _indexCount) = (source.Version, source.Vertices.Length, source.Triangles.Length);
+        _drawnIndices = [];
         _vertices.Write<Vector3>(VertexInput.Position, source.Vertices);
         _vertices.Write<Vector3>(VertexInput.Normal, source.Normals);
         _vertices.Write<Vector2>(VertexInput.Uv, source.Uv);
@@ -36,7 +38,49 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
         renderer.Skin(positions, normals);
         _vertices.Write<Vector3>(VertexInput.Position, positions);
         _vertices.Write<Vector3>(VertexInput.Normal, normals);
+        LeaveOutFolded(renderer.Mesh!.Triangles, positions);
         ArrayPool<Vector3>.Shared.Return(buffer);
+    }
+
+    /// <summary>
+    /// Writes the triangles that the pose leaves with some size, in their order, and returns how many indices that is. A face
+    /// holds every drawing of its eyes and mouth, and its pose shrinks all but one to a point: each such triangle would still
+    /// pass through a software driver's vertex and triangle set-up.
+    /// </summary>
+    public static int KeepUnfolded(ReadOnlySpan<int> triangles, ReadOnlySpan<Vector3> positions, Span<int> kept)
+    {
+        int count = 0;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            if (positions[a] != positions[b] || positions[a] != positions[c])
+            {
+                (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+                count += 3;
+            }
+        }
+
+        return count;
+    }
+
+    private void LeaveOutFolded(int[] triangles, ReadOnlySpan<Vector3> positions)
+    {
+        var buffer = ArrayPool<int>.Shared.Rent(triangles.Length);
+        int count = KeepUnfolded(triangles, positions, buffer);
+        var kept = buffer.AsSpan(0, count);
+        if (_drawnIndices.Length == 0)
+        {
+            _drawnIndices = [.. triangles];
+        }
+
+        if (!kept.SequenceEqual(_drawnIndices.AsSpan(0, _indexCount)))
+        {
+            kept.CopyTo(_drawnIndices);
+            _indexCount = count;
+            _vertices.WriteIndices(kept);
+        }
+
+        ArrayPool<int>.Shared.Return(buffer);
     }
 
     public void Draw() => _vertices.Draw(0, _indexCount);

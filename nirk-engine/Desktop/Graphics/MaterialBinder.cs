@@ -7,6 +7,14 @@ internal sealed class MaterialBinder(GraphicsContext context)
 
     private readonly TelevisionPass _television = new(context);
 
+    public void Prepare(Material material, Camera camera)
+    {
+        if (material.Shader == Shader.Television)
+        {
+            _television.Prepare(material, camera);
+        }
+    }
+
     public ShaderProgram Use(MeshRenderer renderer, Material material, Camera camera)
     {
         var color = material.GetVector(MaterialProperty.Color) * renderer.Color.ToVector();

@@ -11,6 +11,9 @@ internal sealed class MeshPass(GraphicsContext context)
     private readonly MaterialBinder _materials = new(context);
     private readonly GL _gl = context.GL;
 
+    /// <summary>Draws what the renderer's material needs before the camera's own picture is bound.</summary>
+    public void Prepare(MeshRenderer renderer, Camera camera) => _materials.Prepare(renderer.SharedMaterial!, camera);
+
     public void Draw(MeshRenderer renderer, Camera camera)
     {
         var material = renderer.SharedMaterial!;

@@ -52,11 +52,12 @@ internal sealed class OpenGLDevice : IFrameRenderer
     public void Render(Camera camera)
     {
         _queue.Gather(camera);
-        if (IsAlreadyClear(camera))
+        if (HasNothingToDo(camera) || IsAlreadyClear(camera))
         {
             return;
         }
 
+        PrepareGuarded(camera);
         SetTarget(camera.TargetTexture);
         _context.SetView(camera.ViewProjection);
         _context.HasDepth = !SeesOnlyAPicture(camera);
@@ -87,6 +88,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         _flats.Draw(_list);
     }
+
+    private bool HasNothingToDo(Camera camera) =>
+        camera.Clear == CameraClear.Nothing && _queue is { Solid: [], ShadowCasters: [], SeeThrough: [] };
 
     /// <summary>
     /// Whether the camera has nothing to draw into a picture that its last drawing left cleared to its colour, and it may be
@@ -141,6 +145,26 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         return camera.Clear != CameraClear.Nothing
             && _queue is { ShadowCasters: [], Solid: [] or [{ Mesh.Triangles.Length: <= QuadIndexCount }] };
+    }
+
+    // Pictures that a camera's meshes are made from are drawn before its own picture is bound, since each change of picture
+    // makes a software driver finish all that it was given.
+    private void PrepareGuarded(Camera camera)
+    {
+        foreach (var renderer in _queue.Solid)
+        {
+            try
+            {
+                if (renderer is MeshRenderer mesh)
+                {
+                    _meshes.Prepare(mesh, camera);
+                }
+            }
+            catch (Exception exception)
+            {
+                _world.Log.Exception(exception);
+            }
+        }
     }
 
     // One broken renderer must not cost the player the whole picture.

@@ -13,15 +13,30 @@ internal sealed class TelevisionPass(GraphicsContext context)
     private RenderTexture? _glow;
     private RenderTexture? _phosphor;
 
-    /// <summary>Prepares the material's picture, and leaves the shader that shows it in use.</summary>
+    private (Material Material, RenderTexture Phosphor)? _prepared;
+
+    /// <summary>Draws the glow and the phosphor of the material's picture. Leaves the target changed.</summary>
+    public void Prepare(Material material, Camera camera)
+    {
+        var picture = material.MainTexture ?? Texture.White;
+        context.SetState(MaterialBlend.Opaque, DepthUse.None, cull: false);
+        _prepared = (material, DrawPhosphor(picture, DrawGlow(picture), material, PresetOf(camera)));
+    }
+
+    /// <summary>Leaves the shader that shows the prepared picture in use, preparing it first if that was not done.</summary>
     public ShaderProgram Use(Material material, Camera camera)
     {
-        var preset = camera.SceneObject.Get<OldTvFilter>() is { Enabled: true } filter ? filter.Preset : s_unfiltered;
-        var picture = material.MainTexture ?? Texture.White;
         var target = context.Target;
-        context.SetState(MaterialBlend.Opaque, DepthUse.None, cull: false);
-        var phosphor = DrawPhosphor(picture, DrawGlow(picture), material, preset);
-        context.SetTarget(target);
+        if (_prepared?.Material != material)
+        {
+            Prepare(material, camera);
+            context.SetTarget(target);
+        }
+
+        var phosphor = _prepared!.Value.Phosphor;
+        _prepared = null;
+        var preset = PresetOf(camera);
+        var picture = material.MainTexture ?? Texture.White;
 
         // Bending a picture that is not enlarged would smear its lettering.
         float magnification = Math.Max((float)target.Height / picture.Height, 1);
@@ -32,6 +47,9 @@ internal sealed class TelevisionPass(GraphicsContext context)
         context.Bind(phosphor);
         return program;
     }
+
+    private static OldTvPreset PresetOf(Camera camera) =>
+        camera.SceneObject.Get<OldTvFilter>() is { Enabled: true } filter ? filter.Preset : s_unfiltered;
 
     private RenderTexture DrawGlow(Texture picture)
     {

@@ -100,7 +100,50 @@ public sealed class SkinnedToonTests : IDisposable
         AssertNear(Color.White, At(_studio.Shoot(), Centre));
     }
 
+    [Fact]
+    public void A_part_that_its_bone_shrinks_to_a_point_is_gone_and_is_back_when_the_bone_grows_again()
+    {
+        // As a face holds each drawing of the eyes on a bone of its own, and shows one at a time.
+        var rig = new SceneObject("Drawings");
+        Transform[] bones = [rig.AddChild("Left").Transform, rig.AddChild("Right").Transform];
+        var (left, right) = (new Vector3(-1.2f, 0.5f, 0), new Vector3(1.2f, 0.5f, 0));
+        var mesh = Ball();
+        int count = mesh.Vertices.Length;
+        rig.Add(new SkinnedMeshRenderer
+        {
+            Mesh = new Mesh
+            {
+                Vertices = [.. mesh.Vertices.Select(vertex => vertex + left), .. mesh.Vertices.Select(vertex => vertex + right)],
+                Normals = [.. mesh.Normals, .. mesh.Normals],
+                Triangles = [.. mesh.Triangles, .. mesh.Triangles.Select(corner => corner + count)],
+                BoneWeights =
+                [
+                    .. mesh.BoneWeights,
+                    .. mesh.BoneWeights.Select(_ => new BoneWeight(1, 0, 0, 0, Vector4.UnitX)),
+                ],
+                BindPoses = [Matrix4x4.CreateTranslation(-left), Matrix4x4.CreateTranslation(-right)],
+            },
+            SharedMaterial = new Material(Shader.Toon) { Color = new Color(0.3f, 0.3f, 0.9f) },
+            Bones = bones,
+        });
+        bones[0].Position = left;
+        bones[1].Position = right;
+        _ball.SceneObject.SetActive(false);
+
+        bool[] Seen(Texture picture) => [IsBlue(At(picture, left)), IsBlue(At(picture, right))];
+
+        Assert.Equal([true, true], Seen(_studio.Shoot()));
+        bones[0].LocalScale = Vector3.Zero;
+        Assert.Equal([false, true], Seen(_studio.Shoot()));
+        (bones[0].LocalScale, bones[1].LocalScale) = (Vector3.One, Vector3.Zero);
+        Assert.Equal([true, false], Seen(_studio.Shoot()));
+        bones[1].LocalScale = Vector3.One;
+        Assert.Equal([true, true], Seen(_studio.Shoot()));
+    }
+
     private static bool IsInk(Color color) => color.R < 0.25f;
+
+    private static bool IsBlue(Color color) => color.B > color.R + 0.3f;
 
     private static Mesh Ball()
     {
