@@ -4,8 +4,8 @@ namespace Ravok.Content;
 public sealed class Piece
 {
     // In metres. At the fight's resolution a pixel is nine millimetres.
-    private const float Tolerance = 0.0051f;
-    private const float LongestEdge = 0.13f;
+    private const float Tolerance = 0.0075f;
+    private const float LongestEdge = 0.16f;
     private const float FinestCell = 0.009f;
     private const float CoarsestCell = 0.022f;
     private const float DecalLift = 0.005f;
