@@ -26,24 +26,11 @@ internal sealed unsafe class PictureAtlas(GraphicsContext context)
 
     private readonly ConditionalWeakTable<Texture, Placement> _placements = [];
     private readonly List<Page> _pages = [];
-    private readonly List<Page> _emptied = [];
     private int _generation;
     private int _frame;
     private int _emptiedIn = -FramesBetweenEmptyings;
 
-    public void BeginFrame()
-    {
-        _frame++;
-
-        // Marked as changed, and drawn no more, an emptied page's copy on the graphics card is let go at the end of the frame.
-        // This waits for the frame after the emptying, which may have drawn from the page before it was emptied.
-        foreach (var page in _emptied)
-        {
-            page.Picture.Apply();
-        }
-
-        _emptied.Clear();
-    }
+    public void BeginFrame() => _frame++;
 
     /// <summary>
     /// Finds the page that shows the picture, and the scale and offset that take its texture coordinates onto it. A picture that is
@@ -98,7 +85,6 @@ internal sealed unsafe class PictureAtlas(GraphicsContext context)
 
             _emptiedIn = _frame;
             _generation++;
-            _emptied.AddRange(_pages);
             _pages.Clear();
             (page, x, y) = FindRoom(picture.Filter, width, height)!.Value;
         }

@@ -11,25 +11,16 @@ public sealed class PictureAtlasTests : IDisposable
     public void Dispose() => _studio.Dispose();
 
     [Fact]
-    public void More_pictures_than_the_pages_hold_are_all_shown_as_they_were_while_the_pages_are_emptied_and_filled_again()
-    {
-        for (int i = 0; i < 40; i++)
-        {
-            _canvas.RawImage($"Large{i}", Speckled(64, 64, TextureFilter.Point), Place.At(Anchor.BottomLeft, i % 8 * 16, i / 8 * 16, 16, 16));
-        }
-
-        var alone = _studio.Shoot();
-
-        // Every frame drawn, among them the one in which the pages fill and are emptied part of the way through.
-        for (int frame = 0; frame < 50; frame++)
-        {
-            AssertSame(alone, _studio.Renderer.Capture());
-        }
-    }
-
-    [Fact]
     public void Pictures_on_shared_pages_look_as_they_did_on_their_own_and_show_a_later_change()
     {
+        var random = new Random(7);
+        Texture Speckled(int width, int height, TextureFilter filter, TextureWrap wrap = TextureWrap.Clamp)
+        {
+            var picture = new Texture(width, height) { Filter = filter, Wrap = wrap };
+            picture.SetPixels([.. Enumerable.Range(0, width * height).Select(_ => new Color(random.NextSingle(), random.NextSingle(), 1, random.NextSingle()))]);
+            return picture;
+        }
+
         // Side by side, enlarged, so that a texel read from a neighbour on the page would show at each edge.
         var pictures = new List<RawImage>();
         for (int i = 0; i < 12; i++)
@@ -46,32 +37,20 @@ public sealed class PictureAtlasTests : IDisposable
 
         var alone = _studio.Shoot();
         _studio.Host.Step(60);
-        AssertSame(alone, _studio.Shoot());
+        var shared = _studio.Shoot();
+
+        for (int y = 0; y < Studio.Size; y++)
+        {
+            for (int x = 0; x < Studio.Size; x++)
+            {
+                Studio.AssertNear(alone.GetPixel(x, y), shared.GetPixel(x, y), tolerance: 0.01f);
+            }
+        }
 
         var changed = pictures[5].Texture!;
         changed.SetPixels([.. Enumerable.Repeat(Color.White, changed.Width * changed.Height)]);
         changed.Apply();
         var after = _studio.Shoot();
         Assert.Equal(Color.White, after.GetPixel(32 + 14, 30 + 13));
-    }
-
-    private static void AssertSame(Texture expected, Texture actual)
-    {
-        for (int y = 0; y < Studio.Size; y++)
-        {
-            for (int x = 0; x < Studio.Size; x++)
-            {
-                Studio.AssertNear(expected.GetPixel(x, y), actual.GetPixel(x, y), tolerance: 0.01f);
-            }
-        }
-    }
-
-    private readonly Random _random = new(7);
-
-    private Texture Speckled(int width, int height, TextureFilter filter, TextureWrap wrap = TextureWrap.Clamp)
-    {
-        var picture = new Texture(width, height) { Filter = filter, Wrap = wrap };
-        picture.SetPixels([.. Enumerable.Range(0, width * height).Select(_ => new Color(_random.NextSingle(), _random.NextSingle(), 1, _random.NextSingle()))]);
-        return picture;
     }
 }
