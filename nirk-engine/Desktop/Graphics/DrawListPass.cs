@@ -2,14 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace NIRK.Engine.Desktop;
 
-/// <summary>Draws the batches of a draw list, with small pictures read from the pages of an atlas.</summary>
+/// <summary>Draws the batches of a draw list.</summary>
 internal sealed class DrawListPass(GraphicsContext context)
 {
     private readonly VertexArray _vertices = new(context.GL);
-    private readonly List<DrawBatch> _draws = [];
-    private DrawVertex[] _placed = [];
-
-    public PictureAtlas Atlas { get; } = new(context);
 
     public void Draw(DrawList list)
     {
@@ -18,10 +14,10 @@ internal sealed class DrawListPass(GraphicsContext context)
             return;
         }
 
-        _vertices.Write(Place(list));
+        _vertices.Write(list.Vertices);
         _vertices.WriteIndices(list.Indices);
         context.GL.Enable(EnableCap.ScissorTest);
-        foreach (var (state, firstIndex, indexCount) in _draws)
+        foreach (var (state, firstIndex, indexCount) in list.Batches)
         {
             UseShader(state.Material).Set(Uniform.ViewProjection, context.ViewProjection);
             context.Bind(state.Texture);
@@ -34,83 +30,6 @@ internal sealed class DrawListPass(GraphicsContext context)
         }
 
         context.GL.Disable(EnableCap.ScissorTest);
-    }
-
-    /// <summary>
-    /// Moves the texture coordinates of each batch whose picture is on a page of the atlas onto that page, and joins the batches
-    /// that are left alike.
-    /// </summary>
-    private ReadOnlySpan<DrawVertex> Place(DrawList list)
-    {
-        var vertices = list.Vertices;
-        if (_placed.Length < vertices.Length)
-        {
-            _placed = new DrawVertex[Math.Max(vertices.Length, 2 * _placed.Length)];
-        }
-
-        var placed = _placed.AsSpan(0, vertices.Length);
-        vertices.CopyTo(placed);
-        var indices = list.Indices;
-        _draws.Clear();
-        foreach (var batch in list.Batches)
-        {
-            var state = batch.State;
-            var range = indices.Slice(batch.FirstIndex, batch.IndexCount);
-            if (range.IsEmpty)
-            {
-                continue;
-            }
-
-            if (WithinPicture(placed, range) && Atlas.TryFind(state.Texture, out var page, out var scaleAndOffset))
-            {
-                MoveOnto(placed, range, scaleAndOffset);
-                state = state with { Texture = page };
-            }
-
-            if (_draws.Count > 0 && _draws[^1].State == state && _draws[^1].FirstIndex + _draws[^1].IndexCount == batch.FirstIndex)
-            {
-                _draws[^1] = _draws[^1] with { IndexCount = _draws[^1].IndexCount + batch.IndexCount };
-            }
-            else
-            {
-                _draws.Add(batch with { State = state });
-            }
-        }
-
-        return placed;
-    }
-
-    // A picture that is repeated across its quad reads beyond its edges, which on a page are other pictures.
-    private static bool WithinPicture(ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<int> indices)
-    {
-        foreach (int index in indices)
-        {
-            var uv = vertices[index].Uv;
-            if (uv.X < 0 || uv.Y < 0 || uv.X > 1 || uv.Y > 1)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    // A batch's vertices were added together, after those of the batches before it, so they are the run between its lowest and
-    // highest index.
-    private static void MoveOnto(Span<DrawVertex> vertices, ReadOnlySpan<int> indices, Vector4 scaleAndOffset)
-    {
-        int lowest = int.MaxValue, highest = -1;
-        foreach (int index in indices)
-        {
-            (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
-        }
-
-        var scale = new Vector2(scaleAndOffset.X, scaleAndOffset.Y);
-        var offset = new Vector2(scaleAndOffset.Z, scaleAndOffset.W);
-        foreach (ref var vertex in vertices[lowest..(highest + 1)])
-        {
-            vertex = vertex with { Uv = offset + (vertex.Uv * scale) };
-        }
     }
 
     private ShaderProgram UseShader(Material? material)

@@ -39,7 +39,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
                 source.ForgetPixels();
             }
         }
-        else if (source is RenderTexture or AtlasPage)
+        else if (source is RenderTexture)
         {
             // Transparent to begin with. Memory that the system hands out zeroed costs nothing until it is written, and is given
             // straight back, where a pooled array as large as the screen would stay for good.

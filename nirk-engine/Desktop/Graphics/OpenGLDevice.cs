@@ -31,7 +31,6 @@ internal sealed class OpenGLDevice : IFrameRenderer
     {
         var scene = _world.Rendering;
         scene.SortCameras();
-        _flats.Atlas.BeginFrame();
         if (scene.Cameras.Find(static camera => camera.TargetTexture is null) is not { Clear: CameraClear.Color })
         {
             SetTarget(null);

@@ -115,8 +115,7 @@ public sealed class FrameTests : IDisposable
         }
 
         Assert.True(_studio.World.Scenes.Roots.Sum(root => root.SelfAndDescendants().Count()) >= 2000);
-        // Long enough for the small pictures to have joined the atlas.
-        _studio.Host.Step(40);
+        _studio.Host.Step(10);
         long before = GC.GetAllocatedBytesForCurrentThread();
         _studio.Host.Step(20);
 
