@@ -97,13 +97,6 @@ public sealed class AudioClip : IAsset<AudioClip>, IDisposable
         }
     }
 
-    public static AudioClip FromWave(string name, ReadOnlySpan<byte> wave)
-    {
-        var format = ReadFormat(FindChunk(wave, "fmt "u8));
-        short[] samples = MemoryMarshal.Cast<byte, short>(FindChunk(wave, "data"u8)).ToArray();
-        return new AudioClip(name, samples, format.SampleRate, format.Channels);
-    }
-
     /// <summary>
     /// Copies the frames from <paramref name="firstFrame"/> on into <paramref name="destination"/>, as many as fit, and gives their
     /// count. What lies past the end, or past what a streamed file still holds, is silence.
@@ -194,28 +187,6 @@ public sealed class AudioClip : IAsset<AudioClip>, IDisposable
         }
 
         return new WaveFormat(channels, sampleRate, 0);
-    }
-
-    private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> wave, ReadOnlySpan<byte> id)
-    {
-        var rest = wave.Length >= RiffHeaderBytes && wave.StartsWith("RIFF"u8) ? wave[RiffHeaderBytes..] : [];
-        while (rest.Length >= ChunkHeaderBytes)
-        {
-            int size = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
-            if (size < 0 || size > rest.Length - ChunkHeaderBytes)
-            {
-                break;
-            }
-
-            if (rest.StartsWith(id))
-            {
-                return rest.Slice(ChunkHeaderBytes, size);
-            }
-
-            rest = rest[Math.Min(rest.Length, ChunkHeaderBytes + size + (size & 1))..];
-        }
-
-        throw new InvalidDataException("It is not a complete WAV file.");
     }
 
     private readonly record struct WaveFormat(int Channels, int SampleRate, int Frames);

@@ -63,8 +63,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_truncated_file_is_refused() =>
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("cut", "RIFF....WAVEfmt \x10\0\0\0\x01\0"u8));
+    public void A_truncated_file_is_refused()
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, "RIFF....WAVEfmt \x10\0\0\0\x01\0"u8.ToArray());
+            Assert.Throws<InvalidDataException>(() => AudioClip.Open(path, "cut", streamedBytes: int.MaxValue));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 
     private static AudioClip Steady(int seconds) => new("steady", [.. Enumerable.Repeat((short)8192, 22050 * seconds)], 22050);
 }

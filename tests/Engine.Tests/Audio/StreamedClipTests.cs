@@ -130,7 +130,9 @@ public sealed class StreamedClipTests : IDisposable
         var (music, punch) = (bundle.Load<AudioClip>("music/piece"), bundle.Load<AudioClip>("sounds/punch"));
 
         Assert.Equal((true, false), (music.IsStreamed, punch.IsStreamed));
-        Assert.Equal(AudioClip.FromWave("punch", File.ReadAllBytes(shortPath)).Samples, punch.Samples);
+        byte[] file = File.ReadAllBytes(shortPath);
+        short[] written = [.. Enumerable.Range(0, 300 * 2).Select(i => BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(HeaderBytes + (2 * i))))];
+        Assert.Equal(written, punch.Samples);
         Assert.Throws<InvalidOperationException>(() => music.Samples.Length);
         bundle.Unload();
         Assert.Throws<ObjectDisposedException>(() => music.ReadFrames(0, new short[8]));
@@ -165,7 +167,6 @@ public sealed class StreamedClipTests : IDisposable
 
         Assert.Throws<InvalidDataException>(() => AudioClip.Open(path, "damaged", streamedBytes: 0));
         Assert.Throws<InvalidDataException>(() => AudioClip.Open(path, "damaged", int.MaxValue));
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave("damaged", wave));
     }
 
     private float[] Play(AudioClip clip, bool loop, int calls)

@@ -5,7 +5,7 @@ public sealed class ShippedSoundTests
     private static readonly AudioClip[] s_clips =
     [
         .. Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Data"), "*.wav", SearchOption.AllDirectories)
-            .Select(path => AudioClip.FromWave(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path))),
+            .Select(path => AudioClip.Open(path, Path.GetFileNameWithoutExtension(path), streamedBytes: int.MaxValue)),
     ];
 
     private static IEnumerable<AudioClip> Music => s_clips.Where(IsMusic);
