@@ -7,8 +7,10 @@ namespace NIRK.Engine.Desktop;
 /// <summary>A window with an OpenGL 3.3 context.</summary>
 internal sealed unsafe class SdlWindow : IDisposable
 {
-    private const int DepthBits = 24;
-    private const int StencilBits = 8;
+    // The window only shows pictures that were drawn elsewhere. Without depth or stencil, a software driver copies a picture
+    // into it on a path of its own, several times faster.
+    private const int DepthBits = 0;
+    private const int StencilBits = 0;
 
     private static readonly string[] s_driversWithoutDisplay = ["offscreen", "dummy", "evdev"];
 

@@ -4,17 +4,26 @@ using Silk.NET.OpenGL;
 
 namespace NIRK.Engine.Desktop;
 
-/// <summary>A texture on the graphics card, with its alpha multiplied in, and the framebuffer of a render texture.</summary>
+/// <summary>
+/// A texture on the graphics card, with its alpha multiplied in, and the framebuffers of a render texture: one with the colour
+/// alone, and one with a depth and stencil buffer too, made when a camera first draws with depth into it.
+/// </summary>
 internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
 {
     private uint _depth;
     private uint _samples;
     private uint _merged;
+    private uint _withDepth;
+    private (int Width, int Height) _size;
     private int? _version;
 
     public uint Handle { get; } = gl.GenTexture();
 
+    /// <summary>The colour alone, or the colour, depth and stencil of a picture with several samples.</summary>
     public uint Framebuffer { get; private set; }
+
+    /// <summary>The colour with a depth and stencil buffer, made on first use.</summary>
+    public uint DepthFramebuffer => _withDepth != 0 ? _withDepth : _withDepth = CreateDepthFramebuffer();
 
     public bool IsCurrent(Texture source) => _version == source.Version;
 
@@ -71,10 +80,13 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
 
     private void Store(Texture source, ReadOnlySpan<byte> pixels)
     {
+        // A picture that is drawn into starts out transparent, so its byte order costs nothing to choose. Blue first is the
+        // window's own, which a software driver copies and blends between pictures on a path of its own, far faster.
+        var (internalFormat, order) = source is RenderTexture ? (InternalFormat.Rgba, PixelFormat.Bgra) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         fixed (byte* start = pixels)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, internalFormat, (uint)source.Width, (uint)source.Height, 0,
+                order, PixelType.UnsignedByte, start);
         }
     }
 
@@ -95,14 +107,17 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([Framebuffer, _merged]);
+        gl.DeleteFramebuffers([Framebuffer, _merged, _withDepth == Framebuffer ? 0 : _withDepth]);
         gl.DeleteRenderbuffers([_depth, _samples]);
         gl.DeleteTexture(Handle);
     }
 
+    // Reading binds nothing that a draw uses.
+    private const FramebufferTarget Target = FramebufferTarget.ReadFramebuffer;
+
     private void CreateFramebuffer(RenderTexture source)
     {
-        const FramebufferTarget Target = FramebufferTarget.ReadFramebuffer;
+        _size = (source.Width, source.Height);
         uint sampleCount = source.Samples > 1 ? (uint)Math.Min(source.Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(Target, Framebuffer);
@@ -111,19 +126,27 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
         {
             (_merged, Framebuffer) = (Framebuffer, gl.GenFramebuffer());
             gl.BindFramebuffer(Target, Framebuffer);
-            _samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            _samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, sampleCount);
+            _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, sampleCount);
+            _withDepth = Framebuffer;
         }
+    }
 
-        _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+    private uint CreateDepthFramebuffer()
+    {
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(Target, framebuffer);
+        gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, sampleCount: 0);
+        return framebuffer;
+    }
 
-        uint Attach(FramebufferAttachment attachment, InternalFormat format)
-        {
-            uint buffer = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(
-                RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)source.Width, (uint)source.Height);
-            gl.FramebufferRenderbuffer(Target, attachment, RenderbufferTarget.Renderbuffer, buffer);
-            return buffer;
-        }
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint sampleCount)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)_size.Width, (uint)_size.Height);
+        gl.FramebufferRenderbuffer(Target, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
     }
 }

@@ -54,7 +54,12 @@ internal sealed class GraphicsContext
 
     public void SetView(Matrix4x4 viewProjection) => ViewProjection = viewProjection * s_widenDepth;
 
-    public void SetTarget(RenderTexture texture) => SetTarget((Textures.Get(texture).Framebuffer, texture.Width, texture.Height));
+    /// <summary>Draws into the picture, with a depth and stencil buffer if <paramref name="withDepth"/>.</summary>
+    public void SetTarget(RenderTexture texture, bool withDepth = false)
+    {
+        var copy = Textures.Get(texture);
+        SetTarget((withDepth ? copy.DepthFramebuffer : copy.Framebuffer, texture.Width, texture.Height));
+    }
 
     public void SetTarget((uint Framebuffer, int Width, int Height) target)
     {

@@ -34,7 +34,8 @@ internal sealed class MaterialBinder(GraphicsContext context)
         && renderer.Mesh is { Colors.Length: 0 }
         && material.GetVector(MaterialProperty.Fallout).Y == 0;
 
-    private ShaderProgram Use(ShaderFile file, Material material, ShaderOptions options = ShaderOptions.None)
+    /// <param name="intoWindow">The window keeps no alpha, so an opaque material need not fill it in.</param>
+    private ShaderProgram Use(ShaderFile file, Material material, ShaderOptions options = ShaderOptions.None, bool intoWindow = false)
     {
         if ((material.Shader == Shader.RingFloor ? material.GetTexture(MaterialProperty.Palette) : material.MainTexture) is { } texture)
         {
@@ -44,7 +45,7 @@ internal sealed class MaterialBinder(GraphicsContext context)
 
         return context.Shaders.Use(file, options | material.Blend switch
         {
-            MaterialBlend.Opaque => ShaderOptions.Opaque,
+            MaterialBlend.Opaque when !intoWindow => ShaderOptions.Opaque,
             MaterialBlend.Cutout => ShaderOptions.Cutout,
             _ => ShaderOptions.None,
         });
@@ -55,7 +56,8 @@ internal sealed class MaterialBinder(GraphicsContext context)
     {
         var picture = material.MainTexture!;
         float magnification = picture is RenderTexture ? (float)context.Target.Height / picture.Height : 1;
-        var program = Use(ShaderFile.Picture, material, magnification >= BlurringMagnification ? ShaderOptions.Sharp : ShaderOptions.None);
+        var options = magnification >= BlurringMagnification ? ShaderOptions.Sharp : ShaderOptions.None;
+        var program = Use(ShaderFile.Picture, material, options, intoWindow: context.Target.Framebuffer == 0);
         program.Set(Uniform.SourceSize, new Vector4(picture.Width, picture.Height, magnification, 0));
         return program;
     }

@@ -58,9 +58,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         PrepareGuarded(camera);
-        SetTarget(camera.TargetTexture);
-        _context.SetView(camera.ViewProjection);
         _context.HasDepth = !SeesOnlyAPicture(camera);
+        SetTarget(camera.TargetTexture, _context.HasDepth);
+        _context.SetView(camera.ViewProjection);
         ClearFor(camera);
         foreach (var renderer in _queue.Solid)
         {
@@ -193,11 +193,11 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
     }
 
-    private void SetTarget(RenderTexture? texture)
+    private void SetTarget(RenderTexture? texture, bool withDepth = false)
     {
         if ((texture ?? Screen) is { } target)
         {
-            _context.SetTarget(target);
+            _context.SetTarget(target, withDepth);
         }
         else
         {

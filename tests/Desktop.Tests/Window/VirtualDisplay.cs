@@ -56,6 +56,19 @@ internal sealed unsafe partial class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The colour of a pixel of a window as the X server holds it.</summary>
+    public Color PixelAt(string window, int x, int y)
+    {
+        const int ZPixmap = 2;
+        nint display = XOpenDisplay(Name);
+        nint image = XGetImage(display, long.Parse(window), x, y, 1, 1, ulong.MaxValue, ZPixmap);
+        Assert.NotEqual(0, image);
+        ulong pixel = XGetPixel(image, 0, 0);
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        return Color.FromRgb((uint)pixel);
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it removes its socket.
@@ -75,4 +88,13 @@ internal sealed unsafe partial class VirtualDisplay : IDisposable
 
     [LibraryImport(Xlib)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial nint XGetImage(nint display, long drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [LibraryImport(Xlib)]
+    private static partial ulong XGetPixel(nint image, int x, int y);
+
+    [LibraryImport(Xlib)]
+    private static partial int XDestroyImage(nint image);
 }

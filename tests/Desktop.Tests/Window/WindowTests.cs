@@ -53,6 +53,26 @@ public sealed class WindowTests
     }
 
     [X11Fact]
+    public void A_picture_reaches_the_window_in_its_own_colours()
+    {
+        using var game = new WindowedGame();
+        var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
+        var picture = new RenderTexture(1000, 640) { Filter = TextureFilter.Bilinear };
+        Studio.PixelCamera(picture, layer: 1);
+        Studio.Quad(new Rect(0, 0, 500, 640), Studio.Paint(red), layer: 1);
+        Studio.Quad(new Rect(500, 0, 500, 640), Studio.Paint(blue), layer: 1);
+
+        // Enlarged a little, as the television's picture is, and shown as the window's only picture.
+        var window = Studio.PixelCamera();
+        (window.OrthographicSize, window.Depth, window.Transform.Position) = (360, 1, new Vector3(640, 360, -100));
+        Studio.Quad(new Rect(0, 0, 1280, 720), new Material(Shader.Unlit) { MainTexture = picture });
+        game.RunUntil(() => game.World.Time.Frame > 3);
+
+        Studio.AssertNear(red, game.Display.PixelAt(game.Window, 300, 360));
+        Studio.AssertNear(blue, game.Display.PixelAt(game.Window, 980, 360));
+    }
+
+    [X11Fact]
     public void The_mix_reaches_the_audio_device()
     {
         using var game = new WindowedGame(audioDriver: "disk");

@@ -16,6 +16,12 @@ void main()
 #ifdef SHARP
     uv = crispTexel(uv * uSourceSize.xy, uSourceSize.z) / uSourceSize.xy;
 #endif
+#ifdef OPAQUE
     oColor = vec4(texture(uTexture, uv).rgb, 1.0);
+#else
+    // Into the window, which keeps no alpha. A software driver copies such a picture on a fast path of its own, but swaps its
+    // red and blue there when the alpha is filled in.
+    oColor = texture(uTexture, uv);
+#endif
 }
 #endif
