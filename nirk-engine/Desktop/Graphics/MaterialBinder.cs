@@ -7,11 +7,11 @@ internal sealed class MaterialBinder(GraphicsContext context)
 
     private readonly TelevisionPass _television = new(context);
 
-    public void Prepare(Material material, Camera camera)
+    public void Prepare(Material material)
     {
         if (material.Shader == Shader.Television)
         {
-            _television.Prepare(material, camera);
+            _television.Prepare(material);
         }
     }
 

@@ -12,14 +12,14 @@ internal sealed class MeshPass(GraphicsContext context)
     private readonly GL _gl = context.GL;
 
     /// <summary>Draws what the renderer's material needs before the camera's own picture is bound.</summary>
-    public void Prepare(MeshRenderer renderer, Camera camera) => _materials.Prepare(renderer.SharedMaterial!, camera);
+    public void Prepare(MeshRenderer renderer) => _materials.Prepare(renderer.SharedMaterial!);
 
     public void Draw(MeshRenderer renderer, Camera camera)
     {
         var material = renderer.SharedMaterial!;
         bool solid = material.Blend is MaterialBlend.Opaque or MaterialBlend.Cutout;
         var program = _materials.Use(renderer, material, camera);
-        var (mesh, model) = Prepare(renderer);
+        var (mesh, model) = Posed(renderer);
         context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
         Draw(mesh, model, program);
         if (material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque })
@@ -40,7 +40,7 @@ internal sealed class MeshPass(GraphicsContext context)
     public void DrawShadow(MeshRenderer caster)
     {
         var sun = caster.World.Rendering.SunlightOn(caster.SceneObject.Layer);
-        var (mesh, model) = Prepare(caster);
+        var (mesh, model) = Posed(caster);
         var program = context.Shaders.Use(ShaderFile.Shadow);
         program.Set(Uniform.LightDirection, new Vector4(sun.Direction, sun.ShadowPlaneHeight));
         program.Set(Uniform.Color, sun.ShadowColor);
@@ -74,7 +74,7 @@ internal sealed class MeshPass(GraphicsContext context)
         _gl.CullFace(TriangleFace.Back);
     }
 
-    private (GpuMesh Mesh, Matrix4x4 Model) Prepare(MeshRenderer renderer)
+    private (GpuMesh Mesh, Matrix4x4 Model) Posed(MeshRenderer renderer)
     {
         var mesh = context.Meshes.Get(renderer.Mesh!);
         var model = renderer.Transform.LocalToWorld;

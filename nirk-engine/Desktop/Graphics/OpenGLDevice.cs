@@ -57,7 +57,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
             return;
         }
 
-        PrepareGuarded(camera);
+        PrepareGuarded();
         _context.HasDepth = !SeesOnlyAPicture(camera);
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
@@ -149,7 +149,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
     // Pictures that a camera's meshes are made from are drawn before its own picture is bound, since each change of picture
     // makes a software driver finish all that it was given.
-    private void PrepareGuarded(Camera camera)
+    private void PrepareGuarded()
     {
         foreach (var renderer in _queue.Solid)
         {
@@ -157,7 +157,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
             {
                 if (renderer is MeshRenderer mesh)
                 {
-                    _meshes.Prepare(mesh, camera);
+                    _meshes.Prepare(mesh);
                 }
             }
             catch (Exception exception)

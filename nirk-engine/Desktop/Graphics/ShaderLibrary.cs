@@ -12,7 +12,6 @@ internal enum ShaderFile
     Shadow,
     Flat,
     Glow,
-    Phosphor,
     Television,
 }
 

@@ -27,6 +27,7 @@ internal enum Uniform
     TargetSize,
     SourceSize,
     Television,
+    Knobs,
 }
 
 /// <summary>A linked program. It remembers its uniforms, and skips the writes that would change nothing.</summary>

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace NIRK.Engine.Desktop;
 
-/// <summary>The old-television filter. Everything but the glass and the scanlines is done at the picture's own small size.</summary>
+/// <summary>
+/// The old-television filter. Only its glow is drawn beforehand, at a quarter of the picture's size; all the rest is done as the
+/// picture is enlarged, since each picture drawn on the way makes a software driver stop and wait for it.
+/// </summary>
 internal sealed class TelevisionPass(GraphicsContext context)
 {
     private const int GlowReduction = 4;
@@ -11,16 +14,15 @@ internal sealed class TelevisionPass(GraphicsContext context)
 
     private readonly uint _noVertices = context.GL.GenVertexArray();
     private RenderTexture? _glow;
-    private RenderTexture? _phosphor;
 
-    private (Material Material, RenderTexture Phosphor)? _prepared;
+    private (Material Material, RenderTexture Glow)? _prepared;
 
-    /// <summary>Draws the glow and the phosphor of the material's picture. Leaves the target changed.</summary>
-    public void Prepare(Material material, Camera camera)
+    /// <summary>Draws the glow of the material's picture. Leaves the target changed.</summary>
+    public void Prepare(Material material)
     {
         var picture = material.MainTexture ?? Texture.White;
         context.SetState(MaterialBlend.Opaque, DepthUse.None, cull: false);
-        _prepared = (material, DrawPhosphor(picture, DrawGlow(picture), material, PresetOf(camera)));
+        _prepared = (material, DrawGlow(picture));
     }
 
     /// <summary>Leaves the shader that shows the prepared picture in use, preparing it first if that was not done.</summary>
@@ -29,11 +31,11 @@ internal sealed class TelevisionPass(GraphicsContext context)
         var target = context.Target;
         if (_prepared?.Material != material)
         {
-            Prepare(material, camera);
+            Prepare(material);
             context.SetTarget(target);
         }
 
-        var phosphor = _prepared!.Value.Phosphor;
+        var glow = _prepared!.Value.Glow;
         _prepared = null;
         var preset = PresetOf(camera);
         var picture = material.MainTexture ?? Texture.White;
@@ -44,7 +46,10 @@ internal sealed class TelevisionPass(GraphicsContext context)
         var program = context.Shaders.Use(ShaderFile.Television);
         program.Set(Uniform.SourceSize, SizeOf(picture));
         program.Set(Uniform.Television, new Vector4(preset.ScanlineCount, preset.ScanlineStrength, curvature, magnification));
-        context.Bind(phosphor);
+        program.Set(Uniform.Knobs, new Vector4(
+            material.GetFloat(MaterialProperty.Contrast), material.GetFloat(MaterialProperty.Brightness), preset.Glow, preset.Vignette));
+        context.Bind(picture, filter: TextureFilter.Bilinear);
+        context.Bind(glow, unit: 1);
         return program;
     }
 
@@ -56,27 +61,10 @@ internal sealed class TelevisionPass(GraphicsContext context)
         var glow = Resized(ref _glow, Math.Max(picture.Width / GlowReduction, 1), Math.Max(picture.Height / GlowReduction, 1));
         context.Shaders.Use(ShaderFile.Glow).Set(Uniform.SourceSize, SizeOf(picture));
         context.Bind(picture, filter: TextureFilter.Bilinear);
-        Cover(glow);
-        return glow;
-    }
-
-    private RenderTexture DrawPhosphor(Texture picture, Texture glow, Material material, OldTvPreset preset)
-    {
-        var phosphor = Resized(ref _phosphor, picture.Width, picture.Height);
-        var knobs = new Vector4(
-            material.GetFloat(MaterialProperty.Contrast), material.GetFloat(MaterialProperty.Brightness), preset.Glow, preset.Vignette);
-        context.Shaders.Use(ShaderFile.Phosphor).Set(Uniform.Television, knobs);
-        context.Bind(picture, filter: TextureFilter.Point);
-        context.Bind(glow, unit: 1);
-        Cover(phosphor);
-        return phosphor;
-    }
-
-    private void Cover(RenderTexture target)
-    {
-        context.SetTarget(target);
+        context.SetTarget(glow);
         context.GL.BindVertexArray(_noVertices);
         context.GL.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        return glow;
     }
 
     private static Vector4 SizeOf(Texture texture) => new(texture.Width, texture.Height, 1f / texture.Width, 1f / texture.Height);

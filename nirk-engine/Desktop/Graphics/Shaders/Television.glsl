@@ -1,4 +1,6 @@
-// The glass and the scanlines. It runs for every pixel of the enlarged picture, so it reads its texture only once.
+// The whole old television but its glow, which is spread beforehand at a quarter of the picture's size: the knobs, the glow's
+// light, the dim corners, the glass and the scanlines. It runs for every pixel of the enlarged picture, so it reads the
+// picture only once.
 varying vec2 vUv;
 
 #ifdef VERTEX
@@ -8,8 +10,13 @@ void main()
     gl_Position = uViewProjection * uModel * vec4(aPosition, 1.0);
 }
 #else
+uniform sampler2D uSecondTexture; // the glow
 uniform vec4 uSourceSize;
 uniform vec4 uTelevision; // scanline count, scanline strength, curvature, magnification
+uniform vec4 uKnobs; // contrast, brightness, glow, vignette
+
+const float ContrastStep = 0.015;
+const float BrightnessStep = 0.0008;
 
 void main()
 {
@@ -18,6 +25,13 @@ void main()
     vec2 bent = fromCentre + fromCentre * fromCentre.yx * fromCentre.yx * (4.0 * uTelevision.z);
     vec2 crisp = crispTexel((bent + 0.5) * uSourceSize.xy, uTelevision.w);
     vec3 color = texture(uTexture, crisp * uSourceSize.zw).rgb;
+    vec3 glow = texture(uSecondTexture, bent + 0.5).rgb;
+    color = ((color - 0.5) * (1.0 + uKnobs.x * ContrastStep) + 0.5) * (1.0 + uKnobs.y * BrightnessStep);
+
+    // Glow is held back from the darkest pixels, so that outlines and lettering keep their edges.
+    color += glow * uKnobs.z * max(1.0 - color, 0.0) * min(0.1 + 1.6 * luminance(color), 0.7);
+    float corner = 2.0 * dot(bent, bent);
+    color *= 1.0 - uKnobs.w * corner * corner;
 
     float gap = abs(fract((bent.y + 0.5) * uTelevision.x) * 2.0 - 1.0);
     vec2 margin = (0.5 - abs(bent)) * uSourceSize.xy;
