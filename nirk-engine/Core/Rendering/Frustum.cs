@@ -3,7 +3,7 @@ namespace NIRK.Engine;
 /// <summary>A box along the axes of some object's own space.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Extents);
 
-/// <summary>The four sides of what a camera sees.</summary>
+/// <summary>The six sides of what a camera sees. Its depth runs from 0 at the near side to 1 at the far one.</summary>
 internal readonly struct Frustum(Matrix4x4 viewProjection)
 {
     /// <summary>False only when the box lies wholly beyond one side.</summary>
@@ -11,7 +11,8 @@ internal readonly struct Frustum(Matrix4x4 viewProjection)
     {
         var toClip = Matrix4x4.Transpose(localToWorld * viewProjection);
         return Reaches(box, toClip.W + toClip.X) && Reaches(box, toClip.W - toClip.X)
-            && Reaches(box, toClip.W + toClip.Y) && Reaches(box, toClip.W - toClip.Y);
+            && Reaches(box, toClip.W + toClip.Y) && Reaches(box, toClip.W - toClip.Y)
+            && Reaches(box, toClip.Z) && Reaches(box, toClip.W - toClip.Z);
     }
 
     private static bool Reaches(Bounds box, Vector4 plane)

@@ -44,6 +44,11 @@ public sealed class RenderQueue
         CollectionsMarshal.AsSpan(_seeThroughKeys).Sort(CollectionsMarshal.AsSpan(_seeThrough));
     }
 
+    // A skinned mesh goes wherever its bones take it, so its own bounds say nothing.
+    private static bool MayBeSeen(MeshRenderer renderer, Mesh mesh, in Frustum frustum) => renderer is SkinnedMeshRenderer skinned
+        ? skinned.PosedBounds() is not { } posed || frustum.MayContain(posed, Matrix4x4.Identity)
+        : frustum.MayContain(mesh.Bounds, renderer.Transform.LocalToWorld);
+
     private void AddMesh(MeshRenderer renderer, in Matrix4x4 view, in Frustum frustum)
     {
         if (renderer is not { Mesh: { Triangles.Length: > 0 } mesh, SharedMaterial: { } material })
@@ -56,9 +61,7 @@ public sealed class RenderQueue
             _shadowCasters.Add(renderer);
         }
 
-        // A skinned mesh goes wherever its bones take it, so its bounds say nothing.
-        if (renderer.Shadows == ShadowCasting.ShadowsOnly
-            || (renderer is not SkinnedMeshRenderer && !frustum.MayContain(mesh.Bounds, renderer.Transform.LocalToWorld)))
+        if (renderer.Shadows == ShadowCasting.ShadowsOnly || !MayBeSeen(renderer, mesh, frustum))
         {
             return;
         }

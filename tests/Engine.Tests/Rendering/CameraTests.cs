@@ -36,12 +36,42 @@ public sealed class CameraTests : IDisposable
         var far = Quad(new Vector3(0, 0, 9), MaterialBlend.Alpha);
         var last = Quad(new Vector3(0, 0, 20), MaterialBlend.Additive);
         last.SortingOrder = 1;
+        Quad(new Vector3(0, 0, camera.FarClip + 1));
+        Quad(new Vector3(0, 0, -5));
         var queue = new RenderQueue();
 
         queue.Gather(camera);
 
         Assert.Equal([solid], queue.Solid.ToArray());
         Assert.Equal([far, near, last], queue.SeeThrough.ToArray());
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(50, 0, false)]
+    [InlineData(-50, 50, true)]
+    [InlineData(60, 5, false)]
+    public void A_skinned_mesh_is_left_out_only_when_no_pose_of_its_bone_could_bring_it_into_view(float boneX, float meshX, bool seen)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var bone = new SceneObject("Bone").Transform;
+        bone.Position = new Vector3(boneX, 0, 10);
+
+        // The bone carries a small triangle that lies meshX along from the bone in the pose it was modelled in.
+        var weight = new BoneWeight(0, 0, 0, 0, Vector4.UnitX);
+        var mesh = new Mesh
+        {
+            Vertices = [new(meshX - 1, 0, 0), new(meshX + 1, 0, 0), new(meshX, 1, 0)],
+            Triangles = [0, 1, 2],
+            BoneWeights = [weight, weight, weight],
+            BindPoses = [Matrix4x4.Identity],
+        };
+        var skin = new SceneObject("Skin").Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterial = new Material(Shader.Unlit), Bones = [bone] });
+        var queue = new RenderQueue();
+
+        queue.Gather(camera);
+
+        Assert.Equal(seen, queue.Solid.ToArray().Contains(skin));
     }
 
     private static MeshRenderer Quad(Vector3 position, MaterialBlend blend = MaterialBlend.Opaque)

@@ -6,6 +6,7 @@ public static class BoxerTemplate
     public const string PlayerRigName = "MainCharacter";
 
     private const string MaterialGroup = "Body";
+    private const string FacePart = "Face";
 
     /// <summary>The boxer stands at the origin, faces +z and is dressed as its first variant.</summary>
     public static SceneObject Build(SceneObject? parent, BoxerFiles files) => World.Current.Build(() =>
@@ -52,7 +53,11 @@ public static class BoxerTemplate
         foreach (var part in boxer.SelfAndDescendants())
         {
             part.Layer = layer;
-            part.Get<SkinnedMeshRenderer>()?.Shadows = ShadowCasting.ShadowsOnly;
+            if (part.Get<SkinnedMeshRenderer>() is { } renderer)
+            {
+                // The face's drawings lie on the head, and add nothing to its shadow.
+                (renderer.Shadows, renderer.Enabled) = (ShadowCasting.ShadowsOnly, part.Name != FacePart);
+            }
 
             // Effects that look for the player's gloves must find the visible ones.
             part.Tag = null;
