@@ -27,13 +27,20 @@ internal sealed class OpenGLDevice : IFrameRenderer
     /// <summary>Takes the window's place when set.</summary>
     public RenderTexture? Screen { get; set; }
 
+    // The window has no depth buffer, so that pictures are copied into it fast. In a frame in which a camera of the window
+    // tests depth, the window's cameras draw into this picture instead, which is then copied into the window.
+    private RenderTexture? _deepWindow;
+
+    private RenderTexture? WindowPicture => Screen ?? _deepWindow;
+
     public void DrawFrame()
     {
         var scene = _world.Rendering;
         scene.SortCameras();
+        _deepWindow = Screen is null && scene.Cameras.Exists(NeedsDepthInTheWindow) ? DeepWindowOfTheWindowsSize() : null;
         if (scene.Cameras.Find(static camera => camera.TargetTexture is null) is not { Clear: CameraClear.Color })
         {
-            SetTarget(null);
+            SetTarget(null, withDepth: _deepWindow is not null);
             Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, Vector4.UnitW);
         }
 
@@ -45,6 +52,11 @@ internal sealed class OpenGLDevice : IFrameRenderer
         SetTarget(null);
         _context.SetView(_world.Overlay.ViewProjection);
         _flats.Draw(_world.Overlay.DrawList);
+        if (_deepWindow is { } picture)
+        {
+            CopyToTheWindow(picture);
+        }
+
         _context.Textures.Sweep();
         _context.Meshes.Sweep();
     }
@@ -87,6 +99,32 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         _flats.Draw(_list);
+    }
+
+    private bool NeedsDepthInTheWindow(Camera camera)
+    {
+        if (camera.TargetTexture is not null || !camera.Enabled)
+        {
+            return false;
+        }
+
+        _queue.Gather(camera);
+        return GatheredTestDepth();
+    }
+
+    private RenderTexture DeepWindowOfTheWindowsSize()
+    {
+        var (width, height) = (_world.Screen.Width, _world.Screen.Height);
+        return _deepWindow is { } kept && kept.Width == width && kept.Height == height ? kept : new RenderTexture(width, height);
+    }
+
+    private void CopyToTheWindow(RenderTexture picture)
+    {
+        _context.Textures.Get(picture).BindForReading(picture);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, picture.Width, picture.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _context.SetTarget((0, picture.Width, picture.Height));
     }
 
     private bool HasNothingToDo(Camera camera) =>
@@ -135,16 +173,21 @@ internal sealed class OpenGLDevice : IFrameRenderer
             }
         }
 
+        return camera.Clear != CameraClear.Nothing && !GatheredTestDepth();
+    }
+
+    /// <summary>Whether what was gathered is more than one solid quad and flat lists that are drawn in order.</summary>
+    private bool GatheredTestDepth()
+    {
         foreach (var renderer in _queue.SeeThrough)
         {
             if (renderer is not DrawListRenderer { IsDepthTested: false })
             {
-                return false;
+                return true;
             }
         }
 
-        return camera.Clear != CameraClear.Nothing
-            && _queue is { ShadowCasters: [], Solid: [] or [{ Mesh.Triangles.Length: <= QuadIndexCount }] };
+        return _queue is not { ShadowCasters: [], Solid: [] or [{ Mesh.Triangles.Length: <= QuadIndexCount }] };
     }
 
     // Pictures that a camera's meshes are made from are drawn before its own picture is bound, since each change of picture
@@ -195,7 +238,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
     private void SetTarget(RenderTexture? texture, bool withDepth = false)
     {
-        if ((texture ?? Screen) is { } target)
+        if ((texture ?? WindowPicture) is { } target)
         {
             _context.SetTarget(target, withDepth);
         }

@@ -73,6 +73,20 @@ public sealed class WindowTests
     }
 
     [X11Fact]
+    public void What_is_nearer_stays_in_front_in_the_window_whatever_order_it_is_drawn_in()
+    {
+        using var game = new WindowedGame();
+        var (near, far) = (new Color(0, 1, 0), new Color(1, 0, 1));
+        var camera = Studio.PixelCamera();
+        (camera.OrthographicSize, camera.Transform.Position) = (360, new Vector3(640, 360, -100));
+        Studio.Quad(new Rect(0, 0, 1280, 720), Studio.Paint(near), z: 1);
+        Studio.Quad(new Rect(0, 0, 1280, 720), Studio.Paint(far), z: 5);
+        game.RunUntil(() => game.World.Time.Frame > 3);
+
+        Studio.AssertNear(near, game.Display.PixelAt(game.Window, 640, 360));
+    }
+
+    [X11Fact]
     public void The_mix_reaches_the_audio_device()
     {
         using var game = new WindowedGame(audioDriver: "disk");
