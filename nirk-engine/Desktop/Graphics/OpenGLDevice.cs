@@ -28,19 +28,22 @@ internal sealed class OpenGLDevice : IFrameRenderer
     public RenderTexture? Screen { get; set; }
 
     // The window has no depth buffer, so that pictures are copied into it fast. In a frame in which a camera of the window
-    // tests depth, the window's cameras draw into this picture instead, which is then copied into the window.
+    // tests depth, the window's cameras draw into this picture instead, which is then copied into the window. It gives its
+    // memory back in the first frame that has no use for it.
     private RenderTexture? _deepWindow;
+    private bool _drawsDeep;
 
-    private RenderTexture? WindowPicture => Screen ?? _deepWindow;
+    private RenderTexture? WindowPicture => Screen ?? (_drawsDeep ? _deepWindow : null);
 
     public void DrawFrame()
     {
         var scene = _world.Rendering;
         scene.SortCameras();
-        _deepWindow = Screen is null && scene.Cameras.Exists(NeedsDepthInTheWindow) ? DeepWindowOfTheWindowsSize() : null;
+        ChooseTheWindowsPicture(drawsDeep: Screen is null && scene.Cameras.Exists(NeedsDepthInTheWindow));
+        _world.Log.Guard(_meshes, static meshes => meshes.PrepareAhead());
         if (scene.Cameras.Find(static camera => camera.TargetTexture is null) is not { Clear: CameraClear.Color })
         {
-            SetTarget(null, withDepth: _deepWindow is not null);
+            SetTarget(null, withDepth: _drawsDeep);
             Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, Vector4.UnitW);
         }
 
@@ -52,9 +55,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
         SetTarget(null);
         _context.SetView(_world.Overlay.ViewProjection);
         _flats.Draw(_world.Overlay.DrawList);
-        if (_deepWindow is { } picture)
+        if (_drawsDeep)
         {
-            CopyToTheWindow(picture);
+            CopyToTheWindow(_deepWindow!);
         }
 
         _context.Textures.Sweep();
@@ -112,10 +115,20 @@ internal sealed class OpenGLDevice : IFrameRenderer
         return GatheredTestDepth();
     }
 
-    private RenderTexture DeepWindowOfTheWindowsSize()
+    private void ChooseTheWindowsPicture(bool drawsDeep)
     {
         var (width, height) = (_world.Screen.Width, _world.Screen.Height);
-        return _deepWindow is { } kept && kept.Width == width && kept.Height == height ? kept : new RenderTexture(width, height);
+        if (drawsDeep && (_deepWindow?.Width, _deepWindow?.Height) != (width, height))
+        {
+            _deepWindow?.Release();
+            _deepWindow = new RenderTexture(width, height);
+        }
+        else if (!drawsDeep && _drawsDeep)
+        {
+            _deepWindow!.Release();
+        }
+
+        _drawsDeep = drawsDeep;
     }
 
     private void CopyToTheWindow(RenderTexture picture)

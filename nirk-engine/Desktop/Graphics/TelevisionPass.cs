@@ -16,6 +16,23 @@ internal sealed class TelevisionPass(GraphicsContext context)
     private RenderTexture? _glow;
 
     private (Material Material, RenderTexture Glow)? _prepared;
+    private Material? _shownLastFrame;
+
+    public bool IsPrepared(Material material) => _prepared?.Material == material;
+
+    /// <summary>
+    /// At the start of a frame, draws the glow of the picture that the last frame showed, which is still there to be read. The
+    /// driver has long finished it when the picture is shown, instead of being made to wait for it then; the glow, which is
+    /// soft, lags a frame behind. Leaves the target changed.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (_shownLastFrame is { } material)
+        {
+            _shownLastFrame = null;
+            Prepare(material);
+        }
+    }
 
     /// <summary>Draws the glow of the material's picture. Leaves the target changed.</summary>
     public void Prepare(Material material)
@@ -36,7 +53,7 @@ internal sealed class TelevisionPass(GraphicsContext context)
         }
 
         var glow = _prepared!.Value.Glow;
-        _prepared = null;
+        (_prepared, _shownLastFrame) = (null, material);
         var preset = PresetOf(camera);
         var picture = material.MainTexture ?? Texture.White;
 
