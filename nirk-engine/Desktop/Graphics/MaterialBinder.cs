@@ -7,14 +7,6 @@ internal sealed class MaterialBinder(GraphicsContext context)
 
     private readonly TelevisionPass _television = new(context);
 
-    public void Prepare(Material material)
-    {
-        if (material.Shader == Shader.Television && !_television.IsPrepared(material))
-        {
-            _television.Prepare(material);
-        }
-    }
-
     /// <summary>What can be drawn at the start of a frame, from the pictures that the last one left.</summary>
     public void PrepareAhead() => _television.PrepareAhead();
 

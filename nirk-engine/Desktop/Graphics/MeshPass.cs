@@ -11,9 +11,6 @@ internal sealed class MeshPass(GraphicsContext context)
     private readonly MaterialBinder _materials = new(context);
     private readonly GL _gl = context.GL;
 
-    /// <summary>Draws what the renderer's material needs before the camera's own picture is bound.</summary>
-    public void Prepare(MeshRenderer renderer) => _materials.Prepare(renderer.SharedMaterial!);
-
     /// <summary>Draws, at the start of a frame, what materials need from the pictures that the last frame left.</summary>
     public void PrepareAhead() => _materials.PrepareAhead();
 

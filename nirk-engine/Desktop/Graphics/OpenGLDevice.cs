@@ -72,7 +72,6 @@ internal sealed class OpenGLDevice : IFrameRenderer
             return;
         }
 
-        PrepareGuarded();
         _context.HasDepth = !SeesOnlyAPicture(camera);
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
@@ -201,26 +200,6 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         return _queue is not { ShadowCasters: [], Solid: [] or [{ Mesh.Triangles.Length: <= QuadIndexCount }] };
-    }
-
-    // Pictures that a camera's meshes are made from are drawn before its own picture is bound, since each change of picture
-    // makes a software driver finish all that it was given.
-    private void PrepareGuarded()
-    {
-        foreach (var renderer in _queue.Solid)
-        {
-            try
-            {
-                if (renderer is MeshRenderer mesh)
-                {
-                    _meshes.Prepare(mesh);
-                }
-            }
-            catch (Exception exception)
-            {
-                _world.Log.Exception(exception);
-            }
-        }
     }
 
     // One broken renderer must not cost the player the whole picture.

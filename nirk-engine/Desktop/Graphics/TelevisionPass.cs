@@ -18,8 +18,6 @@ internal sealed class TelevisionPass(GraphicsContext context)
     private (Material Material, RenderTexture Glow)? _prepared;
     private Material? _shownLastFrame;
 
-    public bool IsPrepared(Material material) => _prepared?.Material == material;
-
     /// <summary>
     /// At the start of a frame, draws the glow of the picture that the last frame showed, which is still there to be read. The
     /// driver has long finished it when the picture is shown, instead of being made to wait for it then; the glow, which is
@@ -34,15 +32,10 @@ internal sealed class TelevisionPass(GraphicsContext context)
         }
     }
 
-    /// <summary>Draws the glow of the material's picture. Leaves the target changed.</summary>
-    public void Prepare(Material material)
-    {
-        var picture = material.MainTexture ?? Texture.White;
-        context.SetState(MaterialBlend.Opaque, DepthUse.None, cull: false);
-        _prepared = (material, DrawGlow(picture));
-    }
-
-    /// <summary>Leaves the shader that shows the prepared picture in use, preparing it first if that was not done.</summary>
+    /// <summary>
+    /// Leaves the shader that shows the prepared picture in use. A picture that the last frame did not show has its glow drawn
+    /// here, and the target is bound again.
+    /// </summary>
     public ShaderProgram Use(Material material, Camera camera)
     {
         var target = context.Target;
@@ -68,6 +61,14 @@ internal sealed class TelevisionPass(GraphicsContext context)
         context.Bind(picture, filter: TextureFilter.Bilinear);
         context.Bind(glow, unit: 1);
         return program;
+    }
+
+    /// <summary>Draws the glow of the material's picture. Leaves the target changed.</summary>
+    private void Prepare(Material material)
+    {
+        var picture = material.MainTexture ?? Texture.White;
+        context.SetState(MaterialBlend.Opaque, DepthUse.None, cull: false);
+        _prepared = (material, DrawGlow(picture));
     }
 
     private static OldTvPreset PresetOf(Camera camera) =>
