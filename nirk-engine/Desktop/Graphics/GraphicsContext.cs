@@ -46,6 +46,9 @@ internal sealed class GraphicsContext
 
     public (uint Framebuffer, int Width, int Height) Target { get; private set; }
 
+    /// <summary>The part of the target drawn into, in its pixels from the lower left: all of it unless set.</summary>
+    public (int X, int Y, int Width, int Height) Viewport { get; private set; }
+
     /// <summary>In OpenGL's terms.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -65,7 +68,13 @@ internal sealed class GraphicsContext
     {
         Target = target;
         GL.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        GL.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        SetViewport((0, 0, target.Width, target.Height));
+    }
+
+    public void SetViewport((int X, int Y, int Width, int Height) viewport)
+    {
+        Viewport = viewport;
+        GL.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
     }
 
     public void Bind(Texture texture, uint unit = 0, TextureFilter? filter = null)

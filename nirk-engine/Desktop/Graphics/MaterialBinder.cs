@@ -17,16 +17,17 @@ internal sealed class MaterialBinder(GraphicsContext context)
         {
             Shader.Toon => UseToon(renderer, material, camera),
             Shader.Television => _television.Use(material, camera),
-            Shader.Unlit when color == Vector4.One && IsPlainPicture(renderer, material) => UsePicture(material),
+            Shader.Unlit when ShowsAPlainPicture(renderer) => UsePicture(material),
             _ => UseSurface(renderer, material),
         };
         program.Set(Uniform.Color, color);
         return program;
     }
 
-    private static bool IsPlainPicture(MeshRenderer renderer, Material material) =>
-        material is { Blend: MaterialBlend.Opaque, MainTexture: not null }
-        && renderer.Mesh is { Colors.Length: 0 }
+    /// <summary>Whether the renderer shows its unlit, opaque texture as it is, untinted.</summary>
+    public static bool ShowsAPlainPicture(MeshRenderer renderer) =>
+        renderer is { Mesh.Colors.Length: 0, SharedMaterial: { Shader: Shader.Unlit, Blend: MaterialBlend.Opaque, MainTexture: not null } material }
+        && material.GetVector(MaterialProperty.Color) * renderer.Color.ToVector() == Vector4.One
         && material.GetVector(MaterialProperty.Fallout).Y == 0;
 
     /// <param name="intoWindow">The window keeps no alpha, so an opaque material need not fill it in.</param>

@@ -13,6 +13,8 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly MeshPass _meshes;
     private readonly DrawListPass _flats;
     private readonly RenderQueue _queue = new();
+    private readonly RenderQueue _pictureQueue = new();
+    private readonly HashSet<Camera> _drawnWhereShown = [];
     private readonly DrawList _list = new();
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, ClearedPicture> _clearedTargets = [];
 
@@ -39,7 +41,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     {
         var scene = _world.Rendering;
         scene.SortCameras();
-        ChooseTheWindowsPicture(drawsDeep: Screen is null && scene.Cameras.Exists(NeedsDepthInTheWindow));
+        ChooseTheWindowsPicture(drawsDeep: LookThroughTheWindowsCameras() && Screen is null);
         _world.Log.Guard(_meshes, static meshes => meshes.PrepareAhead());
         if (scene.Cameras.Find(static camera => camera.TargetTexture is null) is not { Clear: CameraClear.Color })
         {
@@ -49,6 +51,11 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
+            if (_drawnWhereShown.Contains(scene.Cameras[i]))
+            {
+                continue;
+            }
+
             _world.Log.Guard((Device: this, Camera: scene.Cameras[i]), static next => next.Device.Render(next.Camera));
         }
 
@@ -78,7 +85,14 @@ internal sealed class OpenGLDevice : IFrameRenderer
         ClearFor(camera);
         foreach (var renderer in _queue.Solid)
         {
-            DrawGuarded(renderer, camera);
+            if (PictureDrawnWhereShown(renderer, camera) is { } picture)
+            {
+                DrawWhereShown(picture, renderer, camera);
+            }
+            else
+            {
+                DrawGuarded(renderer, camera);
+            }
         }
 
         _meshes.BeginShadows();
@@ -103,16 +117,110 @@ internal sealed class OpenGLDevice : IFrameRenderer
         _flats.Draw(_list);
     }
 
-    private bool NeedsDepthInTheWindow(Camera camera)
+    /// <summary>
+    /// Notes the cameras whose pictures the window's cameras show whole, which are drawn where they are shown instead, and
+    /// tells whether any camera of the window tests depth.
+    /// </summary>
+    private bool LookThroughTheWindowsCameras()
     {
-        if (camera.TargetTexture is not null || !camera.Enabled)
+        _drawnWhereShown.Clear();
+        bool testsDepth = false;
+        foreach (var camera in _world.Rendering.Cameras)
         {
-            return false;
+            if (camera.TargetTexture is not null)
+            {
+                continue;
+            }
+
+            _queue.Gather(camera);
+            testsDepth |= GatheredTestDepth();
+            foreach (var renderer in _queue.Solid)
+            {
+                if (PictureDrawnWhereShown(renderer, camera) is { } picture)
+                {
+                    _drawnWhereShown.Add(picture.Camera);
+                }
+            }
         }
 
-        _queue.Gather(camera);
-        return GatheredTestDepth();
+        return testsDepth;
     }
+
+    /// <summary>
+    /// A camera that draws only one opaque quad over the whole of its picture, when the picture is shown whole, upright and
+    /// untinted by a quad that another camera sees. Such a picture is drawn straight into the rectangle where it is shown:
+    /// a software driver is spared a picture to finish and an enlargement, and the quad is drawn at the size it is seen.
+    /// Nothing else may show the picture, which is left as it was.
+    /// </summary>
+    private (Camera Camera, MeshRenderer Quad, (int X, int Y, int Width, int Height) Shown)? PictureDrawnWhereShown(
+        MeshRenderer renderer, Camera viewer)
+    {
+        if (renderer is SkinnedMeshRenderer || !MaterialBinder.ShowsAPlainPicture(renderer)
+            || renderer.SharedMaterial!.MainTexture is not RenderTexture picture)
+        {
+            return null;
+        }
+
+        var (width, height) = viewer.TargetTexture is { } target ? (target.Width, target.Height) : WindowSize;
+        if (WholePicture.Covered(renderer.Mesh!, renderer.Transform.LocalToWorld * viewer.ViewProjection, width, height) is not { } shown
+            || OnlyCameraDrawing(picture) is not { } camera || camera == viewer)
+        {
+            return null;
+        }
+
+        _pictureQueue.Gather(camera);
+        if (_pictureQueue is not { Solid: [var quad], ShadowCasters: [], SeeThrough: [] }
+            || quad is SkinnedMeshRenderer || quad.SharedMaterial!.Blend != MaterialBlend.Opaque)
+        {
+            return null;
+        }
+
+        var covered = WholePicture.Covered(quad.Mesh!, quad.Transform.LocalToWorld * camera.ViewProjection, picture.Width, picture.Height);
+        return covered == (0, 0, picture.Width, picture.Height) ? (camera, quad, shown) : null;
+    }
+
+    private Camera? OnlyCameraDrawing(RenderTexture picture)
+    {
+        Camera? found = null;
+        foreach (var camera in _world.Rendering.Cameras)
+        {
+            if (camera.TargetTexture == picture)
+            {
+                if (found is not null)
+                {
+                    return null;
+                }
+
+                found = camera;
+            }
+        }
+
+        return found;
+    }
+
+    private void DrawWhereShown(
+        (Camera Camera, MeshRenderer Quad, (int X, int Y, int Width, int Height) Shown) picture, MeshRenderer shower, Camera viewer)
+    {
+        var (target, hasDepth) = (_context.Target, _context.HasDepth);
+        if (hasDepth)
+        {
+            // What the viewer draws later is hidden behind the picture as it would be.
+            _gl.ColorMask(false, false, false, false);
+            DrawGuarded(shower, viewer);
+            _gl.ColorMask(true, true, true, true);
+        }
+
+        _context.HasDepth = false;
+        _context.SetViewport(picture.Shown);
+        _context.SetView(picture.Camera.ViewProjection);
+        DrawGuarded(picture.Quad, picture.Camera);
+        _context.SetTarget(target);
+        _context.SetView(viewer.ViewProjection);
+        _context.HasDepth = hasDepth;
+    }
+
+    private (int Width, int Height) WindowSize =>
+        Screen is { } screen ? (screen.Width, screen.Height) : (_world.Screen.Width, _world.Screen.Height);
 
     private void ChooseTheWindowsPicture(bool drawsDeep)
     {
@@ -167,6 +275,11 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
     public Texture ReadPixels(RenderTexture source)
     {
+        if (OnlyCameraDrawing(source) is { } camera && _drawnWhereShown.Contains(camera))
+        {
+            Render(camera);
+        }
+
         var copy = new Texture(source.Width, source.Height);
         _context.Textures.Get(source).BindForReading(source);
         _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels);

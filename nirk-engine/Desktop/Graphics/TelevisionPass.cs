@@ -38,11 +38,12 @@ internal sealed class TelevisionPass(GraphicsContext context)
     /// </summary>
     public ShaderProgram Use(Material material, Camera camera)
     {
-        var target = context.Target;
+        var (target, viewport) = (context.Target, context.Viewport);
         if (_prepared?.Material != material)
         {
             Prepare(material);
             context.SetTarget(target);
+            context.SetViewport(viewport);
         }
 
         var glow = _prepared!.Value.Glow;
@@ -50,9 +51,11 @@ internal sealed class TelevisionPass(GraphicsContext context)
         var preset = PresetOf(camera);
         var picture = material.MainTexture ?? Texture.White;
 
-        // Bending a picture that is not enlarged would smear its lettering.
-        float magnification = Math.Max((float)target.Height / picture.Height, 1);
-        float curvature = preset.Curvature * Math.Min(magnification - 1, 1);
+        // Bending a picture that its camera's own picture does not enlarge would smear its lettering. Drawn straight where
+        // that picture is shown, it is bent as much as the picture would be.
+        float magnification = Math.Max((float)viewport.Height / picture.Height, 1);
+        float enlargement = camera.TargetTexture is { } own ? Math.Max((float)own.Height / picture.Height, 1) : magnification;
+        float curvature = preset.Curvature * Math.Min(enlargement - 1, 1);
         var program = context.Shaders.Use(ShaderFile.Television);
         program.Set(Uniform.SourceSize, SizeOf(picture));
         program.Set(Uniform.Television, new Vector4(preset.ScanlineCount, preset.ScanlineStrength, curvature, magnification));
