@@ -11,6 +11,8 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     private int _indexCount;
     private int? _version;
     private int[] _drawnIndices = []; // the triangles drawn from a skinned mesh's last pose, when it has been posed
+    private bool _isPosed;
+    private Matrix4x4[] _pose = [];
 
     public bool IsCurrent(Mesh source) => _version == source.Version;
 
@@ -18,7 +20,7 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     {
         Validate(source);
         (_version, _vertexCount, _indexCount) = (source.Version, source.Vertices.Length, source.Triangles.Length);
-        _drawnIndices = [];
+        (_drawnIndices, _isPosed) = ([], false);
         _vertices.Write<Vector3>(VertexInput.Position, source.Vertices);
         _vertices.Write<Vector3>(VertexInput.Normal, source.Normals);
         _vertices.Write<Vector2>(VertexInput.Uv, source.Uv);
@@ -32,6 +34,20 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     /// </summary>
     public void Pose(SkinnedMeshRenderer renderer)
     {
+        // A boxer and the twin that casts its shadow in the hall share a mesh and stand alike: skinning the same mesh with
+        // bones that stand where the last pose's stood gives the same vertices.
+        if (_isPosed && renderer.Holds(_pose))
+        {
+            return;
+        }
+
+        if (_pose.Length != renderer.Bones.Length)
+        {
+            _pose = new Matrix4x4[renderer.Bones.Length];
+        }
+
+        renderer.TakePose(_pose);
+        _isPosed = true;
         var buffer = ArrayPool<Vector3>.Shared.Rent(2 * _vertexCount);
         var positions = buffer.AsSpan(0, _vertexCount);
         var normals = buffer.AsSpan(_vertexCount, _vertexCount);

@@ -89,6 +89,32 @@ public sealed class SkinnedToonTests : IDisposable
     }
 
     [Fact]
+    public void Two_figures_that_share_a_mesh_each_stand_where_their_own_bones_put_them()
+    {
+        var bone = new SceneObject("Other bone").Transform;
+        var other = new SceneObject("Other").Add(new SkinnedMeshRenderer
+        {
+            Mesh = _ball.Mesh,
+            SharedMaterial = _ball.SharedMaterial,
+            Bones = [bone],
+            Shadows = ShadowCasting.On,
+        });
+        _ball.Shadows = ShadowCasting.On;
+        var elsewhere = new Vector3(1.2f, 0.6f, 0);
+
+        bool IsRed(Color color) => color.R > 2 * color.G;
+        foreach (var place in (Vector3[])[elsewhere, Centre, elsewhere])
+        {
+            bone.Position = place;
+            var picture = _studio.Shoot();
+            Assert.True(IsRed(At(picture, Centre)) && IsRed(At(picture, place)), $"{place}");
+            Assert.Equal(place == elsewhere, IsRed(At(picture, elsewhere)));
+        }
+
+        Assert.Same(_ball.Mesh, other.Mesh);
+    }
+
+    [Fact]
     public void A_palette_recolours_the_mesh_and_a_colour_above_one_flashes_it()
     {
         var ice = new Color(0.2f, 0.4f, 1);

@@ -68,6 +68,34 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         return reach;
     }
 
+    /// <summary>Writes where each bone stands now, for <see cref="Holds"/> to compare with later.</summary>
+    public void TakePose(Span<Matrix4x4> pose)
+    {
+        for (int i = 0; i < Bones.Length; i++)
+        {
+            pose[i] = Bones[i].LocalToWorld;
+        }
+    }
+
+    /// <summary>Whether every bone stands where it stood when the pose was taken.</summary>
+    public bool Holds(ReadOnlySpan<Matrix4x4> pose)
+    {
+        if (pose.Length != Bones.Length)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < Bones.Length; i++)
+        {
+            if (Bones[i].LocalToWorld != pose[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Writes the world position and normal of each vertex in the present pose. The normals are not of unit length.</summary>
     public void Skin(Span<Vector3> positions, Span<Vector3> normals)
     {
