@@ -82,16 +82,20 @@ internal sealed class OpenGLDevice : IFrameRenderer
         _context.HasDepth = !SeesOnlyAPicture(camera);
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
-        ClearFor(camera);
-        foreach (var renderer in _queue.Solid)
+        var solids = _queue.Solid;
+        var first = solids.IsEmpty ? null : PictureDrawnWhereShown(solids[0], camera);
+
+        // A picture drawn first over all of the target leaves none of the clearing colour to be seen.
+        ClearFor(camera, colour: first?.Shown != (0, 0, _context.Target.Width, _context.Target.Height));
+        for (int i = 0; i < solids.Length; i++)
         {
-            if (PictureDrawnWhereShown(renderer, camera) is { } picture)
+            if ((i == 0 ? first : PictureDrawnWhereShown(solids[i], camera)) is { } picture)
             {
-                DrawWhereShown(picture, renderer, camera);
+                DrawWhereShown(picture, solids[i], camera);
             }
             else
             {
-                DrawGuarded(renderer, camera);
+                DrawGuarded(solids[i], camera);
             }
         }
 
@@ -353,9 +357,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
     }
 
-    private void ClearFor(Camera camera)
+    private void ClearFor(Camera camera, bool colour)
     {
-        var mask = camera.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
+        var mask = camera.Clear == CameraClear.Color && colour ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
         if (_context.HasDepth)
         {
             mask |= ClearBufferMask.StencilBufferBit | (camera.Clear == CameraClear.Nothing ? 0 : ClearBufferMask.DepthBufferBit);
@@ -367,6 +371,11 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
     private void Clear(ClearBufferMask mask, Vector4 color)
     {
+        if (mask == ClearBufferMask.None)
+        {
+            return;
+        }
+
         _gl.DepthMask(true);
         _gl.ClearColor(color.X, color.Y, color.Z, color.W);
         _gl.Clear(mask);
