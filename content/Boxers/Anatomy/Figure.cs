@@ -30,6 +30,7 @@ public sealed record Part(Worn Worn, bool Unlit, Vertex[] Vertices, int[] Corner
 public sealed class Figure(Skeleton skeleton, Clay head)
 {
     private readonly List<(Piece Piece, Worn Worn, bool Unlit)> _pieces = [];
+    private readonly List<Clay> _solids = [];
 
     public Skeleton Skeleton => skeleton;
 
@@ -59,20 +60,42 @@ public sealed class Figure(Skeleton skeleton, Clay head)
         return new Clay(space * Matrix4x4.CreateTranslation(skeleton[Bone.L_Hand.On(side)]), Bone.L_Hand.On(side)).OneSided();
     }
 
-    public Piece Add(Clay clay, Dye dye, float gloss = 0) => Add(Piece.Cast(clay, dye, gloss), unlit: false);
+    public Piece Add(Clay clay, Dye dye, float gloss = 0)
+    {
+        if (Worn == Worn.Always)
+        {
+            _solids.Add(clay);
+        }
+
+        return Add(Piece.Cast(clay, dye, gloss), unlit: false);
+    }
 
     public Piece AddUnlit(Piece piece) => Add(piece, unlit: true);
 
     /// <summary>Starts a set of drawings on some clay.</summary>
     public Piece Decorate(Clay clay) => Add(Piece.Decals(clay), unlit: false);
 
-    public IReadOnlyList<Part> Finish() => [.. _pieces.GroupBy(entry => (entry.Worn, entry.Unlit), entry => entry.Piece).Select(pieces =>
+    public IReadOnlyList<Part> Finish()
+    {
+        // Whatever lies deep inside clay that every variant wears is never seen. Eyes, mouths and flares are kept whole.
+        foreach (var (piece, _, _) in _pieces.Where(entry => !entry.Unlit))
+        {
+            foreach (var cover in _solids.Distinct())
+            {
+                piece.Without(cover);
+            }
+        }
+
+        return [.. _pieces.GroupBy(entry => (entry.Worn, entry.Unlit), entry => entry.Piece).Select(Join)];
+    }
+
+    private static Part Join(IGrouping<(Worn Worn, bool Unlit), Piece> pieces)
     {
         Dictionary<Vertex, int> indices = [];
         int[] corners = [.. pieces.SelectMany(piece => piece.Vertices())
             .Select(vertex => indices.TryAdd(vertex, indices.Count) ? indices.Count - 1 : indices[vertex])];
         return new Part(pieces.Key.Worn, pieces.Key.Unlit, [.. indices.OrderBy(entry => entry.Value).Select(entry => entry.Key)], corners);
-    })];
+    }
 
     private Piece Add(Piece piece, bool unlit)
     {

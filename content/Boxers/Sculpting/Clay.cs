@@ -22,6 +22,8 @@ public sealed class Clay(Matrix4x4 toModel, Bone bone)
 
     public Matrix4x4 ToModel => toModel;
 
+    public Matrix4x4 FromModel { get; } = Matrix4x4.Invert(toModel, out var fromModel) ? fromModel : Matrix4x4.Identity;
+
     /// <summary>Metres in one unit of the clay's space.</summary>
     public float Unit { get; } = new Vector3(toModel.M11, toModel.M12, toModel.M13).Length();
 

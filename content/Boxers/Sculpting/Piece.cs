@@ -61,10 +61,11 @@ public sealed class Piece
     /// <summary>Dyes a level band.</summary>
     public Piece Band(Dye dye, float bottom, float top) => Paint(dye, point => bottom - point.Y, point => point.Y - top);
 
-    /// <summary>Drops the triangles that are buried in other clay of the same space.</summary>
+    /// <summary>Drops the triangles that are buried in other clay, which may lie in a space of its own.</summary>
     public Piece Without(Clay cover)
     {
-        _facets.RemoveAll(facet => facet.Corners.All(corner => cover.Distance(corner) * cover.Unit < -0.025f));
+        var toCover = _clay.ToModel * cover.FromModel;
+        _facets.RemoveAll(facet => facet.Corners.All(corner => cover.Distance(Vector3.Transform(corner, toCover)) * cover.Unit < -0.025f));
         return this;
     }
 
