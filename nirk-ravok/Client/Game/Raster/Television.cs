@@ -9,7 +9,7 @@ namespace NIRK.Ravok.Game;
 /// <param name="Curtain">A black quad over the whole window, hidden at first.</param>
 public sealed record Television(SceneObject Canvas, Camera UICamera, MeshRenderer Curtain, CRTRasterizer Rasterizer)
 {
-    /// <summary>A camera that must be drawn before the canvas, such as a portrait's, has a lower depth than this.</summary>
+    /// <summary>A camera whose picture the canvas shows in the same frame, such as the arcade buttons', has a lower depth than this.</summary>
     public const float UICameraDepth = 10;
 
     private const float CanvasDistance = 250;

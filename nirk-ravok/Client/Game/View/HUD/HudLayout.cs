@@ -11,6 +11,7 @@ public static class HudLayout
 
     public const float PortraitSize = 44;
 
+    private const float PhotoDepth = Television.UICameraDepth + 10;
     private const float TopMargin = 6;
     public const float SideMargin = 6;
     private const float LifeHeight = 16;
@@ -129,10 +130,12 @@ public static class HudLayout
 
         frame.Image("Frame", Sprite($"Portrait{side.Character}"));
 
-        // So shallow a view holds the head alone, and never the other boxer.
+        // So shallow a view holds the head alone, and never the other boxer. It is drawn after the window's cameras, while the
+        // frame waits for the window's picture, and so is seen from the next frame.
         var holder = set.Root.AddChild($"{side.Character}PortraitCamera");
         var camera = holder.Add(new Camera
         {
+            Depth = PhotoDepth,
             Orthographic = true,
             OrthographicSize = side.PhotoReach,
             NearClip = 0.01f,
