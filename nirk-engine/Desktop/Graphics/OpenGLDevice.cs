@@ -159,8 +159,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private (Camera Camera, MeshRenderer Quad, (int X, int Y, int Width, int Height) Shown)? PictureDrawnWhereShown(
         MeshRenderer renderer, Camera viewer)
     {
-        if (renderer is SkinnedMeshRenderer || !MaterialBinder.ShowsAPlainPicture(renderer)
-            || renderer.SharedMaterial!.MainTexture is not RenderTexture picture)
+        // Asked of every solid of every camera in every frame, so the cheapest test comes first.
+        if (renderer.SharedMaterial?.MainTexture is not RenderTexture picture || renderer is SkinnedMeshRenderer
+            || !MaterialBinder.ShowsAPlainPicture(renderer))
         {
             return null;
         }
