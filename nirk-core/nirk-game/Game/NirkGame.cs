@@ -200,10 +200,14 @@ public abstract class NirkGame : Component
         _model.Init(MatchInfo, assets);
         _controller.Init(MatchInfo, gametape);
         World.Log.Received += GameplayErrorListener;
+        // A step every third of a second; the view's turn comes as soon as the last step is done, not a third of a second on.
         while (!_model.MultiFrameInitDone)
         {
             _model.PerformMultiFrameInitTick();
-            yield return Wait.Seconds(InitTickSeconds);
+            if (!_model.MultiFrameInitDone)
+            {
+                yield return Wait.Seconds(InitTickSeconds);
+            }
         }
 
         yield return View.Init(MatchInfo, assets);

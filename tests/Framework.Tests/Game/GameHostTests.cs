@@ -60,6 +60,20 @@ public sealed class GameHostTests : IDisposable
         Assert.Single(_app.Messages, message => message.Contains("Start game command ignored"));
     }
 
+    [Fact]
+    public void The_model_is_stepped_every_third_of_a_second_and_the_view_follows_its_last_step_at_once()
+    {
+        _app.StartsAutomatically = false;
+        _app.Start();
+        long asked = Host.Clock.GetTimestamp();
+        NirkAppFlowController.GetAppFlowController().StartGame();
+        _app.RunUntil(() => NirkGame.Running is { IsReadyToStart: true });
+
+        // The test model needs two steps: one third of a second between them, and nothing after the second.
+        double waited = Host.Clock.GetElapsedTime(asked).TotalMilliseconds;
+        Assert.InRange(waited, 333, 333 + 100);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{ \"IntroMS\": ")]
