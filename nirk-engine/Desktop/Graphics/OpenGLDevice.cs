@@ -15,6 +15,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly RenderQueue _queue = new();
     private readonly RenderQueue _pictureQueue = new();
     private readonly HashSet<Camera> _drawnWhereShown = [];
+    private readonly Dictionary<(Camera Viewer, MeshRenderer Shower), ShownPicture> _shownBy = [];
     private readonly DrawList _list = new();
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, ClearedPicture> _clearedTargets = [];
 
@@ -83,13 +84,13 @@ internal sealed class OpenGLDevice : IFrameRenderer
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
         var solids = _queue.Solid;
-        var first = solids.IsEmpty ? null : PictureDrawnWhereShown(solids[0], camera);
+        var first = solids.IsEmpty ? null : ShownBy(solids[0], camera);
 
         // A picture drawn first over all of the target leaves none of the clearing colour to be seen.
         ClearFor(camera, colour: first?.Shown != (0, 0, _context.Target.Width, _context.Target.Height));
         for (int i = 0; i < solids.Length; i++)
         {
-            if ((i == 0 ? first : PictureDrawnWhereShown(solids[i], camera)) is { } picture)
+            if ((i == 0 ? first : ShownBy(solids[i], camera)) is { } picture)
             {
                 DrawWhereShown(picture, solids[i], camera);
             }
@@ -128,6 +129,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private bool LookThroughTheWindowsCameras()
     {
         _drawnWhereShown.Clear();
+        _shownBy.Clear();
         bool testsDepth = false;
         foreach (var camera in _world.Rendering.Cameras)
         {
@@ -143,6 +145,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
                 if (PictureDrawnWhereShown(renderer, camera) is { } picture)
                 {
                     _drawnWhereShown.Add(picture.Camera);
+                    _shownBy[(camera, renderer)] = picture;
                 }
             }
         }
@@ -156,10 +159,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
     /// a software driver is spared a picture to finish and an enlargement, and the quad is drawn at the size it is seen.
     /// Nothing else may show the picture, which is left as it was.
     /// </summary>
-    private (Camera Camera, MeshRenderer Quad, (int X, int Y, int Width, int Height) Shown)? PictureDrawnWhereShown(
-        MeshRenderer renderer, Camera viewer)
+    private ShownPicture? PictureDrawnWhereShown(MeshRenderer renderer, Camera viewer)
     {
-        // Asked of every solid of every camera in every frame, so the cheapest test comes first.
+        // Asked of every solid of the window's cameras in every frame, so the cheapest test comes first.
         if (renderer.SharedMaterial?.MainTexture is not RenderTexture picture || renderer is SkinnedMeshRenderer
             || !MaterialBinder.ShowsAPlainPicture(renderer))
         {
@@ -181,8 +183,12 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         var covered = WholePicture.Covered(quad.Mesh!, quad.Transform.LocalToWorld * camera.ViewProjection, picture.Width, picture.Height);
-        return covered == (0, 0, picture.Width, picture.Height) ? (camera, quad, shown) : null;
+        return covered == (0, 0, picture.Width, picture.Height) ? new ShownPicture(camera, quad, shown) : null;
     }
+
+    /// <summary>The picture that the viewer's solid shows and that is drawn where it is shown this frame, if any.</summary>
+    private ShownPicture? ShownBy(MeshRenderer shower, Camera viewer) =>
+        _shownBy.TryGetValue((viewer, shower), out var picture) ? picture : null;
 
     private Camera? OnlyCameraDrawing(RenderTexture picture)
     {
@@ -203,8 +209,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         return found;
     }
 
-    private void DrawWhereShown(
-        (Camera Camera, MeshRenderer Quad, (int X, int Y, int Width, int Height) Shown) picture, MeshRenderer shower, Camera viewer)
+    private void DrawWhereShown(ShownPicture picture, MeshRenderer shower, Camera viewer)
     {
         var (target, hasDepth) = (_context.Target, _context.HasDepth);
         if (hasDepth)
@@ -389,4 +394,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         public Color Color { get; set; }
     }
+
+    /// <summary>A picture drawn by its camera's one quad, and the rectangle of the viewer's target where it is shown.</summary>
+    private readonly record struct ShownPicture(Camera Camera, MeshRenderer Quad, (int X, int Y, int Width, int Height) Shown);
 }
