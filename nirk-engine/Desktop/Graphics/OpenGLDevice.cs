@@ -80,7 +80,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
             return;
         }
 
-        _context.HasDepth = !SeesOnlyAPicture(camera);
+        _context.HasDepth = DrawsWithDepth(camera) && !SeesOnlyAPicture(camera);
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
         var solids = _queue.Solid;
@@ -296,6 +296,12 @@ internal sealed class OpenGLDevice : IFrameRenderer
         Alpha.Divide(copy.Pixels);
         return copy;
     }
+
+    /// <summary>
+    /// Whether the camera's target has a depth buffer. The window has none unless the frame draws it deep: there, every depth
+    /// and stencil test passes, and a draw that only writes depth would cost a software driver a pass over the whole window.
+    /// </summary>
+    private bool DrawsWithDepth(Camera camera) => camera.TargetTexture is not null || WindowPicture is not null;
 
     /// <summary>Whether the camera sees at most one solid quad, and neither it nor another camera has a use for its depth.</summary>
     private bool SeesOnlyAPicture(Camera camera)
