@@ -83,6 +83,12 @@ internal sealed class OpenGLDevice : IFrameRenderer
         _context.HasDepth = DrawsWithDepth(camera) && !SeesOnlyAPicture(camera);
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
+        if (DrawsOnlyFlatListsIntoAClearedPicture(camera))
+        {
+            DrawFlatLists(camera);
+            return;
+        }
+
         var solids = _queue.Solid;
         var first = solids.IsEmpty ? null : ShownBy(solids[0], camera);
 
@@ -120,6 +126,34 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         _flats.Draw(_list);
+    }
+
+    private bool DrawsOnlyFlatListsIntoAClearedPicture(Camera camera) =>
+        camera is { TargetTexture: not null, Clear: CameraClear.Color } && _queue is { Solid: [], ShadowCasters: [] } && !GatheredTestDepth();
+
+    /// <summary>
+    /// Draws a camera's flat lists into its picture. The pictures at the back of the lists, which other cameras have only just
+    /// drawn, are drawn last, each beneath what is there, and the clearing colour beneath them all: the same picture as drawing
+    /// them first, but a software driver takes in the rest while it finishes them, instead of waiting for them at the start.
+    /// </summary>
+    private void DrawFlatLists(Camera camera)
+    {
+        _list.Begin(camera.ViewProjection);
+        foreach (var renderer in _queue.SeeThrough)
+        {
+            DrawGuarded(renderer, camera);
+        }
+
+        int beneath = 0;
+        while (beneath < _list.Batches.Length && _list.Batches[beneath].State is
+            { Texture: RenderTexture, Material: null, Additive: false, DepthTested: false })
+        {
+            beneath++;
+        }
+
+        // What is drawn beneath needs a picture that starts out empty.
+        ClearFor(camera, colour: true, transparent: beneath > 0);
+        _flats.Draw(_list, beneath, camera.BackgroundColor);
     }
 
     /// <summary>
@@ -369,7 +403,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
     }
 
-    private void ClearFor(Camera camera, bool colour)
+    private void ClearFor(Camera camera, bool colour, bool transparent = false)
     {
         var mask = camera.Clear == CameraClear.Color && colour ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
         if (_context.HasDepth)
@@ -378,7 +412,8 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         var color = camera.BackgroundColor.ToVector();
-        Clear(mask, camera.TargetTexture is null ? color with { W = 1 } : new Vector4(color.AsVector3() * color.W, color.W));
+        Clear(mask, transparent ? Vector4.Zero
+            : camera.TargetTexture is null ? color with { W = 1 } : new Vector4(color.AsVector3() * color.W, color.W));
     }
 
     private void Clear(ClearBufferMask mask, Vector4 color)

@@ -55,6 +55,35 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_over_a_picture_of_the_same_frame_blends_as_if_the_picture_were_drawn_first()
+    {
+        var picture = new RenderTexture(Size, Size);
+        PixelCamera(picture, layer: 1).BackgroundColor = new Color(0, 0, 0, 0);
+        Quad(new Rect(0, 0, Size / 2, Size), Paint(new Color(1, 0, 0, 0.5f), MaterialBlend.Alpha), layer: 1);
+        var target = new RenderTexture(Size, Size);
+        var camera = PixelCamera(target, layer: 2);
+        camera.BackgroundColor = new Color(0, 0, 1);
+        var canvas = new SceneObject("Screen") { Layer = 2 }.Canvas("Canvas", camera);
+        canvas.RawImage("Picture", picture, Place.Fill());
+        canvas.Solid("Veil", new Color(0, 1, 0, 0.5f), Place.At(Anchor.BottomLeft, 0, 0, Size, Size / 2));
+        canvas.Solid("Glow", new Color(0.2f, 0.2f, 0.2f), Place.At(Anchor.TopLeft, 0, 0, Size, 8)).Additive = true;
+
+        _studio.Shoot();
+        var drawn = _studio.Renderer.ReadPixels(target);
+
+        (int X, int Y, Color Expected)[] cases =
+        [
+            (10, 10, new Color(0.25f, 0.5f, 0.25f)), // the veil over the half-red picture over the clearing colour
+            (100, 10, new Color(0, 0.5f, 0.5f)),
+            (10, 80, new Color(0.5f, 0, 0.5f)),
+            (100, 80, new Color(0, 0, 1)),
+            (10, Size - 2, new Color(0.7f, 0.2f, 0.7f)), // light added over the picture
+            (100, Size - 2, new Color(0.2f, 0.2f, 1)),
+        ];
+        Assert.All(cases, point => AssertNear(point.Expected, drawn.GetPixel(point.X, point.Y)));
+    }
+
+    [Fact]
     public void A_picture_whose_camera_has_nothing_to_draw_keeps_its_colour_and_shows_each_change()
     {
         var blue = new Color(0, 0, 1);
