@@ -6,7 +6,7 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class BoxerFace(Transform[] drawings) : Component
 {
-    private const float HiddenScale = 0.001f;
+    private const float HiddenScale = 0;
 
     public static BoxerFace Of(SceneObject rig) =>
         new([.. rig.SelfAndDescendants().Where(bone => IsDrawing(bone.Name)).Select(bone => bone.Transform)]);
