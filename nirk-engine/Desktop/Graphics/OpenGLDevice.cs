@@ -89,6 +89,13 @@ internal sealed class OpenGLDevice : IFrameRenderer
             return;
         }
 
+        // A camera of the window may draw a picture where it is shown, over what was drawn before it, so only a picture's camera
+        // is free to choose the order of its solids.
+        if (_context.HasDepth && camera.TargetTexture is not null)
+        {
+            _queue.PutNearerSolidsFirst();
+        }
+
         var solids = _queue.Solid;
         var first = solids.IsEmpty ? null : ShownBy(solids[0], camera);
 

@@ -46,6 +46,26 @@ public sealed class CameraTests : IDisposable
         Assert.Equal([far, near, last], queue.SeeThrough.ToArray());
     }
 
+    [Fact]
+    public void Nearer_solids_go_first_but_never_past_one_that_shares_their_depths()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var wall = Quad(new Vector3(0, 0, 9));
+        var poster = Quad(new Vector3(0, 0, 9));
+        var floor = Quad(new Vector3(0, -1, 11));
+        floor.Mesh = Mesh.Quad(4, 10);
+        floor.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        var backdrop = Quad(new Vector3(0, 0, 20));
+        var boxer = Quad(new Vector3(0, 0, 7));
+        var post = Quad(new Vector3(1, 0, 3));
+        var queue = new RenderQueue();
+        queue.Gather(camera);
+
+        queue.PutNearerSolidsFirst();
+
+        Assert.Equal([post, wall, poster, floor, boxer, backdrop], queue.Solid.ToArray());
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(50, 0, false)]
