@@ -9,6 +9,7 @@ internal sealed class DrawListPass(GraphicsContext context)
 
     private readonly VertexArray _vertices = new(context.GL);
     private readonly VertexArray _background = new(context.GL);
+    private Color? _backgroundWritten;
 
     /// <summary>
     /// Draws the batches of the list in order, but for the first <paramref name="beneath"/>, which are drawn after the rest, each
@@ -64,16 +65,21 @@ internal sealed class DrawListPass(GraphicsContext context)
 
     private void DrawBackground(Color background)
     {
-        var colour = new PackedColor(background);
-        ReadOnlySpan<DrawVertex> corners =
-        [
-            new(new Vector3(-1, -1, 0), Vector2.Zero, colour),
-            new(new Vector3(1, -1, 0), Vector2.UnitX, colour),
-            new(new Vector3(1, 1, 0), Vector2.One, colour),
-            new(new Vector3(-1, 1, 0), Vector2.UnitY, colour),
-        ];
-        _background.Write(corners);
-        _background.WriteIndices(s_quad);
+        if (_backgroundWritten != background)
+        {
+            var colour = new PackedColor(background);
+            ReadOnlySpan<DrawVertex> corners =
+            [
+                new(new Vector3(-1, -1, 0), Vector2.Zero, colour),
+                new(new Vector3(1, -1, 0), Vector2.UnitX, colour),
+                new(new Vector3(1, 1, 0), Vector2.One, colour),
+                new(new Vector3(-1, 1, 0), Vector2.UnitY, colour),
+            ];
+            _background.Write(corners);
+            _background.WriteIndices(s_quad);
+            _backgroundWritten = background;
+        }
+
         UseShader(material: null).Set(Uniform.ViewProjection, Matrix4x4.Identity);
         context.Bind(Texture.White);
         context.SetState(MaterialBlend.Alpha, DepthUse.None, cull: false);

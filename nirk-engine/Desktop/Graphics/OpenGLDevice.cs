@@ -16,6 +16,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly RenderQueue _pictureQueue = new();
     private readonly HashSet<Camera> _drawnWhereShown = [];
     private readonly Dictionary<(Camera Viewer, MeshRenderer Shower), ShownPicture> _shownBy = [];
+    private readonly HashSet<Camera> _showingWhereShown = [];
     private readonly DrawList _list = new();
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, ClearedPicture> _clearedTargets = [];
 
@@ -80,7 +81,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
             return;
         }
 
-        _context.HasDepth = DrawsWithDepth(camera) && !SeesOnlyAPicture(camera);
+        _context.HasDepth = TargetHasADepthBuffer(camera) && !SeesOnlyAPicture(camera);
         SetTarget(camera.TargetTexture, _context.HasDepth);
         _context.SetView(camera.ViewProjection);
         if (DrawsOnlyFlatListsIntoAClearedPicture(camera))
@@ -89,9 +90,9 @@ internal sealed class OpenGLDevice : IFrameRenderer
             return;
         }
 
-        // A camera of the window may draw a picture where it is shown, over what was drawn before it, so only a picture's camera
-        // is free to choose the order of its solids.
-        if (_context.HasDepth && camera.TargetTexture is not null)
+        // A picture drawn where it is shown covers what was drawn before it, whatever its depth, so a camera that draws one keeps
+        // the order of its solids.
+        if (_context.HasDepth && !_showingWhereShown.Contains(camera))
         {
             _queue.PutNearerSolidsFirst();
         }
@@ -171,6 +172,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     {
         _drawnWhereShown.Clear();
         _shownBy.Clear();
+        _showingWhereShown.Clear();
         bool testsDepth = false;
         foreach (var camera in _world.Rendering.Cameras)
         {
@@ -187,6 +189,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
                 {
                     _drawnWhereShown.Add(picture.Camera);
                     _shownBy[(camera, renderer)] = picture;
+                    _showingWhereShown.Add(camera);
                 }
             }
         }
@@ -342,7 +345,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     /// Whether the camera's target has a depth buffer. The window has none unless the frame draws it deep: there, every depth
     /// and stencil test passes, and a draw that only writes depth would cost a software driver a pass over the whole window.
     /// </summary>
-    private bool DrawsWithDepth(Camera camera) => camera.TargetTexture is not null || WindowPicture is not null;
+    private bool TargetHasADepthBuffer(Camera camera) => camera.TargetTexture is not null || WindowPicture is not null;
 
     /// <summary>Whether the camera sees at most one solid quad, and neither it nor another camera has a use for its depth.</summary>
     private bool SeesOnlyAPicture(Camera camera)
