@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
     private readonly LogFile _logFile;
     private readonly EventPump _events;
     private readonly AudioOutput _audio;
+    private readonly PictureThread? _pictureThread;
     private readonly OpenGLDevice _device;
     private readonly FramePacer _pacer = new();
     private readonly TimedRenderer _renderer;
@@ -24,7 +25,8 @@ public sealed class DesktopHost : IDisposable
         _window = SdlWindow.Open(application.Name, InitialWidth, InitialHeight);
         _logFile = new LogFile(application.Log, Path.Combine(application.PersistentFolder, $"{application.Name}.log"));
         World = new World(application, TimeProvider.System);
-        _device = new OpenGLDevice(_window.GL, World);
+        _pictureThread = PictureThread.Start(_window, World);
+        _device = new OpenGLDevice(_window.GL, World, _pictureThread);
         _renderer = new TimedRenderer(_device);
         _events = new EventPump(_window, World);
         _audio = new AudioOutput(World.Audio, World.Log);
@@ -96,6 +98,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _audio.Dispose();
+        _pictureThread?.Dispose();
         World.Dispose();
         _events.Dispose();
         _window.Dispose();

@@ -7,12 +7,14 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
+    private const int ArenaMaxOption = -8;
     private const int TrimThresholdBytes = 32 << 20;
     private const int MapThresholdBytes = 8 << 20;
 
     /// <summary>
     /// Such a driver takes and frees megabytes in every frame. Left alone, glibc hands them back to the kernel each time, and
-    /// faulting them in again can cost more than the drawing.
+    /// faulting them in again can cost more than the drawing. All threads share one heap, so that what one thread frees is kept
+    /// once for every thread, instead of once for each thread that draws.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -21,6 +23,7 @@ internal static unsafe class NativeHeap
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThresholdOption, TrimThresholdBytes);
             setOption(MapThresholdOption, MapThresholdBytes);
+            setOption(ArenaMaxOption, 1);
         }
     }
 }

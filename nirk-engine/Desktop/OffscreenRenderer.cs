@@ -7,21 +7,27 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
 
     private readonly World _world;
     private readonly SdlWindow _window;
+    private readonly PictureThread? _pictureThread;
     private readonly OpenGLDevice _device;
     private readonly HashSet<Camera> _camerasLastFrame = [];
 
     /// <summary>Becomes the world's renderer.</summary>
-    public OffscreenRenderer(World world)
+    /// <param name="drawsApart">Draws the pictures that are drawn apart on a thread of their own, as the window does.</param>
+    public OffscreenRenderer(World world, bool drawsApart = false)
     {
         lock (s_sdl)
         {
             _window = SdlWindow.OpenUnseen();
+            _pictureThread = drawsApart ? PictureThread.Start(_window, world) : null;
         }
 
         _world = world;
-        _device = new OpenGLDevice(_window.GL, world);
+        _device = new OpenGLDevice(_window.GL, world, _pictureThread);
         world.Renderer = this;
     }
+
+    /// <summary>Whether a thread of its own draws the pictures that are drawn apart.</summary>
+    public bool DrawsApart => _pictureThread is not null;
 
     /// <summary>While set, the world's frames are not drawn, which makes running up to a moment of interest quick.</summary>
     public bool SkipsFrames { get; set; }
@@ -87,6 +93,7 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
         _world.Renderer = null;
         lock (s_sdl)
         {
+            _pictureThread?.Dispose();
             _window.Dispose();
         }
     }

@@ -11,7 +11,7 @@ internal interface IGpuCopy<in TSource> : IDisposable
 }
 
 /// <summary>Keeps copies on the graphics card for as long as their sources live, so that game code never disposes of anything.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
     where TSource : class
     where TCopy : class, IGpuCopy<TSource>
 {
@@ -22,7 +22,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TCopy> create)
     {
         if (!_copies.TryGetValue(source, out var copy))
         {
-            copy = create();
+            copy = create(source);
             _copies.Add(source, copy);
             _entries.Add((new WeakReference<TSource>(source), copy));
         }

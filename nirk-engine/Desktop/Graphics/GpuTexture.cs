@@ -8,8 +8,13 @@ namespace NIRK.Engine.Desktop;
 /// A texture on the graphics card, with its alpha multiplied in, and the framebuffers of a render texture: one with the colour
 /// alone, and one with a depth and stencil buffer too, made when a camera first draws with depth into it.
 /// </summary>
-internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
+internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
 {
+    // Only one thread at a time may read a texture's pixels, which an upload may let go.
+    private static readonly Lock s_uploading = new();
+
+    private readonly GL _gl;
+    private readonly IReadOnlyDictionary<Texture, uint>? _lender;
     private uint _depth;
     private uint _samples;
     private uint _merged;
@@ -17,7 +22,11 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
     private (int Width, int Height) _size;
     private int? _version;
 
-    public uint Handle { get; } = gl.GenTexture();
+    public GpuTexture(GL gl) => (_gl, Handle) = (gl, gl.GenTexture());
+
+    private GpuTexture(GL gl, IReadOnlyDictionary<Texture, uint> lender) => (_gl, _lender) = (gl, lender);
+
+    public uint Handle { get; private set; }
 
     /// <summary>The colour alone, or the colour, depth and stencil of a picture with several samples.</summary>
     public uint Framebuffer { get; private set; }
@@ -25,15 +34,43 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
     /// <summary>The colour with a depth and stencil buffer, made on first use.</summary>
     public uint DepthFramebuffer => _withDepth != 0 ? _withDepth : _withDepth = CreateDepthFramebuffer();
 
-    public bool IsCurrent(Texture source) => _version == source.Version;
+    public bool IsCurrent(Texture source) =>
+        _version == source.Version && (_lender is null || _lender.TryGetValue(source, out uint lent) && lent == Handle);
+
+    /// <summary>
+    /// Draws into pictures that another context owns and stores, which shares its textures with this one and lends their names
+    /// as long as they stand: only the framebuffers, which contexts cannot share, are this one's.
+    /// </summary>
+    public static GpuTexture Borrowing(GL gl, IReadOnlyDictionary<Texture, uint> lender) => new(gl, lender);
 
     public void Upload(Texture source)
     {
         _version = source.Version;
+        if (_lender is null)
+        {
+            lock (s_uploading)
+            {
+                Store(source);
+            }
+        }
+        else if (_lender[source] != Handle)
+        {
+            DeleteFramebuffers();
+            (Handle, Framebuffer, _merged, _withDepth, _depth, _samples) = (_lender[source], 0, 0, 0, 0, 0);
+        }
+
+        if (source is RenderTexture target && Framebuffer == 0)
+        {
+            CreateFramebuffer(target);
+        }
+    }
+
+    private void Store(Texture source)
+    {
 
         // A unit that no shader reads, so that an upload in the middle of a draw's set-up disturbs nothing.
-        gl.ActiveTexture(TextureUnit.Texture2);
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        _gl.ActiveTexture(TextureUnit.Texture2);
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
         if (source.CanForgetPixels)
         {
             // The bytes are read from the file again if they are ever wanted, so they are turned where they lie and let go.
@@ -71,11 +108,6 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
             Store(source, buffer);
             ArrayPool<byte>.Shared.Return(buffer);
         }
-
-        if (source is RenderTexture target && Framebuffer == 0)
-        {
-            CreateFramebuffer(target);
-        }
     }
 
     private void Store(Texture source, ReadOnlySpan<byte> pixels)
@@ -85,7 +117,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
         var (internalFormat, order) = source is RenderTexture ? (InternalFormat.Rgba, PixelFormat.Bgra) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         fixed (byte* start = pixels)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, internalFormat, (uint)source.Width, (uint)source.Height, 0,
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, internalFormat, (uint)source.Width, (uint)source.Height, 0,
                 order, PixelType.UnsignedByte, start);
         }
     }
@@ -93,23 +125,31 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
     /// <summary>Makes the picture the source of pixel reads, merging its samples first if it has several.</summary>
     public void BindForReading(RenderTexture source)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         if (_merged != 0)
         {
-            uint drawnTo = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _merged);
-            gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, source.Width, source.Height,
+            uint drawnTo = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _merged);
+            _gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, 0, source.Width, source.Height,
                 ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawnTo);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _merged);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawnTo);
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _merged);
         }
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([Framebuffer, _merged, _withDepth == Framebuffer ? 0 : _withDepth]);
-        gl.DeleteRenderbuffers([_depth, _samples]);
-        gl.DeleteTexture(Handle);
+        DeleteFramebuffers();
+        if (_lender is null)
+        {
+            _gl.DeleteTexture(Handle);
+        }
+    }
+
+    private void DeleteFramebuffers()
+    {
+        _gl.DeleteFramebuffers([Framebuffer, _merged, _withDepth == Framebuffer ? 0 : _withDepth]);
+        _gl.DeleteRenderbuffers([_depth, _samples]);
     }
 
     // Reading binds nothing that a draw uses.
@@ -118,14 +158,14 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
     private void CreateFramebuffer(RenderTexture source)
     {
         _size = (source.Width, source.Height);
-        uint sampleCount = source.Samples > 1 ? (uint)Math.Min(source.Samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
-        Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(Target, Framebuffer);
-        gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        uint sampleCount = source.Samples > 1 ? (uint)Math.Min(source.Samples, _gl.GetInteger(GLEnum.MaxSamples)) : 0;
+        Framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(Target, Framebuffer);
+        _gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
         if (sampleCount > 0)
         {
-            (_merged, Framebuffer) = (Framebuffer, gl.GenFramebuffer());
-            gl.BindFramebuffer(Target, Framebuffer);
+            (_merged, Framebuffer) = (Framebuffer, _gl.GenFramebuffer());
+            _gl.BindFramebuffer(Target, Framebuffer);
             _samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, sampleCount);
             _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, sampleCount);
             _withDepth = Framebuffer;
@@ -134,19 +174,19 @@ internal sealed unsafe class GpuTexture(GL gl) : IGpuCopy<Texture>
 
     private uint CreateDepthFramebuffer()
     {
-        uint framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(Target, framebuffer);
-        gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        uint framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(Target, framebuffer);
+        _gl.FramebufferTexture2D(Target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
         _depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, sampleCount: 0);
         return framebuffer;
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint sampleCount)
     {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)_size.Width, (uint)_size.Height);
-        gl.FramebufferRenderbuffer(Target, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        uint buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)_size.Width, (uint)_size.Height);
+        _gl.FramebufferRenderbuffer(Target, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
 }

@@ -17,13 +17,16 @@ internal sealed class GraphicsContext
     private static readonly Matrix4x4 s_widenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly uint[,] _samplers = new uint[2, 2];
+    private readonly HashSet<Texture> _drawnElsewhere = [];
+    private Func<nint>? _finishElsewhere;
 
-    public GraphicsContext(GL gl)
+    /// <param name="lent">The pictures that another context owns, by their textures' names, which this one only draws into.</param>
+    public GraphicsContext(GL gl, IReadOnlyDictionary<Texture, uint>? lent = null)
     {
         GL = gl;
         Shaders = new ShaderLibrary(gl);
-        Textures = new(() => new GpuTexture(gl));
-        Meshes = new(() => new GpuMesh(gl));
+        Textures = new(source => lent is not null && lent.ContainsKey(source) ? GpuTexture.Borrowing(gl, lent) : new GpuTexture(gl));
+        Meshes = new(_ => new GpuMesh(gl));
         foreach (var filter in Enum.GetValues<TextureFilter>())
         {
             foreach (var wrap in Enum.GetValues<TextureWrap>())
@@ -60,6 +63,7 @@ internal sealed class GraphicsContext
     /// <summary>Draws into the picture, with a depth and stencil buffer if <paramref name="withDepth"/>.</summary>
     public void SetTarget(RenderTexture texture, bool withDepth = false)
     {
+        AwaitDrawingOf(texture);
         var copy = Textures.Get(texture);
         SetTarget((withDepth ? copy.DepthFramebuffer : copy.Framebuffer, texture.Width, texture.Height));
     }
@@ -77,8 +81,50 @@ internal sealed class GraphicsContext
         GL.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
     }
 
+    /// <summary>
+    /// Notes pictures that another context is drawing. Before one is first read, <paramref name="finish"/> waits until that
+    /// context has asked for all its drawing and gives the fence that the drawing ends at, and this context's reads wait for it.
+    /// </summary>
+    public void DrawnElsewhere(Dictionary<Texture, uint> pictures, Func<nint> finish)
+    {
+        foreach (var picture in pictures.Keys)
+        {
+            _drawnElsewhere.Add(picture);
+        }
+
+        _finishElsewhere = finish;
+    }
+
+    /// <summary>Makes what this context does next wait for the pictures that another context is drawing.</summary>
+    public void AwaitElsewhere()
+    {
+        if (_finishElsewhere is not { } finish)
+        {
+            return;
+        }
+
+        _finishElsewhere = null;
+        _drawnElsewhere.Clear();
+        nint fence = finish();
+        if (fence != 0)
+        {
+            GL.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
+            GL.DeleteSync(fence);
+        }
+    }
+
+    /// <summary>Waits, as <see cref="AwaitElsewhere"/> does, if the texture is a picture that another context may be drawing.</summary>
+    public void AwaitDrawingOf(Texture texture)
+    {
+        if (_drawnElsewhere.Count > 0 && _drawnElsewhere.Contains(texture))
+        {
+            AwaitElsewhere();
+        }
+    }
+
     public void Bind(Texture texture, uint unit = 0, TextureFilter? filter = null)
     {
+        AwaitDrawingOf(texture);
         uint handle = Textures.Get(texture).Handle;
         GL.ActiveTexture(TextureUnit.Texture0 + (int)unit);
         GL.BindTexture(TextureTarget.Texture2D, handle);

@@ -19,11 +19,28 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly HashSet<Camera> _showingWhereShown = [];
     private readonly DrawList _list = new();
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, ClearedPicture> _clearedTargets = [];
+    private readonly Action<Exception> _report;
+    private readonly PictureThread? _pictureThread;
+    private readonly Func<nint>? _finishApart;
+    private readonly List<Camera> _drawingApart = [];
+    private readonly Dictionary<Texture, uint> _lentPictures = [];
 
-    public OpenGLDevice(GL gl, World world)
+    /// <param name="pictureThread">Draws the pictures that are drawn apart, if there is one.</param>
+    public OpenGLDevice(GL gl, World world, PictureThread? pictureThread = null)
+        : this(gl, world, new GraphicsContext(gl), world.Log.Exception)
     {
-        (_gl, _world) = (gl, world);
-        _context = new GraphicsContext(gl);
+        (_pictureThread, _finishApart) = (pictureThread, pictureThread is null ? null : pictureThread.Finish);
+    }
+
+    /// <summary>Draws on a thread of its own, into the pictures that another context lends it.</summary>
+    public OpenGLDevice(GL gl, World world, IReadOnlyDictionary<Texture, uint> lent, Action<Exception> report)
+        : this(gl, world, new GraphicsContext(gl, lent), report)
+    {
+    }
+
+    private OpenGLDevice(GL gl, World world, GraphicsContext context, Action<Exception> report)
+    {
+        (_gl, _world, _context, _report) = (gl, world, context, report);
         _meshes = new MeshPass(_context);
         _flats = new DrawListPass(_context);
     }
@@ -44,6 +61,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         var scene = _world.Rendering;
         scene.SortCameras();
         ChooseTheWindowsPicture(drawsDeep: LookThroughTheWindowsCameras() && Screen is null);
+        BeginDrawingApart(scene.Cameras);
         _world.Log.Guard(_meshes, static meshes => meshes.PrepareAhead());
         if (scene.Cameras.Find(static camera => camera.TargetTexture is null) is not { Clear: CameraClear.Color })
         {
@@ -53,7 +71,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
-            if (_drawnWhereShown.Contains(scene.Cameras[i]))
+            if (_drawnWhereShown.Contains(scene.Cameras[i]) || _drawingApart.Contains(scene.Cameras[i]))
             {
                 continue;
             }
@@ -69,8 +87,110 @@ internal sealed class OpenGLDevice : IFrameRenderer
             CopyToTheWindow(_deepWindow!);
         }
 
+        // A picture drawn apart that nothing showed is finished all the same, before the frame is shown.
+        _context.AwaitElsewhere();
         _context.Textures.Sweep();
         _context.Meshes.Sweep();
+    }
+
+    /// <summary>Draws the cameras in their order, and lets go of what no longer needs drawing. For the picture thread.</summary>
+    public void DrawApart(List<Camera> cameras)
+    {
+        foreach (var camera in cameras)
+        {
+            try
+            {
+                Render(camera);
+            }
+            catch (Exception exception)
+            {
+                _report(exception);
+            }
+        }
+
+        _context.Textures.Sweep();
+        _context.Meshes.Sweep();
+    }
+
+    /// <summary>
+    /// Hands the cameras of the pictures drawn apart to the picture thread, which draws them while this one draws the rest. A
+    /// picture goes with the rest this frame if one of its cameras sees anything but meshes: game code that draws flat lists may
+    /// share what it writes with the rest, where a mesh is only read. All that its cameras read is settled here first.
+    /// </summary>
+    private void BeginDrawingApart(List<Camera> cameras)
+    {
+        _drawingApart.Clear();
+        if (_pictureThread is null)
+        {
+            return;
+        }
+
+        _context.AwaitElsewhere();
+        _lentPictures.Clear();
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is { DrawnApart: true } picture && !_lentPictures.ContainsKey(picture) && DrawsOnlyMeshes(picture))
+            {
+                _lentPictures.Add(picture, _context.Textures.Get(picture).Handle);
+            }
+        }
+
+        if (_lentPictures.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is { } target && _lentPictures.ContainsKey(target))
+            {
+                _drawingApart.Add(camera);
+            }
+        }
+
+        _pictureThread.Begin(_drawingApart, _lentPictures);
+        _context.DrawnElsewhere(_lentPictures, _finishApart!);
+    }
+
+    private bool DrawsOnlyMeshes(RenderTexture picture)
+    {
+        foreach (var camera in _world.Rendering.Cameras)
+        {
+            if (camera.TargetTexture != picture)
+            {
+                continue;
+            }
+
+            if (_drawnWhereShown.Contains(camera))
+            {
+                return false;
+            }
+
+            _queue.Gather(camera);
+            foreach (var renderer in _queue.SeeThrough)
+            {
+                if (renderer is not MeshRenderer)
+                {
+                    return false;
+                }
+            }
+
+            // Gathering settled where the camera and each skinned mesh's bones stand; this settles where the others do.
+            Settle(_queue.Solid);
+            Settle(_queue.ShadowCasters);
+            Settle(_queue.SeeThrough);
+        }
+
+        return true;
+    }
+
+    private static void Settle<T>(ReadOnlySpan<T> renderers)
+        where T : Renderer
+    {
+        foreach (var renderer in renderers)
+        {
+            _ = renderer.Transform.LocalToWorld;
+        }
     }
 
     public void Render(Camera camera)
@@ -335,6 +455,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         var copy = new Texture(source.Width, source.Height);
+        _context.AwaitDrawingOf(source);
         _context.Textures.Get(source).BindForReading(source);
         _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Pixels);
         Alpha.Divide(copy.Pixels);
@@ -397,7 +518,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
         catch (Exception exception)
         {
-            _world.Log.Exception(exception);
+            _report(exception);
         }
     }
 

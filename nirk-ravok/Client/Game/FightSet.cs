@@ -34,27 +34,33 @@ public sealed record FightSet(
         var canvas = television.Canvas;
         var backgroundImage = canvas.RawImage("GameBackground", texture: null);
         var behindBoxers = canvas.Box("BehindBoxers");
+        var boxersImage = canvas.RawImage("GameBoxers", texture: null);
         var middlegroundImage = canvas.RawImage("GameMiddleground", texture: null);
         var raster = root.Add(new RasterTarget
         {
             CRTRasterizer = television.Rasterizer,
             UICameras = [television.UICamera],
             GameBackgroundCameras = [background, AddEffectCamera(effects, EffectLayer.Background, depth: 0.5f)],
+            GameBoxersCameras = [middleground],
             GameMiddlegroundCameras =
             [
-                middleground,
-                AddEffectCamera(effects, EffectLayer.Middle, depth: 2),
+                AddEffectCamera(effects, EffectLayer.Middle, depth: 2, clears: true),
                 AddEffectCamera(effects, EffectLayer.Foreground, depth: 3),
             ],
             GameBackgroundImage = backgroundImage,
+            GameBoxersImage = boxersImage,
             GameMiddlegroundImage = middlegroundImage,
         });
         return new FightSet(
             root, television, raster, rig, background, middleground, effects, behindBoxers, canvas.Box("OverBoxers"), canvas.Box("RavokUI"));
     }
 
-    private static Camera AddEffectCamera(SceneObject effects, EffectLayer layer, float depth) => effects.AddChild(MultiLayerFX.CameraName(layer))
-        .Add(new Camera { Orthographic = true, CullingMask = 0, Clear = CameraClear.Nothing, Depth = depth });
+    // The first camera of a picture clears it.
+    private static Camera AddEffectCamera(SceneObject effects, EffectLayer layer, float depth, bool clears = false) =>
+        effects.AddChild(MultiLayerFX.CameraName(layer)).Add(new Camera
+        {
+            Orthographic = true, CullingMask = 0, Clear = clears ? CameraClear.Color : CameraClear.Nothing, BackgroundColor = Color.Clear, Depth = depth,
+        });
 
     private static Camera AddCamera(SceneObject holder, int layer, float depth, Color background) => holder.Add(
         new Camera { CullingMask = Layers.Mask(layer), Depth = depth, BackgroundColor = background, NearClip = NearClip, FarClip = FarClip });

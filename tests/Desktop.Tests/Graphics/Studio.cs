@@ -5,10 +5,10 @@ internal sealed class Studio : IDisposable
 {
     public const int Size = 128;
 
-    public Studio()
+    public Studio(bool drawsApart = false)
     {
         World.Screen.Resize(Size, Size);
-        Renderer = new OffscreenRenderer(World);
+        Renderer = new OffscreenRenderer(World, drawsApart);
     }
 
     public SimulatedHost Host { get; } = new();

@@ -11,6 +11,7 @@ public sealed class RasterTarget : Component
 
     private Vector2 _currentRenderSize;
     private RenderTexture? _gameBackgroundRenderTarget;
+    private RenderTexture? _gameBoxersRenderTarget;
     private RenderTexture? _gameMiddlegroundRenderTarget;
     private RenderTexture? _uiRenderTarget;
 
@@ -20,9 +21,14 @@ public sealed class RasterTarget : Component
 
     public IReadOnlyList<Camera> GameBackgroundCameras { get; init; } = [];
 
+    /// <summary>Draw the boxers alone, into a picture of their own that can be drawn beside the rest of the frame.</summary>
+    public IReadOnlyList<Camera> GameBoxersCameras { get; init; } = [];
+
     public IReadOnlyList<Camera> GameMiddlegroundCameras { get; init; } = [];
 
     public RawImage? GameBackgroundImage { get; init; }
+
+    public RawImage? GameBoxersImage { get; init; }
 
     public RawImage? GameMiddlegroundImage { get; init; }
 
@@ -42,6 +48,8 @@ public sealed class RasterTarget : Component
     public int GetRasterTargetHeight() => SizeFor(_currentRenderSize).Height;
 
     public void DiscardBackgroundTarget() => Discard(ref _gameBackgroundRenderTarget, GameBackgroundCameras);
+
+    public void DiscardBoxersTarget() => Discard(ref _gameBoxersRenderTarget, GameBoxersCameras);
 
     public void DiscardMiddlegroundTarget() => Discard(ref _gameMiddlegroundRenderTarget, GameMiddlegroundCameras);
 
@@ -65,9 +73,9 @@ public sealed class RasterTarget : Component
 
     private static int RoundUpToEven(double pixels) => Math.Min(2 * (int)Math.Ceiling(pixels / 2), MaxPixels);
 
-    private static RenderTexture? Create(int width, int height, IReadOnlyList<Camera> cameras, RawImage? image)
+    private static RenderTexture? Create(int width, int height, IReadOnlyList<Camera> cameras, RawImage? image, bool drawnApart = false)
     {
-        var target = cameras.Count > 0 ? new RenderTexture(width, height) { Filter = TextureFilter.Point } : null;
+        var target = cameras.Count > 0 ? new RenderTexture(width, height) { Filter = TextureFilter.Point, DrawnApart = drawnApart } : null;
         foreach (var camera in cameras)
         {
             camera.TargetTexture = target;
@@ -91,6 +99,7 @@ public sealed class RasterTarget : Component
     private void DiscardAll()
     {
         DiscardBackgroundTarget();
+        DiscardBoxersTarget();
         DiscardMiddlegroundTarget();
         DiscardUITarget();
     }
@@ -100,6 +109,7 @@ public sealed class RasterTarget : Component
         var (width, height) = SizeFor(_currentRenderSize);
         DiscardAll();
         _gameBackgroundRenderTarget = Create(width, height, GameBackgroundCameras, GameBackgroundImage);
+        _gameBoxersRenderTarget = Create(width, height, GameBoxersCameras, GameBoxersImage, drawnApart: true);
         _gameMiddlegroundRenderTarget = Create(width, height, GameMiddlegroundCameras, GameMiddlegroundImage);
         _uiRenderTarget = Create(width * RenderTargetScale, height * RenderTargetScale, UICameras, image: null)!;
         foreach (var camera in UICameras)

@@ -62,7 +62,7 @@ public sealed class MasterPlanWidgetTests
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
     {
         var canvas = game.View.Set.Television.Canvas;
-        var boxers = canvas.Children.Single(child => child.Name == "GameMiddleground");
+        var boxers = canvas.Children.Single(child => child.Name == "GameBoxers");
         var venue = canvas.Children.Single(child => child.Name == "GameBackground");
         int overlayAt = SiblingIndexUnder(overlay, canvas.Name);
         Assert.InRange(overlayAt, venue.SiblingIndex + 1, boxers.SiblingIndex - 1);
