@@ -59,7 +59,11 @@ public sealed record FightSet(
     private static Camera AddEffectCamera(SceneObject effects, EffectLayer layer, float depth, bool clears = false) =>
         effects.AddChild(MultiLayerFX.CameraName(layer)).Add(new Camera
         {
-            Orthographic = true, CullingMask = 0, Clear = clears ? CameraClear.Color : CameraClear.Nothing, BackgroundColor = Color.Clear, Depth = depth,
+            Orthographic = true,
+            CullingMask = 0,
+            Clear = clears ? CameraClear.Color : CameraClear.Nothing,
+            BackgroundColor = Color.Clear,
+            Depth = depth,
         });
 
     private static Camera AddCamera(SceneObject holder, int layer, float depth, Color background) => holder.Add(
