@@ -6,6 +6,9 @@ namespace NIRK.Engine.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
 {
+    // The last skin of each mesh, whichever context drew it.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, SharedSkin> s_skins = [];
+
     private readonly VertexArray _vertices = new(gl);
     private int _vertexCount;
     private int _indexCount;
@@ -34,8 +37,9 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     /// </summary>
     public void Pose(SkinnedMeshRenderer renderer)
     {
-        // A boxer and the twin that casts its shadow in the hall share a mesh and stand alike: skinning the same mesh with
-        // bones that stand where the last pose's stood gives the same vertices.
+        // Skinning the same mesh with bones that stand where the last pose's stood gives the same vertices. A boxer and the
+        // twin that casts its shadow in the hall share a mesh and stand alike, and are drawn by two contexts, which share
+        // their last skin.
         if (_isPosed && renderer.Holds(_pose))
         {
             return;
@@ -51,7 +55,7 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
         var buffer = ArrayPool<Vector3>.Shared.Rent(2 * _vertexCount);
         var positions = buffer.AsSpan(0, _vertexCount);
         var normals = buffer.AsSpan(_vertexCount, _vertexCount);
-        renderer.Skin(positions, normals);
+        s_skins.GetOrCreateValue(renderer.Mesh!).Skin(renderer, _pose, positions, normals);
         _vertices.Write<Vector3>(VertexInput.Position, positions);
         _vertices.Write<Vector3>(VertexInput.Normal, normals);
         LeaveOutFolded(renderer.Mesh!.Triangles, positions);
@@ -114,3 +118,4 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
         }
     }
 }
+
