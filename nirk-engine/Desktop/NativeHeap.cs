@@ -8,7 +8,7 @@ internal static unsafe class NativeHeap
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int ArenaMaxOption = -8;
-    private const int TrimThresholdBytes = 32 << 20;
+    private const int TrimThresholdBytes = 16 << 20;
     private const int MapThresholdBytes = 8 << 20;
 
     /// <summary>
