@@ -13,8 +13,8 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Such a driver takes and frees megabytes in every frame. Left alone, glibc hands them back to the kernel each time, and
-    /// faulting them in again can cost more than the drawing. All threads share one heap, so that what one thread frees is kept
-    /// once for every thread, instead of once for each thread that draws.
+    /// faulting them in again can cost more than the drawing. Threads started from here on share a heap, so that what one frees
+    /// is kept once for them all, instead of once for each thread that draws.
     /// </summary>
     public static void KeepFreedMemory()
     {

@@ -53,10 +53,10 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
                 Store(source);
             }
         }
-        else if (_lender[source] != Handle)
+        else if (_lender[source] is var lent && lent != Handle)
         {
             DeleteFramebuffers();
-            (Handle, Framebuffer, _merged, _withDepth, _depth, _samples) = (_lender[source], 0, 0, 0, 0, 0);
+            (Handle, Framebuffer, _merged, _withDepth, _depth, _samples) = (lent, 0, 0, 0, 0, 0);
         }
 
         if (source is RenderTexture target && Framebuffer == 0)
@@ -67,7 +67,6 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
 
     private void Store(Texture source)
     {
-
         // A unit that no shader reads, so that an upload in the middle of a draw's set-up disturbs nothing.
         _gl.ActiveTexture(TextureUnit.Texture2);
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
