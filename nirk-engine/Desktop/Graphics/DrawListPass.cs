@@ -5,6 +5,8 @@ namespace NIRK.Engine.Desktop;
 /// <summary>Draws the batches of a draw list.</summary>
 internal sealed class DrawListPass(GraphicsContext context)
 {
+    private const float Tolerance = 1e-4f;
+
     private static readonly int[] s_quad = [0, 1, 2, 0, 2, 3];
 
     private readonly VertexArray _vertices = new(context.GL);
@@ -15,9 +17,10 @@ internal sealed class DrawListPass(GraphicsContext context)
     /// Draws the batches of the list in order, but for the first <paramref name="beneath"/>, which are drawn after the rest, each
     /// beneath what is there, and then the <paramref name="background"/> beneath them all. A target cleared to nothing ends up
     /// with the picture that clearing it to the background and drawing every batch in order would give, since the blending of
-    /// each batch, over what is below it or adding light to it, can as well be worked out from the top down.
+    /// each batch, over what is below it or adding light to it, can as well be worked out from the top down. A plain batch whose
+    /// texture <paramref name="isBlank"/> says is wholly transparent would change nothing, and is left out.
     /// </summary>
-    public void Draw(DrawList list, int beneath = 0, Color background = default)
+    public void Draw(DrawList list, Predicate<Texture>? isBlank = null, int beneath = 0, Color background = default)
     {
         if (list.Indices.IsEmpty)
         {
@@ -30,25 +33,49 @@ internal sealed class DrawListPass(GraphicsContext context)
         var batches = list.Batches;
         for (int i = beneath; i < batches.Length; i++)
         {
-            Draw(batches[i], underneath: false);
+            if (!IsBlank(batches[i], isBlank))
+            {
+                Draw(batches[i], underneath: false);
+            }
         }
 
+        // The background is seen through the bottom batch, in the same pass, if that covers the whole target.
+        int bottom = 0;
+        while (bottom < beneath && IsBlank(batches[bottom], isBlank))
+        {
+            bottom++;
+        }
+
+        bool backdrop = bottom < beneath && background.A > 0 && CoversTheTarget(list, batches[bottom]);
         for (int i = beneath - 1; i >= 0; i--)
         {
-            Draw(batches[i], underneath: true);
+            if (!IsBlank(batches[i], isBlank))
+            {
+                Draw(batches[i], underneath: true, backdrop: i == bottom && backdrop ? background : null);
+            }
         }
 
         context.GL.Disable(EnableCap.ScissorTest);
-        if (beneath > 0 && background.A > 0)
+        if (beneath > 0 && background.A > 0 && !backdrop)
         {
             DrawBackground(background);
         }
     }
 
-    private void Draw(in DrawBatch batch, bool underneath)
+    // Premultiplied nothing adds nothing, whether blended over, beneath or added; a material's shader might make something of it.
+    private static bool IsBlank(in DrawBatch batch, Predicate<Texture>? isBlank) =>
+        batch.State.Material is null && isBlank is not null && isBlank(batch.State.Texture);
+
+    private void Draw(in DrawBatch batch, bool underneath, Color? backdrop = null)
     {
         var state = batch.State;
-        UseShader(state.Material).Set(Uniform.ViewProjection, context.ViewProjection);
+        var program = backdrop is not null ? context.Shaders.Use(ShaderFile.Flat, ShaderOptions.Backdrop) : UseShader(state.Material);
+        program.Set(Uniform.ViewProjection, context.ViewProjection);
+        if (backdrop is { } seen)
+        {
+            program.Set(Uniform.Backdrop, new Vector4(seen.R * seen.A, seen.G * seen.A, seen.B * seen.A, seen.A));
+        }
+
         context.Bind(state.Texture);
         var blend = state.Additive ? MaterialBlend.Additive : MaterialBlend.Alpha;
         context.SetState(blend, state.DepthTested ? DepthUse.Test : DepthUse.None, cull: false);
@@ -62,6 +89,64 @@ internal sealed class DrawListPass(GraphicsContext context)
         context.GL.Scissor((int)clip.X, (int)clip.Y, (uint)(clip.Z - clip.X), (uint)(clip.W - clip.Y));
         _vertices.Draw(batch.FirstIndex, batch.IndexCount);
     }
+
+    /// <summary>
+    /// Whether the batch is one upright rectangle over all of the target, unclipped: two triangles with their corners at the
+    /// rectangle's, which share one of its diagonals.
+    /// </summary>
+    private bool CoversTheTarget(DrawList list, in DrawBatch batch)
+    {
+        if (batch.IndexCount != s_quad.Length || batch.State.Clip is not { X: <= 0, Y: <= 0, Z: >= 1, W: >= 1 })
+        {
+            return false;
+        }
+
+        Span<Vector2> corners = stackalloc Vector2[s_quad.Length];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var position = list.Vertices[list.Indices[batch.FirstIndex + i]].Position;
+            var clip = Vector4.Transform(new Vector4(position, 1), context.ViewProjection);
+            corners[i] = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, corners[i]), Vector2.Max(max, corners[i]));
+        }
+
+        if (min.X > -1 + Tolerance || min.Y > -1 + Tolerance || max.X < 1 - Tolerance || max.Y < 1 - Tolerance)
+        {
+            return false;
+        }
+
+        foreach (var corner in corners)
+        {
+            if (!(Near(corner.X, min.X) || Near(corner.X, max.X)) || !(Near(corner.Y, min.Y) || Near(corner.Y, max.Y)))
+            {
+                return false;
+            }
+        }
+
+        // Corners shared by the two triangles, which must be two, and opposite.
+        Span<Vector2> shared = stackalloc Vector2[3];
+        int count = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            for (int j = 3; j < 6; j++)
+            {
+                if (Near(corners[i], corners[j]))
+                {
+                    shared[count++] = corners[i];
+                    break;
+                }
+            }
+        }
+
+        return count == 2 && !Near(shared[0].X, shared[1].X) && !Near(shared[0].Y, shared[1].Y)
+            && !Near(corners[0], corners[1]) && !Near(corners[1], corners[2]) && !Near(corners[0], corners[2])
+            && !Near(corners[3], corners[4]) && !Near(corners[4], corners[5]) && !Near(corners[3], corners[5]);
+    }
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) < Tolerance;
+
+    private static bool Near(Vector2 a, Vector2 b) => Near(a.X, b.X) && Near(a.Y, b.Y);
 
     private void DrawBackground(Color background)
     {

@@ -19,6 +19,10 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly HashSet<Camera> _showingWhereShown = [];
     private readonly DrawList _list = new();
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, ClearedPicture> _clearedTargets = [];
+
+    // The pictures that this frame has left cleared to nothing so far, and the test that the flat lists ask of their pictures.
+    private readonly HashSet<RenderTexture> _blankPictures = [];
+    private readonly Predicate<Texture> _isBlank;
     private readonly Action<Exception> _report;
     private readonly PictureThread? _pictureThread;
     private readonly Func<nint>? _finishApart;
@@ -43,6 +47,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         (_gl, _world, _context, _report) = (gl, world, context, report);
         _meshes = new MeshPass(_context);
         _flats = new DrawListPass(_context);
+        _isBlank = texture => texture is RenderTexture picture && _blankPictures.Contains(picture);
     }
 
     /// <summary>Takes the window's place when set.</summary>
@@ -58,6 +63,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
     public void DrawFrame()
     {
+        _blankPictures.Clear();
         var scene = _world.Rendering;
         scene.SortCameras();
         ChooseTheWindowsPicture(drawsDeep: LookThroughTheWindowsCameras() && Screen is null);
@@ -81,7 +87,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         SetTarget(null);
         _context.SetView(_world.Overlay.ViewProjection);
-        _flats.Draw(_world.Overlay.DrawList);
+        _flats.Draw(_world.Overlay.DrawList, _isBlank);
         if (_drawsDeep)
         {
             CopyToTheWindow(_deepWindow!);
@@ -96,6 +102,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     /// <summary>Draws the cameras in their order, and lets go of what no longer needs drawing. For the picture thread.</summary>
     public void DrawApart(List<Camera> cameras)
     {
+        _blankPictures.Clear();
         foreach (var camera in cameras)
         {
             try
@@ -196,8 +203,14 @@ internal sealed class OpenGLDevice : IFrameRenderer
     public void Render(Camera camera)
     {
         _queue.Gather(camera);
-        if (HasNothingToDo(camera) || IsAlreadyClear(camera))
+        if (HasNothingToDo(camera))
         {
+            return;
+        }
+
+        if (IsAlreadyClear(camera))
+        {
+            NoteWhatIsLeft(camera, drewNothing: true);
             return;
         }
 
@@ -209,6 +222,8 @@ internal sealed class OpenGLDevice : IFrameRenderer
             DrawFlatLists(camera);
             return;
         }
+
+        NoteWhatIsLeft(camera, drewNothing: false);
 
         // A picture drawn where it is shown covers what was drawn before it, whatever its depth, so a camera that draws one keeps
         // the order of its solids.
@@ -246,14 +261,14 @@ internal sealed class OpenGLDevice : IFrameRenderer
         {
             if (renderer is MeshRenderer && !_list.Indices.IsEmpty)
             {
-                _flats.Draw(_list);
+                _flats.Draw(_list, _isBlank);
                 _list.Begin(camera.ViewProjection);
             }
 
             DrawGuarded(renderer, camera);
         }
 
-        _flats.Draw(_list);
+        _flats.Draw(_list, _isBlank);
     }
 
     private bool DrawsOnlyFlatListsIntoAClearedPicture(Camera camera) =>
@@ -281,7 +296,29 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         // What is drawn beneath needs a picture that starts out empty.
         ClearFor(camera, colour: true, transparent: beneath > 0);
-        _flats.Draw(_list, beneath, camera.BackgroundColor);
+        NoteWhatIsLeft(camera, drewNothing: _list.Indices.IsEmpty);
+        _flats.Draw(_list, _isBlank, beneath, camera.BackgroundColor);
+    }
+
+    /// <summary>
+    /// Notes whether the camera's picture is left blank this frame: cleared to nothing and not drawn over, so that the lists
+    /// that show it can leave it out. An effects layer is blank in most frames, yet drawn over the whole canvas.
+    /// </summary>
+    private void NoteWhatIsLeft(Camera camera, bool drewNothing)
+    {
+        if (camera.TargetTexture is not { } picture)
+        {
+            return;
+        }
+
+        if (drewNothing && camera.Clear == CameraClear.Color && camera.BackgroundColor.A == 0)
+        {
+            _blankPictures.Add(picture);
+        }
+        else
+        {
+            _blankPictures.Remove(picture);
+        }
     }
 
     /// <summary>

@@ -27,6 +27,7 @@ internal enum ShaderOptions
     Opaque = 16,
     ThreeTone = 32,
     Sharp = 64,
+    Backdrop = 128,
 }
 
 /// <summary>Builds each variant of a shader when it is first needed, so that the game starts without waiting for them all.</summary>

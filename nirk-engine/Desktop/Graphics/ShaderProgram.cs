@@ -28,6 +28,7 @@ internal enum Uniform
     SourceSize,
     Television,
     Knobs,
+    Backdrop,
 }
 
 /// <summary>A linked program. It remembers its uniforms, and skips the writes that would change nothing.</summary>

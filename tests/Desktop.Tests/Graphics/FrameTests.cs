@@ -54,8 +54,10 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(s_green, _studio.Renderer.ReadPixels(target).GetPixel(0, 0));
     }
 
-    [Fact]
-    public void A_canvas_over_a_picture_of_the_same_frame_blends_as_if_the_picture_were_drawn_first()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // the clearing colour is seen above the picture
+    public void A_canvas_over_a_picture_of_the_same_frame_blends_as_if_the_picture_were_drawn_first(bool pictureFillsTheTarget)
     {
         var picture = new RenderTexture(Size, Size);
         PixelCamera(picture, layer: 1).BackgroundColor = new Color(0, 0, 0, 0);
@@ -64,7 +66,7 @@ public sealed class FrameTests : IDisposable
         var camera = PixelCamera(target, layer: 2);
         camera.BackgroundColor = new Color(0, 0, 1);
         var canvas = new SceneObject("Screen") { Layer = 2 }.Canvas("Canvas", camera);
-        canvas.RawImage("Picture", picture, Place.Fill());
+        canvas.RawImage("Picture", picture, pictureFillsTheTarget ? Place.Fill() : Place.At(Anchor.BottomLeft, 0, 0, Size, Size - 16));
         canvas.Solid("Veil", new Color(0, 1, 0, 0.5f), Place.At(Anchor.BottomLeft, 0, 0, Size, Size / 2));
         canvas.Solid("Glow", new Color(0.2f, 0.2f, 0.2f), Place.At(Anchor.TopLeft, 0, 0, Size, 8)).Additive = true;
 
@@ -77,10 +79,49 @@ public sealed class FrameTests : IDisposable
             (100, 10, new Color(0, 0.5f, 0.5f)),
             (10, 80, new Color(0.5f, 0, 0.5f)),
             (100, 80, new Color(0, 0, 1)),
-            (10, Size - 2, new Color(0.7f, 0.2f, 0.7f)), // light added over the picture
+            (10, Size - 2, pictureFillsTheTarget ? new Color(0.7f, 0.2f, 0.7f) : new Color(0.2f, 0.2f, 1)), // light added over the picture
             (100, Size - 2, new Color(0.2f, 0.2f, 1)),
         ];
         Assert.All(cases, point => AssertNear(point.Expected, drawn.GetPixel(point.X, point.Y)));
+    }
+
+    [Fact]
+    public void A_layer_left_blank_in_one_frame_shows_what_is_drawn_into_it_in_the_next()
+    {
+        var backdrop = new RenderTexture(Size, Size);
+        PixelCamera(backdrop, layer: 1).BackgroundColor = new Color(1, 0, 0);
+        var layer = new RenderTexture(Size, Size);
+        var layerCamera = PixelCamera(layer, layer: 2);
+        (layerCamera.BackgroundColor, layerCamera.Depth) = (Color.Clear, 1);
+        var spot = new SceneObject("Effects") { Layer = 2 }.Canvas("Canvas", layerCamera)
+            .Solid("Spot", s_green, Place.At(Anchor.BottomLeft, 0, 0, Size / 2, Size));
+        var over = PixelCamera(layer, layer: 3);
+        (over.Clear, over.Depth) = (CameraClear.Nothing, 2);
+        var cover = Quad(new Rect(Size / 2, 0, Size / 2, Size), Paint(Color.White), layer: 3);
+        cover.SceneObject.SetActive(false);
+
+        var target = new RenderTexture(Size, Size);
+        var camera = PixelCamera(target, layer: 4);
+        camera.Depth = 3;
+        var canvas = new SceneObject("Screen") { Layer = 4 }.Canvas("Canvas", camera);
+        canvas.RawImage("Backdrop", backdrop, Place.Fill());
+        canvas.RawImage("Layer", layer, Place.Fill());
+        (Color Left, Color Right) Shown()
+        {
+            _studio.Shoot();
+            var drawn = _studio.Renderer.ReadPixels(target);
+            return (drawn.GetPixel(10, Size / 2), drawn.GetPixel(Size - 10, Size / 2));
+        }
+
+        var red = new Color(1, 0, 0);
+        Assert.Equal((s_green, red), Shown());
+        spot.SceneObject.SetActive(false);
+        Assert.Equal((red, red), Shown());
+        cover.SceneObject.SetActive(true); // drawn over the layer after it was left blank
+        Assert.Equal((red, Color.White), Shown());
+        cover.SceneObject.SetActive(false);
+        spot.SceneObject.SetActive(true);
+        Assert.Equal((s_green, red), Shown());
     }
 
     [Fact]

@@ -11,6 +11,7 @@ void main()
 }
 #else
 uniform mat4 uPalette; // what red, green and blue become
+uniform vec4 uBackdrop; // seen through what is drawn
 
 void main()
 {
@@ -19,5 +20,8 @@ void main()
     texel.rgb = mat3(uPalette) * texel.rgb;
 #endif
     oColor = texel * vColor;
+#ifdef BACKDROP
+    oColor += (1.0 - oColor.a) * uBackdrop;
+#endif
 }
 #endif
