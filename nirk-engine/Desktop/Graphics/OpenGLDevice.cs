@@ -249,6 +249,13 @@ internal sealed class OpenGLDevice : IFrameRenderer
             }
         }
 
+        // Shadows take long to work out, as every triangle of their casters is laid on the ground. The solids are handed to the
+        // driver first, and a software driver fills them in meanwhile instead of starting on the whole picture afterwards.
+        if (!solids.IsEmpty && !_queue.ShadowCasters.IsEmpty)
+        {
+            _gl.Flush();
+        }
+
         _meshes.BeginShadows();
         foreach (var caster in _queue.ShadowCasters)
         {
