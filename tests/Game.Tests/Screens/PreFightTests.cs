@@ -49,6 +49,30 @@ public sealed class PreFightTests
     }
 
     [Fact]
+    public void Only_the_pages_in_sight_keep_a_picture()
+    {
+        using var game = new GameDriver().Load(new BoutChoice());
+        var ui = game.View.Magazine3D.MagazineUI;
+        (string Name, SceneObject Slot)[] slots =
+        [
+            ("left", ui.BackLeftPageParent), ("front", ui.FlipFrontPageParent), ("back", ui.FlipBackPageParent), ("right", ui.BackRightPageParent),
+        ];
+        Assert.Equal("right", Pictured());
+
+        game.Host.Tap(Key.Right);
+        game.Host.Step(3);
+        Assert.False(game.View.Magazine3D.IsAtRest);
+        Assert.Equal("front back right", Pictured());
+
+        game.Host.RunUntil(() => game.View.Magazine3D.IsAtRest);
+        game.Host.Step();
+        Assert.Equal("left right", Pictured());
+        game.ThrowIfErrors();
+
+        string Pictured() => string.Join(' ', slots.Where(slot => slot.Slot.Parent!.Require<MagazineUIRasterTarget>().HasPicture).Select(slot => slot.Name));
+    }
+
+    [Fact]
     public void A_page_that_is_let_go_early_falls_back()
     {
         using var game = new GameDriver().Load(new BoutChoice { Gestures = true });

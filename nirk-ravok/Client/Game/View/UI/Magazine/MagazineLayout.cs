@@ -15,16 +15,17 @@ public static class MagazineLayout
         var forwards = PageMeshes.Turning(book, "ForwardsFlipPage", "Armature", side: 1, front, back);
         var backwards = PageMeshes.Turning(book, "BackwardsFlipPage", "Armature.001", side: -1, front, back);
 
+        SceneObject[] turning = [forwards.SceneObject, backwards.SceneObject];
         var slots = root.AddChild("MagazineUI");
         return book.Add(new Magazine3D
         {
             MagazineUI = slots.Add(new MagazineUI
             {
                 ExtraPagesPrefab = new MagazinePages([MagazinePageKind.Cover, MagazinePageKind.Filler]),
-                BackLeftPageParent = Slot(slots, "Left", left),
-                FlipFrontPageParent = Slot(slots, "FlipFront", front),
-                FlipBackPageParent = Slot(slots, "FlipBack", back),
-                BackRightPageParent = Slot(slots, "Right", right),
+                BackLeftPageParent = Slot(slots, "Left", left, [leftPage]),
+                FlipFrontPageParent = Slot(slots, "FlipFront", front, turning),
+                FlipBackPageParent = Slot(slots, "FlipBack", back, turning),
+                BackRightPageParent = Slot(slots, "Right", right, [rightPage]),
             }),
             LeftPage = leftPage,
             RightPage = rightPage,
@@ -38,14 +39,14 @@ public static class MagazineLayout
         static Material Print() => new(Shader.Unlit);
     }
 
-    private static SceneObject Slot(SceneObject parent, string name, Material material)
+    private static SceneObject Slot(SceneObject parent, string name, Material material, SceneObject[] sheets)
     {
         var holder = parent.AddChild(name);
         var camera = holder.AddChild("PageCamera")
             .Add(new Camera { Orthographic = true, CullingMask = 0, BackgroundColor = Palette.Paper, Enabled = false });
         var slot = holder.Canvas("Canvas", camera)
             .With(new CanvasScaler { ReferenceResolution = new Vector2(PageBuilding.PageWidth, PageBuilding.PageHeight) });
-        holder.Add(new MagazineUIRasterTarget { PageCamera = camera, PageMaterial = material, Slot = slot });
+        holder.Add(new MagazineUIRasterTarget { PageCamera = camera, PageMaterial = material, Slot = slot, Sheets = sheets });
         return slot;
     }
 }
