@@ -28,6 +28,12 @@ public sealed class World : IDisposable
 
     public Application Application { get; }
 
+    /// <summary>
+    /// Whether the world has its process to itself, as a game in its window has, rather than sharing it with the many worlds of
+    /// tests and tools. Memory that such a world frees after loading is worth handing back to the system.
+    /// </summary>
+    public bool RunsAlone { get; init; }
+
     public Log Log { get; }
 
     public FrameClock Time { get; }

@@ -24,7 +24,7 @@ public sealed class DesktopHost : IDisposable
         SDL_SetAppMetadata(application.Name, application.Version, application.Name);
         _window = SdlWindow.Open(application.Name, InitialWidth, InitialHeight);
         _logFile = new LogFile(application.Log, Path.Combine(application.PersistentFolder, $"{application.Name}.log"));
-        World = new World(application, TimeProvider.System);
+        World = new World(application, TimeProvider.System) { RunsAlone = true };
         _pictureThread = PictureThread.Start(_window, World);
         _device = new OpenGLDevice(_window.GL, World, _pictureThread);
         _renderer = new TimedRenderer(_device);

@@ -201,11 +201,19 @@ public abstract class NirkGame : Component
         _controller.Init(MatchInfo, gametape);
         World.Log.Received += GameplayErrorListener;
         // A step every third of a second; the view's turn comes as soon as the last step is done, not a third of a second on.
-        while (!_model.MultiFrameInitDone)
+        // In a game that runs alone, what the assets and the model's set-up left behind is collected in the wait after the second
+        // step, before the view takes its share of memory: the first shares its frame with the loading, where the collection's
+        // time would be added.
+        for (int step = 1; !_model.MultiFrameInitDone; step++)
         {
             _model.PerformMultiFrameInitTick();
             if (!_model.MultiFrameInitDone)
             {
+                if (step == 2 && World.RunsAlone)
+                {
+                    CollectLoadingLeftovers();
+                }
+
                 yield return Wait.Seconds(InitTickSeconds);
             }
         }
@@ -218,11 +226,13 @@ public abstract class NirkGame : Component
 
     // Loading leaves much behind, and soon enough it would cost a full collection in the middle of the fight. One in the frame
     // after the pre-fight screen is first shown, while the bout waits for its start, costs a still frame, and gives back the
-    // room of the pictures already on the graphics card.
-    private static void CollectLoadingLeftovers()
+    // room of the pictures already on the graphics card. A game that runs alone hands the heap's free memory back to the system
+    // as well, rather than keeping it for allocations that a bout under way hardly makes; where many worlds share a process,
+    // that would only make the next of them take it again.
+    private void CollectLoadingLeftovers()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, World.RunsAlone ? GCCollectionMode.Aggressive : GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private NirkGametape CreateRecordingTape(NirkGameSession session)
