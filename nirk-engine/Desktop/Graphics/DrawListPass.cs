@@ -31,12 +31,22 @@ internal sealed class DrawListPass(GraphicsContext context)
         _vertices.WriteIndices(list.Indices);
         context.GL.Enable(EnableCap.ScissorTest);
         var batches = list.Batches;
+        bool drewAbove = false;
         for (int i = beneath; i < batches.Length; i++)
         {
             if (!IsBlank(batches[i], isBlank))
             {
                 Draw(batches[i], underneath: false);
+                drewAbove = true;
             }
+        }
+
+        // Showing a picture that other cameras drew this frame makes a software driver finish all that it was asked for. What
+        // lies above the pictures beneath is handed over first, so that the driver fills it in as soon as it is free, instead of
+        // only once they are shown.
+        if (beneath > 0 && drewAbove)
+        {
+            context.GL.Flush();
         }
 
         // The background is seen through the bottom batch, in the same pass, if that covers the whole target.
