@@ -82,7 +82,7 @@ public sealed class MagazineUIRasterTarget : Component
 
         _drawn = false;
         PageMaterial.MainTexture = PageCamera.TargetTexture = null;
-        _targetTexture?.Release();
+        _targetTexture.Release();
         _targetTexture = null;
     }
 }
