@@ -21,12 +21,26 @@ internal sealed class MeshPass(GraphicsContext context)
         var program = _materials.Use(renderer, material, camera);
         var (mesh, model) = Posed(renderer);
         context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
-        Draw(mesh, model, program);
-        if (material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque })
+        bool outlined = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } && OutlineReach(material) > 0;
+        var facing = Facing.Any;
+        if (!material.DoubleSided)
         {
-            DrawOutline(mesh, model, material);
+            var (_, width, height) = context.Target;
+            float reach = outlined ? OutlineReach(material) : 0;
+            mesh.SortByFacing(model * context.ViewProjection, width, height, clockwise: model.GetDeterminant() >= 0, reach);
+            facing = Facing.Toward;
+        }
+
+        Draw(mesh, model, program, facing);
+        if (outlined)
+        {
+            DrawOutline(mesh, model, material, facing == Facing.Toward ? Facing.Away : Facing.Any);
         }
     }
+
+    /// <summary>How many pixels an outline pushes the corners of its mesh out by.</summary>
+    private static float OutlineReach(Material material) =>
+        material.GetFloat(MaterialProperty.OutlineWidth) is > 0 and var width ? width + material.GetVector(MaterialProperty.OutlinePower).W : 0;
 
     /// <summary>The stencil lets each pixel be darkened once, however many limbs lie over it.</summary>
     public void BeginShadows()
@@ -54,22 +68,15 @@ internal sealed class MeshPass(GraphicsContext context)
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material)
+    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material, Facing facing)
     {
-        var outline = material.GetVector(MaterialProperty.OutlinePower);
-        float width = material.GetFloat(MaterialProperty.OutlineWidth);
-        if (width <= 0)
-        {
-            return;
-        }
-
         var program = context.Shaders.Use(ShaderFile.Outline);
-        program.Set(Uniform.Outline, outline with { W = width + outline.W });
+        program.Set(Uniform.Outline, material.GetVector(MaterialProperty.OutlinePower) with { W = OutlineReach(material) });
         program.Set(Uniform.TargetSize, new Vector4(context.Target.Width, context.Target.Height, 0, 0));
         _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Front);
         SetDepthBias(OutlineDepthBias);
-        Draw(mesh, model, program);
+        Draw(mesh, model, program, facing);
         SetDepthBias(0);
         _gl.CullFace(TriangleFace.Back);
     }
@@ -92,7 +99,7 @@ internal sealed class MeshPass(GraphicsContext context)
         return (mesh, Matrix4x4.Identity);
     }
 
-    private void Draw(GpuMesh mesh, in Matrix4x4 model, ShaderProgram program)
+    private void Draw(GpuMesh mesh, in Matrix4x4 model, ShaderProgram program, Facing facing = Facing.Any)
     {
         program.Set(Uniform.ViewProjection, context.ViewProjection);
         program.Set(Uniform.Model, model);
@@ -101,7 +108,7 @@ internal sealed class MeshPass(GraphicsContext context)
             program.Set(Uniform.NormalMatrix, Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : model);
         }
 
-        mesh.Draw();
+        mesh.Draw(facing);
     }
 
     private void SetDepthBias(float bias)
