@@ -25,8 +25,10 @@ internal sealed class MeshPass(GraphicsContext context)
         var facing = Facing.Any;
         if (!material.DoubleSided)
         {
-            var (_, width, height) = context.Target;
-            float reach = outlined ? OutlineReach(material) : 0;
+            // The outline measures its push in the target's pixels, and the driver snaps to the viewport's.
+            var (_, _, width, height) = context.Viewport;
+            var target = context.Target;
+            float reach = outlined ? OutlineReach(material) * Math.Max((float)width / target.Width, (float)height / target.Height) : 0;
             mesh.SortByFacing(model * context.ViewProjection, width, height, clockwise: model.GetDeterminant() >= 0, reach);
             facing = Facing.Toward;
         }
