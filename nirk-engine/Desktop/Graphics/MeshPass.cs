@@ -21,22 +21,25 @@ internal sealed class MeshPass(GraphicsContext context)
         var program = _materials.Use(renderer, material, camera);
         var (mesh, model) = Posed(renderer);
         context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
-        bool outlined = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } && OutlineReach(material) > 0;
+        float reach = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } ? OutlineReach(material) : 0;
         var facing = Facing.Any;
-        if (!material.DoubleSided)
+
+        // A posed mesh is already in world space, and its triangles are where the processor left them.
+        if (renderer is SkinnedMeshRenderer && !material.DoubleSided)
         {
             // The outline measures its push in the target's pixels, and the driver snaps to the viewport's.
             var (_, _, width, height) = context.Viewport;
             var target = context.Target;
-            float reach = outlined ? OutlineReach(material) * Math.Max((float)width / target.Width, (float)height / target.Height) : 0;
-            mesh.SortByFacing(model * context.ViewProjection, width, height, clockwise: model.GetDeterminant() >= 0, reach);
+            float push = reach * Math.Max((float)width / target.Width, (float)height / target.Height);
+            bool clockwise = renderer.Transform.LocalToWorld.GetDeterminant() >= 0; // as the front face was chosen
+            mesh.SortByFacing(context.ViewProjection, width, height, clockwise, push);
             facing = Facing.Toward;
         }
 
         Draw(mesh, model, program, facing);
-        if (outlined)
+        if (reach > 0)
         {
-            DrawOutline(mesh, model, material, facing == Facing.Toward ? Facing.Away : Facing.Any);
+            DrawOutline(mesh, model, material, reach, facing == Facing.Toward ? Facing.Away : Facing.Any);
         }
     }
 
@@ -70,10 +73,10 @@ internal sealed class MeshPass(GraphicsContext context)
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material, Facing facing)
+    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material, float reach, Facing facing)
     {
         var program = context.Shaders.Use(ShaderFile.Outline);
-        program.Set(Uniform.Outline, material.GetVector(MaterialProperty.OutlinePower) with { W = OutlineReach(material) });
+        program.Set(Uniform.Outline, material.GetVector(MaterialProperty.OutlinePower) with { W = reach });
         program.Set(Uniform.TargetSize, new Vector4(context.Target.Width, context.Target.Height, 0, 0));
         _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Front);
