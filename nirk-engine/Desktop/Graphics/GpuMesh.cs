@@ -30,8 +30,10 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     private bool _isPosed;
     private Matrix4x4[] _pose = [];
     private Vector3[] _posed = [];
+    private Vector3[] _posedNormals = [];
     private Vector3[] _seen = [];
-    private (Matrix4x4 ViewProjection, int Width, int Height, bool Clockwise, float Reach)? _sortedFor;
+    private Vector3[] _pushed = [];
+    private (Matrix4x4 ViewProjection, int Width, int Height, Vector2 TargetSize, bool Clockwise, float Reach)? _sortedFor;
     private (int Toward, int Away) _sorted;
 
     public bool IsCurrent(Mesh source) => _version == source.Version;
@@ -71,52 +73,58 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
         (_isPosed, _sortedFor) = (true, null);
         if (_posed.Length != _vertexCount)
         {
-            _posed = new Vector3[_vertexCount];
+            (_posed, _posedNormals) = (new Vector3[_vertexCount], new Vector3[_vertexCount]);
         }
 
-        var normals = ArrayPool<Vector3>.Shared.Rent(_vertexCount);
-        s_skins.GetOrCreateValue(renderer.Mesh!).Skin(renderer, _pose, _posed, normals.AsSpan(0, _vertexCount));
+        s_skins.GetOrCreateValue(renderer.Mesh!).Skin(renderer, _pose, _posed, _posedNormals);
         _vertices.Write<Vector3>(VertexInput.Position, _posed);
-        _vertices.Write<Vector3>(VertexInput.Normal, normals.AsSpan(0, _vertexCount));
+        _vertices.Write<Vector3>(VertexInput.Normal, _posedNormals);
         LeaveOutFolded(renderer.Mesh!.Triangles, _posed);
-        ArrayPool<Vector3>.Shared.Return(normals);
     }
 
     /// <summary>
-    /// Sorts the triangles of the last pose by the side they show a view into a target of the given size, so that a draw of one
-    /// side hands the driver only those triangles. A software driver takes nearly as long over a triangle that it culls as over
-    /// one it draws, and the outline draws the other side of the same mesh, its corners pushed out by up to
-    /// <paramref name="reach"/> pixels. Does nothing for a mesh that is not posed.
+    /// Sorts the triangles of the last pose by the side they show a view into a viewport of the given size, so that a draw of
+    /// one side hands the driver only those triangles. A software driver takes nearly as long over a triangle that it culls as
+    /// over one it draws. The outline draws the triangles whose back shows once its shader has pushed their corners out by
+    /// <paramref name="reach"/> of the target's pixels. Does nothing for a mesh that is not posed.
     /// </summary>
-    public void SortByFacing(in Matrix4x4 viewProjection, int width, int height, bool clockwise, float reach)
+    public void SortByFacing(in Matrix4x4 viewProjection, int width, int height, Vector2 targetSize, bool clockwise, float reach)
     {
-        if (!_isPosed || _sortedFor == (viewProjection, width, height, clockwise, reach))
+        if (!_isPosed || _sortedFor == (viewProjection, width, height, targetSize, clockwise, reach))
         {
             return;
         }
 
-        _sortedFor = (viewProjection, width, height, clockwise, reach);
+        _sortedFor = (viewProjection, width, height, targetSize, clockwise, reach);
         if (_seen.Length != _vertexCount)
         {
-            _seen = new Vector3[_vertexCount];
+            (_seen, _pushed) = (new Vector3[_vertexCount], new Vector3[_vertexCount]);
         }
 
         ToWindow(_posed, viewProjection, width, height, _seen);
+        if (reach > 0)
+        {
+            PushOut(_posed, _posedNormals, viewProjection, width, height, targetSize, reach, _seen, _pushed);
+        }
+
         if (_drawnIndices.Length < 3 * _indexCount)
         {
             Array.Resize(ref _drawnIndices, 3 * _indexCount);
         }
 
+        // The farthest the outline can move a corner in the viewport.
+        float farthest = reach * Math.Max(width / targetSize.X, height / targetSize.Y);
         var kept = _drawnIndices.AsSpan(0, _indexCount);
         _sorted = SortByFacing(
-            kept, _seen, clockwise, reach, _drawnIndices.AsSpan(_indexCount, _indexCount), _drawnIndices.AsSpan(2 * _indexCount));
+            kept, _seen, reach > 0 ? _pushed : _seen, clockwise, farthest,
+            _drawnIndices.AsSpan(_indexCount, _indexCount), _drawnIndices.AsSpan(2 * _indexCount));
         var (toward, away) = _sorted;
         _drawnIndices.AsSpan(2 * _indexCount, away).CopyTo(_drawnIndices.AsSpan(_indexCount + toward));
         _vertices.WriteIndices(_drawnIndices.AsSpan(0, _indexCount + toward + away));
     }
 
     /// <summary>
-    /// Where each point falls in a target of the given size, in pixels, with its w; a point on or behind the eye keeps a w of
+    /// Where each point falls in a viewport of the given size, in pixels, with its w; a point on or behind the eye keeps a w of
     /// zero or less.
     /// </summary>
     public static void ToWindow(ReadOnlySpan<Vector3> points, in Matrix4x4 viewProjection, int width, int height, Span<Vector3> seen)
@@ -134,26 +142,56 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     }
 
     /// <summary>
-    /// Writes, each in their order, the triangles that show their front to the window and those that show their back, given
-    /// where their corners fall in it, and returns how many indices each list has. A front is clockwise if
-    /// <paramref name="clockwise"/>. A triangle so thin that the driver's snapping of its corners might turn it over, or with a
-    /// corner on or behind the eye, goes into both lists, and the driver decides; so does one that shows its front but might
-    /// show its back once its corners are pushed apart by up to <paramref name="reach"/> pixels, as an outline pushes them.
+    /// Where each point falls in the viewport once the outline's shader has pushed it by <paramref name="reach"/> of the target's
+    /// pixels, across the screen, the way its normal leans, given where it falls unpushed. The z is 1, or 0 where the push
+    /// cannot be foreseen: for a point on or behind the eye, and for one whose normal points so nearly at the eye that the
+    /// driver's rounding could turn its push any way.
+    /// </summary>
+    public static void PushOut(
+        ReadOnlySpan<Vector3> points, ReadOnlySpan<Vector3> normals, in Matrix4x4 viewProjection, int width, int height,
+        Vector2 targetSize, float reach, ReadOnlySpan<Vector3> seen, Span<Vector3> pushed)
+    {
+        var m = viewProjection;
+        var shift = new Vector2(reach * width / targetSize.X, reach * height / targetSize.Y);
+        float widest = Math.Max(targetSize.X, targetSize.Y);
+        for (int i = 0; i < points.Length; i++)
+        {
+            var (p, n, at) = (points[i], normals[i], seen[i]);
+            float w = at.Z;
+            float x = (p.X * m.M11) + (p.Y * m.M21) + (p.Z * m.M31) + m.M41;
+            float y = (p.X * m.M12) + (p.Y * m.M22) + (p.Z * m.M32) + m.M42;
+            float alongX = (n.X * m.M11) + (n.Y * m.M21) + (n.Z * m.M31);
+            float alongY = (n.X * m.M12) + (n.Y * m.M22) + (n.Z * m.M32);
+            float alongW = (n.X * m.M14) + (n.Y * m.M24) + (n.Z * m.M34);
+            var outwards = new Vector2((alongX * w) - (x * alongW), (alongY * w) - (y * alongW)) * targetSize;
+            float length = outwards.Length();
+
+            // Rounding moves the push's direction by about its error over its length; this keeps that to a thousandth.
+            float error = (MathF.Abs(alongX) + MathF.Abs(alongY) + MathF.Abs(alongW)) * (MathF.Abs(x) + MathF.Abs(y) + w) * widest * 1e-6f;
+            pushed[i] = w > 0 && length > error * 1000
+                ? new Vector3(at.X + (outwards.X / length * shift.X), at.Y + (outwards.Y / length * shift.Y), 1)
+                : default;
+        }
+    }
+
+    /// <summary>
+    /// Writes, each in their order, the triangles that show their front to the viewport and those whose back shows once an
+    /// outline has pushed them out, given where their corners fall unpushed and pushed, and returns how many indices each list
+    /// has. A front is clockwise if <paramref name="clockwise"/>. A triangle so thin that the driver's snapping of its corners
+    /// might turn it over, or with a corner on or behind the eye, goes into both lists, and the driver decides. Where a corner's
+    /// push cannot be foreseen, its triangle goes to the outline unless it shows its front by so much that a push of up to
+    /// <paramref name="farthest"/> pixels could not turn it over.
     /// </summary>
     public static (int Toward, int Away) SortByFacing(
-        ReadOnlySpan<int> triangles, ReadOnlySpan<Vector3> seen, bool clockwise, float reach, Span<int> toward, Span<int> away)
+        ReadOnlySpan<int> triangles, ReadOnlySpan<Vector3> seen, ReadOnlySpan<Vector3> pushed, bool clockwise, float farthest,
+        Span<int> toward, Span<int> away)
     {
         var (front, back) = (0, 0);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
-            var (a, b, c) = (seen[triangles[i]], seen[triangles[i + 1]], seen[triangles[i + 2]]);
-            var (ab, ac) = (b - a, c - a);
-
-            // Twice the area, positive if anticlockwise with y up, and the two sides that how much moving the corners can change it
-            // depends on.
-            float area = (ab.X * ac.Y) - (ab.Y * ac.X);
-            float sides = MathF.Abs(ab.X) + MathF.Abs(ab.Y) + MathF.Abs(ac.X) + MathF.Abs(ac.Y);
-            bool seenWhole = a.Z > 0 && b.Z > 0 && c.Z > 0;
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var (area, sides) = Measure(seen[a], seen[b], seen[c]);
+            bool seenWhole = seen[a].Z > 0 && seen[b].Z > 0 && seen[c].Z > 0;
             bool showsFront = (area < 0) == clockwise;
             if (!seenWhole || showsFront || !StaysTurned(area, sides, Snap))
             {
@@ -161,7 +199,22 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
                 front += 3;
             }
 
-            if (!seenWhole || !showsFront || !StaysTurned(area, sides, Snap + reach))
+            bool outlined;
+            if (!seenWhole)
+            {
+                outlined = true;
+            }
+            else if (pushed[a].Z > 0 && pushed[b].Z > 0 && pushed[c].Z > 0)
+            {
+                var (pushedArea, pushedSides) = Measure(pushed[a], pushed[b], pushed[c]);
+                outlined = (pushedArea < 0) != clockwise || !StaysTurned(pushedArea, pushedSides, Snap + (farthest / 1000));
+            }
+            else
+            {
+                outlined = !showsFront || !StaysTurned(area, sides, Snap + farthest);
+            }
+
+            if (outlined)
             {
                 triangles.Slice(i, 3).CopyTo(away[back..]);
                 back += 3;
@@ -169,6 +222,16 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
         }
 
         return (front, back);
+    }
+
+    /// <summary>
+    /// Twice a triangle's area, positive if anticlockwise with y up, and the sum of the two sides that how much moving its
+    /// corners can change that depends on.
+    /// </summary>
+    private static (float DoubledArea, float Sides) Measure(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        return ((ab.X * ac.Y) - (ab.Y * ac.X), MathF.Abs(ab.X) + MathF.Abs(ab.Y) + MathF.Abs(ac.X) + MathF.Abs(ac.Y));
     }
 
     /// <summary>Whether no move of a triangle's corners by up to the given distance each can turn it over.</summary>

@@ -29,10 +29,9 @@ internal sealed class MeshPass(GraphicsContext context)
         {
             // The outline measures its push in the target's pixels, and the driver snaps to the viewport's.
             var (_, _, width, height) = context.Viewport;
-            var target = context.Target;
-            float push = reach * Math.Max((float)width / target.Width, (float)height / target.Height);
+            var target = new Vector2(context.Target.Width, context.Target.Height);
             bool clockwise = renderer.Transform.LocalToWorld.GetDeterminant() >= 0; // as the front face was chosen
-            mesh.SortByFacing(context.ViewProjection, width, height, clockwise, push);
+            mesh.SortByFacing(context.ViewProjection, width, height, target, clockwise, reach);
             facing = Facing.Toward;
         }
 

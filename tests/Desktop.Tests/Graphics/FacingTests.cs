@@ -32,14 +32,49 @@ public sealed class FacingTests
     }
 
     [Fact]
-    public void A_small_front_that_an_outline_could_push_over_is_drawn_for_the_outline_too()
+    public void The_outline_gets_the_triangles_whose_back_shows_once_pushed_out()
     {
         int[] small = [12, 13, 14];
         int[] large = [0, 1, 2];
+        var shifted = Array.ConvertAll(s_seen, point => point + new Vector3(1.2f, 0, 0));
+        var flipped = (Vector3[])s_seen.Clone();
+        (flipped[13], flipped[14]) = (s_seen[14], s_seen[13]);
 
-        AssertSorted(small, clockwise: true, reach: 0, toward: small, away: []);
-        AssertSorted(small, clockwise: true, reach: 1.2f, toward: small, away: small);
-        AssertSorted(large, clockwise: true, reach: 1.2f, toward: large, away: []);
+        // Pushed all one way, a front stays a front; turned over by the push, it shows its back.
+        AssertSorted(small, s_seen, shifted, clockwise: true, farthest: 1.2f, toward: small, away: []);
+        AssertSorted(small, s_seen, flipped, clockwise: true, farthest: 1.2f, toward: small, away: small);
+        AssertSorted(large, s_seen, flipped, clockwise: true, farthest: 1.2f, toward: large, away: []);
+    }
+
+    [Fact]
+    public void A_front_whose_push_cannot_be_foreseen_goes_to_the_outline_unless_no_push_could_turn_it()
+    {
+        int[] small = [12, 13, 14];
+        int[] large = [0, 1, 2];
+        var unforeseen = new Vector3[s_seen.Length];
+
+        AssertSorted(small, s_seen, unforeseen, clockwise: true, farthest: 1.2f, toward: small, away: small);
+        AssertSorted(large, s_seen, unforeseen, clockwise: true, farthest: 1.2f, toward: large, away: []);
+        AssertSorted([0, 2, 1], s_seen, unforeseen, clockwise: true, farthest: 1.2f, toward: [], away: [0, 2, 1]);
+    }
+
+    [Fact]
+    public void A_push_follows_the_lean_of_the_normal_across_the_screen_and_is_unforeseen_where_the_normal_meets_the_eye()
+    {
+        var view = Matrix4x4.CreateLookAt(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY)
+            * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 2, 1, 0.1f, 10);
+        Vector3[] points = [new(0, 0, -1), new(0, 0, -1), new(0, 0, -1)];
+        Vector3[] normals = [Vector3.UnitX, Vector3.Normalize(new Vector3(-1, 1, 0)), Vector3.UnitZ];
+        var (seen, pushed) = (new Vector3[3], new Vector3[3]);
+        GpuMesh.ToWindow(points, view, 200, 100, seen);
+
+        // A target half the viewport's size, whose pixels are two of the viewport's. The push leans as the normal does in the
+        // target's pixels, which the view stretches across.
+        GpuMesh.PushOut(points, normals, view, 200, 100, new Vector2(100, 50), reach: 1.5f, seen, pushed);
+
+        Assert.Equal(new Vector3(103, 50, 1), pushed[0]);
+        Assert.True(Vector3.Distance(new Vector3(100 - (6 / MathF.Sqrt(5)), 50 + (3 / MathF.Sqrt(5)), 1), pushed[1]) < 1e-4f);
+        Assert.Equal(0, pushed[2].Z);
     }
 
     [Fact]
@@ -55,10 +90,14 @@ public sealed class FacingTests
         Assert.True(seen[1].Z < 0);
     }
 
-    private static void AssertSorted(int[] triangles, bool clockwise, float reach, int[] toward, int[] away)
+    private static void AssertSorted(int[] triangles, bool clockwise, float reach, int[] toward, int[] away) =>
+        AssertSorted(triangles, s_seen, s_seen, clockwise, reach, toward, away);
+
+    private static void AssertSorted(
+        int[] triangles, Vector3[] seen, Vector3[] pushed, bool clockwise, float farthest, int[] toward, int[] away)
     {
         var (front, back) = (new int[triangles.Length], new int[triangles.Length]);
-        var (frontCount, backCount) = GpuMesh.SortByFacing(triangles, s_seen, clockwise, reach, front, back);
+        var (frontCount, backCount) = GpuMesh.SortByFacing(triangles, seen, pushed, clockwise, farthest, front, back);
         Assert.Equal(toward, front[..frontCount]);
         Assert.Equal(away, back[..backCount]);
     }
