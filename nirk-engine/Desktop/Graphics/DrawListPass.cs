@@ -11,7 +11,12 @@ internal sealed class DrawListPass(GraphicsContext context)
 
     private readonly VertexArray _vertices = new(context.GL);
     private readonly VertexArray _background = new(context.GL);
+    private readonly SpriteAtlas _atlas = new(context.GL);
     private Color? _backgroundWritten;
+
+    // The list's vertices as drawn, with the texture coordinates of the batches drawn from the atlas moved into it.
+    private DrawVertex[] _drawn = [];
+    private bool[] _fromAtlas = [];
 
     /// <summary>
     /// Draws the batches of the list in order, but for the first <paramref name="beneath"/>, which are drawn after the rest, each
@@ -27,18 +32,29 @@ internal sealed class DrawListPass(GraphicsContext context)
             return;
         }
 
-        _vertices.Write(list.Vertices);
+        WriteVertices(list, beneath);
         _vertices.WriteIndices(list.Indices);
         context.GL.Enable(EnableCap.ScissorTest);
         var batches = list.Batches;
         bool drewAbove = false;
         for (int i = beneath; i < batches.Length; i++)
         {
-            if (!IsBlank(batches[i], isBlank))
+            if (IsBlank(batches[i], isBlank))
             {
-                Draw(batches[i], underneath: false);
-                drewAbove = true;
+                continue;
             }
+
+            // Neighbours drawn from the atlas alike are drawn at once; their indices follow on from each other.
+            int count = batches[i].IndexCount;
+            while (_fromAtlas[i] && i + 1 < batches.Length && _fromAtlas[i + 1] &&
+                batches[i + 1].State == batches[i].State with { Texture = batches[i + 1].State.Texture })
+            {
+                count += batches[++i].IndexCount;
+            }
+
+            Draw(batches[i] with { FirstIndex = batches[i].FirstIndex + batches[i].IndexCount - count, IndexCount = count },
+                underneath: false, fromAtlas: _fromAtlas[i]);
+            drewAbove = true;
         }
 
         // Showing a picture that other cameras drew this frame makes a software driver finish all that it was asked for. What
@@ -76,7 +92,84 @@ internal sealed class DrawListPass(GraphicsContext context)
     private static bool IsBlank(in DrawBatch batch, Predicate<Texture>? isBlank) =>
         batch.State.Material is null && isBlank is not null && isBlank(batch.State.Texture);
 
-    private void Draw(in DrawBatch batch, bool underneath, Color? backdrop = null)
+    /// <summary>
+    /// Writes the list's vertices, with the texture coordinates of each batch above those beneath that can be drawn from the
+    /// atlas moved into it, and notes which those are. A batch can if it draws a picture that the atlas takes, without a
+    /// material, and reads it no further than half a texel past its edges, where the frame of its copy lies.
+    /// </summary>
+    private void WriteVertices(DrawList list, int beneath)
+    {
+        _atlas.BeginList();
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        var batches = list.Batches;
+        if (_fromAtlas.Length < batches.Length)
+        {
+            _fromAtlas = new bool[batches.Length * 2];
+        }
+
+        bool moved = false;
+        for (int i = 0; i < batches.Length; i++)
+        {
+            _fromAtlas[i] = false;
+            var (state, first, count) = batches[i];
+            if (i < beneath || count == 0 || state.Material is not null || !SpriteAtlas.Takes(state.Texture))
+            {
+                continue;
+            }
+
+            // A list adds the vertices of each of its shapes after those before, so a batch's vertices lie between the least
+            // and the greatest of its indices, and no other batch's do.
+            var (least, greatest) = (int.MaxValue, int.MinValue);
+            foreach (int index in indices.Slice(first, count))
+            {
+                (least, greatest) = (Math.Min(least, index), Math.Max(greatest, index));
+            }
+
+            var texture = state.Texture;
+            var margin = new Vector2(0.5f / texture.Width, 0.5f / texture.Height);
+            if (!ReadsWithin(vertices[least..(greatest + 1)], -margin, Vector2.One + margin) || _atlas.Find(texture) is not { } corner)
+            {
+                continue;
+            }
+
+            if (!moved)
+            {
+                if (_drawn.Length < vertices.Length)
+                {
+                    _drawn = new DrawVertex[vertices.Length * 2];
+                }
+
+                vertices.CopyTo(_drawn);
+                moved = true;
+            }
+
+            var size = new Vector2(texture.Width, texture.Height);
+            for (int v = least; v <= greatest; v++)
+            {
+                _drawn[v] = _drawn[v] with { Uv = (corner + (_drawn[v].Uv * size)) / SpriteAtlas.Size };
+            }
+
+            _fromAtlas[i] = true;
+        }
+
+        _vertices.Write(moved ? _drawn.AsSpan(0, vertices.Length) : vertices);
+    }
+
+    private static bool ReadsWithin(ReadOnlySpan<DrawVertex> vertices, Vector2 least, Vector2 greatest)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (Vector2.Clamp(vertex.Uv, least, greatest) != vertex.Uv)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Draw(in DrawBatch batch, bool underneath, Color? backdrop = null, bool fromAtlas = false)
     {
         var state = batch.State;
         var program = backdrop is not null ? context.Shaders.Use(ShaderFile.Flat, ShaderOptions.Backdrop) : UseShader(state.Material);
@@ -86,7 +179,15 @@ internal sealed class DrawListPass(GraphicsContext context)
             program.Set(Uniform.Backdrop, new Vector4(seen.R * seen.A, seen.G * seen.A, seen.B * seen.A, seen.A));
         }
 
-        context.Bind(state.Texture);
+        if (fromAtlas)
+        {
+            context.Bind(_atlas.Handle, unit: 0, TextureFilter.Point, TextureWrap.Clamp);
+        }
+        else
+        {
+            context.Bind(state.Texture);
+        }
+
         var blend = state.Additive ? MaterialBlend.Additive : MaterialBlend.Alpha;
         context.SetState(blend, state.DepthTested ? DepthUse.Test : DepthUse.None, cull: false);
         if (underneath)

@@ -43,6 +43,28 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
     /// </summary>
     public static GpuTexture Borrowing(GL gl, IReadOnlyDictionary<Texture, uint> lender) => new(gl, lender);
 
+    /// <summary>
+    /// Writes a texture's pixels with their alpha multiplied in, letting go afterwards of bytes that can be read again, as an
+    /// upload does.
+    /// </summary>
+    public static void ReadMultiplied(Texture source, Span<byte> multiplied)
+    {
+        lock (s_uploading)
+        {
+            try
+            {
+                Alpha.Multiply(source.Pixels, multiplied);
+            }
+            finally
+            {
+                if (source.CanForgetPixels)
+                {
+                    source.ForgetPixels();
+                }
+            }
+        }
+    }
+
     public void Upload(Texture source)
     {
         _version = source.Version;

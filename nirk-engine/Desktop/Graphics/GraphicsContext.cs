@@ -125,10 +125,15 @@ internal sealed class GraphicsContext
     public void Bind(Texture texture, uint unit = 0, TextureFilter? filter = null)
     {
         AwaitDrawingOf(texture);
-        uint handle = Textures.Get(texture).Handle;
+        Bind(Textures.Get(texture).Handle, unit, filter ?? texture.Filter, texture.Wrap);
+    }
+
+    /// <summary>Binds a texture that this context owns alone, by its name.</summary>
+    public void Bind(uint handle, uint unit, TextureFilter filter, TextureWrap wrap)
+    {
         GL.ActiveTexture(TextureUnit.Texture0 + (int)unit);
         GL.BindTexture(TextureTarget.Texture2D, handle);
-        GL.BindSampler(unit, _samplers[(int)(filter ?? texture.Filter), (int)texture.Wrap]);
+        GL.BindSampler(unit, _samplers[(int)filter, (int)wrap]);
     }
 
     public void SetState(MaterialBlend blend, DepthUse depth, bool cull)

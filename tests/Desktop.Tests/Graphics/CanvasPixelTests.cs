@@ -75,6 +75,36 @@ public sealed class CanvasPixelTests : IDisposable
         Assert.Equal((false, halfRed.ToHex()), (texture.CanForgetPixels, texture.GetPixel(0, 0).ToHex()));
     }
 
+    [Fact]
+    public void Many_small_pictures_drawn_in_turn_each_show_their_own_texels_however_many_there_are()
+    {
+        // More large pictures than the atlas holds at once, each with a colour of its own, and a small one between them that
+        // is read far past its edges, where clamping repeats its edge texels.
+        const int count = 14;
+        var colors = Enumerable.Range(0, count).Select(i => new Color(i / (float)count, 1 - (i / (float)count), (i % 3) / 2f)).ToArray();
+        for (int i = 0; i < count; i++)
+        {
+            var texture = new Texture(256, 256);
+            texture.SetPixels(Enumerable.Repeat(colors[i], 256 * 256).ToArray());
+            _canvas.RawImage($"Large{i}", texture, Place.At(Anchor.BottomLeft, (i % 7) * 16, (i / 7) * 16, 8, 8));
+        }
+
+        var small = new Texture(2, 1);
+        small.SetPixels([s_red, s_blue]);
+        _canvas.RawImage("Beyond", small, Place.At(Anchor.BottomLeft, 0, 64, 60, 10)).Uv = new Rect(-1, 0, 3, 1);
+
+        for (int frame = 0; frame < 80; frame++)
+        {
+            var picture = _studio.Shoot();
+            for (int i = 0; i < count; i++)
+            {
+                Assert.Equal(colors[i].ToHex(), picture.GetPixel(((i % 7) * 16) + 4, ((i / 7) * 16) + 4).ToHex());
+            }
+
+            Assert.Equal((s_red, s_red, s_blue, s_blue), (picture.GetPixel(1, 68), picture.GetPixel(29, 68), picture.GetPixel(31, 68), picture.GetPixel(58, 68)));
+        }
+    }
+
     private sealed class Wedge : MeshGraphic
     {
         protected override void Populate(UIMesh mesh)
