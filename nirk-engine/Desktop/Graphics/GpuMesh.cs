@@ -129,15 +129,13 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
     /// </summary>
     public static void ToWindow(ReadOnlySpan<Vector3> points, in Matrix4x4 viewProjection, int width, int height, Span<Vector3> seen)
     {
-        var m = viewProjection;
         var (halfWidth, halfHeight) = (width / 2f, height / 2f);
         for (int i = 0; i < points.Length; i++)
         {
-            var p = points[i];
-            float w = (p.X * m.M14) + (p.Y * m.M24) + (p.Z * m.M34) + m.M44;
-            float x = (p.X * m.M11) + (p.Y * m.M21) + (p.Z * m.M31) + m.M41;
-            float y = (p.X * m.M12) + (p.Y * m.M22) + (p.Z * m.M32) + m.M42;
-            seen[i] = w > 0 ? new Vector3(((x / w) + 1) * halfWidth, ((y / w) + 1) * halfHeight, w) : new Vector3(0, 0, w);
+            var clip = Vector4.Transform(new Vector4(points[i], 1), viewProjection);
+            seen[i] = clip.W > 0
+                ? new Vector3(((clip.X / clip.W) + 1) * halfWidth, ((clip.Y / clip.W) + 1) * halfHeight, clip.W)
+                : new Vector3(0, 0, clip.W);
         }
     }
 
@@ -151,24 +149,20 @@ internal sealed class GpuMesh(GL gl) : IGpuCopy<Mesh>
         ReadOnlySpan<Vector3> points, ReadOnlySpan<Vector3> normals, in Matrix4x4 viewProjection, int width, int height,
         Vector2 targetSize, float reach, ReadOnlySpan<Vector3> seen, Span<Vector3> pushed)
     {
-        var m = viewProjection;
         var shift = new Vector2(reach * width / targetSize.X, reach * height / targetSize.Y);
         float widest = Math.Max(targetSize.X, targetSize.Y);
         for (int i = 0; i < points.Length; i++)
         {
-            var (p, n, at) = (points[i], normals[i], seen[i]);
-            float w = at.Z;
-            float x = (p.X * m.M11) + (p.Y * m.M21) + (p.Z * m.M31) + m.M41;
-            float y = (p.X * m.M12) + (p.Y * m.M22) + (p.Z * m.M32) + m.M42;
-            float alongX = (n.X * m.M11) + (n.Y * m.M21) + (n.Z * m.M31);
-            float alongY = (n.X * m.M12) + (n.Y * m.M22) + (n.Z * m.M32);
-            float alongW = (n.X * m.M14) + (n.Y * m.M24) + (n.Z * m.M34);
-            var outwards = new Vector2((alongX * w) - (x * alongW), (alongY * w) - (y * alongW)) * targetSize;
+            var at = seen[i];
+            var clip = Vector4.Transform(new Vector4(points[i], 1), viewProjection);
+            var along = Vector4.Transform(new Vector4(normals[i], 0), viewProjection);
+            var outwards = new Vector2((along.X * clip.W) - (clip.X * along.W), (along.Y * clip.W) - (clip.Y * along.W)) * targetSize;
             float length = outwards.Length();
 
             // Rounding moves the push's direction by about its error over its length; this keeps that to a thousandth.
-            float error = (MathF.Abs(alongX) + MathF.Abs(alongY) + MathF.Abs(alongW)) * (MathF.Abs(x) + MathF.Abs(y) + w) * widest * 1e-6f;
-            pushed[i] = w > 0 && length > error * 1000
+            float error = (MathF.Abs(along.X) + MathF.Abs(along.Y) + MathF.Abs(along.W))
+                * (MathF.Abs(clip.X) + MathF.Abs(clip.Y) + clip.W) * widest * 1e-6f;
+            pushed[i] = clip.W > 0 && length > error * 1000
                 ? new Vector3(at.X + (outwards.X / length * shift.X), at.Y + (outwards.Y / length * shift.Y), 1)
                 : default;
         }

@@ -19,7 +19,7 @@ internal sealed class MeshPass(GraphicsContext context)
         var material = renderer.SharedMaterial!;
         bool solid = material.Blend is MaterialBlend.Opaque or MaterialBlend.Cutout;
         var program = _materials.Use(renderer, material, camera);
-        var (mesh, model) = Posed(renderer);
+        var (mesh, model, clockwise) = Posed(renderer);
         context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
         float reach = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } ? OutlineReach(material) : 0;
         var facing = Facing.Any;
@@ -30,7 +30,6 @@ internal sealed class MeshPass(GraphicsContext context)
             // The outline measures its push in the target's pixels, and the driver snaps to the viewport's.
             var (_, _, width, height) = context.Viewport;
             var target = new Vector2(context.Target.Width, context.Target.Height);
-            bool clockwise = renderer.Transform.LocalToWorld.GetDeterminant() >= 0; // as the front face was chosen
             mesh.SortByFacing(context.ViewProjection, width, height, target, clockwise, reach);
             facing = Facing.Toward;
         }
@@ -58,7 +57,7 @@ internal sealed class MeshPass(GraphicsContext context)
     public void DrawShadow(MeshRenderer caster)
     {
         var sun = caster.World.Rendering.SunlightOn(caster.SceneObject.Layer);
-        var (mesh, model) = Posed(caster);
+        var (mesh, model, _) = Posed(caster);
         var program = context.Shaders.Use(ShaderFile.Shadow);
         program.Set(Uniform.LightDirection, new Vector4(sun.Direction, sun.ShadowPlaneHeight));
         program.Set(Uniform.Color, sun.ShadowColor);
@@ -85,22 +84,24 @@ internal sealed class MeshPass(GraphicsContext context)
         _gl.CullFace(TriangleFace.Back);
     }
 
-    private (GpuMesh Mesh, Matrix4x4 Model) Posed(MeshRenderer renderer)
+    /// <summary>The mesh as it is to be drawn, with its model matrix, and whether its front faces wind clockwise.</summary>
+    private (GpuMesh Mesh, Matrix4x4 Model, bool Clockwise) Posed(MeshRenderer renderer)
     {
         var mesh = context.Meshes.Get(renderer.Mesh!);
         var model = renderer.Transform.LocalToWorld;
-        _gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        bool clockwise = model.GetDeterminant() >= 0;
+        _gl.FrontFace(clockwise ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
         // What a mesh without colours or normals gets. OpenGL forgets these whenever a draw takes them from an array.
         _gl.VertexAttrib4((uint)VertexInput.Color, 1f, 1f, 1f, 1f);
         _gl.VertexAttrib3((uint)VertexInput.Normal, 0f, 1f, 0f);
         if (renderer is not SkinnedMeshRenderer skinned)
         {
-            return (mesh, model);
+            return (mesh, model, clockwise);
         }
 
         mesh.Pose(skinned);
-        return (mesh, Matrix4x4.Identity);
+        return (mesh, Matrix4x4.Identity, clockwise);
     }
 
     private void Draw(GpuMesh mesh, in Matrix4x4 model, ShaderProgram program, Facing facing = Facing.Any)
