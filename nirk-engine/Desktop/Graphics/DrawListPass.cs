@@ -73,8 +73,24 @@ internal sealed class DrawListPass(GraphicsContext context)
         }
 
         bool backdrop = bottom < beneath && background.A > 0 && CoversTheTarget(list, batches[bottom]);
+
+        // A software driver blends each draw into all that it covers, so the bottom picture is read in the same pass as the
+        // one above it when both are shown alike.
+        int second = bottom + 1;
+        while (second < beneath && IsBlank(batches[second], isBlank))
+        {
+            second++;
+        }
+
+        bool together = second < beneath && ShownAlike(list, batches[second], batches[bottom]);
         for (int i = beneath - 1; i >= 0; i--)
         {
+            if (together && i == second)
+            {
+                Draw(batches[i], underneath: true, backdrop: backdrop ? background : null, lower: batches[bottom].State.Texture);
+                break;
+            }
+
             if (!IsBlank(batches[i], isBlank))
             {
                 Draw(batches[i], underneath: true, backdrop: i == bottom && backdrop ? background : null);
@@ -169,10 +185,13 @@ internal sealed class DrawListPass(GraphicsContext context)
         return true;
     }
 
-    private void Draw(in DrawBatch batch, bool underneath, Color? backdrop = null, bool fromAtlas = false)
+    /// <param name="lower">A picture drawn alike beneath the batch's own, in the same pass.</param>
+    private void Draw(in DrawBatch batch, bool underneath, Color? backdrop = null, bool fromAtlas = false, Texture? lower = null)
     {
         var state = batch.State;
-        var program = backdrop is not null ? context.Shaders.Use(ShaderFile.Flat, ShaderOptions.Backdrop) : UseShader(state.Material);
+        var layers = (backdrop is null ? ShaderOptions.None : ShaderOptions.Backdrop)
+            | (lower is null ? ShaderOptions.None : ShaderOptions.TwoLayers);
+        var program = layers != ShaderOptions.None ? context.Shaders.Use(ShaderFile.Flat, layers) : UseShader(state.Material);
         program.Set(Uniform.ViewProjection, context.ViewProjection);
         if (backdrop is { } seen)
         {
@@ -186,6 +205,11 @@ internal sealed class DrawListPass(GraphicsContext context)
         else
         {
             context.Bind(state.Texture);
+        }
+
+        if (lower is not null)
+        {
+            context.Bind(lower, unit: 1);
         }
 
         var blend = state.Additive ? MaterialBlend.Additive : MaterialBlend.Alpha;
@@ -253,6 +277,27 @@ internal sealed class DrawListPass(GraphicsContext context)
         return count == 2 && !Near(shared[0].X, shared[1].X) && !Near(shared[0].Y, shared[1].Y)
             && !Near(corners[0], corners[1]) && !Near(corners[1], corners[2]) && !Near(corners[0], corners[2])
             && !Near(corners[3], corners[4]) && !Near(corners[4], corners[5]) && !Near(corners[3], corners[5]);
+    }
+
+    /// <summary>Whether two plain batches of pictures are drawn with the same corners, colours and clip.</summary>
+    private static bool ShownAlike(DrawList list, in DrawBatch upper, in DrawBatch lower)
+    {
+        if (upper.IndexCount != lower.IndexCount || upper.State != lower.State with { Texture = upper.State.Texture })
+        {
+            return false;
+        }
+
+        var indices = list.Indices;
+        var vertices = list.Vertices;
+        for (int i = 0; i < upper.IndexCount; i++)
+        {
+            if (vertices[indices[upper.FirstIndex + i]] != vertices[indices[lower.FirstIndex + i]])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool Near(float a, float b) => MathF.Abs(a - b) < Tolerance;

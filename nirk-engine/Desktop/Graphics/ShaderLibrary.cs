@@ -28,6 +28,7 @@ internal enum ShaderOptions
     ThreeTone = 32,
     Sharp = 64,
     Backdrop = 128,
+    TwoLayers = 256,
 }
 
 /// <summary>Builds each variant of a shader when it is first needed, so that the game starts without waiting for them all.</summary>

@@ -86,6 +86,37 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void Two_pictures_of_the_same_frame_shown_one_over_the_other_blend_as_if_drawn_in_turn()
+    {
+        var lower = new RenderTexture(Size, Size);
+        PixelCamera(lower, layer: 1).BackgroundColor = Color.Clear;
+        Quad(new Rect(0, 0, Size / 2, Size), Paint(new Color(1, 0, 0)), layer: 1);
+        var upper = new RenderTexture(Size, Size);
+        var upperCamera = PixelCamera(upper, layer: 2);
+        (upperCamera.BackgroundColor, upperCamera.Depth) = (Color.Clear, 1);
+        Quad(new Rect(0, Size / 2, Size, Size / 2), Paint(new Color(0, 1, 0, 0.5f), MaterialBlend.Alpha), layer: 2);
+        var target = new RenderTexture(Size, Size);
+        var camera = PixelCamera(target, layer: 3);
+        (camera.BackgroundColor, camera.Depth) = (new Color(0, 0, 1), 2);
+        var canvas = new SceneObject("Screen") { Layer = 3 }.Canvas("Canvas", camera);
+        canvas.RawImage("Lower", lower, Place.Fill());
+        canvas.RawImage("Upper", upper, Place.Fill());
+        canvas.Solid("Veil", new Color(1, 1, 1, 0.5f), Place.At(Anchor.BottomLeft, Size / 2, 0, Size / 2, Size));
+
+        _studio.Shoot();
+        var drawn = _studio.Renderer.ReadPixels(target);
+
+        (int X, int Y, Color Expected)[] cases =
+        [
+            (10, 10, new Color(1, 0, 0)), // the lower picture alone
+            (10, Size - 10, new Color(0.5f, 0.5f, 0)), // the upper over the lower
+            (Size - 10, 10, new Color(0.5f, 0.5f, 1)), // the veil over the clearing colour, seen through both
+            (Size - 10, Size - 10, new Color(0.5f, 0.75f, 0.75f)), // the veil over the upper over the clearing colour
+        ];
+        Assert.All(cases, point => AssertNear(point.Expected, drawn.GetPixel(point.X, point.Y)));
+    }
+
+    [Fact]
     public void A_layer_left_blank_in_one_frame_shows_what_is_drawn_into_it_in_the_next()
     {
         var backdrop = new RenderTexture(Size, Size);

@@ -12,6 +12,7 @@ void main()
 #else
 uniform mat4 uPalette; // what red, green and blue become
 uniform vec4 uBackdrop; // seen through what is drawn
+uniform sampler2D uSecondTexture; // beneath the first, drawn alike
 
 void main()
 {
@@ -20,6 +21,9 @@ void main()
     texel.rgb = mat3(uPalette) * texel.rgb;
 #endif
     oColor = texel * vColor;
+#ifdef TWOLAYERS
+    oColor += (1.0 - oColor.a) * texture(uSecondTexture, vUv) * vColor;
+#endif
 #ifdef BACKDROP
     oColor += (1.0 - oColor.a) * uBackdrop;
 #endif
