@@ -33,3 +33,37 @@ public static class BenchTargets
         yield return new("sim_x_realtime", game["sim_x_realtime"], null, "headless bout", LeastTimesRealTime, AtMost: false);
     }
 }
+
+/// <summary>
+/// Judges a figure measured in several runs of the game, each beside the bare windows drawn just before and after it. A
+/// machine shared with others can be slower for a whole run, which tells nothing about the game, so a speed is judged by its
+/// middle run. What one run reaching is enough to miss, a peak or a count, is judged by its worst.
+/// </summary>
+public static class BenchRuns
+{
+    private static readonly HashSet<string> s_judgedByTheWorst = ["memory_mb", "alloc_bytes_per_frame", "full_collections"];
+
+    public static IEnumerable<BenchTarget> Judge(IReadOnlyList<IReadOnlyDictionary<string, double>> games,
+        IReadOnlyList<IReadOnlyDictionary<string, double>> bares)
+    {
+        if (games.Count == 0 || bares.Count != games.Count + 1)
+        {
+            throw new ArgumentException("Each run of the game needs a bare window before and after it.", nameof(bares));
+        }
+
+        var runs = games.Select((game, i) => BenchTargets.Judge(game, Between(bares[i], bares[i + 1])).ToList()).ToList();
+        for (int figure = 0; figure < runs[0].Count; figure++)
+        {
+            var measured = runs.Select(run => run[figure]).ToList();
+            yield return s_judgedByTheWorst.Contains(measured[0].Name)
+                ? measured.MaxBy(target => target.AtMost ? target.Value : -target.Value)!
+                : measured.OrderBy(Share).ElementAt(measured.Count / 2);
+        }
+    }
+
+    // How much of its limit a figure takes up: over 1 where it misses.
+    private static double Share(BenchTarget target) => target.AtMost ? target.Value / target.Limit : target.Limit / target.Value;
+
+    private static Dictionary<string, double> Between(IReadOnlyDictionary<string, double> before, IReadOnlyDictionary<string, double> after) =>
+        before.Keys.Intersect(after.Keys).ToDictionary(name => name, name => (before[name] + after[name]) / 2);
+}

@@ -16,14 +16,15 @@ public static class BenchVerb
         var seed = Verbs.Seed();
         var bareSeconds = Verbs.Number("--bare-seconds", "How long the bare window draws.", 5);
         var fightSeconds = Verbs.Number("--fight-seconds", "The longest that the measured fight may go on.", 90);
+        var runs = Verbs.Number("--runs", "How many times the game is measured, each between two bare windows.", 3, max: 9);
         var part = new Option<string>("--part") { Hidden = true };
         part.AcceptOnlyFromAmong(BarePart, GamePart);
         var command = new Command(
             "bench",
-            "Runs the game at 1280x720 through a heavy fight, beside a bare window, and a bout without a window, and prints " +
+            "Runs the game at 1280x720 through a heavy fight a few times, between bare windows, and bouts without a window, and prints " +
             "name=value lines of speed and memory against their targets. Needs a display; frames are uncapped.")
         {
-            seed, bareSeconds, fightSeconds, part,
+            seed, bareSeconds, fightSeconds, runs, part,
         };
         return command.Running(line =>
         {
@@ -38,7 +39,8 @@ public static class BenchVerb
                         BenchGame.Run(new BenchReport(Console.Out), line.GetValue(seed), line.GetValue(fightSeconds));
                         return true;
                     default:
-                        return Run(line.GetValue(seed), line.GetValue(bareSeconds), line.GetValue(fightSeconds), Console.Out, Console.Error);
+                        return Run(new BenchPlan(line.GetValue(seed), line.GetValue(bareSeconds), line.GetValue(fightSeconds), line.GetValue(runs)),
+                            Console.Out, Console.Error);
                 }
             }
             catch (BenchException error)
@@ -50,29 +52,48 @@ public static class BenchVerb
     }
 
     /// <summary>Prints every figure with its target. Returns whether all were met.</summary>
-    public static bool Run(int seed, int bareSeconds, int fightSeconds, TextWriter output, TextWriter progress)
+    public static bool Run(BenchPlan plan, TextWriter output, TextWriter progress)
     {
-        // The bare window is measured before and after the game, so that a machine that grows busier or quieter meanwhile
-        // sways both sides alike.
-        progress.WriteLine($"bench: the bare window, for {bareSeconds} s");
-        var bareBefore = RunPart(BarePart, $"--bare-seconds {bareSeconds}");
-        progress.WriteLine("bench: the game, through the title to a fight with a powerup and a special");
-        var game = RunPart(GamePart, $"--seed {seed} --fight-seconds {fightSeconds}");
-        progress.WriteLine($"bench: the bare window again, for {bareSeconds} s");
-        var bareAfter = RunPart(BarePart, $"--bare-seconds {bareSeconds}");
-        var bare = bareBefore.Keys.Intersect(bareAfter.Keys).ToDictionary(name => name, name => (bareBefore[name] + bareAfter[name]) / 2);
-        progress.WriteLine($"bench: {HeadlessBouts} bouts without a window");
-        game["sim_x_realtime"] = TimesRealTime(seed);
+        // Bare windows are drawn between the runs of the game, so that a machine that grows busier or quieter meanwhile sways
+        // both sides alike.
+        var bares = new List<Dictionary<string, double>>();
+        var games = new List<Dictionary<string, double>>();
+        string bareOptions = $"--bare-seconds {plan.BareSeconds}";
+        progress.WriteLine($"bench: the bare window, for {plan.BareSeconds} s");
+        bares.Add(RunPart(BarePart, bareOptions));
+        for (int run = 1; run <= plan.Runs; run++)
+        {
+            progress.WriteLine($"bench: the game, through the title to a fight with a powerup and a special ({run} of {plan.Runs})");
+            games.Add(RunPart(GamePart, $"--seed {plan.Seed} --fight-seconds {plan.FightSeconds}"));
+            progress.WriteLine($"bench: the bare window again, for {plan.BareSeconds} s");
+            bares.Add(RunPart(BarePart, bareOptions));
+        }
 
-        var targets = BenchTargets.Judge(game, bare).ToList();
+        progress.WriteLine($"bench: {HeadlessBouts} bouts without a window");
+        double timesRealTime = TimesRealTime(plan.Seed);
+        foreach (var game in games)
+        {
+            game["sim_x_realtime"] = timesRealTime;
+        }
+
+        var targets = BenchRuns.Judge(games, bares).ToList();
         foreach (var target in targets)
         {
             output.WriteLine(target);
         }
 
+        // The rest is told of the run whose frames were judged.
+        var framesJudged = targets.First(target => target.Name == "frame_ms_p50");
+        var judgedRun = games.First(game => game["frame_ms_p50"] == framesJudged.Value);
         foreach (string extra in new[] { "frames", "fight_seconds", "specials", "powerup_combos", "update_ms_p50", "full_collections_loading" })
         {
-            output.WriteLine($"{extra}={game[extra]:0.###}");
+            output.WriteLine($"{extra}={judgedRun[extra]:0.###}");
+        }
+
+        if (games.Count > 1)
+        {
+            var times = games.Select((game, i) => game["frame_ms_p50"] * 2 / (bares[i]["frame_ms_p50"] + bares[i + 1]["frame_ms_p50"]));
+            progress.WriteLine($"bench: frame_ms_p50 run by run, in bare frames: {string.Join(", ", times.Select(x => x.ToString("0.00")))}");
         }
 
         int missed = targets.Count(target => !target.IsMet);
@@ -137,3 +158,6 @@ public static class BenchVerb
         return BenchReport.Percentile(speeds, 50);
     }
 }
+
+/// <summary>What the bench measures, and for how long.</summary>
+public sealed record BenchPlan(int Seed, int BareSeconds, int FightSeconds, int Runs);

@@ -1,0 +1,45 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class BenchRunsTests
+{
+    [Fact]
+    public void A_speed_is_judged_by_its_middle_run_beside_that_runs_own_bare_windows_and_a_count_by_its_worst()
+    {
+        // Beside the bare windows either side of it, the runs' frames are 5.0, 5.33 and 4.375 bare frames: the middle one is the
+        // first run, though the third has the middle frame.
+        var games = new[] { Game(frame: 6.0, fullCollections: 0), Game(frame: 8.0, fullCollections: 1), Game(frame: 7.0, fullCollections: 0) };
+        var bares = new[] { Bare(1.2), Bare(1.2), Bare(1.8), Bare(1.4) };
+
+        var judged = BenchRuns.Judge(games, bares).ToDictionary(target => target.Name);
+
+        Assert.Equal((6.0, 1.2, 6.0, true), (judged["frame_ms_p50"].Value, judged["frame_ms_p50"].Bare, judged["frame_ms_p50"].Limit, judged["frame_ms_p50"].IsMet));
+        Assert.Equal((1.0, false), (judged["full_collections"].Value, judged["full_collections"].IsMet));
+        Assert.Equal(BenchTargets.Judge(games[0], bares[0]).Select(target => target.Name), judged.Keys);
+    }
+
+    [Fact]
+    public void Every_run_of_the_game_needs_a_bare_window_before_and_after_it()
+    {
+        Assert.Throws<ArgumentException>(() => BenchRuns.Judge([Game(6, 0)], [Bare(1.2)]).ToList());
+    }
+
+    private static Dictionary<string, double> Game(double frame, double fullCollections) => new()
+    {
+        ["start_ms"] = 500,
+        ["frame_ms_p50"] = frame,
+        ["frame_ms_p99"] = frame + 1,
+        ["update_ms_p99"] = 0.5,
+        ["memory_mb"] = 290,
+        ["bout_load_ms"] = 1100,
+        ["alloc_bytes_per_frame"] = 250,
+        ["full_collections"] = fullCollections,
+        ["sim_x_realtime"] = 17_000,
+    };
+
+    private static Dictionary<string, double> Bare(double frame) => new()
+    {
+        ["start_ms"] = 200,
+        ["frame_ms_p50"] = frame,
+        ["memory_mb"] = 130,
+    };
+}
