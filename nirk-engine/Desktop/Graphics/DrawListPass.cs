@@ -66,22 +66,12 @@ internal sealed class DrawListPass(GraphicsContext context)
         }
 
         // The background is seen through the bottom batch, in the same pass, if that covers the whole target.
-        int bottom = 0;
-        while (bottom < beneath && IsBlank(batches[bottom], isBlank))
-        {
-            bottom++;
-        }
-
+        int bottom = NextShown(batches, 0, beneath, isBlank);
         bool backdrop = bottom < beneath && background.A > 0 && CoversTheTarget(list, batches[bottom]);
 
         // A software driver blends each draw into all that it covers, so the bottom picture is read in the same pass as the
         // one above it when both are shown alike.
-        int second = bottom + 1;
-        while (second < beneath && IsBlank(batches[second], isBlank))
-        {
-            second++;
-        }
-
+        int second = NextShown(batches, bottom + 1, beneath, isBlank);
         bool together = second < beneath && ShownAlike(list, batches[second], batches[bottom]);
         for (int i = beneath - 1; i >= 0; i--)
         {
@@ -102,6 +92,17 @@ internal sealed class DrawListPass(GraphicsContext context)
         {
             DrawBackground(background);
         }
+    }
+
+    // The first batch from the given one on that is not blank, or the end if none before it is.
+    private static int NextShown(ReadOnlySpan<DrawBatch> batches, int from, int end, Predicate<Texture>? isBlank)
+    {
+        while (from < end && IsBlank(batches[from], isBlank))
+        {
+            from++;
+        }
+
+        return from;
     }
 
     // Premultiplied nothing adds nothing, whether blended over, beneath or added; a material's shader might make something of it.

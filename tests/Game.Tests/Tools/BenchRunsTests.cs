@@ -10,7 +10,7 @@ public sealed class BenchRunsTests
         var games = new[] { Game(frame: 6.0, fullCollections: 0), Game(frame: 8.0, fullCollections: 1), Game(frame: 7.0, fullCollections: 0) };
         var bares = new[] { Bare(1.2), Bare(1.2), Bare(1.8), Bare(1.4) };
 
-        var judged = BenchRuns.Judge(games, bares).ToDictionary(target => target.Name);
+        var judged = BenchRuns.Judge(BenchRuns.JudgeEach(games, bares)).ToDictionary(target => target.Name);
 
         Assert.Equal((6.0, 1.2, 6.0, true), (judged["frame_ms_p50"].Value, judged["frame_ms_p50"].Bare, judged["frame_ms_p50"].Limit, judged["frame_ms_p50"].IsMet));
         Assert.Equal((1.0, false), (judged["full_collections"].Value, judged["full_collections"].IsMet));
@@ -20,7 +20,7 @@ public sealed class BenchRunsTests
     [Fact]
     public void Every_run_of_the_game_needs_a_bare_window_before_and_after_it()
     {
-        Assert.Throws<ArgumentException>(() => BenchRuns.Judge([Game(6, 0)], [Bare(1.2)]).ToList());
+        Assert.Throws<ArgumentException>(() => BenchRuns.JudgeEach([Game(6, 0)], [Bare(1.2)]));
     }
 
     private static Dictionary<string, double> Game(double frame, double fullCollections) => new()

@@ -43,7 +43,8 @@ public static class BenchRuns
 {
     private static readonly HashSet<string> s_judgedByTheWorst = ["memory_mb", "alloc_bytes_per_frame", "full_collections"];
 
-    public static IEnumerable<BenchTarget> Judge(IReadOnlyList<IReadOnlyDictionary<string, double>> games,
+    /// <summary>Each run's figures, judged beside the bare windows either side of it.</summary>
+    public static List<List<BenchTarget>> JudgeEach(IReadOnlyList<IReadOnlyDictionary<string, double>> games,
         IReadOnlyList<IReadOnlyDictionary<string, double>> bares)
     {
         if (games.Count == 0 || bares.Count != games.Count + 1)
@@ -51,7 +52,12 @@ public static class BenchRuns
             throw new ArgumentException("Each run of the game needs a bare window before and after it.", nameof(bares));
         }
 
-        var runs = games.Select((game, i) => BenchTargets.Judge(game, Between(bares[i], bares[i + 1])).ToList()).ToList();
+        return [.. games.Select((game, i) => BenchTargets.Judge(game, Between(bares[i], bares[i + 1])).ToList())];
+    }
+
+    /// <summary>Each figure of the runs that <see cref="JudgeEach"/> judged, taken from the run that it is judged by.</summary>
+    public static IEnumerable<BenchTarget> Judge(IReadOnlyList<IReadOnlyList<BenchTarget>> runs)
+    {
         for (int figure = 0; figure < runs[0].Count; figure++)
         {
             var measured = runs.Select(run => run[figure]).ToList();

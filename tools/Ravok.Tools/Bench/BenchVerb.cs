@@ -76,15 +76,16 @@ public static class BenchVerb
             game["sim_x_realtime"] = timesRealTime;
         }
 
-        var targets = BenchRuns.Judge(games, bares).ToList();
+        var runs = BenchRuns.JudgeEach(games, bares);
+        var targets = BenchRuns.Judge(runs).ToList();
         foreach (var target in targets)
         {
             output.WriteLine(target);
         }
 
         // The rest is told of the run whose frames were judged.
-        var framesJudged = targets.First(target => target.Name == "frame_ms_p50");
-        var judgedRun = games.First(game => game["frame_ms_p50"] == framesJudged.Value);
+        var frames = runs.Select(run => run.Single(target => target.Name == "frame_ms_p50")).ToList();
+        var judgedRun = games[frames.IndexOf(targets.Single(target => target.Name == "frame_ms_p50"))];
         foreach (string extra in new[] { "frames", "fight_seconds", "specials", "powerup_combos", "update_ms_p50", "full_collections_loading" })
         {
             output.WriteLine($"{extra}={judgedRun[extra]:0.###}");
@@ -92,8 +93,8 @@ public static class BenchVerb
 
         if (games.Count > 1)
         {
-            var times = games.Select((game, i) => game["frame_ms_p50"] * 2 / (bares[i]["frame_ms_p50"] + bares[i + 1]["frame_ms_p50"]));
-            progress.WriteLine($"bench: frame_ms_p50 run by run, in bare frames: {string.Join(", ", times.Select(x => x.ToString("0.00")))}");
+            var times = frames.Select(frame => (frame.Value / frame.Bare!.Value).ToString("0.00"));
+            progress.WriteLine($"bench: frame_ms_p50 run by run, in bare frames: {string.Join(", ", times)}");
         }
 
         int missed = targets.Count(target => !target.IsMet);
