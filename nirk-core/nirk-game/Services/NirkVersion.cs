@@ -26,20 +26,78 @@ public sealed class NirkVersion
     /// <summary>The version that gametapes record.</summary>
     public string FullVersion => $"{_applicationVersion}.{MinorVersion}.{ChangeSerial}";
 
-    /// <summary>Reads the file again, as after a content sync.</summary>
+    /// <summary>The files that the game reads from its version folder: those of the version that it carries.</summary>
+    public IReadOnlySet<string> CarriedFiles { get; private set; } = new HashSet<string>();
+
+    private string VersionsFolder => ConfigPath[..ConfigPath.LastIndexOf('/')];
+
+    /// <summary>
+    /// Reads the file again, as after a content sync. A stored copy is used only when its version folder is whole; otherwise the
+    /// game starts on the data that it carries.
+    /// </summary>
     public void ResetVersion()
     {
-        var loaded = new NirkLocalFileSystem().LoadJSON(ConfigPath);
+        var carried = Read(new NirkLocalFileSystem(NirkFileSystem.GetStreamingPath, NirkFileSystem.GetPersistentPath));
+        CarriedFiles = ListCarriedFiles($"{VersionsFolder}/{carried.MinorVersion}");
+        _file = carried;
+        if (File.Exists(NirkFileSystem.GetPersistentPath(ConfigPath)))
+        {
+            try
+            {
+                var stored = Read(new NirkLocalFileSystem(NirkFileSystem.GetPersistentPath, NirkFileSystem.GetPersistentPath));
+                if (!DataVersion.IsPlainName(stored.MinorVersion))
+                {
+                    throw new InvalidDataException($"It names no version folder: {stored.MinorVersion}");
+                }
+
+                // The carried version's own folder is read as it always is; another must have come whole.
+                if (stored.MinorVersion != carried.MinorVersion
+                    && Manifest.FindFault($"{VersionsFolder}/{stored.MinorVersion}", CarriedFiles) is { } fault)
+                {
+                    throw new InvalidDataException(fault);
+                }
+
+                _file = stored;
+            }
+            catch (InvalidDataException error)
+            {
+                NirkDebug.LogWarning(
+                    $"[NirkServices][NirkVersion] The stored version cannot be loaded, so the game starts on the data that it carries " +
+                    $"({carried.MinorVersion}): {error.Message}");
+            }
+        }
+
+        NirkEnvironment.Current.VersionPath = VersionPath;
+    }
+    private NirkVersionFile Read(NirkLocalFileSystem files)
+    {
+        var loaded = files.LoadJSON(ConfigPath);
         try
         {
-            _file = new NirkVersionFile(loaded.Result ?? throw new IOException(loaded.Error), NirkConfig.Required);
+            return new NirkVersionFile(loaded.Result ?? throw new IOException(loaded.Error), NirkConfig.Required);
         }
         catch (Exception error)
         {
             throw new InvalidDataException($"[NirkServices][NirkVersion] {ConfigPath} cannot be used: {error.Message}", error);
         }
+    }
 
-        NirkEnvironment.Current.VersionPath = VersionPath;
+    // The build lists them in the manifest; a data folder without one is listed as it lies.
+    private static HashSet<string> ListCarriedFiles(string folder)
+    {
+        var manifest = new NirkLocalFileSystem(NirkFileSystem.GetStreamingPath, NirkFileSystem.GetPersistentPath).LoadBinary($"{folder}/{Manifest.FileName}");
+        if (manifest.Result is { } bytes && Manifest.Names(bytes) is { } names)
+        {
+            return names;
+        }
+
+        string root = NirkFileSystem.GetStreamingPath(folder);
+        return Directory.Exists(root)
+            ? Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file).Replace(Path.DirectorySeparatorChar, '/'))
+                .Where(name => name != Manifest.FileName)
+                .ToHashSet(StringComparer.Ordinal)
+            : [];
     }
 
     public string GetSyncFSEndpoint(string environment) => _file.SyncFSEndpoints[environment];

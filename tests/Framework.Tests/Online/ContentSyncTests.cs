@@ -17,8 +17,13 @@ public sealed class ContentSyncTests : IDisposable
         _server = new LoopbackServer(call => _hosted.GetValueOrDefault(call.Path[1..], HttpAnswer.Text("", status: 404)));
         _app.Write(TestApp.VersionConfig, $$"""{ "GametapeSyncPolicy": {}, "SyncCDNEndpoints": { "Prod": "{{_server.Address}}" } }""");
         _app.Write($"{NewFolder}/Sounds.txt", "# shipped");
+        _app.Write($"{NewFolder}/Localization/Languages.txt", "English");
+        _app.Write($"{NewFolder}/Localization/English.txt", "Title Main menu", Encoding.Unicode);
         Host(TestApp.VersionConfig, """{ "MinorVersion": "0.2", "ChangeSerial": "5", "GametapeSyncPolicy": {} }""");
-        Host($"{NewFolder}/manifest.txt", Line("Sounds.txt", "# shipped") + Line("Rules.json", NewRules));
+        Host(
+            $"{NewFolder}/manifest.txt",
+            Line("Sounds.txt", "# shipped") + Line("Localization/Languages.txt", "English")
+            + Line("Localization/English.txt", "Title Main menu", Encoding.Unicode) + Line("Rules.json", NewRules));
         Host($"{NewFolder}/Rules.json", NewRules);
     }
 
@@ -35,7 +40,7 @@ public sealed class ContentSyncTests : IDisposable
 
         var services = NirkServices.GetInstance();
         Assert.Equal(["VersionConfig.json", "manifest.txt", "Rules.json"], _server.Calls.Select(call => Path.GetFileName(call.Path)));
-        Assert.Equal(("1.0.0.2.5", 66), (services.Version.FullVersion, services.SyncCDN.SyncCDNProgress));
+        Assert.Equal(("1.0.0.2.5", 80), (services.Version.FullVersion, services.SyncCDN.SyncCDNProgress));
         Assert.True(services.SyncCDN.CheckVersion("1.0.0.2.4"));
         _app.Write($"{NewFolder}/Sounds.txt", "# changed");
         Assert.False(services.SyncCDN.CheckVersion("1.0.0.2.5"));
@@ -51,6 +56,7 @@ public sealed class ContentSyncTests : IDisposable
     [InlineData($"{NewFolder}/manifest.txt", "<html>Welcome to our network</html>")]
     [InlineData($"{NewFolder}/manifest.txt", "")]
     [InlineData($"{NewFolder}/manifest.txt", "../../../Persistent/progress.json\td41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData($"{NewFolder}/manifest.txt", "Rules.json\te2777a6167b0b73f3cd5735c786a575c\n")]
     [InlineData($"{NewFolder}/Rules.json", """{ "IntroMS": 1 }""")]
     [InlineData($"{NewFolder}/Rules.json", null)]
     public void Anything_short_of_a_whole_good_version_leaves_the_game_on_its_own_data(string path, string? answer)
@@ -82,7 +88,24 @@ public sealed class ContentSyncTests : IDisposable
         Assert.InRange(_app.Start().World.Time.Frame, 1, 4);
     }
 
-    private static string Line(string name, string content) => $"{name}\t{Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(content)))}\n";
+    [Fact]
+    public void A_stored_version_that_is_not_whole_gives_way_to_the_carried_data_at_the_next_start()
+    {
+        // What an earlier build kept from a host whose version listed one file.
+        _server.Answer = _ => HttpAnswer.Text("", status: 404);
+        string stored = Path.Combine(_app.World.Application.PersistentFolder, "Test", "Versions", "1.0");
+        NirkFiles.WriteAtomically(Path.Combine(stored, "VersionConfig.json"), """{ "MinorVersion": "9.9", "GametapeSyncPolicy": {} }"""u8);
+        NirkFiles.WriteAtomically(Path.Combine(stored, "9.9", "manifest.txt"), Encoding.UTF8.GetBytes(Line("Rules.json", NewRules)));
+        NirkFiles.WriteAtomically(Path.Combine(stored, "9.9", "Rules.json"), Encoding.UTF8.GetBytes(NewRules));
+
+        Assert.Contains("fight 100", _app.Start().Play().History);
+        Assert.Equal("1.0/0.1", NirkServices.GetInstance().Version.VersionPath);
+        Assert.Contains(_app.Messages, message => message.Contains("9.9/manifest.txt leaves out", StringComparison.Ordinal));
+        Assert.Null(_app.World.Application.FatalError);
+    }
+
+    private static string Line(string name, string content, Encoding? encoding = null) =>
+        $"{name}\t{Convert.ToHexStringLower(MD5.HashData((encoding ?? Encoding.UTF8).GetBytes(content)))}\n";
 
     private void Host(string path, string content) => _hosted[path] = HttpAnswer.Text(content);
 }

@@ -57,8 +57,15 @@ public sealed class NirkSyncCDN
         else
         {
             var result = new NirkServicesResult();
-            yield return SyncCDNVersionFolder($"{VersionsFolder}/{_services.World.Application.Version}/{minorVersion}", result);
-            if (result.Success && Store(_services.Version.ConfigPath, download.Bytes))
+            string folder = $"{VersionsFolder}/{_services.World.Application.Version}/{minorVersion}";
+            yield return SyncCDNVersionFolder(folder, result, _services.Version.CarriedFiles);
+
+            // The stored version file makes the folder current at every later start, so it is stored only for a whole folder.
+            if (result.Success && Manifest.FindFault(folder, _services.Version.CarriedFiles) is { } fault)
+            {
+                NirkDebug.LogError($"{LogTag} The version {minorVersion} is not whole, so the game stays on its data: {fault}");
+            }
+            else if (result.Success && Store(_services.Version.ConfigPath, download.Bytes))
             {
                 _services.Version.ResetVersion();
                 _services.Localization.ResetLocalization();
@@ -80,7 +87,7 @@ public sealed class NirkSyncCDN
         }
         else
         {
-            yield return SyncCDNVersionFolder($"{VersionsFolder}/{data.Folder}", new NirkServicesResult());
+            yield return SyncCDNVersionFolder($"{VersionsFolder}/{data.Folder}", new NirkServicesResult(), new HashSet<string>());
         }
     }
 
@@ -118,7 +125,7 @@ public sealed class NirkSyncCDN
         }
     }
 
-    private IEnumerator SyncCDNVersionFolder(string folder, NirkServicesResult result)
+    private IEnumerator SyncCDNVersionFolder(string folder, NirkServicesResult result, IReadOnlySet<string> required)
     {
         SyncCDNProgress = 0;
         string manifestPath = $"{folder}/{Manifest.FileName}";
@@ -127,6 +134,12 @@ public sealed class NirkSyncCDN
         if (manifest.Bytes is null)
         {
             NirkDebug.LogError($"{LogTag} Reached maximum retry count for manifest download ({_cdnBaseURL}/{manifestPath}).");
+            yield break;
+        }
+
+        if (Manifest.Names(manifest.Bytes) is { } names && required.FirstOrDefault(name => !names.Contains(name)) is { } left)
+        {
+            NirkDebug.LogError($"{LogTag} The manifest at {manifestPath} leaves out {left}, which the game reads; nothing is fetched.");
             yield break;
         }
 
