@@ -29,14 +29,43 @@ public sealed class ApplicationTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Corrupt_preferences_are_reported_and_start_empty()
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("protected.json")]
+    public void A_damaged_store_is_copied_aside_before_it_is_saved_over(string name)
     {
-        File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), "{\"a\": ");
+        const string Damaged = "{\"Nirk.Auth.DeviceId\": \"kept";
+        string path = Path.Combine(_folder.FullName, name);
+        File.WriteAllText(path, Damaged);
+        using var host = new SimulatedHost(_folder.FullName);
+        var store = name == "protected.json" ? host.World.Application.ProtectedStore : host.World.Application.Preferences;
+        store.SetString("fresh", "yes");
+
+        Assert.True(store.Save());
+        Assert.Equal("yes", (string?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["fresh"]);
+        string copy = Assert.Single(Directory.GetFiles(_folder.FullName, name + ".damaged-*"));
+        Assert.Equal(Damaged, File.ReadAllText(copy));
+        Assert.Contains(host.Log, entry => entry.Message.Contains(name, StringComparison.Ordinal) && entry.Message.Contains("is ignored", StringComparison.Ordinal));
+        Assert.Contains(host.Log, entry => entry.Message.Contains(Path.GetFileName(copy), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_damaged_store_that_cannot_be_copied_aside_is_not_saved_over()
+    {
+        const string Damaged = "{\"a\": ";
+        string path = Path.Combine(_folder.FullName, "preferences.json");
+        File.WriteAllText(path, Damaged);
+        string digest = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(Damaged)))[..8];
+        var blocked = Directory.CreateDirectory($"{path}.damaged-{digest}");
         using var host = new SimulatedHost(_folder.FullName);
 
         Assert.False(host.World.Application.Preferences.Contains("a"));
-        Assert.Contains("preferences.json", Assert.Single(host.Log).Message);
+        Assert.False(host.World.Application.Preferences.Save());
+        Assert.Equal(Damaged, File.ReadAllText(path));
+
+        blocked.Delete();
+        Assert.True(host.World.Application.Preferences.Save());
+        Assert.Equal(Damaged, File.ReadAllText(blocked.FullName));
     }
 
     [Fact]
