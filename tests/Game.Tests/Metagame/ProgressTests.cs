@@ -135,6 +135,26 @@ public sealed class ProgressTests : IDisposable
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(ProgressPath))!["Bouts"]!["enemy_003_2"]);
     }
 
+    [Theory]
+    [InlineData("{ \"ExhibitionMatchesForRateBox\": \"7\" }", 60, 7)]
+    [InlineData("{ \"ExhibitionMatchesForRateBox\": \"7\" }", -60, 3)]
+    [InlineData("{ \"ExhibitionMatchesForRateBox\": \"7", 60, 3)]
+    public void The_newest_whole_save_that_a_kill_left_behind_is_taken_and_the_rest_removed(string left, int secondsLater, int counter)
+    {
+        NirkFiles.WriteAtomically(ProgressPath, """{ "ExhibitionMatchesForRateBox": "3" }""");
+        string folder = Path.GetDirectoryName(ProgressPath)!;
+        foreach (var (name, text, seconds) in new[] { ("vq1a3kfe.2ol.tmp", left, secondsLater), ("x0h2bz1c.m4d.tmp", "", 120) })
+        {
+            File.WriteAllText(Path.Combine(folder, name), text);
+            File.SetLastWriteTimeUtc(Path.Combine(folder, name), File.GetLastWriteTimeUtc(ProgressPath).AddSeconds(seconds));
+        }
+
+        Start();
+
+        Assert.Equal(counter, Progress.BoutsProgress.ExhibitionMatchesForRatebox);
+        Assert.Equal(["progress.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void A_bad_entry_costs_only_itself()
     {

@@ -8,6 +8,8 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
     private readonly NirkLocalFileSystem _lfs = new(NirkLocalFileSystem.GetPersistentPath, NirkLocalFileSystem.GetPersistentPath);
     private readonly string _path = $"{NirkServices.GetInstance().GameKey}/Persistent/progress.json";
 
+    private const string TemporaryExtension = ".tmp";
+
     // Set while the file holds something that memory lacks: it is not replaced until a copy of it exists.
     private bool _mustKeepCopy;
 
@@ -23,6 +25,7 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
 
     public void Load()
     {
+        TakeNewestCompleteSave();
         var loaded = _lfs.LoadJSON(_path);
         if (loaded.Result is { } root)
         {
@@ -77,6 +80,60 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
         }
 
         return error is null;
+    }
+
+    // A save killed before its rename leaves its temporary file beside the progress, and that may hold the newer progress.
+    // Nothing else is saved in this folder, so every temporary file in it is a save of the progress.
+    private void TakeNewestCompleteSave()
+    {
+        string fullPath = NirkFileSystem.GetPersistentPath(_path);
+        string folder = Path.GetDirectoryName(fullPath)!;
+        string[] leftovers = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + TemporaryExtension) : [];
+        if (leftovers.Length == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            string? newest = leftovers.Append(fullPath).Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault(HoldsObject);
+            if (newest is not null && newest != fullPath)
+            {
+                _mustKeepCopy = File.Exists(fullPath) && !HoldsObject(fullPath);
+                if (KeepCopyIfNeeded() is { } error)
+                {
+                    NirkDebug.LogError($"[Ravok][Metagame] {error}");
+                    return;
+                }
+
+                File.Move(newest, fullPath, overwrite: true);
+                NirkDebug.LogWarning($"[Ravok][Metagame] A save that was cut short had been written whole; it is the progress now ({Path.GetFileName(newest)}).");
+            }
+
+            foreach (string leftover in leftovers.Where(File.Exists))
+            {
+                File.Delete(leftover);
+            }
+
+            NirkDebug.LogInfo($"[Ravok][Metagame] Removed what saves cut short left in {folder}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            NirkDebug.LogError($"[Ravok][Metagame] What saves cut short left in {folder} could not be cleared: {error.Message}");
+        }
+    }
+
+    private static bool HoldsObject(string fullPath)
+    {
+        try
+        {
+            NirkJsonText.ParseObject(File.ReadAllText(fullPath));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
+        {
+            return false;
+        }
     }
 
     private string? KeepCopyIfNeeded()
