@@ -9,6 +9,9 @@ public class NirkAppFlowController : Component
 
     private const float LoadingScreenDelaySeconds = 2;
 
+    // How long the start waits for the content host before it goes on with the data that it has.
+    private const float StartUpSyncBudgetSeconds = 6;
+
     private bool _servicesInitializationComplete;
 
     /// <summary>The fields of a pending restart, which outlive the scene load.</summary>
@@ -84,7 +87,21 @@ public class NirkAppFlowController : Component
     {
         LogEvent("Nirk_AppFlow_Initialization");
         OnCDNSyncStart();
-        yield return StartTask(NirkServices.GetInstance().SyncCDN.SyncCurrentVersionWithCDN());
+        var syncCDN = NirkServices.GetInstance().SyncCDN;
+        var sync = StartTask(syncCDN.SyncCurrentVersionWithCDN());
+        for (double deadline = World.Time.PreciseNow + StartUpSyncBudgetSeconds; !sync.IsDone && World.Time.PreciseNow < deadline;)
+        {
+            yield return null;
+        }
+
+        if (!sync.IsDone)
+        {
+            syncCDN.KeepsForNextStart = true;
+            NirkDebug.LogWarning(
+                $"[Nirk][AppFlow] The content host took longer than {StartUpSyncBudgetSeconds} s: the game starts on the data that it has, " +
+                "and the sync goes on for the next start.");
+        }
+
         OnCDNSyncComplete();
         LogEvent("Nirk_AppFlow_CDNSynced");
         DisplayFirstScene();

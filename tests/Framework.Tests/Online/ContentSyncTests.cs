@@ -70,15 +70,39 @@ public sealed class ContentSyncTests : IDisposable
     }
 
     [Fact]
-    public void A_stalled_host_costs_four_time_outs_behind_the_loading_screen()
+    public void A_stalled_host_holds_the_start_no_longer_than_its_budget_and_the_sync_then_ends_on_its_own()
     {
         _server.Answer = _ => HttpAnswer.Stall;
         _app.LetsRequestsTimeOut = true;
         _app.Start();
 
-        Assert.InRange(_app.World.Time.Now, 18, 18.5f);
+        Assert.InRange(_app.World.Time.Now, 6, 6.5f);
+        Assert.True(NirkServices.GetInstance().SyncCDN.KeepsForNextStart);
         Assert.NotEmpty(_app.LoadingScreen.Progress);
         Assert.False(_app.LoadingScreen.Shown);
+        Assert.Contains("fight 100", _app.Play().History);
+
+        _app.Host.Run(15);
+        Assert.Equal(4, _server.Calls.Count);
+        Assert.Contains(_app.Messages, message => message.Contains("Failed to download version config file", StringComparison.Ordinal));
+        Assert.DoesNotContain(_app.Host.Errors, entry => entry.Kind == LogKind.Exception);
+    }
+
+    [Fact]
+    public void A_version_that_arrives_after_the_start_is_kept_for_the_next_one_and_leaves_the_running_data_alone()
+    {
+        _server.Answer = _ => HttpAnswer.Text("", status: 404);
+        _app.Start();
+        var services = NirkServices.GetInstance();
+        _server.Answer = call => _hosted.GetValueOrDefault(call.Path[1..], HttpAnswer.Text("", status: 404));
+
+        // As after a start that went on without the sync.
+        services.SyncCDN.KeepsForNextStart = true;
+        _app.Await(services.SyncCDN.SyncCurrentVersionWithCDN());
+
+        Assert.Equal("1.0.0.1.0", services.Version.FullVersion);
+        Assert.Contains("fight 100", _app.Play().History);
+        Assert.Equal("1.0.0.2.5", new NirkVersion("Test").FullVersion);
     }
 
     [Fact]

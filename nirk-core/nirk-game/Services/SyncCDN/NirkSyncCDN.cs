@@ -32,7 +32,15 @@ public sealed class NirkSyncCDN
     /// <summary>Percent of the current folder sync; it never reaches 100.</summary>
     public int SyncCDNProgress { get; private set; }
 
+    /// <summary>
+    /// Set once the game has started without waiting for the sync: from then on the running data stays as it is, and a version
+    /// that arrives whole becomes current at the next start.
+    /// </summary>
+    public bool KeepsForNextStart { get; set; }
+
     private string VersionsFolder => $"{_services.GameKey}/Versions";
+
+    private string RunningFolder => $"{VersionsFolder}/{_services.Version.VersionPath}";
 
     public IEnumerator SyncCurrentVersionWithCDN()
     {
@@ -64,6 +72,10 @@ public sealed class NirkSyncCDN
             if (result.Success && Manifest.FindFault(folder, _services.Version.CarriedFiles) is { } fault)
             {
                 NirkDebug.LogError($"{LogTag} The version {minorVersion} is not whole, so the game stays on its data: {fault}");
+            }
+            else if (result.Success && KeepsForNextStart && Store(_services.Version.ConfigPath, download.Bytes))
+            {
+                NirkDebug.LogInfo($"{LogTag} Version {minorVersion} stored; it is used from the next start.");
             }
             else if (result.Success && Store(_services.Version.ConfigPath, download.Bytes))
             {
@@ -186,6 +198,13 @@ public sealed class NirkSyncCDN
 
             downloads.Add(($"{folder}/{name}", file.Bytes));
             NirkDebug.LogInfo($"{LogTag} File downloaded: {name}");
+        }
+
+        // The running game reads its folder as it goes, so that folder changes only before the game has started.
+        if (KeepsForNextStart && folder == RunningFolder)
+        {
+            NirkDebug.LogWarning($"{LogTag} The game has started, so the files of its running version are not replaced; the sync is dropped.");
+            yield break;
         }
 
         var watch = Stopwatch.StartNew();
