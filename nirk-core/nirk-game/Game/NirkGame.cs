@@ -171,6 +171,7 @@ public abstract class NirkGame : Component
         if (setUp.Error is not null)
         {
             Enabled = false;
+            NirkNotices.Current.Post(NirkNotice.BoutNotSetUp);
             NirkAppFlowController.GetAppFlowController().DisplayMainMenu();
         }
     }

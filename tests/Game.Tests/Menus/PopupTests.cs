@@ -25,6 +25,41 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_switch_that_cannot_be_saved_shows_what_is_stored_and_the_player_is_told_once()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu().OpenTab(RavokUIMainNavBarTabs.Options);
+        var options = menu.Menu.OptionsView.Shown;
+        game.BreakSaving();
+
+        menu.Press(options.MusicOffButton);
+        game.Host.Step(2);
+        Assert.IsType<RavokUINoticeView>(menu.Popup);
+        Assert.Contains("Not saved", menu.Menu.NoticeView.Title.Text, StringComparison.Ordinal);
+        Assert.Equal((true, options.HighlightedColor), (game.Progress.Preferences.MusicOn, options.MusicOnButton.Face.Plate.Color));
+        Assert.NotEqual(RavokAudioStateSetter.OFF_VOLUME, game.World.Audio.GetParameter(RavokMixer.MusicVolume));
+
+        Assert.Equal([menu.Menu.NoticeView], menu.ClosePopups());
+        menu.Press(options.SfxOffButton);
+        game.Host.Step(2);
+        Assert.Null(menu.Popup);
+        Assert.True(game.Progress.Preferences.SfxOn);
+    }
+
+    [Fact]
+    public void A_bout_whose_data_is_damaged_brings_the_player_back_to_the_menu_with_a_word()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        NirkFiles.WriteAtomically(NirkLocalFileSystem.GetPersistentPath("Ravok/Versions/1.0/1.0/CharacterVariants/enemy_002_1.json"), "{ damaged");
+        menu.PressFight();
+        game.Host.RunUntil(() => game.World.Scenes.ActiveScene == MainMenuScene.Name && menu.Popup is not null, maxSeconds: 60);
+
+        Assert.IsType<RavokUINoticeView>(menu.Popup);
+        Assert.Contains("No bout", menu.Menu.NoticeView.Title.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_powerup_choice_keeps_clicks_from_the_tab_behind_it()
     {
         using var game = new GameDriver();

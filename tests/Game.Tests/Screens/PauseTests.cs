@@ -69,13 +69,18 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_failed_save_is_logged_and_the_mixer_still_follows_the_switch()
+    public void A_switch_that_cannot_be_saved_stays_as_stored_and_the_player_is_told_once()
     {
         using var game = new GameDriver().Load(new BoutChoice());
         game.BreakSaving();
         game.View.UI.PauseController.SetSfx(false);
+        game.View.UI.PauseController.SetMusic(false);
 
-        Assert.Equal(RavokAudioStateSetter.OFF_VOLUME, game.World.Audio.GetParameter(RavokMixer.SfxVolume));
-        Assert.Contains("save error", Assert.Single(game.Host.Errors).ToString());
+        Assert.NotEqual(RavokAudioStateSetter.OFF_VOLUME, game.World.Audio.GetParameter(RavokMixer.SfxVolume));
+        Assert.NotEqual(RavokAudioStateSetter.OFF_VOLUME, game.World.Audio.GetParameter(RavokMixer.MusicVolume));
+        Assert.Equal((true, true), (game.Progress.Preferences.SfxOn, game.Progress.Preferences.MusicOn));
+        Assert.All(game.Host.Errors, error => Assert.Contains("save error", error.ToString()));
+        Assert.True(NirkNotices.Current.TryTake(out var notice) && notice == NirkNotice.SaveFailed);
+        Assert.False(NirkNotices.Current.HasPending);
     }
 }

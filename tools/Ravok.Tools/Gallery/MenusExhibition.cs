@@ -11,6 +11,9 @@ public sealed class MenusExhibition : IExhibition
         .. Exhibit.InBothOrientations("menus/new", NewPlayer),
         .. Exhibit.InBothOrientations("menus/contender", Contender),
         .. Exhibit.InBothOrientations("menus/champion", Champion),
+        .. Exhibit.InBothOrientations("menus/notices", Notices),
+        Exhibit.InGame("menus/notices-square", portrait: false, (game, darkroom) => Notices(game, darkroom, 1080, 1080)),
+        Exhibit.InGame("menus/notices-4-3", portrait: false, (game, darkroom) => Notices(game, darkroom, 1024, 768)),
         Exhibit.InGame("menus/narrow", portrait: false, (game, darkroom) => Cramped(game, darkroom, 1024, 768)),
         Exhibit.InGame("menus/short", portrait: true, (game, darkroom) => Cramped(game, darkroom, 672, 1080)),
     ];
@@ -65,6 +68,22 @@ public sealed class MenusExhibition : IExhibition
         SaveSettled(game, darkroom, "world");
         menu.ChooseTournament(RavokTournamentGroups.National, 2);
         SaveSettled(game, darkroom, "national");
+    }
+
+    private static void Notices(GameDriver game, Darkroom darkroom, int width, int height)
+    {
+        game.World.Screen.Resize(width, height);
+        Notices(game, darkroom);
+    }
+
+    private static void Notices(GameDriver game, Darkroom darkroom)
+    {
+        NirkNotices.Current.Post(NirkNotice.SaveFailed);
+        NirkNotices.Current.Post(NirkNotice.BoutNotSetUp);
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        SaveSettled(game, darkroom, "save-failed");
+        menu.Press(menu.Popup!.OkButton);
+        SaveSettled(game, darkroom, "bout-not-set-up");
     }
 
     /// <summary>The smallest canvases that the layouts must fit.</summary>

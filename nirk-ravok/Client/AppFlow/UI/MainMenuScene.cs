@@ -54,6 +54,7 @@ public static class MainMenuScene
             AllTournamentsFinishedView = PopupLayout.BuildFinished(canvas),
             PowerupUnlockView = PopupLayout.BuildPowerupUnlock(canvas),
             RateboxView = PopupLayout.BuildRateBox(canvas),
+            NoticeView = PopupLayout.BuildNotice(canvas),
             TitleScreen = TitleLayout.Build(canvas),
             TrailerMessages = TrailerLayout.Build(canvas, audio),
             UIInputBlock = ShellLayout.BuildInputBlock(canvas, director),

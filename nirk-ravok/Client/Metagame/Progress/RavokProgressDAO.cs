@@ -62,8 +62,31 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
         }
     }
 
-    /// <summary>For callers that must finish whatever happens: a failure is logged, and the state stays in memory for the next save.</summary>
+    /// <summary>
+    /// For callers that must finish whatever happens: a failure is logged and told to the player once, and the state stays in memory
+    /// for the next save.
+    /// </summary>
     public bool TrySave() => TrySave(out _);
+
+    /// <summary>Switches the music and saves it. Answers the state that holds: the stored one when the save failed.</summary>
+    public bool SaveMusicOn(bool musicOn) => SavePreference(musicOn, static preferences => preferences.MusicOn, static (preferences, on) => preferences.MusicOn = on);
+
+    /// <summary>Switches the sound effects and saves it. Answers the state that holds: the stored one when the save failed.</summary>
+    public bool SaveSfxOn(bool sfxOn) => SavePreference(sfxOn, static preferences => preferences.SfxOn, static (preferences, on) => preferences.SfxOn = on);
+
+    // A switch that the file does not hold would show one state now and come back in the other at the next start.
+    private bool SavePreference(bool value, Func<RavokPreferencesDAO, bool> read, Action<RavokPreferencesDAO, bool> write)
+    {
+        bool before = read(Preferences);
+        write(Preferences, value);
+        if (TrySave())
+        {
+            return value;
+        }
+
+        write(Preferences, before);
+        return before;
+    }
 
     private bool TrySave(out string? error)
     {
@@ -77,6 +100,7 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
         if (error is not null)
         {
             NirkDebug.LogError($"[Ravok][Metagame] Progress file save error: {error}");
+            NirkNotices.Current.PostOnce(NirkNotice.SaveFailed);
         }
 
         return error is null;

@@ -25,8 +25,7 @@ public sealed class RavokUIOptionsControl
 
     public void SetMusic(bool musicOn)
     {
-        _progress.Preferences.MusicOn = musicOn;
-        _progress.TrySave();
+        musicOn = _progress.SaveMusicOn(musicOn);
         RavokAudioStateSetter.GetAutioStateSetter().SetMusicState(musicOn);
         UpdateOptions();
         LogEvent($"Msc_{musicOn}");
@@ -34,8 +33,7 @@ public sealed class RavokUIOptionsControl
 
     public void SetSfx(bool sfxOn)
     {
-        _progress.Preferences.SfxOn = sfxOn;
-        _progress.TrySave();
+        sfxOn = _progress.SaveSfxOn(sfxOn);
         RavokAudioStateSetter.GetAutioStateSetter().SetSfxState(sfxOn);
         UpdateOptions();
         LogEvent($"Sfx_{sfxOn}");

@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Builds the menu's three popups. Each has one layout, narrow enough for either orientation.</summary>
+/// <summary>Builds the menu's popups. Each has one layout, narrow enough for either orientation.</summary>
 public static class PopupLayout
 {
     private const float Width = 208;
@@ -77,16 +77,38 @@ public static class PopupLayout
         });
     }
 
-    private static Popup Frame(SceneObject canvas, string name, float height)
+    public static RavokUINoticeView BuildNotice(SceneObject canvas)
+    {
+        var popup = Frame(canvas, "Notice", height: 250, fixedTitle: false);
+        Showcase(popup.Panel, Palette.Red3).Image("Rook", World.Current.Resources.Load<Sprite>("Portraits/maincharacter_1"), Place.At(Anchor.Bottom));
+        return popup.Holder.Add(new RavokUINoticeView
+        {
+            CommonOrientation = popup.Layout,
+            Parent = popup.Parent,
+            OkButton = popup.Ok,
+            InitialNavElement = popup.Ok,
+            Title = popup.Title,
+            Headline = Headline(popup.Panel),
+            Message = Message(popup.Panel),
+        });
+    }
+
+    /// <param name="fixedTitle">False for a popup that words its title each time it opens.</param>
+    private static Popup Frame(SceneObject canvas, string name, float height, bool fixedTitle = true)
     {
         var holder = canvas.Box(name);
         var layout = holder.Box("Layout");
         var parent = layout.Scrim().SetActive(false);
         var panel = parent.Panel("Panel", Place.At(Anchor.Bottom, 0, 0, Width, height), PanelLook.Gold);
         panel.Add<VerticalPixelPerfectPositioner>();
-        panel.Banner("", Width - 12).Localized($"UI.{name}.Title");
+        var title = panel.Banner("", Width - 12);
+        if (fixedTitle)
+        {
+            title.Localized($"UI.{name}.Title");
+        }
+
         var ok = panel.MenuButton("UI.Menu.Ok", Place.At(Anchor.Bottom, 0, 13, 100, Theme.ButtonHeight), ButtonLook.Primary);
-        return new Popup(holder, layout, parent, panel, ok);
+        return new Popup(holder, layout, parent, panel, title, ok);
     }
 
     private static SceneObject Showcase(SceneObject panel, Color glow)
@@ -102,5 +124,5 @@ public static class PopupLayout
 
     private static TextLabel Message(SceneObject panel) => panel.Text("Message", "", Fonts.Body, Place.Top(38, down: 169, inset: 14));
 
-    private sealed record Popup(SceneObject Holder, SceneObject Layout, SceneObject Parent, SceneObject Panel, MenuButton Ok);
+    private sealed record Popup(SceneObject Holder, SceneObject Layout, SceneObject Parent, SceneObject Panel, TextLabel Title, MenuButton Ok);
 }

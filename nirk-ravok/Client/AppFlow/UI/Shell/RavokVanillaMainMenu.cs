@@ -17,6 +17,8 @@ public sealed class RavokVanillaMainMenu : RavokMainMenu
 
     public required RavokUITournamentsFinishedView AllTournamentsFinishedView { get; init; }
 
+    public required RavokUINoticeView NoticeView { get; init; }
+
     public RavokUIControl MainControl { get; } = new();
 
     public static RavokVanillaMainMenu GetVanillaMainMenu() => (RavokVanillaMainMenu)GetMainMenu();
@@ -30,6 +32,7 @@ public sealed class RavokVanillaMainMenu : RavokMainMenu
         PowerupSelectView.Init();
         PowerupUnlockView.Init();
         AllTournamentsFinishedView.Init();
+        NoticeView.Init();
         MainNavBarView.Init(MainControl, HighlightColor, StandbyColor);
         MainControl.Init(this);
     }

@@ -64,16 +64,14 @@ public sealed class RavokUIPauseScreenController
 
     public void SetMusic(bool musicOn)
     {
-        Preferences.MusicOn = musicOn;
-        _metagameData.ProgressDAO.TrySave();
+        musicOn = _metagameData.ProgressDAO.SaveMusicOn(musicOn);
         RavokAudioStateSetter.GetAutioStateSetter().SetMusicState(musicOn);
         UpdateOptions();
     }
 
     public void SetSfx(bool sfxOn)
     {
-        Preferences.SfxOn = sfxOn;
-        _metagameData.ProgressDAO.TrySave();
+        sfxOn = _metagameData.ProgressDAO.SaveSfxOn(sfxOn);
         RavokAudioStateSetter.GetAutioStateSetter().SetSfxState(sfxOn);
         UpdateOptions();
     }
