@@ -28,7 +28,11 @@ public sealed class NirkNotices
         }
     }
 
-    public bool TryTake(out NirkNotice notice) => _pending.TryDequeue(out notice);
+    /// <summary>The notice to say next. It stays until <see cref="Dismiss"/>, so that a screen left before it was read gives it to the next.</summary>
+    public bool TryPeek(out NirkNotice notice) => _pending.TryPeek(out notice);
+
+    /// <summary>Ends the notice that <see cref="TryPeek"/> gave, once the player has read it.</summary>
+    public void Dismiss() => _pending.TryDequeue(out _);
 }
 
 /// <summary>The faults that the player is told of. The game words each one.</summary>

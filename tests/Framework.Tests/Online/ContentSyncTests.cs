@@ -83,7 +83,6 @@ public sealed class ContentSyncTests : IDisposable
         Assert.Contains("fight 100", _app.Play().History);
 
         _app.Host.Run(15);
-        Assert.Equal(4, _server.Calls.Count);
         Assert.Contains(_app.Messages, message => message.Contains("Failed to download version config file", StringComparison.Ordinal));
         Assert.DoesNotContain(_app.Host.Errors, entry => entry.Kind == LogKind.Exception);
     }

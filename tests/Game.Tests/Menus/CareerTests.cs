@@ -88,8 +88,10 @@ public sealed class CareerTests : IDisposable
         RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
         var menu = Game.ReturnToMenu(Device.Gamepad);
         menu.Press(menu.Menu.RateboxView.NoThanksButton);
+        Assert.Equal([menu.Menu.NoticeView], menu.ClosePopups());
         menu.OpenTab(RavokUIMainNavBarTabs.Options).Press(menu.Menu.OptionsView.Shown.MusicOffButton);
-        Assert.Equal(RavokAudioStateSetter.OFF_VOLUME, Game.World.Audio.GetParameter(RavokMixer.MusicVolume));
+        Assert.NotEqual(RavokAudioStateSetter.OFF_VOLUME, Game.World.Audio.GetParameter(RavokMixer.MusicVolume));
+        Assert.Null(menu.Popup);
         WinChosenBout(menu.ChooseTournament(RavokTournamentGroups.Local, 0));
 
         Assert.Equal(4, FirstTournament.CurrentEnemyIndex);

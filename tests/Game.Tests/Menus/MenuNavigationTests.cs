@@ -14,6 +14,7 @@ public sealed class MenuNavigationTests
         using var game = new GameDriver(portrait: portrait);
         CareerShortcuts.WinBouts(int.MaxValue);
         RavokMenuContext.Set(RavokMenuMatchInfo.ShowRateBox, "1");
+        NirkNotices.Current.Post(NirkNotice.SaveFailed);
         var walker = game.ReturnToMenu(device);
         var menu = walker.Menu;
         HashSet<NavigableButton> reached = [];

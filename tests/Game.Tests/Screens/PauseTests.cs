@@ -80,7 +80,8 @@ public sealed class PauseTests
         Assert.NotEqual(RavokAudioStateSetter.OFF_VOLUME, game.World.Audio.GetParameter(RavokMixer.MusicVolume));
         Assert.Equal((true, true), (game.Progress.Preferences.SfxOn, game.Progress.Preferences.MusicOn));
         Assert.All(game.Host.Errors, error => Assert.Contains("save error", error.ToString()));
-        Assert.True(NirkNotices.Current.TryTake(out var notice) && notice == NirkNotice.SaveFailed);
+        Assert.True(NirkNotices.Current.TryPeek(out var notice) && notice == NirkNotice.SaveFailed);
+        NirkNotices.Current.Dismiss();
         Assert.False(NirkNotices.Current.HasPending);
     }
 }

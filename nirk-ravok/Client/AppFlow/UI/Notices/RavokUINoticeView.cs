@@ -15,7 +15,7 @@ public sealed class RavokUINoticeView : RavokUIMenuPopup
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!_queued && NirkNotices.Current.TryTake(out var notice))
+        if (!_queued && NirkNotices.Current.TryPeek(out var notice))
         {
             _queued = true;
             Title.Localize($"UI.Notice.{notice}.Title");
@@ -28,6 +28,7 @@ public sealed class RavokUINoticeView : RavokUIMenuPopup
     protected override void OnOk()
     {
         _queued = false;
+        NirkNotices.Current.Dismiss();
         Close();
     }
 }
