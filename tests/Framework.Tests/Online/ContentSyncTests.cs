@@ -105,6 +105,27 @@ public sealed class ContentSyncTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_game_has_started_a_sync_of_the_running_version_writes_nothing()
+    {
+        _server.Answer = _ => HttpAnswer.Text("", status: 404);
+        _app.Start();
+        var services = NirkServices.GetInstance();
+        Host(TestApp.VersionConfig, """{ "MinorVersion": "0.1", "GametapeSyncPolicy": {} }""");
+        Host(
+            $"{TestApp.VersionFolder}/manifest.txt",
+            Line("Sounds.txt", "") + Line("Localization/Languages.txt", "English")
+            + Line("Localization/English.txt", "Title Main menu", Encoding.Unicode) + Line("Rules.json", NewRules));
+        Host($"{TestApp.VersionFolder}/Rules.json", NewRules);
+        _server.Answer = call => _hosted.GetValueOrDefault(call.Path[1..], HttpAnswer.Text("", status: 404));
+
+        services.SyncCDN.KeepsForNextStart = true;
+        _app.Await(services.SyncCDN.SyncCurrentVersionWithCDN());
+
+        Assert.Contains("fight 100", _app.Play().History);
+        Assert.False(Directory.Exists(Path.Combine(_app.World.Application.PersistentFolder, "Test")));
+    }
+
+    [Fact]
     public void Without_a_host_the_start_does_not_pause()
     {
         _app.Write(TestApp.VersionConfig, """{ "GametapeSyncPolicy": {} }""");
