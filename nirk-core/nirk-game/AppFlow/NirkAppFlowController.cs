@@ -98,8 +98,8 @@ public class NirkAppFlowController : Component
         {
             syncCDN.KeepsForNextStart = true;
             NirkDebug.LogWarning(
-                $"[Nirk][AppFlow] The content host took longer than {StartUpSyncBudgetSeconds} s: the game starts on the data that it has, " +
-                "and the sync goes on for the next start.");
+                $"[Nirk][AppFlow] The content host took longer than {StartUpSyncBudgetSeconds} s: the game starts on the data " +
+                "that it has, and the sync goes on for the next start.");
         }
 
         OnCDNSyncComplete();

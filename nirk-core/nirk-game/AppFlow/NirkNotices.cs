@@ -19,7 +19,7 @@ public sealed class NirkNotices
         }
     }
 
-    /// <summary>Queues a notice for a fault that may recur all run long, such as a profile that cannot be written: it is said once.</summary>
+    /// <summary>For a fault that may recur all run long, such as a profile that cannot be written: it is said once.</summary>
     public void PostOnce(NirkNotice notice)
     {
         if (_saidOnce.Add(notice))
@@ -28,7 +28,7 @@ public sealed class NirkNotices
         }
     }
 
-    /// <summary>The notice to say next. It stays until <see cref="Dismiss"/>, so that a screen left before it was read gives it to the next.</summary>
+    /// <summary>The notice to say next. It stays until <see cref="Dismiss"/>, so that a screen left unread passes it on.</summary>
     public bool TryPeek(out NirkNotice notice) => _pending.TryPeek(out notice);
 
     /// <summary>Ends the notice that <see cref="TryPeek"/> gave, once the player has read it.</summary>

@@ -29,7 +29,8 @@ public sealed class NirkVersion
     /// <summary>The files that the game reads from its version folder: those of the version that it carries.</summary>
     public IReadOnlySet<string> CarriedFiles { get; private set; } = new HashSet<string>();
 
-    private string VersionsFolder => ConfigPath[..ConfigPath.LastIndexOf('/')];
+    // The folder of this application version's data versions, beside the version file.
+    private string ApplicationFolder => ConfigPath[..ConfigPath.LastIndexOf('/')];
 
     /// <summary>
     /// Reads the file again, as after a content sync. A stored copy is used only when its version folder is whole; otherwise the
@@ -38,7 +39,7 @@ public sealed class NirkVersion
     public void ResetVersion()
     {
         var carried = Read(new NirkLocalFileSystem(NirkFileSystem.GetStreamingPath, NirkFileSystem.GetPersistentPath));
-        CarriedFiles = ListCarriedFiles($"{VersionsFolder}/{carried.MinorVersion}");
+        CarriedFiles = ListCarriedFiles($"{ApplicationFolder}/{carried.MinorVersion}");
         _file = carried;
         if (File.Exists(NirkFileSystem.GetPersistentPath(ConfigPath)))
         {
@@ -52,7 +53,7 @@ public sealed class NirkVersion
 
                 // The carried version's own folder is read as it always is; another must have come whole.
                 if (stored.MinorVersion != carried.MinorVersion
-                    && Manifest.FindFault($"{VersionsFolder}/{stored.MinorVersion}", CarriedFiles) is { } fault)
+                    && Manifest.FindFault($"{ApplicationFolder}/{stored.MinorVersion}", CarriedFiles) is { } fault)
                 {
                     throw new InvalidDataException(fault);
                 }
@@ -69,6 +70,7 @@ public sealed class NirkVersion
 
         NirkEnvironment.Current.VersionPath = VersionPath;
     }
+
     private NirkVersionFile Read(NirkLocalFileSystem files)
     {
         var loaded = files.LoadJSON(ConfigPath);
@@ -85,7 +87,8 @@ public sealed class NirkVersion
     // The build lists them in the manifest; a data folder without one is listed as it lies.
     private static HashSet<string> ListCarriedFiles(string folder)
     {
-        var manifest = new NirkLocalFileSystem(NirkFileSystem.GetStreamingPath, NirkFileSystem.GetPersistentPath).LoadBinary($"{folder}/{Manifest.FileName}");
+        var shipped = new NirkLocalFileSystem(NirkFileSystem.GetStreamingPath, NirkFileSystem.GetPersistentPath);
+        var manifest = shipped.LoadBinary($"{folder}/{Manifest.FileName}");
         if (manifest.Result is { } bytes && Manifest.Names(bytes) is { } names)
         {
             return names;

@@ -45,7 +45,7 @@ public sealed class ApplicationTests : IDisposable
         Assert.Equal("yes", (string?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!["fresh"]);
         string copy = Assert.Single(Directory.GetFiles(_folder.FullName, name + ".damaged-*"));
         Assert.Equal(Damaged, File.ReadAllText(copy));
-        Assert.Contains(host.Log, entry => entry.Message.Contains(name, StringComparison.Ordinal) && entry.Message.Contains("is ignored", StringComparison.Ordinal));
+        Assert.Contains(host.Log, entry => entry.Message.Contains($"{name} could not be read", StringComparison.Ordinal));
         Assert.Contains(host.Log, entry => entry.Message.Contains(Path.GetFileName(copy), StringComparison.Ordinal));
     }
 
@@ -55,7 +55,7 @@ public sealed class ApplicationTests : IDisposable
         const string Damaged = "{\"a\": ";
         string path = Path.Combine(_folder.FullName, "preferences.json");
         File.WriteAllText(path, Damaged);
-        string digest = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(Damaged)))[..8];
+        string digest = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData("{\"a\": "u8))[..8];
         var blocked = Directory.CreateDirectory($"{path}.damaged-{digest}");
         using var host = new SimulatedHost(_folder.FullName);
 

@@ -51,7 +51,8 @@ public sealed class PopupTests
     {
         using var game = new GameDriver();
         var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
-        NirkFiles.WriteAtomically(NirkLocalFileSystem.GetPersistentPath("Ravok/Versions/1.0/1.0/CharacterVariants/enemy_002_1.json"), "{ damaged");
+        string variant = NirkLocalFileSystem.GetPersistentPath("Ravok/Versions/1.0/1.0/CharacterVariants/enemy_002_1.json");
+        NirkFiles.WriteAtomically(variant, "{ damaged");
         menu.PressFight();
         game.Host.RunUntil(() => game.World.Scenes.ActiveScene == MainMenuScene.Name && menu.Popup is not null, maxSeconds: 60);
 

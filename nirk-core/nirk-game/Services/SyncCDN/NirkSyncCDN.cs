@@ -203,7 +203,7 @@ public sealed class NirkSyncCDN
         // The running game reads its folder as it goes, so that folder changes only before the game has started.
         if (KeepsForNextStart && folder == RunningFolder)
         {
-            NirkDebug.LogWarning($"{LogTag} The game has started, so the files of its running version are not replaced; the sync is dropped.");
+            NirkDebug.LogWarning($"{LogTag} The game has started, so the files of its running version stay; the sync is dropped.");
             yield break;
         }
 

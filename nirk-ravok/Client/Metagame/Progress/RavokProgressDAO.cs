@@ -69,10 +69,12 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
     public bool TrySave() => TrySave(out _);
 
     /// <summary>Switches the music and saves it. Answers the state that holds: the stored one when the save failed.</summary>
-    public bool SaveMusicOn(bool musicOn) => SavePreference(musicOn, static preferences => preferences.MusicOn, static (preferences, on) => preferences.MusicOn = on);
+    public bool SaveMusicOn(bool musicOn) =>
+        SavePreference(musicOn, static preferences => preferences.MusicOn, static (preferences, on) => preferences.MusicOn = on);
 
     /// <summary>Switches the sound effects and saves it. Answers the state that holds: the stored one when the save failed.</summary>
-    public bool SaveSfxOn(bool sfxOn) => SavePreference(sfxOn, static preferences => preferences.SfxOn, static (preferences, on) => preferences.SfxOn = on);
+    public bool SaveSfxOn(bool sfxOn) =>
+        SavePreference(sfxOn, static preferences => preferences.SfxOn, static (preferences, on) => preferences.SfxOn = on);
 
     // A switch that the file does not hold would show one state now and come back in the other at the next start.
     private bool SavePreference(bool value, Func<RavokPreferencesDAO, bool> read, Action<RavokPreferencesDAO, bool> write)
@@ -120,7 +122,10 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
 
         try
         {
-            string? newest = leftovers.Append(fullPath).Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault(HoldsObject);
+            string? newest = leftovers.Append(fullPath)
+                .Where(File.Exists)
+                .OrderByDescending(File.GetLastWriteTimeUtc)
+                .FirstOrDefault(HoldsObject);
             if (newest is not null && newest != fullPath)
             {
                 _mustKeepCopy = File.Exists(fullPath) && !HoldsObject(fullPath);
@@ -131,7 +136,8 @@ public sealed class RavokProgressDAO(RavokMetaGameConfigDAO metaGameConfig)
                 }
 
                 File.Move(newest, fullPath, overwrite: true);
-                NirkDebug.LogWarning($"[Ravok][Metagame] A save that was cut short had been written whole; it is the progress now ({Path.GetFileName(newest)}).");
+                NirkDebug.LogWarning(
+                    $"[Ravok][Metagame] A save cut short had been written whole; it is the progress now ({Path.GetFileName(newest)}).");
             }
 
             foreach (string leftover in leftovers.Where(File.Exists))

@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>The popup that tells the player of a fault that happened out of sight: a save that failed, a bout that could not be set up.</summary>
+/// <summary>The popup that tells the player of a fault out of sight: a save that failed, a bout that could not be set up.</summary>
 public sealed class RavokUINoticeView : RavokUIMenuPopup
 {
     // One notice at a time: the next waits until this one is closed, since the popup has one set of texts.

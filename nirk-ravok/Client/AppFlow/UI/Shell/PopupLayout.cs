@@ -80,7 +80,8 @@ public static class PopupLayout
     public static RavokUINoticeView BuildNotice(SceneObject canvas)
     {
         var popup = Frame(canvas, "Notice", height: 250, fixedTitle: false);
-        Showcase(popup.Panel, Palette.Red3).Image("Rook", World.Current.Resources.Load<Sprite>("Portraits/maincharacter_1"), Place.At(Anchor.Bottom));
+        var rook = World.Current.Resources.Load<Sprite>("Portraits/maincharacter_1");
+        Showcase(popup.Panel, Palette.Red3).Image("Rook", rook, Place.At(Anchor.Bottom));
         return popup.Holder.Add(new RavokUINoticeView
         {
             CommonOrientation = popup.Layout,
@@ -124,5 +125,6 @@ public static class PopupLayout
 
     private static TextLabel Message(SceneObject panel) => panel.Text("Message", "", Fonts.Body, Place.Top(38, down: 169, inset: 14));
 
-    private sealed record Popup(SceneObject Holder, SceneObject Layout, SceneObject Parent, SceneObject Panel, TextLabel Title, MenuButton Ok);
+    private sealed record Popup(
+        SceneObject Holder, SceneObject Layout, SceneObject Parent, SceneObject Panel, TextLabel Title, MenuButton Ok);
 }
