@@ -25,8 +25,12 @@ public sealed class DesktopHost : IDisposable
         _window = SdlWindow.Open(application.Name, InitialWidth, InitialHeight);
         _logFile = new LogFile(application.Log, Path.Combine(application.PersistentFolder, $"{application.Name}.log"));
         World = new World(application, TimeProvider.System) { RunsAlone = true };
-        _pictureThread = PictureThread.Start(_window, World);
-        _device = new OpenGLDevice(_window.GL, World, _pictureThread);
+        string? renderer = _window.Renderer;
+        bool shortcuts = SoftwareDriver.TakesShortcuts(
+            renderer, application.Preferences, Environment.GetEnvironmentVariable(SoftwareDriver.EnvironmentVariable));
+        World.Log.Info($"Drawing with {renderer}, {(shortcuts ? "with" : "without")} the shortcuts for a software driver.");
+        _pictureThread = shortcuts ? PictureThread.Start(_window, World) : null;
+        _device = new OpenGLDevice(_window.GL, World, shortcuts, _pictureThread);
         _renderer = new TimedRenderer(_device);
         _events = new EventPump(_window, World);
         _audio = new AudioOutput(World.Audio, World.Log);
