@@ -45,6 +45,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How long the last frame took in the renderer and in presenting what it drew.</summary>
     public TimeSpan LastDrawingTime { get; private set; }
 
+    /// <summary>The <see cref="Stopwatch"/> timestamp at which the last frame drawn had been handed to the window.</summary>
+    public long LastPresented { get; private set; }
+
     /// <summary>Opens the window, lets <paramref name="setUp"/> load the game, and runs it until it quits. Returns the exit code.</summary>
     public static unsafe int Run(string name, string version, Action<World> setUp)
     {
@@ -92,7 +95,8 @@ public sealed class DesktopHost : IDisposable
         {
             long presenting = Stopwatch.GetTimestamp();
             _window.Present();
-            _renderer.Ticks += Stopwatch.GetTimestamp() - presenting;
+            LastPresented = Stopwatch.GetTimestamp();
+            _renderer.Ticks += LastPresented - presenting;
         }
 
         LastDrawingTime = Stopwatch.GetElapsedTime(0, _renderer.Ticks);
