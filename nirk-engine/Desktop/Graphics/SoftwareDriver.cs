@@ -19,6 +19,7 @@ public static class SoftwareDriver
 
     private static readonly string[] s_offWords = ["0", "off", "false", "no"];
 
+    /// <summary>Whether a driver's <c>GL_RENDERER</c> names a software one.</summary>
     public static bool Names(string? renderer)
     {
         foreach (string name in s_names)

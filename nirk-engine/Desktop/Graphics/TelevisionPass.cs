@@ -26,13 +26,7 @@ internal sealed class TelevisionPass(GraphicsContext context)
     /// </summary>
     public void PrepareAhead()
     {
-        if (!context.SoftwareShortcuts)
-        {
-            _shownLastFrame = null;
-            return;
-        }
-
-        if (_shownLastFrame is { } material)
+        if (context.SoftwareShortcuts && _shownLastFrame is { } material)
         {
             _shownLastFrame = null;
             Prepare(material);
