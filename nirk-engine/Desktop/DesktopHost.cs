@@ -25,8 +25,12 @@ public sealed class DesktopHost : IDisposable
         _window = SdlWindow.Open(application.Name, InitialWidth, InitialHeight);
         _logFile = new LogFile(application.Log, Path.Combine(application.PersistentFolder, $"{application.Name}.log"));
         World = new World(application, TimeProvider.System) { RunsAlone = true };
-        _pictureThread = PictureThread.Start(_window, World);
-        _device = new OpenGLDevice(_window.GL, World, _pictureThread);
+        string? renderer = _window.Renderer;
+        bool shortcuts = SoftwareDriver.TakesShortcuts(
+            renderer, application.Preferences, Environment.GetEnvironmentVariable(SoftwareDriver.EnvironmentVariable));
+        World.Log.Info($"Drawing with {renderer}, {(shortcuts ? "with" : "without")} the shortcuts for a software driver.");
+        _pictureThread = shortcuts ? PictureThread.Start(_window, World) : null;
+        _device = new OpenGLDevice(_window.GL, World, shortcuts, _pictureThread);
         _renderer = new TimedRenderer(_device);
         _events = new EventPump(_window, World);
         _audio = new AudioOutput(World.Audio, World.Log);
@@ -40,6 +44,9 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>How long the last frame took in the renderer and in presenting what it drew.</summary>
     public TimeSpan LastDrawingTime { get; private set; }
+
+    /// <summary>The <see cref="Stopwatch"/> timestamp at which the last frame drawn had been handed to the window.</summary>
+    public long LastPresented { get; private set; }
 
     /// <summary>Opens the window, lets <paramref name="setUp"/> load the game, and runs it until it quits. Returns the exit code.</summary>
     public static unsafe int Run(string name, string version, Action<World> setUp)
@@ -88,7 +95,8 @@ public sealed class DesktopHost : IDisposable
         {
             long presenting = Stopwatch.GetTimestamp();
             _window.Present();
-            _renderer.Ticks += Stopwatch.GetTimestamp() - presenting;
+            LastPresented = Stopwatch.GetTimestamp();
+            _renderer.Ticks += LastPresented - presenting;
         }
 
         LastDrawingTime = Stopwatch.GetElapsedTime(0, _renderer.Ticks);

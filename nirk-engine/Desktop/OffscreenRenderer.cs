@@ -10,10 +10,15 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
     private readonly PictureThread? _pictureThread;
     private readonly OpenGLDevice _device;
     private readonly HashSet<Camera> _camerasLastFrame = [];
+    private bool _skipped;
 
     /// <summary>Becomes the world's renderer.</summary>
-    /// <param name="drawsApart">Draws the pictures that are drawn apart on a thread of their own, as the window does.</param>
-    public OffscreenRenderer(World world, bool drawsApart = false)
+    /// <param name="drawsApart">
+    /// Draws the pictures that are drawn apart on a thread of their own while the shortcuts are taken, as the window does on a
+    /// software driver.
+    /// </param>
+    /// <param name="softwareShortcuts">Whether the shortcuts for a software driver are taken; by default, where the driver is one.</param>
+    public OffscreenRenderer(World world, bool drawsApart = false, bool? softwareShortcuts = null)
     {
         lock (s_sdl)
         {
@@ -22,12 +27,19 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
         }
 
         _world = world;
-        _device = new OpenGLDevice(_window.GL, world, _pictureThread);
+        _device = new OpenGLDevice(_window.GL, world, softwareShortcuts ?? SoftwareDriver.Names(_window.Renderer), _pictureThread);
         world.Renderer = this;
     }
 
     /// <summary>Whether a thread of its own draws the pictures that are drawn apart.</summary>
-    public bool DrawsApart => _pictureThread is not null;
+    public bool DrawsApart => _pictureThread is not null && _device.SoftwareShortcuts;
+
+    /// <summary>Whether the shortcuts for a software driver are taken. May change between frames.</summary>
+    public bool SoftwareShortcuts
+    {
+        get => _device.SoftwareShortcuts;
+        set => _device.SoftwareShortcuts = value;
+    }
 
     /// <summary>While set, the world's frames are not drawn, which makes running up to a moment of interest quick.</summary>
     public bool SkipsFrames { get; set; }
@@ -56,6 +68,8 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
             return;
         }
 
+        _skipped = true;
+
         // A camera that is on for a single frame takes a picture that later frames show, so its frame cannot be skipped.
         var cameras = _world.Rendering.Cameras;
         foreach (var camera in cameras)
@@ -77,6 +91,13 @@ public sealed class OffscreenRenderer : IFrameRenderer, IDisposable
     /// <summary>Draws the world as it stands, and returns what the window would show.</summary>
     public Texture Capture()
     {
+        if (_skipped)
+        {
+            // The pictures that the last frame drawn left are older than this frame's.
+            _device.ForgetLastFrame();
+            _skipped = false;
+        }
+
         Device.DrawFrame();
         return _device.ReadPixels(_device.Screen!);
     }

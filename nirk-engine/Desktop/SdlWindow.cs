@@ -41,6 +41,9 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public GL GL { get; }
 
+    /// <summary>The driver's name for itself: <c>GL_RENDERER</c>.</summary>
+    public string? Renderer => GL.GetStringS(StringName.Renderer);
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public (int Width, int Height) PixelSize

@@ -58,6 +58,9 @@ internal sealed class GraphicsContext
     /// <summary>False while a camera draws a lone flat picture, for which a depth buffer is only a cost.</summary>
     public bool HasDepth { get; set; }
 
+    /// <summary>Whether the passes take the shortcuts that pay only on a driver that draws on the processor.</summary>
+    public bool SoftwareShortcuts { get; set; }
+
     public void SetView(Matrix4x4 viewProjection) => ViewProjection = viewProjection * s_widenDepth;
 
     /// <summary>Draws into the picture, with a depth and stencil buffer if <paramref name="withDepth"/>.</summary>

@@ -10,6 +10,8 @@ internal sealed class MaterialBinder(GraphicsContext context)
     /// <summary>What can be drawn at the start of a frame, from the pictures that the last one left.</summary>
     public void PrepareAhead() => _television.PrepareAhead();
 
+    public void ForgetLastFrame() => _television.ForgetLastFrame();
+
     public ShaderProgram Use(MeshRenderer renderer, Material material, Camera camera)
     {
         var color = material.GetVector(MaterialProperty.Color) * renderer.Color.ToVector();

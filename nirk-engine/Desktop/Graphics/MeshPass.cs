@@ -14,6 +14,9 @@ internal sealed class MeshPass(GraphicsContext context)
     /// <summary>Draws, at the start of a frame, what materials need from the pictures that the last frame left.</summary>
     public void PrepareAhead() => _materials.PrepareAhead();
 
+    /// <summary>Says that the pictures left by the last frame drawn are not this frame's, as when frames went undrawn.</summary>
+    public void ForgetLastFrame() => _materials.ForgetLastFrame();
+
     public void Draw(MeshRenderer renderer, Camera camera)
     {
         var material = renderer.SharedMaterial!;
@@ -24,8 +27,9 @@ internal sealed class MeshPass(GraphicsContext context)
         float reach = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } ? OutlineReach(material) : 0;
         var facing = Facing.Any;
 
-        // A posed mesh is already in world space, and its triangles are where the processor left them.
-        if (renderer is SkinnedMeshRenderer && !material.DoubleSided)
+        // A posed mesh is already in world space, and its triangles are where the processor left them. The driver culls what
+        // the sort leaves out all the same, so the picture is the one it would draw without the sort.
+        if (renderer is SkinnedMeshRenderer && !material.DoubleSided && context.SoftwareShortcuts)
         {
             // The outline measures its push in the target's pixels, and the driver snaps to the viewport's.
             var (_, _, width, height) = context.Viewport;

@@ -29,16 +29,16 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly List<Camera> _drawingApart = [];
     private readonly Dictionary<Texture, uint> _lentPictures = [];
 
-    /// <param name="pictureThread">Draws the pictures that are drawn apart, if there is one.</param>
-    public OpenGLDevice(GL gl, World world, PictureThread? pictureThread = null)
-        : this(gl, world, new GraphicsContext(gl), world.Log.Exception)
+    /// <param name="pictureThread">Draws the pictures that are drawn apart while the shortcuts are taken, if there is one.</param>
+    public OpenGLDevice(GL gl, World world, bool softwareShortcuts, PictureThread? pictureThread = null)
+        : this(gl, world, new GraphicsContext(gl) { SoftwareShortcuts = softwareShortcuts }, world.Log.Exception)
     {
         (_pictureThread, _finishApart) = (pictureThread, pictureThread is null ? null : pictureThread.Finish);
     }
 
     /// <summary>Draws on a thread of its own, into the pictures that another context lends it.</summary>
     public OpenGLDevice(GL gl, World world, IReadOnlyDictionary<Texture, uint> lent, Action<Exception> report)
-        : this(gl, world, new GraphicsContext(gl, lent), report)
+        : this(gl, world, new GraphicsContext(gl, lent) { SoftwareShortcuts = true }, report)
     {
     }
 
@@ -52,6 +52,20 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
     /// <summary>Takes the window's place when set.</summary>
     public RenderTexture? Screen { get; set; }
+
+    /// <summary>
+    /// Whether the shortcuts that pay only on a driver that draws on the processor are taken: the picture thread, the facing
+    /// sort, the glow from the last frame and the early hand-over. Each gives the picture that drawing without it gives, but
+    /// for the glow, which lags a frame behind.
+    /// </summary>
+    public bool SoftwareShortcuts
+    {
+        get => _context.SoftwareShortcuts;
+        set => _context.SoftwareShortcuts = value;
+    }
+
+    /// <summary>Says that frames went undrawn since the last, so that nothing is taken from the pictures that it left.</summary>
+    public void ForgetLastFrame() => _meshes.ForgetLastFrame();
 
     // The window has no depth buffer, so that pictures are copied into it fast. In a frame in which a camera of the window
     // tests depth, the window's cameras draw into this picture instead, which is then copied into the window. It gives its
@@ -127,7 +141,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private void BeginDrawingApart(List<Camera> cameras)
     {
         _drawingApart.Clear();
-        if (_pictureThread is null)
+        if (_pictureThread is null || !_context.SoftwareShortcuts)
         {
             return;
         }
@@ -251,7 +265,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         // Shadows take long to work out, as every triangle of their casters is laid on the ground. The solids are handed to the
         // driver first, and a software driver fills them in meanwhile instead of starting on the whole picture afterwards.
-        if (!solids.IsEmpty && !_queue.ShadowCasters.IsEmpty)
+        if (!solids.IsEmpty && !_queue.ShadowCasters.IsEmpty && _context.SoftwareShortcuts)
         {
             _gl.Flush();
         }

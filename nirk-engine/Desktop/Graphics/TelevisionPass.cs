@@ -4,7 +4,8 @@ namespace NIRK.Engine.Desktop;
 
 /// <summary>
 /// The old-television filter. Only its glow is drawn beforehand, at a quarter of the picture's size; all the rest is done as the
-/// picture is enlarged, since each picture drawn on the way makes a software driver stop and wait for it.
+/// picture is enlarged, since each picture drawn on the way makes a software driver stop and wait for it. With the software
+/// shortcuts, the glow is drawn at the start of the frame from the last frame's picture.
 /// </summary>
 internal sealed class TelevisionPass(GraphicsContext context)
 {
@@ -25,12 +26,15 @@ internal sealed class TelevisionPass(GraphicsContext context)
     /// </summary>
     public void PrepareAhead()
     {
-        if (_shownLastFrame is { } material)
+        if (context.SoftwareShortcuts && _shownLastFrame is { } material)
         {
             _shownLastFrame = null;
             Prepare(material);
         }
     }
+
+    /// <summary>Makes the next frame draw its glow from its own picture: the last frame's was not drawn.</summary>
+    public void ForgetLastFrame() => _shownLastFrame = null;
 
     /// <summary>
     /// Leaves the shader that shows the prepared picture in use. A picture that the last frame did not show has its glow drawn
@@ -47,7 +51,7 @@ internal sealed class TelevisionPass(GraphicsContext context)
         }
 
         var glow = _prepared!.Value.Glow;
-        (_prepared, _shownLastFrame) = (null, material);
+        (_prepared, _shownLastFrame) = (null, context.SoftwareShortcuts ? material : null);
         var preset = PresetOf(camera);
         var picture = material.MainTexture ?? Texture.White;
 

@@ -8,7 +8,7 @@ internal sealed class Studio : IDisposable
     public Studio(bool drawsApart = false)
     {
         World.Screen.Resize(Size, Size);
-        Renderer = new OffscreenRenderer(World, drawsApart);
+        Renderer = new OffscreenRenderer(World, drawsApart, softwareShortcuts: drawsApart ? true : null);
     }
 
     public SimulatedHost Host { get; } = new();

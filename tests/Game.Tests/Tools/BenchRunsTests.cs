@@ -7,13 +7,18 @@ public sealed class BenchRunsTests
     {
         // Beside the bare windows either side of it, the runs' frames are 5.0, 5.33 and 4.375 bare frames: the middle one is the
         // first run, though the third has the middle frame.
-        var games = new[] { Game(frame: 6.0, fullCollections: 0), Game(frame: 8.0, fullCollections: 1), Game(frame: 7.0, fullCollections: 0) };
+        var games = new[] { Game(frame: 6.0, fullCollections: 0), Game(frame: 8.0, fullCollections: 1, hitches: 2), Game(frame: 7.0, fullCollections: 0) };
         var bares = new[] { Bare(1.2), Bare(1.2), Bare(1.8), Bare(1.4) };
 
         var judged = BenchRuns.Judge(BenchRuns.JudgeEach(games, bares)).ToDictionary(target => target.Name);
 
         Assert.Equal((6.0, 1.2, 6.0, true), (judged["frame_ms_p50"].Value, judged["frame_ms_p50"].Bare, judged["frame_ms_p50"].Limit, judged["frame_ms_p50"].IsMet));
         Assert.Equal((1.0, false), (judged["full_collections"].Value, judged["full_collections"].IsMet));
+        Assert.Equal((2.0, false), (judged["hitches"].Value, judged["hitches"].IsMet));
+
+        // A key's answer may wait for the next frame to begin, and then take a whole frame of its run: the middle run's is 7 ms.
+        Assert.Equal((1000.0 / 60 + 7.0, true), (judged["input_latency_ms_p99"].Limit, judged["input_latency_ms_p99"].IsMet));
+        Assert.Equal((5 * 9.0, true), (judged["cpu_ms_per_frame"].Limit, judged["cpu_ms_per_frame"].IsMet));
         Assert.Equal(BenchTargets.Judge(games[0], bares[0]).Select(target => target.Name), judged.Keys);
     }
 
@@ -23,7 +28,7 @@ public sealed class BenchRunsTests
         Assert.Throws<ArgumentException>(() => BenchRuns.JudgeEach([Game(6, 0)], [Bare(1.2)]));
     }
 
-    private static Dictionary<string, double> Game(double frame, double fullCollections) => new()
+    private static Dictionary<string, double> Game(double frame, double fullCollections, double hitches = 0) => new()
     {
         ["start_ms"] = 500,
         ["frame_ms_p50"] = frame,
@@ -34,6 +39,9 @@ public sealed class BenchRunsTests
         ["alloc_bytes_per_frame"] = 250,
         ["full_collections"] = fullCollections,
         ["sim_x_realtime"] = 17_000,
+        ["input_latency_ms_p99"] = 20,
+        ["hitches"] = hitches,
+        ["cpu_ms_per_frame"] = 30,
     };
 
     private static Dictionary<string, double> Bare(double frame) => new()
@@ -41,5 +49,6 @@ public sealed class BenchRunsTests
         ["start_ms"] = 200,
         ["frame_ms_p50"] = frame,
         ["memory_mb"] = 130,
+        ["cpu_ms_per_frame"] = 9,
     };
 }

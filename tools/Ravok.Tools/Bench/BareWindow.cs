@@ -61,6 +61,7 @@ internal static unsafe class BareWindow
         }
 
         var frames = new List<double>();
+        var processorStart = TimeSpan.Zero;
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds || frames.Count < 2)
         {
@@ -80,8 +81,11 @@ internal static unsafe class BareWindow
             if (frames.Count == 1)
             {
                 report.FirstFrame();
+                processorStart = BenchGame.ProcessorTime();
             }
         }
+
+        report.Write("cpu_ms_per_frame", (BenchGame.ProcessorTime() - processorStart).TotalMilliseconds / (frames.Count - 1));
 
         // The first frame is the start's; the rest are the window's usual cost.
         report.Frames(frames[1..], updateMS: null);

@@ -25,6 +25,15 @@ internal static class BenchGame
     /// <summary>Fight on for this long once the special has begun, so that its whole show is measured.</summary>
     private const double SecondsOfSpecial = 6;
 
+    /// <summary>The game's rate, at which the fight is played while blows and dodges are timed from their keys.</summary>
+    public const double FramePeriodMS = 1000.0 / 60;
+
+    private const int LeastAnswers = 100;
+    private const double LongestPlaySeconds = 120;
+
+    /// <summary>A press that nothing answered for this long was not taken, as one struck in the middle of a stagger is not.</summary>
+    private const double LongestAnswerMS = 250;
+
     public static void Run(BenchReport report, int seed, double longestFightSeconds)
     {
         var profile = Directory.CreateTempSubdirectory("ravok-bench-");
@@ -74,6 +83,7 @@ internal static class BenchGame
         fullCollections = GC.CollectionCount(2);
         Fight(host, model, report, seed, longestFightSeconds);
         report.Write("full_collections", GC.CollectionCount(2) - fullCollections);
+        Play(host, model, report, seed);
         report.PeakMemory();
         if (errors is [var first, ..])
         {
@@ -113,18 +123,7 @@ internal static class BenchGame
             !(specialStart is { } since && combos > 0 && Stopwatch.GetElapsedTime(since).TotalSeconds > SecondsOfSpecial))
         {
             long botStart = GC.GetAllocatedBytesForCurrentThread();
-            if (pressedAt is { } pressed)
-            {
-                // A special's help holds the bout until it is dismissed: one press, as a player would, and a moment to read it.
-                host.World.Input.SendKey(Key.Enter, false);
-                pressedAt = frameMS.Count - pressed > FramesBetweenPresses ? null : pressed;
-            }
-            else if (flow.Paused)
-            {
-                host.World.Input.SendKey(Key.Enter, true);
-                pressedAt = frameMS.Count;
-            }
-
+            pressedAt = DismissHelp(host, flow, pressedAt, frameMS.Count);
             if (!flow.Paused)
             {
                 bot.Play();
@@ -152,6 +151,140 @@ internal static class BenchGame
         report.Write("fight_seconds", Stopwatch.GetElapsedTime(fightStart).TotalSeconds);
         report.Write("specials", specials);
         report.Write("powerup_combos", combos);
+    }
+
+    /// <summary>
+    /// A special's help holds the bout until it is dismissed: one press, as a player would, and a moment to read it. Returns the
+    /// frame of the press while it lasts.
+    /// </summary>
+    private static int? DismissHelp(DesktopHost host, NirkGameFlowController flow, int? pressedAt, int frame)
+    {
+        if (pressedAt is { } pressed)
+        {
+            host.World.Input.SendKey(Key.Enter, false);
+            return frame - pressed > FramesBetweenPresses ? null : pressed;
+        }
+
+        if (flow.Paused)
+        {
+            host.World.Input.SendKey(Key.Enter, true);
+            return frame;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Plays on at the game's rate with the player's keys, struck at any moment of a frame, and times each blow and dodge from
+    /// its key's arrival to the end of the swap of the first frame that shows the boxer's answer. An answer is matched with the
+    /// last press of its kind before it. Left out are the presses before that one, those that nothing answered, and those
+    /// struck while the boxer was busy.
+    /// </summary>
+    private static void Play(DesktopHost host, RavokModel model, BenchReport report, int seed)
+    {
+        var flow = NirkGameFlowController.GetFlowController()!;
+        var poser = RavokView.GetView().PlayerView.PoserView;
+        var answered = new List<(Ask Ask, long At, CharacterMoveFrameDAO? Before)>();
+        model.EventHub.Observer += modelEvent =>
+        {
+            if (modelEvent is PlayerStateUpdateEvent { Action: { Phase: PlayerActionPhase.Intro } cast } && AskOf(cast.PlayerActionID) is { } ask)
+            {
+                answered.Add((ask, Stopwatch.GetTimestamp(), poser.CurrentFrame));
+            }
+        };
+
+        using var keys = new PushedKeys(seed, FramePeriodMS);
+        var bot = new ReadyStrikes(model, keys, seed + 1);
+        var pending = new List<(long Arrived, Ask Ask)>();
+        var starts = new List<(long At, bool Ready)>();
+        var showing = new List<(long Arrived, CharacterMoveFrameDAO? Before)>();
+        var latencyMS = new List<double>();
+        int frames = 0, hitches = 0;
+        int? pressedAt = null;
+        long lastPresented = host.LastPresented;
+        var processorStart = ProcessorTime();
+        var clock = Stopwatch.StartNew();
+        while (latencyMS.Count < LeastAnswers && model.GameState != NirkGameState.GameEnded && clock.Elapsed.TotalSeconds < LongestPlaySeconds)
+        {
+            pressedAt = DismissHelp(host, flow, pressedAt, frames);
+            if (!flow.Paused)
+            {
+                bot.Play();
+            }
+
+            var boxer = model.Player.StateMachine;
+            starts.Add((Stopwatch.GetTimestamp(), boxer is { CurrentState: PlayerIdleState, QueuedState: null }));
+            host.RunFrame();
+            frames++;
+            hitches += MS(host.LastPresented - lastPresented) > 2 * FramePeriodMS ? 1 : 0;
+            lastPresented = host.LastPresented;
+            while (keys.TryTakeArrival(out var arrival))
+            {
+                pending.Add(arrival);
+            }
+
+            foreach (var (ask, at, before) in answered)
+            {
+                int press = pending.FindLastIndex(press => press.Ask == ask && press.Arrived <= at);
+                if (press >= 0 && WasReady(starts, pending[press].Arrived))
+                {
+                    showing.Add((pending[press].Arrived, before));
+                }
+
+                pending.RemoveAll(press => press.Ask == ask && press.Arrived <= at);
+            }
+
+            answered.Clear();
+
+            // The answer shows in the first frame whose pose was taken after it.
+            foreach (var (arrived, _) in showing.FindAll(answer => answer.Before != poser.CurrentFrame))
+            {
+                latencyMS.Add(MS(host.LastPresented - arrived));
+            }
+
+            showing.RemoveAll(answer => answer.Before != poser.CurrentFrame);
+            pending.RemoveAll(press => MS(Stopwatch.GetTimestamp() - press.Arrived) > LongestAnswerMS);
+        }
+
+        var processor = ProcessorTime() - processorStart;
+        if (latencyMS.Count < LeastAnswers)
+        {
+            throw new BenchException(
+                $"Only {latencyMS.Count} blows and dodges were answered in {clock.Elapsed.TotalSeconds:0} s of play at the game's rate.");
+        }
+
+        report.Write("input_latency_ms_p50", BenchReport.Percentile(latencyMS, 50));
+        report.Write("input_latency_ms_p99", BenchReport.Percentile(latencyMS, 99));
+        report.Write("answers", latencyMS.Count);
+        report.Write("paced_frames", frames);
+        report.Write("hitches", hitches);
+        report.Write("cpu_ms_per_frame", processor.TotalMilliseconds / frames);
+    }
+
+    /// <summary>
+    /// Whether the boxer could answer a press at once when it was read, at the start of the first frame after its arrival. One
+    /// struck while the boxer is busy is answered when its move allows, by the rules; that wait is not the game's delay.
+    /// </summary>
+    private static bool WasReady(List<(long At, bool Ready)> starts, long arrived)
+    {
+        int read = starts.FindIndex(start => start.At >= arrived);
+        return starts[read >= 0 ? read : starts.Count - 1].Ready;
+    }
+
+    private static Ask? AskOf(PlayerActions action) => action switch
+    {
+        PlayerActions.LeftJab or PlayerActions.RightJab or PlayerActions.LeftBodyBlow or PlayerActions.RightBodyBlow => Ask.Blow,
+        PlayerActions.DodgeLeft or PlayerActions.DodgeRight or PlayerActions.Duck => Ask.Dodge,
+        _ => null,
+    };
+
+    private static double MS(long ticks) => Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds;
+
+    /// <summary>What all the process's threads have spent on the processor.</summary>
+    public static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     private static void Tap(DesktopHost host, Key key)

@@ -27,6 +27,10 @@ public static class BenchTargets
         yield return Times("frame_ms_p99", "frame_ms_p50", 7);
         yield return Times("update_ms_p99", "frame_ms_p50", 1);
         yield return Times("memory_mb", "memory_mb", 2.5);
+        yield return new("input_latency_ms_p99", game["input_latency_ms_p99"], null, "one frame period + frame_ms_p50",
+            BenchGame.FramePeriodMS + game["frame_ms_p50"]);
+        yield return new("hitches", game["hitches"], null, "frames paced at 60/s over two frame periods", 0);
+        yield return Times("cpu_ms_per_frame", "cpu_ms_per_frame", 5);
         yield return new("bout_load_ms", game["bout_load_ms"], null, "host waits included", LongestBoutLoadMS);
         yield return new("alloc_bytes_per_frame", game["alloc_bytes_per_frame"], null, "mean over the fight", MostBytesPerFrame);
         yield return new("full_collections", game["full_collections"], null, "from the first bell", 0);
@@ -41,7 +45,7 @@ public static class BenchTargets
 /// </summary>
 public static class BenchRuns
 {
-    private static readonly HashSet<string> s_judgedByTheWorst = ["memory_mb", "alloc_bytes_per_frame", "full_collections"];
+    private static readonly HashSet<string> s_judgedByTheWorst = ["memory_mb", "alloc_bytes_per_frame", "full_collections", "hitches"];
 
     /// <summary>Each run's figures, judged beside the bare windows either side of it.</summary>
     public static List<List<BenchTarget>> JudgeEach(IReadOnlyList<IReadOnlyDictionary<string, double>> games,

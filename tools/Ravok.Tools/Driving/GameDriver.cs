@@ -11,16 +11,20 @@ public sealed class GameDriver : IDisposable
     /// <param name="profile">The persistent folder; by default a temporary one.</param>
     /// <param name="drawn">Whether cameras really draw, which <see cref="Capture"/> needs.</param>
     /// <param name="data">The read-only folder; by default the one beside the executable.</param>
-    public GameDriver(string? profile = null, bool portrait = false, bool drawn = false, string? data = null)
+    /// <param name="drawsApart">Whether a drawn game draws the boxers on a thread of their own, as a window on a software driver does.</param>
+    public GameDriver(string? profile = null, bool portrait = false, bool drawn = false, string? data = null, bool drawsApart = false)
     {
         Host = new SimulatedHost(profile, data);
-        _renderer = drawn ? new OffscreenRenderer(World) { SkipsFrames = true } : null;
+        _renderer = drawn ? new OffscreenRenderer(World, drawsApart, softwareShortcuts: drawsApart ? true : null) { SkipsFrames = true } : null;
         Turn(portrait);
         RavokApplication.SetUp(World);
         Host.RunUntil(() => World.Scenes.ActiveScene == MainMenuScene.Name);
     }
 
     public SimulatedHost Host { get; }
+
+    /// <summary>What draws a drawn game.</summary>
+    public OffscreenRenderer? Renderer => _renderer;
 
     public World World => Host.World;
 
