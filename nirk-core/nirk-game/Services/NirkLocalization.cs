@@ -10,6 +10,9 @@ public sealed class NirkLocalization
     private const string SystemLanguage = "System";
     private const string LogTag = "[Nirk][Localization]";
 
+    // Strict, so that a file of some other encoding, or of no text at all, is refused rather than read as keys nobody asks for.
+    private static readonly UnicodeEncoding s_languageEncoding = new(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true);
+
     private readonly string _gameKey;
     private readonly string _version;
     private Dictionary<string, string> _gameStrings = [];
@@ -26,16 +29,22 @@ public sealed class NirkLocalization
     public void ResetLocalization()
     {
         var (language, file) = LoadLanguage(ChooseLanguage());
+        var shape = new NirkFileShape(PathOf(language));
         Dictionary<string, string> gameStrings = [];
-        foreach (var (key, text) in NirkTextTable.Entries(file, Encoding.Unicode))
+        foreach (var (key, text) in ReadEntries(shape, file))
         {
+            if (!IsKey(key))
+            {
+                throw shape.Fault($"the key \"{key}\"", "is no key: a key is letters, digits, \".\" and \"_\"");
+            }
+
             if (!gameStrings.TryAdd(key, text))
             {
                 throw new InvalidDataException($"{LogTag} {language}.txt holds the key {key} twice.");
             }
         }
 
-        _gameStrings = gameStrings;
+        _gameStrings = gameStrings.Count > 0 ? gameStrings : throw shape.Fault("it", "holds no texts");
     }
 
     /// <summary>A key without a text shows as itself.</summary>
@@ -82,6 +91,32 @@ public sealed class NirkLocalization
             ?? throw new IOException($"{LogTag} Couldn't read the default language file (English): {fallback.Error}"));
     }
 
-    private NirkFileSystemResult<byte[]> Load(string name) =>
-        new NirkLocalFileSystem().LoadBinary($"{_gameKey}/Versions/{_version}/Localization/{name}.txt");
+    private static (string Key, string Text)[] ReadEntries(NirkFileShape shape, byte[] file)
+    {
+        try
+        {
+            return [.. NirkTextTable.Entries(file, s_languageEncoding)];
+        }
+        catch (DecoderFallbackException)
+        {
+            throw shape.Fault("it", "is no UTF-16 text");
+        }
+    }
+
+    private static bool IsKey(string key)
+    {
+        foreach (char letter in key)
+        {
+            if (!(char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_'))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private string PathOf(string language) => $"{_gameKey}/Versions/{_version}/Localization/{language}.txt";
+
+    private NirkFileSystemResult<byte[]> Load(string name) => new NirkLocalFileSystem().LoadBinary(PathOf(name));
 }
