@@ -31,20 +31,15 @@ public sealed class NirkLocalization
         var (language, file) = LoadLanguage(ChooseLanguage());
         var shape = new NirkFileShape(PathOf(language));
         Dictionary<string, string> gameStrings = [];
-        foreach (var (key, text) in ReadEntries(shape, file))
+        foreach (var (key, text) in NirkTextTable.CheckedEntries(shape, file, s_languageEncoding))
         {
-            if (!IsKey(key))
-            {
-                throw shape.Fault($"the key \"{key}\"", "is no key: a key is letters, digits, \".\" and \"_\"");
-            }
-
             if (!gameStrings.TryAdd(key, text))
             {
                 throw new InvalidDataException($"{LogTag} {language}.txt holds the key {key} twice.");
             }
         }
 
-        _gameStrings = gameStrings.Count > 0 ? gameStrings : throw shape.Fault("it", "holds no texts");
+        _gameStrings = gameStrings;
     }
 
     /// <summary>A key without a text shows as itself.</summary>
@@ -89,31 +84,6 @@ public sealed class NirkLocalization
         var fallback = Load(DefaultLanguage);
         return (DefaultLanguage, fallback.Result
             ?? throw new IOException($"{LogTag} Couldn't read the default language file (English): {fallback.Error}"));
-    }
-
-    private static (string Key, string Text)[] ReadEntries(NirkFileShape shape, byte[] file)
-    {
-        try
-        {
-            return [.. NirkTextTable.Entries(file, s_languageEncoding)];
-        }
-        catch (DecoderFallbackException)
-        {
-            throw shape.Fault("it", "is no UTF-16 text");
-        }
-    }
-
-    private static bool IsKey(string key)
-    {
-        foreach (char letter in key)
-        {
-            if (!(char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_'))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private string PathOf(string language) => $"{_gameKey}/Versions/{_version}/Localization/{language}.txt";

@@ -43,8 +43,8 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("5469746C65204F6E6521", "it holds no texts.")]
-    [InlineData("00D8200041000A00", "it is no UTF-16 text.")]
+    [InlineData("5469746C65204F6E6521", "it holds no entries.")]
+    [InlineData("00D8200041000A00", "it is no utf-16 text.")]
     [InlineData("5400EF0074006C00650020004F006E006500", "the key \"Tïtle\" is no key")]
     public void A_language_file_that_holds_no_keys_stops_the_start_naming_it(string bytes, string fault)
     {
