@@ -14,12 +14,13 @@ public static class NirkTextTable
         .Select(pieces => (pieces[0], pieces[1]));
 
     /// <summary>
-    /// The entries of a file that the game reads, which must be text in the encoding given and hold at least one entry, each with a
-    /// key of letters, digits, "." and "_". Read leniently, a file of another encoding or of no text gives keys that nobody asks for.
+    /// The entries of a file that the game reads, which must be text in the encoding given, each with a key of letters, digits, "."
+    /// and "_". Read leniently, a file of another encoding or of no text gives keys that nobody asks for.
     /// </summary>
     /// <param name="encoding">A strict one, which refuses bytes that are no text.</param>
+    /// <param name="mayBeEmpty">Whether a file without entries will do.</param>
     /// <exception cref="InvalidDataException">Names the file and the first fault.</exception>
-    public static (string Key, string Text)[] CheckedEntries(NirkFileShape shape, byte[] file, Encoding encoding)
+    public static (string Key, string Text)[] CheckedEntries(NirkFileShape shape, byte[] file, Encoding encoding, bool mayBeEmpty = false)
     {
         (string Key, string Text)[] entries;
         try
@@ -39,7 +40,7 @@ public static class NirkTextTable
             }
         }
 
-        return entries.Length > 0 ? entries : throw shape.Fault("it", "holds no entries");
+        return entries.Length > 0 || mayBeEmpty ? entries : throw shape.Fault("it", "holds no entries");
     }
 
     private static bool IsKey(string key)

@@ -35,7 +35,6 @@ public sealed class AudioTests : IDisposable
 
     [Theory]
     [InlineData("C328FFFE20", "it is no utf-8 text.")]
-    [InlineData("23206E6F7468696E67", "it holds no entries.")]
     [InlineData("42C3A96C6C2072696E67", "the key \"Béll\" is no key")]
     public void A_sound_map_that_holds_no_aliases_is_refused_naming_it(string bytes, string fault)
     {

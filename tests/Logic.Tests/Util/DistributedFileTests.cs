@@ -136,6 +136,22 @@ public sealed class DistributedFileTests
     }
 
     [Fact]
+    public void A_clients_writes_and_reads_are_done_in_the_order_that_it_sent_them()
+    {
+        const int Rounds = 40;
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer();
+        NirkDistributedFileSystem client = CreateClient(server.Port);
+
+        for (byte round = 0; round < Rounds; round++)
+        {
+            client.SaveBinary("count", [round]);
+            client.SaveBinary("count", [(byte)(round + 1)]);
+            Assert.Equal([(byte)(round + 1)], client.LoadBinary("count").Result!);
+        }
+    }
+
+    [Fact]
     public void A_peer_that_sends_a_byte_now_and_then_holds_up_no_other_and_is_cut_off_at_its_limit()
     {
         const int LimitMS = 1500;

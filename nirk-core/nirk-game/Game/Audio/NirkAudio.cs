@@ -68,7 +68,7 @@ public sealed class NirkAudio : Component
         }
 
         // A damaged map stops the bout here, naming the file, rather than at the first sound that it would have named.
-        foreach (var (alias, clipName) in NirkTextTable.CheckedEntries(new NirkFileShape(path), loaded.Result, s_soundMapEncoding))
+        foreach (var (alias, clipName) in NirkTextTable.CheckedEntries(new NirkFileShape(path), loaded.Result, s_soundMapEncoding, mayBeEmpty: true))
         {
             _soundMap[alias] = clipName;
         }

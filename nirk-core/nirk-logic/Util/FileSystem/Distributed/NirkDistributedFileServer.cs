@@ -15,11 +15,15 @@ public sealed class NirkDistributedFileServer : IDisposable
     private const int Backlog = 10;
     private const int MostConnections = 8;
 
+    // A request on this machine arrives whole within a few milliseconds; one slower than this is not waited for.
+    private const int OrderPatienceMS = 250;
+
     private readonly NirkPathGetter _loadPathGetter;
     private readonly NirkPathGetter _savePathGetter;
     private readonly NirkDistributedFileSettings _settings;
     private readonly Socket _serverSocket;
     private readonly ConcurrentDictionary<Socket, byte> _connections = new();
+    private readonly NirkRequestOrder _order = new(OrderPatienceMS);
     private volatile bool _listening = true;
 
     /// <summary>Starts serving at once. Throws if the address is invalid or the port is taken.</summary>
@@ -138,7 +142,8 @@ public sealed class NirkDistributedFileServer : IDisposable
 
                 NirkDebug.LogInfo("[NIRK_DFS] Connection accepted.");
                 _connections[connection] = 0;
-                var serving = new Thread(() => ServeInTime(environment, connection))
+                long ticket = _order.Enter();
+                var serving = new Thread(() => ServeInTime(environment, connection, ticket))
                 {
                     Name = $"{nameof(NirkDistributedFileServer)} connection",
                     IsBackground = true,
@@ -156,7 +161,7 @@ public sealed class NirkDistributedFileServer : IDisposable
         }
     }
 
-    private void ServeInTime(NirkEnvironment environment, Socket connection)
+    private void ServeInTime(NirkEnvironment environment, Socket connection, long ticket)
     {
         using IDisposable scope = environment.Enter();
 
@@ -164,15 +169,16 @@ public sealed class NirkDistributedFileServer : IDisposable
         using var limit = new Timer(_ => connection.Dispose(), null, _settings.ConnectionTimeLimitMS, Timeout.Infinite);
         try
         {
-            Serve(connection);
+            Serve(connection, ticket);
         }
         finally
         {
             _connections.TryRemove(connection, out _);
+            _order.Leave(ticket);
         }
     }
 
-    private void Serve(Socket connection)
+    private void Serve(Socket connection, long ticket)
     {
         try
         {
@@ -183,7 +189,7 @@ public sealed class NirkDistributedFileServer : IDisposable
             }
 
             using NetworkStream stream = OpenStream(connection, _settings);
-            HandleRequest(new BinaryReader(stream), new BinaryWriter(stream));
+            HandleRequest(new BinaryReader(stream), new BinaryWriter(stream), () => _order.WaitTurn(ticket));
         }
         catch (Exception error)
         {
@@ -195,31 +201,33 @@ public sealed class NirkDistributedFileServer : IDisposable
         }
     }
 
-    private void HandleRequest(BinaryReader reader, BinaryWriter writer)
+    /// <param name="waitTurn">Called once the request has arrived, before any file is touched.</param>
+    private void HandleRequest(BinaryReader reader, BinaryWriter writer, Action waitTurn)
     {
         string instruction = ReadField(reader);
         NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Instruction: {instruction}");
         switch (instruction)
         {
             case ReadTextInstruction:
-                ServeRead(reader, writer, File.ReadAllText, SendString);
+                ServeRead(reader, writer, waitTurn, File.ReadAllText, SendString);
                 break;
             case WriteTextInstruction:
-                ServeWrite(reader, source => Encoding.UTF8.GetBytes(ReceiveString(source)));
+                ServeWrite(reader, waitTurn, source => Encoding.UTF8.GetBytes(ReceiveString(source)));
                 break;
             case ReadBinaryInstruction:
-                ServeRead(reader, writer, File.ReadAllBytes, SendBinary);
+                ServeRead(reader, writer, waitTurn, File.ReadAllBytes, SendBinary);
                 break;
             case WriteBinaryInstruction:
-                ServeWrite(reader, ReceiveBinary);
+                ServeWrite(reader, waitTurn, ReceiveBinary);
                 break;
         }
     }
 
-    private void ServeRead<T>(BinaryReader reader, BinaryWriter writer, Func<string, T> read, Action<BinaryWriter, T> send)
+    private void ServeRead<T>(BinaryReader reader, BinaryWriter writer, Action waitTurn, Func<string, T> read, Action<BinaryWriter, T> send)
     {
         string relativePath = ReadField(reader);
         NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Read Relative Path: {relativePath}");
+        waitTurn();
         string? fullPath = Map(_loadPathGetter, relativePath);
         if (!File.Exists(fullPath))
         {
@@ -234,11 +242,12 @@ public sealed class NirkDistributedFileServer : IDisposable
         send(writer, content);
     }
 
-    private void ServeWrite(BinaryReader reader, Func<BinaryReader, byte[]> receive)
+    private void ServeWrite(BinaryReader reader, Action waitTurn, Func<BinaryReader, byte[]> receive)
     {
         string relativePath = ReadField(reader);
         NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Write Relative Path: {relativePath}");
         byte[] content = receive(reader);
+        waitTurn();
         string fullPath = Map(_savePathGetter, relativePath)
             ?? throw new UnauthorizedAccessException($"The path '{relativePath}' is refused.");
         NirkFiles.WriteAtomically(fullPath, content);
