@@ -67,7 +67,7 @@ public sealed class RavokModel(RavokClientCommands clientCommands) : NirkModel
         Player.Reset(assets);
 
         string enemyName = ReadName<RavokEnemies>(RavokMatchInfo.Enemy);
-        string variantId = $"{enemyName}_{NirkMatchInfoUtil.GetMatchInfoValue(matchData, RavokMatchInfo.EnemyVariant)}";
+        string variantId = $"{enemyName}_{NirkMatchInfoUtil.RequireMatchInfoValue(matchData, RavokMatchInfo.EnemyVariant)}";
         Enemy = new Enemy();
         Enemy.Init(this, enemyName, variantId, matchData, new NirkRandom(mainRandom.Next()));
         Enemy.Reset(assets);
@@ -86,10 +86,10 @@ public sealed class RavokModel(RavokClientCommands clientCommands) : NirkModel
 
     protected override NirkModelClock CreateModelClock(IReadOnlyDictionary<string, string> matchData)
     {
-        string text = matchData[nameof(NirkDefaultMatchInfo.Duration)];
-        if (!NirkStringUtils.TryParseInt(text, out int durationMS) || durationMS is < MinDurationMS or > MaxDurationMS)
+        int durationMS = NirkMatchInfoUtil.RequireMatchInfoInt(matchData, NirkDefaultMatchInfo.Duration);
+        if (durationMS is < MinDurationMS or > MaxDurationMS)
         {
-            throw new InvalidDataException($"[Ravok] The match Duration must be from {MinDurationMS} to {MaxDurationMS} ms, not {text}.");
+            throw new InvalidDataException($"[Ravok] The match Duration must be from {MinDurationMS} to {MaxDurationMS} ms, not {durationMS}.");
         }
 
         return new NirkPausableStreamModelClock(EventHub, TimeStreams.ClockTimeStream, ShownSeconds, durationMS / ShownSeconds);

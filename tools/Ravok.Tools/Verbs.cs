@@ -53,7 +53,7 @@ public static class Verbs
             }
             catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or StallException)
             {
-                Console.Error.WriteLine($"{command.Name}: {error.Message}");
+                line.InvocationConfiguration.Error.WriteLine($"{command.Name}: {error.Message}");
                 return 1;
             }
         });

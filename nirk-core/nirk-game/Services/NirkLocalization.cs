@@ -10,6 +10,9 @@ public sealed class NirkLocalization
     private const string SystemLanguage = "System";
     private const string LogTag = "[Nirk][Localization]";
 
+    // Strict, so that a file of some other encoding, or of no text at all, is refused rather than read as keys nobody asks for.
+    private static readonly UnicodeEncoding s_languageEncoding = new(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true);
+
     private readonly string _gameKey;
     private readonly string _version;
     private Dictionary<string, string> _gameStrings = [];
@@ -26,8 +29,9 @@ public sealed class NirkLocalization
     public void ResetLocalization()
     {
         var (language, file) = LoadLanguage(ChooseLanguage());
+        var shape = new NirkFileShape(PathOf(language));
         Dictionary<string, string> gameStrings = [];
-        foreach (var (key, text) in NirkTextTable.Entries(file, Encoding.Unicode))
+        foreach (var (key, text) in NirkTextTable.CheckedEntries(shape, file, s_languageEncoding))
         {
             if (!gameStrings.TryAdd(key, text))
             {
@@ -82,6 +86,7 @@ public sealed class NirkLocalization
             ?? throw new IOException($"{LogTag} Couldn't read the default language file (English): {fallback.Error}"));
     }
 
-    private NirkFileSystemResult<byte[]> Load(string name) =>
-        new NirkLocalFileSystem().LoadBinary($"{_gameKey}/Versions/{_version}/Localization/{name}.txt");
+    private string PathOf(string language) => $"{_gameKey}/Versions/{_version}/Localization/{language}.txt";
+
+    private NirkFileSystemResult<byte[]> Load(string name) => new NirkLocalFileSystem().LoadBinary(PathOf(name));
 }

@@ -42,7 +42,7 @@ public abstract class NirkModel
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
     {
         MatchData = matchData;
-        int seed = NirkStringUtils.ParseInt(matchData[nameof(NirkDefaultMatchInfo.Seed)]);
+        int seed = NirkMatchInfoUtil.RequireMatchInfoInt(matchData, NirkDefaultMatchInfo.Seed);
 
         MakeCurrent();
         EventHub = new NirkEventHub();

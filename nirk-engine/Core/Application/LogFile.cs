@@ -1,6 +1,6 @@
 namespace NIRK.Engine;
 
-/// <summary>Copies the log to a file that holds the latest run, up to a bounded size.</summary>
+/// <summary>Copies the log to a file that holds the latest run, up to a bounded size, one line for each message.</summary>
 public sealed class LogFile : IDisposable
 {
     private const long MaxBytes = 4 << 20;
@@ -43,7 +43,8 @@ public sealed class LogFile : IDisposable
             {
                 if (_writer?.BaseStream.Position < MaxBytes)
                 {
-                    _writer.WriteLine(entry.ToString());
+                    // A message may carry text from a file or a peer; only the stack trace, which the runtime writes, spans lines.
+                    _writer.WriteLine(new LogEntry(entry.Kind, PrintableText.Escape(entry.Message), entry.StackTrace).ToString());
                     _writer.Flush();
                 }
             }

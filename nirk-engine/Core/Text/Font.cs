@@ -23,6 +23,7 @@ public sealed class Font : IAsset<Font>
     {
         Name = name;
         _settings = settings;
+        TrueTypeCheck.Check(trueType);
         _face = CreateFont(trueType, 0) ?? throw new InvalidDataException($"\"{name}\" is not a TrueType font.");
         _atlas = new GlyphAtlas(IsPixelFace ? TextureFilter.Point : TextureFilter.Bilinear);
         int left, bottom, right, top;

@@ -99,6 +99,21 @@ public sealed class ApplicationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_message_that_carries_line_breaks_or_terminal_codes_is_one_line_of_the_log_file()
+    {
+        var log = new Log();
+        string path = Path.Combine(_folder.FullName, "Game.log");
+        using (new LogFile(log, path))
+        {
+            log.Warning("gametape: 1.0\r\nError: forged\u001B[2J\u202Eok");
+            log.Info("plain Müller");
+        }
+
+        Assert.Equal(
+            [@"Warning: gametape: 1.0\r\nError: forged\u001B[2J\u202Eok", "Info: plain Müller"], File.ReadAllLines(path));
+    }
+
     [Theory]
     [InlineData("https://example.org/ravok", true)]
     [InlineData("file:///etc/passwd", false)]

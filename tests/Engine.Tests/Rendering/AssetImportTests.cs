@@ -87,6 +87,40 @@ public sealed class AssetImportTests : IDisposable
         Assert.Throws<InvalidDataException>(() => new AssetBundle(folder).Load<Texture>("Notes"));
     }
 
+    [Theory]
+    [InlineData("checksum", "The checksum of its IDAT chunk is wrong.")]
+    [InlineData("cut short", "A chunk runs past its end.")]
+    [InlineData("giant", "It is 100000 by 16 pixels; a side must be from 1 to 16384.")]
+    [InlineData("no header", "It does not begin with its header.")]
+    public void A_damaged_picture_is_refused_before_it_is_decoded(string damage, string reason)
+    {
+        byte[] png = new Texture(16, 16).EncodeToPng();
+        const int HeaderData = 16;
+        const int FirstChunkAfterHeader = 33;
+        switch (damage)
+        {
+            case "checksum":
+                png[^20] ^= 0x10;
+                break;
+            case "cut short":
+                png = png[..^20];
+                break;
+            case "giant":
+                System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(HeaderData), 100_000);
+                System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(HeaderData + 13), Crc(png.AsSpan(HeaderData - 4, 17)));
+                break;
+            default:
+                png = [.. png.AsSpan(0, 8), .. png.AsSpan(FirstChunkAfterHeader)];
+                break;
+        }
+
+        string folder = _host.World.Application.PersistentFolder;
+        File.WriteAllBytes(Path.Combine(folder, "Damaged.png"), png);
+
+        Assert.Equal($"It is no sound PNG picture: {reason}", Assert.Throws<InvalidDataException>(() => Texture.FromPng(png)).Message);
+        Assert.EndsWith(reason, Assert.Throws<InvalidDataException>(() => new AssetBundle(folder).Load<Texture>("Damaged")).Message);
+    }
+
     [Fact]
     public void A_skinned_model_keeps_its_front_and_its_movement_in_left_handed_space()
     {
@@ -111,6 +145,7 @@ public sealed class AssetImportTests : IDisposable
     [InlineData("not glTF")]
     [InlineData("cut short")]
     [InlineData("no text")]
+    [InlineData("a bone it lacks")]
     public void A_damaged_model_file_is_refused(string damage)
     {
         byte[] glb = ArmThatLifts();
@@ -118,13 +153,29 @@ public sealed class AssetImportTests : IDisposable
         {
             "not glTF" => [.. "glTX"u8, .. glb.AsSpan(4)],
             "cut short" => glb[..(glb.Length - 9)],
+            "a bone it lacks" => ArmThatLifts(firstJoint: 7),
             _ => [.. glb.AsSpan(0, 12)],
         };
 
         Assert.Throws<InvalidDataException>(() => ModelAsset.FromGlb(damaged));
     }
 
-    private static byte[] ArmThatLifts()
+    private static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = uint.MaxValue;
+        foreach (byte value in bytes)
+        {
+            crc ^= value;
+            for (int bit = 0; bit < 8; bit++)
+            {
+                crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+            }
+        }
+
+        return ~crc;
+    }
+
+    private static byte[] ArmThatLifts(byte firstJoint = 0)
     {
         var file = Gltf.ModelRoot.CreateModel();
         var scene = file.UseScene(0);
@@ -139,16 +190,17 @@ public sealed class AssetImportTests : IDisposable
         primitive.Material.Extras = new System.Text.Json.Nodes.JsonObject { [MaterialProperty.OutlineWidth] = 0 };
         Attach("POSITION", [1f, 0, 0, 3, 0, 0, 1, 1, 0], Gltf.DimensionType.VEC3, Gltf.EncodingType.FLOAT);
         Attach("WEIGHTS_0", [1f, 0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.FLOAT);
-        Attach("JOINTS_0", [0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.UNSIGNED_BYTE);
+        Attach("JOINTS_0", [firstJoint, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], Gltf.DimensionType.VEC4, Gltf.EncodingType.UNSIGNED_BYTE);
 
         var keys =
             new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [2] = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2) };
         file.CreateAnimation("Lift").CreateRotationChannel(shoulder, keys);
-        return [.. file.WriteGLB()];
+        // A damaged file is written as it is, as a damaged file would be found.
+        return [.. file.WriteGLB(new Gltf.WriteSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip })];
 
         void Attach(string name, float[] values, Gltf.DimensionType dimensions, Gltf.EncodingType encoding)
         {
-            byte[] bytes = [.. values.SelectMany(BitConverter.GetBytes)];
+            byte[] bytes = encoding == Gltf.EncodingType.FLOAT ? [.. values.SelectMany(BitConverter.GetBytes)] : [.. values.Select(value => (byte)value)];
             var accessor = file.CreateAccessor();
             accessor.SetVertexData(
                 file.UseBufferView(bytes, target: Gltf.BufferMode.ARRAY_BUFFER), 0, 3, new SharpGLTF.Memory.AttributeFormat(dimensions, encoding));

@@ -34,6 +34,17 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
+    [InlineData("C328FFFE20", "it is no utf-8 text.")]
+    [InlineData("42C3A96C6C2072696E67", "the key \"Béll\" is no key")]
+    public void A_sound_map_that_holds_no_aliases_is_refused_naming_it(string bytes, string fault)
+    {
+        File.WriteAllBytes(_app.PathOf($"{TestApp.VersionFolder}/Sounds.txt"), Convert.FromHexString(bytes));
+
+        Assert.StartsWith(
+            $"{TestApp.VersionFolder}/Sounds.txt: {fault}", Assert.Throws<InvalidDataException>(_audio.ReadSoundMap).Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_loop_started_during_a_fade_plays_on_at_full_volume(bool stopFirst)

@@ -42,6 +42,17 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(named, _app.Start().World.Application.FatalError);
     }
 
+    [Theory]
+    [InlineData("5469746C65204F6E6521", "it holds no entries.")]
+    [InlineData("00D8200041000A00", "it is no utf-16 text.")]
+    [InlineData("5400EF0074006C00650020004F006E006500", "the key \"Tïtle\" is no key")]
+    public void A_language_file_that_holds_no_keys_stops_the_start_naming_it(string bytes, string fault)
+    {
+        File.WriteAllBytes(_app.PathOf(TestApp.English), Convert.FromHexString(bytes));
+
+        Assert.StartsWith($"{TestApp.English}: {fault}", _app.Start().World.Application.FatalError, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_version_file_has_defaults_and_only_the_text_true_turns_a_flag_on()
     {

@@ -122,6 +122,22 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{}", "Tournaments is missing")]
+    [InlineData("""{ "Tournaments": [] }""", "Tournaments is no object")]
+    [InlineData("""{ "Tournaments": { "World": [] } }""", "Tournaments.Local is missing")]
+    [InlineData("""{ "Tournaments": { "Local": [] } }""", "Tournaments.Local has 0 entries, and at least 1 are needed")]
+    [InlineData("""{ "Tournaments": { "Local": [{ "Key": "Local.1" }], "World": [7] } }""", "Tournaments.World.0 is no object")]
+    [InlineData("""{ "Tournaments": { "Local": [{ "Bouts": [] }] } }""", "Tournaments.Local.0.Key is missing")]
+    [InlineData("""{ "Tournaments": { "Local": [{ "Key": "Local.1", "Bouts": [{ "Enemy": ["enemy_001"] }] }] } }""", "Tournaments.Local.0.Bouts.0.Enemy is no text")]
+    [InlineData("""{ "General": { "MaxSpecialMessages": "many" }, "Tournaments": { "Local": [{ "Key": "Local.1" }] } }""", "General.MaxSpecialMessages is no whole number")]
+    public void A_configuration_of_the_wrong_shape_stops_the_start_naming_the_file_and_the_member(string config, string fault)
+    {
+        Start(config);
+
+        Assert.StartsWith($"Ravok/Versions/1.0/1.0/MetagameConfig.json: {fault}", _host!.World.Application.FatalError, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("{ \"Bouts\": { \"enemy_0")]

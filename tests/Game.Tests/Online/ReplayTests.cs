@@ -33,6 +33,35 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void A_bout_that_spar_recorded_replays_in_the_game_to_the_same_end()
+    {
+        var choice = new BoutChoice(RavokEnemies.enemy_002, Variant: 1) { Seed = 4 };
+        var sparred = new HeadlessBout(FightFiles.Shipped, choice);
+        BoutOutcome fought = sparred.Fight(BotKind.Skilled);
+        using var game = new GameDriver();
+        NirkFiles.WriteAtomically(NirkGametapeReplayLoader.GetReplayPath("spar"), sparred.SerializeTape());
+
+        NirkGameSession.GetSession().ConsumeMatchInfo(
+            [new(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT, NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, "local|spar")]);
+        var replayed = new BoutRecorder(game.Load(new BoutChoice()).Model);
+        game.StartFight().Host.RunUntil(
+            () =>
+            {
+                if (NirkController.GetController().FlowController.Paused)
+                {
+                    game.Host.Tap(Key.Enter);
+                }
+
+                return replayed.Outcome is not null;
+            },
+            maxSeconds: 600);
+
+        game.ThrowIfErrors();
+        // The game's recorder starts to listen after the bout's first clock tick, which the digest of spar's takes in.
+        Assert.Equal(fought with { Digest = 0 }, replayed.Outcome! with { Digest = 0 });
+    }
+
+    [Fact]
     public void During_a_replay_the_buttons_on_screen_work_but_queue_nothing()
     {
         using var game = new GameDriver();

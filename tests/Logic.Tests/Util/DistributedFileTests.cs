@@ -106,6 +106,90 @@ public sealed class DistributedFileTests
         Assert.Equal("kept", File.ReadAllText(Path.Join(sandbox.Root, "secret")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_symbolic_link_in_the_folder_lets_a_request_outside(bool carelessMapper)
+    {
+        using var sandbox = new Sandbox();
+        NirkPathGetter careless = path => Path.Combine(sandbox.Root, "saved", path);
+        using var server = carelessMapper
+            ? new NirkDistributedFileServer(Loopback, careless, careless, new() { Port = 0, TimeoutMS = PatienceMS })
+            : StartServer();
+        NirkDistributedFileSystem client = CreateClient(server.Port);
+        sandbox.Write("outside/secret", "kept");
+        sandbox.Write("saved/own/a", "mine");
+        string saved = Path.Join(sandbox.Root, "saved");
+        Directory.CreateSymbolicLink(Path.Join(saved, "out"), Path.Join(sandbox.Root, "outside"));
+        File.CreateSymbolicLink(Path.Join(saved, "hostname"), Path.Join(sandbox.Root, "outside", "secret"));
+        Directory.CreateSymbolicLink(Path.Join(saved, "alias"), "own");
+
+        Assert.Equal("FileNotFound", client.LoadBinary("out/secret").Error);
+        Assert.Equal("FileNotFound", client.LoadBinary("hostname").Error);
+        client.SaveBinary("out/planted", [1]);
+        client.SaveBinary("out/secret", [1]);
+        Assert.Equal("mine"u8.ToArray(), client.LoadBinary("alias/a").Result);
+
+        string outside = Path.Join(sandbox.Root, "outside");
+        Assert.Equal(["secret"], Directory.GetFiles(outside).Select(Path.GetFileName));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(outside, "secret")));
+    }
+
+    [Fact]
+    public void A_clients_writes_and_reads_are_done_in_the_order_that_it_sent_them()
+    {
+        const int Rounds = 40;
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer();
+        NirkDistributedFileSystem client = CreateClient(server.Port);
+
+        for (byte round = 0; round < Rounds; round++)
+        {
+            client.SaveBinary("count", [round]);
+            client.SaveBinary("count", [(byte)(round + 1)]);
+            Assert.Equal([(byte)(round + 1)], client.LoadBinary("count").Result!);
+        }
+    }
+
+    [Fact]
+    public void A_peer_that_sends_a_byte_now_and_then_holds_up_no_other_and_is_cut_off_at_its_limit()
+    {
+        const int LimitMS = 1500;
+        const int TrickleMS = 200;
+        const int MostTrickles = 40;
+        using var sandbox = new Sandbox();
+        sandbox.Write("packaged/a", "é");
+        using var server = new NirkDistributedFileServer(
+            Loopback,
+            NirkFileSystem.GetPersistentThenStreamingPath,
+            NirkFileSystem.GetPersistentPath,
+            new() { Port = 0, TimeoutMS = PatienceMS, ConnectionTimeLimitMS = LimitMS });
+        using var trickler = new TcpClient(Loopback, server.Port);
+        NetworkStream trickle = trickler.GetStream();
+
+        // A write of the largest length, so that the request never ends by itself.
+        trickle.Write(Convert.FromHexString("027762" + "0161" + "FFFFFF03"));
+        Assert.True(CreateClient(server.Port, timeoutMS: LimitMS / 2).LoadBinary("a").Succeeded);
+
+        int trickles = 0;
+        try
+        {
+            while (trickles < MostTrickles)
+            {
+                trickle.WriteByte(0);
+                trickles++;
+                Thread.Sleep(TrickleMS);
+            }
+        }
+        catch (IOException)
+        {
+            // The server has closed the connection.
+        }
+
+        Assert.InRange(trickles, LimitMS / TrickleMS / 2, MostTrickles - 1);
+        Assert.Contains(sandbox.Log, line => line.StartsWith("[NIRK_DFS] Error serving file request: ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_silent_peer_is_dropped()
     {

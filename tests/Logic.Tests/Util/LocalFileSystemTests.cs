@@ -94,4 +94,46 @@ public sealed class LocalFileSystemTests
         Assert.StartsWith("Error writing file ", _files.SaveBinary(path, [1]).Error);
         Assert.Equal(["secret"], sandbox.Files);
     }
+
+    [Theory]
+    [InlineData("out/secret")]
+    [InlineData("out/new")]
+    [InlineData("inside/../out/secret")]
+    [InlineData("hostname")]
+    [InlineData("loop/a")]
+    public void No_symbolic_link_leads_a_path_out_of_its_folder(string path)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Write("outside/secret", "{}");
+        sandbox.Write("saved/kept/file", "{}");
+        CreateLinks(sandbox);
+
+        Assert.StartsWith("Error loading file ", _files.LoadBinary(path).Error);
+        Assert.StartsWith("Error writing file ", _files.SaveBinary(path, [1]).Error);
+        string outside = Path.Join(sandbox.Root, "outside");
+        Assert.Equal(["secret"], Directory.GetFiles(outside).Select(Path.GetFileName));
+        Assert.Equal("{}", File.ReadAllText(Path.Join(outside, "secret")));
+    }
+
+    [Fact]
+    public void A_symbolic_link_that_stays_inside_the_folder_is_followed()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Write("saved/kept/file", "{}");
+        CreateLinks(sandbox);
+
+        Assert.True(_files.SaveBinary("inside/new", [7]).Result);
+        Assert.Equal([7], File.ReadAllBytes(Path.Join(sandbox.Root, "saved", "kept", "new")));
+        Assert.Equal("{}"u8.ToArray(), _files.LoadBinary("inside/file").Result);
+    }
+
+    /// <summary>In the saved folder: "out" leads outside it, "hostname" to a file outside, "inside" to a folder of its own, "loop" to itself.</summary>
+    private static void CreateLinks(Sandbox sandbox)
+    {
+        string saved = Path.Join(sandbox.Root, "saved");
+        Directory.CreateSymbolicLink(Path.Join(saved, "out"), Path.Join(sandbox.Root, "outside"));
+        File.CreateSymbolicLink(Path.Join(saved, "hostname"), Path.Join("..", "outside", "secret"));
+        Directory.CreateSymbolicLink(Path.Join(saved, "inside"), "kept");
+        Directory.CreateSymbolicLink(Path.Join(saved, "loop"), "loop");
+    }
 }

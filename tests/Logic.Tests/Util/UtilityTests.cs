@@ -24,7 +24,10 @@ public sealed class UtilityTests
         Assert.Equal("5", NirkMatchInfoUtil.GetMatchInfoValue(data, TestMatchInfo.Enemy));
         Assert.Equal("Seed", NirkMatchInfoUtil.GetMatchInfoValueName<NirkDefaultMatchInfo>(data, TestMatchInfo.Enemy));
         Assert.Null(NirkMatchInfoUtil.GetMatchInfoValue(data, TestMatchInfo.Mode));
-        Assert.Throws<OverflowException>(() => NirkMatchInfoUtil.GetMatchInfoValue(data, NirkDefaultMatchInfo.Seed));
+        Check.Fails(
+            "The match information's Seed is 40000, not a number from -32768 to 32767.",
+            () => NirkMatchInfoUtil.GetMatchInfoValue(data, NirkDefaultMatchInfo.Seed));
+        Check.Fails("The match information has no Mode.", () => NirkMatchInfoUtil.GetMatchInfoValueName<TestMatchInfo>(data, TestMatchInfo.Mode));
         Check.Fails("T must be an enumerated type", () => NirkMatchInfoUtil.GetMatchInfoValueName<int>(1));
     }
 

@@ -39,8 +39,8 @@ public sealed class FightFiles
     /// <summary>A bout that is ready to start.</summary>
     public RavokModel BuildModel(IReadOnlyDictionary<string, string> matchInfo)
     {
-        string? enemy = NirkMatchInfoUtil.GetMatchInfoValueName<RavokEnemies>(matchInfo, RavokMatchInfo.Enemy);
-        string? variant = NirkMatchInfoUtil.GetMatchInfoValue(matchInfo, RavokMatchInfo.EnemyVariant);
+        string enemy = NameOf<RavokEnemies>(matchInfo, RavokMatchInfo.Enemy);
+        string variant = NirkMatchInfoUtil.RequireMatchInfoValue(matchInfo, RavokMatchInfo.EnemyVariant);
         string[] paths =
         [
             MainConfig, "Characters/maincharacter.json", "Characters/maincharacter_descriptor.json",
@@ -54,7 +54,7 @@ public sealed class FightFiles
 
         if (matchInfo.ContainsKey(nameof(RavokMatchInfo.Tutorial)))
         {
-            string script = $"Scripts/{NirkMatchInfoUtil.GetMatchInfoValueName<RavokScripts>(matchInfo, RavokMatchInfo.Tutorial)}.txt";
+            string script = $"Scripts/{NameOf<RavokScripts>(matchInfo, RavokMatchInfo.Tutorial)}.txt";
             assets.SetAsset(script, Text(script));
         }
 
@@ -67,4 +67,8 @@ public sealed class FightFiles
 
         return model;
     }
+
+    private static string NameOf<T>(IReadOnlyDictionary<string, string> matchInfo, RavokMatchInfo key) =>
+        NirkMatchInfoUtil.GetMatchInfoValueName<T>(matchInfo, key)
+        ?? throw new InvalidDataException($"The match information's {key} is {matchInfo[key.ToString()]}, which names none.");
 }

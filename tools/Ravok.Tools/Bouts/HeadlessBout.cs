@@ -36,7 +36,8 @@ public sealed class HeadlessBout
         NirkGametape tape = ReadTape(gametape);
         if (tape.GameVersion != files.Version)
         {
-            throw new InvalidDataException($"The gametape was recorded with version {tape.GameVersion}, and this is {files.Version}.");
+            throw new InvalidDataException(
+                $"The gametape was recorded with version {PrintableText.Escape(tape.GameVersion)}, and this is {files.Version}.");
         }
 
         var bout = new HeadlessBout(files, tape.GetMatchInfo());
@@ -71,9 +72,19 @@ public sealed class HeadlessBout
         }
     }
 
-    private static Dictionary<string, string> MatchInfoOf(BoutChoice choice) => choice.ToMatchInfo()
-        .Append(NirkMatchInfoField.Game(NirkDefaultMatchInfo.Duration, RavokGame.DefaultDurationMS))
-        .ToDictionary(field => field.Name, field => field.Value);
+    // The framework's timing entries come last, as in the game's own tapes; the game's replay reads them, the model does not.
+    private static Dictionary<string, string> MatchInfoOf(BoutChoice choice)
+    {
+        var matchInfo = choice.ToMatchInfo()
+            .Append(NirkMatchInfoField.Game(NirkDefaultMatchInfo.Duration, RavokGame.DefaultDurationMS))
+            .ToDictionary(field => field.Name, field => field.Value);
+        foreach (NirkMatchInfoField field in NirkGame.GetNirkDefaultMatchInfo())
+        {
+            matchInfo.TryAdd(field.Name, field.Value);
+        }
+
+        return matchInfo;
+    }
 
     private BoutOutcome Run(Action playFrame)
     {

@@ -15,7 +15,7 @@ public static class ReplayVerb
         return new Command("replay", "Replays a gametape, and prints how its bout went.") { file, frameMS }.Running(line =>
         {
             byte[] tape = File.ReadAllBytes(line.GetRequiredValue(file).FullName);
-            Console.WriteLine(HeadlessBout.Replay(FightFiles.Shipped, tape, line.GetValue(frameMS)));
+            line.InvocationConfiguration.Output.WriteLine(HeadlessBout.Replay(FightFiles.Shipped, tape, line.GetValue(frameMS)));
             return true;
         });
     }

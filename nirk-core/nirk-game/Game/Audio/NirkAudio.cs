@@ -5,6 +5,8 @@ namespace NIRK.Core.Game;
 /// <summary>A scene's sound player: one-shots and layered loops, by clip name or by an alias from "Sounds.txt". An unknown name raises.</summary>
 public sealed class NirkAudio : Component
 {
+    private static readonly UTF8Encoding s_soundMapEncoding = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly Dictionary<string, AudioSource> _oneShotSources = [];
     private readonly Dictionary<string, NirkLoopLayer[]> _loopSources = [];
     private readonly Dictionary<string, ClipWithGroup> _oneShootClips = [];
@@ -57,14 +59,16 @@ public sealed class NirkAudio : Component
     /// <summary>Of two lines for one alias, the later holds.</summary>
     public void ReadSoundMap()
     {
-        var loaded = new NirkLocalFileSystem().LoadBinary($"{NirkEnvironment.Current.VersionFolder}/Sounds.txt");
+        string path = $"{NirkEnvironment.Current.VersionFolder}/Sounds.txt";
+        var loaded = new NirkLocalFileSystem().LoadBinary(path);
         if (loaded.Result is null)
         {
             NirkDebug.LogError($"[Nirk][Audio] Couldn't read the sound map file (Sounds.txt): {loaded.Error}");
             return;
         }
 
-        foreach (var (alias, clipName) in NirkTextTable.Entries(loaded.Result, Encoding.UTF8))
+        // A damaged map stops the bout here, naming the file, rather than at the first sound that it would have named.
+        foreach (var (alias, clipName) in NirkTextTable.CheckedEntries(new NirkFileShape(path), loaded.Result, s_soundMapEncoding, mayBeEmpty: true))
         {
             _soundMap[alias] = clipName;
         }

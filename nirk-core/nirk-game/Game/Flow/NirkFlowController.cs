@@ -74,7 +74,7 @@ public abstract class NirkFlowController
     }
 
     protected static int Read(IReadOnlyDictionary<string, string> matchData, NirkDefaultMatchInfo key) =>
-        NirkStringUtils.ParseInt(matchData[key.ToString()]);
+        NirkMatchInfoUtil.RequireMatchInfoInt(matchData, key);
 
     protected abstract iNirkTimeHandler[] CreateTimeHandlers(IReadOnlyDictionary<string, string> matchData);
 

@@ -41,6 +41,7 @@ public static class NirkFiles
         ? fullPath
         : throw new UnauthorizedAccessException($"The path '{relativePath}' leaves its folder.");
 
+    /// <summary>The full path of a file or folder under a root, or false if the path, or a symbolic link on its way, leads elsewhere.</summary>
     public static bool TryResolveUnderRoot(string root, string relativePath, [NotNullWhen(true)] out string? fullPath)
     {
         fullPath = null;
@@ -52,7 +53,73 @@ public static class NirkFiles
         // The closing separator keeps "data-old" from passing as part of "data".
         string fullRoot = Path.GetFullPath(root + Path.DirectorySeparatorChar);
         string resolved = Path.GetFullPath(Path.Combine(fullRoot, relativePath.TrimStart('/', Path.DirectorySeparatorChar)));
-        fullPath = resolved.StartsWith(fullRoot, StringComparison.Ordinal) ? resolved : null;
+        fullPath = resolved.StartsWith(fullRoot, StringComparison.Ordinal) && LinksStayUnder(fullRoot, resolved) ? resolved : null;
         return fullPath is not null;
     }
+
+    /// <summary>Whether a path under a root still lies under it once every symbolic link on the way has been followed.</summary>
+    /// <remarks>The root may itself be reached through links. Names that do not exist yet are taken as they stand.</remarks>
+    public static bool LinksStayUnder(string root, string fullPath)
+    {
+        try
+        {
+            string realRoot = Path.TrimEndingDirectorySeparator(FollowLinks(Path.GetFullPath(root)));
+            string realPath = FollowLinks(Path.GetFullPath(fullPath));
+            return realPath == realRoot || realPath.StartsWith(realRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A loop of links, or a folder that may not be looked into, leads nowhere that can be vouched for.
+            return false;
+        }
+    }
+
+    /// <summary>A full path with each symbolic link on it replaced by where it leads, name by name, as the system would follow it.</summary>
+    /// <exception cref="IOException">The links form a loop.</exception>
+    private static string FollowLinks(string fullPath)
+    {
+        // The limit of the systems that the game runs on, so that a loop of links ends as it would there.
+        const int MostLinks = 40;
+        int followed = 0;
+        string current = Path.GetPathRoot(fullPath)!;
+        var names = new Stack<string>(SplitNames(fullPath[current.Length..]).Reverse());
+        while (names.TryPop(out string? name))
+        {
+            if (name == "..")
+            {
+                current = Path.GetDirectoryName(current) ?? current;
+                continue;
+            }
+
+            string next = Path.Join(current, name);
+            if (new FileInfo(next).LinkTarget is not { } target)
+            {
+                current = next;
+                continue;
+            }
+
+            if (++followed > MostLinks)
+            {
+                throw new IOException($"The symbolic links at {fullPath} form a loop.");
+            }
+
+            // A relative target starts from the link's folder, an absolute one from the top again.
+            if (Path.IsPathRooted(target))
+            {
+                current = Path.GetPathRoot(target)!;
+                target = target[current.Length..];
+            }
+
+            foreach (string part in SplitNames(target).Reverse())
+            {
+                names.Push(part);
+            }
+        }
+
+        return current;
+    }
+
+    private static IEnumerable<string> SplitNames(string path) => path
+        .Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries)
+        .Where(name => name != ".");
 }

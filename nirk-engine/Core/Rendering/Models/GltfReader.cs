@@ -190,12 +190,46 @@ internal sealed class GltfReader(byte[] glb)
             BoneWeights = ReadBoneWeights(primitive),
             BindPoses = bindPoses,
         };
+        CheckMesh(mesh);
         if (mesh.Normals.Length == 0)
         {
             mesh.RecalculateNormals();
         }
 
         return mesh;
+    }
+
+    /// <summary>
+    /// The file is read without the library's validation, and the graphics card reads whatever an index points at, so a damaged
+    /// vertex count, index or bone number must stop here.
+    /// </summary>
+    private static void CheckMesh(Mesh mesh)
+    {
+        int vertices = mesh.Vertices.Length;
+        foreach (int length in (ReadOnlySpan<int>)[mesh.Normals.Length, mesh.Uv.Length, mesh.Colors.Length, mesh.BoneWeights.Length])
+        {
+            if (length != 0 && length != vertices)
+            {
+                throw new InvalidDataException($"The mesh {mesh.Name} has {length} values of some kind for its {vertices} vertices.");
+            }
+        }
+
+        foreach (int index in mesh.Triangles)
+        {
+            if ((uint)index >= (uint)vertices)
+            {
+                throw new InvalidDataException($"A triangle of the mesh {mesh.Name} names vertex {index}, and it has {vertices}.");
+            }
+        }
+
+        int bones = Math.Max(1, mesh.BindPoses.Length);
+        foreach (var weight in mesh.BoneWeights)
+        {
+            if ((uint)weight.Bone0 >= bones || (uint)weight.Bone1 >= bones || (uint)weight.Bone2 >= bones || (uint)weight.Bone3 >= bones)
+            {
+                throw new InvalidDataException($"A vertex of the mesh {mesh.Name} names a bone that it does not have.");
+            }
+        }
     }
 
     private static BoneWeight[] ReadBoneWeights(Gltf.MeshPrimitive primitive)

@@ -74,6 +74,7 @@ public class Texture : IAsset<Texture>
     {
         var settings = SpriteSettings.Beside(file);
         byte[] png = file.ReadBytes();
+        PngCheck.Check(png);
         var info = ImageInfo.FromStream(new MemoryStream(png, writable: false)) ?? throw new InvalidDataException("It is not a picture.");
         var (width, height) = (info.Width, info.Height);
         var texture = new Texture(width, height)
@@ -103,6 +104,7 @@ public class Texture : IAsset<Texture>
 
     public static Texture FromPng(byte[] png, string name = "")
     {
+        PngCheck.Check(png);
         var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
         FlipRowsInPlace(image.Data, image.Height);
         return new Texture(image.Width, image.Height) { Name = name, _pixels = image.Data };

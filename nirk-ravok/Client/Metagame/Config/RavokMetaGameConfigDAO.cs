@@ -17,12 +17,64 @@ public sealed class RavokMetaGameConfigDAO
         try
         {
             var loaded = new NirkLocalFileSystem().LoadJSON(path);
-            Init(loaded.Result ?? throw new IOException($"[Ravok][MetaGameConfig] Couldn't read the metagame config file: {loaded.Error}"));
+            var json = loaded.Result ?? throw new IOException($"[Ravok][MetaGameConfig] Couldn't read the metagame config file: {loaded.Error}");
+            Check(new NirkFileShape(path), json);
+            Init(json);
         }
         catch (Exception error)
         {
             NirkDebug.LogError($"[Nirk][MetaGameConfig] Error: metagame config couldn't be initialized because of an error: {error.Message}");
+            if (error is InvalidDataException && error.Message.StartsWith(path, StringComparison.Ordinal))
+            {
+                throw;
+            }
+
             throw new InvalidDataException($"{path} cannot be used: {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// What the menus need of the file, each member being of its kind where it is given: the group where a new player starts, with
+    /// a tournament, every tournament with its key, and every bout's texts as texts. Whether the names name anything is the content
+    /// check's.
+    /// </summary>
+    public static void Check(NirkFileShape shape, JsonObject metagameJson)
+    {
+        if (metagameJson.ContainsKey("General"))
+        {
+            var general = shape.Object(metagameJson, "General");
+            foreach (string limit in (string[])[nameof(RavokMetagameGeneralConfig.MaxSpecialMessages), nameof(RavokMetagameGeneralConfig.ExhibitionBoutsBeforeRatebox)])
+            {
+                if (general.ContainsKey(limit))
+                {
+                    shape.Int(general, limit, least: 0);
+                }
+            }
+        }
+
+        var groups = shape.Object(metagameJson, "Tournaments");
+        shape.Objects(groups, nameof(RavokTournamentGroups.Local), least: 1);
+        foreach (var (group, _) in groups)
+        {
+            foreach (var tournament in shape.Objects(groups, group))
+            {
+                shape.Text(tournament, nameof(RavokMetagameTournamentConfigDAO.Key));
+                OptionalTexts(shape, tournament, nameof(RavokMetagameTournamentConfigDAO.PowerupPrize), nameof(RavokMetagameTournamentConfigDAO.Requirement));
+                var bouts = tournament.ContainsKey(nameof(RavokMetagameTournamentConfigDAO.Bouts))
+                    ? shape.Objects(tournament, nameof(RavokMetagameTournamentConfigDAO.Bouts))
+                    : [];
+                foreach (var bout in bouts)
+                {
+                    OptionalTexts(
+                        shape,
+                        bout,
+                        nameof(RavokMetagameBoutConfigDAO.Enemy),
+                        nameof(RavokMetagameBoutConfigDAO.Variation),
+                        nameof(RavokMetagameBoutConfigDAO.Music),
+                        nameof(RavokMetagameBoutConfigDAO.Tutorial),
+                        nameof(RavokMetagameBoutConfigDAO.RateBox));
+                }
+            }
         }
     }
 
@@ -33,6 +85,17 @@ public sealed class RavokMetaGameConfigDAO
         TournamentGroups = groups.Select(group => group.Key).ToList().ToDictionary(
             name => name,
             name => NirkJsonUtil.GetUniformList(groups, json => new RavokMetagameTournamentConfigDAO(json), name).ToArray());
+    }
+
+    private static void OptionalTexts(NirkFileShape shape, JsonObject json, params ReadOnlySpan<string> keys)
+    {
+        foreach (string key in keys)
+        {
+            if (json.ContainsKey(key))
+            {
+                shape.Text(json, key);
+            }
+        }
     }
 }
 

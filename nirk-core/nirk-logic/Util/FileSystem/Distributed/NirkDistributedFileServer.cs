@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -5,16 +6,24 @@ using static NIRK.Core.Logic.NirkDistributedFileUtil;
 
 namespace NIRK.Core.Logic;
 
-/// <summary>Serves the game's data files to a balance editor, one request per connection, on a thread of its own.</summary>
+/// <summary>
+/// Serves the game's data files to a balance editor, one request per connection. Each connection has a thread and a time limit of
+/// its own, so that a slow peer holds up nobody else.
+/// </summary>
 public sealed class NirkDistributedFileServer : IDisposable
 {
     private const int Backlog = 10;
+    private const int MostConnections = 8;
+
+    // A request on this machine arrives whole within a few milliseconds; one slower than this is not waited for.
+    private const int OrderPatienceMS = 250;
 
     private readonly NirkPathGetter _loadPathGetter;
     private readonly NirkPathGetter _savePathGetter;
     private readonly NirkDistributedFileSettings _settings;
     private readonly Socket _serverSocket;
-    private volatile Socket? _connection;
+    private readonly ConcurrentDictionary<Socket, byte> _connections = new();
+    private readonly NirkRequestOrder _order = new(OrderPatienceMS);
     private volatile bool _listening = true;
 
     /// <summary>Starts serving at once. Throws if the address is invalid or the port is taken.</summary>
@@ -49,7 +58,10 @@ public sealed class NirkDistributedFileServer : IDisposable
     {
         _listening = false;
         CloseConnection(_serverSocket);
-        _connection?.Dispose();
+        foreach (Socket connection in _connections.Keys)
+        {
+            connection.Dispose();
+        }
     }
 
     public void Dispose() => Stop();
@@ -78,6 +90,40 @@ public sealed class NirkDistributedFileServer : IDisposable
         return !Path.IsPathRooted(relativePath) && NirkFiles.TryResolveUnderRoot(anyFolder, relativePath, out _);
     }
 
+    /// <summary>The mapped path of a confined request, if no symbolic link on the requested part of it leads out of its folder.</summary>
+    private static string? Map(NirkPathGetter pathGetter, string relativePath)
+    {
+        if (!IsConfined(relativePath) || MapOrRefuse(pathGetter, relativePath) is not { } fullPath)
+        {
+            return null;
+        }
+
+        // The folder that the mapper put the request into is what is left once the requested names are taken off the end.
+        string anyFolder = Path.Join(Path.GetTempPath(), Path.GetRandomFileName());
+        int names = Path.GetRelativePath(anyFolder, Path.GetFullPath(Path.Join(anyFolder, relativePath)))
+            .Split(Path.DirectorySeparatorChar).Length;
+        string folder = Path.GetFullPath(fullPath);
+        for (int i = 0; i < names; i++)
+        {
+            folder = Path.GetDirectoryName(folder) ?? folder;
+        }
+
+        return NirkFiles.LinksStayUnder(folder, fullPath) ? fullPath : null;
+    }
+
+    private static string? MapOrRefuse(NirkPathGetter pathGetter, string relativePath)
+    {
+        try
+        {
+            return pathGetter(relativePath);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // The game's mappers refuse a path that a link leads out of their folder; it is answered like a path they do not know.
+            return null;
+        }
+    }
+
     private void AcceptConnections(NirkEnvironment environment)
     {
         using IDisposable scope = environment.Enter();
@@ -86,9 +132,23 @@ public sealed class NirkDistributedFileServer : IDisposable
             while (_listening)
             {
                 NirkDebug.LogInfo("[NIRK_DFS] Waiting for connection.");
-                _connection = _serverSocket.Accept();
+                Socket connection = _serverSocket.Accept();
+                if (_connections.Count >= MostConnections)
+                {
+                    NirkDebug.LogError($"[NIRK_DFS] Connection refused: {MostConnections} are being served.");
+                    CloseConnection(connection);
+                    continue;
+                }
+
                 NirkDebug.LogInfo("[NIRK_DFS] Connection accepted.");
-                Serve(_connection);
+                _connections[connection] = 0;
+                long ticket = _order.Enter();
+                var serving = new Thread(() => ServeInTime(environment, connection, ticket))
+                {
+                    Name = $"{nameof(NirkDistributedFileServer)} connection",
+                    IsBackground = true,
+                };
+                serving.Start();
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -101,7 +161,24 @@ public sealed class NirkDistributedFileServer : IDisposable
         }
     }
 
-    private void Serve(Socket connection)
+    private void ServeInTime(NirkEnvironment environment, Socket connection, long ticket)
+    {
+        using IDisposable scope = environment.Enter();
+
+        // The time-out of each read cannot stop a peer that sends a byte now and then; closing the socket at the limit can.
+        using var limit = new Timer(_ => connection.Dispose(), null, _settings.ConnectionTimeLimitMS, Timeout.Infinite);
+        try
+        {
+            Serve(connection, ticket);
+        }
+        finally
+        {
+            _connections.TryRemove(connection, out _);
+            _order.Leave(ticket);
+        }
+    }
+
+    private void Serve(Socket connection, long ticket)
     {
         try
         {
@@ -112,7 +189,7 @@ public sealed class NirkDistributedFileServer : IDisposable
             }
 
             using NetworkStream stream = OpenStream(connection, _settings);
-            HandleRequest(new BinaryReader(stream), new BinaryWriter(stream));
+            HandleRequest(new BinaryReader(stream), new BinaryWriter(stream), () => _order.WaitTurn(ticket));
         }
         catch (Exception error)
         {
@@ -124,32 +201,34 @@ public sealed class NirkDistributedFileServer : IDisposable
         }
     }
 
-    private void HandleRequest(BinaryReader reader, BinaryWriter writer)
+    /// <param name="waitTurn">Called once the request has arrived, before any file is touched.</param>
+    private void HandleRequest(BinaryReader reader, BinaryWriter writer, Action waitTurn)
     {
         string instruction = ReadField(reader);
         NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Instruction: {instruction}");
         switch (instruction)
         {
             case ReadTextInstruction:
-                ServeRead(reader, writer, File.ReadAllText, SendString);
+                ServeRead(reader, writer, waitTurn, File.ReadAllText, SendString);
                 break;
             case WriteTextInstruction:
-                ServeWrite(reader, source => Encoding.UTF8.GetBytes(ReceiveString(source)));
+                ServeWrite(reader, waitTurn, source => Encoding.UTF8.GetBytes(ReceiveString(source)));
                 break;
             case ReadBinaryInstruction:
-                ServeRead(reader, writer, File.ReadAllBytes, SendBinary);
+                ServeRead(reader, writer, waitTurn, File.ReadAllBytes, SendBinary);
                 break;
             case WriteBinaryInstruction:
-                ServeWrite(reader, ReceiveBinary);
+                ServeWrite(reader, waitTurn, ReceiveBinary);
                 break;
         }
     }
 
-    private void ServeRead<T>(BinaryReader reader, BinaryWriter writer, Func<string, T> read, Action<BinaryWriter, T> send)
+    private void ServeRead<T>(BinaryReader reader, BinaryWriter writer, Action waitTurn, Func<string, T> read, Action<BinaryWriter, T> send)
     {
         string relativePath = ReadField(reader);
         NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Read Relative Path: {relativePath}");
-        string? fullPath = IsConfined(relativePath) ? _loadPathGetter(relativePath) : null;
+        waitTurn();
+        string? fullPath = Map(_loadPathGetter, relativePath);
         if (!File.Exists(fullPath))
         {
             writer.Write(ErrorStatus);
@@ -163,12 +242,13 @@ public sealed class NirkDistributedFileServer : IDisposable
         send(writer, content);
     }
 
-    private void ServeWrite(BinaryReader reader, Func<BinaryReader, byte[]> receive)
+    private void ServeWrite(BinaryReader reader, Action waitTurn, Func<BinaryReader, byte[]> receive)
     {
         string relativePath = ReadField(reader);
         NirkDebug.LogDebug(DebugContext, $"[NIRK_DFS] Write Relative Path: {relativePath}");
         byte[] content = receive(reader);
-        string fullPath = (IsConfined(relativePath) ? _savePathGetter(relativePath) : null)
+        waitTurn();
+        string fullPath = Map(_savePathGetter, relativePath)
             ?? throw new UnauthorizedAccessException($"The path '{relativePath}' is refused.");
         NirkFiles.WriteAtomically(fullPath, content);
         NirkDebug.LogInfo($"[NIRK_DFS] File written at: {fullPath}");
