@@ -19,7 +19,7 @@ public static class TellsRun
         IEnumerable<(int Width, int Height)> shapes,
         IReadOnlyList<string> enemies,
         IReadOnlyList<int> variants,
-        IReadOnlyList<PlayerStance> stances,
+        IReadOnlyList<TellPose> stances,
         Action<string> progress,
         TellStills? stills = null)
     {
@@ -48,7 +48,7 @@ public static class TellsRun
 
     /// <summary>Each distinct pose of the move's anticipation, in any of its variations, against each stance.</summary>
     private static List<TellMeasurement> MeasureMove(
-        TellsStudio studio, WindUp windUp, CharacterMoveDAO move, IReadOnlyList<PlayerStance> stances, TellStills? stills)
+        TellsStudio studio, WindUp windUp, CharacterMoveDAO move, IReadOnlyList<TellPose> stances, TellStills? stills)
     {
         var paint = studio.PaintEnemy(studio.AttackingGlove(move));
         studio.ShowFlat(paint);
@@ -66,7 +66,7 @@ public static class TellsRun
                 studio.PoseEnemy(move, variation, frame);
                 if (stills is not null && index == 0 && variation == move.GetDefaultVariation())
                 {
-                    studio.PosePlayer(PlayerStance.All[0]);
+                    studio.PosePlayer(TellPose.All[0]);
                     stills.SaveWindUp(windUp, studio.Photograph(paint));
                 }
 

@@ -100,7 +100,7 @@ public sealed class TellsStudio : IDisposable
         Pose(Enemy, move, variation, frame);
 
     /// <summary>Poses the player as it stands in one of its moves; on a blow's hit frame, with the arm turned to its target.</summary>
-    public void PosePlayer(PlayerStance stance)
+    public void PosePlayer(TellPose stance)
     {
         var move = _playerMoves.GetMove(stance.Move) ?? throw new InvalidDataException($"The player has no move {stance.Move}.");
         var variation = move.GetDefaultVariation();

@@ -44,7 +44,7 @@ public static class TellsVerb
             }
 
             var pictures = line.GetValue(stills) is { } folder ? new TellStills(folder.FullName) : null;
-            var measurements = TellsRun.Measure(chosenShapes, chosenEnemies, TellsRun.Variants, PlayerStance.All, Console.WriteLine, pictures);
+            var measurements = TellsRun.Measure(chosenShapes, chosenEnemies, TellsRun.Variants, TellPose.All, Console.WriteLine, pictures);
             var summary = TellsSummary.Of(measurements);
             foreach (string worst in summary.WorstCases(WorstShown))
             {

@@ -1,12 +1,12 @@
 namespace Ravok.Tools;
 
 /// <summary>A blow of the player's, as its hit frame is aimed.</summary>
-public sealed record PlayerBlow(PlayerActions Action, PlayerAttackDirection Direction, PlayerAttackElevation Elevation);
+public sealed record TellBlow(PlayerActions Action, PlayerAttackDirection Direction, PlayerAttackElevation Elevation);
 
 /// <summary>A pose that the player can hold while the enemy winds up, and the move that holds it.</summary>
-public sealed record PlayerStance(string Name, string Move, PlayerBlow? Blow = null)
+public sealed record TellPose(string Name, string Move, TellBlow? Blow = null)
 {
-    public static IReadOnlyList<PlayerStance> All { get; } =
+    public static IReadOnlyList<TellPose> All { get; } =
     [
         new("guard", "PlayerIdle"),
         new("guard-high", "PlayerIdleUp"),
