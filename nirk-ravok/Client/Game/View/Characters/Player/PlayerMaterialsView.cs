@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Pulses the player red while a blow holds it frozen, blinks as it nears exhaustion, and turns see-through while the enemy winds
-/// up, so that the player's boxer never hides the tell: its outline, its gloves and its colours stay.
+/// up, and while the enemy lies beaten, so that the player's boxer never hides the tell nor the loser's face: its outline, its
+/// gloves and its colours stay.
 /// </summary>
 public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType.Player)
 {
@@ -13,6 +14,7 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
     private const float SolidAgainMS = 150;
 
     private Player _player = null!;
+    private GameStateMachine _bout = null!;
     private CharacterPoserView _enemyPoser = null!;
     private float _seeThrough;
     private float _playerHitFreezeDurationMS;
@@ -22,6 +24,7 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
     public override void Init()
     {
         _player = RavokModel.GetRavokModel()!.Player;
+        _bout = _player.Model.GameStateMachine;
         _enemyPoser = RavokView.GetView().EnemyView.EnemyPoserView;
         var hub = NirkEventHub.GetHub();
         hub.Listen<PlayerHitFreezeEvent>(RavokEvents.PlayerHitFreeze, OnPlayerHitFreeze);
@@ -39,7 +42,9 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
             redness = Maths.Clamp01(1 - MathF.Cos(_cosScale * progress));
         }
 
-        _seeThrough = _enemyPoser.CurrentFrame?.FrameType == CharacterMoveFrameType.Anticipation
+        bool seeThrough = _enemyPoser.CurrentFrame?.FrameType == CharacterMoveFrameType.Anticipation
+            || _bout.CurrentState is GameEnemyKnockdownState or GamePlayerWonState;
+        _seeThrough = seeThrough
             ? 1
             : Math.Max(_seeThrough - (deltaTime / SolidAgainMS), 0);
         Tint(new Color(1, 1 - redness, 1 - redness, 1 - (_seeThrough * (1 - SeeThroughOpacity))));
