@@ -11,7 +11,7 @@ public sealed class FightScreensExhibition : IExhibition
         .. Exhibit.InBothOrientations("screens/announcements", Announcements),
         Exhibit.InGame("screens/odd-windows", portrait: false, OddWindows),
         .. Exhibit.InBothOrientations("screens/whole-bout", WholeBout),
-        .. InBothModes("help", Help),
+        .. HelpInBothModes(),
         .. InBothModes("hints", Hints),
         .. Exhibit.InBothOrientations("screens/shaped-pad", ShapedPad),
     ];
@@ -108,16 +108,23 @@ public sealed class FightScreensExhibition : IExhibition
         }
     }
 
-    private static void Help(GameDriver game, Darkroom darkroom)
-    {
-        game.StartFight();
-        foreach (string special in Specials)
+    // Each special's help over the enemy whose special it is, in a bout of its own: the list follows the roster's order.
+    private static IEnumerable<Exhibit> HelpInBothModes() =>
+        from gestures in (bool[])[false, true]
+        from portrait in (bool[])[false, true]
+        select new Exhibit($"screens/help-{(gestures ? "gestures" : "buttons")}-{(portrait ? "portrait" : "landscape")}", darkroom =>
         {
-            game.Model.EventHub.TriggerEvent(new SpecialStartedEvent($"S_{special}"));
-            game.Host.Run(1.6f);
-            darkroom.Save(game, special);
-        }
-    }
+            foreach (var (index, special) in Specials.Index())
+            {
+                using var game = new GameDriver(portrait: portrait, drawn: true);
+                var enemy = Enum.Parse<RavokEnemies>($"enemy_{index + 1:000}");
+                game.Load(new BoutChoice(enemy, Powerup: gestures ? RavokPowerups.Super : RavokPowerups.None) { Gestures = gestures });
+                game.StartFight().Model.EventHub.TriggerEvent(new SpecialStartedEvent($"S_{special}"));
+                game.Host.Run(1.6f);
+                darkroom.Save(game, special);
+                game.ThrowIfErrors();
+            }
+        });
 
     private static void Hints(GameDriver game, Darkroom darkroom)
     {
