@@ -2,8 +2,8 @@ using static Ravok.Content.Reach;
 
 namespace Ravok.Content;
 
-// The blows that every enemy knows. A wind-up throws the glove clear of the body: above the shoulder for a high blow, out at the belt
-// for a low one, and down to the canvas for an uppercut.
+// The blows that every enemy knows. A wind-up throws the glove clear of the body: above the shoulder for a high blow, an uppercut
+// included, and out at the belt for a low one.
 public static partial class Poses
 {
     private const float Raised = 1.1f;
@@ -19,7 +19,7 @@ public static partial class Poses
 
     public static Blow StraightDown { get; } = Blow.Of(
         guard => guard.Weight(-0.06f, -0.2f, -0.08f).Lean(14, 28, 10).Look(-4, -6, 4)
-            .Right(Shoulder(0.44f, -0.55f, 0.25f), Elbows.Up, Raised).Left(Shoulder(-0.05f, -0.2f, 0.5f)),
+            .Right(Shoulder(0.68f, -0.55f, 0.15f), Elbows.Up, Raised).Left(Shoulder(-0.05f, -0.2f, 0.5f)),
         guard => guard.Weight(-0.03f, -0.34f, -0.04f).Lean(20, -32, 2).Look(-2, 6, -6).RightStep(0.32f, 0.04f, -0.24f, 30)
             .Right(Ring(0.16f, 0.81f, 1.04f), Elbows.Down, Landing).Left(Shoulder(0.15f, -0.25f, 0.3f), Elbows.Back),
         guard => guard.Weight(-0.05f, -0.2f, 0.1f).Lean(24, -26, -6).Look(-8, -8, -8)
@@ -42,12 +42,12 @@ public static partial class Poses
             .Right(Shoulder(-0.65f, -0.65f, 0.3f), Elbows.Out).Left(Shoulder(0.6f, -0.1f, -0.35f), Elbows.Back));
 
     /// <summary>
-    /// Starts at the canvas and ends at the lights. Crouched right down with the glove on the floor, so that it cannot pass for a body
-    /// blow, whose glove swings out at the belt.
+    /// Rises from a crouch to the lights. Crouched down, but with the glove cocked above the shoulder like every high blow: a glove held
+    /// low was read as a body blow.
     /// </summary>
     public static Blow Uppercut { get; } = Blow.Of(
-        guard => guard.Weight(-0.06f, -0.38f, -0.1f).Lean(26, 22, 28).Look(-18, -8, 12)
-            .Right(Shoulder(0.3f, -1.05f, -0.1f), Elbows.Down, Raised).Left(Shoulder(-0.05f, -0.3f, 0.45f)),
+        guard => guard.Weight(-0.06f, -0.38f, -0.1f).Lean(20, 22, 8).Look(-18, -8, 12)
+            .Right(Shoulder(0.4f, 0.42f, -0.12f), Elbows.Down, Raised).Left(Shoulder(-0.05f, -0.3f, 0.45f)),
         guard => guard.Weight(0, -0.06f, 0.12f).Lean(2, -32, -12).Look(-10, 0, -10).RightStep(0.28f, 0.06f, -0.1f, 40)
             .Right(Ring(0.24f, 1.39f, 1), Elbows.Tucked, Landing).Left(Shoulder(0.2f, -0.5f, 0.1f), Elbows.Back),
         guard => guard.Weight(-0.06f, 0, 0.08f).Lean(-10, -26, -14).Look(-14, -8, -12).RightStep(0.28f, 0.08f, -0.1f, 45)

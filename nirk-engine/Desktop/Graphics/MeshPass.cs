@@ -20,11 +20,15 @@ internal sealed class MeshPass(GraphicsContext context)
     public void Draw(MeshRenderer renderer, Camera camera)
     {
         var material = renderer.SharedMaterial!;
-        bool solid = material.Blend is MaterialBlend.Opaque or MaterialBlend.Cutout;
+
+        // A see-through toon keeps its outline, and writes its depth so that it hides the back of the outline's shell as a
+        // solid one does; only its fill lets what lies behind it show.
+        bool seeThroughToon = material is { Shader: Shader.Toon, Blend: MaterialBlend.Alpha };
+        bool solid = material.Blend is MaterialBlend.Opaque or MaterialBlend.Cutout || seeThroughToon;
         var program = _materials.Use(renderer, material, camera);
         var (mesh, model, clockwise) = Posed(renderer);
         context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
-        float reach = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } ? OutlineReach(material) : 0;
+        float reach = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } || seeThroughToon ? OutlineReach(material) : 0;
         var facing = Facing.Any;
 
         // A posed mesh is already in world space, and its triangles are where the processor left them. The driver culls what

@@ -35,7 +35,10 @@ public sealed class PosingTests
     {
         var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
         (Blow Blow, bool High)[] blows =
-            [(Poses.StraightUp, true), (Poses.HookUp, true), (Poses.RoundHook, true), (Poses.StraightDown, false), (Poses.HookDown, false)];
+        [
+            (Poses.StraightUp, true), (Poses.HookUp, true), (Poses.RoundHook, true), (Poses.Uppercut, true),
+            (Poses.StraightDown, false), (Poses.HookDown, false),
+        ];
         foreach (var (blow, high) in blows.Concat(blows.Select(soft => (soft.Blow.Hard, soft.High))))
         {
             foreach (int side in Bones.Sides)
@@ -51,20 +54,19 @@ public sealed class PosingTests
 
     [Theory]
     [MemberData(nameof(Enemies))]
-    public void An_uppercut_winds_up_crouched_with_the_glove_on_the_canvas_unlike_a_body_blow(string id)
+    public void An_uppercut_winds_up_crouched_with_the_glove_above_the_shoulder_unlike_a_body_blow(string id)
     {
         var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
         var manner = Manners.Of(id);
-        float gloves = skeleton.Build.Gloves;
         var uppercut = WoundUp(Poses.Uppercut.Hard);
-        float glove = uppercut.PositionOf(Bone.R_Glove).Y;
+        var (glove, shoulder) = (uppercut.PositionOf(Bone.R_Glove), uppercut.PositionOf(Bone.R_Upperarm));
         float hips = uppercut.PositionOf(Bone.Pelvis).Y;
 
-        // A swollen, flaring glove is kept one and a half of its own size off the canvas.
-        Assert.True(glove < 2.6f * gloves, $"The uppercut's glove waits {glove} m above the canvas.");
+        // A glove held low passed for a body blow: the crouch alone tells an uppercut from the other high blows.
+        Assert.True(glove.Y > shoulder.Y, $"The uppercut's glove at {glove} is below the shoulder at {shoulder}.");
         Assert.All(new[] { Poses.StraightDown, Poses.HookDown, Poses.StraightDown.Hard, Poses.HookDown.Hard }.Select(WoundUp), low =>
         {
-            Assert.True(low.PositionOf(Bone.R_Glove).Y > glove + (gloves / 2), $"A body blow winds up too near the canvas.");
+            Assert.True(low.PositionOf(Bone.R_Glove).Y < glove.Y - 0.3f, "A body blow winds up as high as an uppercut.");
             Assert.True(low.PositionOf(Bone.Pelvis).Y > hips + 0.1f, "A body blow crouches as low as an uppercut.");
         });
 

@@ -11,7 +11,7 @@ public sealed class FightScreensExhibition : IExhibition
         .. Exhibit.InBothOrientations("screens/announcements", Announcements),
         Exhibit.InGame("screens/odd-windows", portrait: false, OddWindows),
         .. Exhibit.InBothOrientations("screens/whole-bout", WholeBout),
-        .. InBothModes("help", Help),
+        .. HelpInBothModes(),
         .. InBothModes("hints", Hints),
         .. Exhibit.InBothOrientations("screens/shaped-pad", ShapedPad),
     ];
@@ -75,19 +75,43 @@ public sealed class FightScreensExhibition : IExhibition
     private static void Announcements(GameDriver game, Darkroom darkroom)
     {
         game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
-        var countdown = game.View.CountdownFX;
-        foreach (var (word, behaviour) in new[] { ("Countdown_3", "Countdown"), ("Countdown_9", "Countdown"), ("KO", "KO"), ("TKO", "KO") })
-        {
-            countdown.TriggerEffect(word, CountdownFX.WordLayer);
-            countdown.TriggerEffect($"{behaviour}Behaviour", CountdownFX.BehaviourLayer);
-            game.Host.Run(0.55f);
-            darkroom.Save(game, word);
-        }
-
         game.Host.Run(2);
         game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.TriggerEffect("LightningRoundIntro", layer: 0);
         game.Host.Run(0.5f);
         darkroom.Save(game, "lightning");
+
+        // The count and the knockout are announced over an enemy on the canvas, as in a bout: each blow that lands is the last.
+        var enemy = game.Model.Enemy.Life;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        var announcer = game.View.CountdownFX.SceneObject.Require<Animator>();
+        var countdown = game.View.CountdownFX;
+        bot.FightUntil(() => Weakened(enemy) && game.Model.GameStateMachine.CurrentState is GameEnemyKnockdownState);
+        foreach (string word in (string[])["Countdown_3", "Countdown_9"])
+        {
+            // Over the game's own count, which the next second replaces.
+            game.Host.RunUntil(() => announcer.IsInState("CountdownBehaviour"));
+            countdown.TriggerEffect(word, CountdownFX.WordLayer);
+            game.Host.Run(0.3f);
+            darkroom.Save(game, word);
+        }
+
+        bot.FightUntil(() => Weakened(enemy) && announcer.IsInState("KOBehaviour"));
+        game.Host.Run(0.6f);
+        darkroom.Save(game, "KO");
+        countdown.TriggerEffect("TKO", CountdownFX.WordLayer);
+        countdown.TriggerEffect("KOBehaviour", CountdownFX.BehaviourLayer);
+        game.Host.Run(0.55f);
+        darkroom.Save(game, "TKO");
+    }
+
+    private static bool Weakened(CharacterLifeTracker life)
+    {
+        if (life.Life > 1)
+        {
+            life.Damage(life.Life - 1);
+        }
+
+        return true;
     }
 
     private static void WholeBout(GameDriver game, Darkroom darkroom)
@@ -108,16 +132,23 @@ public sealed class FightScreensExhibition : IExhibition
         }
     }
 
-    private static void Help(GameDriver game, Darkroom darkroom)
-    {
-        game.StartFight();
-        foreach (string special in Specials)
+    // Each special's help over the enemy whose special it is, in a bout of its own: the list follows the roster's order.
+    private static IEnumerable<Exhibit> HelpInBothModes() =>
+        from gestures in (bool[])[false, true]
+        from portrait in (bool[])[false, true]
+        select new Exhibit($"screens/help-{(gestures ? "gestures" : "buttons")}-{(portrait ? "portrait" : "landscape")}", darkroom =>
         {
-            game.Model.EventHub.TriggerEvent(new SpecialStartedEvent($"S_{special}"));
-            game.Host.Run(1.6f);
-            darkroom.Save(game, special);
-        }
-    }
+            foreach (var (index, special) in Specials.Index())
+            {
+                using var game = new GameDriver(portrait: portrait, drawn: true);
+                var enemy = Enum.Parse<RavokEnemies>($"enemy_{index + 1:000}");
+                game.Load(new BoutChoice(enemy, Powerup: gestures ? RavokPowerups.Super : RavokPowerups.None) { Gestures = gestures });
+                game.StartFight().Model.EventHub.TriggerEvent(new SpecialStartedEvent($"S_{special}"));
+                game.Host.Run(1.6f);
+                darkroom.Save(game, special);
+                game.ThrowIfErrors();
+            }
+        });
 
     private static void Hints(GameDriver game, Darkroom darkroom)
     {

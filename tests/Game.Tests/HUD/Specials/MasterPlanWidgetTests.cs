@@ -4,7 +4,8 @@ public sealed class MasterPlanWidgetTests
 {
     /// <summary>
     /// A real plan: the message types out at an even pace over two seconds, with a beep every tenth of a second; in the plan view the player's boxer is gone and the paper
-    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash; afterwards all is as before.
+    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash; afterwards all is as before. The
+    /// message is seen only while it speaks, never parked over the life bar.
     /// </summary>
     [Fact]
     public void The_plan_is_typed_out_shown_on_paper_behind_the_enemy_and_put_away_again()
@@ -22,7 +23,9 @@ public sealed class MasterPlanWidgetTests
         var rig = game.View.PlayerView.PlayerGO.Children.Single(child => child.Name == BoxerTemplate.PlayerRigName);
         var bot = new BotPlay(game, Device.Keyboard);
 
+        Assert.False(widget.MasterPlanMessageContainer.ActiveInHierarchy);
         bot.Until(() => started > 0);
+        Assert.True(widget.MasterPlanMessageContainer.ActiveInHierarchy);
         int beeps = 0;
         game.World.Audio.ClipStarted += (_, clip) => beeps += clip.Name == "TextBeep" ? 1 : 0;
         Assert.Equal(0, message.MaxVisibleCharacters);
@@ -56,6 +59,7 @@ public sealed class MasterPlanWidgetTests
         Assert.Same(portraitParent, portrait.SceneObject.Parent);
         Assert.Equal(portraitAt, portrait.AnchoredPosition);
         Assert.Equal(new Vector2(0, widget.InactiveMessagePosition), widget.MasterPlanMessageParent.AnchoredPosition);
+        Assert.False(widget.MasterPlanMessageContainer.ActiveInHierarchy);
         game.ThrowIfErrors();
     }
 

@@ -69,9 +69,10 @@ public sealed class BoxerExhibition : IExhibition
         var frames = variation.GetFrames().Where(frame => frame.FrameType != CharacterMoveFrameType.Normal)
             .DistinctBy(frame => frame.FrameType)
             .Union(longestHolds).Take(StillsPerMove).OrderBy(frame => frame.FrameStartTimeMS).ToList();
+        studio.Frame(move.Name, frames.Select(frame => frame.PoseTransformedTimeMS / spanMS));
         return Enumerable.Range(0, StillsPerMove).Select(still => frames.ElementAtOrDefault(still) is { } frame
             ? studio.Shoot(move.Name, frame.PoseTransformedTimeMS / spanMS, $"{move.Name} {frame.FrameStartTimeMS} ms")
-            : null);
+            : null).ToList();
     }
 
     private static Texture InGuard(BoxerStudio studio, string id, string caption) =>

@@ -4,6 +4,7 @@ namespace NIRK.Ravok.Game;
 public abstract class CharacterMaterialsView(CharacterType character) : Component
 {
     private Material[] _materials = [];
+    private bool[] _opaque = [];
 
     protected Animator Animator { get; private set; } = null!;
 
@@ -12,16 +13,23 @@ public abstract class CharacterMaterialsView(CharacterType character) : Componen
         Animator = SceneObject.GetInChildren<CharacterMaterialStates>()!.GetRelativeMaterialAnimator();
         _materials =
             [.. SceneObject.GetAllInChildren<SkinnedMeshRenderer>().Select(part => part.SharedMaterial).OfType<Material>().Distinct()];
+        _opaque = [.. _materials.Select(material => material.Blend == MaterialBlend.Opaque)];
         NirkEventHub.GetHub().Listen<CharacterExhaustionEvent>(RavokEvents.CharacterExhausted, OnCharacterExhausted);
     }
 
     public abstract void AdvanceTimeBy(int deltaTime);
 
+    /// <summary>Colours every material; an alpha under one makes the solid ones see-through.</summary>
     protected void Tint(Color color)
     {
-        foreach (var material in _materials)
+        var blend = color.A < 1 ? MaterialBlend.Alpha : MaterialBlend.Opaque;
+        for (int i = 0; i < _materials.Length; i++)
         {
-            material.Color = color;
+            _materials[i].Color = color;
+            if (_opaque[i])
+            {
+                _materials[i].Blend = blend;
+            }
         }
     }
 

@@ -1,9 +1,22 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Pulses the player red while a blow holds it frozen, and blinks as it nears exhaustion.</summary>
+/// <summary>
+/// Pulses the player red while a blow holds it frozen, blinks as it nears exhaustion, and turns see-through while the enemy winds
+/// up, and while the enemy lies beaten, so that the player's boxer never hides the tell nor the loser's face: its outline, its
+/// gloves and its colours stay.
+/// </summary>
 public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType.Player)
 {
+    /// <summary>How much of the player's fill is drawn while the enemy winds up.</summary>
+    public const float SeeThroughOpacity = 0.35f;
+
+    // The player turns see-through on the wind-up's first frame, and comes back over this long once it is over.
+    private const float SolidAgainMS = 150;
+
     private Player _player = null!;
+    private GameStateMachine _bout = null!;
+    private CharacterPoserView _enemyPoser = null!;
+    private float _seeThrough;
     private float _playerHitFreezeDurationMS;
     private float _playerHitFreezeTimeLeftMS;
     private float _cosScale;
@@ -11,6 +24,8 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
     public override void Init()
     {
         _player = RavokModel.GetRavokModel()!.Player;
+        _bout = _player.Model.GameStateMachine;
+        _enemyPoser = RavokView.GetView().EnemyView.EnemyPoserView;
         var hub = NirkEventHub.GetHub();
         hub.Listen<PlayerHitFreezeEvent>(RavokEvents.PlayerHitFreeze, OnPlayerHitFreeze);
         hub.Listen<ExhaustionUpdateEvent>(RavokEvents.ExhaustionUpdate, OnExhaustionUpdate);
@@ -27,7 +42,12 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
             redness = Maths.Clamp01(1 - MathF.Cos(_cosScale * progress));
         }
 
-        Tint(new Color(1, 1 - redness, 1 - redness));
+        bool seeThrough = _enemyPoser.CurrentFrame?.FrameType == CharacterMoveFrameType.Anticipation
+            || _bout.CurrentState is GameEnemyKnockdownState or GamePlayerWonState;
+        _seeThrough = seeThrough
+            ? 1
+            : Math.Max(_seeThrough - (deltaTime / SolidAgainMS), 0);
+        Tint(new Color(1, 1 - redness, 1 - redness, 1 - (_seeThrough * (1 - SeeThroughOpacity))));
         if (!_player.ExhaustionTracker.IsExhausted()
             && !IsOnExpectedMaterialAnimationState(BoxerLooks.ExhaustionWarningLow, BoxerLooks.ExhaustionWarningHigh))
         {

@@ -3,7 +3,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>Puts the player's boxer into the scene, twice: once to be seen, and once to cast its shadow.</summary>
 public sealed class PlayerView
 {
-    private static readonly Vector3 s_position = new(0, 0, -1.36f);
+    /// <summary>Where the player stands: before the enemy, who stands at the origin.</summary>
+    public static readonly Vector3 Mark = new(0, 0, -1.36f);
 
     private Player _playerModel = null!;
     private PlayerPoserView _playerPoserViewShadows = null!;
@@ -39,7 +40,7 @@ public sealed class PlayerView
 
     private static PlayerPoserView StandBeforeTheEnemy(SceneObject player)
     {
-        player.Transform.LocalPosition = s_position;
+        player.Transform.LocalPosition = Mark;
         return player.Add<PlayerPoserView>();
     }
 }

@@ -44,7 +44,9 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
         _audio = RavokView.GetView().Audio;
-        MasterPlanMessageContainer.SetActive(true);
+
+        // Parked, the message would still show over the enemy's life bar: it is shown only while it speaks.
+        MasterPlanMessageContainer.SetActive(false);
         NirkServices.GetInstance().Localization.Localize("MasterPlan.Intro", MasterPlanMessage);
 
         const string Bundle = "Characters/enemy_006";
@@ -77,6 +79,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private void OnMasterPlanStart()
     {
         MasterPlanMessage.MaxVisibleCharacters = 0;
+        MasterPlanMessageContainer.SetActive(true);
         StartTask(DisplayMasterplanMessage());
     }
 
@@ -150,6 +153,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
         PlayerRigObject().SetActive(true);
         MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
+        MasterPlanMessageContainer.SetActive(false);
         BackgroundOverlay.TweenAlpha(0, half);
         ForgroundOverlay.TweenAlpha(0, half);
         yield return Wait.Seconds(half);

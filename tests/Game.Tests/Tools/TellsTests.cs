@@ -1,0 +1,48 @@
+using Ravok.Tools;
+
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class TellsTests
+{
+    private static readonly WindUp s_windUp = new("1280x720", "enemy_001", 1, "HookUpLeft", 0);
+
+    // The see-through player leaves only its outline over a tell; a solid one covered nearly all of a low glove and half a face.
+    private const double MostOutlineCover = 0.1;
+
+    /// <summary>The short form of the tells verb: real wind-ups through the fight camera, against the poses that covered them worst.</summary>
+    [Fact]
+    public void Wind_ups_are_measured_through_the_fight_camera_and_the_player_leaves_only_its_outline_over_them()
+    {
+        string[] worst = ["guard", "dodge-left", "jab-right"];
+        var poses = TellPose.All.Where(pose => worst.Contains(pose.Name)).ToList();
+
+        var measurements = TellsRun.Measure([(1280, 720)], ["enemy_001"], [1], poses, _ => { });
+        var summary = TellsSummary.Of(measurements);
+
+        string report = string.Join('\n', [summary.Line, .. summary.WorstCases(3)]);
+        Assert.Matches(
+            @"^windups=\d+ poses=3 glove_covered_max=\d+\.\d% face_covered_max=\d+\.\d% glove_outside_max=\d+\.\d%$", summary.Line);
+        Assert.True(summary.WindUps >= 10, report);
+        Assert.True(summary.GloveCoveredMax <= MostOutlineCover && summary.FaceCoveredMax <= MostOutlineCover, report);
+        Assert.True(summary.GloveOutsideMax == 0, report);
+    }
+
+    [Theory]
+    [InlineData(0.05, 0, 0, true)]
+    [InlineData(0.051, 0, 0, false)]
+    [InlineData(0, 0.06, 0, false)]
+    [InlineData(0, 0, 0.001, false)]
+    public void A_wind_up_past_any_target_fails_the_run(double gloveCovered, double faceCovered, double gloveOutside, bool meets)
+    {
+        var summary = TellsSummary.Of([new(s_windUp, "guard", 0, 0, 0), new(s_windUp, "duck", gloveCovered, faceCovered, gloveOutside)]);
+
+        Assert.Equal(meets, summary.MeetsTargets);
+        Assert.Equal(meets ? 3 : 4, summary.WorstCases(5).Count());
+    }
+
+    [Fact]
+    public void No_wind_up_measured_is_no_pass()
+    {
+        Assert.False(TellsSummary.Of([]).MeetsTargets);
+    }
+}

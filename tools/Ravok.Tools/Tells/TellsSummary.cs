@@ -1,0 +1,49 @@
+namespace Ravok.Tools;
+
+/// <summary>The worst of many measurements, and whether all keep within the targets.</summary>
+public sealed record TellsSummary(int WindUps, int Poses, TellMeasurement? GloveCovered, TellMeasurement? FaceCovered, TellMeasurement? GloveOutside)
+{
+    private IReadOnlyList<TellMeasurement> _all = [];
+
+    public static TellsSummary Of(IReadOnlyList<TellMeasurement> measurements) => new(
+        measurements.Select(measurement => measurement.WindUp).Distinct().Count(),
+        measurements.Select(measurement => measurement.Stance).Distinct().Count(),
+        measurements.MaxBy(measurement => measurement.GloveCovered),
+        measurements.MaxBy(measurement => measurement.FaceCovered),
+        measurements.MaxBy(measurement => measurement.GloveOutside))
+    {
+        _all = measurements,
+    };
+
+    public double GloveCoveredMax => GloveCovered?.GloveCovered ?? 0;
+
+    public double FaceCoveredMax => FaceCovered?.FaceCovered ?? 0;
+
+    public double GloveOutsideMax => GloveOutside?.GloveOutside ?? 0;
+
+    public bool MeetsTargets => WindUps > 0
+        && GloveCoveredMax <= TellsVerb.MostCovered && FaceCoveredMax <= TellsVerb.MostCovered && GloveOutsideMax <= TellsVerb.MostOutside;
+
+    public string Line => $"windups={WindUps} poses={Poses} glove_covered_max={TellMeasurement.Percent(GloveCoveredMax)} "
+        + $"face_covered_max={TellMeasurement.Percent(FaceCoveredMax)} glove_outside_max={TellMeasurement.Percent(GloveOutsideMax)}";
+
+    /// <summary>For each measure, the worst few cases that are past its target, one wind-up each.</summary>
+    public IEnumerable<string> WorstCases(int count)
+    {
+        foreach (var (name, measure, target) in new (string, Func<TellMeasurement, double>, double)[]
+        {
+            ("glove covered", m => m.GloveCovered, TellsVerb.MostCovered),
+            ("face covered", m => m.FaceCovered, TellsVerb.MostCovered),
+            ("glove outside", m => m.GloveOutside, TellsVerb.MostOutside),
+        })
+        {
+            var worst = _all.Where(m => measure(m) > target).OrderByDescending(measure).DistinctBy(m => m.WindUp).Take(count).ToList();
+            int past = _all.Where(m => measure(m) > target).Select(m => m.WindUp).Distinct().Count();
+            yield return $"{name}: {past} wind-ups past {TellMeasurement.Percent(target)}";
+            foreach (var measurement in worst)
+            {
+                yield return $"  {measurement}";
+            }
+        }
+    }
+}
