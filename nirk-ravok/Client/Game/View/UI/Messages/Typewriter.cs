@@ -17,7 +17,10 @@ public sealed class Typewriter(NirkAudio audio)
 
     public static string[] GetSufixesByInput() => RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch
         ? [Glyphs.Tag("TouchUp"), Glyphs.Tag("TouchDown")]
-        : [Glyphs.Tag("ButtonUp"), Glyphs.Tag("ButtonDown")];
+        : [ContinueKey + Glyphs.Tag("ButtonUp"), ContinueKey + Glyphs.Tag("ButtonDown")];
+
+    // The key beside the button, as every other hint of a keyboard and gamepad bout shows them.
+    private static string ContinueKey => Glyphs.Tag(FightControls.Continue.KeyGlyph);
 
     public string GetText() => _texts[_displayTimeMS / GlyphPeriodMS % _texts.Length];
 
