@@ -8,7 +8,7 @@ public abstract class RavokInputView : Component
     private RavokTouchInput _touchInputPortrait = null!;
     private RavokTouchInput _touchInputLandscape = null!;
 
-    // Without gesture controls there are no touch halves; with them there is no gamepad half, but in a view that hears keys in every bout.
+    // Without gesture controls there are no touch halves; with them there is no gamepad half, unless the view hears keys in every bout.
     private RavokTouchInput[] _touchInputs = [];
     private RavokMotraInput? _motraInput;
     private int _introTimeLeftMS = NoIntro;
