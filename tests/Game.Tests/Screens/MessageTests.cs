@@ -21,6 +21,7 @@ public sealed class MessageTests
         Assert.True(bout.Game.IsPaused());
         Assert.InRange(box.MessageText.MaxVisibleCharacters, 1, box.MessageText.CharacterCount / 2);
         Assert.Contains(device == Device.Pointer ? "swipe" : "KeyUp", box.MessageText.Text);
+        Assert.DoesNotContain("KeyEnter", box.MessageText.Text);
 
         bout.Host.Run(1);
         Continue();
