@@ -1,6 +1,6 @@
 namespace NIRK.Engine;
 
-/// <summary>Copies the log to a file that holds the latest run, up to a bounded size, one line for each message.</summary>
+/// <summary>Copies the log to a file that holds the latest run, one line for each message, up to a bounded size, and keeps the run before it beside.</summary>
 public sealed class LogFile : IDisposable
 {
     private const long MaxBytes = 4 << 20;
@@ -16,6 +16,7 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            KeepPrevious(path);
             _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
             log.Received += Append;
         }
@@ -25,6 +26,9 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>"Game.log" keeps the run before it in "Game.previous.log", so that the log of a crash outlives the next start.</summary>
+    public static string PreviousPath(string path) => Path.ChangeExtension(path, ".previous.log");
+
     public void Dispose()
     {
         _log.Received -= Append;
@@ -32,6 +36,23 @@ public sealed class LogFile : IDisposable
         {
             _writer?.BaseStream.Dispose();
             _writer = null;
+        }
+    }
+
+    private void KeepPrevious(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            File.Move(path, PreviousPath(path), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The log of the previous run cannot be kept: {error.Message}");
         }
     }
 

@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace NIRK.Engine.Desktop.Tests;
@@ -13,9 +14,10 @@ internal sealed class WindowedGame : IDisposable
     public WindowedGame(string audioDriver = "dummy")
     {
         SDL_setenv_unsafe("DISPLAY", Display.Name, 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, audioDriver);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, AudioFile);
+        // Above the environment's SDL_VIDEO_DRIVER or SDL_AUDIO_DRIVER, which would otherwise pick the drivers under test.
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, audioDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, AudioFile, SDL_HintPriority.SDL_HINT_OVERRIDE);
         var application = new Application { Name = "Test", Version = "1.0", PersistentFolder = _profile.FullName };
         application.Log.Received += entry => Errors.AddRange(entry.Kind >= LogKind.Error ? [entry] : []);
         Host = new DesktopHost(application);

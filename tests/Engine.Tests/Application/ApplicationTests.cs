@@ -114,6 +114,24 @@ public sealed class ApplicationTests : IDisposable
             [@"Warning: gametape: 1.0\r\nError: forged\u001B[2J\u202Eok", "Info: plain Müller"], File.ReadAllLines(path));
     }
 
+    [Fact]
+    public void The_log_of_the_run_before_is_kept_beside_the_new_one()
+    {
+        var log = new Log();
+        string path = Path.Combine(_folder.FullName, "Game.log");
+        foreach (string run in new[] { "first run", "second run", "third run" })
+        {
+            using (new LogFile(log, path))
+            {
+                log.Info(run);
+            }
+        }
+
+        Assert.Equal(["Info: third run"], File.ReadAllLines(path));
+        Assert.Equal(["Info: second run"], File.ReadAllLines(LogFile.PreviousPath(path)));
+        Assert.Equal(Path.Combine(_folder.FullName, "Game.previous.log"), LogFile.PreviousPath(path));
+    }
+
     [Theory]
     [InlineData("https://example.org/ravok", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -126,10 +126,13 @@ public sealed class ContentSyncTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_host_the_start_does_not_pause()
+    public void Without_a_host_the_start_does_not_pause_and_says_that_sync_is_off_without_a_warning()
     {
         _app.Write(TestApp.VersionConfig, """{ "GametapeSyncPolicy": {} }""");
         Assert.InRange(_app.Start().World.Time.Frame, 1, 4);
+
+        Assert.Contains(_app.Host.Log, entry => entry is { Kind: LogKind.Info, Message: "[Nirk][NirkSyncCDN] Sync disabled." });
+        Assert.DoesNotContain(_app.Host.Log, entry => entry.Kind > LogKind.Info && entry.Message.Contains("NirkSyncCDN", StringComparison.Ordinal));
     }
 
     [Fact]

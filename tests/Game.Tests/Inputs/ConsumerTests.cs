@@ -31,7 +31,8 @@ public sealed class ConsumerTests
         bout.Player.Continue();
         bout.Player.Duck(0);
 
-        Assert.Equal("ContinueAction DirectionDownStart DirectionReleased", bout.TakeCommands());
+        // The blow's key moves a message on as well, and throws nothing.
+        Assert.Equal("ContinueAction ContinueAction DirectionDownStart DirectionReleased", bout.TakeCommands());
     }
 
     [Fact]

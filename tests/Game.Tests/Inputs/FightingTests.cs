@@ -65,6 +65,7 @@ public sealed class FightingTests
         bout.Host.RunUntil(() => bout.Inputs.NormalGameplay.InputActive && bout.Game.Model.Enemy.StateMachine.IsFighting);
         Assert.Equal(bout.Game.Model.Player.Life.Life / 1000f, bout.HUD.PlayerLife.GetTargetScale().X);
         Assert.True(bout.HUD.PlayerLife.GetTargetScale().X > 0);
+        Assert.DoesNotContain(bout.Host.Log, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("[TimeStream]", StringComparison.Ordinal));
     }
 
     [Theory]

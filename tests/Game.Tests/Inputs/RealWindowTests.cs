@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using NIRK.Engine.Desktop;
 using NIRK.Engine.Desktop.Tests;
+using SDL;
 using static SDL.SDL3;
 
 namespace NIRK.Ravok.Game.Tests;
@@ -19,10 +20,11 @@ public sealed partial class RealWindowTests
         try
         {
             SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+            // Above the environment's SDL_VIDEO_DRIVER or SDL_AUDIO_DRIVER, which would otherwise pick the drivers under test.
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
             string recording = Path.Combine(profile.FullName, "audio.raw");
-            SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording, SDL_HintPriority.SDL_HINT_OVERRIDE);
             var application = new Application { Name = RavokApplication.Name, Version = RavokApplication.Version, PersistentFolder = profile.FullName };
             List<string> errors = [];
             application.Log.Received += entry => errors.AddRange(entry.Kind >= LogKind.Error ? [entry.Message] : []);

@@ -56,6 +56,24 @@ public sealed class MenuNavigationTests
         }
     }
 
+    [Theory]
+    [InlineData(RavokUIMainNavBarTabs.TimeAttack, RavokUIMainNavBarTabs.Tournaments)]
+    [InlineData(RavokUIMainNavBarTabs.Tournaments, RavokUIMainNavBarTabs.TimeAttack)]
+    [InlineData(RavokUIMainNavBarTabs.TimeAttack, RavokUIMainNavBarTabs.Options)]
+    public void One_Enter_after_a_click_on_a_tab_starts_the_bout_that_it_shows(RavokUIMainNavBarTabs tab, RavokUIMainNavBarTabs from)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(2);
+        var mouse = game.ReturnToMenu(Device.Pointer);
+        mouse.ClosePopups();
+        mouse.OpenTab(from).OpenTab(tab);
+        game.Host.Step(2);
+
+        game.Host.Tap(Key.Enter);
+        game.Host.RunUntil(() => game.World.Scenes.ActiveScene == GameplayScene.Name, maxSeconds: 5, what: "one Enter starts the bout");
+        Assert.False(NirkGame.GetGame().Model is RavokModel { GestureControlsEnabled: true });
+    }
+
     [Fact]
     public void The_keys_still_work_after_the_window_turns_and_after_the_mouse_closes_what_was_selected()
     {

@@ -16,7 +16,8 @@ public sealed class PopupTests
         game.Click(menu.TournamentsView.Shown.GroupTabs[0].SceneObject);
         Assert.True(menu.TournamentsView.Shown.TournamentsTwoParent.ActiveSelf);
         Assert.Equal([menu.AllTournamentsFinishedView, menu.PowerupUnlockView, menu.RateboxView], keys.ClosePopups());
-        Assert.True(menu.TournamentsView.Shown.TournamentsTwo[0].Button.IsSelected);
+        Assert.True(menu.TournamentsView.Shown.ActionWidget.StartButton.IsSelected);
+        Assert.Same(menu.TournamentsView.Shown.TournamentsTwo[0].Button, menu.TournamentsView.TournamentsNavigation.CurrentTournament);
 
         Assert.Null(game.ReturnToMenu(Device.Keyboard).Popup);
         keys = AskForRating(game);

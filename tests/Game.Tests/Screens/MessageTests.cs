@@ -5,10 +5,13 @@ public sealed class MessageTests
     private const string Special = LibertyEnemySpecial.MechanicType;
 
     [Theory]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Gamepad)]
-    [InlineData(Device.Pointer)]
-    public void The_help_box_holds_the_bout_until_it_is_typed_and_confirmed(Device device)
+    [InlineData(Device.Keyboard, Key.Enter, GamepadButton.South)]
+    [InlineData(Device.Keyboard, Key.J, GamepadButton.South)]
+    [InlineData(Device.Keyboard, Key.K, GamepadButton.South)]
+    [InlineData(Device.Gamepad, Key.Enter, GamepadButton.South)]
+    [InlineData(Device.Gamepad, Key.Enter, GamepadButton.West)]
+    [InlineData(Device.Pointer, Key.Enter, GamepadButton.South)]
+    public void The_help_box_holds_the_bout_until_it_is_typed_and_confirmed(Device device, Key key, GamepadButton button)
     {
         using var bout = new QuietBout(device);
         var box = bout.Game.View.UI.SpecialHelperMessage;
@@ -18,6 +21,7 @@ public sealed class MessageTests
         Assert.True(bout.Game.IsPaused());
         Assert.InRange(box.MessageText.MaxVisibleCharacters, 1, box.MessageText.CharacterCount / 2);
         Assert.Contains(device == Device.Pointer ? "swipe" : "KeyUp", box.MessageText.Text);
+        Assert.DoesNotContain("KeyEnter", box.MessageText.Text);
 
         bout.Host.Run(1);
         Continue();
@@ -25,7 +29,7 @@ public sealed class MessageTests
         Assert.True(bout.Inputs.Active);
         Assert.DoesNotMatch("Blow|Jab|Attack", bout.TakeCommands());
 
-        void Continue() => bout.Game.Submit(device, box);
+        void Continue() => bout.Game.Press(device, key, button, () => bout.Game.Click(box.SceneObject));
     }
 
     [Fact]
@@ -79,7 +83,7 @@ public sealed class MessageTests
 
         bout.Game.View.UI.PauseController.Deactivate();
         bout.Host.Run(0.9f);
-        Assert.Equal("Mash to get up!<sprite name=ButtonDown>", label.Text);
+        Assert.Equal("Mash to get up!<sprite name=KeyEnter><sprite name=ButtonDown>", label.Text);
         bout.Host.Run(0.5f);
         Assert.EndsWith("<sprite name=ButtonUp>", label.Text);
         Assert.Throws<InvalidDataException>(() => Say("UI.Pause.Title", "Sideways"));

@@ -43,6 +43,26 @@ public sealed class PauseTests
         }
     }
 
+    [Fact]
+    public void Esc_and_the_pads_start_pause_a_bout_fought_with_the_mouse_too()
+    {
+        using var bout = new QuietBout(Device.Pointer);
+        var (game, screen) = (bout.Game, bout.Game.View.UI.PauseScreen);
+        int clockMS = game.Model.Ticker.AbsoluteTimeMilliseconds;
+        bout.Host.Tap(Key.Escape);
+        bout.Host.Run(1);
+        Assert.True(screen.Displayed && game.IsPaused());
+        Assert.InRange(game.Model.Ticker.AbsoluteTimeMilliseconds - clockMS, 0, 3 * SimulatedHost.FrameMS);
+
+        bout.Host.Tap(Key.Escape);
+        bout.Host.Step(2);
+        Assert.False(screen.Displayed || game.IsPaused());
+
+        bout.Host.Tap(GamepadButton.Start);
+        bout.Host.Step(2);
+        Assert.True(screen.Displayed && game.IsPaused());
+    }
+
     // The intro is the announcer's and the enemy's: the pause comes with the bell that ends it, as the blows do.
     [Theory]
     [InlineData(Device.Keyboard)]

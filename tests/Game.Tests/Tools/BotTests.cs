@@ -34,6 +34,42 @@ public sealed class BotTests
         Assert.Contains("enemy_004_2 Buttons has 0", verdict.Figures);
     }
 
+    [Fact]
+    public void A_missed_target_on_a_handful_of_seeds_is_called_too_small_a_sample_to_judge()
+    {
+        var lost =
+            new BoutOutcome(RavokGameCompleteReason.PlayerLostKO, Score: 0, TimeMS: 60_000, Digest: 0, SpecialsStarted: 1, SpecialsWon: 1);
+        Verdict[] missed = LadderTargets.Judge([new LadderBout(new Sparring(new BoutChoice(RavokEnemies.enemy_004, 2), BotKind.Skilled), lost)]);
+        Verdict[] met = [.. missed.Where(verdict => verdict.Holds != false)];
+
+        Assert.Contains("too small to judge", LadderTargets.SampleNote(3, missed));
+        Assert.Null(LadderTargets.SampleNote(LadderPlan.UsualSeeds, missed));
+        Assert.Null(LadderTargets.SampleNote(3, met));
+    }
+
+    [Theory]
+    [InlineData("spar", "Marshal Moxie", RavokEnemies.enemy_001)]
+    [InlineData("spar", "  old MAMMOTH ", RavokEnemies.enemy_010)]
+    [InlineData("spar", "enemy_003", RavokEnemies.enemy_003)]
+    [InlineData("ladder", "volta", RavokEnemies.enemy_002)]
+    [InlineData("spar", "Moxie", null)]
+    [InlineData("spar", "1", null)]
+    public void The_tools_take_an_enemy_by_its_id_or_its_name_in_any_case(string verb, string given, RavokEnemies? meant)
+    {
+        var command = verb == "spar" ? SparVerb.Create() : LadderVerb.Create();
+        var line = command.Parse(["--enemy", given]);
+
+        if (meant is { } enemy)
+        {
+            Assert.Empty(line.Errors);
+            Assert.Equal(enemy, verb == "spar" ? line.GetValue<RavokEnemies>("--enemy") : Assert.Single(line.GetValue<RavokEnemies[]>("--enemy")!));
+        }
+        else
+        {
+            Assert.Contains("enemy_001 (Marshal Moxie)", Assert.Single(line.Errors).Message);
+        }
+    }
+
     [Theory]
     [InlineData(BotKind.Novice, 400)]
     [InlineData(BotKind.Skilled, 250)]

@@ -3,6 +3,46 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class TutorialTests
 {
     [Theory]
+    [InlineData("Enter")]
+    [InlineData("Space")]
+    [InlineData("J")]
+    [InlineData("K")]
+    [InlineData("Z")]
+    [InlineData("X")]
+    [InlineData("pad South")]
+    [InlineData("pad West")]
+    [InlineData("click")]
+    public void Voltas_first_line_is_dismissed_by_each_key_that_its_glyph_suggests_and_shows_the_key_beside_the_button(string control)
+    {
+        using var game = new GameDriver();
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 1) { Tutorial = RavokScripts.BasicTutorial });
+        List<string> heard = [];
+        game.Model.EventHub.Listen<ToggleCharacterMessageEvent>(RavokEvents.ToggleCharacterMessage, message => heard.Add(message.MessageKey ?? ""));
+        game.StartFight();
+        var line = game.View.UI.CharacterMessage.BottomMessage.MessageTextLandscape;
+        game.Host.RunUntil(() => heard is ["Basic.Welcome&continue"] && line.MaxVisibleCharacters == int.MaxValue);
+        game.Host.Run(1);
+        Assert.Contains("<sprite name=KeyEnter><sprite name=Button", line.Text);
+
+        switch (control.Split(' '))
+        {
+            case ["click"]:
+                game.Host.Click(new Vector2(640, 360));
+                break;
+            case ["pad", var button]:
+                game.Host.Tap(Enum.Parse<GamepadButton>(button));
+                break;
+            default:
+                game.Host.Tap(Enum.Parse<Key>(control));
+                break;
+        }
+
+        game.Host.Run(1);
+        Assert.Equal(["Basic.Welcome&continue", "", "Basic.Body.Task"], heard);
+        game.ThrowIfErrors();
+    }
+
+    [Theory]
     [InlineData(RavokScripts.BasicTutorial, Device.Keyboard, false)]
     [InlineData(RavokScripts.BasicTutorial, Device.Keyboard, true)]
     [InlineData(RavokScripts.BasicTutorial, Device.Pointer, false)]

@@ -7,7 +7,7 @@ public static class SparVerb
 {
     public static Command Create()
     {
-        var enemy = new Option<RavokEnemies>("--enemy") { Description = "The opponent. By default the first." }.ByNameOnly();
+        var enemy = EnemyOption.One("--enemy", "The opponent. By default the first.");
         var variant = Verbs.Number("--variant", "The opponent's variant.", 1, max: Sparring.Variants);
         var powerup = new Option<RavokPowerups>("--powerup") { Description = "The player's powerup. By default none." }.ByNameOnly();
         var bot = new Option<BotKind>("--bot") { Description = "Who plays.", DefaultValueFactory = _ => BotKind.Skilled }.ByNameOnly();

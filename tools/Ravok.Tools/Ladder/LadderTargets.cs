@@ -47,6 +47,13 @@ public static class LadderTargets
         ];
     }
 
+    /// <summary>What to say of missed targets when each cell had fewer bouts than the targets are judged on; null otherwise.</summary>
+    public static string? SampleNote(int seeds, IReadOnlyList<Verdict> verdicts) =>
+        seeds < LadderPlan.UsualSeeds && verdicts.Any(verdict => verdict.Holds == false)
+            ? $"The sample is too small to judge: {seeds} bouts a cell, where the targets are judged on {LadderPlan.UsualSeeds}. " +
+                $"Run again with --seeds {LadderPlan.UsualSeeds} or more."
+            : null;
+
     private static IEnumerable<IGrouping<string, LadderBout>> ByEnemy(IEnumerable<LadderBout> bouts) =>
         bouts.GroupBy(bout => $"{bout.Enemy}");
 

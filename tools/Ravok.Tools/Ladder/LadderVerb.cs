@@ -11,7 +11,7 @@ public static class LadderVerb
         var seeds = Verbs.Number("--seeds", "How many bouts each cell gets.", LadderPlan.UsualSeeds);
         var threads = Verbs.Threads();
         var bots = Only<BotKind>("--bot", "Only these bots.").ByNameOnly();
-        var enemies = Only<RavokEnemies>("--enemy", "Only these enemies.").ByNameOnly();
+        var enemies = EnemyOption.Many("--enemy", "Only these enemies.");
         var variants = Only<int>("--variant", "Only these variants.");
         variants.AcceptOnlyFromAmong([.. Enumerable.Range(1, Sparring.Variants).Select(variant => $"{variant}")]);
         var powerups = Only<RavokPowerups>("--powerup", "For every bot. By default none, and each for the skilled bot.").ByNameOnly();
@@ -34,6 +34,11 @@ public static class LadderVerb
             LadderTable.Write(bouts, Console.Out);
             Verdict[] verdicts = LadderTargets.Judge(bouts);
             Array.ForEach(verdicts, Console.WriteLine);
+            if (LadderTargets.SampleNote(plan.Seeds, verdicts) is { } note)
+            {
+                Console.WriteLine(note);
+            }
+
             return verdicts.All(verdict => verdict.Holds != false);
         });
     }

@@ -44,6 +44,13 @@ public sealed class NirkSyncCDN
 
     public IEnumerator SyncCurrentVersionWithCDN()
     {
+        // As shipped, no host is named: there is nothing to fetch, and nothing has gone wrong.
+        if (_cdnBaseURL.Length == 0)
+        {
+            NirkDebug.LogInfo($"{LogTag} Sync disabled.");
+            yield break;
+        }
+
         var download = new Download();
         yield return Fetch(_services.Version.ConfigPath, download, pauseAfterLastAttempt: true);
         if (download.Bytes is null)

@@ -36,7 +36,7 @@ public sealed class RavokUITimeAttackControl
         _timeAttackView.Display();
         if (updateNavigation)
         {
-            _timeAttackView.Navigation.HighlightEnemy();
+            _timeAttackView.Navigation.HighlightStart();
         }
     }
 

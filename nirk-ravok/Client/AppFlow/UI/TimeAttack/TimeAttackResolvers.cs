@@ -21,6 +21,9 @@ public sealed class RavokUITimeAttackViewNavigationResolver : Component
 
     public void HighlightEnemy() => Director.UpdateSelectedElement(CurrentEnemy);
 
+    /// <summary>The start button while the chosen level can be fought, so that one press starts it; otherwise the chosen enemy.</summary>
+    public void HighlightStart() => Director.UpdateSelectedElement(ActionNavResolver.ResolveInitialNavigationElement() ?? CurrentEnemy);
+
     public void HighlightLevel() => Director.UpdateSelectedElement(CurrentLevel);
 }
 

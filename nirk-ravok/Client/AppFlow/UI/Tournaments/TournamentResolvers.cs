@@ -15,12 +15,17 @@ public sealed class RavokUITournamentsViewNavigationResolver : NirkNavigationEle
 
     public NirkDirectionalNavigationElement CurrentTournament => Layout.CardsOf(_group)[_tournamentIndex].Button;
 
+    /// <param name="updateNavigation">
+    /// Whether to select the start button, so that one press starts the highlighted tournament's bout, or the tournament while it
+    /// has none.
+    /// </param>
     public void HighlightGroup(RavokTournamentGroups group, int tournamentIndex, bool updateNavigation)
     {
         (_group, _tournamentIndex) = (group, tournamentIndex);
         if (updateNavigation)
         {
-            SceneObject.GetInParents<NirkDirectionalNavigationDirector>()!.UpdateSelectedElement(CurrentTournament);
+            SceneObject.GetInParents<NirkDirectionalNavigationDirector>()!
+                .UpdateSelectedElement(ActionNavigationResolver.ResolveInitialNavigationElement() ?? CurrentTournament);
         }
     }
 

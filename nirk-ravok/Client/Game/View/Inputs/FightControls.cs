@@ -41,7 +41,11 @@ public static class FightControls
         new([Key.I], [GamepadButton.East]),
     ];
 
-    public static ControlBinding Continue { get; } = new([Key.Enter, Key.Space], [GamepadButton.South]);
+    /// <summary>
+    /// Moves a message on. Its glyph looks like a glove, so the blows do it as well as Enter; hints show Enter and the south button.
+    /// </summary>
+    public static ControlBinding Continue { get; } =
+        new([Key.Enter, Key.Space, .. LeftBlow.Keys, .. RightBlow.Keys], [GamepadButton.South, .. LeftBlow.Buttons]);
 
     public static ControlBinding Pause { get; } = new([Key.Escape], [GamepadButton.Start]);
 

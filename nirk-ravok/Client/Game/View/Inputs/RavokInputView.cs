@@ -8,7 +8,7 @@ public abstract class RavokInputView : Component
     private RavokTouchInput _touchInputPortrait = null!;
     private RavokTouchInput _touchInputLandscape = null!;
 
-    // Without gesture controls there are no touch halves; with them there is no gamepad half.
+    // Without gesture controls there are no touch halves; with them there is no gamepad half, unless the view hears keys in every bout.
     private RavokTouchInput[] _touchInputs = [];
     private RavokMotraInput? _motraInput;
     private int _introTimeLeftMS = NoIntro;
@@ -18,6 +18,9 @@ public abstract class RavokInputView : Component
     public bool InputActive { get; private set; }
 
     protected bool GestureControlsEnabled { get; private set; }
+
+    /// <summary>Whether the keys and pad of this view also work in a bout fought with the mouse, as the pause key does.</summary>
+    protected virtual bool HearsKeysInGestureBouts => false;
 
     /// <summary>The touch half that fits the window's shape.</summary>
     public RavokTouchInput CurrentTouchInput => World.Screen.Width < World.Screen.Height ? _touchInputPortrait : _touchInputLandscape;
@@ -32,14 +35,21 @@ public abstract class RavokInputView : Component
         {
             _touchInputs = _touchInputPortrait == _touchInputLandscape ? [_touchInputPortrait] : [_touchInputPortrait, _touchInputLandscape];
             Array.ForEach(_touchInputs, half => half.Init(matchData, assets));
-            motraInput.SceneObject.SetActive(false);
         }
         else
         {
-            _motraInput = motraInput;
-            motraInput.Init(matchData, assets, playerInput);
             _touchInputPortrait.SceneObject.SetActive(false);
             _touchInputLandscape.SceneObject.SetActive(false);
+        }
+
+        if (!GestureControlsEnabled || HearsKeysInGestureBouts)
+        {
+            _motraInput = motraInput;
+            motraInput.Init(matchData, assets, playerInput);
+        }
+        else
+        {
+            motraInput.SceneObject.SetActive(false);
         }
 
         OnInit();
@@ -80,7 +90,12 @@ public abstract class RavokInputView : Component
             half.SceneObject.SetActive(half == CurrentTouchInput);
         }
 
-        ((RavokInputHalf?)_motraInput ?? CurrentTouchInput).AdvanceTimeBy(deltaTime, InputActive);
+        if (_touchInputs.Length > 0)
+        {
+            CurrentTouchInput.AdvanceTimeBy(deltaTime, InputActive);
+        }
+
+        _motraInput?.AdvanceTimeBy(deltaTime, InputActive);
         if (_introTimeLeftMS >= 0)
         {
             _introTimeLeftMS -= deltaTime;

@@ -15,6 +15,7 @@ public sealed class RavokUIInputRelay : RavokInputSet
         actions.Map("UI")
             .Button("OnContinueUIAction", relay.OnAction, Key.Enter, Key.Space, GamepadButton.South, MouseButton.Left)
             .Button("OnSubmitUIAction", relay.OnAction, Key.Enter, Key.Space, GamepadButton.South)
+            .Button("OnDismissUIAction", relay.OnAction, [.. FightControls.Continue.Controls, MouseButton.Left])
             .Button("OnBackUIAction", relay.OnAction, Key.Escape, GamepadButton.East)
             .Button("OnPointerUIAction", relay.OnAction, MouseButton.Left)
             .Direction("Navigate", relay.OnDirection)

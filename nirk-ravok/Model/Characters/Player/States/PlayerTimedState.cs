@@ -23,6 +23,9 @@ public abstract class PlayerTimedState : PlayerState
     /// <summary>The timer of the whole move.</summary>
     public NirkTimer GetTimer() => _timer;
 
+    /// <summary>Whether another timer of the same tick is expected to end this state just before its own timer fires.</summary>
+    public virtual bool RaceConditionSafeRemoval => false;
+
     public override PlayerActionPhase GetPhase() =>
         _phaseTimers.Length == 0 ? PlayerActionPhase.Activity : _phaseTimers[_currentPhase].PhaseCast.Phase;
 
@@ -122,6 +125,8 @@ public abstract class PlayerTimedState : PlayerState
     private sealed class PlayerStateTimer(PlayerTimedState state, int durationMS) : NirkTimer(state.Player.TimeStream, durationMS)
     {
         public override string GetDescription() => $"PlayerStateTimer({state.GetName()})";
+
+        public override bool RaceConditionSafeRemoval => state.RaceConditionSafeRemoval;
 
         protected override bool OnTimerDone()
         {

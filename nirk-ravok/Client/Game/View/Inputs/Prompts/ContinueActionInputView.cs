@@ -49,7 +49,9 @@ public sealed class ContinueActionMotraInput : RavokMotraInput
 {
     protected override string GetActionMapName() => "ContinueAction";
 
-    protected override void BindActions(InputActionMap map) => map.Button("Continue", OnContinueAction, FightControls.Continue);
+    // A click moves a message on in a keyboard bout too, as it does on every screen.
+    protected override void BindActions(InputActionMap map) =>
+        map.Button("Continue", OnContinueAction, [.. FightControls.Continue.Controls, MouseButton.Left]);
 
     private static void OnContinueAction(ActionContext context) => QueueIfStarted<ContinueActionCommand>(context);
 }

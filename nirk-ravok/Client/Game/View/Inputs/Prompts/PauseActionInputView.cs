@@ -9,12 +9,15 @@ public sealed class PauseActionInputView : RavokInputView
 
     public override RavokClientCommandConsumers Consumer => RavokClientCommandConsumers.PauseAction;
 
+    // A player who fights with the mouse still reaches for Esc, and a bout that ran on behind it would be lost.
+    protected override bool HearsKeysInGestureBouts => true;
+
     protected override RavokTouchInput GetTouchInputPortrait() => PauseActionTouch;
 
     protected override RavokMotraInput GetMotraInput() => PauseActionMotra;
 }
 
-/// <summary>Does nothing: the pointer pauses with the clock's button.</summary>
+/// <summary>Does nothing: the pointer pauses with the clock's button, and the keys with the other half, in every bout.</summary>
 public sealed class PauseActionTouchInput : RavokTouchInput;
 
 /// <summary>Heard from the first bell until the bout is decided.</summary>

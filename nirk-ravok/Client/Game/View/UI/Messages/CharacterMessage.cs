@@ -47,7 +47,7 @@ public sealed class CharacterMessage : Component
         };
         string[] keyAndOption = message.MessageKey!.Split('&', 2);
         NirkServices.GetInstance().Localization.Localize(RavokStringTokenResolver.ResolveTokens(keyAndOption[0]), box.MessageTextLandscape);
-        string[]? suffixes = keyAndOption is [_, ContinueOption] ? Typewriter.GetSufixesByInput() : null;
+        string[]? suffixes = keyAndOption is [_, ContinueOption] ? Typewriter.GetSufixesByInput(withKey: true) : null;
         box.ResetText(InputWords.Resolve(box.MessageTextLandscape.Text.Trim()), suffixes, message.DisplayDurationMS);
         box.SceneObject.SetActive(true);
     }

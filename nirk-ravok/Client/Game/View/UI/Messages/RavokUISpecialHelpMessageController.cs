@@ -53,7 +53,8 @@ public sealed class RavokUISpecialHelpMessageController
         var box = _specialHelperMessage;
         localization.Localize($"{special}.SpecialName", box.Heading);
         localization.Localize($"{special}.SpecialInstruction", box.MessageText);
-        box.ResetText(InputWords.Resolve(box.MessageText.Text), Typewriter.GetSufixesByInput(), DISPLAY_DURATION);
+        // The box names its keys on its continue line.
+        box.ResetText(InputWords.Resolve(box.MessageText.Text), Typewriter.GetSufixesByInput(withKey: false), DISPLAY_DURATION);
         box.SceneObject.SetActive(true);
         FightInterruption.Begin(SPECIAL_HELP_MESSAGE);
     }

@@ -23,7 +23,8 @@ public sealed class SpecialHelpMessage : Component
     public void ResetText(string text, string[]? messageSuffixes, int displayDurationMS) =>
         _typewriter.ResetText(text, messageSuffixes, displayDurationMS, MessageText);
 
-    public void OnContinueUIAction() => _controller.OnContinueUIAction();
+    /// <summary>The keys of a message in a bout, which are more than those that go on from a screen.</summary>
+    public void OnDismissUIAction() => _controller.OnContinueUIAction();
 
     protected override void OnUpdate() => _typewriter.Type(MessageText, (int)(World.Time.Delta * 1000));
 }

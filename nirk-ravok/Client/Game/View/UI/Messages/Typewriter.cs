@@ -15,9 +15,20 @@ public sealed class Typewriter(NirkAudio audio)
 
     public bool MessageComplete => _displayTimeMS >= _displayDurationMS;
 
-    public static string[] GetSufixesByInput() => RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch
-        ? [Glyphs.Tag("TouchUp"), Glyphs.Tag("TouchDown")]
-        : [Glyphs.Tag("ButtonUp"), Glyphs.Tag("ButtonDown")];
+    /// <param name="withKey">
+    /// Whether a keyboard and gamepad bout shows the key beside the button, as its other hints do; a box that names its keys on a line
+    /// of its own does not.
+    /// </param>
+    public static string[] GetSufixesByInput(bool withKey)
+    {
+        if (RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch)
+        {
+            return [Glyphs.Tag("TouchUp"), Glyphs.Tag("TouchDown")];
+        }
+
+        string key = withKey ? Glyphs.Tag(FightControls.Continue.KeyGlyph) : "";
+        return [key + Glyphs.Tag("ButtonUp"), key + Glyphs.Tag("ButtonDown")];
+    }
 
     public string GetText() => _texts[_displayTimeMS / GlyphPeriodMS % _texts.Length];
 

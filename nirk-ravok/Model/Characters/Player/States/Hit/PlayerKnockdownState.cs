@@ -10,6 +10,9 @@ public sealed class PlayerKnockdownState(Player player, string move)
 
     public override string GetName() => "Knockdown";
 
+    // The knockdown game state times the fall by this move's timer and ends it at that very instant, when it stands the player up.
+    public override bool RaceConditionSafeRemoval => true;
+
     public int GetKnockdownDurationMS() => MoveVariation.DurationMS();
 
     public override CharacterMoveVariationVO GetMoveVariation() =>
