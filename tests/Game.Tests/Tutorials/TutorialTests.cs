@@ -3,26 +3,33 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class TutorialTests
 {
     [Theory]
-    [InlineData("Enter")]
-    [InlineData("Space")]
-    [InlineData("J")]
-    [InlineData("K")]
-    [InlineData("Z")]
-    [InlineData("X")]
-    [InlineData("pad South")]
-    [InlineData("pad West")]
-    [InlineData("click")]
-    public void Voltas_first_line_is_dismissed_by_each_key_that_its_glyph_suggests_and_shows_the_key_beside_the_button(string control)
+    [InlineData("Enter", false)]
+    [InlineData("Space", false)]
+    [InlineData("J", false)]
+    [InlineData("K", false)]
+    [InlineData("Z", false)]
+    [InlineData("X", false)]
+    [InlineData("pad South", false)]
+    [InlineData("pad West", false)]
+    [InlineData("click", false)]
+    [InlineData("Enter", true)]
+    [InlineData("J", true)]
+    [InlineData("click", true)]
+    public void Voltas_first_line_is_dismissed_by_each_key_that_its_glyph_suggests_and_shows_the_key_beside_the_button(
+        string control, bool mouseBout)
     {
         using var game = new GameDriver();
-        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 1) { Tutorial = RavokScripts.BasicTutorial });
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 1) { Tutorial = RavokScripts.BasicTutorial, Gestures = mouseBout });
         List<string> heard = [];
         game.Model.EventHub.Listen<ToggleCharacterMessageEvent>(RavokEvents.ToggleCharacterMessage, message => heard.Add(message.MessageKey ?? ""));
         game.StartFight();
         var line = game.View.UI.CharacterMessage.BottomMessage.MessageTextLandscape;
         game.Host.RunUntil(() => heard is ["Basic.Welcome&continue"] && line.MaxVisibleCharacters == int.MaxValue);
         game.Host.Run(1);
-        Assert.Contains("<sprite name=KeyEnter><sprite name=Button", line.Text);
+        if (!mouseBout)
+        {
+            Assert.Contains("<sprite name=KeyEnter><sprite name=Button", line.Text);
+        }
 
         switch (control.Split(' '))
         {
@@ -37,6 +44,7 @@ public sealed class TutorialTests
                 break;
         }
 
+        // One press moves exactly one message on, though a mouse bout hears both the pointer and the keys.
         game.Host.Run(1);
         Assert.Equal(["Basic.Welcome&continue", "", "Basic.Body.Task"], heard);
         game.ThrowIfErrors();

@@ -9,6 +9,9 @@ public sealed class ContinueActionInputView : RavokInputView
 
     public override RavokClientCommandConsumers Consumer => RavokClientCommandConsumers.ContinueAction;
 
+    // A player who fights with the mouse may still press Enter or a blow key to move a message on.
+    protected override bool HearsKeysInGestureBouts => true;
+
     protected override RavokTouchInput GetTouchInputPortrait() => ContinueActionTouch;
 
     protected override RavokMotraInput GetMotraInput() => ContinueActionMotra;
@@ -49,9 +52,12 @@ public sealed class ContinueActionMotraInput : RavokMotraInput
 {
     protected override string GetActionMapName() => "ContinueAction";
 
-    // A click moves a message on in a keyboard bout too, as it does on every screen.
+    // A click moves a message on in a keyboard bout too, as it does on every screen. In a mouse bout the touch half has the
+    // pointer, and a second binding of the button would move two messages on with one click.
     protected override void BindActions(InputActionMap map) =>
-        map.Button("Continue", OnContinueAction, [.. FightControls.Continue.Controls, MouseButton.Left]);
+        map.Button("Continue", OnContinueAction, RavokModel.GetRavokModel()!.GestureControlsEnabled
+            ? FightControls.Continue.Controls
+            : [.. FightControls.Continue.Controls, MouseButton.Left]);
 
     private static void OnContinueAction(ActionContext context) => QueueIfStarted<ContinueActionCommand>(context);
 }
