@@ -12,5 +12,6 @@ var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
     CareerVerb.Create(),
     ChaosVerb.Create(),
     BenchVerb.Create(),
+    CheckLayoutVerb.Create(),
 };
 return root.Parse(args).Invoke();
