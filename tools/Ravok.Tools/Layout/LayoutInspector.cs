@@ -35,7 +35,7 @@ public static class LayoutInspector
     {
         var elements = new List<LaidOutElement>();
         int firstSeen = 0;
-        Collect(canvas, canvas.SceneObject, alpha: 1, clip: null, scrolled: false, elements, ref firstSeen);
+        Collect(canvas, canvas.SceneObject, alpha: 1, new Surroundings(null, Scrolled: false, Chosen: false), elements, ref firstSeen);
         var picture = canvas.RectTransform.Rect;
         // What lies wholly beyond the edges is parked there, out of use, to slide in when wanted.
         var seen = elements[firstSeen..].FindAll(element => !Outside(element.Bounds, picture, whole: true));
@@ -45,7 +45,8 @@ public static class LayoutInspector
             {
                 faults.Add(new LayoutFault(element.Describe(), "reaches past the edge of the window"));
             }
-            else if (element.Clip is { } clip && Outside(element.Bounds, clip) && !(element.Scrolled && Outside(element.Bounds, clip, whole: true)))
+            // Rows of a list that scrolls may be cut at its edges, all but the chosen one.
+            else if (element.Clip is { } clip && Outside(element.Bounds, clip) && (!element.Scrolled || element.Chosen))
             {
                 faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
             }
@@ -66,7 +67,7 @@ public static class LayoutInspector
 
     /// <summary>Walks the tree in the order in which it is drawn.</summary>
     private static void Collect(
-        Canvas canvas, SceneObject node, float alpha, Rect? clip, bool scrolled, List<LaidOutElement> elements, ref int firstSeen)
+        Canvas canvas, SceneObject node, float alpha, Surroundings around, List<LaidOutElement> elements, ref int firstSeen)
     {
         alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
         if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
@@ -89,30 +90,31 @@ public static class LayoutInspector
             firstSeen = elements.Count;
         }
 
+        around = around with { Chosen = around.Chosen || node.Get<NirkDirectionalNavigationElement>() is { IsSelected: true } };
         if (node.Get<Button>() is { Enabled: true } || node.Get<GameplayButton>() is { Enabled: true })
         {
-            elements.Add(new LaidOutElement(node, ElementKind.Control, bounds, clip, scrolled));
+            elements.Add(new LaidOutElement(node, ElementKind.Control, bounds, around));
         }
         else if (shown && graphic is TextLabel label && TextBounds(label, canvas) is { } text)
         {
-            elements.Add(new LaidOutElement(node, ElementKind.Text, text, clip, scrolled));
+            elements.Add(new LaidOutElement(node, ElementKind.Text, text, around));
         }
         else if (shown && graphic is Image { Sprite: not null } image && IsIcon(image))
         {
-            elements.Add(new LaidOutElement(node, ElementKind.Icon, bounds, clip, scrolled));
+            elements.Add(new LaidOutElement(node, ElementKind.Icon, bounds, around));
         }
 
         if (node.Get<RectClip>() is { Enabled: true })
         {
-            clip = clip is { } outer ? outer.Intersect(bounds) : bounds;
+            around = around with { Clip = around.Clip is { } outer ? outer.Intersect(bounds) : bounds };
         }
 
-        scrolled |= node.Get<ScrollView>() is { Enabled: true };
+        around = around with { Scrolled = around.Scrolled || node.Get<ScrollView>() is { Enabled: true } };
         foreach (var child in node.Children)
         {
             if (child.ActiveSelf && child.Get<Canvas>() is null)
             {
-                Collect(canvas, child, alpha, clip, scrolled, elements, ref firstSeen);
+                Collect(canvas, child, alpha, around, elements, ref firstSeen);
             }
         }
     }
@@ -184,12 +186,22 @@ internal enum ElementKind
     Control,
 }
 
-/// <summary>A text, icon or control as it lies on its canvas.</summary>
-/// <param name="Bounds">In the canvas's units.</param>
+/// <summary>What an element's parents make of it.</summary>
 /// <param name="Clip">What the clipping parents leave of the canvas, if any clip.</param>
 /// <param name="Scrolled">Whether it is the content of a list that scrolls, whose rows may leave its window.</param>
-internal sealed record LaidOutElement(SceneObject Node, ElementKind Kind, Rect Bounds, Rect? Clip, bool Scrolled)
+/// <param name="Chosen">Whether it is, or lies in, what keys or a pad have chosen.</param>
+internal readonly record struct Surroundings(Rect? Clip, bool Scrolled, bool Chosen);
+
+/// <summary>A text, icon or control as it lies on its canvas.</summary>
+/// <param name="Bounds">In the canvas's units.</param>
+internal sealed record LaidOutElement(SceneObject Node, ElementKind Kind, Rect Bounds, Surroundings Around)
 {
+    public Rect? Clip => Around.Clip;
+
+    public bool Scrolled => Around.Scrolled;
+
+    public bool Chosen => Around.Chosen;
+
     /// <summary>The part that its parents let through.</summary>
     public Rect Visible => Clip is { } clip ? Bounds.Intersect(clip) : Bounds;
 
