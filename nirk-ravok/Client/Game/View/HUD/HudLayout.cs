@@ -96,9 +96,9 @@ public static class HudLayout
         recovery.Trail.Hidden();
         recovery.Fill.Color = Palette.Purple4;
         var sweat = exhausted.Image("Sweat", Sprite("Sweat"), Place.At(side.Corner));
-        var word = recovery.Root.Label("HUD.Exhausted", Fonts.Tiny with { Wraps = false });
+        // The word, not the tint, says what the state is: it stays, in the HUD's own letters, while the sweat pants.
+        recovery.Root.Label("HUD.Exhausted", Fonts.Hud with { Wraps = false });
         exhausted.Add<Animator>().Add(new AnimatorState("Pant", 0.5f) { IsDefault = true, Loops = true })
-            .Show(word.SceneObject, until: 0.35f)
             .Track(shade => sweat.Color = Color.Lerp(Palette.Steel, Color.White, shade), (0, 1), (0.5f, 0));
         return meter.Add(new ExhaustionHUD
         {
