@@ -45,8 +45,10 @@ public static class LayoutInspector
             {
                 faults.Add(new LayoutFault(element.Describe(), "reaches past the edge of the window"));
             }
-            // Rows of a list that scrolls may be cut at its edges, all but the chosen one.
-            else if (element.Clip is { } clip && Outside(element.Bounds, clip) && (!element.Scrolled || element.Chosen))
+            // What a clipping parent hides wholly is parked in it. Rows of a list that scrolls may be cut at its edges, all but the
+            // chosen one.
+            else if (element.Clip is { } clip && Outside(element.Bounds, clip) && !Outside(element.Bounds, clip, whole: true)
+                && (!element.Scrolled || element.Chosen))
             {
                 faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
             }
