@@ -73,19 +73,20 @@ public static class CheckLayoutVerb
 
         return report;
 
-        // A bout is held while its screen is looked at, so that it goes on from the moment that the gallery would show.
+        // A bout runs only for the frames in which its views follow a new window shape, and is held while the slides settle, so
+        // that it goes on from close to the moment that the gallery would show.
         void Look(GameDriver game, string screen)
         {
             report.Screens++;
             var before = game.World.Screen.Size;
             var flow = NirkGameFlowController.GetFlowController();
-            flow?.Pause(nameof(CheckLayoutVerb));
             try
             {
                 foreach (var size in sizes)
                 {
                     game.World.Screen.Resize(size.Width, size.Height);
                     game.Host.Step(FramesToSettle);
+                    flow?.Pause(nameof(CheckLayoutVerb));
                     var first = LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
                     game.Host.Run(LastingSeconds);
                     foreach (var fault in LayoutInspector.Inspect(game.World).Where(fault => first.Contains(fault.ToString())))
@@ -98,6 +99,8 @@ public static class CheckLayoutVerb
                     {
                         NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
                     }
+
+                    flow?.Resume(nameof(CheckLayoutVerb));
                 }
 
                 game.World.Screen.Resize((int)before.X, (int)before.Y);
