@@ -13,5 +13,6 @@ var root = new RootCommand("Checks, bots, pictures and benchmarks for Ravok.")
     ChaosVerb.Create(),
     BenchVerb.Create(),
     TellsVerb.Create(),
+    CheckLayoutVerb.Create(),
 };
 return root.Parse(args).Invoke();

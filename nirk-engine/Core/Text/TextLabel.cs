@@ -89,6 +89,23 @@ public sealed class TextLabel : Graphic
         SetText(digits[..length]);
     }
 
+    /// <summary>
+    /// Where its letters fall in its own space, as drawn: from the top of the first line's capitals to the last baseline, and as
+    /// wide as its widest line.
+    /// </summary>
+    public Rect LettersRect
+    {
+        get
+        {
+            var layout = Layout;
+            var rect = RectTransform.Rect;
+            var alignment = Place.PointOf(Style.Alignment);
+            float top = rect.YMax - ((rect.Height - SizeOf(layout).Y) * (1 - alignment.Y)) - (LeadingOf(layout) / 2);
+            float width = MathF.Ceiling(layout.Size.X);
+            return new Rect(rect.X + ((rect.Width - width) * alignment.X), top - layout.Size.Y, width, layout.Size.Y);
+        }
+    }
+
     /// <summary>How far the characters before an index reach from the start of their line.</summary>
     internal float OffsetOf(int index) =>
         Layout.Elements[..Math.Min(index, CharacterCount)] is [.., var last] ? last.X + last.Advance : 0;

@@ -138,4 +138,30 @@ public sealed class HudTests
         Assert.Contains("primal_rage", clips);
         game.ThrowIfErrors();
     }
+
+    [Fact]
+    public void Both_names_stay_whole_at_every_window_shape_and_a_dragged_window_ends_as_one_started_at_its_shape()
+    {
+        using var bout = new QuietBout();
+        var names = bout.Game.World.Scenes.FindAll<BoxerNameLabel>().Select(name => name.Label).ToList();
+        Assert.Equal(["Rook", "Marshal Moxie"], names.Select(label => label.Text));
+        List<(Rect, Rect)> started = [];
+        foreach (var size in CheckLayoutVerb.Sizes)
+        {
+            bout.Game.World.Screen.Resize(size.Width, size.Height);
+            bout.Host.Step(3);
+            string[] faults = [.. LayoutInspector.Inspect(bout.Game.World).Select(fault => fault.ToString())];
+            Assert.True(faults.Length == 0, $"{size}: {string.Join('\n', faults)}");
+            Assert.All(names, label => Assert.True(label.Enabled && label.SceneObject.ActiveInHierarchy, $"{size}: {label.Text}"));
+            started.Add((names[0].RectTransform.BoundsIn(bout.HUD.Transform), names[1].RectTransform.BoundsIn(bout.HUD.Transform)));
+        }
+
+        // Back and forth between wide and tall, in the middle of the bout.
+        foreach (var (size, place) in CheckLayoutVerb.Sizes.Zip(started).Reverse())
+        {
+            bout.Game.World.Screen.Resize(size.Width, size.Height);
+            bout.Host.Step(3);
+            Assert.Equal(place, (names[0].RectTransform.BoundsIn(bout.HUD.Transform), names[1].RectTransform.BoundsIn(bout.HUD.Transform)));
+        }
+    }
 }

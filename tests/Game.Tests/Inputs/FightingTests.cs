@@ -69,6 +69,48 @@ public sealed class FightingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tired_player_keeps_the_punch_buttons_on_screen_unlit_and_is_told_so_in_words(bool portrait)
+    {
+        using var bout = new QuietBout(Device.Pointer, portrait);
+        var tracker = bout.Game.Model.Player.ExhaustionTracker;
+        var blows = ((PointerPlayer)bout.Player).Blows;
+        GameplayButton[] buttons = [blows.LeftJabButton, blows.RightJabButton, blows.LeftBodyBlowButton, blows.RightBodyBlowButton];
+        var picture = buttons[0].SceneObject.GetInParents<Canvas>()!.RectTransform;
+        while (!tracker.IsExhausted())
+        {
+            tracker.OnHitBlocked();
+        }
+
+        bout.Host.Run(1);
+        bout.TakeCommands();
+        Assert.All(buttons, button => Assert.Equal((true, false), (IsOnScreen(button), button.Interactable)));
+        bout.Player.Jab(Hand.Left);
+        Assert.DoesNotContain("LeftJab", bout.TakeCommands(), StringComparison.Ordinal);
+
+        var word = bout.HUD.PlayerExhaustion.ExhaustionAnimation.GetAllInChildren<TextLabel>().Single();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            bout.Host.Step();
+            Assert.True(word.SceneObject.ActiveInHierarchy && word.Text == "TIRED", $"The word is gone in frame {frame}.");
+        }
+
+        bout.Host.RunUntil(() => !tracker.IsExhausted());
+        bout.Host.Run(1);
+        Assert.All(buttons, button => Assert.Equal((true, true), (IsOnScreen(button), button.Interactable)));
+        bout.TakeCommands();
+        bout.Player.Jab(Hand.Left);
+        Assert.Contains("LeftJab", bout.TakeCommands(), StringComparison.Ordinal);
+
+        bool IsOnScreen(GameplayButton button)
+        {
+            var (place, window) = (button.RectTransform.BoundsIn(picture.Transform), picture.Rect);
+            return place.X >= window.X && place.XMax <= window.XMax && place.Y >= window.Y && place.YMax <= window.YMax;
+        }
+    }
+
+    [Theory]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Gamepad)]
     [InlineData(Device.Pointer)]

@@ -19,9 +19,11 @@ public static class PowerupSelectLayout
     private static readonly Metrics s_portrait = new(
         Portrait: true,
         Panel: Place.Fill(2, MenuLook.PortraitFooter + 1, 2, top: 13),
-        Icon: Place.At(Anchor.Left, 3, 1, IconSize, IconSize),
-        Name: Place.At(Anchor.Left, 56, 16, 140, 14),
-        Blurb: Place.At(Anchor.Left, 56, -7, 146, 32),
+        // The rows share what height a window gives them: the icon keeps its shape within its row, and the words hang from the
+        // row's top, so that a low window packs them rather than lets them run into the next card.
+        Icon: Place.Left(IconSize, inward: 3, inset: 1),
+        Name: Place.At(Anchor.TopLeft, 56, -2, 140, 14),
+        Blurb: Place.At(Anchor.TopLeft, 56, -14, 146, 32),
         Alignment: Anchor.TopLeft);
 
     public static RavokUIPowerupSelectView Build(SceneObject canvas)
@@ -70,6 +72,7 @@ public static class PowerupSelectLayout
         var plate = list.Plate(powerup.ToString(), cell, Color.White);
         var card = plate.SceneObject;
         var icon = card.Image("PowerupIcon", RavokPlayerPowerups.GetPowerup(powerup.ToString()), metrics.Icon);
+        icon.PreserveAspect = true;
         card.Label($"Powerup.Name.{powerup}", Fonts.Strong with { Alignment = metrics.Alignment, Wraps = false }, metrics.Name);
         var blurb = card.Label($"UI.Powerups.{powerup}", Fonts.Hud with { Alignment = metrics.Alignment }, metrics.Blurb);
         var locked = card.Box("Locked");

@@ -14,7 +14,8 @@ public static class MenuLook
     public const float LeftColumn = 152;
     public const float RightColumn = 140;
 
-    public static readonly Color Highlight = Palette.Teal3;
+    // Darker than the focus ring's gold, so that what is current never reads as what keys and a pad have chosen.
+    public static readonly Color Highlight = Palette.Teal2;
     public static readonly Color Standby = Palette.Slate;
 
     public static readonly Place LandscapeAction = Place.At(Anchor.Bottom, (LeftColumn - RightColumn) / 2, LandscapeFooter + 6, 108, 34);

@@ -1,24 +1,61 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>The strip of a tournament's bouts, which scrolls to the next one.</summary>
+/// <summary>The strip of a tournament's bout cards, in a window that scrolls where it is too low for all of them.</summary>
 public sealed class RavokUITournamentBoutsWidget : Component
 {
+    private int _current = -1;
+    private float _windowHeight;
+
     public required IReadOnlyList<RavokUITournamentBoutWidget> Bouts { get; init; }
 
     /// <summary>For each card, the height of the strip that brings it into view.</summary>
     public required IReadOnlyList<int> PerBoutPosition { get; init; }
 
+    /// <summary>Scrolls this strip; it takes the wheel only while the strip is shown.</summary>
+    public required ScrollView Window { get; init; }
+
     public void ResetWidget(IReadOnlyList<RavokMetagameBoutConfigDAO> boutConfigs, IReadOnlyList<RavokUITournamentBoutState> boutStates)
     {
+        _current = -1;
         foreach (var (index, card) in Bouts.Index())
         {
             if (boutStates[index] == RavokUITournamentBoutState.Current)
             {
                 RectTransform.AnchoredY = PerBoutPosition[index];
+                _current = index;
             }
 
             card.ResetWidget(boutConfigs[index], boutStates[index]);
         }
+
+        RevealCurrent();
+    }
+
+    protected override void OnEnable() => Window.Enabled = true;
+
+    protected override void OnDisable() => Window.Enabled = false;
+
+    // A window made lower or higher, by a resize, shows the next bout again.
+    protected override void OnLateUpdate()
+    {
+        if (Window.RectTransform.Height != _windowHeight)
+        {
+            RevealCurrent();
+        }
+    }
+
+    /// <summary>Scrolls no more than it takes for the next bout's card to be whole in the window.</summary>
+    private void RevealCurrent()
+    {
+        _windowHeight = Window.RectTransform.Height;
+        if (_current < 0)
+        {
+            return;
+        }
+
+        float pitch = RectTransform.Height / Bouts.Count;
+        float fromTop = _current * pitch;
+        Window.Offset = MathF.Min(MathF.Max(Window.Offset, fromTop + pitch - _windowHeight), fromTop);
     }
 }
 

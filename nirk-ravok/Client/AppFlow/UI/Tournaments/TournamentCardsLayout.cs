@@ -6,7 +6,7 @@ public static class TournamentCardsLayout
     private const float BeltWidth = 64;
     private const float BeltHeight = 32;
 
-    // A window lower than this scrolls.
+    // A window lower than this scrolls, by the wheel or by dragging, and always shows the next bout whole.
     private const int LeastLadderHeight = 180;
 
     private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
@@ -18,9 +18,11 @@ public static class TournamentCardsLayout
     {
         int pitch = Math.Max(windowHeight, LeastLadderHeight) / count;
         int hidden = Math.Max(0, (count * pitch) - windowHeight);
-        var strip = window.Box($"Bouts{count}", Place.Top(count * pitch));
+        var scroller = window.Box($"Bouts{count}Window", Place.Fill());
+        var strip = scroller.Box($"Bouts{count}", Place.Top(count * pitch));
         return strip.Add(new RavokUITournamentBoutsWidget
         {
+            Window = scroller.Add(new ScrollView { Content = strip.RectTransform }),
             Bouts = [.. Enumerable.Range(0, count).Select(index => Bout(strip, MenuLook.Cell(index, columns: 1, count)))],
             PerBoutPosition = [.. Enumerable.Range(0, count).Select(index => Math.Clamp((index - 2) * pitch, 0, hidden))],
         });

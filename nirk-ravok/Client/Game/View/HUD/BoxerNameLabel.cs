@@ -1,15 +1,39 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>The name under a life bar. A tall screen has no room for it.</summary>
+/// <summary>
+/// A boxer's name in the HUD. It stands beside the stamina meter while the top row has room for both names and the clock, and moves
+/// beside the portrait, where it may take two lines, in a window too narrow for that.
+/// </summary>
 public sealed class BoxerNameLabel : Component, NirkInitializableView
 {
+    private bool? _besideMeter;
+
     public required CharacterType Character { get; init; }
 
     public required TextLabel Label { get; init; }
+
+    /// <summary>The row of the meters and portraits, whose width decides.</summary>
+    public required RectTransform Row { get; init; }
+
+    public required float LeastRowWidthBesideMeter { get; init; }
+
+    public required (Place Place, TextStyle Style) BesideMeter { get; init; }
+
+    public required (Place Place, TextStyle Style) BesidePortrait { get; init; }
 
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) =>
         Label.Text = NirkServices.GetInstance().Localization.GetGameString(
             Character == CharacterType.Player ? "HUD.PlayerName" : $"Enemy.Name.{RavokModel.GetRavokModel()!.Enemy.EnemyId}");
 
-    protected override void OnUpdate() => Label.Enabled = !World.Screen.IsPortrait;
+    protected override void OnLateUpdate()
+    {
+        bool besideMeter = Row.Width >= LeastRowWidthBesideMeter;
+        if (besideMeter != _besideMeter)
+        {
+            _besideMeter = besideMeter;
+            var (place, style) = besideMeter ? BesideMeter : BesidePortrait;
+            Label.RectTransform.Place = place;
+            Label.SetStyle(style);
+        }
+    }
 }

@@ -39,6 +39,8 @@ public static class HudLayout
         var lifeRow = background.Box("LifeRow", Place.Top(LifeHeight, TopMargin, SideMargin));
         var (playerMeter, enemyMeter) = (Exhaustion(meters, Side.Player), Exhaustion(meters, Side.Enemy));
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
+        Name(corners, Side.Player);
+        Name(corners, Side.Enemy);
         ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
 
         var parts = new HudParts(
@@ -88,16 +90,15 @@ public static class HudLayout
         var well = Place.At(side.Corner, side.Inward * (BadgeSize - 1), -1, MeterWidth - BadgeSize + 1, MeterHeight - 2);
         var bar = StatusBar(meter.Bar("Bar", well, BarLook.Gold, side.IsRight));
         meter.Image("Badge", Sprite("Stamina"), Place.At(side.Corner));
-        Name(meter, side);
 
         var exhausted = meter.Box("Exhausted");
         var recovery = exhausted.Bar("Recovery", well, BarLook.Tintable, side.IsRight);
         recovery.Trail.Hidden();
         recovery.Fill.Color = Palette.Purple4;
         var sweat = exhausted.Image("Sweat", Sprite("Sweat"), Place.At(side.Corner));
-        var word = recovery.Root.Label("HUD.Exhausted", Fonts.Tiny with { Wraps = false });
+        // The word, not the tint, says what the state is: it stays, in the HUD's own letters, while the sweat pants.
+        recovery.Root.Label("HUD.Exhausted", Fonts.Hud with { Wraps = false });
         exhausted.Add<Animator>().Add(new AnimatorState("Pant", 0.5f) { IsDefault = true, Loops = true })
-            .Show(word.SceneObject, until: 0.35f)
             .Track(shade => sweat.Color = Color.Lerp(Palette.Steel, Color.White, shade), (0, 1), (0.5f, 0));
         return meter.Add(new ExhaustionHUD
         {
@@ -107,11 +108,27 @@ public static class HudLayout
         });
     }
 
-    private static void Name(SceneObject meter, Side side)
+    /// <summary>Beside the stamina meter where the top row has room for both names and the clock; beside the portrait where not.</summary>
+    private static void Name(SceneObject corners, Side side)
     {
-        var place = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
-        var name = meter.Text("Name", "", Fonts.Hud with { Alignment = side.Edge, Wraps = false }, place);
-        name.SceneObject.With(new BoxerNameLabel { Character = side.Character, Label = name }).Tag = NirkView.InitializableViewTag;
+        const float PortraitNameWidth = 56;
+        const float PortraitNameLines = 2;
+        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
+        // Below the pause button, which the clock holds out over the middle of the row.
+        float belowClock = TopMargin + ClockLayout.Reach + 1 - LifeRowFoot;
+        var besidePortrait = Place.At(
+            side.Corner, side.Inward * (PortraitSize + Theme.Gap), -belowClock, PortraitNameWidth, PortraitNameLines * MeterHeight);
+        var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
+        var name = corners.Text($"{side.Character}Name", "", style, besideMeter);
+        name.SceneObject.With(new BoxerNameLabel
+        {
+            Character = side.Character,
+            Label = name,
+            Row = corners.RectTransform,
+            LeastRowWidthBesideMeter = (2 * (MeterWidth + Theme.Gap + MeterWidth)) + ClockLayout.Width,
+            BesideMeter = (besideMeter, style),
+            BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
+        }).Tag = NirkView.InitializableViewTag;
     }
 
     private static (RectTransform Frame, RawImage Ground, CharacterPortraitCamera Camera) Portrait(SceneObject parent, FightSet set, Side side)

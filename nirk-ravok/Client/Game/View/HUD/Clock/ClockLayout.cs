@@ -3,6 +3,15 @@ namespace NIRK.Ravok.Game;
 /// <summary>Lays out the scoreboard that hangs between the life bars.</summary>
 internal static class ClockLayout
 {
+    public const float Width = 66;
+
+    /// <summary>How far below the top of the life row the board and the pause button under it reach.</summary>
+    public const float Reach = Height - Raise + PauseTabHeight;
+
+    private const float Height = 28;
+    private const float Raise = 4;
+    private const float PauseTabHeight = 8;
+
     private const int Zoom = 2;
     private const float LampsTop = -4;
 
@@ -13,10 +22,10 @@ internal static class ClockLayout
 
     public static ClockWidget Build(SceneObject row)
     {
-        var board = row.Image("Clock", HudLayout.Sprite("ClockFrame"), Place.At(Anchor.Top, 0, 4, 66, 28)).SceneObject;
+        var board = row.Image("Clock", HudLayout.Sprite("ClockFrame"), Place.At(Anchor.Top, 0, Raise, Width, Height)).SceneObject;
         board.Solid("UpperDot", Palette.Orange4, Place.At(Anchor.TopLeft, 22, LampsTop - 5, 2, 2));
         board.Solid("LowerDot", Palette.Orange4, Place.At(Anchor.TopLeft, 22, LampsTop - 13, 2, 2));
-        var pause = board.Box("PauseButton", Place.Fill(left: 0, bottom: -8, right: 0, top: 0));
+        var pause = board.Box("PauseButton", Place.Fill(left: 0, bottom: -PauseTabHeight, right: 0, top: 0));
         pause.Image("Tab", HudLayout.Sprite("Pause"), Place.At(Anchor.Bottom, 0.5f, 1));
         return board.Add(new ClockWidget
         {

@@ -22,6 +22,9 @@ public sealed class ButtonPair
         _right.SceneObject.SetActive(active);
     }
 
+    /// <summary>Unlit buttons stay where they are and take no presses.</summary>
+    public void SetLit(bool lit) => _left.Interactable = _right.Interactable = lit;
+
     public void SlideIn(float inwardDelta, int durationMS)
     {
         SetActive(true);

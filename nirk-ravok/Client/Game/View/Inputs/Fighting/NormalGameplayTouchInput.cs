@@ -29,22 +29,38 @@ public sealed class NormalGameplayTouchInput : RavokTouchInput
 
     public bool WillFiltersUpdateAffectView(string? filter) => ParseFilter(filter) != _hidden;
 
-    // A hidden pair is left to finish its way out: stopped halfway it would stay within reach.
+    // A hidden pair is left to finish its way out: stopped halfway it would stay within reach. A tired boxer cannot punch for a
+    // while, and the model hides the blows meanwhile: those buttons stay under the hand, unlit, rather than leave the screen as
+    // though the controls had failed, and take no presses until the boxer has recovered.
     public override void PerformTouchControlsIntro(int durationMS)
     {
-        if (!_hidden.BodyBlows)
-        {
-            _bodyBlows.SlideIn(BodyBlowButtonsInwardDelta, durationMS);
-        }
+        bool tired = IsPlayerTired;
+        Show(_bodyBlows, _hidden.BodyBlows, BodyBlowButtonsInwardDelta);
+        Show(_jabs, _hidden.Jabs, JabButtonsInwardDelta);
 
-        if (!_hidden.Jabs)
+        void Show(ButtonPair pair, bool hidden, float inwardDelta)
         {
-            _jabs.SlideIn(JabButtonsInwardDelta, durationMS);
+            pair.SetLit(!hidden);
+            if (!hidden)
+            {
+                pair.SlideIn(inwardDelta, durationMS);
+            }
+            else if (!tired)
+            {
+                pair.SlideOut(durationMS);
+            }
         }
     }
 
     public override void PerformTouchControlsOutro(int durationMS)
     {
+        if (IsPlayerTired)
+        {
+            _jabs.SetLit(false);
+            _bodyBlows.SetLit(false);
+            return;
+        }
+
         _jabs.SlideOut(durationMS);
         _bodyBlows.SlideOut(durationMS);
     }
@@ -54,6 +70,8 @@ public sealed class NormalGameplayTouchInput : RavokTouchInput
         _jabs.AdvanceTimeBy(deltaTime);
         _bodyBlows.AdvanceTimeBy(deltaTime);
     }
+
+    private static bool IsPlayerTired => RavokModel.GetRavokModel()?.Player.ExhaustionTracker.IsExhausted() == true;
 
     private static (bool HideJabs, bool HideBodyBlows) ParseFilter(string? filter) => filter is null
         ? (false, false)

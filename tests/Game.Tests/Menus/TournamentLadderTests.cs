@@ -1,0 +1,44 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class TournamentLadderTests
+{
+    private const int BoutsWon = 2;
+
+    [Fact]
+    public void A_ladder_too_low_for_its_bouts_shows_the_next_one_whole_scrolls_by_wheel_to_the_last_and_shows_it_again_after_a_resize()
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(BoutsWon);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+        game.World.Screen.Resize(600, 800);
+        game.Host.Step(3);
+
+        var ladder = menu.Menu.TournamentsView.Shown.BoutsWidgetFive;
+        var window = ladder.Window.RectTransform;
+        Assert.True(ladder.Window.MaxOffset > 0, "At this shape the window should be lower than the strip.");
+        Assert.True(IsWhole(BoutsWon), "The next bout is cut.");
+
+        game.World.Input.Pointer.SendMouseMove(game.ScreenPointOf(window.SceneObject));
+        for (int notch = 0; notch < ladder.Bouts.Count; notch++)
+        {
+            game.World.Input.Pointer.SendWheel(-1);
+            game.Host.Step();
+        }
+
+        Assert.True(IsWhole(ladder.Bouts.Count - 1), "The wheel does not reach the last bout.");
+
+        game.World.Screen.Resize(720, 1280);
+        game.Host.Step(3);
+        game.World.Screen.Resize(600, 800);
+        game.Host.Step(3);
+        Assert.True(IsWhole(BoutsWon), "After a resize the next bout is cut.");
+
+        bool IsWhole(int bout)
+        {
+            var card = ladder.Bouts[bout].RectTransform.BoundsIn(window.Transform);
+            return card.Y >= window.Rect.Y - 0.5f && card.YMax <= window.Rect.YMax + 0.5f;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class CheckLayoutTests
+{
+    [Fact]
+    public void A_text_past_the_edge_or_over_a_control_is_named_and_a_whole_screen_passes()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        game.Host.Run(1);
+        Assert.Empty(LayoutInspector.Inspect(game.World));
+
+        var button = menu.Menu.MainNavBarView.Shown.TabButtons[0];
+        var canvas = button.SceneObject.GetInParents<Canvas>()!.SceneObject;
+        var unwrapped = Fonts.Body with { Wraps = false };
+        var astride = Place.At(Anchor.Right, 0, 0, 200, 20) with { Pivot = Place.PointOf(Anchor.Centre) };
+        canvas.Text("PlantedAtTheEdge", "Half of this is off the window", unwrapped, astride);
+        var under = button.RectTransform.BoundsIn(canvas.Transform).Centre - canvas.RectTransform.Rect.Centre;
+        canvas.Text("PlantedOverTheButton", "Over a button", unwrapped, Place.At(Anchor.Centre, under.X, under.Y, 100, 20));
+        game.Host.Step();
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString())];
+        Assert.All(faults, fault => Assert.Contains("Planted", fault, StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith("text PlantedAtTheEdge", StringComparison.Ordinal) && fault.EndsWith("past the edge of the window", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.Contains("PlantedOverTheButton", StringComparison.Ordinal) && fault.Contains("covered", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_short_run_of_the_check_covers_its_screens_at_every_size_and_finds_nothing()
+    {
+        var lines = new List<string>();
+        var report = CheckLayoutVerb.Run("screens/pause-buttons", CheckLayoutVerb.Sizes, lines.Add);
+
+        Assert.True(report.Faults == 0, string.Join('\n', lines));
+        Assert.Equal("screens=2 sizes=9 faults=0", report.Summary);
+    }
+}
