@@ -135,6 +135,8 @@ public sealed class ProgressTests : IDisposable
         Start(config);
 
         Assert.StartsWith($"Ravok/Versions/1.0/1.0/MetagameConfig.json: {fault}", _host!.World.Application.FatalError, StringComparison.Ordinal);
+        _host.Step(3);
+        Assert.DoesNotContain(_host.Errors, error => error.Message.Contains(nameof(NullReferenceException), StringComparison.Ordinal));
     }
 
     [Theory]

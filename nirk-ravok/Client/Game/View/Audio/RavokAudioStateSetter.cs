@@ -25,7 +25,14 @@ public sealed class RavokAudioStateSetter : Component
     {
         _originalMusicVolume = Mixer.GetParameter(RavokMixer.MusicVolume);
         _originalSfxVolume = Mixer.GetParameter(RavokMixer.SfxVolume);
-        var preferences = RavokMetaGameData.GetMetagameData().ProgressDAO.Preferences;
+
+        // A start that stopped on damaged data never read the preferences, and its message box is all that is left to show.
+        if (RavokMetaGameData.GetMetagameData()?.ProgressDAO is not { } progress)
+        {
+            return;
+        }
+
+        var preferences = progress.Preferences;
         SetMusicState(preferences.MusicOn);
         SetSfxState(preferences.SfxOn);
         StartTask(RaiseMasterVolume());
