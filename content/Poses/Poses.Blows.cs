@@ -43,10 +43,11 @@ public static partial class Poses
 
     /// <summary>
     /// Rises from a crouch to the lights. Crouched down, but with the glove cocked above the shoulder like every high blow: a glove held
-    /// low was read as a body blow.
+    /// low was read as a body blow. The chest stays upright, since leaning it toward the glove carried a broad boxer's glove out of a
+    /// tall picture.
     /// </summary>
     public static Blow Uppercut { get; } = Blow.Of(
-        guard => guard.Weight(-0.06f, -0.38f, -0.1f).Lean(20, 22, 8).Look(-18, -8, 12)
+        guard => guard.Weight(-0.06f, -0.38f, -0.1f).Lean(20, 22, 0).Look(-18, -8, 12)
             .Right(Shoulder(0.4f, 0.42f, -0.12f), Elbows.Down, Raised).Left(Shoulder(-0.05f, -0.3f, 0.45f)),
         guard => guard.Weight(0, -0.06f, 0.12f).Lean(2, -32, -12).Look(-10, 0, -10).RightStep(0.28f, 0.06f, -0.1f, 40)
             .Right(Ring(0.24f, 1.39f, 1), Elbows.Tucked, Landing).Left(Shoulder(0.2f, -0.5f, 0.1f), Elbows.Back),

@@ -10,6 +10,9 @@ public sealed class PoseSolver
     private const float HalfScreenWidth = 1.12f;
     private const float ScreenTop = 2.45f;
 
+    /// <summary>How far from the middle the outer side of a glove may reach, so that a big glove is held in by its size.</summary>
+    private const float FarthestGloveSide = 1.25f;
+
     /// <summary>
     /// How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.
     /// </summary>
@@ -89,7 +92,9 @@ public sealed class PoseSolver
             target.X = middle + (side * Math.Max((target.X - middle) * side, clearance));
         }
 
-        float widest = Math.Max(HalfScreenWidth - (clearance / 2), _build.Shoulders + 0.44f);
+        // A big glove is held in by its size, so that its outer side stays in a tall picture too; the broadest shoulders still leave
+        // it clear of them.
+        float widest = Math.Max(Math.Min(HalfScreenWidth - (clearance / 2), FarthestGloveSide - glove), _build.Shoulders + clearance);
         if (_pose.Tumble == default)
         {
             target = new(Math.Clamp(target.X, -widest, widest),

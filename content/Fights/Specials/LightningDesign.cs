@@ -75,7 +75,8 @@ public sealed class LightningDesign() : SpecialDesign("Lightning", "Lightning")
         Motion Aimed(Motion motion) => motion.Changed(pose => Reaching(pose, reach));
         var attack = blow with
         {
-            Blow = new(Held(Jab.Blow.WindUp), Aimed(blow.Blow.Strike), Aimed(blow.Blow.Opening)),
+            // The intro's cocked jab drops to the belt for the low straight, so that its own wind-up tells its height.
+            Blow = new(Held(blow.IsLow ? BodyJab.Blow.WindUp : Jab.Blow.WindUp), Aimed(blow.Blow.Strike), Aimed(blow.Blow.Opening)),
             EvadedBy = Evasion.HighGuard,
         };
         return attack.ToMove(StraightWindUpFrames).Renamed(Straight + letter)

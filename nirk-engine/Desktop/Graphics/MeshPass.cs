@@ -45,7 +45,8 @@ internal sealed class MeshPass(GraphicsContext context)
         Draw(mesh, model, program, facing);
         if (reach > 0)
         {
-            DrawOutline(mesh, model, material, reach, facing == Facing.Toward ? Facing.Away : Facing.Any);
+            float opacity = seeThroughToon ? 1 - Math.Clamp(material.GetFloat(MaterialProperty.OutlineFade), 0, 1) : 1;
+            DrawOutline(mesh, model, material, reach, opacity, facing == Facing.Toward ? Facing.Away : Facing.Any);
         }
     }
 
@@ -79,10 +80,11 @@ internal sealed class MeshPass(GraphicsContext context)
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material, float reach, Facing facing)
+    private void DrawOutline(GpuMesh mesh, in Matrix4x4 model, Material material, float reach, float opacity, Facing facing)
     {
         var program = context.Shaders.Use(ShaderFile.Outline);
         program.Set(Uniform.Outline, material.GetVector(MaterialProperty.OutlinePower) with { W = reach });
+        program.Set(Uniform.Color, new Vector4(1, 1, 1, opacity));
         program.Set(Uniform.TargetSize, new Vector4(context.Target.Width, context.Target.Height, 0, 0));
         _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Front);

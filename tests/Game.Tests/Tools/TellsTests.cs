@@ -6,25 +6,24 @@ public sealed class TellsTests
 {
     private static readonly WindUp s_windUp = new("1280x720", "enemy_001", 1, "HookUpLeft", 0);
 
-    // The see-through player leaves only its outline over a tell; a solid one covered nearly all of a low glove and half a face.
-    private const double MostOutlineCover = 0.1;
-
-    /// <summary>The short form of the tells verb: real wind-ups through the fight camera, against the poses that covered them worst.</summary>
+    /// <summary>
+    /// The short form of the tells verb: real wind-ups through the fight camera, against the poses that covered them worst. Professor
+    /// Ploy crouches low under the player's head; a solid outline over his body hooks cut up to 7.5 % of the glove.
+    /// </summary>
     [Fact]
-    public void Wind_ups_are_measured_through_the_fight_camera_and_the_player_leaves_only_its_outline_over_them()
+    public void Wind_ups_are_measured_through_the_fight_camera_and_the_player_hides_none_of_them()
     {
         string[] worst = ["guard", "dodge-left", "jab-right"];
         var poses = TellPose.All.Where(pose => worst.Contains(pose.Name)).ToList();
 
-        var measurements = TellsRun.Measure([(1280, 720)], ["enemy_001"], [1], poses, _ => { });
+        var measurements = TellsRun.Measure([(1280, 720)], ["enemy_006"], [1], poses, _ => { });
         var summary = TellsSummary.Of(measurements);
 
         string report = string.Join('\n', [summary.Line, .. summary.WorstCases(3)]);
         Assert.Matches(
             @"^windups=\d+ poses=3 glove_covered_max=\d+\.\d% face_covered_max=\d+\.\d% glove_outside_max=\d+\.\d%$", summary.Line);
         Assert.True(summary.WindUps >= 10, report);
-        Assert.True(summary.GloveCoveredMax <= MostOutlineCover && summary.FaceCoveredMax <= MostOutlineCover, report);
-        Assert.True(summary.GloveOutsideMax == 0, report);
+        Assert.True(summary.MeetsTargets, report);
     }
 
     [Theory]

@@ -52,12 +52,13 @@ public sealed class IdPaint
 
     /// <summary>
     /// The player as the fight draws it while the enemy winds up: its fill lets the tell show, so only its dark outline is drawn,
-    /// which a pixel's colour tells from every flat one.
+    /// as faded as the fight fades it. Where the outline darkens a flat colour past telling, the pixel counts as covered.
     /// </summary>
     public static IdPaint SeeThroughPlayer(SceneObject player) => new(player, (renderer, mesh) =>
     {
         var outlineOnly = renderer.SharedMaterial!.Copy();
         (outlineOnly.Blend, outlineOnly.Color) = (MaterialBlend.Alpha, Color.White with { A = 0 });
+        outlineOnly.SetFloat(MaterialProperty.OutlineFade, PlayerMaterialsView.SeeThroughOutlineFade);
         return (mesh, outlineOnly);
     });
 

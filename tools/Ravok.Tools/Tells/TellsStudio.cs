@@ -201,6 +201,7 @@ public sealed class TellsStudio : IDisposable
         foreach (var material in _playerLooks)
         {
             (material.Blend, material.Color) = (opacity < 1 ? MaterialBlend.Alpha : MaterialBlend.Opaque, Color.White with { A = opacity });
+            material.SetFloat(MaterialProperty.OutlineFade, opacity < 1 ? PlayerMaterialsView.SeeThroughOutlineFade : 0);
         }
     }
 

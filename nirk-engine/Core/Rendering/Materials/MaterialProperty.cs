@@ -38,6 +38,9 @@ public static class MaterialProperty
     /// <summary>The outline's width in pixels; 0 leaves it out.</summary>
     public const string OutlineWidth = "_OutlineWidth";
 
+    /// <summary>On a see-through toon, how much of what lies behind the outline shows through it: 0 draws it solid.</summary>
+    public const string OutlineFade = "_OutlineFade";
+
     public const string Logo = "_Logo";
 
     /// <summary>The texture coordinates that the logo covers: x, y, width, height.</summary>

@@ -18,8 +18,9 @@ void main()
     gl_Position = clip;
 }
 #else
+// Its opacity is in the alpha of uColor: 1 but where a see-through toon lets what lies behind its outline show.
 void main()
 {
-    oColor = vec4(vColor, 1.0);
+    oColor = vec4(vColor, 1.0) * uColor.a;
 }
 #endif

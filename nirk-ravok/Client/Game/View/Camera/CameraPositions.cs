@@ -21,7 +21,7 @@ public sealed record CameraPositions(
         Around(new Vector3(0, 6.85f, -18.6f), drawnBack: PortraitDrawnBack, standingRetreat: 1.5f, lyingRetreat: 4);
 
     private const float LandscapeDrawnBack = 0.8f;
-    private const float PortraitDrawnBack = 1.5f;
+    private const float PortraitDrawnBack = 2.5f;
 
     /// <summary>The fight position, moved by so many metres along the camera's own axes.</summary>
     public Vector3 FromFight(float up, float back) => Fight + Offset(Rotation, up, back);

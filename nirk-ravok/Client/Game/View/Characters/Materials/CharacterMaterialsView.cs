@@ -19,6 +19,15 @@ public abstract class CharacterMaterialsView(CharacterType character) : Componen
 
     public abstract void AdvanceTimeBy(int deltaTime);
 
+    /// <summary>How much of what lies behind the outlines shows through them while the materials are see-through.</summary>
+    protected void FadeOutlines(float fade)
+    {
+        foreach (var material in _materials)
+        {
+            material.SetFloat(MaterialProperty.OutlineFade, fade);
+        }
+    }
+
     /// <summary>Colours every material; an alpha under one makes the solid ones see-through.</summary>
     protected void Tint(Color color)
     {

@@ -10,6 +10,12 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
     /// <summary>How much of the player's fill is drawn while the enemy winds up.</summary>
     public const float SeeThroughOpacity = 0.35f;
 
+    /// <summary>
+    /// How much of the glove or face behind the player's outline shows through it while the enemy winds up: the outline stays
+    /// dark enough to draw the player, and light enough not to cut the tell.
+    /// </summary>
+    public const float SeeThroughOutlineFade = 0.5f;
+
     // The player turns see-through on the wind-up's first frame, and comes back over this long once it is over.
     private const float SolidAgainMS = 150;
 
@@ -48,6 +54,7 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
             ? 1
             : Math.Max(_seeThrough - (deltaTime / SolidAgainMS), 0);
         Tint(new Color(1, 1 - redness, 1 - redness, 1 - (_seeThrough * (1 - SeeThroughOpacity))));
+        FadeOutlines(_seeThrough * SeeThroughOutlineFade);
         if (!_player.ExhaustionTracker.IsExhausted()
             && !IsOnExpectedMaterialAnimationState(BoxerLooks.ExhaustionWarningLow, BoxerLooks.ExhaustionWarningHigh))
         {
