@@ -34,4 +34,19 @@ public sealed class CheckLayoutTests
         Assert.True(report.Faults == 0, string.Join('\n', lines));
         Assert.Equal("screens=2 sizes=9 faults=0", report.Summary);
     }
+
+    /// <summary>Overlays that once hid the names beside the portraits, a prize under FIGHT!, and hints past a square window's edge.</summary>
+    [Theory]
+    [InlineData("specials/enemy_004-buttons-landscape")]
+    [InlineData("specials/enemy_006-buttons-landscape")]
+    [InlineData("tutorial/Keyboard-landscape")]
+    [InlineData("menus/contender-portrait")]
+    [InlineData("screens/hints-buttons-landscape")]
+    public void Screens_once_at_fault_are_whole_at_every_size(string screens)
+    {
+        var lines = new List<string>();
+        var report = CheckLayoutVerb.Run(screens, CheckLayoutVerb.Sizes, lines.Add);
+
+        Assert.True(report.Faults == 0, string.Join('\n', lines));
+    }
 }

@@ -5,6 +5,7 @@ public static class TournamentCardsLayout
 {
     private const float BeltWidth = 64;
     private const float BeltHeight = 32;
+    private const float PortraitPrizeNameHeight = 13;
 
     // A window lower than this scrolls, by the wheel or by dragging, and always shows the next bout whole.
     private const int LeastLadderHeight = 180;
@@ -30,12 +31,12 @@ public static class TournamentCardsLayout
 
     public static RavokUITournamentDataWidget Data(SceneObject parent, Place titlePlace, Place prizePlace, bool portrait)
     {
-        var iconPlace = portrait ? Place.At(Anchor.Top, 0, -40) : Place.At(Anchor.Right, -4, 3);
+        var iconPlace = portrait ? PortraitPrizeIcon : Place.At(Anchor.Right, -4, 3) with { SizeDelta = new Vector2(RavokPlayerPowerups.IconSize) };
         var title = parent.Image("Title", Theme.Sprite("Theme/ButtonPrimary"), titlePlace).SceneObject;
         var prize = parent.Panel("Prize", prizePlace, PanelLook.Slim);
         prize.Label("UI.Tournaments.Prize", Fonts.Tiny with { Color = Theme.Highlight }, Place.Top(9, down: 4));
         var beltOnly = prize.Box("BeltOnly", Place.Fill(2, 2, 2, top: 12)).With(new RectClip());
-        var both = prize.Box("BeltAndPowerup", portrait ? Place.Sized(BeltWidth, 112) : Place.Fill(6, 2, 6, top: 12));
+        var both = prize.Box("BeltAndPowerup", portrait ? Place.Fill(4, 2, 4, top: 12) : Place.Fill(6, 2, 6, top: 12));
         beltOnly.Label("UI.Tournaments.BeltPrize", Fonts.Hud, Place.Sized(BeltWidth * 2, 11).Moved(0, -20));
         return prize.Add(new RavokUITournamentDataWidget
         {
@@ -46,13 +47,36 @@ public static class TournamentCardsLayout
             BeltIcons =
             [
                 beltOnly.Image("Belt", sprite: null, s_belt.Moved(0, 6)),
-                both.Image("Belt", sprite: null, Place.At(Anchor.TopLeft, portrait ? 0 : 8, -4, BeltWidth, BeltHeight)),
+                both.Image("Belt", sprite: null, Place.At(Anchor.TopLeft, portrait ? 0 : 8, portrait ? 0 : -4, BeltWidth, BeltHeight)),
             ],
-            PowerupIcon = both.Image("PowerupIcon", sprite: null, iconPlace with { SizeDelta = new Vector2(RavokPlayerPowerups.IconSize) }),
+            PowerupIcon = PrizeIcon(both, iconPlace, portrait),
             PowerupName = both.Text(
-                "PowerupName", "", Fonts.Hud with { Wraps = portrait }, portrait ? Place.Bottom(22) : Place.At(Anchor.BottomLeft, 0, 4, 80, 11)),
+                "PowerupName", "", Fonts.Hud with { Wraps = false }, portrait ? Place.Bottom(PortraitPrizeNameHeight) : Place.At(Anchor.BottomLeft, 0, 4, 80, 11)),
             PowerupLockedTint = Palette.Silver,
         });
+    }
+
+    /// <summary>
+    /// Between the belt and the name, at most its own size: in a low window the icon shrinks, keeping its shape, rather than
+    /// lie under the name or the button below the panel.
+    /// </summary>
+    private static Place PortraitPrizeIcon
+    {
+        get
+        {
+            const float BelowBelt = BeltHeight + 1;
+            const float NameHeight = PortraitPrizeNameHeight;
+            return new Place(
+                new Vector2(0.5f, 0), new Vector2(0.5f, 1), Place.PointOf(Anchor.Centre), new Vector2(0, (NameHeight - BelowBelt) / 2),
+                new Vector2(RavokPlayerPowerups.IconSize, -(NameHeight + BelowBelt)));
+        }
+    }
+
+    private static Image PrizeIcon(SceneObject both, Place place, bool portrait)
+    {
+        var icon = both.Image("PowerupIcon", sprite: null, place);
+        icon.PreserveAspect = portrait;
+        return icon;
     }
 
     private static TournamentCard Tournament(SceneObject parent, int index, int count, bool portrait)

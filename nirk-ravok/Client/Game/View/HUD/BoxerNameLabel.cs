@@ -12,10 +12,8 @@ public sealed class BoxerNameLabel : Component, NirkInitializableView
 
     public required TextLabel Label { get; init; }
 
-    /// <summary>The row of the meters and portraits, whose width decides.</summary>
-    public required RectTransform Row { get; init; }
-
-    public required float LeastRowWidthBesideMeter { get; init; }
+    /// <summary>The whole screen's box, whose width decides.</summary>
+    public required RectTransform Screen { get; init; }
 
     public required (Place Place, TextStyle Style) BesideMeter { get; init; }
 
@@ -27,7 +25,7 @@ public sealed class BoxerNameLabel : Component, NirkInitializableView
 
     protected override void OnLateUpdate()
     {
-        bool besideMeter = Row.Width >= LeastRowWidthBesideMeter;
+        bool besideMeter = !HudLayout.NamesBesidePortrait(Screen.Width);
         if (besideMeter != _besideMeter)
         {
             _besideMeter = besideMeter;

@@ -11,6 +11,16 @@ public static class HudLayout
 
     public const float PortraitSize = 44;
 
+    /// <summary>From the top of the screen to the foot of the names, in a window where they stand beside the portraits.</summary>
+    public const float NamesFootBesidePortrait = NamesTopBesidePortrait + (NameLinesBesidePortrait * MeterHeight);
+
+    /// <summary>The width of the top row in which both names, beside the meters, and the clock between them fit.</summary>
+    private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + Theme.Gap + MeterWidth)) + ClockLayout.Width;
+
+    /// <summary>Below the pause button, which the clock holds out over the middle of the row.</summary>
+    private const float NamesTopBesidePortrait = TopMargin + ClockLayout.Reach + 1;
+    private const float NameLinesBesidePortrait = 2;
+
     private const float PhotoDepth = Television.UICameraDepth + 10;
     private const float TopMargin = 6;
     public const float SideMargin = 6;
@@ -66,6 +76,9 @@ public static class HudLayout
         });
     }
 
+    /// <summary>Whether a screen of this width, in the HUD's units, puts the names beside the portraits.</summary>
+    public static bool NamesBesidePortrait(float screenWidth) => screenWidth - (2 * SideMargin) < LeastRowWidthBesideMeter;
+
     internal static Sprite Sprite(string name) => Theme.Sprite($"Hud/{name}");
 
     private static NirkStatusBar Life(SceneObject row, Side side)
@@ -112,20 +125,17 @@ public static class HudLayout
     private static void Name(SceneObject corners, Side side)
     {
         const float PortraitNameWidth = 56;
-        const float PortraitNameLines = 2;
         var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
-        // Below the pause button, which the clock holds out over the middle of the row.
-        float belowClock = TopMargin + ClockLayout.Reach + 1 - LifeRowFoot;
         var besidePortrait = Place.At(
-            side.Corner, side.Inward * (PortraitSize + Theme.Gap), -belowClock, PortraitNameWidth, PortraitNameLines * MeterHeight);
+            side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
+            NameLinesBesidePortrait * MeterHeight);
         var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
         var name = corners.Text($"{side.Character}Name", "", style, besideMeter);
         name.SceneObject.With(new BoxerNameLabel
         {
             Character = side.Character,
             Label = name,
-            Row = corners.RectTransform,
-            LeastRowWidthBesideMeter = (2 * (MeterWidth + Theme.Gap + MeterWidth)) + ClockLayout.Width,
+            Screen = corners.Parent!.RectTransform,
             BesideMeter = (besideMeter, style),
             BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
         }).Tag = NirkView.InitializableViewTag;

@@ -48,7 +48,8 @@ public static class HintsLayout
     {
         var root = parent.Box("InputActionHints");
         var stand = root.Box("Stand", Place.At(Anchor.Bottom, 0, 0, PlateWidth, PlateHeight))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-43, 12), LandscapeOffset = new Vector2(-132, 66) });
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-43, 12), LandscapeOffset = new Vector2(-132, 66) })
+            .With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
         return root.Add(new InputActionHints
         {
             Hints = [.. s_deeds.SelectMany(deed => new[] { BuildForButtons(stand, deed), BuildForGestures(stand, deed) }), BuildContinue(root)],

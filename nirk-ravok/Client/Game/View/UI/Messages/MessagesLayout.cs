@@ -42,6 +42,15 @@ public static class MessagesLayout
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", Place.At(anchor, 0, portraitY, PortraitWidth, 1), small);
         var landscape = BuildPanel(root, "Landscape", Place.At(anchor, 0, landscapeY, small ? SmallLandscapeWidth : LandscapeWidth, 1), small);
+        if (anchor == Anchor.Top)
+        {
+            // A square window is wide enough for this box yet too narrow for the names beside the meters.
+            landscape.SceneObject.With(new ClearOfHudNames
+            {
+                Screen = parent.RectTransform,
+                Drop = HudLayout.NamesFootBesidePortrait + Theme.Gap + landscapeY,
+            });
+        }
         return root.Add(new PositionedCharacterMessage
         {
             MessageTextPortrait = portrait.Text,

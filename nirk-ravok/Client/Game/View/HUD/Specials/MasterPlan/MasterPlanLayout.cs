@@ -18,6 +18,12 @@ public static class MasterPlanLayout
     private const float TailReach = 7;
     private const float TailDrop = 7;
 
+    /// <summary>In a narrow window the names stand beside the portraits, and the bubble drops below them.</summary>
+    private const float NarrowBubbleTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+
+    /// <summary>So low a bubble points from near its top, still at the face.</summary>
+    private const float NarrowTailFromTop = 8;
+
     public static MasterPlanWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("MasterPlan");
@@ -28,11 +34,16 @@ public static class MasterPlanLayout
         var lifted = hud.Foreground.Box("MasterPlanPortrait", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
 
         var besidePortrait = -(HudLayout.SideMargin + HudLayout.PortraitSize + Theme.Gap);
-        var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight));
+        var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight))
+            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowBubbleTop - BubbleTop });
         // Along the top of its container, and hanging from it: at an anchored y of its own height it drops into sight.
         var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, BubbleHeight));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
-        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, TailReach, -TailDrop));
+        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, TailReach, -TailDrop)).SceneObject.With(new ClearOfHudNames
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Drop = NarrowTailFromTop - ((BubbleHeight / 2) + TailDrop),
+        });
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
         var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + BulbRoom, 3, TextInset, 3));

@@ -17,7 +17,12 @@ public static class WhackAttackLayout
     private const float BarWidth = 72;
     private const float GoalRoom = 14;
     private const float BarHeight = 9;
-    private const int PanelHiddenY = (int)(PanelTop + PanelHeight + 8);
+
+    /// <summary>In a narrow window the names stand under the clock, beside the portraits, and the panel drops below them.</summary>
+    private const float NarrowPanelTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+
+    /// <summary>Above the screen from the lower of its two places.</summary>
+    private const int PanelHiddenY = (int)(NarrowPanelTop + PanelHeight + 8);
 
     public static WhackAttackWidget Build(HudParts hud)
     {
@@ -27,7 +32,8 @@ public static class WhackAttackLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
 
-        var bottom = root.Box("Bars", Place.Top(PanelHeight, PanelTop));
+        var bottom = root.Box("Bars", Place.Top(PanelHeight, PanelTop))
+            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowPanelTop - PanelTop });
         var panel = bottom.Panel("Progress", Place.At(Anchor.Top, 0, 0, PanelWidth, PanelHeight));
         var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
         var coming = Bar(panel, "Coming", Sprite("RhinoIcon"), BarLook.Teal, top: 17);
