@@ -11,6 +11,13 @@ internal sealed class TelevisionPass(GraphicsContext context)
 {
     private const int GlowReduction = 4;
 
+    // What one step of each knob does to a pixel.
+    private const float ContrastStep = 0.015f;
+    private const float BrightnessStep = 0.0008f;
+
+    // The vignette darkens by the square of twice the squared distance from the middle.
+    private const float VignetteScale = 4;
+
     private static readonly OldTvPreset s_unfiltered = new() { ScanlineStrength = 0, Curvature = 0, Glow = 0, Vignette = 0 };
 
     private readonly uint _noVertices = context.GL.GenVertexArray();
@@ -63,8 +70,8 @@ internal sealed class TelevisionPass(GraphicsContext context)
         var program = context.Shaders.Use(ShaderFile.Television);
         program.Set(Uniform.SourceSize, SizeOf(picture));
         program.Set(Uniform.Television, new Vector4(preset.ScanlineCount, preset.ScanlineStrength, curvature, magnification));
-        program.Set(Uniform.Knobs, new Vector4(
-            material.GetFloat(MaterialProperty.Contrast), material.GetFloat(MaterialProperty.Brightness), preset.Glow, preset.Vignette));
+        var (scale, offset) = Knobs(material);
+        program.Set(Uniform.Knobs, new Vector4(scale, offset, preset.Glow, VignetteScale * preset.Vignette));
         context.Bind(picture, filter: TextureFilter.Bilinear);
         context.Bind(glow, unit: 1);
         return program;
@@ -76,6 +83,17 @@ internal sealed class TelevisionPass(GraphicsContext context)
         var picture = material.MainTexture ?? Texture.White;
         context.SetState(MaterialBlend.Opaque, DepthUse.None, cull: false);
         _prepared = (material, DrawGlow(picture));
+    }
+
+    /// <summary>
+    /// Contrast spreads a pixel's colour about the middle grey and brightness then scales it: together, one scale and one
+    /// offset, worked out here once instead of for each pixel of the window.
+    /// </summary>
+    private static (float Scale, float Offset) Knobs(Material material)
+    {
+        float contrast = 1 + (material.GetFloat(MaterialProperty.Contrast) * ContrastStep);
+        float brightness = 1 + (material.GetFloat(MaterialProperty.Brightness) * BrightnessStep);
+        return (contrast * brightness, 0.5f * (1 - contrast) * brightness);
     }
 
     private static OldTvPreset PresetOf(Camera camera) =>

@@ -185,6 +185,25 @@ public sealed class SurfaceTests : IDisposable
         AssertNear(Color.Black, picture.GetPixel(0, 0));
     }
 
+    [Theory]
+    [InlineData(0.8f, 20, 0, 0.89f)]
+    [InlineData(0.5f, 0, -200, 0.42f)]
+    [InlineData(0.2f, 20, 200, 0.1276f)]
+    public void The_televisions_contrast_spreads_a_grey_about_the_middle_and_its_brightness_scales_it(
+        float grey, float contrast, float brightness, float shown)
+    {
+        var game = new RenderTexture(Size / 2, Size / 2);
+        var gameCamera = PixelCamera(game, layer: 1);
+        (gameCamera.Depth, gameCamera.BackgroundColor) = (-1, new Color(grey, grey, grey));
+        PixelCamera();
+        var television = new Material(Shader.Television) { MainTexture = game };
+        television.SetFloat(MaterialProperty.Contrast, contrast);
+        television.SetFloat(MaterialProperty.Brightness, brightness);
+        Quad(s_whole, television);
+
+        AssertNear(new Color(shown, shown, shown), _studio.Shoot().GetPixel(Size / 2, Size / 2), tolerance: 0.01f);
+    }
+
     [Fact]
     public void A_broken_mesh_is_reported_and_the_rest_is_drawn()
     {
