@@ -7,7 +7,10 @@ public sealed class BenchRunsTests
     {
         // Beside the bare windows either side of it, the runs' frames are 5.0, 5.33 and 4.375 bare frames: the middle one is the
         // first run, though the third has the middle frame.
-        var games = new[] { Game(frame: 6.0, fullCollections: 0), Game(frame: 8.0, fullCollections: 1, hitches: 2), Game(frame: 7.0, fullCollections: 0) };
+        var games = new[]
+        {
+            Game(frame: 6.0, fullCollections: 0), Game(frame: 8.0, fullCollections: 1, hitches: 2), Game(frame: 7.0, fullCollections: 0, answers: 85),
+        };
         var bares = new[] { Bare(1.2), Bare(1.2), Bare(1.8), Bare(1.4) };
 
         var judged = BenchRuns.Judge(BenchRuns.JudgeEach(games, bares)).ToDictionary(target => target.Name);
@@ -15,6 +18,9 @@ public sealed class BenchRunsTests
         Assert.Equal((6.0, 1.2, 6.0, true), (judged["frame_ms_p50"].Value, judged["frame_ms_p50"].Bare, judged["frame_ms_p50"].Limit, judged["frame_ms_p50"].IsMet));
         Assert.Equal((1.0, false), (judged["full_collections"].Value, judged["full_collections"].IsMet));
         Assert.Equal((2.0, false), (judged["hitches"].Value, judged["hitches"].IsMet));
+
+        // A bout that ended before 100 answers leaves too few to judge the delay by, in any one run.
+        Assert.Equal((85.0, false), (judged["answers"].Value, judged["answers"].IsMet));
 
         // A key's answer may wait for the next frame to begin, and then take a whole frame of its run: the middle run's is 7 ms.
         Assert.Equal((1000.0 / 60 + 7.0, true), (judged["input_latency_ms_p99"].Limit, judged["input_latency_ms_p99"].IsMet));
@@ -28,7 +34,7 @@ public sealed class BenchRunsTests
         Assert.Throws<ArgumentException>(() => BenchRuns.JudgeEach([Game(6, 0)], [Bare(1.2)]));
     }
 
-    private static Dictionary<string, double> Game(double frame, double fullCollections, double hitches = 0) => new()
+    private static Dictionary<string, double> Game(double frame, double fullCollections, double hitches = 0, double answers = 120) => new()
     {
         ["start_ms"] = 500,
         ["frame_ms_p50"] = frame,
@@ -41,6 +47,7 @@ public sealed class BenchRunsTests
         ["sim_x_realtime"] = 17_000,
         ["input_latency_ms_p99"] = 20,
         ["hitches"] = hitches,
+        ["answers"] = answers,
         ["cpu_ms_per_frame"] = 30,
     };
 

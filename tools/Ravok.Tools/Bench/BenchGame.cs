@@ -28,7 +28,8 @@ internal static class BenchGame
     /// <summary>The game's rate, at which the fight is played while blows and dodges are timed from their keys.</summary>
     public const double FramePeriodMS = 1000.0 / 60;
 
-    private const int LeastAnswers = 100;
+    /// <summary>The fewest blows and dodges over which the delay from key to screen is worth judging.</summary>
+    public const int LeastAnswers = 100;
     private const double LongestPlaySeconds = 120;
 
     /// <summary>A press that nothing answered for this long was not taken, as one struck in the middle of a stagger is not.</summary>
@@ -247,10 +248,10 @@ internal static class BenchGame
         }
 
         var processor = ProcessorTime() - processorStart;
-        if (latencyMS.Count < LeastAnswers)
+        // A bout that ends before enough answers still gives its figures; the count is judged against its own target.
+        if (latencyMS.Count == 0)
         {
-            throw new BenchException(
-                $"Only {latencyMS.Count} blows and dodges were answered in {clock.Elapsed.TotalSeconds:0} s of play at the game's rate.");
+            throw new BenchException($"No blow or dodge was answered in {clock.Elapsed.TotalSeconds:0} s of play at the game's rate.");
         }
 
         report.Write("input_latency_ms_p50", BenchReport.Percentile(latencyMS, 50));

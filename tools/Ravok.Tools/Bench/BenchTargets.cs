@@ -29,6 +29,7 @@ public static class BenchTargets
         yield return Times("memory_mb", "memory_mb", 2.5);
         yield return new("input_latency_ms_p99", game["input_latency_ms_p99"], null, "one frame period + frame_ms_p50",
             BenchGame.FramePeriodMS + game["frame_ms_p50"]);
+        yield return new("answers", game["answers"], null, "blows and dodges timed from their keys", BenchGame.LeastAnswers, AtMost: false);
         yield return new("hitches", game["hitches"], null, "frames paced at 60/s over two frame periods", 0);
         yield return Times("cpu_ms_per_frame", "cpu_ms_per_frame", 5);
         yield return new("bout_load_ms", game["bout_load_ms"], null, "host waits included", LongestBoutLoadMS);
@@ -45,7 +46,7 @@ public static class BenchTargets
 /// </summary>
 public static class BenchRuns
 {
-    private static readonly HashSet<string> s_judgedByTheWorst = ["memory_mb", "alloc_bytes_per_frame", "full_collections", "hitches"];
+    private static readonly HashSet<string> s_judgedByTheWorst = ["memory_mb", "alloc_bytes_per_frame", "full_collections", "hitches", "answers"];
 
     /// <summary>Each run's figures, judged beside the bare windows either side of it.</summary>
     public static List<List<BenchTarget>> JudgeEach(IReadOnlyList<IReadOnlyDictionary<string, double>> games,
