@@ -12,23 +12,8 @@ public sealed class ReplayTests
         NirkFiles.WriteAtomically(
             NirkGametapeReplayLoader.GetReplayPath("bout"), NirkGame.GetGame().Controller.GameTape.Serialize(typeof(RavokMatchInfo)));
 
-        NirkGameSession.GetSession().ConsumeMatchInfo(
-            [new(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT, NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, "local|bout")]);
-        var replayed = new BoutRecorder(game.Load(new BoutChoice()).Model);
-        game.StartFight().Host.RunUntil(
-            () =>
-            {
-                if (NirkController.GetController().FlowController.Paused)
-                {
-                    game.Host.Tap(Key.Enter);
-                }
-
-                return replayed.Outcome is not null;
-            },
-            maxSeconds: 600);
-
-        game.ThrowIfErrors();
-        Assert.Equal(recorded.Outcome, replayed.Outcome);
+        var replayed = Replay(game, "bout");
+        Assert.Equal(recorded.Outcome, replayed);
         Assert.Equal(RavokEnemies.enemy_003.ToString(), ((RavokModel)NirkGame.GetGame().Model).Enemy.EnemyId);
     }
 
@@ -41,24 +26,9 @@ public sealed class ReplayTests
         using var game = new GameDriver();
         NirkFiles.WriteAtomically(NirkGametapeReplayLoader.GetReplayPath("spar"), sparred.SerializeTape());
 
-        NirkGameSession.GetSession().ConsumeMatchInfo(
-            [new(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT, NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, "local|spar")]);
-        var replayed = new BoutRecorder(game.Load(new BoutChoice()).Model);
-        game.StartFight().Host.RunUntil(
-            () =>
-            {
-                if (NirkController.GetController().FlowController.Paused)
-                {
-                    game.Host.Tap(Key.Enter);
-                }
-
-                return replayed.Outcome is not null;
-            },
-            maxSeconds: 600);
-
-        game.ThrowIfErrors();
+        var replayed = Replay(game, "spar");
         // The game's recorder starts to listen after the bout's first clock tick, which the digest of spar's takes in.
-        Assert.Equal(fought with { Digest = 0 }, replayed.Outcome! with { Digest = 0 });
+        Assert.Equal(fought with { Digest = 0 }, replayed with { Digest = 0 });
     }
 
     [Fact]
@@ -105,5 +75,27 @@ public sealed class ReplayTests
         game.Host.Run(0.5f);
         game.ThrowIfErrors();
         Assert.True(inputs.SpecialLightning.InputActive);
+    }
+
+    // Plays the stored gametape through the game's own replay, past any pause it brings up, and gives the bout's end.
+    private static BoutOutcome Replay(GameDriver game, string tape)
+    {
+        NirkGameSession.GetSession().ConsumeMatchInfo(
+            [new(NirkGameSession.GLOBAL_MATCH_INFO_CONTEXT, NirkReplayFlowController.REPLAY_GAMETAPE_MATCH_INFO_KEY, $"local|{tape}")]);
+        var replayed = new BoutRecorder(game.Load(new BoutChoice()).Model);
+        game.StartFight().Host.RunUntil(
+            () =>
+            {
+                if (NirkController.GetController().FlowController.Paused)
+                {
+                    game.Host.Tap(Key.Enter);
+                }
+
+                return replayed.Outcome is not null;
+            },
+            maxSeconds: 600);
+
+        game.ThrowIfErrors();
+        return replayed.Outcome!;
     }
 }
