@@ -7,6 +7,11 @@ using static SDL.SDL3;
 namespace NIRK.Ravok.Game.Tests;
 
 /// <summary>The game in its real window on a virtual display, fought by keys that the X server delivers.</summary>
+/// <remarks>
+/// Alone with the other drawing tests: SDL's video driver is one for the process, and an offscreen picture taken at the same
+/// time would put this window on the offscreen driver, where the X server never sees it.
+/// </remarks>
+[Collection(nameof(Drawing))]
 public sealed partial class RealWindowTests
 {
     private const int PatienceFrames = 60 * 240;
