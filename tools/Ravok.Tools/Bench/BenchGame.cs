@@ -30,7 +30,9 @@ internal static class BenchGame
 
     /// <summary>The fewest blows and dodges over which the delay from key to screen is worth judging.</summary>
     public const int LeastAnswers = 100;
-    private const double LongestPlaySeconds = 120;
+
+    /// <summary>Room for the heavy bout and a second one.</summary>
+    private const double LongestPlaySeconds = 180;
 
     /// <summary>A press that nothing answered for this long was not taken, as one struck in the middle of a stagger is not.</summary>
     private const double LongestAnswerMS = 250;
@@ -69,23 +71,14 @@ internal static class BenchGame
 
         int fullCollections = GC.CollectionCount(2);
         long loadStart = Stopwatch.GetTimestamp();
-        var session = NirkGameSession.GetSession();
-        session.ResetMatchInfoContext(NirkGameSession.GAME_MATCH_INFO_CONTEXT);
-        session.ConsumeMatchInfo((Bout with { Seed = seed }).ToMatchInfo());
-        NirkAppFlowController.GetAppFlowController().StartGame();
-        RunUntil(
-            host, () => world.Scenes.ActiveScene == GameplayScene.Name && NirkGame.Running is { IsReadyToStart: true }, 30, "the pre-fight screen");
+        var model = LoadBout(host, seed);
         report.Write("bout_load_ms", Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds);
-
-        var model = (RavokModel)NirkGame.GetGame().Model;
-        Tap(host, Key.Enter);
-        RunUntil(host, () => model.GameState == NirkGameState.Gameplay, 30, "the first bell");
+        RingTheBell(host, model);
         report.Write("full_collections_loading", GC.CollectionCount(2) - fullCollections);
         fullCollections = GC.CollectionCount(2);
         Fight(host, model, report, seed, longestFightSeconds);
         report.Write("full_collections", GC.CollectionCount(2) - fullCollections);
         Play(host, model, report, seed);
-        report.PeakMemory();
         if (errors is [var first, ..])
         {
             throw new BenchException($"The game logged {errors.Count} errors. The first:\n{first}");
@@ -179,9 +172,48 @@ internal static class BenchGame
     /// Plays on at the game's rate with the player's keys, struck at any moment of a frame, and times each blow and dodge from
     /// its key's arrival to the end of the swap of the first frame that shows the boxer's answer. An answer is matched with the
     /// last press of its kind before it. Left out are the presses before that one, those that nothing answered, and those
-    /// struck while the boxer was busy.
+    /// struck while the boxer could not answer at once. A bout that ends first is followed by another, whose loading and count
+    /// are no part of the play.
     /// </summary>
     private static void Play(DesktopHost host, RavokModel model, BenchReport report, int seed)
+    {
+        using var keys = new PushedKeys(seed, FramePeriodMS);
+        var play = new PacedPlay();
+        var clock = Stopwatch.StartNew();
+        for (int bout = 1; ; bout++)
+        {
+            PlayBout(host, model, keys, play, seed + bout, clock);
+            if (bout == 1)
+            {
+                // The heavy bout's own peak, before a second bout's scene is loaded over the first's.
+                report.PeakMemory();
+            }
+
+            if (play.LatencyMS.Count >= LeastAnswers || clock.Elapsed.TotalSeconds >= LongestPlaySeconds)
+            {
+                break;
+            }
+
+            keys.Do(Intent.Release);
+            model = LoadBout(host, seed + bout);
+            RingTheBell(host, model);
+        }
+
+        if (play.LatencyMS.Count == 0)
+        {
+            throw new BenchException($"No blow or dodge was answered in {clock.Elapsed.TotalSeconds:0} s of play at the game's rate.");
+        }
+
+        report.Write("input_latency_ms_p50", BenchReport.Percentile(play.LatencyMS, 50));
+        report.Write("input_latency_ms_p99", BenchReport.Percentile(play.LatencyMS, 99));
+        report.Write("answers", play.LatencyMS.Count);
+        report.Write("paced_frames", play.Frames);
+        report.Write("paced_bouts", play.Bouts);
+        report.Write("hitches", play.Hitches);
+        report.Write("cpu_ms_per_frame", play.Processor.TotalMilliseconds / play.Frames);
+    }
+
+    private static void PlayBout(DesktopHost host, RavokModel model, PushedKeys keys, PacedPlay play, int seed, Stopwatch clock)
     {
         var flow = NirkGameFlowController.GetFlowController()!;
         var poser = RavokView.GetView().PlayerView.PoserView;
@@ -194,18 +226,22 @@ internal static class BenchGame
             }
         };
 
-        using var keys = new PushedKeys(seed, FramePeriodMS);
-        var bot = new ReadyStrikes(model, keys, seed + 1);
+        var bot = new ReadyStrikes(model, keys, seed);
         var pending = new List<(long Arrived, Ask Ask)>();
         var starts = new List<(long At, bool Ready)>();
         var showing = new List<(long Arrived, CharacterMoveFrameDAO? Before)>();
-        var latencyMS = new List<double>();
-        int frames = 0, hitches = 0;
         int? pressedAt = null;
+        int frames = 0;
+
+        // What arrived before this bout's first frame was struck for another.
+        while (keys.TryTakeArrival(out _))
+        {
+        }
+
+        play.Bouts++;
         long lastPresented = host.LastPresented;
         var processorStart = ProcessorTime();
-        var clock = Stopwatch.StartNew();
-        while (latencyMS.Count < LeastAnswers && model.GameState != NirkGameState.GameEnded && clock.Elapsed.TotalSeconds < LongestPlaySeconds)
+        while (play.LatencyMS.Count < LeastAnswers && model.GameState != NirkGameState.GameEnded && clock.Elapsed.TotalSeconds < LongestPlaySeconds)
         {
             pressedAt = DismissHelp(host, flow, pressedAt, frames);
             if (!flow.Paused)
@@ -213,11 +249,10 @@ internal static class BenchGame
                 bot.Play();
             }
 
-            var boxer = model.Player.StateMachine;
-            starts.Add((Stopwatch.GetTimestamp(), boxer is { CurrentState: PlayerIdleState, QueuedState: null }));
+            starts.Add((Stopwatch.GetTimestamp(), ReadyStrikes.CanAnswerAtOnce(model)));
             host.RunFrame();
             frames++;
-            hitches += MS(host.LastPresented - lastPresented) > 2 * FramePeriodMS ? 1 : 0;
+            play.Hitches += MS(host.LastPresented - lastPresented) > 2 * FramePeriodMS ? 1 : 0;
             lastPresented = host.LastPresented;
             while (keys.TryTakeArrival(out var arrival))
             {
@@ -240,31 +275,20 @@ internal static class BenchGame
             // The answer shows in the first frame whose pose was taken after it.
             foreach (var (arrived, _) in showing.FindAll(answer => answer.Before != poser.CurrentFrame))
             {
-                latencyMS.Add(MS(host.LastPresented - arrived));
+                play.LatencyMS.Add(MS(host.LastPresented - arrived));
             }
 
             showing.RemoveAll(answer => answer.Before != poser.CurrentFrame);
             pending.RemoveAll(press => MS(Stopwatch.GetTimestamp() - press.Arrived) > LongestAnswerMS);
         }
 
-        var processor = ProcessorTime() - processorStart;
-        // A bout that ends before enough answers still gives its figures; the count is judged against its own target.
-        if (latencyMS.Count == 0)
-        {
-            throw new BenchException($"No blow or dodge was answered in {clock.Elapsed.TotalSeconds:0} s of play at the game's rate.");
-        }
-
-        report.Write("input_latency_ms_p50", BenchReport.Percentile(latencyMS, 50));
-        report.Write("input_latency_ms_p99", BenchReport.Percentile(latencyMS, 99));
-        report.Write("answers", latencyMS.Count);
-        report.Write("paced_frames", frames);
-        report.Write("hitches", hitches);
-        report.Write("cpu_ms_per_frame", processor.TotalMilliseconds / frames);
+        play.Frames += frames;
+        play.Processor += ProcessorTime() - processorStart;
     }
 
     /// <summary>
     /// Whether the boxer could answer a press at once when it was read, at the start of the first frame after its arrival. One
-    /// struck while the boxer is busy is answered when its move allows, by the rules; that wait is not the game's delay.
+    /// struck while the boxer cannot is answered when the rules allow; that wait is not the game's delay.
     /// </summary>
     private static bool WasReady(List<(long At, bool Ready)> starts, long arrived)
     {
@@ -286,6 +310,26 @@ internal static class BenchGame
     {
         using var process = Process.GetCurrentProcess();
         return process.TotalProcessorTime;
+    }
+
+    /// <summary>Loads a bout of the bench to its pre-fight screen and returns its model.</summary>
+    private static RavokModel LoadBout(DesktopHost host, int seed)
+    {
+        var world = host.World;
+        var before = NirkGame.Running;
+        var session = NirkGameSession.GetSession();
+        session.ResetMatchInfoContext(NirkGameSession.GAME_MATCH_INFO_CONTEXT);
+        session.ConsumeMatchInfo((Bout with { Seed = seed }).ToMatchInfo());
+        NirkAppFlowController.GetAppFlowController().StartGame();
+        RunUntil(host, () => world.Scenes.ActiveScene == GameplayScene.Name && NirkGame.Running is { IsReadyToStart: true } running && running != before,
+            30, "the pre-fight screen");
+        return (RavokModel)NirkGame.GetGame().Model;
+    }
+
+    private static void RingTheBell(DesktopHost host, RavokModel model)
+    {
+        Tap(host, Key.Enter);
+        RunUntil(host, () => model.GameState == NirkGameState.Gameplay, 30, "the first bell");
     }
 
     private static void Tap(DesktopHost host, Key key)
@@ -321,4 +365,18 @@ internal static class BenchGame
         }
         while (!condition());
     }
+}
+
+/// <summary>What the paced play has measured, over all its bouts.</summary>
+internal sealed class PacedPlay
+{
+    public List<double> LatencyMS { get; } = [];
+
+    public int Frames { get; set; }
+
+    public int Bouts { get; set; }
+
+    public int Hitches { get; set; }
+
+    public TimeSpan Processor { get; set; }
 }

@@ -86,7 +86,7 @@ public static class BenchVerb
         // The rest is told of the run whose frames were judged.
         var frames = runs.Select(run => run.Single(target => target.Name == "frame_ms_p50")).ToList();
         var judgedRun = games[frames.IndexOf(targets.Single(target => target.Name == "frame_ms_p50"))];
-        foreach (string extra in new[] { "frames", "fight_seconds", "specials", "powerup_combos", "update_ms_p50", "full_collections_loading", "input_latency_ms_p50", "paced_frames" })
+        foreach (string extra in new[] { "frames", "fight_seconds", "specials", "powerup_combos", "update_ms_p50", "full_collections_loading", "input_latency_ms_p50", "paced_frames", "paced_bouts" })
         {
             output.WriteLine($"{extra}={judgedRun[extra]:0.###}");
         }

@@ -4,7 +4,7 @@ namespace Ravok.Tools;
 /// Plays as the skilled bot does and, where it leaves the boxer standing ready for a moment, slips or jabs on its own, as a
 /// player keeps moving: so that the bench times many blows and dodges in a bout of ordinary length.
 /// </summary>
-internal sealed class ReadyStrikes : IBot, IHands
+public sealed class ReadyStrikes : IBot, IHands
 {
     private const int ShortestPauseMS = 100;
     private const int LongestPauseMS = 300;
@@ -34,7 +34,6 @@ internal sealed class ReadyStrikes : IBot, IHands
     public void Play()
     {
         _skilled.Play();
-        var boxer = _model.Player.StateMachine;
         if (_releaseAtMS is { } release)
         {
             if (Now >= release)
@@ -46,7 +45,7 @@ internal sealed class ReadyStrikes : IBot, IHands
             return;
         }
 
-        if (_holding || Now - _lastMS < _pauseMS || boxer is not { CurrentState: PlayerIdleState, QueuedState: null })
+        if (_holding || Now - _lastMS < _pauseMS || !CanAnswerAtOnce(_model))
         {
             return;
         }
@@ -62,6 +61,13 @@ internal sealed class ReadyStrikes : IBot, IHands
             Do(s_blows[_random.Next(s_blows.Length)]);
         }
     }
+
+    /// <summary>
+    /// Whether a blow or a dodge struck now would be answered at once: the boxer stands ready with nothing queued, and the
+    /// fight's own controls are on. A special, a count or a knockdown takes them over, and the press then waits on the rules.
+    /// </summary>
+    public static bool CanAnswerAtOnce(RavokModel model) =>
+        model.Player.StateMachine is { CurrentState: PlayerIdleState, QueuedState: null } && model.Offers(RavokClientCommandConsumers.NormalGame);
 
     public void Do(Intent intent)
     {
