@@ -8,7 +8,7 @@ public sealed class PlayerView
 
     // At the win the player steps this far to the side, and a little back, away from where the loser's head lies, so that it can
     // stand solid beside the beaten enemy without hiding his face.
-    private const float StepAsideM = 0.8f;
+    private const float StepAsideM = 0.6f;
     private const float StepBackM = 0.1f;
     private const float StepAsideMS = 500;
 
