@@ -51,7 +51,7 @@ public static class TellsVerb
                 Console.WriteLine(worst);
             }
 
-            foreach (string framing in summary.Framing())
+            foreach (string framing in summary.FramingLines())
             {
                 Console.WriteLine(framing);
             }
