@@ -16,7 +16,7 @@ public sealed class CameraView : Component
     private const float PortraitViewHeightM = 3.7f;
 
     // Shares of the picture's half-width and half-height that the enemy's farthest reach may fill.
-    private const float ReachWidthFill = 0.97f;
+    private const float ReachWidthFill = 0.99f;
     private const float ReachHeightFill = 0.92f;
 
     private List<Camera>? _cameras;

@@ -85,12 +85,12 @@ public sealed class EnemyReach
             var weights = skin.Mesh.BoneWeights;
             for (int i = 0; i < count; i++)
             {
-                if (i < weights.Length && IsFlare(skin.Bones, weights[i]))
+                var position = positions[i];
+                if (i < weights.Length && FlareOf(skin.Bones, weights[i]) is { } flare)
                 {
-                    continue;
+                    position = Vector3.Lerp(flare.Position, position, FlareKept);
                 }
 
-                var position = positions[i];
                 var seen = Vector3.Transform(position - mark, toCamera);
                 poseSide.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
                 poseTop.Add(new Vector2(seen.Y, seen.Z));
@@ -102,14 +102,17 @@ public sealed class EnemyReach
         top.AddRange(Outermost(poseTop));
     }
 
-    // A hard blow's flare is a drawing around the glove, wider than the glove; it may be cut at the edge where the glove may not.
-    private static bool IsFlare(Transform[] bones, BoneWeight weight)
+    // A hard blow's flare is a drawing around the glove, much wider than the glove: its inner points must show, so that the flash
+    // is seen, but its outermost tips may be cut at the edge where the glove may not.
+    private const float FlareKept = 0.5f;
+
+    private static Transform? FlareOf(Transform[] bones, BoneWeight weight)
     {
         var (bone, most) = (weight.Bone0, weight.Weights.X);
         (bone, most) = weight.Weights.Y > most ? (weight.Bone1, weight.Weights.Y) : (bone, most);
         (bone, most) = weight.Weights.Z > most ? (weight.Bone2, weight.Weights.Z) : (bone, most);
         bone = weight.Weights.W > most ? weight.Bone3 : bone;
-        return (uint)bone < (uint)bones.Length && bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal);
+        return (uint)bone < (uint)bones.Length && bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal) ? bones[bone] : null;
     }
 
     // A camera drawn back far enough for a point far out and near it is far enough for any point less far out and farther away,
