@@ -85,8 +85,7 @@ public sealed class CameraTests : IDisposable
     }
 
     // An upright picture stands back from its positions by as much as this enemy's reach asks.
-    private void AssertAtPortrait(Vector3 expected) =>
-        AssertAt(expected + Vector3.Transform(new Vector3(0, 0, -Camera.PortraitDrawnBack), Camera.Portrait.Rotation));
+    private void AssertAtPortrait(Vector3 expected) => AssertAt(Camera.FramedInPortrait(expected));
 
     private void AssertAt(Vector3 expected) =>
         Assert.True(Vector3.Distance(expected, Camera.Transform.Position) < 0.002f,

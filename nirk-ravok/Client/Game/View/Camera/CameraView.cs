@@ -88,8 +88,8 @@ public sealed class CameraView : Component
     /// </summary>
     public void Frame(EnemyReach reach, Vector3 mark) => (_reach, _mark, _framedFor) = (reach, mark, default);
 
-    /// <summary>How far past its positions the upright picture now stands, in metres along the camera's axis.</summary>
-    public float PortraitDrawnBack => _portraitDrawnBack;
+    /// <summary>Where the rig stands for one of the upright positions, drawn back along its axis as far as this enemy asks.</summary>
+    public Vector3 FramedInPortrait(Vector3 position) => position + Vector3.Transform(new Vector3(0, 0, -_portraitDrawnBack), Portrait.Rotation);
 
     public void MoveCamerasToGameplay() => MoveToDestination(Landscape.Fight, Portrait.Fight, 0, CameraEase.Linear);
 
@@ -132,8 +132,7 @@ public sealed class CameraView : Component
             _portraitDrawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView);
         }
 
-        (Transform.Position, Transform.Rotation) =
-            (_portrait.Position + Vector3.Transform(new Vector3(0, 0, -_portraitDrawnBack), Portrait.Rotation), Portrait.Rotation);
+        (Transform.Position, Transform.Rotation) = (FramedInPortrait(_portrait.Position), Portrait.Rotation);
     }
 
     // Every point of the reach must lie inside its share of the picture: with the camera moved back along its axis, a point's
