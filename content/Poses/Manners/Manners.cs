@@ -36,7 +36,8 @@ public static partial class Manners
     {
         var guard = new Pose().Weight(0, -0.12f, -0.04f).Lean(12, 6, 0).Look(-8, 0, 0).LeftStep(0.32f, 0, 0.14f).RightStep(0.34f, 0, -0.14f)
             .Both(Shoulder(0.28f, -0.2f, 0.52f));
-        var crouch = guard.Weight(0, -0.28f, 0).Spun(0, 150, 0).With(Face.Smug);
+        // Between the jumps he crouches with one glove punched up, so that any moment of it reads as a win.
+        var crouch = guard.Weight(0, -0.28f, 0).Spun(0, 150, 0).Right(Shoulder(0.22f, 1.0f, 0.04f), Elbows.Out, 1.15f).With(Face.Laughing);
         var jump = Triumph.At(0, 0.3f, 0).Spun(0, 180, 0).Feet(0.3f, 0.15f, -0.15f, 50);
         var bent = Standing.Weight(0, -0.16f, -0.05f).Lean(28, 0, 0).Look(16, 0, 0).Feet(0.32f).With(Face.Weary);
         var proud = Akimbo.Spun(0, 165, 0).Lean(-4, 0, -6).Look(-18, 0, 0).Feet(0.32f).Right(Shoulder(0.2f, 0.98f, 0), Elbows.Out, 1.15f)

@@ -45,14 +45,14 @@ public sealed class CameraTests : IDisposable
         _game.Turn(portrait: true);
         _game.Host.Step(5);
         var reached = Camera.Portrait.Intro + (Vector3.UnitY / 2);
-        AssertAt(reached);
+        AssertAtPortrait(reached);
         Assert.Equal(6.5f * 1280 / 720, _game.View.Set.MiddlegroundCamera.FieldOfView, 0.001f);
 
         Camera.MoveToFightPosition(320);
         _game.Host.Step(10);
-        AssertAt((reached + Camera.Portrait.Fight) / 2);
+        AssertAtPortrait((reached + Camera.Portrait.Fight) / 2);
         _game.Host.Step(10);
-        AssertAt(Camera.Portrait.Fight);
+        AssertAtPortrait(Camera.Portrait.Fight);
     }
 
     [Theory]
@@ -65,6 +65,27 @@ public sealed class CameraTests : IDisposable
 
         AssertAt(won ? Camera.Landscape.PlayerWon : Camera.Landscape.PlayerLost);
     }
+
+    [Fact]
+    public void The_winner_steps_aside_from_the_beaten_enemys_face_and_stands_solid()
+    {
+        _game.StartFight();
+        new SceneBot(_game, BotKind.Skilled).FightUntil(() => _game.Model.GameStateMachine.CurrentState is GamePlayerWonState);
+        _game.Host.Run(1.5f);
+
+        var player = _game.View.PlayerView.PlayerGO.Transform.Position;
+        var enemy = _game.View.EnemyView.EnemyGO.Transform.Position;
+        var head = NirkCC3Util.GetHead(_game.View.EnemyView.EnemyPoserView.AnimatedTransform).Position;
+        Assert.True(MathF.Abs(player.X - enemy.X) > 0.5f, $"The winner stands at {player}, before the enemy at {enemy}.");
+        Assert.NotEqual(MathF.Sign(head.X - enemy.X), MathF.Sign(player.X - enemy.X));
+        foreach (var skin in _game.View.PlayerView.PlayerGO.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            Assert.Equal(1, skin.SharedMaterial!.Color.A);
+        }
+    }
+
+    // An upright picture stands back from its positions by as much as this enemy's reach asks.
+    private void AssertAtPortrait(Vector3 expected) => AssertAt(Camera.FramedInPortrait(expected));
 
     private void AssertAt(Vector3 expected) =>
         Assert.True(Vector3.Distance(expected, Camera.Transform.Position) < 0.002f,

@@ -8,9 +8,11 @@ public sealed record WindUp(string Shape, string Enemy, int Variant, string Move
 
 /// <summary>
 /// What the player sees of one wind-up while holding one pose: the shares, from 0 to 1, of the attacking glove and of the face that
-/// the player's boxer covers, and of the glove that lies outside the picture.
+/// the player's boxer covers, and of the glove that lies outside the picture; and the share of the picture's height that the enemy
+/// spans in that wind-up.
 /// </summary>
-public sealed record TellMeasurement(WindUp WindUp, string Stance, double GloveCovered, double FaceCovered, double GloveOutside)
+public sealed record TellMeasurement(
+    WindUp WindUp, string Stance, double GloveCovered, double FaceCovered, double GloveOutside, double EnemyHeight = 0)
 {
     public override string ToString() =>
         $"{WindUp} vs {Stance}: glove_covered={Percent(GloveCovered)} face_covered={Percent(FaceCovered)} glove_outside={Percent(GloveOutside)}";

@@ -83,7 +83,8 @@ public static class TellsRun
                         stance.Name,
                         TellMeasurement.Lost(alone.Glove, before.Glove),
                         TellMeasurement.Lost(alone.Face, before.Face),
-                        outside);
+                        outside,
+                        alone.EnemyHeight(studio.PictureHeight));
                     measurements.Add(measurement);
                     if (stills?.IsWorstYet(measurement) == true)
                     {

@@ -14,6 +14,7 @@ public sealed class TellsStudio : IDisposable
     private readonly SimulatedHost _host = new();
     private readonly OffscreenRenderer _renderer;
     private readonly Camera _camera;
+    private readonly CameraView _cameraView;
     private readonly RenderTexture _picture;
     private readonly RenderTexture _wide;
     private readonly SceneObject _player;
@@ -38,7 +39,8 @@ public sealed class TellsStudio : IDisposable
 
         var rig = new SceneObject("CameraRig");
         _camera = rig.Add(new Camera { BackgroundColor = Color.Black, TargetTexture = _picture, NearClip = 1, FarClip = 100 });
-        rig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait }).MoveCamerasToGameplay();
+        _cameraView = rig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait });
+        _cameraView.MoveCamerasToGameplay();
 
         _player = BoxerTemplate.Build(null, Files(BoxerFiles.PlayerId));
         _player.Transform.LocalPosition = PlayerView.Mark;
@@ -80,6 +82,10 @@ public sealed class TellsStudio : IDisposable
         var view = Enemy.Require<CharacterVariantView>();
         view.Variant = variant;
         view.ApplyVariant();
+
+        // As the fight frames its enemy once it is dressed.
+        _cameraView.Frame(EnemyReach.Measure(Enemy, EnemyMoves, _cameraView.Portrait.Rotation), Enemy.Transform.Position);
+        _host.Step();
     }
 
     /// <summary>The enemy's glove that a blow comes from: the one nearest the player when it lands.</summary>
@@ -127,6 +133,8 @@ public sealed class TellsStudio : IDisposable
         _player.SetActive(withPlayer);
         return Counts(Draw(_picture), inner: null);
     }
+
+    public int PictureHeight => _picture.Height;
 
     /// <summary>Counts the attacking glove's pixels in a picture that reaches far past the fight's own, and those inside it.</summary>
     public (int Inside, int All) CountGloveFarAndNear()
@@ -214,7 +222,8 @@ public sealed class TellsStudio : IDisposable
             for (int x = 0; x < picture.Width; x++)
             {
                 int at = ((y * picture.Width) + x) * Texture.BytesPerPixel;
-                switch (IdPaint.Classify(pixels[at], pixels[at + 1], pixels[at + 2]))
+                var seen = IdPaint.Classify(pixels[at], pixels[at + 1], pixels[at + 2]);
+                switch (seen)
                 {
                     case IdClass.AttackingGlove:
                         counts.Glove++;
@@ -223,6 +232,11 @@ public sealed class TellsStudio : IDisposable
                     case IdClass.EnemyFace:
                         counts.Face++;
                         break;
+                }
+
+                if (seen is IdClass.AttackingGlove or IdClass.EnemyFace or IdClass.Enemy)
+                {
+                    (counts.EnemyLowest, counts.EnemyHighest) = (Math.Min(counts.EnemyLowest, y), Math.Max(counts.EnemyHighest, y));
                 }
             }
         }
@@ -274,4 +288,12 @@ public sealed class PixelCounts
     public int GloveInside { get; set; }
 
     public int Face { get; set; }
+
+    /// <summary>The lowest and the highest rows that show any of the enemy; the lowest is past the highest when none do.</summary>
+    public int EnemyLowest { get; set; } = int.MaxValue;
+
+    public int EnemyHighest { get; set; } = -1;
+
+    /// <summary>The share of the picture's height that the enemy spans.</summary>
+    public double EnemyHeight(int pictureHeight) => EnemyHighest < EnemyLowest ? 0 : (EnemyHighest - EnemyLowest + 1) / (double)pictureHeight;
 }

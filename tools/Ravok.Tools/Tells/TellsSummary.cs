@@ -27,6 +27,23 @@ public sealed record TellsSummary(int WindUps, int Poses, TellMeasurement? Glove
     public string Line => $"windups={WindUps} poses={Poses} glove_covered_max={TellMeasurement.Percent(GloveCoveredMax)} "
         + $"face_covered_max={TellMeasurement.Percent(FaceCoveredMax)} glove_outside_max={TellMeasurement.Percent(GloveOutsideMax)}";
 
+    /// <summary>
+    /// How large the enemies stand in each window shape: for each, the wind-up that spans the most of the picture's height, and of
+    /// those the least and the most.
+    /// </summary>
+    public IEnumerable<(string Shape, TellMeasurement Least, TellMeasurement Most)> Framing() => _all
+        .GroupBy(measurement => measurement.WindUp.Shape)
+        .Select(shape =>
+        {
+            var tallest = shape.GroupBy(m => (m.WindUp.Enemy, m.WindUp.Variant)).Select(boxer => boxer.MaxBy(m => m.EnemyHeight)!).ToList();
+            return (shape.Key, tallest.MinBy(m => m.EnemyHeight)!, tallest.MaxBy(m => m.EnemyHeight)!);
+        });
+
+    public IEnumerable<string> FramingLines() => Framing().Select(framing =>
+        $"framing {framing.Shape}: the enemy's tallest wind-up spans {framing.Least.EnemyHeight:0.00} of the height at least "
+        + $"({framing.Least.WindUp.Enemy}_{framing.Least.WindUp.Variant}), {framing.Most.EnemyHeight:0.00} at most "
+        + $"({framing.Most.WindUp.Enemy}_{framing.Most.WindUp.Variant})");
+
     /// <summary>For each measure, the worst few cases that are past its target, one wind-up each.</summary>
     public IEnumerable<string> WorstCases(int count)
     {

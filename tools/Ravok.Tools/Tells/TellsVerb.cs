@@ -51,6 +51,11 @@ public static class TellsVerb
                 Console.WriteLine(worst);
             }
 
+            foreach (string framing in summary.FramingLines())
+            {
+                Console.WriteLine(framing);
+            }
+
             Console.WriteLine(summary.Line);
             return summary.MeetsTargets;
         });

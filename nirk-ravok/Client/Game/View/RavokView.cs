@@ -73,6 +73,8 @@ public sealed class RavokView : NirkView
         Magazine3D.Init();
 
         CameraView.Init();
+        var enemy = EnemyView.EnemyGO;
+        CameraView.Frame(EnemyReach.Measure(enemy, RavokModel.GetRavokModel()!.Enemy.CharacterDAO, CameraView.Portrait.Rotation), enemy.Transform.Position);
         _ = new RavokAnalytics(matchData);
         yield return null;
     }

@@ -11,6 +11,14 @@ public sealed class CameraView : Component
 
     private const int CamerasDepth = 2;
 
+    // A tall picture shows this much of the ring's height at the enemy's mark, so that even the least of the enemies stands well
+    // over half its height; it is drawn back further for an enemy whose wind-ups reach wider, or higher, than that would show.
+    private const float PortraitViewHeightM = 3.7f;
+
+    // Shares of the picture's half-width and half-height that the enemy's farthest reach may fill.
+    private const float ReachWidthFill = 0.99f;
+    private const float ReachHeightFill = 0.92f;
+
     private List<Camera>? _cameras;
     private long _movementStartTime;
     private long _movementEndTime;
@@ -18,6 +26,10 @@ public sealed class CameraView : Component
     private CameraMovementEaseFunction? _movementEase;
     private Glide _landscape;
     private Glide _portrait;
+    private EnemyReach? _reach;
+    private Vector3 _mark;
+    private (int Width, int Height, float FieldOfView) _framedFor;
+    private float _portraitDrawnBack;
 
     /// <summary>For a square safe area; a taller one sees more.</summary>
     public float PortraitFOV { get; init; } = 6.5f;
@@ -70,6 +82,15 @@ public sealed class CameraView : Component
 
     public void MoveToFightPosition(int durationMS) => MoveToDestination(Landscape.Fight, Portrait.Fight, durationMS);
 
+    /// <summary>
+    /// Frames the upright and the square pictures for this enemy: as near as shows the enemy large, and as far back as keeps its
+    /// widest and highest wind-up inside. A wide picture keeps its own positions, which every enemy fits.
+    /// </summary>
+    public void Frame(EnemyReach reach, Vector3 mark) => (_reach, _mark, _framedFor) = (reach, mark, default);
+
+    /// <summary>Where the rig stands for one of the upright positions, drawn back along its axis as far as this enemy asks.</summary>
+    public Vector3 FramedInPortrait(Vector3 position) => position + Vector3.Transform(new Vector3(0, 0, -_portraitDrawnBack), Portrait.Rotation);
+
     public void MoveCamerasToGameplay() => MoveToDestination(Landscape.Fight, Portrait.Fight, 0, CameraEase.Linear);
 
     protected override void OnCreate()
@@ -98,8 +119,46 @@ public sealed class CameraView : Component
         float progress = TakeProgress();
         _landscape = _landscape.At(progress, _movementEase ?? CameraEase.InOutQuad);
         _portrait = _portrait.At(progress, _movementEase ?? CameraEase.InOutQuad);
-        (Transform.Position, Transform.Rotation) =
-            target.Width > target.Height ? (_landscape.Position, Landscape.Rotation) : (_portrait.Position, Portrait.Rotation);
+        if (target.Width > target.Height)
+        {
+            (Transform.Position, Transform.Rotation) = (_landscape.Position, Landscape.Rotation);
+            return;
+        }
+
+        float fieldOfView = Camera.FieldOfView;
+        if (_framedFor != (target.Width, target.Height, fieldOfView))
+        {
+            _framedFor = (target.Width, target.Height, fieldOfView);
+            _portraitDrawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView);
+        }
+
+        (Transform.Position, Transform.Rotation) = (FramedInPortrait(_portrait.Position), Portrait.Rotation);
+    }
+
+    // Every point of the reach must lie inside its share of the picture: with the camera moved back along its axis, a point's
+    // depth grows and its height and side distance from the axis stay as they are.
+    private float DrawnBack(float aspect, float fieldOfView)
+    {
+        if (_reach is not { } reach)
+        {
+            return 0;
+        }
+
+        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        float halfWidth = halfHeight * aspect;
+        var mark = Vector3.Transform(_mark - Portrait.Fight, Quaternion.Inverse(Portrait.Rotation));
+        float back = (PortraitViewHeightM / (2 * halfHeight)) - mark.Z;
+        foreach (var point in reach.Side)
+        {
+            back = MathF.Max(back, (point.X / (ReachWidthFill * halfWidth)) - mark.Z - point.Y);
+        }
+
+        foreach (var point in reach.Top)
+        {
+            back = MathF.Max(back, ((mark.Y + point.X) / (ReachHeightFill * halfHeight)) - mark.Z - point.Y);
+        }
+
+        return back;
     }
 
     private float TakeProgress()

@@ -2,8 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Pulses the player red while a blow holds it frozen, blinks as it nears exhaustion, and turns see-through while the enemy winds
-/// up, and while the enemy lies beaten, so that the player's boxer never hides the tell nor the loser's face: its outline, its
-/// gloves and its colours stay.
+/// up, and while the enemy lies beaten until the player has stepped aside from him, so that the player's boxer never hides the
+/// tell nor the loser's face: its outline, its gloves and its colours stay.
 /// </summary>
 public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType.Player)
 {
@@ -27,6 +27,9 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
     private float _playerHitFreezeTimeLeftMS;
     private float _cosScale;
 
+    /// <summary>Whether the winner has stepped aside from the beaten enemy, and so hides nothing.</summary>
+    public bool StandsAside { get; set; }
+
     public override void Init()
     {
         _player = RavokModel.GetRavokModel()!.Player;
@@ -49,7 +52,8 @@ public sealed class PlayerMaterialsView() : CharacterMaterialsView(CharacterType
         }
 
         bool seeThrough = _enemyPoser.CurrentFrame?.FrameType == CharacterMoveFrameType.Anticipation
-            || _bout.CurrentState is GameEnemyKnockdownState or GamePlayerWonState;
+            || _bout.CurrentState is GameEnemyKnockdownState
+            || (_bout.CurrentState is GamePlayerWonState && !StandsAside);
         _seeThrough = seeThrough
             ? 1
             : Math.Max(_seeThrough - (deltaTime / SolidAgainMS), 0);

@@ -6,9 +6,19 @@ public sealed class PlayerView
     /// <summary>Where the player stands: before the enemy, who stands at the origin.</summary>
     public static readonly Vector3 Mark = new(0, 0, -1.36f);
 
+    // At the win the player steps this far to the side, and a little back, away from where the loser's head lies, so that it can
+    // stand solid beside the beaten enemy without hiding his face.
+    private const float StepAsideM = 0.6f;
+    private const float StepBackM = 0.1f;
+    private const float StepAsideMS = 500;
+
     private Player _playerModel = null!;
     private PlayerPoserView _playerPoserViewShadows = null!;
     private PlayerMaterialsView _playerMaterialsView = null!;
+    private Transform _enemy = null!;
+    private Transform _enemyHead = null!;
+    private float _stepped;
+    private float _stepSide;
 
     public SceneObject PlayerGO { get; private set; } = null!;
 
@@ -31,12 +41,33 @@ public sealed class PlayerView
 
     public void Reset(EnemyView enemyView)
     {
+        (_enemy, _enemyHead) = (enemyView.EnemyGO.Transform, NirkCC3Util.GetHead(enemyView.EnemyPoserView.AnimatedTransform));
         PoserView.Init(_playerModel, enemyView.EnemyPoserView);
         _playerPoserViewShadows.Init(_playerModel, enemyView.EnemyPoserView);
         _playerMaterialsView.Init();
     }
 
-    public void AdvanceTimeBy(int deltaTime) => _playerMaterialsView.AdvanceTimeBy(deltaTime);
+    public void AdvanceTimeBy(int deltaTime)
+    {
+        StepAside(deltaTime);
+        _playerMaterialsView.AdvanceTimeBy(deltaTime);
+    }
+
+    private void StepAside(int deltaTime)
+    {
+        bool won = _playerModel.Model.GameStateMachine.CurrentState is GamePlayerWonState;
+        if (won && _stepped == 0)
+        {
+            _stepSide = _enemyHead.Position.X > _enemy.Position.X ? -1 : 1;
+        }
+
+        _stepped = won ? Math.Min(_stepped + (deltaTime / StepAsideMS), 1) : 0;
+        float eased = CameraEase.InOutQuad(0, 1, _stepped);
+        var place = Mark + new Vector3(_stepSide * StepAsideM * eased, 0, -StepBackM * eased);
+        PlayerGO.Transform.LocalPosition = place;
+        _playerPoserViewShadows.Transform.LocalPosition = place;
+        _playerMaterialsView.StandsAside = _stepped >= 1;
+    }
 
     private static PlayerPoserView StandBeforeTheEnemy(SceneObject player)
     {
