@@ -35,13 +35,20 @@ public sealed class CheckLayoutTests
         Assert.Equal("screens=2 sizes=9 faults=0", report.Summary);
     }
 
-    /// <summary>Overlays that once hid the names beside the portraits, a prize under FIGHT!, and hints past a square window's edge.</summary>
+    /// <summary>
+    /// Overlays that once hid the names beside the portraits, a prize under FIGHT!, hints past a square window's edge, and the
+    /// Shotgun's right box and the Continue hint over the blows' buttons of a narrow wide window, and the Blitz's lanes, which
+    /// a pause held half under the HUD's top.
+    /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
     [InlineData("specials/enemy_006-buttons-landscape")]
     [InlineData("tutorial/Keyboard-landscape")]
     [InlineData("menus/contender-portrait")]
     [InlineData("screens/hints-buttons-landscape")]
+    [InlineData("screens/hints-gestures-landscape")]
+    [InlineData("powerups/Shotgun-gestures-landscape")]
+    [InlineData("powerups/Blitz-buttons-portrait")]
     public void Screens_once_at_fault_are_whole_at_every_size(string screens)
     {
         var lines = new List<string>();
