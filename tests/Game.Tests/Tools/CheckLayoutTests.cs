@@ -36,9 +36,9 @@ public sealed class CheckLayoutTests
     }
 
     /// <summary>
-    /// Overlays that once hid the names beside the portraits, a prize under FIGHT!, hints past a square window's edge, and the
-    /// Shotgun's right box and the Continue hint over the blows' buttons of a narrow wide window, and the Blitz's lanes, which
-    /// a pause held half under the HUD's top; and a log's line that was scrolled out of its list across the window's edge.
+    /// Screens once at fault: overlays over the names beside the portraits, a prize under FIGHT!, hints past a square window's
+    /// edge, a Shotgun box and the Continue hint over the blows' buttons, the Blitz's lanes held half hidden by a pause, a log line
+    /// scrolled out of its list, and the Options' column under the tabs.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
@@ -50,6 +50,7 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Shotgun-gestures-landscape")]
     [InlineData("powerups/Blitz-buttons-portrait")]
     [InlineData("tools/console-portrait")]
+    [InlineData("menus/new-portrait")]
     public void Screens_once_at_fault_are_whole_at_every_size(string screens)
     {
         var lines = new List<string>();
