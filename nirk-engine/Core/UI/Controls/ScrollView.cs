@@ -15,6 +15,9 @@ public sealed class ScrollView : PointerTarget
     /// <summary>Holds content lower than the window in the window's middle rather than at its top.</summary>
     public bool CentresShortContent { get; init; }
 
+    /// <summary>Set, the content is stretched to the window's height but never made lower than this, so a lower window scrolls.</summary>
+    public float? LeastContentHeight { get; init; }
+
     /// <summary>How many units of the content are hidden above.</summary>
     public float Offset
     {
@@ -42,5 +45,13 @@ public sealed class ScrollView : PointerTarget
         Offset += windowPixels * canvasHeight / World.Screen.Height;
     }
 
-    protected override void OnLateUpdate() => Offset = FollowsEnd && _atEnd ? MaxOffset : Offset;
+    protected override void OnLateUpdate()
+    {
+        if (LeastContentHeight is { } least && MathF.Max(RectTransform.Height, least) is var height && height != Content.Height)
+        {
+            Content.Height = height;
+        }
+
+        Offset = FollowsEnd && _atEnd ? MaxOffset : Offset;
+    }
 }

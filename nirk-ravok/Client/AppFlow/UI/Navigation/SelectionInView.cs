@@ -2,7 +2,7 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Scrolls a list that is lower than its entries so that what keys or a pad select in it is whole in the window: when the selection
-/// moves, and when a resize makes the window lower or higher. Between those the wheel and dragging scroll it freely.
+/// moves, and when a resize makes the window or its content lower or higher. Between those the wheel and dragging scroll it freely.
 /// </summary>
 public sealed class SelectionInView : Component
 {
@@ -11,7 +11,7 @@ public sealed class SelectionInView : Component
 
     private NirkDirectionalNavigationDirector? _director;
     private NirkDirectionalNavigationElement? _revealed;
-    private float _windowHeight;
+    private Vector2 _heights;
 
     public required ScrollView Window { get; init; }
 
@@ -25,12 +25,13 @@ public sealed class SelectionInView : Component
             return;
         }
 
-        if (selected == _revealed && Window.RectTransform.Height == _windowHeight)
+        var heights = new Vector2(Window.RectTransform.Height, Window.Content.Height);
+        if (selected == _revealed && heights == _heights)
         {
             return;
         }
 
-        (_revealed, _windowHeight) = (selected, Window.RectTransform.Height);
+        (_revealed, _heights) = (selected, heights);
         var entry = selected.RectTransform.BoundsIn(Window.Content.Transform);
         float top = Window.Content.Rect.YMax;
         Window.Reveal(top - entry.YMax - FrameReach, top - entry.Y + FrameReach);
