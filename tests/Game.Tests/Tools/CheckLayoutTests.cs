@@ -35,13 +35,22 @@ public sealed class CheckLayoutTests
         Assert.Equal("screens=2 sizes=9 faults=0", report.Summary);
     }
 
-    /// <summary>Overlays that once hid the names beside the portraits, a prize under FIGHT!, and hints past a square window's edge.</summary>
+    /// <summary>
+    /// Screens once at fault: overlays over the names beside the portraits, a prize under FIGHT!, hints past a square window's
+    /// edge, a Shotgun box and the Continue hint over the blows' buttons, the Blitz's lanes held half hidden by a pause, a log line
+    /// scrolled out of its list, and the Options' column under the tabs.
+    /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
     [InlineData("specials/enemy_006-buttons-landscape")]
     [InlineData("tutorial/Keyboard-landscape")]
     [InlineData("menus/contender-portrait")]
     [InlineData("screens/hints-buttons-landscape")]
+    [InlineData("screens/hints-gestures-landscape")]
+    [InlineData("powerups/Shotgun-gestures-landscape")]
+    [InlineData("powerups/Blitz-buttons-portrait")]
+    [InlineData("tools/console-portrait")]
+    [InlineData("menus/new-portrait")]
     public void Screens_once_at_fault_are_whole_at_every_size(string screens)
     {
         var lines = new List<string>();

@@ -41,7 +41,8 @@ public static class LayoutInspector
         var seen = elements[firstSeen..].FindAll(element => !Outside(element.Bounds, picture, whole: true));
         foreach (var element in seen)
         {
-            if (Outside(element.Bounds, picture))
+            // Only what its clipping parents let through can reach past the edge: a row scrolled out of its list is not seen there.
+            if (!element.Visible.IsEmpty && Outside(element.Visible, picture))
             {
                 faults.Add(new LayoutFault(element.Describe(), "reaches past the edge of the window"));
             }

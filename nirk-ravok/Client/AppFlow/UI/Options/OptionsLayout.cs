@@ -4,7 +4,15 @@ namespace NIRK.Ravok.Game;
 public static class OptionsLayout
 {
     private const float PanelWidth = 212;
+    private const float ColumnHeight = 244;
     private const float LandscapeShift = 104;
+
+    /// <summary>How far the first section's banner rises above the column.</summary>
+    private const float BannerRise = (Theme.BannerHeight / 2) - Theme.Gap - SoundDown;
+    private const float SoundDown = 3;
+
+    private const float VersionHeight = 9;
+    private const float PortraitVersionUp = MenuLook.PortraitFooter + 9;
 
     public static RavokUIOptionsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
     {
@@ -24,8 +32,19 @@ public static class OptionsLayout
             OpponentPoster.Build(main, LandscapeShift, nameUp: 12).Show(RavokUIOptionsControl.Tutor, "1", revealed: true);
         }
 
-        var column = main.Box("Column", Place.At(Anchor.Centre, portrait ? 0 : -LandscapeShift, -14, PanelWidth, 244));
-        var sound = Section(column, "UI.Options.Sound", Place.Top(90, down: 3));
+        // Between the tabs and the footer, and above the version in a tall window, where the version lies under the column. A
+        // window too low for all of it scrolls, and keeps what keys or a pad select whole.
+        float top = portrait ? MenuLook.PortraitTop : MenuLook.LandscapeTop;
+        float bottom = portrait ? PortraitVersionUp + VersionHeight + Theme.Gap : MenuLook.LandscapeFooter;
+        float x = portrait ? 0 : -LandscapeShift;
+        var strip = Place.Between(new Vector2(0.5f, 0), new Vector2(0.5f, 1))
+            .WithOffsets(new Vector2(x - (PanelWidth / 2), bottom), new Vector2(x + (PanelWidth / 2), -top));
+        var list = main.Box("Scroller", strip).With(new RectClip());
+        var content = list.Box("Content", Place.Top(BannerRise + ColumnHeight));
+        var window = list.Add(new ScrollView { Content = content.RectTransform, CentresShortContent = true });
+        list.Add(new SelectionInView { Window = window });
+        var column = content.Box("Column", Place.Bottom(ColumnHeight));
+        var sound = Section(column, "UI.Options.Sound", Place.Top(90, down: SoundDown));
         var training = Section(column, "UI.Options.Training", Place.Bottom(134));
         var (musicOn, musicOff) = Switch(sound, "UI.Options.Music", down: 26);
         var (sfxOn, sfxOff) = Switch(sound, "UI.Options.Sfx", down: 55);
@@ -42,7 +61,7 @@ public static class OptionsLayout
                 "Version",
                 "",
                 Fonts.Tiny with { Alignment = Anchor.Right, Color = Theme.MutedText },
-                Place.Bottom(9, up: portrait ? MenuLook.PortraitFooter + 9 : MenuLook.LandscapeFooter + 1, inset: Theme.Gap)),
+                Place.Bottom(VersionHeight, up: portrait ? PortraitVersionUp : MenuLook.LandscapeFooter + 1, inset: Theme.Gap)),
             HighlightedColor = MenuLook.Highlight,
             UnhighlightedColor = MenuLook.Standby,
         });

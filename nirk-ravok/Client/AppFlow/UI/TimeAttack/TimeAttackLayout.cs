@@ -10,6 +10,7 @@ public static class TimeAttackLayout
         Levels: MenuLook.Column(Anchor.Right, MenuLook.RightColumn),
         Caption: Place.At(Anchor.TopLeft, 0, -4, 84, 20),
         Records: Place.At(Anchor.BottomLeft, 0, 4, 80, 20),
+        LeastLevelPitch: 50,
         Action: MenuLook.LandscapeAction);
 
     private static readonly Metrics s_portrait = new(
@@ -19,6 +20,7 @@ public static class TimeAttackLayout
         Levels: Place.Fill(3, 66, 3, top: MenuLook.PortraitTop + 88),
         Caption: Place.At(Anchor.Left, 0, 0, 84, 20),
         Records: Place.At(Anchor.Right, -2, 0, 76, 20),
+        LeastLevelPitch: 28,
         Action: MenuLook.PortraitAction);
 
     public static RavokUITimeAttackView Build(SceneObject parent, NirkNavigationElementResolver navBar)
@@ -41,7 +43,15 @@ public static class TimeAttackLayout
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var enemies = main.Box("Enemies", metrics.Enemies);
-        var levels = main.Box("Levels", metrics.Levels);
+        // A window too low for five readable cards scrolls them, keeping what keys or a pad select whole.
+        var window = main.Box("Levels", metrics.Levels).With(new RectClip());
+        var levels = window.Box("Content", Place.Top(0));
+        var scroller = window.Add(new ScrollView
+        {
+            Content = levels.RectTransform,
+            LeastContentHeight = RavokUITimeAttackControl.LevelCount * metrics.LeastLevelPitch,
+        });
+        window.Add(new SelectionInView { Window = scroller });
         var action = main.Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea();
         return layout.Add(new RavokUIOrientedTimeAttackView
@@ -145,5 +155,7 @@ public static class TimeAttackLayout
     }
 
     /// <param name="Caption">The name and the lights on a level's card.</param>
-    private sealed record Metrics(bool Portrait, Place Enemies, int EnemyColumns, Place Levels, Place Caption, Place Records, Place Action);
+    /// <param name="LeastLevelPitch">The height of a level's card, with its gap, below which the caption and records would not fit.</param>
+    private sealed record Metrics(
+        bool Portrait, Place Enemies, int EnemyColumns, Place Levels, Place Caption, Place Records, float LeastLevelPitch, Place Action);
 }

@@ -54,8 +54,7 @@ public sealed class RavokUITournamentBoutsWidget : Component
         }
 
         float pitch = RectTransform.Height / Bouts.Count;
-        float fromTop = _current * pitch;
-        Window.Offset = MathF.Min(MathF.Max(Window.Offset, fromTop + pitch - _windowHeight), fromTop);
+        Window.Reveal(_current * pitch, (_current + 1) * pitch);
     }
 }
 

@@ -11,6 +11,9 @@ public static class HintsLayout
     private const int MostZoomedGlyphs = 4;
     private const float SwipeReach = 9;
 
+    /// <summary>Left of the middle in a wide window, as in a tall one: the blows' buttons hold the bottom right.</summary>
+    private const float LandscapeContinueX = 108;
+
     private static readonly string[] s_up = ["KeyUp", "PadUp"];
     private static readonly string[] s_left = [FightControls.LeftBlow.KeyGlyph, FightControls.LeftBlow.PadGlyph];
     private static readonly string[] s_right = [FightControls.RightBlow.KeyGlyph, FightControls.RightBlow.PadGlyph];
@@ -158,7 +161,7 @@ public static class HintsLayout
     private static SceneObject BuildContinue(SceneObject root)
     {
         var plate = root.Panel(Continue, Place.At(Anchor.Bottom, 0, 0, 92, 22), PanelLook.Slim).SetActive(false)
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-60, 64), LandscapeOffset = new Vector2(114, 64) });
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-60, 64), LandscapeOffset = new Vector2(-LandscapeContinueX, 64) });
         plate.Label("Hint.Continue", Fonts.Hud with { Color = Theme.Highlight, Alignment = Anchor.Right }, Place.Fill(6));
         var place = Place.At(Anchor.Left, 24, 1) with { Pivot = Place.PointOf(Anchor.Centre) };
         var switches = plate.GamepadTwins("Command", Place.Fill(), (twin, standIns) =>

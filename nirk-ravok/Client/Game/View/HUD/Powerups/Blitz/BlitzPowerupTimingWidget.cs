@@ -12,6 +12,7 @@ public sealed class BlitzPowerupTimingWidget : Component
     private PlayerBlitzPowerupDizzyAttacksScheduler _scheduler = null!;
     private CameraView _ravokViewCamera = null!;
     private bool _camInInputPhase;
+    private bool _wanted;
 
     public required BlitzPowerupTimingAttackWidget UpLeftPunch { get; init; }
 
@@ -50,20 +51,26 @@ public sealed class BlitzPowerupTimingWidget : Component
     public void AdvanceTimeBy(int deltaTime)
     {
         FollowWithCamera();
-        float step = World.Time.Delta / TransitionDuration;
-        if (_powerup.OnPowerPhase)
+        _wanted = _powerup.OnPowerPhase;
+        if (_wanted)
         {
-            _introLerp = Math.Min(_introLerp + step, 1);
             UpLeftPunch.AdvanceTimeBy(TimersOf(PlayerActions.LeftJab));
             DownLeftPunch.AdvanceTimeBy(TimersOf(PlayerActions.LeftBodyBlow));
             UpRightPunch.AdvanceTimeBy(TimersOf(PlayerActions.RightJab));
             DownRightPunch.AdvanceTimeBy(TimersOf(PlayerActions.RightBodyBlow));
         }
-        else
+    }
+
+    // The slide runs on the frames, not on the bout's ticks, so that a pause does not hold the lanes half under the HUD's top.
+    protected override void OnUpdate()
+    {
+        if (_transform is null)
         {
-            _introLerp = Math.Max(_introLerp - step, 0);
+            return;
         }
 
+        float step = World.Time.Delta / TransitionDuration;
+        _introLerp = _wanted ? Math.Min(_introLerp + step, 1) : Math.Max(_introLerp - step, 0);
         float shown = Math.Clamp(Ease.InOutQuad.Evaluate(_introLerp), 0, 1);
         _transform.AnchoredY = InactiveAnchoredY + ((ActiveAnchoredY - InactiveAnchoredY) * shown);
     }

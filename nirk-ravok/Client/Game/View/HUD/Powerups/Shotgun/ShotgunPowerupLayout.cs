@@ -12,7 +12,8 @@ public static class ShotgunPowerupLayout
     private const float PickupWidth = 48;
     private const float PickupHeight = 48;
 
-    // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves.
+    // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves. The right one keeps clear
+    // of the blows' buttons too, coming in by the player where a wide window is narrow.
     private static readonly Vector2 s_portraitPickup = new(88, 110);
     private static readonly Vector2 s_landscapePickup = new(116, 52);
     private static readonly Place s_dial = Place.At(Anchor.Top, 0, 0, 36, 36);
@@ -45,7 +46,12 @@ public static class ShotgunPowerupLayout
         var mirror = new Vector2(side, 1);
         var place = Place.At(Anchor.Bottom, 0, 0, PickupWidth, PickupHeight) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var slot = half.Box(side < 0 ? "LeftPickup" : "RightPickup", place)
-            .With(new UIOrientationOffsetHelper { PortraitOffset = s_portraitPickup * mirror, LandscapeOffset = s_landscapePickup * mirror });
+            .With(new UIOrientationOffsetHelper
+            {
+                PortraitOffset = s_portraitPickup * mirror,
+                LandscapeOffset = s_landscapePickup * mirror,
+                LandscapeSideClearance = side > 0 ? ControlDeck.LandscapeReach + Theme.Gap : null,
+            });
         var container = slot.Box("Box").SetActive(false);
         var dial = container.Box("Dial", s_dial);
         dial.Image("Track", PowerupConsole.Sprite("PickupRing"), Place.At(Anchor.Centre), Palette.Night);
