@@ -40,10 +40,19 @@ public sealed record Physique
 
     public float Boots { get; init; } = 0.11f;
 
+    /// <summary>
+    /// Whether the fight camera is drawn back to keep this boxer's wind-ups in the picture: so it is for every enemy, and not for
+    /// the player, who is seen from behind.
+    /// </summary>
+    public bool FramesTheFight { get; init; } = true;
+
     /// <summary>Degrees by which the head is always tipped back, to show the face to a camera that looks down on it.</summary>
     public float ChinUp { get; init; } = 11;
 
     public float ShoulderHeight => Legs + Torso;
+
+    /// <summary>From the canvas to the top of the head, standing.</summary>
+    public float Height => HeadCentre.Y + Head;
 
     public float BeltHeight => Legs + (0.14f * Torso);
 

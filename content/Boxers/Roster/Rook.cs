@@ -24,6 +24,7 @@ public sealed class Rook : Boxer
         Gloves = 0.135f,
         Boots = 0.072f,
         ChinUp = 0,
+        FramesTheFight = false,
     };
 
     public override Features Features { get; } = new()

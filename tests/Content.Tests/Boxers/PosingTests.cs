@@ -52,6 +52,31 @@ public sealed class PosingTests
         }
     }
 
+    /// <summary>
+    /// An upright picture is drawn back until the enemy's widest wind-up fits, so a short enemy who swung as wide as a tall one stood
+    /// small in it: Professor Ploy's hard low hooks threw the glove out six tenths of his height.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void A_wind_up_throws_the_glove_out_no_farther_than_the_enemy_is_tall_allows(string id)
+    {
+        var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
+        var build = skeleton.Build;
+        Blow[] soft = [Poses.StraightUp, Poses.HookUp, Poses.RoundHook, Poses.Uppercut, Poses.StraightDown, Poses.HookDown];
+        var blows = soft.Concat(soft.Select(blow => blow.Hard)).Append(Signatures.Of(id));
+        foreach (var blow in blows.Concat(blows.Select(blow => blow.Mirrored())))
+        {
+            var pose = blow.WindUp.MainPose(Manners.Of(id));
+            var windUp = PoseSolver.Solve(skeleton, pose);
+            foreach (int side in Bones.Sides)
+            {
+                float glove = build.Gloves * (side < 0 ? pose.LeftArm : pose.RightArm).Swell;
+                float outerSide = Math.Abs(windUp.PositionOf(Bone.L_Glove.On(side)).X) + glove;
+                Assert.True(outerSide < 0.53f * build.Height, $"A wind-up's glove reaches {outerSide} m out from the middle.");
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Enemies))]
     public void An_uppercut_winds_up_crouched_with_the_glove_above_the_shoulder_unlike_a_body_blow(string id)

@@ -27,18 +27,21 @@ public sealed class TellsTests
     }
 
     /// <summary>
-    /// Old Mammoth's hooks reach widest and Professor Ploy stands least tall: a tall window once cut the one's glove and a square
-    /// one showed the other at half its height.
+    /// Old Mammoth's hooks reach widest and Professor Ploy stands least tall: a tall window once cut the one's glove, a square one
+    /// showed the other at half its height, and a phone's, framed by his hard low hooks, at under half.
     /// </summary>
     [Fact]
     public void Upright_and_square_pictures_keep_the_widest_wind_up_inside_and_the_least_enemy_over_half_their_height()
     {
-        var measurements = TellsRun.Measure([(720, 1280), (720, 720)], ["enemy_010", "enemy_006"], [1, 5], [TellPose.All[0]], _ => { });
+        var leastHeight = new Dictionary<string, double> { ["720x1280"] = 0.55, ["720x720"] = 0.55, ["1080x2340"] = 0.52 };
+        var measurements = TellsRun.Measure([(720, 1280), (720, 720), (1080, 2340)], ["enemy_010", "enemy_006"], [1, 5],
+            [TellPose.All[0]], _ => { });
         var summary = TellsSummary.Of(measurements);
 
         string report = string.Join('\n', [summary.Line, .. summary.FramingLines(), .. summary.WorstCases(3)]);
         Assert.Equal(0, summary.GloveOutsideMax);
-        Assert.All(summary.Framing(), framing => Assert.True(framing.Least.EnemyHeight >= 0.55, report));
+        Assert.Equal(leastHeight.Keys.Order(), summary.Framing().Select(framing => framing.Shape).Order());
+        Assert.All(summary.Framing(), framing => Assert.True(framing.Least.EnemyHeight >= leastHeight[framing.Shape], report));
     }
 
     [Theory]
