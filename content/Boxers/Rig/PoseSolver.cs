@@ -14,10 +14,13 @@ public sealed class PoseSolver
     private const float FarthestGloveSide = 1.25f;
 
     /// <summary>
-    /// The same for the glove of a blow, per metre of the boxer's height. A tall picture is drawn back until the enemy's widest
-    /// wind-up fits, so a short boxer who swung as wide as a tall one would stand small in it.
+    /// The same for the glove of a blow below the shoulders, per metre of the boxer's height. A tall picture is drawn back until the
+    /// enemy's widest wind-up fits, so a short boxer who swung as wide as a tall one would stand small in it.
     /// </summary>
-    private const float FarthestBlowSidePerHeight = 0.52f;
+    private const float FarthestLowBlowSidePerHeight = 0.52f;
+
+    /// <summary>The same above the shoulders, a little farther: a raised swing held in any nearer rises over a wide picture's top.</summary>
+    private const float FarthestHighBlowSidePerHeight = 0.54f;
 
     /// <summary>
     /// How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.
@@ -100,7 +103,8 @@ public sealed class PoseSolver
 
         // A big glove is held in by its size, and an enemy's swollen glove of a blow by his height too, so that its outer side
         // stays in a tall picture; the broadest shoulders still leave it clear of them.
-        float farthest = arm.Swell > 1 && _build.FramesTheFight ? Math.Min(FarthestGloveSide, FarthestBlowSidePerHeight * _build.Height) : FarthestGloveSide;
+        float perHeight = target.Y < _build.ShoulderHeight ? FarthestLowBlowSidePerHeight : FarthestHighBlowSidePerHeight;
+        float farthest = arm.Swell > 1 && _build.FramesTheFight ? Math.Min(FarthestGloveSide, perHeight * _build.Height) : FarthestGloveSide;
         float widest = Math.Max(Math.Min(HalfScreenWidth - (clearance / 2), farthest - glove), _build.Shoulders + clearance);
         if (_pose.Tumble == default)
         {

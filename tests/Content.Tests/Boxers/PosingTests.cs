@@ -72,7 +72,7 @@ public sealed class PosingTests
             {
                 float glove = build.Gloves * (side < 0 ? pose.LeftArm : pose.RightArm).Swell;
                 float outerSide = Math.Abs(windUp.PositionOf(Bone.L_Glove.On(side)).X) + glove;
-                Assert.True(outerSide < 0.53f * build.Height, $"A wind-up's glove reaches {outerSide} m out from the middle.");
+                Assert.True(outerSide < 0.55f * build.Height, $"A wind-up's glove reaches {outerSide} m out from the middle.");
             }
         }
     }
