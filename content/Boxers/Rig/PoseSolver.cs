@@ -102,9 +102,10 @@ public sealed class PoseSolver
         }
 
         // A big glove is held in by its size, and an enemy's swollen glove of a blow by his height too, so that its outer side
-        // stays in a tall picture; the broadest shoulders still leave it clear of them.
+        // stays in a tall picture; the broadest shoulders still leave it clear of them. A soft low blow keeps its swing: held in
+        // any nearer, its glove at the hip reads as a resting arm.
         float perHeight = target.Y < _build.ShoulderHeight ? FarthestLowBlowSidePerHeight : FarthestHighBlowSidePerHeight;
-        float farthest = arm.Swell > 1 && _build.FramesTheFight ? Math.Min(FarthestGloveSide, perHeight * _build.Height) : FarthestGloveSide;
+        float farthest = arm.Swell > 1 && (_pose.Flares || target.Y >= _build.ShoulderHeight) && _build.FramesTheFight ? Math.Min(FarthestGloveSide, perHeight * _build.Height) : FarthestGloveSide;
         float widest = Math.Max(Math.Min(HalfScreenWidth - (clearance / 2), farthest - glove), _build.Shoulders + clearance);
         if (_pose.Tumble == default)
         {

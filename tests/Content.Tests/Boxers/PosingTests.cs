@@ -71,7 +71,14 @@ public sealed class PosingTests
             foreach (int side in Bones.Sides)
             {
                 float glove = build.Gloves * (side < 0 ? pose.LeftArm : pose.RightArm).Swell;
-                float outerSide = Math.Abs(windUp.PositionOf(Bone.L_Glove.On(side)).X) + glove;
+                var at = windUp.PositionOf(Bone.L_Glove.On(side));
+                if (!pose.Flares && at.Y < build.ShoulderHeight)
+                {
+                    // A soft low blow keeps its swing, so that its glove at the hip does not read as a resting arm.
+                    continue;
+                }
+
+                float outerSide = Math.Abs(at.X) + glove;
                 Assert.True(outerSide < 0.55f * build.Height, $"A wind-up's glove reaches {outerSide} m out from the middle.");
             }
         }
