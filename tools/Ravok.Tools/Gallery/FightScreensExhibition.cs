@@ -95,7 +95,9 @@ public sealed class FightScreensExhibition : IExhibition
             darkroom.Save(game, word);
         }
 
+        // The bout ends as it ends, by a count or by knockdowns, and each word is shown over that end.
         bot.FightUntil(() => Weakened(enemy) && announcer.IsInState("KOBehaviour"));
+        countdown.TriggerEffect("KO", CountdownFX.WordLayer);
         game.Host.Run(0.6f);
         darkroom.Save(game, "KO");
         countdown.TriggerEffect("TKO", CountdownFX.WordLayer);
