@@ -50,6 +50,9 @@ public sealed class TextLabel : Graphic
 
     public int LineCount => Layout.Lines.Length;
 
+    /// <summary>The size at which its letters are drawn, after shrinking to fit and rounding a pixel face to its own size.</summary>
+    public float DrawnSize => Layout.FontSize;
+
     /// <summary>The room that the text takes when wrapped at the present width.</summary>
     public Vector2 PreferredSize => SizeOf(Layout);
 

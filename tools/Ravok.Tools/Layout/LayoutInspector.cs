@@ -53,6 +53,11 @@ public static class LayoutInspector
             {
                 faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
             }
+
+            if (element.Kind == ElementKind.Text && LetterReading.Problem(element.Node.Get<TextLabel>()!, canvas, element.Bounds) is { } problem)
+            {
+                faults.Add(new LayoutFault(element.Describe(), problem));
+            }
         }
 
         var shown = seen.FindAll(element => !Outside(element.Visible, picture, whole: true));

@@ -3,7 +3,6 @@ namespace NIRK.Ravok.Game;
 /// <summary>The end screen: the title, the winner's card and the score card, side by side or one above the other.</summary>
 public static class EndLayout
 {
-    private const float LineHeight = 17;
     private const float PortraitSize = 64;
 
     private static readonly string[] s_components = ["Punches", "Powerups", "Life", "Blocks", "KnockdownsLeft", "TimeBonus"];
@@ -16,17 +15,20 @@ public static class EndLayout
         Picture: Place.At(Anchor.Top, 0, -22, PortraitSize + 4, PortraitSize + 4),
         Words: Place.Fill(left: 8, bottom: 10, right: 8, top: 100),
         Scores: Place.Sized(220, 180).Moved(88, 0),
+        LineHeight: 17,
         Continue: -118);
 
+    // As low as the picture of a window a little taller than wide, where a shrunken screen would lose pixels of its letters.
     private static readonly Metrics s_portrait = new(
         "Portrait",
-        MinimumSize: new Vector2(224, 348),
-        Title: Place.Sized(208, 34).Moved(0, 157),
-        Winner: Place.Sized(212, 90).Moved(0, 91),
-        Picture: Place.At(Anchor.Left, 10, 0, PortraitSize + 4, PortraitSize + 4),
-        Words: Place.Fill(left: 80, bottom: 9, right: 8, top: 9),
-        Scores: Place.Sized(212, 180).Moved(0, -48),
-        Continue: -157);
+        MinimumSize: new Vector2(224, 300),
+        Title: Place.Sized(208, 30).Moved(0, 134),
+        Winner: Place.Sized(212, 76).Moved(0, 79),
+        Picture: Place.At(Anchor.Left, 5, 0, PortraitSize + 4, PortraitSize + 4),
+        Words: Place.Fill(left: 77, bottom: 4, right: 8, top: 4),
+        Scores: Place.Sized(212, 156).Moved(0, -41),
+        LineHeight: 14,
+        Continue: -134);
 
     public static EndScreen Build(SceneObject parent)
     {
@@ -54,7 +56,7 @@ public static class EndLayout
         var timeRecord = words.Box("TimeRecord", Place.Bottom(11));
 
         var card = background.Panel("Scores", metrics.Scores, PanelLook.Blue).Box("Lines", Place.Fill(14, 10, 14, 12));
-        card.Rule(Place.Top(2, down: s_components.Length * LineHeight + Theme.Gap));
+        card.Rule(Place.Top(2, down: s_components.Length * metrics.LineHeight + Theme.Gap));
         var totalPlace = Place.Bottom(26, up: 18);
         var totalRecord = card.Box("TotalRecord", Place.Bottom(11, up: 4));
         var total = Fonts.Heading with { Size = 14 };
@@ -71,7 +73,7 @@ public static class EndLayout
             TimeTxt = words.Text("Time", "", Fonts.Hud, Place.Bottom(Theme.HintHeight, up: 13)),
             TimeNewRecordParent = timeRecord,
             TimeNewRecordLabel = RecordLabel(timeRecord, "UI.EndScreen.NewTimeRecord"),
-            ComponentScores = [.. s_components.Select((name, i) => BuildTally(card, name, Fonts.Strong, Place.Top(LineHeight, i * LineHeight)))],
+            ComponentScores = [.. s_components.Select((name, i) => BuildTally(card, name, Fonts.Strong, Place.Top(metrics.LineHeight, i * metrics.LineHeight)))],
             TotalScore = BuildTally(card, "Total", total, totalPlace),
             TotalNewRecordScore = BuildTally(card, "Total", Fonts.Title with { Size = total.Size, ShadowDrop = 2 }, totalPlace),
             TotalNewRecordParent = totalRecord,
@@ -102,5 +104,13 @@ public static class EndLayout
     }
 
     private sealed record Metrics(
-        string Orientation, Vector2 MinimumSize, Place Title, Place Winner, Place Picture, Place Words, Place Scores, float Continue);
+        string Orientation,
+        Vector2 MinimumSize,
+        Place Title,
+        Place Winner,
+        Place Picture,
+        Place Words,
+        Place Scores,
+        float LineHeight,
+        float Continue);
 }
