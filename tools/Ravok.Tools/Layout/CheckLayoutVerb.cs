@@ -74,7 +74,9 @@ public static class CheckLayoutVerb
         return report;
 
         // A bout runs only for the frames in which its views follow a new window shape, and is held while the slides settle, so
-        // that it goes on from close to the moment that the gallery would show.
+        // that it goes on from close to the moment that the gallery would show. What is held runs on (a popup's letters, a curtain
+        // into a special), so the pictures of all sizes are taken first, before any holding, or the last sizes would show a later
+        // moment than the first.
         void Look(GameDriver game, string screen)
         {
             report.Screens++;
@@ -82,10 +84,20 @@ public static class CheckLayoutVerb
             var flow = NirkGameFlowController.GetFlowController();
             try
             {
+                if (pictures is not null)
+                {
+                    foreach (var size in sizes)
+                    {
+                        Reshape(game, size);
+                        flow?.Pause(nameof(CheckLayoutVerb));
+                        NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
+                        flow?.Resume(nameof(CheckLayoutVerb));
+                    }
+                }
+
                 foreach (var size in sizes)
                 {
-                    game.World.Screen.Resize(size.Width, size.Height);
-                    game.Host.Step(FramesToSettle);
+                    Reshape(game, size);
                     flow?.Pause(nameof(CheckLayoutVerb));
                     var first = LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
                     game.Host.Run(LastingSeconds);
@@ -93,11 +105,6 @@ public static class CheckLayoutVerb
                     {
                         report.Faults++;
                         say($"{screen} {size}: {fault}");
-                    }
-
-                    if (pictures is not null)
-                    {
-                        NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
                     }
 
                     flow?.Resume(nameof(CheckLayoutVerb));
@@ -111,6 +118,12 @@ public static class CheckLayoutVerb
                 flow?.Resume(nameof(CheckLayoutVerb));
             }
         }
+    }
+
+    private static void Reshape(GameDriver game, WindowSize size)
+    {
+        game.World.Screen.Resize(size.Width, size.Height);
+        game.Host.Step(FramesToSettle);
     }
 }
 
