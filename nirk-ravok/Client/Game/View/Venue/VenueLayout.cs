@@ -11,6 +11,15 @@ public static class VenueLayout
     private const int SideRopeSpans = 4;
     private const float SideRopeSpan = 1.6f;
 
+    /// <summary>
+    /// How far the floor runs on towards the camera past its painted square, in metres: a tall window's camera drawn back for a
+    /// knockdown looks down past the square's near edge.
+    /// </summary>
+    private const float NearApron = 8;
+
+    /// <summary>Where the apron reads the painted floor: half a texel in from its near edge, so that it draws on its last row.</summary>
+    private const float NearRow = 0.002f;
+
     public static VenueView Build(FightSet set)
     {
         var venue = new SceneObject("Venue", set.Root) { Layer = Layers.Background };
@@ -53,7 +62,24 @@ public static class VenueLayout
         var floor = venue.AddChild("RingFloor");
         floor.Transform.Position = new Vector3(0, 0, NearEdge + (Size / 2));
         floor.Transform.Rotation = Rotations.Euler(90, 0, 0);
-        return floor.Add(new MeshRenderer { Mesh = Mesh.Quad(Size, Size), SharedMaterial = material });
+        return floor.Add(new MeshRenderer { Mesh = FloorMesh(Size / 2), SharedMaterial = material });
+    }
+
+    /// <summary>The painted square, and before it an apron that draws out the square's near row.</summary>
+    private static Mesh FloorMesh(float half)
+    {
+        float near = -half - NearApron;
+        return new Mesh
+        {
+            Vertices =
+            [
+                new(-half, -half, 0), new(half, -half, 0), new(half, half, 0), new(-half, half, 0),
+                new(-half, near, 0), new(half, near, 0),
+            ],
+            Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 6)],
+            Uv = [new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, NearRow), new(1, NearRow)],
+            Triangles = [0, 2, 1, 0, 3, 2, 4, 1, 5, 4, 0, 1],
+        };
     }
 
     private static MeshRenderer AddFlat(SceneObject hall, string name, Flat flat, Texture picture) =>
