@@ -3,6 +3,9 @@ namespace Ravok.Tools;
 /// <summary>The screens of a bout, in both control modes.</summary>
 public sealed class FightScreensExhibition : IExhibition
 {
+    /// <summary>Longer than the buttons take to slide away and back when a hint changes which blows are asked for.</summary>
+    private const int LongestControlsSlideFrames = 90;
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. InBothModes("pause", Pause),
@@ -163,10 +166,20 @@ public sealed class FightScreensExhibition : IExhibition
             hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, key, boxes[i % boxes.Length], displayDurationMS: 1));
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint));
             game.Host.Step(3);
+            // A hint that names some blows slides the others' buttons away and these back in: the still waits for them.
+            for (int frame = 0; frame < LongestControlsSlideFrames && !BlowButtonsArrived(game); frame++)
+            {
+                game.Host.Step();
+            }
+
             darkroom.Save(game, hint);
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint));
         }
     }
+
+    /// <summary>In a bout by touch, the blows' buttons in view have slid in and take touches; a hint may leave them away.</summary>
+    private static bool BlowButtonsArrived(GameDriver game) =>
+        game.World.Scenes.FindAll<NormalGameplayTouchInput>().All(touch => !touch.SceneObject.ActiveInHierarchy || touch.IsActive);
 
     private static void End(GameDriver game, Darkroom darkroom)
     {

@@ -15,7 +15,8 @@ public abstract class RavokInputHalf : Component
 public abstract class RavokTouchInput : RavokInputHalf
 {
     /// <summary>Whether touches produce commands.</summary>
-    protected bool IsActive { get; private set; }
+    /// <summary>Whether its buttons have arrived and take touches.</summary>
+    public bool IsActive { get; private set; }
 
     public virtual void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets)
     {
