@@ -26,6 +26,46 @@ public sealed class CheckLayoutTests
     }
 
     [Fact]
+    public void Pixel_letters_with_fewer_pixels_than_their_own_and_a_text_held_short_are_named()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        game.Host.Run(1);
+        var canvas = menu.Menu.MainNavBarView.Shown.TabButtons[0].SceneObject.GetInParents<Canvas>()!.SceneObject;
+        var unwrapped = Fonts.Body with { Wraps = false };
+        canvas.Text("PlantedWhole", "Drawn at its own size", unwrapped, Place.At(Anchor.Centre, 0, 40, 160, 12));
+        canvas.Text("PlantedShrunk", "Drawn at nine tenths", unwrapped, Place.At(Anchor.Centre, 0, 20, 160, 12))
+            .Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        canvas.Text("PlantedHeldShort", "Typed to its fifth letter", unwrapped, Place.At(Anchor.Centre, 0, 0, 160, 12))
+            .MaxVisibleCharacters = 5;
+        game.Host.Step();
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString())];
+        Assert.DoesNotContain(faults, fault => fault.Contains("PlantedWhole", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith("text PlantedShrunk", StringComparison.Ordinal) && fault.Contains("too small to read: 0.9 ", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith("text PlantedHeldShort", StringComparison.Ordinal) && fault.EndsWith("shows only 5 of its 25 letters", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_touch_hint_is_photographed_once_the_blows_buttons_have_slid_back_in()
+    {
+        var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == "screens/hints-gestures-landscape");
+        var shots = new List<string>();
+        var away = new List<string>();
+        exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+        {
+            shots.Add(moment);
+            if (game.World.Scenes.FindAll<NormalGameplayTouchInput>().Any(touch => touch.SceneObject.ActiveInHierarchy && !touch.IsActive))
+            {
+                away.Add(moment);
+            }
+        }));
+
+        Assert.Contains("LeftJab.Touch", shots);
+        Assert.Empty(away);
+    }
+
+    [Fact]
     public void A_short_run_of_the_check_covers_its_screens_at_every_size_and_finds_nothing()
     {
         var lines = new List<string>();
@@ -38,7 +78,7 @@ public sealed class CheckLayoutTests
     /// <summary>
     /// Screens once at fault: overlays over the names beside the portraits, a prize under FIGHT!, hints past a square window's
     /// edge, a Shotgun box and the Continue hint over the blows' buttons, the Blitz's lanes held half hidden by a pause, a log line
-    /// scrolled out of its list, and the Options' column under the tabs.
+    /// scrolled out of its list, the Options' column under the tabs, and the end screen shrunk into a square window's picture.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
@@ -51,6 +91,7 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Blitz-buttons-portrait")]
     [InlineData("tools/console-portrait")]
     [InlineData("menus/new-portrait")]
+    [InlineData("screens/end-portrait")]
     public void Screens_once_at_fault_are_whole_at_every_size(string screens)
     {
         var lines = new List<string>();
