@@ -3,6 +3,36 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class VenueTests
 {
     [Fact]
+    public void The_floor_runs_to_the_bottom_of_a_tall_window_while_the_camera_follows_a_knockdown()
+    {
+        var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == "screens/whole-bout-landscape");
+        var bare = new List<string>();
+        exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+        {
+            if (moment is not ("count" or "knockout"))
+            {
+                return;
+            }
+
+            game.World.Screen.Resize(1080, 2340);
+            game.Host.Step(3);
+            var floor = game.View.VenueView.RingFloor;
+            float nearEdge = floor.Mesh!.Vertices.Min(corner => floor.Transform.TransformPoint(corner).Z);
+            foreach (float across in (float[])[0, 0.5f, 1])
+            {
+                var ray = game.View.CameraView.Camera.ViewportPointToRay(new Vector2(across, 0));
+                var ground = ray.GetPoint(-ray.Origin.Y / ray.Direction.Y);
+                if (ground.Z < nearEdge)
+                {
+                    bare.Add($"{moment} at {across}: the picture's foot meets the ground at {ground.Z:0.00} m, the floor ends at {nearEdge:0.00} m");
+                }
+            }
+        }));
+
+        Assert.Empty(bare);
+    }
+
+    [Fact]
     public void Every_tournament_and_the_exhibition_have_a_venue_that_is_filled_as_it_says()
     {
         using var game = new GameDriver();
