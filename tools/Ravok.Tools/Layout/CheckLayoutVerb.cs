@@ -75,8 +75,8 @@ public static class CheckLayoutVerb
 
         // A bout runs only for the frames in which its views follow a new window shape, and is held while the slides settle, so
         // that it goes on from close to the moment that the gallery would show. What is held runs on (a popup's letters, a curtain
-        // into a special, the title's opening), so the pictures of all sizes are taken first, each as soon as nothing slides,
-        // or the last sizes would show seconds later than the first.
+        // into a special, the title's opening), so the pictures of all sizes are taken first, each once the window has laid
+        // itself out, or the last sizes would show seconds later than the first.
         void Look(GameDriver game, string screen)
         {
             report.Screens++;
@@ -90,7 +90,6 @@ public static class CheckLayoutVerb
                     {
                         Reshape(game, size);
                         flow?.Pause(nameof(CheckLayoutVerb));
-                        HoldUntilStill(game);
                         NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
                         flow?.Resume(nameof(CheckLayoutVerb));
                     }
@@ -118,21 +117,6 @@ public static class CheckLayoutVerb
             {
                 flow?.Resume(nameof(CheckLayoutVerb));
             }
-        }
-    }
-
-    /// <summary>Runs until no text, icon or control has moved for some frames, or for as long as any slide takes.</summary>
-    private static void HoldUntilStill(GameDriver game)
-    {
-        const int LongestHold = (int)(LastingSeconds * 1000 / SimulatedHost.FrameMS);
-        int stillFrames = 0;
-        var last = LayoutInspector.Arrangement(game.World);
-        for (int held = 0; held < LongestHold && stillFrames < FramesToSettle; held++)
-        {
-            game.Host.Step();
-            var now = LayoutInspector.Arrangement(game.World);
-            stillFrames = now.SequenceEqual(last) ? stillFrames + 1 : 0;
-            last = now;
         }
     }
 

@@ -31,22 +31,6 @@ public static class LayoutInspector
         return faults;
     }
 
-    /// <summary>Where each text, icon and control on show lies now, which tells when they have stopped moving.</summary>
-    public static IReadOnlyList<Rect> Arrangement(World world)
-    {
-        var elements = new List<LaidOutElement>();
-        foreach (var canvas in world.Scenes.FindAll<Canvas>())
-        {
-            if (canvas is { Enabled: true, SceneObject.ActiveInHierarchy: true, Camera: { Enabled: true, SceneObject.ActiveInHierarchy: true } })
-            {
-                int firstSeen = 0;
-                Collect(canvas, canvas.SceneObject, alpha: 1, new Surroundings(null, Scrolled: false, Chosen: false), elements, ref firstSeen);
-            }
-        }
-
-        return elements.ConvertAll(element => element.Bounds);
-    }
-
     private static void Inspect(Canvas canvas, List<LayoutFault> faults)
     {
         var elements = new List<LaidOutElement>();
