@@ -60,6 +60,48 @@ public sealed class EffectTests
         Assert.Equal((3, sign.Size), (shapes.Count, blast.RectTransform.Size));
     }
 
+    // Whichever way the beaten enemy falls, his face is in sight while the result is announced: a blow of the left hand floors him
+    // with his head to the right of the picture, one of the right hand to the left.
+    [Theory]
+    [InlineData(false, Hand.Left)]
+    [InlineData(false, Hand.Right)]
+    [InlineData(true, Hand.Left)]
+    [InlineData(true, Hand.Right)]
+    public void The_knockout_sign_leaves_the_fallen_enemy_s_face_in_sight_whichever_way_he_falls(bool portrait, Hand hand)
+    {
+        const float FaceRadiusM = 0.15f;
+        using var bout = new QuietBout(portrait: portrait);
+        var (game, model) = (bout.Game, bout.Game.Model);
+        model.GameStateMachine.GameEnemyKnockdownState.OverrideKnockdownsForTKO(1);
+        var announcer = game.View.CountdownFX.SceneObject.Require<Animator>();
+        bout.Host.RunUntil(() =>
+        {
+            model.Enemy.Life.Damage(model.Enemy.Life.Life - 1);
+            if (model.GameStateMachine.IsFighting && bout.States.CurrentState == bout.States.PlayerIdleState)
+            {
+                bout.Player.BodyBlow(hand);
+            }
+
+            return announcer.IsInState("KOBehaviour");
+        });
+        game.Host.Run(0.5f);
+
+        var camera = game.View.Set.MiddlegroundCamera;
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform).Position;
+        var face = camera.WorldToViewportPoint(head).AsVector2();
+        float reach = camera.WorldToViewportPoint(head + (camera.Transform.Right * FaceRadiusM)).X - face.X;
+        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Sign")!.RectTransform;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sign.GetWorldCorners(corners);
+        var ui = game.View.Set.Television.UICamera;
+        var (low, high) = (ui.WorldToViewportPoint(corners[0]).AsVector2(), ui.WorldToViewportPoint(corners[2]).AsVector2());
+        string seen = $"The sign spans {low} to {high}, the face is at {face}, {reach} across.";
+        Assert.True(hand == Hand.Left ? face.X > 0.5f + reach : face.X < 0.5f - reach, seen);
+        Assert.True(reach > 0.01f, seen);
+        Assert.InRange((low.X + high.X) / 2, 0, 1);
+        Assert.False(Vector2.GreaterThanAll(face + new Vector2(reach), low) && Vector2.LessThanAll(face - new Vector2(reach), high), seen);
+    }
+
     [Fact]
     public void A_layer_takes_the_shades_of_the_nearest_palette_and_of_the_first_among_equals()
     {

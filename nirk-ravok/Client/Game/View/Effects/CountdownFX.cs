@@ -9,12 +9,16 @@ public sealed class CountdownFX : Component
     public const int WordLayer = 1;
 
     private NirkAudio _audio = null!;
+    private PlayerView _player = null!;
+
+    /// <summary>The knockout sign, which the result puts on the side of the picture away from a fallen loser's head.</summary>
+    public required UIOrientationOffsetHelper Sign { get; init; }
 
     private Animator Animator => field ??= SceneObject.Require<Animator>();
 
     public void Init()
     {
-        _audio = RavokView.GetView().Audio;
+        (_audio, _player) = (RavokView.GetView().Audio, RavokView.GetView().PlayerView);
         var hub = NirkEventHub.GetHub();
         hub.Listen<CountdownUpdateEvent>(RavokEvents.CountdownUpdate, OnCountdownUpdate);
         hub.Listen<GameCompleteEvent>(RavokEvents.GameComplete, complete => StartTask(Announce(complete)));
@@ -46,6 +50,9 @@ public sealed class CountdownFX : Component
         }
         else
         {
+            // Over the winner, who has stepped away from the fallen enemy's face; a floored player leaves the standing enemy's
+            // face high, clear of the sign where it stands.
+            Sign.Mirrored = _player.AsideSide < 0;
             TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
             TriggerEffect("KOBehaviour", BehaviourLayer);
             _audio.PlaySFX("KO");

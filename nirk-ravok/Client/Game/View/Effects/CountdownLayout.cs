@@ -16,8 +16,8 @@ public static class CountdownLayout
         var animator = root.Add<Animator>();
         animator.Add(new AnimatorState("Idle", 0) { IsDefault = true });
         BuildCount(root, animator);
-        BuildKnockout(root, animator);
-        return root.Add<CountdownFX>();
+        var sign = BuildKnockout(root, animator);
+        return root.Add(new CountdownFX { Sign = sign });
     }
 
     private static void BuildCount(SceneObject root, Animator animator)
@@ -40,14 +40,15 @@ public static class CountdownLayout
         }
     }
 
-    private static void BuildKnockout(SceneObject root, Animator animator)
+    private static UIOrientationOffsetHelper BuildKnockout(SceneObject root, Animator animator)
     {
         var knockout = root.Box("Knockout").SetActive(false);
         var flash = knockout.Solid("Flash", Palette.White);
         // Clear of the enemy's face, whether he stands over a floored player or falls himself: low over the player's back in a
-        // tall picture, which is always as wide, and to the right of the ring in a wide one, which is always as high.
-        var sign = knockout.Box("Sign", Place.At(Anchor.BottomRight, 0, KnockoutSignBottom, 260, 150).PivotedAt(Anchor.Centre))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(18, 0), LandscapeOffset = new Vector2(-8, 71) });
+        // tall picture, which is always as wide, and to the right of the ring in a wide one, which is always as high. A fallen
+        // enemy whose head lies to the right has it on the left, the same distance in from that side.
+        var side = new UIOrientationOffsetHelper { PortraitOffset = new Vector2(18, 0), LandscapeOffset = new Vector2(-8, 71) };
+        var sign = knockout.Box("Sign", Place.At(Anchor.BottomRight, 0, KnockoutSignBottom, 260, 150).PivotedAt(Anchor.Centre)).With(side);
         var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast0"));
         blast.SceneObject.Add(new EffectScalingBackground
         {
@@ -67,6 +68,8 @@ public static class CountdownLayout
         {
             AddWord(animator, state, () => NirkServices.GetInstance().Localization.Localize($"FX.{state}", word));
         }
+
+        return side;
     }
 
     private static void AddWord(Animator animator, string state, Action write) =>
