@@ -41,7 +41,7 @@ public sealed class EffectTests
 
         var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
         var face = game.View.Set.MiddlegroundCamera.WorldToViewportPoint(head.Position).AsVector2();
-        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Sign")!.RectTransform;
+        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Spot/Sign")!.RectTransform;
         Span<Vector3> corners = stackalloc Vector3[4];
         sign.GetWorldCorners(corners);
         var ui = game.View.Set.Television.UICamera;
@@ -60,18 +60,24 @@ public sealed class EffectTests
         Assert.Equal((3, sign.Size), (shapes.Count, blast.RectTransform.Size));
     }
 
-    // Whichever way the beaten enemy falls, his face is in sight while the result is announced: a blow of the left hand floors him
-    // with his head to the right of the picture, one of the right hand to the left.
+    // Whichever way the beaten enemy falls, his face is in sight while the result is announced, in every shape of picture: a blow
+    // of the left hand floors him with his head to the right of the picture, one of the right hand to the left.
     [Theory]
-    [InlineData(false, Hand.Left)]
-    [InlineData(false, Hand.Right)]
-    [InlineData(true, Hand.Left)]
-    [InlineData(true, Hand.Right)]
-    public void The_knockout_sign_leaves_the_fallen_enemy_s_face_in_sight_whichever_way_he_falls(bool portrait, Hand hand)
+    [InlineData(1280, 720, Hand.Left)]
+    [InlineData(1280, 720, Hand.Right)]
+    [InlineData(1024, 768, Hand.Left)]
+    [InlineData(1024, 768, Hand.Right)]
+    [InlineData(720, 720, Hand.Left)]
+    [InlineData(720, 720, Hand.Right)]
+    [InlineData(720, 1280, Hand.Left)]
+    [InlineData(720, 1280, Hand.Right)]
+    [InlineData(1080, 2340, Hand.Left)]
+    public void The_knockout_sign_leaves_the_fallen_enemy_s_face_in_sight_whichever_way_he_falls(int width, int height, Hand hand)
     {
         const float FaceRadiusM = 0.15f;
-        using var bout = new QuietBout(portrait: portrait);
+        using var bout = new QuietBout(portrait: height > width);
         var (game, model) = (bout.Game, bout.Game.Model);
+        game.World.Screen.Resize(width, height);
         model.GameStateMachine.GameEnemyKnockdownState.OverrideKnockdownsForTKO(1);
         var announcer = game.View.CountdownFX.SceneObject.Require<Animator>();
         bout.Host.RunUntil(() =>
@@ -90,7 +96,7 @@ public sealed class EffectTests
         var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform).Position;
         var face = camera.WorldToViewportPoint(head).AsVector2();
         float reach = camera.WorldToViewportPoint(head + (camera.Transform.Right * FaceRadiusM)).X - face.X;
-        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Sign")!.RectTransform;
+        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Spot/Sign")!.RectTransform;
         Span<Vector3> corners = stackalloc Vector3[4];
         sign.GetWorldCorners(corners);
         var ui = game.View.Set.Television.UICamera;

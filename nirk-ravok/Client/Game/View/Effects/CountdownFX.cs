@@ -12,7 +12,7 @@ public sealed class CountdownFX : Component
     private PlayerView _player = null!;
 
     /// <summary>The knockout sign, which the result puts on the side of the picture away from a fallen loser's head.</summary>
-    public required UIOrientationOffsetHelper Sign { get; init; }
+    public required KnockoutSpot Sign { get; init; }
 
     private Animator Animator => field ??= SceneObject.Require<Animator>();
 
@@ -44,22 +44,21 @@ public sealed class CountdownFX : Component
             yield break;
         }
 
+        bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
         if (reason == RavokGameCompleteReason.PlayerLostTimeUp)
         {
             _audio.PlaySFX("TimesUp");
         }
         else
         {
-            // Over the winner, who has stepped away from the fallen enemy's face; a floored player leaves the standing enemy's
-            // face high, clear of the sign where it stands.
-            Sign.Mirrored = _player.AsideSide < 0;
+            // The winner has stepped away from the fallen enemy's face, which lies on the other side.
+            Sign.StandFor(enemyFallen: won, headOnTheRight: _player.AsideSide < 0);
             TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
             TriggerEffect("KOBehaviour", BehaviourLayer);
             _audio.PlaySFX("KO");
         }
 
         yield return Wait.Milliseconds(complete.AnnouncementDurationMS);
-        bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
         _audio.PlaySFX(!won ? "Rematch" : complete.NarrowVictory ? "ToughOne" : "NoSweat");
     }
 }

@@ -4,7 +4,6 @@ namespace NIRK.Ravok.Game;
 public sealed class UIOrientationOffsetHelper : Component
 {
     private Vector2 _originalAnchoredPosition;
-    private bool _appliedMirrored;
 
     public Vector2 PortraitOffset { get; init; }
 
@@ -15,9 +14,6 @@ public sealed class UIOrientationOffsetHelper : Component
     /// holds that edge: in a narrow window the rectangle comes in towards the middle, as far as it must.
     /// </summary>
     public float? LandscapeSideClearance { get; init; }
-
-    /// <summary>Puts the rectangle on the other side of its parent, its offsets mirrored with it.</summary>
-    public bool Mirrored { get; set; }
 
     protected override void OnCreate() => _originalAnchoredPosition = RectTransform.AnchoredPosition;
 
@@ -30,14 +26,6 @@ public sealed class UIOrientationOffsetHelper : Component
             offset.X = Math.Clamp(offset.X, -reach, reach);
         }
 
-        // Turned here rather than when asked, so that the position it starts from is always the one it was built with.
-        if (Mirrored != _appliedMirrored)
-        {
-            RectTransform.Place = RectTransform.Place.Mirrored();
-            _appliedMirrored = Mirrored;
-        }
-
-        var position = _originalAnchoredPosition + offset;
-        RectTransform.AnchoredPosition = Mirrored ? position with { X = -position.X } : position;
+        RectTransform.AnchoredPosition = _originalAnchoredPosition + offset;
     }
 }
