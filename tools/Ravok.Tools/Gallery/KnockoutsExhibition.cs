@@ -2,7 +2,7 @@ namespace Ravok.Tools;
 
 /// <summary>
 /// The ends of a bout as the loser lies: the enemy floored by each hand, so that his head lies to either side, and the player
-/// floored by the enemy. Each moment is taken in every shape of window a player may have.
+/// floored by the enemy. The layout check takes each moment in every other shape of window.
 /// </summary>
 public sealed class KnockoutsExhibition : IExhibition
 {
@@ -11,13 +11,11 @@ public sealed class KnockoutsExhibition : IExhibition
     private const float CelebrationSeconds = 1.6f;
     private const float EndSeconds = 3;
 
-    private static readonly (int Width, int Height)[] s_shapes = [(1280, 720), (1024, 768), (720, 720), (720, 1280), (1080, 2340)];
-
     public IEnumerable<Exhibit> Exhibits() =>
     [
-        Exhibit.InGame("screens/knockouts-left-hand", portrait: false, (game, darkroom) => FloorTheEnemy(game, darkroom, Hand.Left)),
-        Exhibit.InGame("screens/knockouts-right-hand", portrait: false, (game, darkroom) => FloorTheEnemy(game, darkroom, Hand.Right)),
-        Exhibit.InGame("screens/knockouts-player-floored", portrait: false, FloorThePlayer),
+        .. Exhibit.InBothOrientations("screens/knockouts-left-hand", (game, darkroom) => FloorTheEnemy(game, darkroom, Hand.Left)),
+        .. Exhibit.InBothOrientations("screens/knockouts-right-hand", (game, darkroom) => FloorTheEnemy(game, darkroom, Hand.Right)),
+        .. Exhibit.InBothOrientations("screens/knockouts-player-floored", FloorThePlayer),
     ];
 
     // Every blow lands on a last point of life, the first fall is counted and the second ends the bout.
@@ -41,15 +39,15 @@ public sealed class KnockoutsExhibition : IExhibition
 
         game.Host.RunUntil(() => FightUntil(() => announcer.IsInState("CountdownBehaviour")));
         game.Host.Run(CountShownSeconds);
-        SaveInEveryShape(game, darkroom, "count");
+        darkroom.Save(game, "count");
 
         game.Host.RunUntil(() => FightUntil(() => announcer.IsInState("KOBehaviour")));
         game.Host.Run(SignShownSeconds);
-        SaveInEveryShape(game, darkroom, "TKO");
+        darkroom.Save(game, "TKO");
         game.Host.Run(CelebrationSeconds - SignShownSeconds);
-        SaveInEveryShape(game, darkroom, "win");
+        darkroom.Save(game, "win");
         game.Host.Run(EndSeconds - CelebrationSeconds);
-        SaveInEveryShape(game, darkroom, "end");
+        darkroom.Save(game, "end");
     }
 
     // The player is floored and never gets up: the count over him, and the knockout the enemy stands over.
@@ -61,13 +59,13 @@ public sealed class KnockoutsExhibition : IExhibition
         model.Enemy.StateMachine.EnemyFightState.EnableAttacks(NirkInstructionIssuer.Script);
         game.Host.RunUntil(() => ReadHelp(game) && announcer.IsInState("CountdownBehaviour"));
         game.Host.Run(CountShownSeconds);
-        SaveInEveryShape(game, darkroom, "count");
+        darkroom.Save(game, "count");
 
         game.Host.RunUntil(() => ReadHelp(game) && announcer.IsInState("KOBehaviour"), 30);
         game.Host.Run(SignShownSeconds);
-        SaveInEveryShape(game, darkroom, "KO");
+        darkroom.Save(game, "KO");
         game.Host.Run(EndSeconds - SignShownSeconds);
-        SaveInEveryShape(game, darkroom, "end");
+        darkroom.Save(game, "end");
     }
 
     private static (FightPlayer Player, RavokModel Model) Quiet(GameDriver game)
@@ -90,17 +88,5 @@ public sealed class KnockoutsExhibition : IExhibition
         }
 
         return true;
-    }
-
-    private static void SaveInEveryShape(GameDriver game, Darkroom darkroom, string moment)
-    {
-        foreach (var (width, height) in s_shapes)
-        {
-            game.World.Screen.Resize(width, height);
-            game.Host.Step(2);
-            darkroom.Save(game, $"{moment}-{width}x{height}");
-        }
-
-        game.World.Screen.Resize(s_shapes[0].Width, s_shapes[0].Height);
     }
 }
