@@ -41,7 +41,7 @@ public sealed class EffectTests
 
         var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
         var face = game.View.Set.MiddlegroundCamera.WorldToViewportPoint(head.Position).AsVector2();
-        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Sign")!.RectTransform;
+        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Spot/Sign")!.RectTransform;
         Span<Vector3> corners = stackalloc Vector3[4];
         sign.GetWorldCorners(corners);
         var ui = game.View.Set.Television.UICamera;
@@ -58,6 +58,54 @@ public sealed class EffectTests
         }
 
         Assert.Equal((3, sign.Size), (shapes.Count, blast.RectTransform.Size));
+    }
+
+    // Whichever way the beaten enemy falls, his face is in sight while the result is announced, in every shape of picture: a blow
+    // of the left hand floors him with his head to the right of the picture, one of the right hand to the left.
+    [Theory]
+    [InlineData(1280, 720, Hand.Left)]
+    [InlineData(1280, 720, Hand.Right)]
+    [InlineData(1024, 768, Hand.Left)]
+    [InlineData(1024, 768, Hand.Right)]
+    [InlineData(720, 720, Hand.Left)]
+    [InlineData(720, 720, Hand.Right)]
+    [InlineData(720, 1280, Hand.Left)]
+    [InlineData(720, 1280, Hand.Right)]
+    [InlineData(1080, 2340, Hand.Left)]
+    public void The_knockout_sign_leaves_the_fallen_enemy_s_face_in_sight_whichever_way_he_falls(int width, int height, Hand hand)
+    {
+        const float FaceRadiusM = 0.15f;
+        using var bout = new QuietBout(portrait: height > width);
+        var (game, model) = (bout.Game, bout.Game.Model);
+        game.World.Screen.Resize(width, height);
+        model.GameStateMachine.GameEnemyKnockdownState.OverrideKnockdownsForTKO(1);
+        var announcer = game.View.CountdownFX.SceneObject.Require<Animator>();
+        bout.Host.RunUntil(() =>
+        {
+            model.Enemy.Life.Damage(model.Enemy.Life.Life - 1);
+            if (model.GameStateMachine.IsFighting && bout.States.CurrentState == bout.States.PlayerIdleState)
+            {
+                bout.Player.BodyBlow(hand);
+            }
+
+            return announcer.IsInState("KOBehaviour");
+        });
+        game.Host.Run(0.5f);
+
+        var camera = game.View.Set.MiddlegroundCamera;
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform).Position;
+        var face = camera.WorldToViewportPoint(head).AsVector2();
+        float reach = camera.WorldToViewportPoint(head + (camera.Transform.Right * FaceRadiusM)).X - face.X;
+        var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Spot/Sign")!.RectTransform;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sign.GetWorldCorners(corners);
+        var ui = game.View.Set.Television.UICamera;
+        var (low, high) = (ui.WorldToViewportPoint(corners[0]).AsVector2(), ui.WorldToViewportPoint(corners[2]).AsVector2());
+        string seen = $"The sign spans {low} to {high}, the face is at {face}, {reach} across.";
+        Assert.True(hand == Hand.Left ? face.X > 0.5f + reach : face.X < 0.5f - reach, seen);
+        Assert.True(reach > 0.01f, seen);
+        Assert.InRange((low.X + high.X) / 2, 0, 1);
+        Assert.False(Vector2.GreaterThanAll(face + new Vector2(reach), low) && Vector2.LessThanAll(face - new Vector2(reach), high), seen);
     }
 
     [Fact]

@@ -58,6 +58,11 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public Place PivotedAt(Anchor pivot) =>
         this with { Pivot = PointOf(pivot), Position = Position + (PointOf(pivot) - Pivot) * SizeDelta };
 
+    /// <summary>The same rectangle on the other side of its parent, as in a mirror standing upright through the parent's middle.</summary>
+    public Place Mirrored() =>
+        new(new(1 - AnchorMax.X, AnchorMin.Y), new(1 - AnchorMin.X, AnchorMax.Y), Pivot with { X = 1 - Pivot.X }, Position with { X = -Position.X },
+            SizeDelta);
+
     /// <summary>With its corners at these offsets from its anchors.</summary>
     public Place WithOffsets(Vector2 min, Vector2 max) => this with { SizeDelta = max - min, Position = min + (max - min) * Pivot };
 }

@@ -9,12 +9,16 @@ public sealed class CountdownFX : Component
     public const int WordLayer = 1;
 
     private NirkAudio _audio = null!;
+    private PlayerView _player = null!;
+
+    /// <summary>The knockout sign, which the result puts on the side of the picture away from a fallen loser's head.</summary>
+    public required KnockoutSpot Sign { get; init; }
 
     private Animator Animator => field ??= SceneObject.Require<Animator>();
 
     public void Init()
     {
-        _audio = RavokView.GetView().Audio;
+        (_audio, _player) = (RavokView.GetView().Audio, RavokView.GetView().PlayerView);
         var hub = NirkEventHub.GetHub();
         hub.Listen<CountdownUpdateEvent>(RavokEvents.CountdownUpdate, OnCountdownUpdate);
         hub.Listen<GameCompleteEvent>(RavokEvents.GameComplete, complete => StartTask(Announce(complete)));
@@ -40,19 +44,21 @@ public sealed class CountdownFX : Component
             yield break;
         }
 
+        bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
         if (reason == RavokGameCompleteReason.PlayerLostTimeUp)
         {
             _audio.PlaySFX("TimesUp");
         }
         else
         {
+            // The winner has stepped away from the fallen enemy's face, which lies on the other side.
+            Sign.StandFor(enemyFallen: won, headOnTheRight: _player.AsideSide < 0);
             TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
             TriggerEffect("KOBehaviour", BehaviourLayer);
             _audio.PlaySFX("KO");
         }
 
         yield return Wait.Milliseconds(complete.AnnouncementDurationMS);
-        bool won = reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerWonTKO;
         _audio.PlaySFX(!won ? "Rematch" : complete.NarrowVictory ? "ToughOne" : "NoSweat");
     }
 }

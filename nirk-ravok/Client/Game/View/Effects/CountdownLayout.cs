@@ -7,7 +7,7 @@ public static class CountdownLayout
     private const int FirstUrgentCount = 8;
     private const float CountSeconds = 0.8f;
     private const float KnockoutSeconds = 2.2f;
-    private const float KnockoutSignBottom = 4;
+    private static readonly Vector2 s_knockoutSignSize = new(260, 150);
     private const int BlastFrames = 3;
 
     public static CountdownFX Build(SceneObject parent)
@@ -16,8 +16,8 @@ public static class CountdownLayout
         var animator = root.Add<Animator>();
         animator.Add(new AnimatorState("Idle", 0) { IsDefault = true });
         BuildCount(root, animator);
-        BuildKnockout(root, animator);
-        return root.Add<CountdownFX>();
+        var sign = BuildKnockout(root, animator);
+        return root.Add(new CountdownFX { Sign = sign });
     }
 
     private static void BuildCount(SceneObject root, Animator animator)
@@ -40,14 +40,20 @@ public static class CountdownLayout
         }
     }
 
-    private static void BuildKnockout(SceneObject root, Animator animator)
+    private static KnockoutSpot BuildKnockout(SceneObject root, Animator animator)
     {
         var knockout = root.Box("Knockout").SetActive(false);
         var flash = knockout.Solid("Flash", Palette.White);
-        // Clear of the enemy's face, whether he stands over a floored player or falls himself: low over the player's back in a
-        // tall picture, which is always as wide, and to the right of the ring in a wide one, which is always as high.
-        var sign = knockout.Box("Sign", Place.At(Anchor.BottomRight, 0, KnockoutSignBottom, 260, 150).PivotedAt(Anchor.Centre))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(18, 0), LandscapeOffset = new Vector2(-8, 71) });
+        // Clear of the enemy's face, whether he stands over a floored player or falls himself: to the side of the ring in a wide
+        // picture, away from where a fallen enemy's head lies, and low over the player's back in a narrow or tall one.
+        var spot = knockout.Box("Spot").With(new KnockoutSpot
+        {
+            SignSize = s_knockoutSignSize,
+            Wide = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 79, Scale: 1),
+            Narrow = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 4, Scale: 0.85f),
+            Tall = new KnockoutSpotMetrics(SideGap: -18, BottomGap: 4, Scale: 1),
+        });
+        var sign = spot.Box("Sign");
         var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast0"));
         blast.SceneObject.Add(new EffectScalingBackground
         {
@@ -67,6 +73,8 @@ public static class CountdownLayout
         {
             AddWord(animator, state, () => NirkServices.GetInstance().Localization.Localize($"FX.{state}", word));
         }
+
+        return spot.Require<KnockoutSpot>();
     }
 
     private static void AddWord(Animator animator, string state, Action write) =>

@@ -24,6 +24,12 @@ public sealed class PlayerView
 
     public PlayerPoserView PoserView { get; private set; } = null!;
 
+    /// <summary>
+    /// Which way the winner steps from his mark, away from the beaten enemy's head: −1 to the left of the picture, 1 to the right,
+    /// 0 while he holds his mark.
+    /// </summary>
+    public float AsideSide => _stepped > 0 ? _stepSide : 0;
+
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, EnemyView enemyView)
     {
         _playerModel = RavokModel.GetRavokModel()!.Player;
