@@ -20,8 +20,9 @@ internal sealed class FramePacer(IEventWait system)
     private const int MostHeldEvents = 256;
 
     /// <summary>
-    /// The queue is waited on in whole milliseconds, and a wait may overrun a little, so the last of a wait is a plain sleep,
-    /// as exact as the system's. A press in it waits that long at most.
+    /// The queue is waited on in whole milliseconds, and a wait may overrun a little, so the wait on it stops at least this long
+    /// before the frame is due, and the rest, under a millisecond and a quarter, is a plain sleep as exact as the system's. A
+    /// press in it waits that long at most.
     /// </summary>
     private const long PlainSleepNS = 250_000;
 
