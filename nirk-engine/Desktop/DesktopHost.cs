@@ -15,7 +15,7 @@ public sealed class DesktopHost : IDisposable
     private readonly AudioOutput _audio;
     private readonly PictureThread? _pictureThread;
     private readonly OpenGLDevice _device;
-    private readonly FramePacer _pacer = new();
+    private readonly FramePacer _pacer = new(new SdlEventWait());
     private readonly TimedRenderer _renderer;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -32,7 +32,7 @@ public sealed class DesktopHost : IDisposable
         _pictureThread = shortcuts ? PictureThread.Start(_window, World) : null;
         _device = new OpenGLDevice(_window.GL, World, shortcuts, _pictureThread);
         _renderer = new TimedRenderer(_device);
-        _events = new EventPump(_window, World);
+        _events = new EventPump(_window, World, _pacer);
         _audio = new AudioOutput(World.Audio, World.Log);
         _events.Pump();
     }
@@ -100,7 +100,8 @@ public sealed class DesktopHost : IDisposable
         }
 
         LastDrawingTime = Stopwatch.GetElapsedTime(0, _renderer.Ticks);
-        _pacer.Wait(World.Application, Uncapped);
+        _window.SetVerticalSync(Uncapped ? 0 : World.Application.VerticalSync);
+        _pacer.Wait(World.Application.TargetFrameRate, Uncapped, wakes: visible);
     }
 
     public void Dispose()

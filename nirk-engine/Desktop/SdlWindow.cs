@@ -15,6 +15,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     private static readonly string[] s_driversWithoutDisplay = ["offscreen", "dummy", "evdev"];
 
     private readonly SDL_GLContextState* _context;
+    private int? _verticalSync;
 
     private SdlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -88,6 +89,16 @@ internal sealed unsafe class SdlWindow : IDisposable
         finally
         {
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+    }
+
+    /// <summary>Whether a swap waits for the screen's refresh: 0 for no, 1 for yes, as <c>SDL_GL_SetSwapInterval</c> takes it.</summary>
+    public void SetVerticalSync(int interval)
+    {
+        if (_verticalSync != interval)
+        {
+            _verticalSync = interval;
+            SDL_GL_SetSwapInterval(interval);
         }
     }
 

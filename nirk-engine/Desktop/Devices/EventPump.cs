@@ -9,12 +9,13 @@ internal sealed unsafe class EventPump : IDisposable
 {
     private readonly SdlWindow _window;
     private readonly World _world;
+    private readonly FramePacer _pacer;
     private readonly GamepadHub _gamepads;
     private bool _typing;
 
-    public EventPump(SdlWindow window, World world)
+    public EventPump(SdlWindow window, World world, FramePacer pacer)
     {
-        (_window, _world) = (window, world);
+        (_window, _world, _pacer) = (window, world, pacer);
         _gamepads = new GamepadHub(world.Input, world.Log);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
@@ -29,6 +30,13 @@ internal sealed unsafe class EventPump : IDisposable
         _world.Input.ScreenKeyboardVisible = _typing && SDL_ScreenKeyboardShown(_window.Handle);
         var (width, height) = _window.PixelSize;
         _world.Screen.Resize(width, height);
+
+        // What the pacer took out of the queue while it waited came before what is still in it.
+        while (_pacer.TryTakeHeld(out next))
+        {
+            Handle(next);
+        }
+
         while (SDL_PollEvent(&next))
         {
             Handle(next);
