@@ -82,13 +82,17 @@ public sealed class CheckLayoutTests
     }
 
     /// <summary>
-    /// Screens once at fault: overlays over the names beside the portraits, a prize under FIGHT!, hints past a square window's
-    /// edge, a Shotgun box and the Continue hint over the blows' buttons, the Blitz's lanes held half hidden by a pause, a log line
-    /// scrolled out of its list, and the Options' column under the tabs.
+    /// Screens once at fault: overlays, the specials' bars and trays and the Blitz's lanes over the names beside the portraits, a
+    /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
+    /// buttons, the Blitz's lanes held half hidden by a pause, a log line scrolled out of its list, and the Options' column under the
+    /// tabs.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
     [InlineData("specials/enemy_006-buttons-landscape")]
+    [InlineData("specials/enemy_005-gestures-landscape")]
+    [InlineData("specials/enemy_007-buttons-landscape")]
+    [InlineData("specials/enemy_009-gestures-portrait")]
     [InlineData("tutorial/Keyboard-landscape")]
     [InlineData("menus/contender-portrait")]
     [InlineData("screens/hints-buttons-landscape")]
