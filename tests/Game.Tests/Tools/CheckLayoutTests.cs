@@ -101,6 +101,7 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Blitz-buttons-portrait")]
     [InlineData("tools/console-portrait")]
     [InlineData("menus/new-portrait")]
+    [InlineData("screens/hints-gestures-portrait")]
     public void Screens_once_at_fault_are_whole_at_every_size(string screens)
     {
         var lines = new List<string>();
