@@ -84,8 +84,8 @@ public sealed class CheckLayoutTests
     /// <summary>
     /// Screens once at fault: overlays, the specials' bars and trays and the Blitz's lanes over the names beside the portraits, a
     /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
-    /// buttons, the Blitz's lanes held half hidden by a pause, a log line scrolled out of its list, and the Options' column under the
-    /// tabs.
+    /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
+    /// of its list, and the Options' column under the tabs.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
@@ -98,6 +98,7 @@ public sealed class CheckLayoutTests
     [InlineData("screens/hints-buttons-landscape")]
     [InlineData("screens/hints-gestures-landscape")]
     [InlineData("powerups/Shotgun-gestures-landscape")]
+    [InlineData("powerups/Shotgun-buttons-portrait")]
     [InlineData("powerups/Blitz-buttons-portrait")]
     [InlineData("tools/console-portrait")]
     [InlineData("menus/new-portrait")]
