@@ -66,6 +66,52 @@ public sealed class CheckLayoutTests
     }
 
     [Fact]
+    public void A_panel_drawn_later_covers_a_text_on_its_canvas_or_a_later_one_unless_see_through_or_its_own()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        game.Host.Run(1);
+        var canvas = menu.Menu.MainNavBarView.Shown.TabButtons[0].SceneObject.GetInParents<Canvas>()!;
+        var root = canvas.SceneObject;
+        var unwrapped = Fonts.Body with { Wraps = false };
+        Place Spot(float x, float y) => Place.At(Anchor.Centre, x, y, 60, 12);
+
+        // Each text stands alone, with what is laid over it, so that only what is judged here can be found.
+        root.Text("PlantedUnderAPanel", "Under a panel", unwrapped, Spot(-80, -30));
+        root.Text("PlantedUnderAShade", "Under a shade", unwrapped, Spot(80, -30));
+        var card = root.Box("PlantedCard", Spot(-80, -60));
+        card.Solid("Face", Palette.Ink);
+        card.Text("Words", "On its own card", unwrapped);
+        var under = root.Text("PlantedUnderALaterCanvas", "Under another canvas", unwrapped, Spot(80, -60));
+        root.Box("PlantedPoint", Place.At(Anchor.Left)).Text("Astride", "Half off the window", unwrapped, Place.At(Anchor.Centre, 0, 0, 120, 12));
+        var above = root.Box("PlantedOver");
+        above.Solid("Panel", Palette.Ink, Spot(-80, -30));
+        above.Solid("Shade", Palette.Ink.WithAlpha(0.3f), Spot(80, -30));
+
+        // A canvas drawn later into the same picture, in its pixels, with a camera's picture on a clear ground over all of it.
+        var later = root.Parent!.Canvas("PlantedCanvas", canvas.Camera, canvas.SortingOrder + 1);
+        var pictureCamera = later.AddChild("PlantedPictureCamera").Add(new Camera
+        {
+            TargetTexture = new RenderTexture(8, 8),
+            BackgroundColor = Color.Clear,
+            CullingMask = 0,
+        });
+        later.RawImage("PlantedPicture", pictureCamera.TargetTexture);
+        game.Host.Step();
+        var words = under.RectTransform.BoundsIn(canvas.Transform);
+        var pixels = (words.Min - canvas.RectTransform.Rect.Min) * canvas.ScaleFactor;
+        later.Solid("PlantedLaterPanel", Palette.Ink, Place.At(Anchor.BottomLeft, pixels, words.Size * canvas.ScaleFactor));
+        game.Host.Step();
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString())];
+        Assert.All(faults, fault => Assert.Contains("Planted", fault, StringComparison.Ordinal));
+        Assert.Contains("text PlantedUnderAPanel \"Under a panel\" is covered by panel PlantedOver/Panel", faults);
+        Assert.Contains("text PlantedUnderALaterCanvas \"Under another canvas\" is covered by panel PlantedLaterPanel", faults);
+        Assert.Contains("text PlantedPoint/Astride \"Half off the window\" reaches past the edge of the window", faults);
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("text PlantedUnderAShade", StringComparison.Ordinal) || fault.StartsWith("text PlantedCard", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_short_run_of_the_check_covers_its_screens_at_every_size_and_finds_nothing()
     {
         var lines = new List<string>();
@@ -76,21 +122,27 @@ public sealed class CheckLayoutTests
     }
 
     /// <summary>
-    /// Screens once at fault: overlays over the names beside the portraits, a prize under FIGHT!, hints past a square window's
-    /// edge, a Shotgun box and the Continue hint over the blows' buttons, the Blitz's lanes held half hidden by a pause, a log line
-    /// scrolled out of its list, the Options' column under the tabs, and the end screen shrunk into a square window's picture.
+    /// Screens once at fault: overlays, the specials' bars and trays and the Blitz's lanes over the names beside the portraits, a
+    /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
+    /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
+    /// of its list, the Options' column under the tabs, and the end screen shrunk into a square window's picture.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape")]
     [InlineData("specials/enemy_006-buttons-landscape")]
+    [InlineData("specials/enemy_005-gestures-landscape")]
+    [InlineData("specials/enemy_007-buttons-landscape")]
+    [InlineData("specials/enemy_009-gestures-portrait")]
     [InlineData("tutorial/Keyboard-landscape")]
     [InlineData("menus/contender-portrait")]
     [InlineData("screens/hints-buttons-landscape")]
     [InlineData("screens/hints-gestures-landscape")]
     [InlineData("powerups/Shotgun-gestures-landscape")]
+    [InlineData("powerups/Shotgun-buttons-portrait")]
     [InlineData("powerups/Blitz-buttons-portrait")]
     [InlineData("tools/console-portrait")]
     [InlineData("menus/new-portrait")]
+    [InlineData("screens/hints-gestures-portrait")]
     [InlineData("screens/end-portrait")]
     public void Screens_once_at_fault_are_whole_at_every_size(string screens)
     {

@@ -25,9 +25,13 @@ public sealed class FightScreensExhibition : IExhibition
         "MasterPlan", "BlockPain", "LightsOut", "NuclearExchange", "PrimalRage",
     ];
 
+    /// <summary>
+    /// In a bout as the tutorials give it, the only bouts whose scripts show hints: a tutorial is started without a powerup, so no
+    /// powerup's console stands in the corner that the gesture hints take.
+    /// </summary>
     private static IEnumerable<Exhibit> InBothModes(string name, Action<GameDriver, Darkroom> photograph) =>
         from gestures in (bool[])[false, true]
-        let bout = new BoutChoice(Powerup: gestures ? RavokPowerups.Super : RavokPowerups.None) { Gestures = gestures }
+        let bout = new BoutChoice(Powerup: RavokPowerups.None) { Gestures = gestures }
         from exhibit in Exhibit.InBothOrientations(
             $"screens/{name}-{(gestures ? "gestures" : "buttons")}", (game, darkroom) => photograph(game.Load(bout), darkroom))
         select exhibit;

@@ -20,29 +20,44 @@ public static class LayoutInspector
     public static IReadOnlyList<LayoutFault> Inspect(World world)
     {
         var faults = new List<LayoutFault>();
-        foreach (var canvas in world.Scenes.FindAll<Canvas>())
+        // The canvases of one picture are drawn camera by camera, then by sorting order, then from far to near, and what one
+        // draws lies over all that the ones before it drew.
+        var drawn = world.Scenes.FindAll<Canvas>()
+            .Where(canvas => canvas is { Enabled: true, SceneObject.ActiveInHierarchy: true, Camera: { Enabled: true, SceneObject.ActiveInHierarchy: true } })
+            .Index()
+            .OrderBy(canvas => canvas.Item.Camera!.Depth)
+            .ThenBy(canvas => canvas.Item.SortingOrder)
+            .ThenByDescending(canvas => canvas.Item.PlaneDistance)
+            .ThenBy(canvas => canvas.Index)
+            .Select(canvas => canvas.Item);
+        foreach (var picture in drawn.GroupBy(canvas => canvas.Camera!.TargetTexture))
         {
-            if (canvas is { Enabled: true, SceneObject.ActiveInHierarchy: true, Camera: { Enabled: true, SceneObject.ActiveInHierarchy: true } })
-            {
-                Inspect(canvas, faults);
-            }
+            Inspect([.. picture], faults);
         }
 
         return faults;
     }
 
-    private static void Inspect(Canvas canvas, List<LayoutFault> faults)
+    private static void Inspect(IReadOnlyList<Canvas> canvases, List<LayoutFault> faults)
     {
-        var elements = new List<LaidOutElement>();
+        var drawn = new List<LaidOutElement>();
         int firstSeen = 0;
-        Collect(canvas, canvas.SceneObject, alpha: 1, new Surroundings(null, Scrolled: false, Chosen: false), elements, ref firstSeen);
-        var picture = canvas.RectTransform.Rect;
+        foreach (var canvas in canvases)
+        {
+            Collect(canvas, canvas.SceneObject, alpha: 1, new Surroundings(canvas, Alpha: 1, Clip: null, Scrolled: false, Chosen: false), drawn, ref firstSeen);
+        }
+
         // What lies wholly beyond the edges is parked there, out of use, to slide in when wanted.
-        var seen = elements[firstSeen..].FindAll(element => !Outside(element.Bounds, picture, whole: true));
+        var seen = drawn[firstSeen..].FindAll(element => !Outside(element.Bounds, element.Picture, whole: true));
         foreach (var element in seen)
         {
+            if (element.Kind == ElementKind.Panel)
+            {
+                continue;
+            }
+
             // Only what its clipping parents let through can reach past the edge: a row scrolled out of its list is not seen there.
-            if (!element.Visible.IsEmpty && Outside(element.Visible, picture))
+            if (!element.Visible.IsEmpty && Outside(element.Visible, element.Picture))
             {
                 faults.Add(new LayoutFault(element.Describe(), "reaches past the edge of the window"));
             }
@@ -54,18 +69,18 @@ public static class LayoutInspector
                 faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
             }
 
-            if (element.Kind == ElementKind.Text && LetterReading.Problem(element.Node.Get<TextLabel>()!, canvas, element.Bounds) is { } problem)
+            if (element.Kind == ElementKind.Text && LetterReading.Problem(element.Node.Get<TextLabel>()!, element.Canvas, element.Bounds) is { } problem)
             {
                 faults.Add(new LayoutFault(element.Describe(), problem));
             }
         }
 
-        var shown = seen.FindAll(element => !Outside(element.Visible, picture, whole: true));
+        var shown = seen.FindAll(element => !Outside(element.Visible, element.Picture, whole: true));
         for (int below = 0; below < shown.Count; below++)
         {
             for (int above = below + 1; above < shown.Count; above++)
             {
-                if (Covers(shown[above], shown[below]))
+                if (shown[below].Kind != ElementKind.Panel && Covers(shown[above], shown[below]))
                 {
                     faults.Add(new LayoutFault(shown[below].Describe(), $"is covered by {shown[above].Describe()}"));
                 }
@@ -83,23 +98,25 @@ public static class LayoutInspector
             return;
         }
 
+        // A holder of no size draws nothing of its own, but all that it holds: a console's widget stands on a point.
         var bounds = rect.BoundsIn(canvas.Transform);
-        if (bounds.Width < ToleranceUnits || bounds.Height < ToleranceUnits)
-        {
-            return;
-        }
-
+        bool sized = bounds.Width >= ToleranceUnits && bounds.Height >= ToleranceUnits;
         var graphic = node.Get<Graphic>();
-        bool shown = graphic is { Enabled: true } && graphic.Alpha * alpha >= VisibleAlpha;
-        if (shown && graphic is Image or RawImage && !graphic.Additive
-            && (node.Get<PointerTarget>() is { Enabled: true } || graphic.Color.A * alpha >= OpaqueAlpha)
-            && Area(bounds.Intersect(canvas.RectTransform.Rect)) >= BlockerShareOfCanvas * Area(canvas.RectTransform.Rect))
+        bool shown = sized && graphic is { Enabled: true } && graphic.Alpha * alpha >= VisibleAlpha;
+        bool painted = shown && graphic is Image or RawImage && !graphic.Additive && !SeenThrough(graphic!);
+        bool wholeWindow = Area(bounds.Intersect(canvas.RectTransform.Rect)) >= BlockerShareOfCanvas * Area(canvas.RectTransform.Rect);
+        if (painted && wholeWindow && (node.Get<PointerTarget>() is { Enabled: true } || graphic!.Color.A * alpha >= OpaqueAlpha))
         {
             firstSeen = elements.Count;
         }
 
-        around = around with { Chosen = around.Chosen || node.Get<NirkDirectionalNavigationElement>() is { IsSelected: true } };
-        if (node.Get<Button>() is { Enabled: true } || node.Get<GameplayButton>() is { Enabled: true })
+        around = around with
+        {
+            Canvas = canvas,
+            Alpha = alpha,
+            Chosen = around.Chosen || node.Get<NirkDirectionalNavigationElement>() is { IsSelected: true },
+        };
+        if (sized && (node.Get<Button>() is { Enabled: true } || node.Get<GameplayButton>() is { Enabled: true }))
         {
             elements.Add(new LaidOutElement(node, ElementKind.Control, bounds, around));
         }
@@ -110,6 +127,11 @@ public static class LayoutInspector
         else if (shown && graphic is Image { Sprite: not null } image && IsIcon(image))
         {
             elements.Add(new LaidOutElement(node, ElementKind.Icon, bounds, around));
+        }
+        // A fade or a backdrop over the whole window is the blockers' to judge: what is seen through it is not covered.
+        else if (painted && !wholeWindow)
+        {
+            elements.Add(new LaidOutElement(node, ElementKind.Panel, bounds, around));
         }
 
         if (node.Get<RectClip>() is { Enabled: true })
@@ -126,6 +148,13 @@ public static class LayoutInspector
             }
         }
     }
+
+    /// <summary>
+    /// A camera's picture that it draws on a clear ground, as the arcade buttons' over the whole window, shows what lies under it
+    /// wherever the camera saw nothing: it hides nothing, and what it shows is judged where it stands.
+    /// </summary>
+    private static bool SeenThrough(Graphic graphic) => graphic is RawImage { Texture: RenderTexture picture }
+        && !graphic.World.Scenes.FindAll<Camera>().Any(camera => camera.TargetTexture == picture && camera.Clear == CameraClear.Color && camera.BackgroundColor.A >= OpaqueAlpha);
 
     private static bool IsIcon(Image image) => image.PreserveAspect || image.SceneObject.Name.Contains("Icon", StringComparison.Ordinal);
 
@@ -150,18 +179,46 @@ public static class LayoutInspector
 
     /// <summary>
     /// A text or icon inside a control belongs to it, and so does anything below its own parent. Two parts of one thing may lie
-    /// over each other by design unless one of them is a text, which must stay clear of all else.
+    /// over each other by design unless one of them is a text, which must stay clear of all else. A panel or picture hides what
+    /// it lies over only where it is not see-through.
     /// </summary>
     private static bool Covers(LaidOutElement above, LaidOutElement below)
     {
-        var overlap = above.Visible.Intersect(below.Visible);
-        if (overlap.Width <= ToleranceUnits || overlap.Height <= ToleranceUnits || IsWithin(above.Node, below.Node) || IsWithin(below.Node, above.Node))
+        var overlap = above.InWindow(above.Visible).Intersect(below.InWindow(below.Visible));
+        float tolerance = ToleranceUnits * MathF.Max(above.Scale, below.Scale);
+        if (overlap.Width <= tolerance || overlap.Height <= tolerance || IsWithin(above.Node, below.Node) || IsWithin(below.Node, above.Node))
         {
             return false;
         }
 
+        if (above.Kind == ElementKind.Panel)
+        {
+            return !DressedBy(below, above) && PanelCover.Hides(above, below, overlap);
+        }
+
         bool texts = above.Kind == ElementKind.Text || below.Kind == ElementKind.Text;
         return texts || above.Node.Parent != below.Node.Parent;
+    }
+
+    /// <summary>
+    /// A shade or a padlock laid over what its own parent holds, or a part of the same control, belongs to it: a locked card is
+    /// dimmed by design. A panel from elsewhere, as a special's tray over the HUD's names, does not.
+    /// </summary>
+    private static bool DressedBy(LaidOutElement element, LaidOutElement panel) =>
+        panel.Node.Parent is { } parent && parent.Get<Canvas>() is null && IsWithin(element.Node, parent)
+        || ControlOf(panel.Node) is { } control && control == ControlOf(element.Node);
+
+    private static SceneObject? ControlOf(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<Button>() is not null || at.Get<GameplayButton>() is not null)
+            {
+                return at;
+            }
+        }
+
+        return null;
     }
 
     private static bool IsWithin(SceneObject node, SceneObject ancestor)
@@ -192,13 +249,17 @@ internal enum ElementKind
     Text,
     Icon,
     Control,
+
+    /// <summary>An image or picture that is neither an icon nor the whole window's: it may hide what was drawn before it.</summary>
+    Panel,
 }
 
 /// <summary>What an element's parents make of it.</summary>
+/// <param name="Alpha">How far the fading parents let it show.</param>
 /// <param name="Clip">What the clipping parents leave of the canvas, if any clip.</param>
 /// <param name="Scrolled">Whether it is the content of a list that scrolls, whose rows may leave its window.</param>
 /// <param name="Chosen">Whether it is, or lies in, what keys or a pad have chosen.</param>
-internal readonly record struct Surroundings(Rect? Clip, bool Scrolled, bool Chosen);
+internal readonly record struct Surroundings(Canvas Canvas, float Alpha, Rect? Clip, bool Scrolled, bool Chosen);
 
 /// <summary>A text, icon or control as it lies on its canvas.</summary>
 /// <param name="Bounds">In the canvas's units.</param>
@@ -210,8 +271,22 @@ internal sealed record LaidOutElement(SceneObject Node, ElementKind Kind, Rect B
 
     public bool Chosen => Around.Chosen;
 
+    public Canvas Canvas => Around.Canvas;
+
+    /// <summary>The window's pixels for each of its canvas's units.</summary>
+    public float Scale => Canvas.ScaleFactor;
+
+    /// <summary>Its canvas's whole picture, in the canvas's units.</summary>
+    public Rect Picture => Canvas.RectTransform.Rect;
+
     /// <summary>The part that its parents let through.</summary>
     public Rect Visible => Clip is { } clip ? Bounds.Intersect(clip) : Bounds;
+
+    /// <summary>A rectangle of its canvas in the window's pixels, where it meets the canvases drawn before and after it.</summary>
+    public Rect InWindow(Rect rect) => new((rect.Min - Picture.Min) * Scale, rect.Size * Scale);
+
+    /// <summary>A point of the window in its canvas's units.</summary>
+    public Vector2 OnCanvas(Vector2 pixel) => (pixel / Scale) + Picture.Min;
 
     public string Describe()
     {

@@ -14,11 +14,18 @@ public static class HudLayout
     /// <summary>From the top of the screen to the foot of the names, in a window where they stand beside the portraits.</summary>
     public const float NamesFootBesidePortrait = NamesTopBesidePortrait + (NameLinesBesidePortrait * MeterHeight);
 
+    /// <summary>From the edge of the screen to the inner edge of a name that stands beside its portrait.</summary>
+    public const float NameReachBesidePortrait = SideMargin + PortraitSize + Theme.Gap + PortraitNameWidth;
+
+    private const float PortraitNameWidth = 56;
+
     /// <summary>The width of the top row in which both names, beside the meters, and the clock between them fit.</summary>
     private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + Theme.Gap + MeterWidth)) + ClockLayout.Width;
 
-    /// <summary>Below the pause button, which the clock holds out over the middle of the row.</summary>
-    private const float NamesTopBesidePortrait = TopMargin + ClockLayout.Reach + 1;
+    /// <summary>From the top of the screen to the foot of the pause button, which the clock holds out over the middle of the row.</summary>
+    public const float ClockFoot = TopMargin + ClockLayout.Reach;
+
+    private const float NamesTopBesidePortrait = ClockFoot + 1;
     private const float NameLinesBesidePortrait = 2;
 
     private const float PhotoDepth = Television.UICameraDepth + 10;
@@ -49,8 +56,8 @@ public static class HudLayout
         var lifeRow = background.Box("LifeRow", Place.Top(LifeHeight, TopMargin, SideMargin));
         var (playerMeter, enemyMeter) = (Exhaustion(meters, Side.Player), Exhaustion(meters, Side.Enemy));
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
-        Name(corners, Side.Player);
-        Name(corners, Side.Enemy);
+        Name(corners, Side.Player, player.Frame);
+        Name(corners, Side.Enemy, enemy.Frame);
         ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
 
         var parts = new HudParts(
@@ -78,6 +85,10 @@ public static class HudLayout
 
     /// <summary>Whether a screen of this width, in the HUD's units, puts the names beside the portraits.</summary>
     public static bool NamesBesidePortrait(float screenWidth) => screenWidth - (2 * SideMargin) < LeastRowWidthBesideMeter;
+
+    /// <summary>Whether a thing of this width, centred under the clock, reaches the names that stand beside the portraits.</summary>
+    public static bool ReachesNamesBesidePortrait(float screenWidth, float width) =>
+        NamesBesidePortrait(screenWidth) && (screenWidth - width) / 2 < NameReachBesidePortrait;
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Hud/{name}");
 
@@ -122,9 +133,8 @@ public static class HudLayout
     }
 
     /// <summary>Beside the stamina meter where the top row has room for both names and the clock; beside the portrait where not.</summary>
-    private static void Name(SceneObject corners, Side side)
+    private static void Name(SceneObject corners, Side side, RectTransform portrait)
     {
-        const float PortraitNameWidth = 56;
         var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
         var besidePortrait = Place.At(
             side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
@@ -138,6 +148,7 @@ public static class HudLayout
             Screen = corners.Parent!.RectTransform,
             BesideMeter = (besideMeter, style),
             BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
+            Portrait = portrait,
         }).Tag = NirkView.InitializableViewTag;
     }
 

@@ -42,6 +42,11 @@ public sealed class PowerupConsole
     /// <summary>From one bay of a tower to the next.</summary>
     public const float RowPitch = PanelHeight + BayGap;
 
+    /// <summary>From the right edge of a wide window to the left edge of the console that stands over the keys' plates.</summary>
+    public const float KeysReach = KeysInset + Width;
+
+    private const float KeysInset = 6;
+
     private const float BayGap = 1;
     private const float PanelHeight = 44;
     private const float ButtonSize = 36;
@@ -83,6 +88,9 @@ public sealed class PowerupConsole
 
     /// <summary>Fills the screen.</summary>
     public SceneObject Half { get; }
+
+    /// <summary>Whether it stands over the keys' plates, in the bottom right corner, rather than over buttons to touch.</summary>
+    public bool OverKeys => _metrics == Metrics.Keys;
 
     public IReadOnlyList<RectTransform> Containers { get; }
 
@@ -217,7 +225,7 @@ public sealed class PowerupConsole
         public static Metrics TouchLandscape { get; } = new(Anchor.BottomRight, -6, ShownY: 118, ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
-            new(Anchor.BottomRight, -6, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false));
+            new(Anchor.BottomRight, -KeysInset, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false));
     }
 
     /// <param name="ButtonsOutside">Buttons stand on the tower's outer side; otherwise key plates do, on its right.</param>

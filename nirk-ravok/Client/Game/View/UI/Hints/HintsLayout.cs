@@ -125,11 +125,14 @@ public static class HintsLayout
 
     private static void AnimateTaps(SceneObject plate, SceneObject picture, Vector2[] taps)
     {
-        var pitch = new Vector2(9, 8);
+        // The finger hangs below and right of the button it taps: over a low one it keeps clear of the words beneath.
+        var pitch = new Vector2(9, 7);
+        var lift = new Vector2(0, 2);
+        var fingerOffset = new Vector2(5, -4);
         foreach (var button in s_deck)
         {
             var color = !taps.Contains(button) ? Palette.Dusk : button.Y > 0 ? Palette.Red3 : Palette.Blue3;
-            picture.Image("Button", Theme.Sprite("FightScreens/Disc"), Place.At(Anchor.Centre, button * pitch, new Vector2(15)), color);
+            picture.Image("Button", Theme.Sprite("FightScreens/Disc"), Place.At(Anchor.Centre, (button * pitch) + lift, new Vector2(15)), color);
         }
 
         var (up, down) = (Glyphs.Sprite("TouchUp"), Glyphs.Sprite("TouchDown"));
@@ -137,7 +140,7 @@ public static class HintsLayout
         Loop(plate, taps.Length).Drive(time =>
         {
             finger.Sprite = IsPressed(time) ? down : up;
-            finger.RectTransform.AnchoredPosition = taps[(int)(time / BeatSeconds) % taps.Length] * pitch + new Vector2(5, -5);
+            finger.RectTransform.AnchoredPosition = (taps[(int)(time / BeatSeconds) % taps.Length] * pitch) + lift + fingerOffset;
         });
     }
 

@@ -41,7 +41,9 @@ public static class MessagesLayout
     {
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", Place.At(anchor, 0, portraitY, PortraitWidth, 1), small);
-        var landscape = BuildPanel(root, "Landscape", Place.At(anchor, 0, landscapeY, small ? SmallLandscapeWidth : LandscapeWidth, 1), small);
+        var landscape = anchor == Anchor.Bottom
+            ? BuildPanel(root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", LeftOfTheBlows(landscapeY), small)
+            : BuildPanel(root, "Landscape", Place.At(anchor, 0, landscapeY, small ? SmallLandscapeWidth : LandscapeWidth, 1), small);
         if (anchor == Anchor.Top)
         {
             // A square window is wide enough for this box yet too narrow for the names beside the meters.
@@ -59,6 +61,13 @@ public static class MessagesLayout
             LandscapeParent = landscape.SceneObject,
         });
     }
+
+    /// <summary>
+    /// Along the foot of a wide window, kept clear of the television's edges as the controls are, from its left margin to the blows'
+    /// buttons, which hold the bottom right: the box grows taller where the window is narrower.
+    /// </summary>
+    private static Place LeftOfTheBlows(float up) =>
+        Place.Bottom(1, up).WithOffsets(new Vector2(HudLayout.SideMargin, up), new Vector2(-(ControlDeck.LandscapeReach + Theme.Gap), up + 1));
 
     private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small)
     {

@@ -25,15 +25,27 @@ public static class BlitzTimingLayout
     private const int ShownY = -3;
 
     /// <summary>The lanes hang under the portraits in a tall window, and between them, under the clock, in a wide one.</summary>
-    private const float LandscapeLift = HudLayout.CornersFoot - 34;
+    private const float LandscapeLift = HudLayout.CornersFoot - LandscapeTop;
+    private const float LandscapeTop = 34;
+
+    /// <summary>A square window is wide enough for the lanes between the portraits, but its names stand there: the lanes hang below them.</summary>
+    private const float NarrowDrop = HudLayout.NamesFootBesidePortrait + Theme.Gap - (LandscapeTop - ShownY);
 
     public static (BlitzPowerupTimingWidget Timing, BlitzPowerupHardPunchChargeWidget Charge) Build(SceneObject view)
     {
         // The lanes come out from under the top of the HUD, rather than pass over its bars and clock.
         var holder = view.Box("Timing", Place.Fill(left: 0, bottom: 0, right: 0, top: HudLayout.CornersFoot)).With(new RectClip());
         holder.Add(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(0, LandscapeLift) });
-        int hiddenY = (int)(Height + ChargeBarHeight + 1);
-        var panel = holder.Panel("Lanes", Place.At(Anchor.Top, 0, hiddenY, Width, Height) with { Pivot = Place.PointOf(Anchor.Top) });
+        // Above the clip from the lower of the lanes' two places.
+        int hiddenY = (int)(Height + ChargeBarHeight + 1 + NarrowDrop);
+        var hung = holder.Box("Hung").With(new ClearOfHudNames
+        {
+            Screen = view.GetInParents<Canvas>()!.RectTransform,
+            Drop = NarrowDrop,
+            Width = Width,
+            OnlyInLandscape = true,
+        });
+        var panel = hung.Panel("Lanes", Place.At(Anchor.Top, 0, hiddenY, Width, Height) with { Pivot = Place.PointOf(Anchor.Top) });
         var charge = ChargeBar(panel);
         var timing = panel.Add(new BlitzPowerupTimingWidget
         {

@@ -33,16 +33,19 @@ public static class ShotgunPowerupLayout
         {
             PunchContainers = console.Containers,
             AmmoCount = shelf.Text("Count", "00", Fonts.Hud with { Color = Palette.Gold5 }, Place.Fill(left: 13, bottom: 0, right: 2, top: 0)),
-            LeftPickupWidget = Pickup(console.Half, side: -1),
-            RightPickupWidget = Pickup(console.Half, side: 1),
+            LeftPickupWidget = Pickup(console, side: -1),
+            RightPickupWidget = Pickup(console, side: 1),
             BirdshotWidget = shots[0],
             BuckshotWidget = shots[1],
             SlugshotWidget = shots[2],
         };
     }
 
-    private static ShotgunPickupWidget Pickup(SceneObject half, int side)
+    /// <summary>The right one keeps clear of the blows' buttons in a wide window, or of the console where it stands over the keys.</summary>
+    private static ShotgunPickupWidget Pickup(PowerupConsole console, int side)
     {
+        var half = console.Half;
+        float rightClearance = (console.OverKeys ? PowerupConsole.KeysReach : ControlDeck.LandscapeReach) + Theme.Gap;
         var mirror = new Vector2(side, 1);
         var place = Place.At(Anchor.Bottom, 0, 0, PickupWidth, PickupHeight) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var slot = half.Box(side < 0 ? "LeftPickup" : "RightPickup", place)
@@ -50,7 +53,7 @@ public static class ShotgunPowerupLayout
             {
                 PortraitOffset = s_portraitPickup * mirror,
                 LandscapeOffset = s_landscapePickup * mirror,
-                LandscapeSideClearance = side > 0 ? ControlDeck.LandscapeReach + Theme.Gap : null,
+                LandscapeSideClearance = side > 0 ? rightClearance : null,
             });
         var container = slot.Box("Box").SetActive(false);
         var dial = container.Box("Dial", s_dial);

@@ -3,6 +3,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Lays out the BlockPain special: a tray of seven medkits under the clock, between the portraits, with the rage bar hanging
 /// beneath it; the crosses that fly from the medkits travel the width of the screen, to the portrait of the boxer who won them.
+/// In a window so narrow that the tray would reach the names beside the portraits, tray and crosses hang below the names.
 /// </summary>
 public static class BlockPainLayout
 {
@@ -12,13 +13,19 @@ public static class BlockPainLayout
     private const float TrayWidth = (BlockPainEnemySpecial.TOTAL_MEDKITS * SlotPitch) + 6;
     private const float RageWidth = 84;
     private const float RageHeight = 8;
+    private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+
+    /// <summary>Above the screen from the lower of the tray's two places.</summary>
+    private const int TrayHiddenY = (int)(NarrowTrayTop - TrayTop + TrayHeight + Theme.WideGap);
 
     public static BlockPainWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("BlockPain");
+        var hung = root.Box("Hung")
+            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowTrayTop - TrayTop, Width = TrayWidth });
         var place = Place.At(Anchor.Top, 0, -TrayTop, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
-        var tray = root.Panel("Tray", place, PanelLook.Inset);
-        var flying = root.Box("Crosses", Place.Top(TrayHeight, TrayTop));
+        var tray = hung.Panel("Tray", place, PanelLook.Inset);
+        var flying = hung.Box("Crosses", Place.Top(TrayHeight, TrayTop));
         var medkits = new BlockPainMedkitWidget[BlockPainEnemySpecial.TOTAL_MEDKITS];
         var crosses = new BlockPainFlyingWidget[medkits.Length];
         for (int i = 0; i < medkits.Length; i++)
@@ -53,6 +60,7 @@ public static class BlockPainLayout
             FlyingIcons = crosses,
             RageBar = bar.Fill.RectTransform,
             RageBarFrame = rage,
+            WidgetScreenHideOffset = TrayHiddenY,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.35f, back: 0.6f),
         }).Hidden();
     }

@@ -13,6 +13,15 @@ public static class BlockbusterLayout
     private const float StripHeight = 16;
     private const float WellInset = 4;
 
+    /// <summary>Where the strip stands while the takes are called, from the top of the screen.</summary>
+    private const float StripTop = 44;
+
+    /// <summary>In a window so narrow that the strip would reach the names beside the portraits, it hangs below them.</summary>
+    private const float NarrowStripTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+
+    /// <summary>Above the screen from the lower of the strip's two places.</summary>
+    private const int StripHiddenY = (int)(NarrowStripTop - StripTop + BarHeight + Theme.WideGap);
+
     /// <summary>Each drawing of an explosion stays up for two drawn frames.</summary>
     private const int FramesPerDrawing = 2;
 
@@ -28,7 +37,8 @@ public static class BlockbusterLayout
 
         var front = hud.Foreground.Box("Blockbuster").SetActive(false);
         var corners = front.Box("Corners", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
-        var barHolder = front.Box("Take");
+        var barHolder = front.Box("Take")
+            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowStripTop - StripTop, Width = BarWidth });
         var messages = front.Box("Call");
         var messagePlace = Place.Top(MessageHeight, inset: HudLayout.SideMargin) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var messageParent = messages.Box("Line", messagePlace);
@@ -61,7 +71,7 @@ public static class BlockbusterLayout
 
     private static BlockbusterTimingWidget TimingBar(SceneObject root, SceneObject holder)
     {
-        var bar = root.Box("Strip", Place.At(Anchor.Top, 0, 26, BarWidth, BarHeight) with { Pivot = Place.PointOf(Anchor.Top) });
+        var bar = root.Box("Strip", Place.At(Anchor.Top, 0, StripHiddenY, BarWidth, BarHeight) with { Pivot = Place.PointOf(Anchor.Top) });
         var strip = bar.Image("Film", Sprite("Strip"), Place.At(Anchor.Right, 0, 0, StripWidth, StripHeight));
         var well = Place.Fill(left: WellInset + 6, bottom: 5, right: WellInset, top: 5).PivotedAt(Anchor.Left);
         var fill = strip.SceneObject.Image("Fill", Sprite("Fill"), well);
@@ -74,6 +84,8 @@ public static class BlockbusterLayout
             BlockBusterForgroundHolder = holder,
             IconBG = disc,
             ProgressBar = fill,
+            MovesAnchoredYTarget = -(int)StripTop,
+            OffscreenAnchoredY = StripHiddenY,
         });
     }
 

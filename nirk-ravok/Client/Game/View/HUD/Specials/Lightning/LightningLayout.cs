@@ -4,14 +4,16 @@ namespace NIRK.Ravok.Game;
 public static class LightningLayout
 {
     private const float PanelWidth = 220;
-    private const float PanelTop = 34;
+    /// <summary>Clear of the pause button under the clock.</summary>
+    private const float PanelTop = HudLayout.ClockFoot + 1;
     private const float Rim = 5;
     private const float ArrowSize = 17;
     private const float PanelHeight = (LightningRoundEnemySpecial.LaneCount * ArrowSize) + (2 * Rim);
     private const int Span = 192;
     private const float DizzyWidth = 112;
     private const float DizzyHeight = 10;
-    private const float PortraitAside = HudLayout.PortraitSize + (2 * Theme.Margin);
+    /// <summary>Far enough for the name beside a portrait, in a narrow window, to leave with it: the lanes take the whole width there.</summary>
+    private const float PortraitAside = HudLayout.NameReachBesidePortrait + Theme.Margin;
 
     /// <summary>Far enough for the name beside a meter to leave too.</summary>
     private const float MeterAside = 160;

@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the Nuclear Exchange: a console under the clock, between the risen portraits, with a row of launch keys and the bar
-/// beneath them. It waits above the top of the screen.
+/// beneath them. It waits above the top of the screen. In a window so narrow that the names stand beside the portraits, it drops
+/// below them.
 /// </summary>
 public static class NuclearExchangeLayout
 {
@@ -15,6 +16,10 @@ public static class NuclearExchangeLayout
     private const float KeyHeight = 24;
     private const float BarHeight = 7;
     private const float RowHeight = Pad + KeyHeight + Theme.SmallGap + BarHeight + Pad - 1;
+    private const float NarrowRowTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+
+    /// <summary>The console's foot above the screen, from the lower of its two places.</summary>
+    private const int HiddenY = (int)(NarrowRowTop - RowTop + Theme.WideGap + Theme.WideGap);
 
     public static NuclearExchangeWidget Build(HudParts hud)
     {
@@ -22,7 +27,8 @@ public static class NuclearExchangeLayout
         var top = Place.PointOf(Anchor.Top);
         // Standing on its foot, so that at a positive anchored y it is wholly above the screen.
         var place = new Place(top, top, Place.PointOf(Anchor.Bottom), new Vector2(0, -(RowTop + RowHeight)), new Vector2(NuclearExchangeInputsWidget.ANTICIPATION_BAR_SIZE, RowHeight));
-        var console = root.Image("Console", Sprite("Console"), place);
+        var hung = root.Box("Hung").With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowRowTop - RowTop });
+        var console = hung.Image("Console", Sprite("Console"), place);
         var row = console.SceneObject;
         row.Image("Emblem", Sprite("Emblem"), Place.At(Anchor.Top, 0, -Pad - 2));
 
@@ -48,6 +54,7 @@ public static class NuclearExchangeLayout
                 UnknownPunch = Sprite("Unknown"),
                 ProgressBar = bar,
                 ContainerBackground = console,
+                InputsOffscreenY = HiddenY,
             }),
             PlayerPortrait = hud.PlayerPortrait,
             EnemyPortrait = hud.EnemyPortrait,
