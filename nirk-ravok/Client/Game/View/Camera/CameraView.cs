@@ -152,7 +152,7 @@ public sealed class CameraView : Component
         if (_framedFor != (target.Width, target.Height, fieldOfView))
         {
             _framedFor = (target.Width, target.Height, fieldOfView);
-            _drawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView, wide);
+            _drawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView, wide, 1f / target.Height);
         }
 
         (Transform.Position, Transform.Rotation) = wide
@@ -164,7 +164,9 @@ public sealed class CameraView : Component
 
     // Every point of the reach must lie inside its share of the picture: with the camera moved back along its axis, a point's
     // depth grows and its height and side distance from the axis stay as they are.
-    private float DrawnBack(float aspect, float fieldOfView, bool wide)
+    /// <param name="pixel">A pixel's share of the picture's height: the reach keeps that far from the HUD, since its points stand
+    /// for the skin around them only to within a cell.</param>
+    private float DrawnBack(float aspect, float fieldOfView, bool wide, float pixel)
     {
         if (_reach is not { } reach)
         {
@@ -177,7 +179,7 @@ public sealed class CameraView : Component
         var mark = Vector3.Transform(_mark - fight.Fight, Quaternion.Inverse(fight.Rotation));
         if (wide)
         {
-            return ClearOfOverhead(reach, mark, 0, halfWidth, halfHeight);
+            return ClearOfOverhead(reach, mark, 0, (halfWidth, halfHeight), pixel);
         }
 
         float back = (PortraitViewHeightM / (2 * halfHeight)) - mark.Z;
@@ -191,19 +193,20 @@ public sealed class CameraView : Component
             back = MathF.Max(back, ((mark.Y + point.X) / (ReachHeightFill * halfHeight)) - mark.Z - point.Y);
         }
 
-        return ClearOfOverhead(reach, mark, back, halfWidth, halfHeight);
+        return ClearOfOverhead(reach, mark, back, (halfWidth, halfHeight), pixel);
     }
 
     // Steps back until no point of the reach lies under a part of the HUD. Drawn back, a point slides towards the middle of the
     // picture, which can bring it under the clock from beside it, or into a name from above it, so each step is tried whole; drawn
     // back so far that all lies below the row's lowest edge, none can be under it. The reach does not say on which side a point
     // stands, so each is tried on both.
-    private float ClearOfOverhead(EnemyReach reach, Vector3 mark, float back, float halfWidth, float halfHeight)
+    private float ClearOfOverhead(EnemyReach reach, Vector3 mark, float back, (float Width, float Height) half, float pixel)
     {
+        var (halfWidth, halfHeight) = half;
         float lowestEdge = 1;
         for (int i = 0; i < _overheadCount; i++)
         {
-            lowestEdge = MathF.Min(lowestEdge, _overhead[i].Y);
+            lowestEdge = MathF.Min(lowestEdge, _overhead[i].Y - pixel);
         }
 
         // A row that reached down to the middle could not be cleared by stepping back.
@@ -219,7 +222,7 @@ public sealed class CameraView : Component
             belowAll = MathF.Max(belowAll, ((mark.Y + point.Y) / (fill * halfHeight)) - mark.Z - point.Z);
         }
 
-        while (back < belowAll && UnderOverhead(reach, mark, back, halfWidth, halfHeight))
+        while (back < belowAll && UnderOverhead(reach, mark, back, half, pixel))
         {
             back += ClearingStepM;
         }
@@ -227,16 +230,18 @@ public sealed class CameraView : Component
         return MathF.Min(back, belowAll);
     }
 
-    private bool UnderOverhead(EnemyReach reach, Vector3 mark, float back, float halfWidth, float halfHeight)
+    private bool UnderOverhead(EnemyReach reach, Vector3 mark, float back, (float Width, float Height) half, float pixel)
     {
         foreach (var point in reach.Overhead)
         {
             float depth = mark.Z + point.Z + back;
-            float across = point.X / (depth * halfWidth) / 2;
-            float up = 0.5f + ((mark.Y + point.Y) / (depth * halfHeight) / 2);
+            float across = point.X / (depth * half.Width) / 2;
+            float up = 0.5f + ((mark.Y + point.Y) / (depth * half.Height) / 2);
             for (int i = 0; i < _overheadCount; i++)
             {
-                if (_overhead[i].Contains(new Vector2(0.5f + across, up)) || _overhead[i].Contains(new Vector2(0.5f - across, up)))
+                var part = _overhead[i];
+                var near = new Rect(part.X - pixel, part.Y - pixel, part.Width + (2 * pixel), part.Height + (2 * pixel));
+                if (near.Contains(new Vector2(0.5f + across, up)) || near.Contains(new Vector2(0.5f - across, up)))
                 {
                     return true;
                 }
