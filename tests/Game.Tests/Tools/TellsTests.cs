@@ -27,14 +27,15 @@ public sealed class TellsTests
     }
 
     /// <summary>
-    /// Old Mammoth's hooks reach widest and Professor Ploy stands least tall: a tall window once cut the one's glove, a square one
-    /// showed the other at half its height, and a phone's, framed by his hard low hooks, at under half.
+    /// Old Mammoth's hooks reach widest, Professor Ploy stands least tall and Rex Marquee's soft low hooks swung widest for his height:
+    /// a tall window once cut the one's glove, a square one showed the other at half its height, and a phone's, framed by the low
+    /// hooks, each of the last two at half or under.
     /// </summary>
     [Fact]
     public void Upright_and_square_pictures_keep_the_widest_wind_up_inside_and_the_least_enemy_over_half_their_height()
     {
         var leastHeight = new Dictionary<string, double> { ["720x1280"] = 0.55, ["720x720"] = 0.55, ["1080x2340"] = 0.52 };
-        var measurements = TellsRun.Measure([(720, 1280), (720, 720), (1080, 2340)], ["enemy_010", "enemy_006"], [1, 5],
+        var measurements = TellsRun.Measure([(720, 1280), (720, 720), (1080, 2340)], ["enemy_010", "enemy_006", "enemy_005"], [1, 5],
             [TellPose.All[0]], _ => { });
         var summary = TellsSummary.Of(measurements);
 
