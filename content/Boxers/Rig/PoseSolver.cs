@@ -19,8 +19,14 @@ public sealed class PoseSolver
     /// </summary>
     private const float FarthestLowBlowSidePerHeight = 0.52f;
 
-    /// <summary>The same above the shoulders, a little farther: a raised swing held in any nearer rises over a wide picture's top.</summary>
-    private const float FarthestHighBlowSidePerHeight = 0.54f;
+    /// <summary>The same above the shoulders, a little farther: a raised swing held in as near as a low one rises higher.</summary>
+    private const float FarthestHighBlowSidePerHeight = 0.525f;
+
+    /// <summary>
+    /// The same for a soft blow below the shoulders, as far as a raised one: its glove must stand out on its side, since one held
+    /// as near as a hard low blow's hung at the hip like a resting arm.
+    /// </summary>
+    private const float FarthestSoftLowBlowSidePerHeight = 0.525f;
 
     /// <summary>
     /// How far the wrist curls when the arm is folded. It turns the glove's shape, and not just its front, to the camera.
@@ -102,10 +108,11 @@ public sealed class PoseSolver
         }
 
         // A big glove is held in by its size, and an enemy's swollen glove of a blow by his height too, so that its outer side
-        // stays in a tall picture; the broadest shoulders still leave it clear of them. A soft low blow keeps its swing: held in
-        // any nearer, its glove at the hip reads as a resting arm.
-        float perHeight = target.Y < _build.ShoulderHeight ? FarthestLowBlowSidePerHeight : FarthestHighBlowSidePerHeight;
-        float farthest = arm.Swell > 1 && (_pose.Flares || target.Y >= _build.ShoulderHeight) && _build.FramesTheFight ? Math.Min(FarthestGloveSide, perHeight * _build.Height) : FarthestGloveSide;
+        // stays in a tall picture; the broadest shoulders still leave it clear of them.
+        float perHeight = target.Y >= _build.ShoulderHeight ? FarthestHighBlowSidePerHeight
+            : _pose.Flares ? FarthestLowBlowSidePerHeight
+            : FarthestSoftLowBlowSidePerHeight;
+        float farthest = arm.Swell > 1 && _build.FramesTheFight ? Math.Min(FarthestGloveSide, perHeight * _build.Height) : FarthestGloveSide;
         float widest = Math.Max(Math.Min(HalfScreenWidth - (clearance / 2), farthest - glove), _build.Shoulders + clearance);
         if (_pose.Tumble == default)
         {

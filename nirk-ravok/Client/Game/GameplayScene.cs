@@ -11,7 +11,8 @@ public static class GameplayScene
 
         var audio = RavokSounds.ForFight(set.Root.AddChild("Audio"));
 
-        var hud = HudLayout.Build(set);
+        var camera = set.CameraRig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait });
+        var hud = HudLayout.Build(set, camera);
         var inputs = set.Root.AddChild("Inputs").Add(new RavokInputs
         {
             RavokGameplayInputs = hud.InputsView,
@@ -24,7 +25,7 @@ public static class GameplayScene
 
             Audio = audio,
             RavokAudio = audio.SceneObject.Add<RavokAudio>(),
-            CameraView = set.CameraRig.Add(new CameraView { Landscape = CameraPositions.Landscape, Portrait = CameraPositions.Portrait }),
+            CameraView = camera,
             VenueView = VenueLayout.Build(set),
 
             HUD = hud,

@@ -54,7 +54,8 @@ public sealed class PosingTests
 
     /// <summary>
     /// An upright picture is drawn back until the enemy's widest wind-up fits, so a short enemy who swung as wide as a tall one stood
-    /// small in it: Professor Ploy's hard low hooks threw the glove out six tenths of his height.
+    /// small in it: Professor Ploy's hard low hooks threw the glove out six tenths of his height, and Rex Marquee's soft ones, let
+    /// keep their whole swing, held him under half a phone's height.
     /// </summary>
     [Theory]
     [MemberData(nameof(Enemies))]
@@ -72,12 +73,6 @@ public sealed class PosingTests
             {
                 float glove = build.Gloves * (side < 0 ? pose.LeftArm : pose.RightArm).Swell;
                 var at = windUp.PositionOf(Bone.L_Glove.On(side));
-                if (!pose.Flares && at.Y < build.ShoulderHeight)
-                {
-                    // A soft low blow keeps its swing, so that its glove at the hip does not read as a resting arm.
-                    continue;
-                }
-
                 float outerSide = Math.Abs(at.X) + glove;
                 Assert.True(outerSide < 0.55f * build.Height, $"A wind-up's glove reaches {outerSide} m out from the middle.");
             }

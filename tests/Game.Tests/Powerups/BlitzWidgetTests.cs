@@ -86,7 +86,7 @@ public sealed class BlitzWidgetTests
         Assert.All(lanes, lane => Assert.Equal(0, lane.Item1.ActivePellets.Count));
         Assert.All(lanes, lane => Assert.All(
             lane.Item1.PelletsParent.Children, pellet => Assert.False(pellet.ActiveSelf)));
-        Assert.Equal(portrait ? camera.FramedInPortrait(camera.PortraitFightPosition) : camera.LandscapeFightPosition, camera.Transform.Position);
+        Assert.Equal(portrait ? camera.FramedInPortrait(camera.PortraitFightPosition) : camera.FramedInLandscape(camera.LandscapeFightPosition), camera.Transform.Position);
         foreach (var widget in Twins(view, device))
         {
             var selection = ComboOf(widget, started.Value).SelectionWidget;
@@ -213,7 +213,7 @@ public sealed class BlitzWidgetTests
 
     // An upright picture stands back from its positions by as much as the enemy's reach asks.
     private static Vector3 CloseUp(CameraView camera, BlitzPowerupTimingWidget timing, bool portrait) =>
-        portrait ? camera.FramedInPortrait(timing.PortraitCameraPosition) : timing.LandscapeCameraPosition;
+        portrait ? camera.FramedInPortrait(timing.PortraitCameraPosition) : camera.FramedInLandscape(timing.LandscapeCameraPosition);
 
     /// <summary>The widgets that heard the bout: both touch halves' with gestures, the gamepad half's without.</summary>
     private static IEnumerable<BlitzPowerupWidget> Twins(BlitzPowerupInputView view, Device device) =>

@@ -11,9 +11,9 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_camera_follows_a_knockdown_in_model_time_and_comes_back()
     {
-        AssertAt(Camera.Landscape.Intro);
+        AssertAtLandscape(Camera.Landscape.Intro);
         _game.StartFight().Host.Run(1);
-        AssertAt(Camera.Landscape.Fight);
+        AssertAtLandscape(Camera.Landscape.Fight);
 
         var bot = new SceneBot(_game, BotKind.Skilled);
         NirkTimer? fall = null;
@@ -28,11 +28,11 @@ public sealed class CameraTests : IDisposable
 
         NirkGameFlowController.GetFlowController()!.Resume("Test");
         bot.FightUntil(() => !fall!.IsScheduled);
-        AssertAt(Camera.Landscape.EnemyKnockdown);
+        AssertAtLandscape(Camera.Landscape.EnemyKnockdown);
 
         bot.FightUntil(() => _game.Model.GameStateMachine.IsFighting);
         _game.Host.Run(1);
-        AssertAt(Camera.Landscape.Fight);
+        AssertAtLandscape(Camera.Landscape.Fight);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class CameraTests : IDisposable
     {
         Camera.MoveToDestination(Camera.Landscape.Intro + Vector3.UnitX, Camera.Portrait.Intro + Vector3.UnitY, 320, CameraEase.Linear);
         _game.Host.Step(5);
-        AssertAt(Camera.Landscape.Intro + (Vector3.UnitX / 4));
+        AssertAtLandscape(Camera.Landscape.Intro + (Vector3.UnitX / 4));
 
         _game.Turn(portrait: true);
         _game.Host.Step(5);
@@ -63,7 +63,7 @@ public sealed class CameraTests : IDisposable
         _game.Model.EventHub.TriggerEvent(new FinalBellEvent(reason, bellDurationMS: 100));
         _game.Host.Run(0.2f);
 
-        AssertAt(won ? Camera.Landscape.PlayerWon : Camera.Landscape.PlayerLost);
+        AssertAtLandscape(won ? Camera.Landscape.PlayerWon : Camera.Landscape.PlayerLost);
     }
 
     [Fact]
@@ -84,8 +84,35 @@ public sealed class CameraTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Old Mammoth's raised gloves reached up under the enemy's name and life bar in a 4:3 window, whose fixed camera kept every
+    /// enemy inside but not clear of the HUD. The HUD tells the camera where its top row lies, and the camera draws back for each
+    /// enemy as far as clears it: for the giant, far more than for Marshal Moxie.
+    /// </summary>
+    [Fact]
+    public void A_wide_picture_draws_back_as_far_as_keeps_the_enemy_from_under_the_hud()
+    {
+        _game.World.Screen.Resize(1024, 768);
+        _game.StartFight().Host.Step(3);
+        float moxie = Back(Camera);
+
+        using var giant = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_010));
+        giant.World.Screen.Resize(1024, 768);
+        giant.StartFight().Host.Step(3);
+        var camera = giant.View.CameraView;
+
+        Assert.InRange(Back(camera), moxie + 2, 10);
+        Assert.True(Vector3.Distance(camera.FramedInLandscape(camera.Landscape.Fight), camera.Transform.Position) < 0.002f);
+
+        static float Back(CameraView camera) =>
+            Vector3.Dot(camera.Landscape.Fight - camera.Transform.Position, Vector3.Transform(Vector3.UnitZ, camera.Landscape.Rotation));
+    }
+
     // An upright picture stands back from its positions by as much as this enemy's reach asks.
     private void AssertAtPortrait(Vector3 expected) => AssertAt(Camera.FramedInPortrait(expected));
+
+    // A wide one by as much as keeps this enemy from under the HUD.
+    private void AssertAtLandscape(Vector3 expected) => AssertAt(Camera.FramedInLandscape(expected));
 
     private void AssertAt(Vector3 expected) =>
         Assert.True(Vector3.Distance(expected, Camera.Transform.Position) < 0.002f,

@@ -27,14 +27,15 @@ public sealed class TellsTests
     }
 
     /// <summary>
-    /// Old Mammoth's hooks reach widest and Professor Ploy stands least tall: a tall window once cut the one's glove, a square one
-    /// showed the other at half its height, and a phone's, framed by his hard low hooks, at under half.
+    /// Old Mammoth's hooks reach widest, Professor Ploy stands least tall and Rex Marquee's soft low hooks swung widest for his height:
+    /// a tall window once cut the one's glove, a square one showed the other at half its height, and a phone's, framed by the low
+    /// hooks, each of the last two at half or under.
     /// </summary>
     [Fact]
     public void Upright_and_square_pictures_keep_the_widest_wind_up_inside_and_the_least_enemy_over_half_their_height()
     {
         var leastHeight = new Dictionary<string, double> { ["720x1280"] = 0.55, ["720x720"] = 0.55, ["1080x2340"] = 0.52 };
-        var measurements = TellsRun.Measure([(720, 1280), (720, 720), (1080, 2340)], ["enemy_010", "enemy_006"], [1, 5],
+        var measurements = TellsRun.Measure([(720, 1280), (720, 720), (1080, 2340)], ["enemy_010", "enemy_006", "enemy_005"], [1, 5],
             [TellPose.All[0]], _ => { });
         var summary = TellsSummary.Of(measurements);
 
@@ -44,17 +45,39 @@ public sealed class TellsTests
         Assert.All(summary.Framing(), framing => Assert.True(framing.Least.EnemyHeight >= leastHeight[framing.Shape], report));
     }
 
-    [Theory]
-    [InlineData(0.05, 0, 0, true)]
-    [InlineData(0.051, 0, 0, false)]
-    [InlineData(0, 0.06, 0, false)]
-    [InlineData(0, 0, 0.001, false)]
-    public void A_wind_up_past_any_target_fails_the_run(double gloveCovered, double faceCovered, double gloveOutside, bool meets)
+    /// <summary>
+    /// In a 4:3 and a square window Old Mammoth's raised hooks and his head reached up under the HUD's top row: a third of the glove
+    /// lay under the enemy's name and life bar. Measured against the row as a bout lays it out, none of him may lie there.
+    /// </summary>
+    [Fact]
+    public void No_wind_up_lies_under_the_hud_s_top_row_and_the_giant_still_stands_over_half_the_height()
     {
-        var summary = TellsSummary.Of([new(s_windUp, "guard", 0, 0, 0), new(s_windUp, "duck", gloveCovered, faceCovered, gloveOutside)]);
+        var measurements = TellsRun.Measure([(1024, 768), (720, 720)], ["enemy_010"], [1], [TellPose.All[0]], _ => { });
+        var summary = TellsSummary.Of(measurements);
+
+        string report = string.Join('\n', [.. summary.UnderHudLines(), .. summary.FramingLines()]);
+        Assert.Equal(2, summary.UnderHudLines().Count());
+        Assert.Equal(0, summary.UnderHudMax);
+        Assert.Equal(0, summary.GloveOutsideMax);
+        Assert.All(summary.Framing(), framing => Assert.True(framing.Least.EnemyHeight > 0.6, report));
+    }
+
+    [Theory]
+    [InlineData(0.05, 0, 0, 0, true)]
+    [InlineData(0.051, 0, 0, 0, false)]
+    [InlineData(0, 0.06, 0, 0, false)]
+    [InlineData(0, 0, 0.001, 0, false)]
+    [InlineData(0, 0, 0, 0.001, false)]
+    public void A_wind_up_past_any_target_fails_the_run(double gloveCovered, double faceCovered, double gloveOutside, double underHud, bool meets)
+    {
+        var summary = TellsSummary.Of(
+        [
+            new(s_windUp, "guard", 0, 0, 0),
+            new(s_windUp, "duck", gloveCovered, faceCovered, gloveOutside) { GloveUnderHud = underHud, FaceUnderHud = underHud / 2 },
+        ]);
 
         Assert.Equal(meets, summary.MeetsTargets);
-        Assert.Equal(meets ? 3 : 4, summary.WorstCases(5).Count());
+        Assert.Equal(meets || underHud > 0 ? 3 : 4, summary.WorstCases(5).Count());
     }
 
     [Fact]

@@ -48,5 +48,7 @@ public sealed class TellStills(string folder)
         ("glove-covered", measurement.GloveCovered),
         ("face-covered", measurement.FaceCovered),
         ("glove-outside", measurement.GloveOutside),
+        ("glove-under-hud", measurement.GloveUnderHud),
+        ("face-under-hud", measurement.FaceUnderHud),
     ];
 }

@@ -24,13 +24,17 @@ public static class TellsRun
         TellStills? stills = null)
     {
         var measurements = new List<TellMeasurement>();
-        foreach (var (width, height) in shapes)
+        var chosenShapes = shapes.ToList();
+        progress("laying out the HUD");
+        var hud = HudTopRow.Measure(chosenShapes, enemies);
+        foreach (var (width, height) in chosenShapes)
         {
             using var studio = new TellsStudio(width, height);
             foreach (string enemy in enemies)
             {
                 progress($"{studio.Shape} {enemy}");
                 studio.Call(enemy);
+                studio.HudTopRow = hud[(width, height, enemy)];
                 foreach (int variant in variants)
                 {
                     studio.Dress(variant);
@@ -84,7 +88,11 @@ public static class TellsRun
                         TellMeasurement.Lost(alone.Glove, before.Glove),
                         TellMeasurement.Lost(alone.Face, before.Face),
                         outside,
-                        alone.EnemyHeight(studio.PictureHeight));
+                        alone.EnemyHeight(studio.PictureHeight))
+                    {
+                        GloveUnderHud = TellMeasurement.Share(alone.GloveUnderHud, alone.Glove),
+                        FaceUnderHud = TellMeasurement.Share(alone.FaceUnderHud, alone.Face),
+                    };
                     measurements.Add(measurement);
                     if (stills?.IsWorstYet(measurement) == true)
                     {

@@ -62,6 +62,21 @@ public sealed class TellsStudio : IDisposable
 
     public CharacterDAO EnemyMoves { get; private set; } = null!;
 
+    /// <summary>
+    /// The HUD's top row over the fight's picture, in its pixels from the bottom left: what lies there is hidden. The camera keeps
+    /// the enemy from under it, as the fight's HUD tells it to.
+    /// </summary>
+    public IReadOnlyList<Inner> HudTopRow
+    {
+        get;
+        set
+        {
+            field = value;
+            var (width, height) = ((float)_picture.Width, (float)_picture.Height);
+            _cameraView.KeepBelow([.. value.Select(part => new Rect(part.X / width, part.Y / height, part.Width / width, part.Height / height))]);
+        }
+    } = [];
+
     /// <summary>Puts an enemy on its mark, facing the player, as the fight does.</summary>
     public void Call(string id)
     {
@@ -131,7 +146,7 @@ public sealed class TellsStudio : IDisposable
     public PixelCounts Count(bool withPlayer)
     {
         _player.SetActive(withPlayer);
-        return Counts(Draw(_picture), inner: null);
+        return Counts(Draw(_picture), inner: null, HudTopRow);
     }
 
     public int PictureHeight => _picture.Height;
@@ -149,7 +164,8 @@ public sealed class TellsStudio : IDisposable
 
         int innerWidth = (int)MathF.Round(_wide.Width / WideReach);
         int innerHeight = (int)MathF.Round(_wide.Height / WideReach);
-        var counts = Counts(picture, new Inner((_wide.Width - innerWidth) / 2, (_wide.Height - innerHeight) / 2, innerWidth, innerHeight));
+        var counts = Counts(
+            picture, new Inner((_wide.Width - innerWidth) / 2, (_wide.Height - innerHeight) / 2, innerWidth, innerHeight), hud: []);
         return (counts.GloveInside, counts.Glove);
     }
 
@@ -213,7 +229,7 @@ public sealed class TellsStudio : IDisposable
         }
     }
 
-    private static PixelCounts Counts(Texture picture, Inner? inner)
+    private static PixelCounts Counts(Texture picture, Inner? inner, IReadOnlyList<Inner> hud)
     {
         var pixels = picture.Pixels;
         var counts = new PixelCounts();
@@ -228,9 +244,11 @@ public sealed class TellsStudio : IDisposable
                     case IdClass.AttackingGlove:
                         counts.Glove++;
                         counts.GloveInside += inner is not { } rect || rect.Contains(x, y) ? 1 : 0;
+                        counts.GloveUnderHud += Under(hud, x, y) ? 1 : 0;
                         break;
                     case IdClass.EnemyFace:
                         counts.Face++;
+                        counts.FaceUnderHud += Under(hud, x, y) ? 1 : 0;
                         break;
                 }
 
@@ -242,6 +260,19 @@ public sealed class TellsStudio : IDisposable
         }
 
         return counts;
+    }
+
+    private static bool Under(IReadOnlyList<Inner> hud, int x, int y)
+    {
+        foreach (var part in hud)
+        {
+            if (part.Contains(x, y))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Texture Draw(RenderTexture target)
@@ -275,7 +306,7 @@ public sealed class TellsStudio : IDisposable
 }
 
 /// <summary>A rectangle of pixels.</summary>
-internal readonly record struct Inner(int X, int Y, int Width, int Height)
+public readonly record struct Inner(int X, int Y, int Width, int Height)
 {
     public bool Contains(int x, int y) => x >= X && x < X + Width && y >= Y && y < Y + Height;
 }
@@ -288,6 +319,11 @@ public sealed class PixelCounts
     public int GloveInside { get; set; }
 
     public int Face { get; set; }
+
+    /// <summary>Of the glove's pixels and the face's, those that the HUD's top row lies over.</summary>
+    public int GloveUnderHud { get; set; }
+
+    public int FaceUnderHud { get; set; }
 
     /// <summary>The lowest and the highest rows that show any of the enemy; the lowest is past the highest when none do.</summary>
     public int EnemyLowest { get; set; } = int.MaxValue;

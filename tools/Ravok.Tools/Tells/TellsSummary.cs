@@ -22,7 +22,8 @@ public sealed record TellsSummary(int WindUps, int Poses, TellMeasurement? Glove
     public double GloveOutsideMax => GloveOutside?.GloveOutside ?? 0;
 
     public bool MeetsTargets => WindUps > 0
-        && GloveCoveredMax <= TellsVerb.MostCovered && FaceCoveredMax <= TellsVerb.MostCovered && GloveOutsideMax <= TellsVerb.MostOutside;
+        && GloveCoveredMax <= TellsVerb.MostCovered && FaceCoveredMax <= TellsVerb.MostCovered && GloveOutsideMax <= TellsVerb.MostOutside
+        && UnderHudMax <= TellsVerb.MostUnderHud;
 
     public string Line => $"windups={WindUps} poses={Poses} glove_covered_max={TellMeasurement.Percent(GloveCoveredMax)} "
         + $"face_covered_max={TellMeasurement.Percent(FaceCoveredMax)} glove_outside_max={TellMeasurement.Percent(GloveOutsideMax)}";
@@ -43,6 +44,18 @@ public sealed record TellsSummary(int WindUps, int Poses, TellMeasurement? Glove
         $"framing {framing.Shape}: the enemy's tallest wind-up spans {framing.Least.EnemyHeight:0.00} of the height at least "
         + $"({framing.Least.WindUp.Enemy}_{framing.Least.WindUp.Variant}), {framing.Most.EnemyHeight:0.00} at most "
         + $"({framing.Most.WindUp.Enemy}_{framing.Most.WindUp.Variant})");
+
+    /// <summary>For each window shape, the most of any attacking glove, and of the enemy's face, that lies under the HUD's top row.</summary>
+    public IEnumerable<string> UnderHudLines() => _all
+        .GroupBy(measurement => measurement.WindUp.Shape)
+        .Select(shape =>
+        {
+            var (glove, face) = (shape.MaxBy(m => m.GloveUnderHud)!, shape.MaxBy(m => m.FaceUnderHud)!);
+            return $"under the HUD {shape.Key}: glove_under_hud_max={TellMeasurement.Percent(glove.GloveUnderHud)} ({glove.WindUp}) "
+                + $"face_under_hud_max={TellMeasurement.Percent(face.FaceUnderHud)} ({face.WindUp})";
+        });
+
+    public double UnderHudMax => _all.Count == 0 ? 0 : _all.Max(m => Math.Max(m.GloveUnderHud, m.FaceUnderHud));
 
     /// <summary>For each measure, the worst few cases that are past its target, one wind-up each.</summary>
     public IEnumerable<string> WorstCases(int count)

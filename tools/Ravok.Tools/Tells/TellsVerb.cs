@@ -8,6 +8,9 @@ public static class TellsVerb
     public const double MostCovered = 0.05;
     public const double MostOutside = 0;
 
+    /// <summary>Of the attacking glove, or of the face, under the HUD's top row.</summary>
+    public const double MostUnderHud = 0;
+
     private const int WorstShown = 6;
 
     public static Command Create()
@@ -54,6 +57,11 @@ public static class TellsVerb
             foreach (string framing in summary.FramingLines())
             {
                 Console.WriteLine(framing);
+            }
+
+            foreach (string underHud in summary.UnderHudLines())
+            {
+                Console.WriteLine(underHud);
             }
 
             Console.WriteLine(summary.Line);

@@ -19,6 +19,12 @@ public sealed class CameraView : Component
     private const float ReachWidthFill = 0.99f;
     private const float ReachHeightFill = 0.92f;
 
+    // How far back the camera steps at a time until the enemy's reach clears the HUD.
+    private const float ClearingStepM = 0.05f;
+
+    /// <summary>The most parts of the HUD's top row that the camera keeps the enemy from under.</summary>
+    public const int MostOverheadParts = 8;
+
     private List<Camera>? _cameras;
     private long _movementStartTime;
     private long _movementEndTime;
@@ -29,7 +35,9 @@ public sealed class CameraView : Component
     private EnemyReach? _reach;
     private Vector3 _mark;
     private (int Width, int Height, float FieldOfView) _framedFor;
-    private float _portraitDrawnBack;
+    private float _drawnBack;
+    private readonly Rect[] _overhead = new Rect[MostOverheadParts];
+    private int _overheadCount;
 
     /// <summary>For a square safe area; a taller one sees more.</summary>
     public float PortraitFOV { get; init; } = 6.5f;
@@ -83,13 +91,33 @@ public sealed class CameraView : Component
     public void MoveToFightPosition(int durationMS) => MoveToDestination(Landscape.Fight, Portrait.Fight, durationMS);
 
     /// <summary>
-    /// Frames the upright and the square pictures for this enemy: as near as shows the enemy large, and as far back as keeps its
-    /// widest and highest wind-up inside. A wide picture keeps its own positions, which every enemy fits.
+    /// Frames the pictures for this enemy. An upright or a square one stands as near as shows the enemy large, and as far back as
+    /// keeps its widest and highest wind-up inside; a wide one keeps its own positions, which every enemy fits. Either then draws
+    /// back as far as keeps all of the enemy from under the HUD's top row.
     /// </summary>
     public void Frame(EnemyReach reach, Vector3 mark) => (_reach, _mark, _framedFor) = (reach, mark, default);
 
+    /// <summary>
+    /// Where the HUD's top row lies over the picture: rectangles in shares of its width and height from its bottom left. The enemy
+    /// is kept from under them.
+    /// </summary>
+    public void KeepBelow(ReadOnlySpan<Rect> parts)
+    {
+        int count = Math.Min(parts.Length, MostOverheadParts);
+        if (count == _overheadCount && parts[..count].SequenceEqual(_overhead.AsSpan(0, count)))
+        {
+            return;
+        }
+
+        parts[..count].CopyTo(_overhead);
+        (_overheadCount, _framedFor) = (count, default);
+    }
+
     /// <summary>Where the rig stands for one of the upright positions, drawn back along its axis as far as this enemy asks.</summary>
-    public Vector3 FramedInPortrait(Vector3 position) => position + Vector3.Transform(new Vector3(0, 0, -_portraitDrawnBack), Portrait.Rotation);
+    public Vector3 FramedInPortrait(Vector3 position) => Framed(position, Portrait.Rotation);
+
+    /// <summary>The same for one of the wide positions.</summary>
+    public Vector3 FramedInLandscape(Vector3 position) => Framed(position, Landscape.Rotation);
 
     public void MoveCamerasToGameplay() => MoveToDestination(Landscape.Fight, Portrait.Fight, 0, CameraEase.Linear);
 
@@ -119,25 +147,26 @@ public sealed class CameraView : Component
         float progress = TakeProgress();
         _landscape = _landscape.At(progress, _movementEase ?? CameraEase.InOutQuad);
         _portrait = _portrait.At(progress, _movementEase ?? CameraEase.InOutQuad);
-        if (target.Width > target.Height)
-        {
-            (Transform.Position, Transform.Rotation) = (_landscape.Position, Landscape.Rotation);
-            return;
-        }
-
+        bool wide = target.Width > target.Height;
         float fieldOfView = Camera.FieldOfView;
         if (_framedFor != (target.Width, target.Height, fieldOfView))
         {
             _framedFor = (target.Width, target.Height, fieldOfView);
-            _portraitDrawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView);
+            _drawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView, wide, 1f / target.Height);
         }
 
-        (Transform.Position, Transform.Rotation) = (FramedInPortrait(_portrait.Position), Portrait.Rotation);
+        (Transform.Position, Transform.Rotation) = wide
+            ? (FramedInLandscape(_landscape.Position), Landscape.Rotation)
+            : (FramedInPortrait(_portrait.Position), Portrait.Rotation);
     }
+
+    private Vector3 Framed(Vector3 position, Quaternion rotation) => position + Vector3.Transform(new Vector3(0, 0, -_drawnBack), rotation);
 
     // Every point of the reach must lie inside its share of the picture: with the camera moved back along its axis, a point's
     // depth grows and its height and side distance from the axis stay as they are.
-    private float DrawnBack(float aspect, float fieldOfView)
+    /// <param name="pixel">A pixel's share of the picture's height: the reach keeps that far from the HUD, since its points stand
+    /// for the skin around them only to within a cell.</param>
+    private float DrawnBack(float aspect, float fieldOfView, bool wide, float pixel)
     {
         if (_reach is not { } reach)
         {
@@ -146,7 +175,13 @@ public sealed class CameraView : Component
 
         float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
         float halfWidth = halfHeight * aspect;
-        var mark = Vector3.Transform(_mark - Portrait.Fight, Quaternion.Inverse(Portrait.Rotation));
+        var fight = wide ? Landscape : Portrait;
+        var mark = Vector3.Transform(_mark - fight.Fight, Quaternion.Inverse(fight.Rotation));
+        if (wide)
+        {
+            return ClearOfOverhead(reach, mark, 0, (halfWidth, halfHeight), pixel);
+        }
+
         float back = (PortraitViewHeightM / (2 * halfHeight)) - mark.Z;
         foreach (var point in reach.Side)
         {
@@ -158,7 +193,62 @@ public sealed class CameraView : Component
             back = MathF.Max(back, ((mark.Y + point.X) / (ReachHeightFill * halfHeight)) - mark.Z - point.Y);
         }
 
-        return back;
+        return ClearOfOverhead(reach, mark, back, (halfWidth, halfHeight), pixel);
+    }
+
+    // Steps back until no point of the reach lies under a part of the HUD. Drawn back, a point slides towards the middle of the
+    // picture, which can bring it under the clock from beside it, or into a name from above it, so each step is tried whole; drawn
+    // back so far that all lies below the row's lowest edge, none can be under it. The reach does not say on which side a point
+    // stands, so each is tried on both.
+    private float ClearOfOverhead(EnemyReach reach, Vector3 mark, float back, (float Width, float Height) half, float pixel)
+    {
+        var (halfWidth, halfHeight) = half;
+        float lowestEdge = 1;
+        for (int i = 0; i < _overheadCount; i++)
+        {
+            lowestEdge = MathF.Min(lowestEdge, _overhead[i].Y - pixel);
+        }
+
+        // A row that reached down to the middle could not be cleared by stepping back.
+        float fill = (2 * lowestEdge) - 1;
+        if (fill <= 0)
+        {
+            return back;
+        }
+
+        float belowAll = back;
+        foreach (var point in reach.Overhead)
+        {
+            belowAll = MathF.Max(belowAll, ((mark.Y + point.Y) / (fill * halfHeight)) - mark.Z - point.Z);
+        }
+
+        while (back < belowAll && UnderOverhead(reach, mark, back, half, pixel))
+        {
+            back += ClearingStepM;
+        }
+
+        return MathF.Min(back, belowAll);
+    }
+
+    private bool UnderOverhead(EnemyReach reach, Vector3 mark, float back, (float Width, float Height) half, float pixel)
+    {
+        foreach (var point in reach.Overhead)
+        {
+            float depth = mark.Z + point.Z + back;
+            float across = point.X / (depth * half.Width) / 2;
+            float up = 0.5f + ((mark.Y + point.Y) / (depth * half.Height) / 2);
+            for (int i = 0; i < _overheadCount; i++)
+            {
+                var part = _overhead[i];
+                var near = new Rect(part.X - pixel, part.Y - pixel, part.Width + (2 * pixel), part.Height + (2 * pixel));
+                if (near.Contains(new Vector2(0.5f + across, up)) || near.Contains(new Vector2(0.5f - across, up)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private float TakeProgress()

@@ -7,13 +7,24 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class EnemyReach
 {
-    private EnemyReach(Vector2[] side, Vector2[] top) => (Side, Top) = (side, top);
+    // Points are told apart across and up the picture to within this: less than a pixel of the fight's picture.
+    private const float OverheadCellM = 0.02f;
+
+    private EnemyReach(Vector2[] side, Vector2[] top, Vector3[] overhead) => (Side, Top, Overhead) = (side, top, overhead);
 
     /// <summary>Of the points farthest to either side, the distance from the camera's axis and the depth along it.</summary>
     public IReadOnlyList<Vector2> Side { get; }
 
     /// <summary>Of the highest points, the height above the camera's axis and the depth along it.</summary>
     public IReadOnlyList<Vector2> Top { get; }
+
+    /// <summary>
+    /// The points of the gloves, their flares and the head, in cells across and up the camera's view: each cell's distance from the
+    /// axis, height above it, and the nearest and the farthest depth along it seen there. The HUD lies over some parts of the
+    /// picture's top and not others, a name below a gap, so that no point may stand for another; the rest of the body is left out,
+    /// since a shoulder under a life bar hides nothing that the player reads.
+    /// </summary>
+    public IReadOnlyList<Vector3> Overhead { get; }
 
     /// <summary>
     /// Poses the enemy in every anticipation frame of every move, and keeps the points that a camera must see. The rig is put back
@@ -28,7 +39,11 @@ public sealed class EnemyReach
         SkinnedMeshRenderer[] skins = [.. enemy.GetAllInChildren<SkinnedMeshRenderer>().Where(skin => skin.Mesh is not null)];
         var toCamera = Quaternion.Inverse(cameraRotation);
         var mark = enemy.Transform.Position;
+        var telling = new HashSet<Transform>(
+            new[] { NirkCC3Util.GetHead(rig), NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
+                .SelectMany(part => part.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
         var (side, top) = (new List<Vector2>(), new List<Vector2>());
+        var overhead = new Dictionary<(int Across, int Up), (float Nearest, float Farthest)>();
         var seen = new HashSet<(string, int)>();
 
         foreach (string name in moves.GetMoveNames())
@@ -56,7 +71,7 @@ public sealed class EnemyReach
                     (clip.Enabled, clip.Weight, clip.NormalizedTime) = (true, 1, frame.PoseTransformedTimeMS / spanMS);
                     animation.Sample();
                     clip.Enabled = false;
-                    Gather(skins, toCamera, mark, side, top);
+                    Gather(skins, toCamera, mark, telling, (side, top, overhead));
                 }
             }
         }
@@ -66,11 +81,21 @@ public sealed class EnemyReach
             (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = rest[i];
         }
 
-        return new EnemyReach(Outermost(side), Outermost(top));
+        return new EnemyReach(Outermost(side), Outermost(top), [.. overhead.SelectMany(cell => (Vector3[])
+        [
+            new((cell.Key.Across + 0.5f) * OverheadCellM, (cell.Key.Up + 0.5f) * OverheadCellM, cell.Value.Nearest),
+            new((cell.Key.Across + 0.5f) * OverheadCellM, (cell.Key.Up + 0.5f) * OverheadCellM, cell.Value.Farthest),
+        ])]);
     }
 
-    private static void Gather(SkinnedMeshRenderer[] skins, Quaternion toCamera, Vector3 mark, List<Vector2> side, List<Vector2> top)
+    private static void Gather(
+        SkinnedMeshRenderer[] skins,
+        Quaternion toCamera,
+        Vector3 mark,
+        HashSet<Transform> telling,
+        (List<Vector2> Side, List<Vector2> Top, Dictionary<(int Across, int Up), (float Nearest, float Farthest)> Overhead) into)
     {
+        var (side, top, overhead) = into;
         var (poseSide, poseTop) = (new List<Vector2>(), new List<Vector2>());
         foreach (var skin in skins)
         {
@@ -94,8 +119,16 @@ public sealed class EnemyReach
                 var seen = Vector3.Transform(position - mark, toCamera);
                 poseSide.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
                 poseTop.Add(new Vector2(seen.Y, seen.Z));
-            }
+                if (i >= weights.Length || (uint)Strongest(weights[i]) >= (uint)skin.Bones.Length || !telling.Contains(skin.Bones[Strongest(weights[i])]))
+                {
+                    continue;
+                }
 
+                var cell = ((int)MathF.Floor(MathF.Abs(seen.X) / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
+                overhead[cell] = overhead.TryGetValue(cell, out var depths)
+                    ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
+                    : (seen.Z, seen.Z);
+            }
         }
 
         side.AddRange(Outermost(poseSide));
@@ -106,12 +139,17 @@ public sealed class EnemyReach
     // is seen, but its outermost tips may be cut at the edge where the glove may not.
     private const float FlareKept = 0.5f;
 
-    private static Transform? FlareOf(Transform[] bones, BoneWeight weight)
+    private static int Strongest(BoneWeight weight)
     {
         var (bone, most) = (weight.Bone0, weight.Weights.X);
         (bone, most) = weight.Weights.Y > most ? (weight.Bone1, weight.Weights.Y) : (bone, most);
         (bone, most) = weight.Weights.Z > most ? (weight.Bone2, weight.Weights.Z) : (bone, most);
-        bone = weight.Weights.W > most ? weight.Bone3 : bone;
+        return weight.Weights.W > most ? weight.Bone3 : bone;
+    }
+
+    private static Transform? FlareOf(Transform[] bones, BoneWeight weight)
+    {
+        int bone = Strongest(weight);
         return (uint)bone < (uint)bones.Length && bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal) ? bones[bone] : null;
     }
 

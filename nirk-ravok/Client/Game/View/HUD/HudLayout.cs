@@ -37,7 +37,8 @@ public static class HudLayout
     private const float CountersTop = CornersFoot + 28;
     private const int PhotoSize = 38;
 
-    public static RavokHUD Build(FightSet set)
+    /// <param name="camera">The fight camera, which keeps the enemy from under the top row.</param>
+    public static RavokHUD Build(FightSet set, CameraView camera)
     {
         var root = set.UI.Box("HUD");
         root.SiblingIndex = 0;
@@ -56,18 +57,27 @@ public static class HudLayout
         var lifeRow = background.Box("LifeRow", Place.Top(LifeHeight, TopMargin, SideMargin));
         var (playerMeter, enemyMeter) = (Exhaustion(meters, Side.Player), Exhaustion(meters, Side.Enemy));
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
-        Name(corners, Side.Player, player.Frame);
-        Name(corners, Side.Enemy, enemy.Frame);
+        var names = new[] { Name(corners, Side.Player, player.Frame), Name(corners, Side.Enemy, enemy.Frame) };
         ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
+
+        var playerLife = Life(lifeRow, Side.Player);
+        var enemyLife = Life(lifeRow, Side.Enemy);
+        var clock = ClockLayout.Build(lifeRow);
+        root.Add(new HudTopRowOverCamera
+        {
+            Camera = camera,
+            Boxes = [playerLife.RectTransform, enemyLife.RectTransform, clock.RectTransform, clock.PauseButton.RectTransform],
+            Names = names,
+        });
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, arcade, lifeRow, corners,
             player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform);
         return root.Add(new RavokHUD
         {
-            PlayerLife = Life(lifeRow, Side.Player),
-            EnemyLife = Life(lifeRow, Side.Enemy),
-            Clock = ClockLayout.Build(lifeRow),
+            PlayerLife = playerLife,
+            EnemyLife = enemyLife,
+            Clock = clock,
             PlayerExhaustion = playerMeter,
             EnemyExhaustion = enemyMeter,
             PlayerPortraitBackground = player.Ground,
@@ -133,7 +143,7 @@ public static class HudLayout
     }
 
     /// <summary>Beside the stamina meter where the top row has room for both names and the clock; beside the portrait where not.</summary>
-    private static void Name(SceneObject corners, Side side, RectTransform portrait)
+    private static TextLabel Name(SceneObject corners, Side side, RectTransform portrait)
     {
         var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
         var besidePortrait = Place.At(
@@ -150,6 +160,7 @@ public static class HudLayout
             BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
             Portrait = portrait,
         }).Tag = NirkView.InitializableViewTag;
+        return name;
     }
 
     private static (RectTransform Frame, RawImage Ground, CharacterPortraitCamera Camera) Portrait(SceneObject parent, FightSet set, Side side)
