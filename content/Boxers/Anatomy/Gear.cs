@@ -15,17 +15,20 @@ public static class Gear
         figure.Add(nose, Dye.Flush, gloss: 0.8f);
     }
 
-    /// <summary>A ring of studs round each cuff.</summary>
-    public static void SpikedCuffs(this Figure figure)
+    /// <summary>
+    /// A ring of round studs on each cuff. Spikes there, gold beside the glove, read at a glance as the flash of a blow that must be
+    /// dodged.
+    /// </summary>
+    public static void StuddedCuffs(this Figure figure)
     {
-        const int Spikes = 5;
+        const int Studs = 5;
         foreach (int side in Bones.Sides)
         {
             var cuff = figure.OnHand(side).Drum(new(0, 0, -0.5f), 0.76f, new(0, 0, -0.05f), 0.74f);
-            for (int spike = 0; spike < Spikes; spike++)
+            for (int stud = 0; stud < Studs; stud++)
             {
-                var outward = Drawing.Heading(spike * MathF.Tau / Spikes);
-                cuff.Limb(new(outward * 0.68f, -0.28f), 0.2f, new(outward * 1.2f, -0.34f), 0.04f);
+                var outward = Drawing.Heading(stud * MathF.Tau / Studs);
+                cuff.Ball(new(outward * 0.76f, -0.28f), 0.13f);
             }
 
             figure.Add(cuff, Dye.Metal, gloss: 1);

@@ -84,7 +84,7 @@ public sealed class Deuce : Boxer
         figure.TitleBelt(body);
         figure.Pauldrons(Dye.Cloth);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
     }
 
     private static Drawing Diamond(Vector2 centre, float size) => Drawing.Fill(Drawing.Ellipse(centre, new(size * 0.7f, size), 4));

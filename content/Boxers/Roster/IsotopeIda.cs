@@ -89,7 +89,7 @@ public sealed class IsotopeIda : Boxer
         figure.Worn = Worn.From(4);
         figure.Pauldrons(Dye.Accent, spike: 0.14f);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
         figure.TitleBelt(body);
     }
 }

@@ -79,6 +79,6 @@ public sealed class MarshalMoxie : Boxer
         figure.Cape(Dye.Cloth, hem: 0.5f, width: 0.62f);
         figure.TitleBelt(body);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
     }
 }

@@ -84,7 +84,7 @@ public sealed class Nocturne : Boxer
         figure.Worn = Worn.From(4);
         figure.Crown(new(0, 1, 0));
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
         figure.TitleBelt(body);
     }
 }

@@ -95,7 +95,7 @@ public sealed class OldMammoth : Boxer
                 new(-0.05f + (claw * 0.1f), body.Height(0.28f)))).Aggregate((a, b) => a + b), layer: 1);
         figure.Scar(new(0.55f, 0), new(0.62f, -0.4f));
         figure.Worn = Worn.From(4);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
         figure.Worn = Worn.From(5);
         figure.Crown(new(0, 0.95f, 0.25f));
     }

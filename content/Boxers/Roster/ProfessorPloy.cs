@@ -85,7 +85,7 @@ public sealed class ProfessorPloy : Boxer
         figure.Add(figure.OnHead().Limb(new(1.1f, 1.45f, 0), 0.1f, new(1.6f, 1.85f, 0), 0.06f), Dye.Metal, gloss: 1);
         figure.Add(figure.OnHead().Ball(new(1.68f, 1.92f, 0), 0.2f), Dye.Glow, gloss: 1);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
         figure.TitleBelt(body);
     }
 }

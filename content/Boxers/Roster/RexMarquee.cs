@@ -80,7 +80,7 @@ public sealed class RexMarquee : Boxer
         figure.Worn = Worn.From(4);
         figure.Cape(Dye.Cloth, hem: 0.6f, width: 0.55f);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
         figure.Pauldrons(Dye.Cloth);
 
         static float Streak(Vector3 point) => point.X - (0.5f * (point.Y - 1.5f));

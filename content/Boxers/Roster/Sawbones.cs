@@ -90,6 +90,6 @@ public sealed class Sawbones : Boxer
         figure.Worn = Worn.From(4);
         figure.Pauldrons(Dye.Metal, spike: 0.16f);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
     }
 }

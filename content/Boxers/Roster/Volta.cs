@@ -87,7 +87,7 @@ public sealed class Volta : Boxer
         figure.Worn = Worn.From(4);
         figure.Pauldrons(Dye.Metal, spike: 0.2f);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
     }
 
     private static Drawing Bolt(Vector2 centre, float size) =>

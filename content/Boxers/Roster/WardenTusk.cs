@@ -81,6 +81,6 @@ public sealed class WardenTusk : Boxer
         figure.Worn = Worn.From(4);
         figure.Pauldrons(Dye.Metal, spike: 0.2f);
         figure.Worn = Worn.From(5);
-        figure.SpikedCuffs();
+        figure.StuddedCuffs();
     }
 }
