@@ -28,6 +28,7 @@ public static class LayoutInspector
             }
         }
 
+        faults.AddRange(FighterInView.Inspect(world));
         return faults;
     }
 
@@ -125,7 +126,7 @@ public static class LayoutInspector
     private static bool IsIcon(Image image) => image.PreserveAspect || image.SceneObject.Name.Contains("Icon", StringComparison.Ordinal);
 
     /// <summary>Where the letters of a label fall on the canvas.</summary>
-    private static Rect? TextBounds(TextLabel label, Canvas canvas)
+    internal static Rect? TextBounds(TextLabel label, Canvas canvas)
     {
         if (string.IsNullOrWhiteSpace(label.Text) || label.MaxVisibleCharacters <= 0)
         {
