@@ -51,7 +51,7 @@ public static class FighterInView
 
             var seen = new List<(SceneObject Node, string Kind, Rect Bounds)>();
             bool drawnOver = canvas != boxersCanvas;
-            if (Collect(canvas, canvas.SceneObject, alpha: 1, picture, seen, ref drawnOver))
+            if (Collect(canvas, canvas.SceneObject, alpha: 1, clip: null, picture, seen, ref drawnOver))
             {
                 continue;
             }
@@ -61,9 +61,11 @@ public static class FighterInView
                 var over = Into(bounds, canvas, boxersCanvas);
                 for (int part = 0; part < tell.Parts; part++)
                 {
-                    if (tell.Covered(part, over) > Math.Max(LeastCoveredCells, TolerableShare * tell.AreaOf(part)))
+                    int covered = tell.Covered(part, over);
+                    if (covered > Math.Max(LeastCoveredCells, TolerableShare * tell.AreaOf(part)))
                     {
-                        faults.Add(new LayoutFault(Describe(node, kind), $"lies over the enemy's {EnemyTell.NameOf(part)}"));
+                        string share = $"{100.0 * covered / tell.AreaOf(part):0}%";
+                        faults.Add(new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}"));
                     }
                 }
             }
@@ -104,7 +106,13 @@ public static class FighterInView
     /// that hides the whole fight was drawn over it, which makes the fight a backdrop.
     /// </summary>
     private static bool Collect(
-        Canvas canvas, SceneObject node, float alpha, RawImage picture, List<(SceneObject, string, Rect)> seen, ref bool drawnOver)
+        Canvas canvas,
+        SceneObject node,
+        float alpha,
+        Rect? clip,
+        RawImage picture,
+        List<(SceneObject, string, Rect)> seen,
+        ref bool drawnOver)
     {
         alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
         if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
@@ -113,6 +121,7 @@ public static class FighterInView
         }
 
         var bounds = rect.BoundsIn(canvas.Transform);
+        var within = clip is { } parent ? bounds.Intersect(parent) : bounds;
         var whole = canvas.RectTransform.Rect;
         var graphic = node.Get<Graphic>();
         bool shown = graphic is { Enabled: true } && graphic.Alpha * alpha >= VisibleAlpha;
@@ -128,23 +137,23 @@ public static class FighterInView
         }
         else if (drawnOver && !shadesAll)
         {
-            if (node.Get<Button>() is { Enabled: true } || node.Get<GameplayButton>() is { Enabled: true })
+            // What a clipping parent hides is not seen over him; a control that draws nothing shows only through its parts.
+            var kind = !shown || within.IsEmpty ? null
+                : node.Get<Button>() is { Enabled: true } || node.Get<GameplayButton>() is { Enabled: true } ? "control"
+                : graphic is TextLabel ? "text"
+                : graphic is Image or RawImage ? "panel"
+                : null;
+            var area = graphic is TextLabel label ? LayoutInspector.TextBounds(label, canvas) is { } letters ? letters.Intersect(within) : default : within;
+            if (kind is not null && !area.IsEmpty)
             {
-                seen.Add((node, "control", bounds));
-            }
-            else if (shown && graphic is TextLabel label && LayoutInspector.TextBounds(label, canvas) is { } letters)
-            {
-                seen.Add((node, "text", letters));
-            }
-            else if (shown && graphic is Image or RawImage)
-            {
-                seen.Add((node, "panel", bounds));
+                seen.Add((node, kind, area));
             }
         }
 
+        clip = node.Get<RectClip>() is { Enabled: true } ? within : clip;
         foreach (var child in node.Children)
         {
-            if (child.ActiveSelf && child.Get<Canvas>() is null && Collect(canvas, child, alpha, picture, seen, ref drawnOver))
+            if (child.ActiveSelf && child.Get<Canvas>() is null && Collect(canvas, child, alpha, clip, picture, seen, ref drawnOver))
             {
                 return true;
             }
