@@ -28,7 +28,6 @@ public static class LayoutInspector
             }
         }
 
-        faults.AddRange(FighterInView.Inspect(world));
         return faults;
     }
 
