@@ -6,6 +6,10 @@ namespace Ravok.Tools;
 /// </summary>
 internal sealed class EnemyTell
 {
+    private const int Face = 0;
+    private const int LeftGlove = 1;
+    private const int RightGlove = 2;
+
     private static readonly string[] s_names = ["face", "left glove", "right glove"];
 
     private readonly bool[][] _filled;
@@ -33,7 +37,7 @@ internal sealed class EnemyTell
 
     /// <summary>
     /// Draws the enemy's skins, as the camera sees them in their pose of this frame, into the cells of the picture. The face is
-    /// the head and all it carries; a glove is a hand and all it carries but the flare of a hard blow, which is a glow around it.
+    /// the one that the tells measure.
     /// </summary>
     public static EnemyTell Draw(SceneObject enemy, Camera camera, Canvas canvas, Rect picture)
     {
@@ -96,27 +100,18 @@ internal sealed class EnemyTell
         return covered;
     }
 
+    /// <summary>The part that a vertex belongs to, as the tells measure it: the face, a glove, or none.</summary>
     private static int PartOf(Transform[] bones, BoneWeight weight, Transform[] parts)
     {
-        var (bone, most) = (weight.Bone0, weight.Weights.X);
-        (bone, most) = weight.Weights.Y > most ? (weight.Bone1, weight.Weights.Y) : (bone, most);
-        (bone, most) = weight.Weights.Z > most ? (weight.Bone2, weight.Weights.Z) : (bone, most);
-        bone = weight.Weights.W > most ? weight.Bone3 : bone;
-        if ((uint)bone >= (uint)bones.Length || bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal))
+        int bone = IdPaint.Strongest(weight);
+        if ((uint)bone >= (uint)bones.Length)
         {
             return -1;
         }
 
-        for (var at = bones[bone]; at is not null; at = at.Parent)
-        {
-            int part = Array.IndexOf(parts, at);
-            if (part >= 0)
-            {
-                return part;
-            }
-        }
-
-        return -1;
+        var (head, left, right) = (parts[Face], parts[LeftGlove], parts[RightGlove]);
+        return IdPaint.PartOf(bones[bone], left, head) == IdClass.AttackingGlove ? LeftGlove
+            : IdPaint.PartOf(bones[bone], right, head) switch { IdClass.AttackingGlove => RightGlove, IdClass.EnemyFace => Face, _ => -1 };
     }
 
     /// <summary>Marks each cell whose middle the triangle holds, and the cells of its corners, so that no sliver is lost.</summary>

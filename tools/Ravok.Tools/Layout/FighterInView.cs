@@ -21,12 +21,7 @@ public static class FighterInView
     /// <summary>Fainter than this is not seen.</summary>
     private const float VisibleAlpha = 0.05f;
 
-    /// <summary>
-    /// A widget may touch the rim of a glove or the tip of a hat: the part is read as long as all but this share of its pixels,
-    /// and never fewer than all but a few, stay clear.
-    /// </summary>
-    private const float TolerableShare = 0.02f;
-
+    /// <summary>A widget may touch the rim of a glove: never fewer than this many cells of a part count as covering it.</summary>
     private const int LeastCoveredCells = 4;
 
     /// <summary>The name of the canvas's picture of the boxers, which the fight's boxer camera draws.</summary>
@@ -62,7 +57,7 @@ public static class FighterInView
                 for (int part = 0; part < tell.Parts; part++)
                 {
                     int covered = tell.Covered(part, over);
-                    if (covered > Math.Max(LeastCoveredCells, TolerableShare * tell.AreaOf(part)))
+                    if (covered > Math.Max(LeastCoveredCells, TellsVerb.MostCovered * tell.AreaOf(part)))
                     {
                         string share = $"{100.0 * covered / tell.AreaOf(part):0}%";
                         faults.Add(new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}"));
@@ -74,10 +69,10 @@ public static class FighterInView
         return faults;
     }
 
-    /// <summary>The picture of the boxers, the camera that draws it, and the enemy, while he stands and fights.</summary>
+    /// <summary>The picture of the boxers, the camera that draws it, and the enemy, while he can strike.</summary>
     private static (RawImage Picture, Camera Camera, SceneObject Enemy)? Picture(World world)
     {
-        if (RavokModel.GetRavokModel()?.Enemy is not { StateMachine: { } states } || states.CurrentState != states.EnemyFightState
+        if (RavokModel.GetRavokModel() is not { } model || !CanStrike(model)
             || (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO is not { IsDestroyed: false, ActiveInHierarchy: true } enemy)
         {
             return null;
@@ -88,6 +83,17 @@ public static class FighterInView
         var camera = picture is null ? null : world.Scenes.FindAll<Camera>().FirstOrDefault(camera => camera.TargetTexture == picture.Texture);
         return picture?.SceneObject.GetInParents<Canvas>() is null || camera is null ? null : (picture, camera, enemy);
     }
+
+    /// <summary>
+    /// Whether the enemy stands in his fight and may start a blow, which is when his tell must be read. Reeling from a blow, down
+    /// or getting up he is in another state; dizzy, in the rhythm of a charged combo too, he throws nothing; and while the player's
+    /// special punch lands, or its pickup window is open, the special holds him.
+    /// </summary>
+    private static bool CanStrike(RavokModel model) => model is
+    {
+        Enemy.StateMachine: { IsFighting: true, EnemyFightState.IsDizzy: false },
+        Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },
+    };
 
     private static Rect Into(Rect rect, Canvas from, Canvas to)
     {
