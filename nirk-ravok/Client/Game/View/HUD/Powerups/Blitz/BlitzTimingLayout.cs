@@ -43,8 +43,8 @@ public static class BlitzTimingLayout
             DownRightPunch = Lane(panel, "RightBodyBlow", row: 1, fromLeft: false),
             InactiveAnchoredY = hiddenY,
             ActiveAnchoredY = ShownY,
-            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.9f, back: 1.2f),
-            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.8f, back: 0.4f),
+            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.35f, back: 0.5f),
+            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.5f, back: 0),
         });
         return (timing, charge);
     }
