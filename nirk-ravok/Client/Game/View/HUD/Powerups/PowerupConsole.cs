@@ -213,8 +213,11 @@ public sealed class PowerupConsole
         public static Metrics TouchPortrait { get; } =
             new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true));
 
-        /// <summary>Straight above the blows' buttons, so that a mouse has not far to go.</summary>
-        public static Metrics TouchLandscape { get; } = new(Anchor.BottomRight, -6, ShownY: 118, ButtonSize + 2, ShelfOnLeft: true);
+        /// <summary>
+        /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
+        /// the enemy's glove in a square or old window.
+        /// </summary>
+        public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, 6, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
             new(Anchor.BottomRight, -6, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false));
