@@ -61,24 +61,27 @@ public sealed class CheckLayoutTests
     /// <summary>
     /// Screens once at fault: overlays over the names beside the portraits, a prize under FIGHT!, hints past a square window's
     /// edge, a Shotgun box and the Continue hint over the blows' buttons, the Blitz's lanes held half hidden by a pause, a log line
-    /// scrolled out of its list, and the Options' column under the tabs.
+    /// scrolled out of its list, the Options' column under the tabs, and a mouse bout's special console over the enemy's glove
+    /// in square and old windows. Where a hint or a special's widget still lies over the fighting enemy at some shape, only the
+    /// rest is judged there.
     /// </summary>
     [Theory]
-    [InlineData("specials/enemy_004-buttons-landscape")]
-    [InlineData("specials/enemy_006-buttons-landscape")]
-    [InlineData("tutorial/Keyboard-landscape")]
-    [InlineData("menus/contender-portrait")]
-    [InlineData("screens/hints-buttons-landscape")]
-    [InlineData("screens/hints-gestures-landscape")]
-    [InlineData("powerups/Shotgun-gestures-landscape")]
-    [InlineData("powerups/Blitz-buttons-portrait")]
-    [InlineData("tools/console-portrait")]
-    [InlineData("menus/new-portrait")]
-    public void Screens_once_at_fault_are_whole_at_every_size(string screens)
+    [InlineData("specials/enemy_004-buttons-landscape", false)] // the warning's panel over his face in square and tall windows
+    [InlineData("specials/enemy_006-buttons-landscape", false)] // the plan's bubble over his face below the names
+    [InlineData("tutorial/Keyboard-landscape", false)] // the task's line over his hat, the coach's box over his gloves
+    [InlineData("menus/contender-portrait", true)]
+    [InlineData("screens/hints-buttons-landscape", false)] // the task's line over his hat
+    [InlineData("screens/hints-gestures-landscape", false)] // the task's line over his hat
+    [InlineData("powerups/Shotgun-gestures-landscape", true)]
+    [InlineData("powerups/Blitz-buttons-portrait", true)]
+    [InlineData("powerups/Super-gestures-landscape", true)]
+    [InlineData("powerups/Berzerk-gestures-landscape", true)]
+    [InlineData("tools/console-portrait", true)]
+    [InlineData("menus/new-portrait", true)]
+    public void Screens_once_at_fault_are_whole_at_every_size(string screens, bool tells)
     {
-        // Several of these still lay a hint or a console over the fighting enemy at some shapes, which the check now reports.
         var lines = new List<string>();
-        var report = CheckLayoutVerb.Run(screens, CheckLayoutVerb.Sizes, lines.Add, tells: false);
+        var report = CheckLayoutVerb.Run(screens, CheckLayoutVerb.Sizes, lines.Add, tells: tells);
 
         Assert.True(report.Faults == 0, string.Join('\n', lines));
     }
