@@ -29,15 +29,20 @@ public static class CheckLayoutVerb
             Description = "Only these window sizes, such as 720x720,600x800.",
             HelpName = "WxH,...",
         };
+        var tells = new Option<bool>("--tells")
+        {
+            Description = "Also reports what lies over the enemy's face or gloves while he fights (on unless set to false).",
+            DefaultValueFactory = _ => true,
+        };
         var pictures = new Option<DirectoryInfo>("--pictures") { Description = "Also saves what the window shows at each size here.", HelpName = "DIR" };
         var command = new Command("check-layout", "Reports each text, icon or control cut, off the window or covered, at every window shape.")
         {
-            only, sizes, pictures,
+            only, sizes, tells, pictures,
         };
         return command.Running(line =>
         {
             var chosen = line.GetValue(sizes) is { } list ? WindowSize.ParseList(list) : Sizes;
-            var report = Run(line.GetValue(only) ?? "", chosen, Console.WriteLine, line.GetValue(pictures)?.FullName);
+            var report = Run(line.GetValue(only) ?? "", chosen, Console.WriteLine, line.GetValue(pictures)?.FullName, line.GetValue(tells));
             Console.WriteLine(report.Summary);
             return report is { Faults: 0, Failures: 0 };
         });
@@ -45,7 +50,9 @@ public static class CheckLayoutVerb
 
     /// <param name="say">Hears the progress and each fault, one line each.</param>
     /// <param name="pictures">Where to save a picture of each screen at each size, if anywhere.</param>
-    public static LayoutReport Run(string only, IReadOnlyList<WindowSize> sizes, Action<string> say, string? pictures = null)
+    /// <param name="tells">Whether what lies over the enemy's face or gloves in a fight is a fault too.</param>
+    public static LayoutReport Run(
+        string only, IReadOnlyList<WindowSize> sizes, Action<string> say, string? pictures = null, bool tells = true)
     {
         var exhibits = GalleryVerb.AllExhibits()
             .Where(exhibit => exhibit.InWindow && exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
@@ -73,6 +80,9 @@ public static class CheckLayoutVerb
 
         return report;
 
+        IEnumerable<LayoutFault> Inspect(World world) =>
+            tells ? LayoutInspector.Inspect(world).Concat(FighterInView.Inspect(world)) : LayoutInspector.Inspect(world);
+
         // A bout runs only for the frames in which its views follow a new window shape, and is held while the slides settle, so
         // that it goes on from close to the moment that the gallery would show. What is held runs on (a popup's letters, a curtain
         // into a special, the title's opening), so the pictures of all sizes are taken first, each once the window has laid
@@ -99,9 +109,9 @@ public static class CheckLayoutVerb
                 {
                     Reshape(game, size);
                     flow?.Pause(nameof(CheckLayoutVerb));
-                    var first = LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
+                    var first = Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
                     game.Host.Run(LastingSeconds);
-                    foreach (var fault in LayoutInspector.Inspect(game.World).Where(fault => first.Contains(fault.ToString())))
+                    foreach (var fault in Inspect(game.World).Where(fault => first.Contains(fault.ToString())))
                     {
                         report.Faults++;
                         say($"{screen} {size}: {fault}");

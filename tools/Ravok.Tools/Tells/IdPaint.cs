@@ -43,9 +43,16 @@ public sealed class IdPaint
 
     /// <summary>The enemy with one glove singled out: the hand that the blow comes from, and all that it carries but its flare.</summary>
     public static IdPaint Enemy(SceneObject enemy, Transform glove, Transform head) => Flat(enemy, bone =>
-        bone == glove || (IsBelow(bone, glove) && !bone.SceneObject.Name.Contains("Flare", StringComparison.Ordinal)) ? s_glove
-        : bone == head || IsBelow(bone, head) ? s_face
-        : s_enemy);
+        PartOf(bone, glove, head) switch { IdClass.AttackingGlove => s_glove, IdClass.EnemyFace => s_face, _ => s_enemy });
+
+    /// <summary>
+    /// What part of the enemy a bone moves: the glove is the hand and all that it carries but the flare of a hard blow, which is a
+    /// glow around it; the face is the head and all that it carries.
+    /// </summary>
+    public static IdClass PartOf(Transform bone, Transform glove, Transform head) =>
+        bone == glove || (IsBelow(bone, glove) && !bone.SceneObject.Name.Contains("Flare", StringComparison.Ordinal)) ? IdClass.AttackingGlove
+        : bone == head || IsBelow(bone, head) ? IdClass.EnemyFace
+        : IdClass.Enemy;
 
     /// <summary>The player as a solid flat shape, all of which hides what lies behind it.</summary>
     public static IdPaint Player(SceneObject player) => Flat(player, _ => s_player);
@@ -131,7 +138,8 @@ public sealed class IdPaint
         };
     }
 
-    private static int Strongest(BoneWeight weight)
+    /// <summary>The bone that moves a vertex most.</summary>
+    public static int Strongest(BoneWeight weight)
     {
         var (bone, most) = (weight.Bone0, weight.Weights.X);
         (bone, most) = weight.Weights.Y > most ? (weight.Bone1, weight.Weights.Y) : (bone, most);

@@ -45,7 +45,12 @@ public sealed class PowerupConsole
     /// <summary>From the right edge of a wide window to the left edge of the console that stands over the keys' plates.</summary>
     public const float KeysReach = KeysInset + Width;
 
+    /// <summary>From the left edge of a wide window to the right edge of the console that stands in its corner in a mouse bout.</summary>
+    public const float TouchLandscapeReach = TouchLandscapeInset + Width;
+
     private const float KeysInset = 6;
+
+    private const float TouchLandscapeInset = 6;
 
     private const float BayGap = 1;
     private const float PanelHeight = 44;
@@ -91,6 +96,9 @@ public sealed class PowerupConsole
 
     /// <summary>Whether it stands over the keys' plates, in the bottom right corner, rather than over buttons to touch.</summary>
     public bool OverKeys => _metrics == Metrics.Keys;
+
+    /// <summary>Whether it stands in the bottom left corner of a wide window, across from the blows' buttons.</summary>
+    public bool InLeftCorner => _metrics == Metrics.TouchLandscape;
 
     public IReadOnlyList<RectTransform> Containers { get; }
 
@@ -221,8 +229,11 @@ public sealed class PowerupConsole
         public static Metrics TouchPortrait { get; } =
             new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true));
 
-        /// <summary>Straight above the blows' buttons, so that a mouse has not far to go.</summary>
-        public static Metrics TouchLandscape { get; } = new(Anchor.BottomRight, -6, ShownY: 118, ButtonSize + 2, ShelfOnLeft: true);
+        /// <summary>
+        /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
+        /// the enemy's glove in a square or old window.
+        /// </summary>
+        public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
             new(Anchor.BottomRight, -KeysInset, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false));

@@ -41,11 +41,15 @@ public static class ShotgunPowerupLayout
         };
     }
 
-    /// <summary>The right one keeps clear of the blows' buttons in a wide window, or of the console where it stands over the keys.</summary>
+    /// <summary>
+    /// The right one keeps clear of the blows' buttons in a wide window, or of the console where it stands over the keys; the left
+    /// one of the console where it stands in the left corner.
+    /// </summary>
     private static ShotgunPickupWidget Pickup(PowerupConsole console, int side)
     {
         var half = console.Half;
         float rightClearance = (console.OverKeys ? PowerupConsole.KeysReach : ControlDeck.LandscapeReach) + Theme.Gap;
+        float? leftClearance = console.InLeftCorner ? PowerupConsole.TouchLandscapeReach + Theme.Gap : null;
         var mirror = new Vector2(side, 1);
         var place = Place.At(Anchor.Bottom, 0, 0, PickupWidth, PickupHeight) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var slot = half.Box(side < 0 ? "LeftPickup" : "RightPickup", place)
@@ -53,7 +57,7 @@ public static class ShotgunPowerupLayout
             {
                 PortraitOffset = s_portraitPickup * mirror,
                 LandscapeOffset = s_landscapePickup * mirror,
-                LandscapeSideClearance = side > 0 ? rightClearance : null,
+                LandscapeSideClearance = side > 0 ? rightClearance : leftClearance,
             });
         var container = slot.Box("Box").SetActive(false);
         var dial = container.Box("Dial", s_dial);

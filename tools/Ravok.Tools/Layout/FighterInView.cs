@@ -1,0 +1,186 @@
+namespace Ravok.Tools;
+
+/// <summary>
+/// The enemy's face and gloves are the tell: from one still the player must read which side a blow comes from, how high, and
+/// whether it can be blocked. While he stands and fights, no text, icon, control or panel of the interface may lie over them.
+/// They are found where the fight's own camera sees them, in his pose of this very frame.
+/// </summary>
+/// <remarks>
+/// What shades the whole picture (a special's dark, the flash of a blow, the effects drawn over the boxers) lies over him by
+/// design, and so does a screen that stops the fight, such as the pause, which is drawn over a sheet that covers it all. Hit sparks
+/// and the other effects are drawn by the effect cameras, into the pictures beside the boxers', not as widgets, so they are never
+/// looked at. An announcement that stays over him for less than the check's hold is gone before it is looked at again.
+/// </remarks>
+public static class FighterInView
+{
+    /// <summary>Over this share of a canvas, a graphic shades the whole picture rather than lying over a part of it.</summary>
+    private const float WholePictureShare = 0.9f;
+
+    private const float OpaqueAlpha = 0.95f;
+
+    /// <summary>Fainter than this is not seen.</summary>
+    private const float VisibleAlpha = 0.05f;
+
+    /// <summary>A widget may touch the rim of a glove: never fewer than this many cells of a part count as covering it.</summary>
+    private const int LeastCoveredCells = 4;
+
+    /// <summary>The name of the canvas's picture of the boxers, which the fight's boxer camera draws.</summary>
+    private const string BoxersPicture = "GameBoxers";
+
+    public static IReadOnlyList<LayoutFault> Inspect(World world)
+    {
+        var faults = new List<LayoutFault>();
+        if (Picture(world) is not var (picture, camera, enemy))
+        {
+            return faults;
+        }
+
+        var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var tell = EnemyTell.Draw(enemy, camera, boxersCanvas, picture.RectTransform.BoundsIn(boxersCanvas.Transform));
+        foreach (var canvas in world.Scenes.FindAll<Canvas>())
+        {
+            if (canvas is not { Enabled: true, SceneObject.ActiveInHierarchy: true, Camera: { Enabled: true, SceneObject.ActiveInHierarchy: true } })
+            {
+                continue;
+            }
+
+            var seen = new List<(SceneObject Node, string Kind, Rect Bounds)>();
+            bool drawnOver = canvas != boxersCanvas;
+            if (Collect(canvas, canvas.SceneObject, alpha: 1, clip: null, picture, seen, ref drawnOver))
+            {
+                continue;
+            }
+
+            foreach (var (node, kind, bounds) in seen)
+            {
+                var over = Into(bounds, canvas, boxersCanvas);
+                for (int part = 0; part < tell.Parts; part++)
+                {
+                    int covered = tell.Covered(part, over);
+                    if (covered > Math.Max(LeastCoveredCells, TellsVerb.MostCovered * tell.AreaOf(part)))
+                    {
+                        string share = $"{100.0 * covered / tell.AreaOf(part):0}%";
+                        faults.Add(new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}"));
+                    }
+                }
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>The picture of the boxers, the camera that draws it, and the enemy, while he can strike.</summary>
+    private static (RawImage Picture, Camera Camera, SceneObject Enemy)? Picture(World world)
+    {
+        if (RavokModel.GetRavokModel() is not { } model || !CanStrike(model)
+            || (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO is not { IsDestroyed: false, ActiveInHierarchy: true } enemy)
+        {
+            return null;
+        }
+
+        var picture = world.Scenes.FindAll<RawImage>().FirstOrDefault(image =>
+            image is { Enabled: true, SceneObject.Name: BoxersPicture, SceneObject.ActiveInHierarchy: true, Texture: not null });
+        var camera = picture is null ? null : world.Scenes.FindAll<Camera>().FirstOrDefault(camera => camera.TargetTexture == picture.Texture);
+        return picture?.SceneObject.GetInParents<Canvas>() is null || camera is null ? null : (picture, camera, enemy);
+    }
+
+    /// <summary>
+    /// Whether the enemy stands in his fight and may start a blow, which is when his tell must be read. Reeling from a blow, down
+    /// or getting up he is in another state; dizzy, in the rhythm of a charged combo too, he throws nothing; and while the player's
+    /// special punch lands, or its pickup window is open, the special holds him.
+    /// </summary>
+    private static bool CanStrike(RavokModel model) => model is
+    {
+        Enemy.StateMachine: { IsFighting: true, EnemyFightState.IsDizzy: false },
+        Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },
+    };
+
+    private static Rect Into(Rect rect, Canvas from, Canvas to)
+    {
+        if (from == to)
+        {
+            return rect;
+        }
+
+        var a = to.Transform.InverseTransformPoint(from.Transform.TransformPoint(new Vector3(rect.Min, 0))).AsVector2();
+        var b = to.Transform.InverseTransformPoint(from.Transform.TransformPoint(new Vector3(rect.Max, 0))).AsVector2();
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>
+    /// Walks the canvas in the order in which it is drawn and keeps what is drawn over the boxers' picture. Returns whether a sheet
+    /// that hides the whole fight was drawn over it, which makes the fight a backdrop.
+    /// </summary>
+    private static bool Collect(
+        Canvas canvas,
+        SceneObject node,
+        float alpha,
+        Rect? clip,
+        RawImage picture,
+        List<(SceneObject, string, Rect)> seen,
+        ref bool drawnOver)
+    {
+        alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
+        {
+            return false;
+        }
+
+        var bounds = rect.BoundsIn(canvas.Transform);
+        var within = clip is { } parent ? bounds.Intersect(parent) : bounds;
+        var whole = canvas.RectTransform.Rect;
+        var graphic = node.Get<Graphic>();
+        bool shown = graphic is { Enabled: true } && graphic.Alpha * alpha >= VisibleAlpha;
+        bool shadesAll = Area(bounds.Intersect(whole)) >= WholePictureShare * Area(whole);
+        if (graphic == picture)
+        {
+            drawnOver = true;
+        }
+        else if (drawnOver && shown && shadesAll && graphic is Image or RawImage { Texture: not RenderTexture } && !graphic!.Additive
+            && (node.Get<PointerTarget>() is { Enabled: true } || graphic.Color.A * alpha >= OpaqueAlpha))
+        {
+            return true;
+        }
+        else if (drawnOver && !shadesAll)
+        {
+            // What a clipping parent hides is not seen over him; a control that draws nothing shows only through its parts.
+            var kind = !shown || within.IsEmpty ? null
+                : node.Get<Button>() is { Enabled: true } || node.Get<GameplayButton>() is { Enabled: true } ? "control"
+                : graphic is TextLabel ? "text"
+                : graphic is Image or RawImage ? "panel"
+                : null;
+            var area = graphic is TextLabel label ? LayoutInspector.TextBounds(label, canvas) is { } letters ? letters.Intersect(within) : default : within;
+            if (kind is not null && !area.IsEmpty)
+            {
+                seen.Add((node, kind, area));
+            }
+        }
+
+        clip = node.Get<RectClip>() is { Enabled: true } ? within : clip;
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf && child.Get<Canvas>() is null && Collect(canvas, child, alpha, clip, picture, seen, ref drawnOver))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static string Describe(SceneObject node, string kind)
+    {
+        var names = new List<string>();
+        for (var at = node; at is not null && at.Get<Canvas>() is null; at = at.Parent)
+        {
+            names.Add(at.Name);
+        }
+
+        names.Reverse();
+        string words = kind == "text" && node.Get<TextLabel>() is { Text: var text } ? $" \"{text.ReplaceLineEndings(" ")}\"" : "";
+        return $"{kind} {string.Join('/', names)}{words}";
+    }
+}
+
