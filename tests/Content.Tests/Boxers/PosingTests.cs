@@ -53,6 +53,29 @@ public sealed class PosingTests
     }
 
     /// <summary>
+    /// A soft low hook's other glove held low as well, out beside the body like the striking one, left its side to a guess: it stays
+    /// up at the guard, as high as its shoulder and nearer the middle than the striking glove.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void A_low_hook_keeps_the_other_glove_in_at_the_guard(string id)
+    {
+        var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
+        foreach (var blow in new[] { Poses.HookDown, Poses.HookDown.Hard })
+        {
+            foreach (int side in Bones.Sides)
+            {
+                var windUp = PoseSolver.Solve(skeleton, (side > 0 ? blow : blow.Mirrored()).WindUp.MainPose(Manners.Of(id)));
+                var (striking, other) = (windUp.PositionOf(Bone.L_Glove.On(side)), windUp.PositionOf(Bone.L_Glove.On(-side)));
+                var shoulder = windUp.PositionOf(Bone.L_Upperarm.On(-side));
+
+                Assert.True(other.Y > shoulder.Y, $"The other glove at {other} hangs below its shoulder at {shoulder}.");
+                Assert.True(Math.Abs(other.X) < Math.Abs(striking.X) - 0.3f, $"The other glove at {other} is out as wide as {striking}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// An upright picture is drawn back until the enemy's widest wind-up fits, so a short enemy who swung as wide as a tall one stood
     /// small in it: Professor Ploy's hard low hooks threw the glove out six tenths of his height, and Rex Marquee's soft ones, let
     /// keep their whole swing, held him under half a phone's height.
