@@ -32,7 +32,10 @@ public sealed record Pose
 
     public Face Face { get; init; } = Face.Calm;
 
-    /// <summary>Whether a burst shows behind each swollen glove: the mark of a blow that cannot be blocked.</summary>
+    /// <summary>
+    /// Whether the mark of a blow that cannot be blocked shows: a flare behind each swollen glove, and, where only one glove strikes, a
+    /// burst behind the shoulders.
+    /// </summary>
     public bool Flares { get; init; }
 
     /// <summary>A pose part of the way to another; above 1 it overshoots.</summary>

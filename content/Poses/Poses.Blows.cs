@@ -33,9 +33,13 @@ public static partial class Poses
         guard => guard.Weight(-0.14f, -0.13f, 0.08f).Lean(16, -52, -14).Look(-4, -20, -12)
             .Right(Shoulder(-0.75f, -0.42f, 0.35f), Elbows.Out).Left(Shoulder(0.55f, -0.3f, -0.4f), Elbows.Back));
 
+    /// <summary>
+    /// The other glove stays up in the guard: held out low as well, level with the striking one, it left the side of the blow to a
+    /// guess.
+    /// </summary>
     public static Blow HookDown { get; } = Blow.Of(
         guard => guard.Weight(-0.14f, -0.18f, -0.04f).Lean(12, 16, 12).Look(-4, -8, 8)
-            .Right(Shoulder(0.76f, -0.5f, 0.22f), Elbows.Back, Raised).Left(Shoulder(-0.12f, -0.15f, 0.48f)),
+            .Right(Shoulder(0.76f, -0.5f, 0.22f), Elbows.Back, Raised).Left(Shoulder(-0.25f, -0.02f, 0.55f), Elbows.Down),
         guard => guard.Weight(-0.04f, -0.32f, 0.06f).Lean(22, -28, 4).Look(-2, -6, -4).RightStep(0.34f, 0.04f, -0.16f, 30)
             .Right(Ring(0.2f, 0.79f, 1.04f), Elbows.Out, Landing).Left(Shoulder(0.2f, -0.25f, 0.25f), Elbows.Back),
         guard => guard.Weight(-0.14f, -0.2f, 0.08f).Lean(22, -46, -8).Look(-8, -18, -8)

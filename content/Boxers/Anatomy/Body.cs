@@ -5,6 +5,12 @@ public sealed class Body
 {
     public const float SkinGloss = 0.3f;
 
+    /// <summary>The radius of the drawing of a hard blow's flare, in glove sizes.</summary>
+    public const float FlareRadius = 2;
+
+    /// <summary>How far behind its bone a flare is drawn, in glove sizes, so that the glove is in front of it.</summary>
+    public const float FlareDepth = 1.35f;
+
     /// <summary>As a share of the thigh.</summary>
     private const float TrunksLength = 0.7f;
 
@@ -190,8 +196,8 @@ public sealed class Body
         // Behind the arm, and so a little lower, for a camera that looks down.
         var centre = new Vector2(0, -0.1f);
         var space = Matrix4x4.CreateScale(_build.Gloves) * Matrix4x4.CreateTranslation(_bones[Bone.L_Flare.On(side)]);
-        var sheet = new Clay(space, Bone.L_Flare.On(side)).Box(new(0, 0, -1.35f), new(4, 4, 0.5f), 0);
-        _figure.AddUnlit(Piece.Decals(sheet).Draw(Dye.Tongue, Drawing.Star(centre, 2, Points, waist: 0.64f))
+        var sheet = new Clay(space, Bone.L_Flare.On(side)).Box(new(0, 0, -FlareDepth), new(2 * FlareRadius, 2 * FlareRadius, 0.5f), 0);
+        _figure.AddUnlit(Piece.Decals(sheet).Draw(Dye.Tongue, Drawing.Star(centre, FlareRadius, Points, waist: 0.64f))
             .Draw(Dye.Spark, Drawing.Star(centre, 1.72f, Points, waist: 0.66f), layer: 1));
     }
 

@@ -40,6 +40,9 @@ public sealed record Physique
 
     public float Boots { get; init; } = 0.11f;
 
+    /// <summary>How far what he wears on his back stands out from it, so that the burst of a hard blow is drawn in front of that.</summary>
+    public float BackGear { get; init; }
+
     /// <summary>
     /// Whether the fight camera is drawn back to keep this boxer's wind-ups in the picture: so it is for every enemy, and not for
     /// the player, who is seen from behind.

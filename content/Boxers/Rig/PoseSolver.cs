@@ -33,6 +33,22 @@ public sealed class PoseSolver
     /// </summary>
     private const float WristCurlDegrees = 26;
 
+    /// <summary>
+    /// How far out the burst behind the shoulders reaches: so many times their half width, and so many metres more, to clear what he
+    /// wears on his back. A flare behind the striking glove alone was read as the mark of the glove that strikes, and so of a blow to
+    /// block; a burst behind the whole upper body says that the blow is one to dodge, while the flare at the glove still marks its side
+    /// and height.
+    /// </summary>
+    private const float ShoulderBurstReach = 1.4f;
+
+    private const float ShoulderBurstBeyond = 0.2f;
+
+    /// <summary>How far above the top of the shoulders the burst is centred, in metres, so that its rays rise on either side of the head.</summary>
+    private const float ShoulderBurstRise = 0.04f;
+
+    /// <summary>How far behind the back the burst is drawn, in metres: in front of a cape or whatever else he wears there.</summary>
+    private const float ShoulderBurstBehindBack = 0.03f;
+
     private const float ToeOutDegrees = 20;
     private const float Hidden = 0.001f;
 
@@ -206,12 +222,16 @@ public sealed class PoseSolver
         {
             var (hand, brow) = (Bone.L_Hand.On(side), (int)Bone.L_Brow.On(side));
             float swell = (side < 0 ? _pose.LeftArm : _pose.RightArm).Swell;
-            bool flares = _pose.Flares && swell > 1;
+            float otherSwell = (side < 0 ? _pose.RightArm : _pose.LeftArm).Swell;
             Scale(hand, new(swell));
 
-            // The flare is a flat drawing, so it keeps facing forward however the hand turns.
-            placements[(int)Bone.L_Flare.On(side)] =
-                new(Vector3.Zero, flares ? Quaternion.Conjugate(_turn[(int)hand]) : Quaternion.Identity, Shown(flares));
+            // A flare is a flat drawing, so it keeps facing forward however the hand turns. The glove that does not strike lends its
+            // flare to the burst behind the shoulders.
+            var facing = Quaternion.Conjugate(_turn[(int)hand]);
+            placements[(int)Bone.L_Flare.On(side)] = !_pose.Flares ? new(Vector3.Zero, Quaternion.Identity, Shown(false))
+                : swell > 1 ? new(Vector3.Zero, facing, Vector3.One)
+                : otherSwell > 1 ? BurstBehindShoulders(side, swell)
+                : new(Vector3.Zero, Quaternion.Identity, Shown(false));
             placements[brow] = new(
                 placements[brow].Position + (new Vector3(0, 0.13f, -0.02f) * face.BrowRaise * _build.Head),
                 Turn.About(Vector3.UnitZ, 24 * face.BrowAnger * side),
@@ -232,6 +252,26 @@ public sealed class PoseSolver
         void Scale(Bone bone, Vector3 scale) => placements[(int)bone] = placements[(int)bone] with { Scale = scale };
 
         static Vector3 Shown(bool shown) => new(shown ? 1 : Hidden);
+    }
+
+    /// <summary>Where a glove's flare must be, from that glove, to burst from behind the shoulders.</summary>
+    private Placement BurstBehindShoulders(int side, float swell)
+    {
+        var (hand, glove) = (Bone.L_Hand.On(side), Bone.L_Glove.On(side));
+        var turn = _turn[(int)hand];
+        var gloveAt = _at[(int)hand] + Vector3.Transform((_rest[glove] - _rest[hand]) * swell, turn);
+        float reach = (ShoulderBurstReach * _build.Shoulders) + ShoulderBurstBeyond;
+        float depth = reach * Body.FlareDepth / Body.FlareRadius;
+        float behind = (_build.ChestRadii.Z * 1.1f) + ShoulderBurstBehindBack - _build.BackGear;
+
+        // Upright, and turned only as the chest twists, so that it lies flat behind the back: bowed with the chest, its top came
+        // forward through the head.
+        var twist = (_pose.Chest with { Bow = 0, Tilt = 0 }).Rotation;
+        var middle = Carried(Bone.Spine02, new(0, _build.ShoulderHeight + ShoulderBurstRise, _build.ChestCentre.Z));
+        var centre = middle + Vector3.Transform(new Vector3(0, 0, depth - behind), twist);
+        float size = reach / (Body.FlareRadius * _build.Gloves * swell);
+        var back = Quaternion.Conjugate(turn);
+        return new(Vector3.Transform(centre - gloveAt, back) / swell, back * twist, new(size));
     }
 
     private Placement RelativeToParent(int bone)

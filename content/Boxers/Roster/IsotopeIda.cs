@@ -23,6 +23,7 @@ public sealed class IsotopeIda : Boxer
         Head = 0.25f,
         Gloves = 0.2f,
         Boots = 0.135f,
+        BackGear = 0.08f,
     };
 
     public override Features Features { get; } = new()

@@ -53,6 +53,29 @@ public sealed class PosingTests
     }
 
     /// <summary>
+    /// A soft low hook's other glove held low as well, out beside the body like the striking one, left its side to a guess: it stays
+    /// up at the guard, as high as its shoulder and nearer the middle than the striking glove.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void A_low_hook_keeps_the_other_glove_in_at_the_guard(string id)
+    {
+        var skeleton = Boxer.Roster.Single(boxer => boxer.Id == id).Rig();
+        foreach (var blow in new[] { Poses.HookDown, Poses.HookDown.Hard })
+        {
+            foreach (int side in Bones.Sides)
+            {
+                var windUp = PoseSolver.Solve(skeleton, (side > 0 ? blow : blow.Mirrored()).WindUp.MainPose(Manners.Of(id)));
+                var (striking, other) = (windUp.PositionOf(Bone.L_Glove.On(side)), windUp.PositionOf(Bone.L_Glove.On(-side)));
+                var shoulder = windUp.PositionOf(Bone.L_Upperarm.On(-side));
+
+                Assert.True(other.Y > shoulder.Y, $"The other glove at {other} hangs below its shoulder at {shoulder}.");
+                Assert.True(Math.Abs(other.X) < Math.Abs(striking.X) - 0.3f, $"The other glove at {other} is out as wide as {striking}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// An upright picture is drawn back until the enemy's widest wind-up fits, so a short enemy who swung as wide as a tall one stood
     /// small in it: Professor Ploy's hard low hooks threw the glove out six tenths of his height, and Rex Marquee's soft ones, let
     /// keep their whole swing, held him under half a phone's height.
@@ -100,19 +123,37 @@ public sealed class PosingTests
         Posture WoundUp(Blow blow) => PoseSolver.Solve(skeleton, blow.WindUp.MainPose(manner));
     }
 
+    /// <summary>
+    /// A flare behind the striking glove alone was read, in a tall picture, as the mark of that glove, and so of a blow to block: a
+    /// hard wind-up also bursts behind the shoulders, from the flare of the glove that does not strike.
+    /// </summary>
     [Fact]
-    public void Only_the_wound_up_glove_of_a_hard_blow_flares()
+    public void A_hard_wind_up_flares_behind_the_striking_glove_and_bursts_behind_the_shoulders()
     {
         var skeleton = new MarshalMoxie().Rig();
+        var build = skeleton.Build;
 
-        Assert.Empty(Flares(Poses.HookUp.WindUp));
-        Assert.Empty(Flares(Poses.HookUp.Hard.Opening));
-        Assert.Equal([Bone.R_Flare], Flares(Poses.HookUp.Hard.WindUp));
-        Assert.Equal([Bone.L_Flare], Flares(Poses.HookUp.Hard.Mirrored().WindUp));
-        Assert.All(Boxer.Roster.Skip(1), enemy => Assert.NotEmpty(Flares(Signatures.Of(enemy.Id).WindUp)));
+        Assert.All(new[] { Poses.HookUp.WindUp, Poses.HookUp.Hard.Opening }, motion => Assert.Equal([0, 0], Sizes(Solve(motion))));
+        Assert.Equal([1, 1], Sizes(Solve(Poses.Overhead.Hard.WindUp)));
+        foreach (var (motion, side) in new[] { (Poses.HookUp.Hard.WindUp, 1), (Poses.HookUp.Hard.Mirrored().WindUp, -1), (Poses.HookDown.Hard.WindUp, 1) })
+        {
+            var posture = Solve(motion);
+            var (flare, burst) = (posture.Placements[(int)Bone.L_Flare.On(side)], Bone.L_Flare.On(-side));
+            var (at, middle) = (posture.PositionOf(burst), posture.PositionOf(Bone.NeckTwist01));
+            float shoulders = (posture.PositionOf(Bone.L_Upperarm).Y + posture.PositionOf(Bone.R_Upperarm).Y) / 2;
 
-        IEnumerable<Bone> Flares(Motion motion) => new[] { Bone.L_Flare, Bone.R_Flare }
-            .Where(flare => PoseSolver.Solve(skeleton, motion.MainPose(Manners.Of("enemy_001"))).Placements[(int)flare].Scale.X == 1);
+            Assert.Equal(new Placement(Vector3.Zero, flare.Rotation, Vector3.One), flare);
+            Assert.True(Math.Abs(at.X - middle.X) < 0.1f && Math.Abs(at.Y - shoulders) < 0.2f, $"The burst is at {at}, the shoulders at {shoulders}, the middle at {middle}.");
+            Assert.True(posture.Placements[(int)burst].Scale.X * Body.FlareRadius * build.Gloves > build.Shoulders, "The burst is no wider than the shoulders.");
+        }
+
+        Assert.All(Boxer.Roster.Skip(1), enemy => Assert.Contains(1, Sizes(Solve(Signatures.Of(enemy.Id).WindUp))));
+
+        Posture Solve(Motion motion) => PoseSolver.Solve(skeleton, motion.MainPose(Manners.Of("enemy_001")));
+
+        // Left and right, with a hidden flare as none.
+        static float[] Sizes(Posture posture) =>
+            [.. new[] { Bone.L_Flare, Bone.R_Flare }.Select(flare => MathF.Round(posture.Placements[(int)flare].Scale.X, 2))];
     }
 
     [Fact]
