@@ -158,7 +158,8 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_006-gestures-portrait", true)]
     [InlineData("specials/enemy_005-gestures-landscape", true)]
     [InlineData("specials/enemy_005-gestures-portrait", true)]
-    [InlineData("specials/enemy_007-buttons-landscape", false)] // the first-aid tray, hung below the names, over his face in square and tall windows
+    [InlineData("specials/enemy_007-buttons-landscape", true)]
+    [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]
     [InlineData("tutorial/Keyboard-landscape", false)] // the task's line over his hat, the coach's box over his gloves
     [InlineData("menus/contender-portrait", true)]

@@ -20,7 +20,7 @@ public static class BlockbusterLayout
     private const float NarrowStripTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     /// <summary>How far the strip's holder drops, below the names.</summary>
-    public const float NamesDrop = NarrowStripTop - StripTop;
+    private const float NamesDrop = NarrowStripTop - StripTop;
 
     /// <summary>Above the screen from the lower of the strip's two places.</summary>
     private const int StripHiddenY = (int)(NarrowStripTop - StripTop + BarHeight + Theme.WideGap);
@@ -31,37 +31,6 @@ public static class BlockbusterLayout
     /// <summary>The drawings are small to keep their pixels chunky; on the screen a blast must read at a glance.</summary>
     private const float SmallBlastScale = 1.5f;
     private const float BigBlastScale = 1.8f;
-
-    /// <summary>The places of the strip, by the shape of the window.</summary>
-    public enum StripShape
-    {
-        /// <summary>Under the clock, between the names that stand beside the meters.</summary>
-        UnderClock,
-
-        /// <summary>
-        /// Low, from the bottom of the screen, beside the blows' buttons of a mouse bout: where the names stand beside the
-        /// portraits, the enemy's head reaches up under the clock.
-        /// </summary>
-        Low,
-
-        /// <summary>Below the names beside the portraits, in a window too narrow for the strip beside the blows' buttons.</summary>
-        BelowNames,
-    }
-
-    /// <summary>The strip's place for a screen of this width, in the HUD's units, and its x from the middle.</summary>
-    public static (StripShape Shape, float X) ShapeOf(float screenWidth, bool portrait)
-    {
-        float deck = (portrait ? ControlDeck.PortraitReach : ControlDeck.LandscapeReach) + Theme.Gap;
-        if (!HudLayout.NamesBesidePortrait(screenWidth))
-        {
-            return (StripShape.UnderClock, 0);
-        }
-
-        // Left of the middle as far as the deck needs.
-        return screenWidth - deck - HudLayout.SideMargin >= BarWidth
-            ? (StripShape.Low, MathF.Min(0, (screenWidth / 2) - deck - (BarWidth / 2)))
-            : (StripShape.BelowNames, 0);
-    }
 
     public static BlockbusterWidget Build(HudParts hud)
     {
@@ -80,7 +49,14 @@ public static class BlockbusterLayout
         var timing = TimingBar(root, barHolder);
 
         // On the foreground, which is always active, so that the strip has its place before it first slides in.
-        hud.Foreground.Add(new FilmStripPlace { Screen = hud.Set.UI.RectTransform, Holder = barHolder.RectTransform, Strip = timing });
+        hud.Foreground.Add(new HungPlaceFollower
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Holder = barHolder.RectTransform,
+            Width = BarWidth,
+            Drop = NamesDrop,
+            Turn = timing.Turn,
+        });
         return root.Add(new BlockbusterWidget
         {
             Parent = root,

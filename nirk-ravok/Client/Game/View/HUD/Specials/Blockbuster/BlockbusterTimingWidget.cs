@@ -51,21 +51,19 @@ public sealed class BlockbusterTimingWidget : Component
     }
 
     /// <summary>
-    /// Moves the strip between hanging from the top and rising from the bottom, to the place it was sliding to there, and sideways to
-    /// an x from the middle: the window changed its shape.
+    /// Moves the strip between hanging from the top and rising from the bottom, to the place it was sliding to there: the window
+    /// changed its shape.
     /// </summary>
-    public void Turn(bool rises, float x)
+    public void Turn(bool rises)
     {
-        float y = Parent.AnchoredY;
-        if (rises != Rises)
+        if (rises == Rises)
         {
-            Rises = rises;
-            Parent.CancelTweens();
-            y = Signed(_target);
+            return;
         }
 
-        var edge = Place.PointOf(rises ? Anchor.Bottom : Anchor.Top);
-        Parent.Place = Parent.Place with { AnchorMin = edge, AnchorMax = edge, Pivot = edge, Position = new Vector2(x, y) };
+        Rises = rises;
+        Parent.CancelTweens();
+        Parent.Place = HungPlaces.Flipped(Parent.Place) with { Position = new Vector2(Parent.AnchoredX, Signed(_target)) };
     }
 
     public void Activate(float transitionDuration)
