@@ -13,6 +13,8 @@ public sealed class MasterPlanPainter : ISpritePainter
     private const int Square = 8;
     private const int BubbleSize = 16;
     private const int BubbleBorder = 5;
+    private const int TailLength = 9;
+    private const int TailRows = 7;
 
     public string Area => "MasterPlan";
 
@@ -30,7 +32,7 @@ public sealed class MasterPlanPainter : ISpritePainter
         using var bubble = PixelArt.Plot(BubbleSize, BubbleSize + 1, BubbleAt);
         sprites.Write("Bubble", bubble, new SpriteOptions { Border = new(BubbleBorder, BubbleBorder + 1, BubbleBorder, BubbleBorder) });
 
-        using var tail = PixelArt.Plot(9, 7, TailAt);
+        using var tail = PixelArt.Plot(TailRows, TailLength, TailAt);
         sprites.Write("BubbleTail", tail);
 
         using var bulb = PixelArt.Plot(9, 13, BulbAt);
@@ -123,8 +125,13 @@ public sealed class MasterPlanPainter : ISpritePainter
         return PixelArt.Bevel(x, y, BubbleSize, cut: 2, [(Ink, Ink), (White, Silver)]) ?? White;
     }
 
-    /// <summary>Points right, at the portrait. Its two left columns lie over the bubble's edge and so open it there.</summary>
-    private static SKColor TailAt(int x, int y)
+    /// <summary>
+    /// Points up, at the portrait or the enemy above the bubble. Its two lowest rows lie over the bubble's top edge and so open it
+    /// there. Drawn as a tail that points right and turned a quarter to the left, its lit side to the left.
+    /// </summary>
+    private static SKColor TailAt(int x, int y) => TailPointingRightAt(TailLength - 1 - y, x);
+
+    private static SKColor TailPointingRightAt(int x, int y)
     {
         string[] rows =
         [

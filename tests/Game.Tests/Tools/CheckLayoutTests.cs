@@ -154,9 +154,12 @@ public sealed class CheckLayoutTests
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-buttons-landscape", false)] // the warning's panel over his face in square and tall windows
-    [InlineData("specials/enemy_006-buttons-landscape", false)] // the plan's bubble over his face below the names
-    [InlineData("specials/enemy_005-gestures-landscape", false)] // the film strip, hung below the names, over his face in square and tall windows
-    [InlineData("specials/enemy_007-buttons-landscape", false)] // the first-aid tray, hung below the names, over his face in square and tall windows
+    [InlineData("specials/enemy_006-buttons-landscape", true)]
+    [InlineData("specials/enemy_006-gestures-portrait", true)]
+    [InlineData("specials/enemy_005-gestures-landscape", true)]
+    [InlineData("specials/enemy_005-buttons-landscape", true)]
+    [InlineData("specials/enemy_007-buttons-landscape", true)]
+    [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]
     [InlineData("tutorial/Keyboard-landscape", false)] // the task's line over his hat, the coach's box over his gloves
     [InlineData("menus/contender-portrait", true)]

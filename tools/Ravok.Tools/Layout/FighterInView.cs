@@ -149,7 +149,7 @@ public static class FighterInView
                 : graphic is TextLabel ? "text"
                 : graphic is Image or RawImage ? "panel"
                 : null;
-            var area = graphic is TextLabel label ? LayoutInspector.TextBounds(label, canvas) is { } letters ? letters.Intersect(within) : default : within;
+            var area = graphic is TextLabel label ? LettersOnCanvas.Of(label, canvas.Transform) is { } letters ? letters.Intersect(within) : default : within;
             if (kind is not null && !area.IsEmpty)
             {
                 seen.Add((node, kind, area));

@@ -120,7 +120,7 @@ public static class LayoutInspector
         {
             elements.Add(new LaidOutElement(node, ElementKind.Control, bounds, around));
         }
-        else if (shown && graphic is TextLabel label && TextBounds(label, canvas) is { } text)
+        else if (shown && graphic is TextLabel label && LettersOnCanvas.Of(label, canvas.Transform) is { } text)
         {
             elements.Add(new LaidOutElement(node, ElementKind.Text, text, around));
         }
@@ -157,20 +157,6 @@ public static class LayoutInspector
         && !graphic.World.Scenes.FindAll<Camera>().Any(camera => camera.TargetTexture == picture && camera.Clear == CameraClear.Color && camera.BackgroundColor.A >= OpaqueAlpha);
 
     private static bool IsIcon(Image image) => image.PreserveAspect || image.SceneObject.Name.Contains("Icon", StringComparison.Ordinal);
-
-    /// <summary>Where the letters of a label fall on the canvas.</summary>
-    internal static Rect? TextBounds(TextLabel label, Canvas canvas)
-    {
-        if (string.IsNullOrWhiteSpace(label.Text) || label.MaxVisibleCharacters <= 0)
-        {
-            return null;
-        }
-
-        var local = label.LettersRect;
-        var (a, b) = (label.Transform.TransformPoint(new Vector3(local.Min, 0)), label.Transform.TransformPoint(new Vector3(local.Max, 0)));
-        var (p, q) = (canvas.Transform.InverseTransformPoint(a).AsVector2(), canvas.Transform.InverseTransformPoint(b).AsVector2());
-        return Rect.FromMinMax(Vector2.Min(p, q), Vector2.Max(p, q));
-    }
 
     /// <summary>Whether a lies, in part or wholly, beyond b.</summary>
     private static bool Outside(Rect a, Rect b, bool whole = false) => whole

@@ -41,8 +41,8 @@ public static class HudTopRow
                     hud.EnemyLife.RectTransform.BoundsIn(canvas.Transform),
                     hud.Clock.RectTransform.BoundsIn(canvas.Transform),
                     Pause(hud.Clock.SceneObject)?.RectTransform.BoundsIn(canvas.Transform),
-                    LayoutInspector.TextBounds(playerName, canvas),
-                    LayoutInspector.TextBounds(enemyName, canvas),
+                    LettersOnCanvas.Of(playerName, canvas.Transform),
+                    LettersOnCanvas.Of(enemyName, canvas.Transform),
                 ];
                 rows[(width, height, enemy)] = [.. parts.OfType<Rect>().Select(part => InPicture(part, canvas.RectTransform.Rect, picture))];
             }

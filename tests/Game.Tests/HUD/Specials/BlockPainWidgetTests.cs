@@ -130,4 +130,56 @@ public sealed class BlockPainWidgetTests
         Assert.False(widget.BlockPainFlyingIconsParent.ActiveSelf);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// The tray hangs under the clock in a wide window; in a square one, where the names stand beside the portraits and the
+    /// enemy's head reaches up under the clock, it stands low, with the crosses' row beside it. Dragged there while it is shown, it
+    /// stands where it would in a bout begun at that shape, and dragged back it comes back to where it began.
+    /// </summary>
+    [Fact]
+    public void The_tray_stands_low_in_a_square_window_as_in_a_bout_begun_there_and_comes_back_in_a_wide_one()
+    {
+        var (wide, square) = Shown(1280, 720, resizedTo: (720, 720));
+        var (squareFromStart, _) = Shown(720, 720);
+
+        Assert.True(wide.Tray.Y > wide.Screen.Centre.Y, $"In a wide window the tray {wide.Tray} should hang under the clock in {wide.Screen}.");
+        Assert.True(square.Tray.YMax < square.Screen.Y + (square.Screen.Height / 4), $"In a square window the tray {square.Tray} should stand low in {square.Screen}.");
+        Assert.Equal(square.Tray.Centre.Y, square.Crosses.Centre.Y, 0.01f);
+        Assert.Equal(squareFromStart, square);
+    }
+
+    /// <summary>Where the tray and the crosses' row stand once the tray has slid in, and again after a resize and back.</summary>
+    private static (Layout First, Layout Resized) Shown(int width, int height, (int Width, int Height)? resizedTo = null)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3)).StartFight();
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var screen = game.View.Set.UI.RectTransform;
+        game.Model.EventHub.TriggerEvent(new BlockPainStartEvent(600));
+        game.Host.Run(0.7f);
+        var first = Now();
+        if (resizedTo is not { } other)
+        {
+            return (first, first);
+        }
+
+        game.World.Screen.Resize(other.Width, other.Height);
+        game.Host.Step(3);
+        var resized = Now();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        Assert.Equal(first, Now());
+        game.ThrowIfErrors();
+        return (first, resized);
+
+        Layout Now()
+        {
+            var tray = widget.BlockPainWidgetContainer.BoundsIn(screen.Transform);
+            Assert.True(screen.Rect.Intersect(tray) == tray, $"The tray {tray} leaves the screen {screen.Rect}.");
+            return new(screen.Rect, tray, widget.BlockPainFlyingIconsParent.RectTransform.BoundsIn(screen.Transform));
+        }
+    }
+
+    private sealed record Layout(Rect Screen, Rect Tray, Rect Crosses);
 }

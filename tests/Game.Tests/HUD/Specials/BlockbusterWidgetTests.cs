@@ -67,6 +67,43 @@ public sealed class BlockbusterWidgetTests
         static int Live(IEnumerable<BlockbusterExplosion> pool) => pool.Count(blast => blast.State != BlockbusterExplosionState.Idle);
     }
 
+    /// <summary>
+    /// The strip hangs under the clock in a wide window; in a square one, where the names stand beside the portraits and the
+    /// enemy's head reaches up under the clock, it stands low. Dragged from one shape to the other and back during the take, it goes
+    /// there whole and comes back to where it began.
+    /// </summary>
+    [Fact]
+    public void The_strip_stands_low_in_a_square_window_and_follows_the_window_there_and_back_during_the_take()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var widget = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var (strip, screen) = (widget.TimingWidget.Parent, game.View.Set.UI.RectTransform);
+        game.Model.EventHub.TriggerEvent(new BlockbusterSpecialStartEvent(1500));
+        game.Host.Run(1.6f);
+        game.Model.EventHub.TriggerEvent(new BlockbusterSpecialInputsTransitionEvent(750));
+        game.Host.Run(0.8f);
+        var wide = Shown();
+
+        Assert.True(wide.Y > screen.Rect.Centre.Y, $"In a wide window the strip {wide} should hang under the clock in {screen.Rect}.");
+        game.World.Screen.Resize(720, 720);
+        game.Host.Step(3);
+        var square = Shown();
+        Assert.True(square.YMax < screen.Rect.Y + (screen.Rect.Height / 4), $"In a square window the strip {square} should stand low in {screen.Rect}.");
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+        Assert.Equal(wide, Shown());
+        game.ThrowIfErrors();
+
+        Rect Shown()
+        {
+            var rect = strip.BoundsIn(screen.Transform);
+            Assert.True(screen.Rect.Intersect(rect) == rect, $"The strip {rect} leaves the screen {screen.Rect}.");
+            return rect;
+        }
+    }
+
     [Fact]
     public void The_take_darkens_the_set_then_gives_the_meters_place_to_the_portraits_and_puts_all_back()
     {

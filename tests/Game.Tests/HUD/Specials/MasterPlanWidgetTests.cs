@@ -63,6 +63,46 @@ public sealed class MasterPlanWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The bubble hangs under the enemy's portrait in a wide window and goes low, under his feet, in a tall one, where there is no
+    /// room beside his reach; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
+    /// where it began.
+    /// </summary>
+    [Fact]
+    public void The_plans_bubble_follows_the_window_from_wide_to_tall_and_back_while_it_speaks()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        int started = 0;
+        game.Model.EventHub.Listen(RavokEvents.MasterPlanSpecialStart, () => started++);
+        new BotPlay(game, Device.Keyboard).Until(() => started > 0);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.1f);
+        var bubble = widget.MasterPlanMessageParent;
+        var screen = game.View.Set.UI.RectTransform;
+        var wide = Shown();
+
+        Assert.True(wide.Y > screen.Rect.Centre.Y, $"In a wide window the bubble {wide} should hang in the top half of {screen.Rect}.");
+        game.World.Screen.Resize(720, 1280);
+        game.Host.Step(3);
+        var tall = Shown();
+        Assert.True(tall.YMax < screen.Rect.Y + (screen.Rect.Height / 4), $"In a tall window the bubble {tall} should lie low in {screen.Rect}.");
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+        Assert.Equal(wide, Shown());
+        game.ThrowIfErrors();
+
+        // Where the bubble is on the screen, once it has dropped whole into its place.
+        Rect Shown()
+        {
+            Assert.Equal(-bubble.Height, bubble.AnchoredY, 0.01f);
+            var rect = bubble.BoundsIn(screen.Transform);
+            Assert.True(screen.Rect.Intersect(rect) == rect, $"The bubble {rect} leaves the screen {screen.Rect}.");
+            return rect;
+        }
+    }
+
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
     {
         var canvas = game.View.Set.Television.Canvas;

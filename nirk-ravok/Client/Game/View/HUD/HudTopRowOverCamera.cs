@@ -50,12 +50,9 @@ public sealed class HudTopRowOverCamera : Component
 
         foreach (var name in Names)
         {
-            if (name.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(name.Text))
+            if (name.SceneObject.ActiveInHierarchy && LettersOnCanvas.Of(name, canvas.Transform) is { } letters)
             {
-                var letters = name.LettersRect;
-                var (a, b) = (name.Transform.TransformPoint(new Vector3(letters.Min, 0)), name.Transform.TransformPoint(new Vector3(letters.Max, 0)));
-                var (p, q) = (canvas.Transform.InverseTransformPoint(a).AsVector2(), canvas.Transform.InverseTransformPoint(b).AsVector2());
-                parts[count++] = ShareOf(Rect.FromMinMax(Vector2.Min(p, q), Vector2.Max(p, q)), whole);
+                parts[count++] = ShareOf(letters, whole);
             }
         }
 

@@ -2,8 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the BlockPain special: a tray of seven medkits under the clock, between the portraits, with the rage bar hanging
-/// beneath it; the crosses that fly from the medkits travel the width of the screen, to the portrait of the boxer who won them.
-/// In a window so narrow that the tray would reach the names beside the portraits, tray and crosses hang below the names.
+/// beneath it; the crosses that fly from the medkits travel the width of the screen, to the side of the boxer who won them.
+/// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
+/// for them beside the punch buttons, hang below the names.
 /// </summary>
 public static class BlockPainLayout
 {
@@ -21,8 +22,7 @@ public static class BlockPainLayout
     public static BlockPainWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("BlockPain");
-        var hung = root.Box("Hung")
-            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowTrayTop - TrayTop, Width = TrayWidth });
+        var hung = root.Box("Hung");
         var place = Place.At(Anchor.Top, 0, -TrayTop, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
         var tray = hung.Panel("Tray", place, PanelLook.Inset);
         var flying = hung.Box("Crosses", Place.Top(TrayHeight, TrayTop));
@@ -52,7 +52,7 @@ public static class BlockPainLayout
         drain.Image("LeftBolt", Sprite("Bolt"), Place.At(Anchor.Left, -8, 0));
         drain.Image("RightBolt", Sprite("Bolt"), Place.At(Anchor.Right, 8, 0));
 
-        return root.Add(new BlockPainWidget
+        var widget = root.Add(new BlockPainWidget
         {
             BlockPainFlyingIconsParent = flying,
             BlockPainWidgetContainer = tray.RectTransform,
@@ -61,8 +61,20 @@ public static class BlockPainLayout
             RageBar = bar.Fill.RectTransform,
             RageBarFrame = rage,
             WidgetScreenHideOffset = TrayHiddenY,
+            TrayShownY = -TrayTop,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.35f, back: 0.6f),
-        }).Hidden();
+        });
+
+        // On the foreground, which is always active, so that the tray has its place before it first slides in.
+        hud.Foreground.Add(new HungPlaceFollower
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Holder = hung.RectTransform,
+            Width = TrayWidth,
+            Drop = NarrowTrayTop - TrayTop,
+            Turn = widget.Turn,
+        });
+        return widget.Hidden();
     }
 
     private static Sprite Sprite(string name) => Theme.Sprite($"BlockPain/{name}");

@@ -11,6 +11,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     public const int RESOLUTION_FLASH_CYCLES = 3;
 
     private Vector2 _medkitsContainerTargetPosition;
+    private float _trayTargetY;
     private AudioClip? _blockPainAnnouncement;
     private AudioClip? _prescriptionRageAnnouncement;
     private CameraView _ravokViewCamera = null!;
@@ -23,6 +24,15 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     public required RectTransform BlockPainWidgetContainer { get; init; }
 
     public int WidgetScreenHideOffset { get; init; } = 26;
+
+    /// <summary>The tray's anchored y while it is shown, hanging from the top.</summary>
+    public required float TrayShownY { get; init; }
+
+    /// <summary>
+    /// Whether the tray stands low and rises from below the screen, with its place and the crosses' measured up from the bottom,
+    /// rather than hanging from the top.
+    /// </summary>
+    public bool Rises { get; private set; }
 
     public required IReadOnlyList<BlockPainMedkitWidget> Medkits { get; init; }
 
@@ -42,8 +52,8 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         _ravokViewCamera = RavokView.GetView().CameraView;
         _blockPainAnnouncement = LoadClip(assets, enemy, "blockpain/block_pain.wav");
         _prescriptionRageAnnouncement = LoadClip(assets, enemy, "blockpain/prescription_rage.wav");
-        _medkitsContainerTargetPosition = BlockPainWidgetContainer.AnchoredPosition;
-        BlockPainWidgetContainer.AnchoredPosition = new Vector2(0, WidgetScreenHideOffset);
+        _medkitsContainerTargetPosition = new Vector2(0, TrayShownY);
+        SlideTray(WidgetScreenHideOffset, 0);
         BlockPainFlyingIconsParent.SetActive(false);
         RageBarFrame.SetActive(false);
         foreach (var icon in FlyingIcons)
@@ -90,14 +100,14 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     public IEnumerator BlockPainWidgetsIntro(float transitionDuration)
     {
         BlockPainFlyingIconsParent.SetActive(false);
-        BlockPainWidgetContainer.AnchoredPosition = new Vector2(0, WidgetScreenHideOffset);
+        SlideTray(WidgetScreenHideOffset, 0);
         foreach (var medkit in Medkits)
         {
             medkit.SceneObject.SetActive(true);
             medkit.ResetWidget();
         }
 
-        BlockPainWidgetContainer.TweenAnchoredY(_medkitsContainerTargetPosition.Y, transitionDuration);
+        SlideTray(_medkitsContainerTargetPosition.Y, transitionDuration);
         yield return Wait.Seconds(transitionDuration);
 
         foreach (var icon in FlyingIcons)
@@ -172,7 +182,44 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     {
         _shown = false;
         BlockPainFlyingIconsParent.SetActive(false);
-        BlockPainWidgetContainer.TweenAnchoredY(WidgetScreenHideOffset, durationMS / 1000f);
+        SlideTray(WidgetScreenHideOffset, durationMS / 1000f);
         _ravokViewCamera.MoveToFightPosition(durationMS / 4);
     }
+
+    /// <summary>
+    /// Moves the tray and the crosses between hanging from the top and rising from the bottom, the tray to the place it was sliding
+    /// to there: the window changed its shape.
+    /// </summary>
+    public void Turn(bool rises)
+    {
+        if (rises == Rises)
+        {
+            return;
+        }
+
+        Rises = rises;
+        BlockPainWidgetContainer.CancelTweens();
+        var crosses = BlockPainFlyingIconsParent.RectTransform;
+        crosses.Place = HungPlaces.Flipped(crosses.Place);
+        BlockPainWidgetContainer.Place = HungPlaces.Flipped(BlockPainWidgetContainer.Place) with
+        {
+            Position = new Vector2(BlockPainWidgetContainer.AnchoredX, Signed(_trayTargetY)),
+        };
+    }
+
+    /// <summary>Slides the tray to a place measured down from the top, or as far up from the bottom for a tray that rises.</summary>
+    private void SlideTray(float y, float seconds)
+    {
+        _trayTargetY = y;
+        if (seconds > 0)
+        {
+            BlockPainWidgetContainer.TweenAnchoredY(Signed(y), seconds);
+        }
+        else
+        {
+            BlockPainWidgetContainer.AnchoredPosition = new Vector2(0, Signed(y));
+        }
+    }
+
+    private float Signed(float anchoredY) => Rises ? -anchoredY : anchoredY;
 }

@@ -19,6 +19,9 @@ public static class BlockbusterLayout
     /// <summary>In a window so narrow that the strip would reach the names beside the portraits, it hangs below them.</summary>
     private const float NarrowStripTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
+    /// <summary>How far the strip's holder drops, below the names.</summary>
+    private const float NamesDrop = NarrowStripTop - StripTop;
+
     /// <summary>Above the screen from the lower of the strip's two places.</summary>
     private const int StripHiddenY = (int)(NarrowStripTop - StripTop + BarHeight + Theme.WideGap);
 
@@ -37,13 +40,23 @@ public static class BlockbusterLayout
 
         var front = hud.Foreground.Box("Blockbuster").SetActive(false);
         var corners = front.Box("Corners", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
-        var barHolder = front.Box("Take")
-            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowStripTop - StripTop, Width = BarWidth });
+        var barHolder = front.Box("Take");
         var messages = front.Box("Call");
         var messagePlace = Place.Top(MessageHeight, inset: HudLayout.SideMargin) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var messageParent = messages.Box("Line", messagePlace);
         var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
 
+        var timing = TimingBar(root, barHolder);
+
+        // On the foreground, which is always active, so that the strip has its place before it first slides in.
+        hud.Foreground.Add(new HungPlaceFollower
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Holder = barHolder.RectTransform,
+            Width = BarWidth,
+            Drop = NamesDrop,
+            Turn = timing.Turn,
+        });
         return root.Add(new BlockbusterWidget
         {
             Parent = root,
@@ -60,7 +73,7 @@ public static class BlockbusterLayout
                 Message = message,
                 MessageParent = messageParent.RectTransform,
             }),
-            TimingWidget = TimingBar(root, barHolder),
+            TimingWidget = timing,
             ExplosionsWidget = explosions,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.15f, back: -1.2f),
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: -0.8f),

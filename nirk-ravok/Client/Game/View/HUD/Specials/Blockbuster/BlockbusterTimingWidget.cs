@@ -13,6 +13,7 @@ public sealed class BlockbusterTimingWidget : Component
     private const int ErrorBlinks = 2;
 
     private Enemy _enemy = null!;
+    private int _target;
     private NirkAudio _audio = null!;
     private AudioClip? _inputStartSFX;
     private AudioClip? _inputErrorSFX;
@@ -35,26 +36,49 @@ public sealed class BlockbusterTimingWidget : Component
 
     public int OffscreenAnchoredY { get; init; } = 26;
 
+    /// <summary>
+    /// Whether the strip stands low and rises from below the screen, with its place measured up from the bottom of its holder, rather
+    /// than hanging from the top.
+    /// </summary>
+    public bool Rises { get; private set; }
+
     public void Init(Enemy enemy, NirkAudio audio, AudioClip? inputStartSFX, AudioClip? inputErrorSFX)
     {
         (_enemy, _audio, _inputStartSFX, _inputErrorSFX) = (enemy, audio, inputStartSFX, inputErrorSFX);
         Tint(OffTint);
-        Parent.AnchoredY = OffscreenAnchoredY;
+        _target = OffscreenAnchoredY;
+        Parent.AnchoredY = Signed(_target);
+    }
+
+    /// <summary>
+    /// Moves the strip between hanging from the top and rising from the bottom, to the place it was sliding to there: the window
+    /// changed its shape.
+    /// </summary>
+    public void Turn(bool rises)
+    {
+        if (rises == Rises)
+        {
+            return;
+        }
+
+        Rises = rises;
+        Parent.CancelTweens();
+        Parent.Place = HungPlaces.Flipped(Parent.Place) with { Position = new Vector2(Parent.AnchoredX, Signed(_target)) };
     }
 
     public void Activate(float transitionDuration)
     {
         Parent.SceneObject.SetParent(BlockBusterForgroundHolder);
-        Parent.TweenAnchoredY(IntroAnchoredYTarget, transitionDuration / 2);
+        SlideTo(IntroAnchoredYTarget, transitionDuration / 2);
     }
 
     public void OnTransitionToInputs(float transitionDuration)
     {
-        Parent.TweenAnchoredY(MovesAnchoredYTarget, transitionDuration / 2);
+        SlideTo(MovesAnchoredYTarget, transitionDuration / 2);
         Parent.SceneObject.SetParent(BlockBusterForgroundHolder);
     }
 
-    public void Deactivate(float transitionDuration) => Parent.TweenAnchoredY(OffscreenAnchoredY, transitionDuration);
+    public void Deactivate(float transitionDuration) => SlideTo(OffscreenAnchoredY, transitionDuration);
 
     public void OnBlockbusterInputWindowStarted()
     {
@@ -113,4 +137,13 @@ public sealed class BlockbusterTimingWidget : Component
             _audio.PlaySFX(clip, "SFX");
         }
     }
+
+    private void SlideTo(int target, float seconds)
+    {
+        _target = target;
+        Parent.TweenAnchoredY(Signed(target), seconds);
+    }
+
+    /// <summary>A place below the top as one as far above the bottom, for a strip that rises.</summary>
+    private float Signed(int anchoredY) => Rises ? -anchoredY : anchoredY;
 }

@@ -2,27 +2,79 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the Master Plan: graph paper over the venue and under the boxers, a white flash over everything, and a speech bubble
-/// that drops in beside the enemy's portrait, which is lifted over the flash while the plan is shown.
+/// that drops in where it leaves the enemy's face and gloves clear, pointing at his portrait, which is lifted over the flash while
+/// the plan is shown, or at him.
 /// </summary>
 public static class MasterPlanLayout
 {
-    private const float BubbleWidth = 164;
-    private const float BubbleHeight = 40;
+    /// <summary>Screens at least this much wider than tall have room for the bubble beside the enemy's reach.</summary>
+    private const float WideAspect = 1.25f;
 
-    /// <summary>Beside the portrait, under the life bars, the names and the meters, which the bubble leaves clear.</summary>
-    private const float BubbleTop = HudLayout.LifeRowFoot + 13;
+    /// <summary>Screens at least this much taller than wide keep the bubble below the enemy's feet.</summary>
+    private const float TallAspect = 1.25f;
+
+    private const float WideBubbleWidth = 164;
+
+    /// <summary>Three lines of the plan.</summary>
+    private const float WideBubbleHeight = 40;
+
+    /// <summary>In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow.</summary>
+    private const float SquareBubbleWidth = 92;
+
+    /// <summary>Six lines of the plan.</summary>
+    private const float SquareBubbleHeight = 72;
+
+    /// <summary>
+    /// Low beside the punch buttons' deck, which a mouse bout keeps in the bottom right corner, and under the enemy's gloves: four
+    /// lines of the plan.
+    /// </summary>
+    private const float LowBubbleHeight = 52;
+    private const float LowBubbleRise = HudLayout.SideMargin;
+
+    /// <summary>From the low bubble's right end, for the tail that points up at the enemy, who stands in the middle.</summary>
+    private const float LowTailFromEnd = 24;
+
     private const float TextInset = 6;
     private const float BulbRoom = 12;
 
-    /// <summary>The tail reaches over the gap to the portrait's frame, and points below the bubble's middle, at the face.</summary>
-    private const float TailReach = 7;
-    private const float TailDrop = 7;
+    private const float TailWidth = 7;
+    private const float TailHeight = 9;
 
-    /// <summary>In a narrow window the names stand beside the portraits, and the bubble drops below them.</summary>
-    private const float NarrowBubbleTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+    /// <summary>The tail's two lowest rows lie over the bubble's top edge and so open it there.</summary>
+    private const float TailOverlap = 2;
 
-    /// <summary>So low a bubble points from near its top, still at the face.</summary>
-    private const float NarrowTailFromTop = 8;
+    /// <summary>Below the portrait, with room for the tail that points up at it.</summary>
+    private const float BubbleTopUnderPortrait = HudLayout.CornersFoot + TailHeight - TailOverlap + Theme.SmallGap;
+
+    /// <summary>The shapes of window between which the bubble moves.</summary>
+    public enum WindowShape
+    {
+        Wide,
+        Square,
+        Tall,
+    }
+
+    public static WindowShape ShapeOf(float width, float height) =>
+        width >= height * WideAspect ? WindowShape.Wide : height >= width * TallAspect ? WindowShape.Tall : WindowShape.Square;
+
+    /// <summary>
+    /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
+    /// in a tall window, where it does not, low under his feet, with the tail pointing up at him.
+    /// </summary>
+    public static PlanBubbleShape Places(WindowShape shape)
+    {
+        var underPortrait = new Vector2(-HudLayout.SideMargin, -BubbleTopUnderPortrait);
+        var atPortrait = Place.At(Anchor.TopRight, -((HudLayout.PortraitSize - TailWidth) / 2), TailHeight - TailOverlap, TailWidth, TailHeight);
+        return shape switch
+        {
+            WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait),
+            WindowShape.Square => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait),
+            _ => new(
+                Place.Bottom(LowBubbleHeight).WithOffsets(
+                    new Vector2(HudLayout.SideMargin, LowBubbleRise), new Vector2(-(ControlDeck.PortraitReach + Theme.Gap), LowBubbleRise + LowBubbleHeight)),
+                Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)),
+        };
+    }
 
     public static MasterPlanWidget Build(HudParts hud)
     {
@@ -33,18 +85,21 @@ public static class MasterPlanLayout
         // With the place of the portraits' own parent, so that the lifted portrait keeps its anchored position.
         var lifted = hud.Foreground.Box("MasterPlanPortrait", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
 
-        var besidePortrait = -(HudLayout.SideMargin + HudLayout.PortraitSize + Theme.Gap);
-        var container = hud.Foreground.Box("MasterPlanMessage", Place.At(Anchor.TopRight, besidePortrait, -BubbleTop, BubbleWidth, BubbleHeight))
-            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowBubbleTop - BubbleTop });
+        var wide = Places(WindowShape.Wide);
+        var container = hud.Foreground.Box("MasterPlanMessage", wide.Bubble);
         // Along the top of its container, and hanging from it: at an anchored y of its own height it drops into sight.
-        var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, BubbleHeight));
+        var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, wide.Bubble.SizeDelta.Y));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
-        bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), Place.At(Anchor.Right, TailReach, -TailDrop)).SceneObject.With(new ClearOfHudNames
+        var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
+        bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
+        // On the foreground, which is always active, so that the bubble has its place before it is first shown.
+        hud.Foreground.Add(new PlanBubblePlace
         {
             Screen = hud.Set.UI.RectTransform,
-            Drop = NarrowTailFromTop - ((BubbleHeight / 2) + TailDrop),
+            Container = container.RectTransform,
+            Bubble = bubble.RectTransform,
+            Tail = tail.RectTransform,
         });
-        bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
         var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + BulbRoom, 3, TextInset, 3));
 

@@ -3,7 +3,7 @@ using System.Collections;
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// The Master Plan's read-out: the announcement, the plan typed out beside the enemy's portrait, and the fade into the plain
+/// The Master Plan's read-out: the announcement, the plan typed out in his speech bubble, and the fade into the plain
 /// plan view, where the enemy rehearses his combination alone on paper, and back to the ring.
 /// </summary>
 public sealed class MasterPlanWidget : RavokSpecialWidget

@@ -1,0 +1,41 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Moves a special's read-out that hangs under the clock to the <see cref="HungPlace"/> its window's shape gives it, whenever the
+/// shape changes: its holder drops below the names or steps aside from the punch buttons, and the read-out turns to rise from the
+/// bottom or to hang from the top.
+/// </summary>
+public sealed class HungPlaceFollower : Component
+{
+    private (HungPlace Place, float X)? _applied;
+    private Vector2 _restingPosition;
+
+    /// <summary>The whole screen's box, whose width decides the place.</summary>
+    public required RectTransform Screen { get; init; }
+
+    /// <summary>What the read-out slides in.</summary>
+    public required RectTransform Holder { get; init; }
+
+    public required float Width { get; init; }
+
+    /// <summary>How far the holder drops below the names.</summary>
+    public required float Drop { get; init; }
+
+    /// <summary>Turns the read-out to rise from the bottom, or back to hang from the top.</summary>
+    public required Action<bool> Turn { get; init; }
+
+    protected override void OnCreate() => _restingPosition = Holder.AnchoredPosition;
+
+    protected override void OnLateUpdate()
+    {
+        var chosen = HungPlaces.For(Screen.Width, World.Screen.IsPortrait, Width);
+        if (chosen == _applied)
+        {
+            return;
+        }
+
+        _applied = chosen;
+        Holder.AnchoredPosition = _restingPosition + new Vector2(chosen.X, chosen.Place == HungPlace.BelowNames ? -Drop : 0);
+        Turn(chosen.Place == HungPlace.Low);
+    }
+}
