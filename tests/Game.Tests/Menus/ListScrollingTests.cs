@@ -42,12 +42,7 @@ public sealed class ListScrollingTests
         {
             if (device == Device.Pointer)
             {
-                game.World.Input.Pointer.SendMouseMove(game.ScreenPointOf(window.SceneObject));
-                for (int notch = 0; notch < NotchesToTheEnd; notch++)
-                {
-                    game.World.Input.Pointer.SendWheel(towardsEnd ? -1 : 1);
-                    game.Host.Step();
-                }
+                TurnWheel(game, window, towardsEnd);
             }
             else
             {
@@ -57,11 +52,52 @@ public sealed class ListScrollingTests
             game.Host.Step(2);
         }
 
-        bool IsWhole(NavigableButton entry)
+        bool IsWhole(NavigableButton entry) => IsWholeIn(entry, window);
+    }
+
+    /// <summary>
+    /// Keys choose the first entry, then the wheel scrolls the list to its end and back: the chosen entry moves along to one left
+    /// whole, and the edges beyond which more lies are marked.
+    /// </summary>
+    [Theory]
+    [InlineData(MenuList.Options)]
+    [InlineData(MenuList.TimeAttackLevels)]
+    public void The_wheel_keeps_what_keys_chose_whole_and_the_list_marks_the_edge_with_more_beyond(MenuList list)
+    {
+        using var game = new GameDriver();
+        var walker = Open(game, list, Device.Keyboard);
+        game.World.Screen.Resize(600, 800);
+        game.Host.Step(3);
+        var (first, last) = Ends(walker.Menu, list);
+        walker.Reach(last);
+        walker.Reach(first);
+        game.Host.Step(2);
+        var window = first.SceneObject.GetInParents<ScrollView>()!;
+        var marks = window.SceneObject.Get<ScrollMarks>()!;
+        var director = window.SceneObject.GetInParents<NirkDirectionalNavigationDirector>()!;
+        Assert.True(marks.Below.ActiveSelf, "Nothing marks the edge below which more of the list lies.");
+
+        TurnWheel(game, window, towardsEnd: true);
+        game.Host.Step(2);
+        var chosen = director.GetCurrentSelection();
+        Assert.NotNull(chosen);
+        Assert.NotSame(first, chosen);
+        Assert.True(IsWholeIn(chosen, window), "The wheel left the chosen entry cut at the edge.");
+        Assert.Equal((true, false), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
+
+        TurnWheel(game, window, towardsEnd: false);
+        game.Host.Step(2);
+        Assert.True(IsWholeIn(director.GetCurrentSelection()!, window), "The wheel left the chosen entry cut at the top.");
+        Assert.Equal((false, true), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
+    }
+
+    private static void TurnWheel(GameDriver game, ScrollView window, bool towardsEnd)
+    {
+        game.World.Input.Pointer.SendMouseMove(game.ScreenPointOf(window.SceneObject));
+        for (int notch = 0; notch < NotchesToTheEnd; notch++)
         {
-            var bounds = entry.RectTransform.BoundsIn(window.Transform);
-            var shown = window.RectTransform.Rect;
-            return bounds.Y >= shown.Y - 0.5f && bounds.YMax <= shown.YMax + 0.5f;
+            game.World.Input.Pointer.SendWheel(towardsEnd ? -1 : 1);
+            game.Host.Step();
         }
     }
 
@@ -90,5 +126,12 @@ public sealed class ListScrollingTests
 
         var levels = menu.TimeAttackView.Shown.EnemyLevelWidgets;
         return (levels[0].BackgroundButton, levels[^1].BackgroundButton);
+    }
+
+    private static bool IsWholeIn(Component entry, ScrollView window)
+    {
+        var bounds = entry.RectTransform.BoundsIn(window.Transform);
+        var shown = window.RectTransform.Rect;
+        return bounds.Y >= shown.Y - 0.5f && bounds.YMax <= shown.YMax + 0.5f;
     }
 }

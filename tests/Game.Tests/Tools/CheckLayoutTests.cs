@@ -55,7 +55,9 @@ public sealed class CheckLayoutTests
         exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
         {
             shots.Add(moment);
-            if (game.World.Scenes.FindAll<NormalGameplayTouchInput>().Any(touch => touch.SceneObject.ActiveInHierarchy && !touch.IsActive))
+            // A speech takes the controls away: only the hints must wait for the buttons.
+            bool speech = moment.StartsWith("Speech.", StringComparison.Ordinal);
+            if (!speech && game.World.Scenes.FindAll<NormalGameplayTouchInput>().Any(touch => touch.SceneObject.ActiveInHierarchy && !touch.IsActive))
             {
                 away.Add(moment);
             }
@@ -161,11 +163,12 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_007-buttons-landscape", true)]
     [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]
-    [InlineData("tutorial/Keyboard-landscape", false)] // the task's line over his hat, the coach's box over his gloves
+    [InlineData("tutorial/Keyboard-landscape", true)]
+    [InlineData("tutorial/Pointer-portrait", true)]
     [InlineData("menus/contender-portrait", true)]
-    [InlineData("screens/hints-buttons-landscape", false)] // the task's line over his hat
-    [InlineData("screens/hints-gestures-landscape", false)] // the task's line over his hat
-    [InlineData("screens/hints-gestures-portrait", false)] // the task's line over his hat
+    [InlineData("screens/hints-buttons-landscape", false)] // a free enemy's body blow over the Dodge hint's plate or the task on it
+    [InlineData("screens/hints-gestures-landscape", false)] // a free enemy's body blow over the Dodge hint's plate or the task on it
+    [InlineData("screens/hints-gestures-portrait", false)] // a free enemy's body blow over the Dodge hint's plate or the task on it
     [InlineData("powerups/Shotgun-gestures-landscape", true)]
     [InlineData("powerups/Shotgun-buttons-portrait", true)]
     [InlineData("powerups/Blitz-buttons-portrait", true)]

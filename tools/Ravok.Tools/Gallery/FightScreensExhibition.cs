@@ -6,6 +6,9 @@ public sealed class FightScreensExhibition : IExhibition
     /// <summary>Longer than the buttons take to slide away and back when a hint changes which blows are asked for.</summary>
     private const int LongestControlsSlideFrames = 90;
 
+    /// <summary>As long as a lesson's speech takes to slide the controls away.</summary>
+    private const int SpeechTransitionMS = 250;
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. InBothModes("pause", Pause),
@@ -161,13 +164,12 @@ public sealed class FightScreensExhibition : IExhibition
 
     private static void Hints(GameDriver game, Darkroom darkroom)
     {
-        string[] boxes = ["Bottom", "BottomSmall", "TopSmall"];
         var hub = game.StartFight().Model.EventHub;
         string otherMode = game.Model.GestureControlsEnabled ? ".Gamepad" : ".Touch";
-        foreach (var (i, hint) in HintsLayout.Names.Where(name => !name.EndsWith(otherMode, StringComparison.Ordinal)).Index())
+        // Each hint beside the task that a lesson asks with it, and each box for speech, which a lesson shows with no hint.
+        foreach (string hint in HintsLayout.Names.Where(name => !name.EndsWith(otherMode, StringComparison.Ordinal)))
         {
-            string key = $"Hint.{hint}&continue";
-            hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, key, boxes[i % boxes.Length], displayDurationMS: 1));
+            hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, $"Hint.{hint}", "TopSmall", displayDurationMS: 1));
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint));
             game.Host.Step(3);
             // A hint that names some blows slides the others' buttons away and these back in: the still waits for them.
@@ -178,6 +180,15 @@ public sealed class FightScreensExhibition : IExhibition
 
             darkroom.Save(game, hint);
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint));
+        }
+
+        // A speech takes the controls away, and their buttons slide off.
+        hub.TriggerEvent(new ConsumersUpdatedEvent(SpeechTransitionMS));
+        foreach (string box in (string[])["Bottom", "BottomSmall"])
+        {
+            hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, "Basic.Left.Talk&continue", box, displayDurationMS: 1));
+            game.Host.Run(2f * SpeechTransitionMS / 1000);
+            darkroom.Save(game, $"Speech.{box}");
         }
     }
 

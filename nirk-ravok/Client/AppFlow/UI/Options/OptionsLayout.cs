@@ -33,7 +33,8 @@ public static class OptionsLayout
         }
 
         // Between the tabs and the footer, and above the version in a tall window, where the version lies under the column. A
-        // window too low for all of it scrolls, and keeps what keys or a pad select whole.
+        // window too low for all of it scrolls, keeps what keys, a pad or the wheel select whole, and marks the edge beyond which
+        // more lies.
         float top = portrait ? MenuLook.PortraitTop : MenuLook.LandscapeTop;
         float bottom = portrait ? PortraitVersionUp + VersionHeight + Theme.Gap : MenuLook.LandscapeFooter;
         float x = portrait ? 0 : -LandscapeShift;
@@ -43,6 +44,7 @@ public static class OptionsLayout
         var content = list.Box("Content", Place.Top(BannerRise + ColumnHeight));
         var window = list.Add(new ScrollView { Content = content.RectTransform, CentresShortContent = true });
         list.Add(new SelectionInView { Window = window });
+        ScrollMarks.Build(list, window);
         var column = content.Box("Column", Place.Bottom(ColumnHeight));
         var sound = Section(column, "UI.Options.Sound", Place.Top(90, down: SoundDown));
         var training = Section(column, "UI.Options.Training", Place.Bottom(134));

@@ -43,7 +43,7 @@ public static class TimeAttackLayout
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var enemies = main.Box("Enemies", metrics.Enemies);
-        // A window too low for five readable cards scrolls them, keeping what keys or a pad select whole.
+        // A window too low for five readable cards scrolls them, keeping what keys, a pad or the wheel select whole.
         var window = main.Box("Levels", metrics.Levels).With(new RectClip());
         var levels = window.Box("Content", Place.Top(0));
         var scroller = window.Add(new ScrollView
@@ -52,6 +52,7 @@ public static class TimeAttackLayout
             LeastContentHeight = RavokUITimeAttackControl.LevelCount * metrics.LeastLevelPitch,
         });
         window.Add(new SelectionInView { Window = scroller });
+        ScrollMarks.Build(window, scroller);
         var action = main.Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea();
         return layout.Add(new RavokUIOrientedTimeAttackView

@@ -3,9 +3,26 @@ namespace NIRK.Ravok.Game;
 /// <summary>The hints that the tutorials show: for each deed a plate with keys and pad buttons, and one with a moving finger.</summary>
 public static class HintsLayout
 {
+    public const float PlateWidth = 128;
+
+    /// <summary>From the middle of a tall window to the middle of the plate: left of the blows' buttons.</summary>
+    public const float PortraitPlateX = -43;
+
+    /// <summary>From the middle of a wide window to the right edge of the plate.</summary>
+    public const float LandscapePlateReach = LandscapePlateX + (PlateWidth / 2);
+
+    /// <summary>From the bottom of a tall window to the foot of the plate, low below the enemy's body blows.</summary>
+    public const float PortraitPlateFoot = 6;
+
+    /// <summary>From the bottom of a tall window to the top of the plate.</summary>
+    public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;
+
     private const string Continue = "Continue";
-    private const float PlateWidth = 128;
     private const float PlateHeight = 48;
+    private const float LandscapePlateX = -150;
+
+    /// <summary>From the bottom of a wide window to the foot of the plate, above a task of two lines.</summary>
+    private const float LandscapePlateFoot = 70;
     private const float BeatSeconds = 0.8f;
     private const float Zoom = 2;
     private const int MostZoomedGlyphs = 4;
@@ -51,7 +68,7 @@ public static class HintsLayout
     {
         var root = parent.Box("InputActionHints");
         var stand = root.Box("Stand", Place.At(Anchor.Bottom, 0, 0, PlateWidth, PlateHeight))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-43, 12), LandscapeOffset = new Vector2(-132, 66) })
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(PortraitPlateX, PortraitPlateFoot), LandscapeOffset = new Vector2(LandscapePlateX, LandscapePlateFoot) })
             .With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
         return root.Add(new InputActionHints
         {
@@ -164,7 +181,7 @@ public static class HintsLayout
     private static SceneObject BuildContinue(SceneObject root)
     {
         var plate = root.Panel(Continue, Place.At(Anchor.Bottom, 0, 0, 92, 22), PanelLook.Slim).SetActive(false)
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-60, 64), LandscapeOffset = new Vector2(-LandscapeContinueX, 64) });
+            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(PortraitPlateX, PortraitPlateFoot), LandscapeOffset = new Vector2(-LandscapeContinueX, 64) });
         plate.Label("Hint.Continue", Fonts.Hud with { Color = Theme.Highlight, Alignment = Anchor.Right }, Place.Fill(6));
         var place = Place.At(Anchor.Left, 24, 1) with { Pivot = Place.PointOf(Anchor.Centre) };
         var switches = plate.GamepadTwins("Command", Place.Fill(), (twin, standIns) =>

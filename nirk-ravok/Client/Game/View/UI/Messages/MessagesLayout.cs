@@ -4,11 +4,26 @@ namespace NIRK.Ravok.Game;
 public static class MessagesLayout
 {
     private const float PortraitWidth = 212;
-    private const float LandscapeWidth = 320;
-    private const float SmallLandscapeWidth = 260;
+    /// <summary>From the bottom of a wide window, inside the television's edges, to the foot of a box.</summary>
+    private const float LandscapeUp = 10;
 
     /// <summary>Two lines: a script's box holds its size from line to line, without a short line floating in an empty box.</summary>
     private const float SpeechMinHeight = 40;
+
+    /// <summary>
+    /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
+    /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
+    /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
+    /// away, with the plate and the buttons, and has the foot to itself.
+    /// </summary>
+    private static readonly BoxMetrics s_task = new(
+        Place.At(Anchor.Bottom, HintsLayout.PortraitPlateX, HintsLayout.PortraitPlateTop + Theme.Gap, HintsLayout.PlateWidth, 1),
+        (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
+            .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(HintsLayout.LandscapePlateReach, LandscapeUp + 1)),
+        Small: true);
+
+    private static readonly BoxMetrics s_speech = new(
+        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfTheBlows, Small: false);
 
     private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2 };
 
@@ -30,29 +45,19 @@ public static class MessagesLayout
         var root = parent.Box("CharacterMessage");
         return root.Add(new CharacterMessage
         {
-            TopSmallMessage = BuildBox(root, "TopSmall", Anchor.Top, portraitY: -78, landscapeY: -38, small: true),
-            BottomSmallMessage = BuildBox(root, "BottomSmall", Anchor.Bottom, portraitY: 98, landscapeY: 10, small: true),
-            BottomMessage = BuildBox(root, "Bottom", Anchor.Bottom, portraitY: 98, landscapeY: 10, small: false),
+            TopSmallMessage = BuildBox(root, "TopSmall", s_task),
+            BottomSmallMessage = BuildBox(root, "BottomSmall", s_speech with { Small = true }),
+            BottomMessage = BuildBox(root, "Bottom", s_speech),
         });
     }
 
-    private static PositionedCharacterMessage BuildBox(
-        SceneObject parent, string name, Anchor anchor, float portraitY, float landscapeY, bool small)
+    private static PositionedCharacterMessage BuildBox(SceneObject parent, string name, BoxMetrics metrics)
     {
         var root = parent.Box(name).SetActive(false);
-        var portrait = BuildPanel(root, "Portrait", Place.At(anchor, 0, portraitY, PortraitWidth, 1), small);
-        var landscape = anchor == Anchor.Bottom
-            ? BuildPanel(root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", LeftOfTheBlows(landscapeY), small)
-            : BuildPanel(root, "Landscape", Place.At(anchor, 0, landscapeY, small ? SmallLandscapeWidth : LandscapeWidth, 1), small);
-        if (anchor == Anchor.Top)
-        {
-            // A square window is wide enough for this box yet too narrow for the names beside the meters.
-            landscape.SceneObject.With(new ClearOfHudNames
-            {
-                Screen = parent.RectTransform,
-                Drop = HudLayout.NamesFootBesidePortrait + Theme.Gap + landscapeY,
-            });
-        }
+        var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small);
+        portrait.SceneObject.With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
+        var landscape = BuildPanel(
+            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
         return root.Add(new PositionedCharacterMessage
         {
             MessageTextPortrait = portrait.Text,
@@ -66,8 +71,8 @@ public static class MessagesLayout
     /// Along the foot of a wide window, kept clear of the television's edges as the controls are, from its left margin to the blows'
     /// buttons, which hold the bottom right: the box grows taller where the window is narrower.
     /// </summary>
-    private static Place LeftOfTheBlows(float up) =>
-        Place.Bottom(1, up).WithOffsets(new Vector2(HudLayout.SideMargin, up), new Vector2(-(ControlDeck.LandscapeReach + Theme.Gap), up + 1));
+    private static Place LeftOfTheBlows => Place.Bottom(1, LandscapeUp)
+        .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-(ControlDeck.LandscapeReach + Theme.Gap), LandscapeUp + 1));
 
     private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small)
     {
@@ -76,4 +81,7 @@ public static class MessagesLayout
         var text = panel.Text("Message", "", small ? Fonts.Body : Sentences, Place.Fill(padding + 2, padding, padding, padding));
         return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * padding, MinHeight = small ? 0 : SpeechMinHeight });
     }
+
+    /// <summary>Where a box stands in a tall window and in a wide one, inside the television's edges, and whether it holds one line.</summary>
+    private sealed record BoxMetrics(Place Portrait, Place Landscape, bool Small);
 }
