@@ -12,6 +12,9 @@ public abstract class NirkGame : Component
     private const float InitTickSeconds = 0.333f;
     private const int Complete = 100;
 
+    // Room for what the set-up allocates until the collection after the model's second step: some 75 MB.
+    private const long LoadingBytes = 128L * 1024 * 1024;
+
     private NirkAssetsLoader? _assetsLoader;
     private NirkModel? _model;
     private NirkController? _controller;
@@ -115,6 +118,7 @@ public abstract class NirkGame : Component
         }
 
         NirkLoadingScreen.GetScreen().Display();
+        HoldCollections();
         StartTask(SetUpOrLeave());
 
         // This frame has built the scene and begun the set-up, and the model's next step waits for the next frame. Its picture
@@ -152,6 +156,7 @@ public abstract class NirkGame : Component
 
     protected sealed override void OnDestroy()
     {
+        ReleaseCollections();
         World.Log.Received -= GameplayErrorListener;
         SaveFirstError();
         _assetsLoader?.UnloadAssets();
@@ -170,6 +175,7 @@ public abstract class NirkGame : Component
         NirkLoadingScreen.GetScreen().Hide();
         if (setUp.Error is not null)
         {
+            ReleaseCollections();
             Enabled = false;
             NirkNotices.Current.Post(NirkNotice.BoutNotSetUp);
             NirkAppFlowController.GetAppFlowController().DisplayMainMenu();
@@ -232,8 +238,41 @@ public abstract class NirkGame : Component
     // that would only make the next of them take it again.
     private void CollectLoadingLeftovers()
     {
+        ReleaseCollections();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, World.RunsAlone ? GCCollectionMode.Aggressive : GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    /// <summary>
+    /// In a game that runs alone, holds off collections from the start of the set-up to the collection after the model's second
+    /// step. The set-up's garbage is collected there all the same, in the model's wait; collected before, in the frame that
+    /// loads the assets and builds the model, it cost a few full collections, some 70 ms, added to the load.
+    /// </summary>
+    private void HoldCollections()
+    {
+        if (!World.RunsAlone || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            return;
+        }
+
+        try
+        {
+            GC.TryStartNoGCRegion(LoadingBytes);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A runtime whose collector holds less loads as before, collecting as it goes.
+            NirkDebug.LogInfo($"[NirkGame] The collector cannot hold {LoadingBytes / (1024 * 1024)} MB while the bout loads.");
+        }
+    }
+
+    // A set-up that allocates more than was held for ends the hold itself, with a collection.
+    private static void ReleaseCollections()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+        }
     }
 
     private NirkGametape CreateRecordingTape(NirkGameSession session)

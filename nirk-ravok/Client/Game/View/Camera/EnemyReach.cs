@@ -42,9 +42,11 @@ public sealed class EnemyReach
         var telling = new HashSet<Transform>(
             new[] { NirkCC3Util.GetHead(rig), NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
                 .SelectMany(part => part.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
+        var roles = Array.ConvertAll(skins, skin => Array.ConvertAll(skin.Bones, bone => RoleOf(bone, telling)));
         var (side, top) = (new List<Vector2>(), new List<Vector2>());
         var overhead = new Dictionary<(int Across, int Up), (float Nearest, float Farthest)>();
         var seen = new HashSet<(string, int)>();
+        var posed = new Posed(skins);
 
         foreach (string name in moves.GetMoveNames())
         {
@@ -71,7 +73,7 @@ public sealed class EnemyReach
                     (clip.Enabled, clip.Weight, clip.NormalizedTime) = (true, 1, frame.PoseTransformedTimeMS / spanMS);
                     animation.Sample();
                     clip.Enabled = false;
-                    Gather(skins, toCamera, mark, telling, (side, top, overhead));
+                    Gather(skins, roles, posed, toCamera, mark, (side, top, overhead));
                 }
             }
         }
@@ -90,36 +92,46 @@ public sealed class EnemyReach
 
     private static void Gather(
         SkinnedMeshRenderer[] skins,
+        BoneRole[][] roles,
+        Posed posed,
         Quaternion toCamera,
         Vector3 mark,
-        HashSet<Transform> telling,
         (List<Vector2> Side, List<Vector2> Top, Dictionary<(int Across, int Up), (float Nearest, float Farthest)> Overhead) into)
     {
         var (side, top, overhead) = into;
-        var (poseSide, poseTop) = (new List<Vector2>(), new List<Vector2>());
-        foreach (var skin in skins)
+        var (poseSide, poseTop) = (posed.Side, posed.Top);
+        poseSide.Clear();
+        poseTop.Clear();
+        for (int s = 0; s < skins.Length; s++)
         {
+            var skin = skins[s];
             if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
             {
                 continue;
             }
 
-            int count = skin.Mesh!.Vertices.Length;
-            var positions = new Vector3[count];
-            skin.Skin(positions, new Vector3[count]);
-            var weights = skin.Mesh.BoneWeights;
-            for (int i = 0; i < count; i++)
+            var positions = posed.Positions[s];
+            skin.Skin(positions, posed.Normals[s]);
+            var weights = skin.Mesh!.BoneWeights;
+            for (int i = 0; i < positions.Length; i++)
             {
                 var position = positions[i];
-                if (i < weights.Length && FlareOf(skin.Bones, weights[i]) is { } flare)
+                var role = BoneRole.None;
+                int strongest = -1;
+                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
                 {
-                    position = Vector3.Lerp(flare.Position, position, FlareKept);
+                    role = roles[s][strongest];
+                }
+
+                if ((role & BoneRole.Flare) != 0)
+                {
+                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
                 }
 
                 var seen = Vector3.Transform(position - mark, toCamera);
                 poseSide.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
                 poseTop.Add(new Vector2(seen.Y, seen.Z));
-                if (i >= weights.Length || (uint)Strongest(weights[i]) >= (uint)skin.Bones.Length || !telling.Contains(skin.Bones[Strongest(weights[i])]))
+                if ((role & BoneRole.Telling) == 0)
                 {
                     continue;
                 }
@@ -147,25 +159,70 @@ public sealed class EnemyReach
         return weight.Weights.W > most ? weight.Bone3 : bone;
     }
 
-    private static Transform? FlareOf(Transform[] bones, BoneWeight weight)
+    // Asked of every point of every pose, so worked out once for each bone.
+    private static BoneRole RoleOf(Transform bone, HashSet<Transform> telling) =>
+        (bone.SceneObject.Name.Contains("Flare", StringComparison.Ordinal) ? BoneRole.Flare : BoneRole.None)
+        | (telling.Contains(bone) ? BoneRole.Telling : BoneRole.None);
+
+    [Flags]
+    private enum BoneRole
     {
-        int bone = Strongest(weight);
-        return (uint)bone < (uint)bones.Length && bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal) ? bones[bone] : null;
+        None = 0,
+        Flare = 1,
+        Telling = 2,
     }
 
-    // A camera drawn back far enough for a point far out and near it is far enough for any point less far out and farther away,
-    // so only the points that no other point beats on both counts are kept: from the farthest out, each nearer than all before.
-    private static Vector2[] Outermost(List<Vector2> points)
+    /// <summary>Room for one pose of every skin, used again for each pose.</summary>
+    private sealed class Posed(SkinnedMeshRenderer[] skins)
     {
-        points.Sort((a, b) => b.X.CompareTo(a.X));
-        var kept = new List<Vector2>();
-        float nearest = float.MaxValue;
+        public Vector3[][] Positions { get; } = Array.ConvertAll(skins, skin => new Vector3[skin.Mesh!.Vertices.Length]);
+
+        public Vector3[][] Normals { get; } = Array.ConvertAll(skins, skin => new Vector3[skin.Mesh!.Vertices.Length]);
+
+        public List<Vector2> Side { get; } = [];
+
+        public List<Vector2> Top { get; } = [];
+    }
+
+    /// <summary>
+    /// The points that no other point beats on both counts: none stands at least as far out (X) and at least as near (Y). A
+    /// camera drawn back far enough for a point far out and near it is far enough for any point less far out and farther away.
+    /// From the farthest out, each nearer than all before.
+    /// </summary>
+    public static Vector2[] Outermost(List<Vector2> points)
+    {
+        if (points.Count == 0)
+        {
+            return [];
+        }
+
+        // A skin has thousands of points and keeps a few dozen: those beaten by the farthest out or by the nearest, most of
+        // them, are left out before the sort.
+        var (farthestOut, nearest) = (points[0], points[0]);
         foreach (var point in points)
         {
-            if (point.Y < nearest)
+            farthestOut = point.X > farthestOut.X || (point.X == farthestOut.X && point.Y < farthestOut.Y) ? point : farthestOut;
+            nearest = point.Y < nearest.Y || (point.Y == nearest.Y && point.X > nearest.X) ? point : nearest;
+        }
+
+        var left = new List<Vector2>();
+        foreach (var point in points)
+        {
+            if (point.X >= nearest.X && point.Y <= farthestOut.Y)
+            {
+                left.Add(point);
+            }
+        }
+
+        left.Sort(static (a, b) => a.X != b.X ? b.X.CompareTo(a.X) : a.Y.CompareTo(b.Y));
+        var kept = new List<Vector2>();
+        float nearestSoFar = float.MaxValue;
+        foreach (var point in left)
+        {
+            if (point.Y < nearestSoFar)
             {
                 kept.Add(point);
-                nearest = point.Y;
+                nearestSoFar = point.Y;
             }
         }
 
