@@ -149,7 +149,8 @@ public sealed class CheckLayoutTests
     /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
     /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
-    /// special console over the enemy's glove in square and old windows. Where a hint or a special's widget still lies over the
+    /// special console over the enemy's glove in square and old windows, and the Lightning round's lanes and bar over his head in
+    /// square and tall windows and over the pause button as they dropped in. Where a hint or a special's widget still lies over the
     /// fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
@@ -158,6 +159,7 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_005-gestures-landscape", false)] // the film strip, hung below the names, over his face in square and tall windows
     [InlineData("specials/enemy_007-buttons-landscape", false)] // the first-aid tray, hung below the names, over his face in square and tall windows
     [InlineData("specials/enemy_009-gestures-portrait", true)]
+    [InlineData("specials/enemy_002-buttons", true)]
     [InlineData("tutorial/Keyboard-landscape", false)] // the task's line over his hat, the coach's box over his gloves
     [InlineData("menus/contender-portrait", true)]
     [InlineData("screens/hints-buttons-landscape", false)] // the task's line over his hat
