@@ -62,6 +62,36 @@ public sealed class ShotgunWidgetTests
     }
 
     /// <summary>
+    /// At every shape the two boxes stand alike on either side of the player, with room beside him: no nearer than in a tall window.
+    /// Where a wide window is narrow, as a square one is, they once crowded in against him, squeezed between him and the controls.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720, false)]
+    [InlineData(720, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, true)]
+    public void Ammo_boxes_stand_mirrored_with_room_beside_the_player_at_every_shape(int width, int height, bool gestures)
+    {
+        const float LeastAside = 88;
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun) { Gestures = gestures }).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var widget = (ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var canvas = widget.SceneObject.GetInParents<Canvas>()!;
+        float middle = canvas.RectTransform.Rect.Centre.X;
+
+        float left = middle - Centre(widget.LeftPickupWidget).X;
+        float right = Centre(widget.RightPickupWidget).X - middle;
+        Assert.Equal(left, right, 0.5f);
+        Assert.True(left >= LeastAside - 0.5f, $"{left} units aside");
+        Assert.Equal(Centre(widget.LeftPickupWidget).Y, Centre(widget.RightPickupWidget).Y, 0.5f);
+        game.ThrowIfErrors();
+
+        Vector2 Centre(ShotgunPickupWidget pickup) => pickup.RectTransform.BoundsIn(canvas.Transform).Centre;
+    }
+
+    /// <summary>
     /// The row has a shell for every shot that the data lets a type hold. The shells in use sit in the middle of the row; a shot type
     /// that held more than the row would show a full row.
     /// </summary>

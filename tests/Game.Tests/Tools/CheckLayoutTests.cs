@@ -117,6 +117,9 @@ public sealed class CheckLayoutTests
     public void A_panel_over_the_fighting_enemys_face_is_named_and_one_beside_him_or_a_tint_over_all_is_not()
     {
         using var bout = new QuietBout();
+
+        // The quiet bout's enemy idles with his attacks off, which hides no tell; free to strike, he fights.
+        bout.Game.Model.Enemy.StateMachine.EnemyFightState.EnableAttacks(NirkInstructionIssuer.Script);
         var world = bout.Game.World;
         var picture = world.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
         var canvas = picture.SceneObject.GetInParents<Canvas>()!;
@@ -136,6 +139,40 @@ public sealed class CheckLayoutTests
         Assert.DoesNotContain(LayoutInspector.Inspect(world), fault => fault.Element.Contains("PlantedOverTheFace", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The rhinos' cages turn the enemy's attacks off and leave him idling, so what hangs over his head then hides no tell; the
+    /// Lightning round turns them off too, but throws a burst of blows of its own, whose wind-ups must still be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokEnemies.enemy_004, false)]
+    [InlineData(RavokEnemies.enemy_002, true)]
+    public void A_special_that_turns_his_attacks_off_spares_the_enemys_tell_only_while_he_idles(RavokEnemies enemy, bool judged)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 5)).StartFight();
+        var model = game.Model;
+        var help = game.View.UI.SpecialHelperMessage.SceneObject;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => model.Enemy.StateMachine.IsFighting && !help.ActiveInHierarchy && model.Enemy.CurrentSpecial switch
+        {
+            WhackAttackEnemySpecial whack => whack.State == WhackAttackSpecialState.WhackingCages,
+            LightningRoundEnemySpecial lightning => lightning.State == LightningRoundSpecialState.OnRoutine
+                && model.Enemy.Orchestrator.GetCurrentRoutine() != model.Enemy.Orchestrator.IdleRoutine,
+            _ => false,
+        });
+        Assert.False(model.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled);
+
+        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var canvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var shown = picture.RectTransform.BoundsIn(canvas.Transform);
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
+        var face = shown.Min + (game.View.CameraView.Camera.WorldToViewportPoint(head.Position).AsVector2() * shown.Size)
+            - canvas.RectTransform.Rect.Centre;
+        canvas.SceneObject.Solid("PlantedOverTheFace", Color.White, Place.At(Anchor.Centre, face.X, face.Y, 40, 40));
+        game.Host.Step();
+
+        Assert.Equal(judged, FighterInView.Inspect(game.World).Any(fault => fault.Element.Contains("PlantedOverTheFace", StringComparison.Ordinal)));
+        game.ThrowIfErrors();
+    }
+
     [Fact]
     public void A_short_run_of_the_check_covers_its_screens_at_every_size_and_finds_nothing()
     {
@@ -151,11 +188,12 @@ public sealed class CheckLayoutTests
     /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
     /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
-    /// special console over the enemy's glove in square and old windows. Where a hint or a special's widget still lies over the
+    /// special console over the enemy's glove in square and old windows, and the Lightning round's lanes and bar over his head in
+    /// square and tall windows and over the pause button as they dropped in. Where a hint or a special's widget still lies over the
     /// fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
-    [InlineData("specials/enemy_004-buttons-landscape", false)] // the warning's panel over his face in square and tall windows
+    [InlineData("specials/enemy_004-b", true)]
     [InlineData("specials/enemy_006-buttons-landscape", true)]
     [InlineData("specials/enemy_006-gestures-portrait", true)]
     [InlineData("specials/enemy_005-gestures-landscape", true)]
@@ -163,6 +201,7 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_007-buttons-landscape", true)]
     [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]
+    [InlineData("specials/enemy_002-buttons", true)]
     [InlineData("tutorial/Keyboard-landscape", true)]
     [InlineData("tutorial/Pointer-portrait", true)]
     [InlineData("menus/contender-portrait", true)]

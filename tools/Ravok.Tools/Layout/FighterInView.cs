@@ -29,6 +29,7 @@ public static class FighterInView
 
     public static IReadOnlyList<LayoutFault> Inspect(World world)
     {
+
         var faults = new List<LayoutFault>();
         if (Picture(world) is not var (picture, camera, enemy))
         {
@@ -87,13 +88,15 @@ public static class FighterInView
     /// <summary>
     /// Whether the enemy stands in his fight and may start a blow, which is when his tell must be read. Reeling from a blow, down
     /// or getting up he is in another state; dizzy, in the rhythm of a charged combo too, he throws nothing; and while the player's
-    /// special punch lands, or its pickup window is open, the special holds him.
+    /// special punch lands, or its pickup window is open, the special holds him. A special that turns his attacks off, such as the
+    /// rhinos' cages, leaves him idling, unless it plays a routine of its own, as the Lightning round's burst of blows is.
     /// </summary>
     private static bool CanStrike(RavokModel model) => model is
     {
         Enemy.StateMachine: { IsFighting: true, EnemyFightState.IsDizzy: false },
         Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },
-    };
+    } && (model.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled || model.Enemy.Orchestrator is var orchestrator
+        && orchestrator.GetCurrentRoutine() is { } routine && routine != orchestrator.IdleRoutine);
 
     private static Rect Into(Rect rect, Canvas from, Canvas to)
     {

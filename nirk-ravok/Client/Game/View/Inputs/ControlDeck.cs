@@ -17,10 +17,14 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// <summary>From the right edge of a tall window to the left edge of a deck of two columns.</summary>
     public const float PortraitReach = -PortraitCorner + (2 * PortraitButtonSize) + ColumnGap;
 
+    /// <summary>From the bottom of a wide window to the top of a deck of two rows.</summary>
+    public const float LandscapeTop = LandscapeFoot + (2 * LandscapeButtonSize) + RowGap;
+
     private const float LandscapeButtonSize = 44;
     private const float PortraitButtonSize = 38;
     private const float PortraitCorner = -7;
     private const float LandscapeCorner = -19;
+    private const float LandscapeFoot = 14;
     private const float RowGap = 6;
     private const float ColumnGap = 2;
     private const float Clearance = 24;
@@ -33,7 +37,9 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// <param name="columns">Three leave room between the left and the right button for a centred one.</param>
     public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2)
     {
-        var (size, corner) = portrait ? (PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner)) : (LandscapeButtonSize, new Vector2(LandscapeCorner, 14));
+        var (size, corner) = portrait
+            ? (PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner))
+            : (LandscapeButtonSize, new Vector2(LandscapeCorner, LandscapeFoot));
         float width = (columns * (size + ColumnGap)) - ColumnGap;
         var root = half.Box("Deck", Place.At(Anchor.BottomRight, corner.X, corner.Y, width, (2 * size) + RowGap));
         return new ControlDeck(root, size);

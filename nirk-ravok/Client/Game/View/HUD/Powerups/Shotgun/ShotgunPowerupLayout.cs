@@ -12,10 +12,11 @@ public static class ShotgunPowerupLayout
     private const float PickupWidth = 48;
     private const float PickupHeight = 48;
 
-    // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves. The right one keeps clear
-    // of the blows' buttons too, coming in by the player where a wide window is narrow.
-    private static readonly Vector2 s_portraitPickup = new(88, 110);
-    private static readonly Vector2 s_landscapePickup = new(116, 52);
+    /// <summary>Over the two rows of the blows' buttons of a wide window, the tallest of the controls at its bottom corners.</summary>
+    private const float OverControls = ControlDeck.LandscapeTop + Theme.Gap;
+
+    // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves and of the controls.
+    private static readonly ShotgunPickupMetrics s_pickup = new(Tall: new(88, 110), Wide: new(116, 52), OverControls);
     private static readonly Place s_dial = Place.At(Anchor.Top, 0, 0, 36, 36);
 
     private static readonly PunchLook[] s_looks = [new("Birdshot", Livery.Green), new("Buckshot", Livery.Red), new("Slugshot", Livery.Blue)];
@@ -42,22 +43,21 @@ public static class ShotgunPowerupLayout
     }
 
     /// <summary>
-    /// The right one keeps clear of the blows' buttons in a wide window, or of the console where it stands over the keys; the left
-    /// one of the console where it stands in the left corner.
+    /// In a wide window they keep clear of the blows' buttons, or of the console where it stands over the keys, on the right, and of
+    /// the console where it stands in the left corner; the two stand alike, mirrored, so that the nearer controls place both.
     /// </summary>
     private static ShotgunPickupWidget Pickup(PowerupConsole console, int side)
     {
         var half = console.Half;
         float rightClearance = (console.OverKeys ? PowerupConsole.KeysReach : ControlDeck.LandscapeReach) + Theme.Gap;
-        float? leftClearance = console.InLeftCorner ? PowerupConsole.TouchLandscapeReach + Theme.Gap : null;
-        var mirror = new Vector2(side, 1);
+        float leftClearance = console.InLeftCorner ? PowerupConsole.TouchLandscapeReach + Theme.Gap : 0;
         var place = Place.At(Anchor.Bottom, 0, 0, PickupWidth, PickupHeight) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var slot = half.Box(side < 0 ? "LeftPickup" : "RightPickup", place)
-            .With(new UIOrientationOffsetHelper
+            .With(new ShotgunPickupPlacement
             {
-                PortraitOffset = s_portraitPickup * mirror,
-                LandscapeOffset = s_landscapePickup * mirror,
-                LandscapeSideClearance = side > 0 ? rightClearance : leftClearance,
+                Side = side,
+                Metrics = s_pickup,
+                WideSideClearance = MathF.Max(rightClearance, leftClearance),
             });
         var container = slot.Box("Box").SetActive(false);
         var dial = container.Box("Dial", s_dial);

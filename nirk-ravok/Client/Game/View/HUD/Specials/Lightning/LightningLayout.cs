@@ -1,11 +1,17 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Lays out the Lightning round: four lanes that drop in under the clock, and the dizzy bar that hangs from them.</summary>
+/// <summary>
+/// Lays out the Lightning round: the dizzy bar that drops in under the clock, and four lanes that hang from it. Both hang on the
+/// hall behind the boxers, like its scoreboard, so that the enemy's head and gloves, which tell the round's blows, stay in front
+/// of them in every shape of window, and the pause button stays in front of them as they drop in past it. In a tall or square
+/// window his hair may rise over the middle of the lowest lanes, never over the targets at their ends, nor over the bar on top.
+/// </summary>
 public static class LightningLayout
 {
     private const float PanelWidth = 220;
     /// <summary>Clear of the pause button under the clock.</summary>
-    private const float PanelTop = HudLayout.ClockFoot + 1;
+    private const float DizzyTop = HudLayout.ClockFoot + 1;
+    private const float PanelTop = DizzyTop + DizzyHeight + 1;
     private const float Rim = 5;
     private const float ArrowSize = 17;
     private const float PanelHeight = (LightningRoundEnemySpecial.LaneCount * ArrowSize) + (2 * Rim);
@@ -23,7 +29,7 @@ public static class LightningLayout
 
     public static LightningSpecialWidget BuildLanes(HudParts hud)
     {
-        var root = hud.Specials.Box("Lightning");
+        var root = hud.Set.BehindBoxers.Box("Lightning");
         var panel = root.Image("Panel", Sprite("Panel"), Place.At(Anchor.Top, 0, PanelHeight + Theme.WideGap)).SceneObject;
         return root.Add(new LightningSpecialWidget
         {
@@ -47,7 +53,7 @@ public static class LightningLayout
 
     public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud)
     {
-        var root = hud.Specials.Box("LightningDizzy");
+        var root = hud.Set.BehindBoxers.Box("LightningDizzy");
         var bar = root.Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
         bar.Trail.Hidden();
         bar.Root.Label("HUD.Lightning.Dizzy", Fonts.Tiny with { Wraps = false });
@@ -56,8 +62,8 @@ public static class LightningLayout
         return root.Add(new LightningSpecialDizzyWidget
         {
             LightningParent = bar.Root.RectTransform,
-            LightningParentInward = 1 - PanelTop - PanelHeight,
-            LightningParentActivatedInward = -PanelTop - Theme.Gap,
+            LightningParentInward = -DizzyTop,
+            LightningParentActivatedInward = -DizzyTop,
             DizzyFill = bar.Fill,
             DizzyFillForeground = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0)),
         }).Hidden();

@@ -1,0 +1,51 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Stands a Shotgun pickup beside the player, on the side that a dodge takes it from. In a wide window it stands low by his hips,
+/// clear of the controls in its corner of the screen; where the window is too narrow for that, as a square one is, it rises over
+/// those controls, about as far from him as in a tall window, rather than crowding in against him.
+/// </summary>
+public sealed class ShotgunPickupPlacement : Component
+{
+    private Vector2 _home;
+
+    /// <summary>-1 on the left, 1 on the right.</summary>
+    public required int Side { get; init; }
+
+    public required ShotgunPickupMetrics Metrics { get; init; }
+
+    /// <summary>In a wide window, the least room between the pickup's outer side and the screen's, which the controls hold.</summary>
+    public required float WideSideClearance { get; init; }
+
+    /// <summary>Where the pickup stands, from where the layout put it, in a screen of this width in the HUD's units.</summary>
+    public static Vector2 OffsetFor(ShotgunPickupMetrics metrics, int side, bool tall, float screenWidth, float width, float wideSideClearance)
+    {
+        if (tall)
+        {
+            return metrics.Tall * new Vector2(side, 1);
+        }
+
+        float reach = MathF.Max(0, (screenWidth / 2) - wideSideClearance - (width / 2));
+        return reach >= metrics.Wide.X ? metrics.Wide * new Vector2(side, 1)
+            : reach >= metrics.Tall.X ? new Vector2(side * reach, metrics.Wide.Y)
+            : new Vector2(side * metrics.Tall.X, metrics.OverControls);
+    }
+
+    protected override void OnCreate() => _home = RectTransform.AnchoredPosition;
+
+    protected override void OnUpdate()
+    {
+        if (RectTransform.Parent is not { } parent)
+        {
+            return;
+        }
+
+        RectTransform.AnchoredPosition =
+            _home + OffsetFor(Metrics, Side, World.Screen.IsPortrait, parent.Width, RectTransform.Width, WideSideClearance);
+    }
+}
+
+/// <param name="Tall">Its place in a tall window, for the right one: high beside the player, over the controls at the bottom.</param>
+/// <param name="Wide">Its place in a wide window, low by his hips.</param>
+/// <param name="OverControls">How high it stands where a wide window is too narrow to leave it beside him.</param>
+public sealed record ShotgunPickupMetrics(Vector2 Tall, Vector2 Wide, float OverControls);
