@@ -33,8 +33,7 @@ public sealed record Pose
     public Face Face { get; init; } = Face.Calm;
 
     /// <summary>
-    /// Whether the mark of a blow that cannot be blocked shows: a flare behind each swollen glove, and, where only one glove strikes, a
-    /// burst behind the shoulders.
+    /// Whether the mark of a blow that cannot be blocked shows: a flare behind each swollen glove, and a burst behind the shoulders.
     /// </summary>
     public bool Flares { get; init; }
 

@@ -34,8 +34,10 @@ public sealed class Body
         foreach (int side in Bones.Sides)
         {
             AddGlove(side);
-            AddFlare(side);
+            AddFlare(Bone.L_Flare.On(side));
         }
+
+        AddFlare(Bone.ShoulderFlare);
     }
 
     public Clay Torso { get; }
@@ -189,14 +191,15 @@ public sealed class Body
             .Cut(Vector3.Zero, -Vector3.UnitY);
     }
 
-    private void AddFlare(int side)
+    /// <summary>A flare's sheet, a glove's size at rest: the burst behind the shoulders is the same drawing, scaled up when posed.</summary>
+    private void AddFlare(Bone bone)
     {
         const int Points = 9;
 
         // Behind the arm, and so a little lower, for a camera that looks down.
         var centre = new Vector2(0, -0.1f);
-        var space = Matrix4x4.CreateScale(_build.Gloves) * Matrix4x4.CreateTranslation(_bones[Bone.L_Flare.On(side)]);
-        var sheet = new Clay(space, Bone.L_Flare.On(side)).Box(new(0, 0, -FlareDepth), new(2 * FlareRadius, 2 * FlareRadius, 0.5f), 0);
+        var space = Matrix4x4.CreateScale(_build.Gloves) * Matrix4x4.CreateTranslation(_bones[bone]);
+        var sheet = new Clay(space, bone).Box(new(0, 0, -FlareDepth), new(2 * FlareRadius, 2 * FlareRadius, 0.5f), 0);
         _figure.AddUnlit(Piece.Decals(sheet).Draw(Dye.Tongue, Drawing.Star(centre, FlareRadius, Points, waist: 0.64f))
             .Draw(Dye.Spark, Drawing.Star(centre, 1.72f, Points, waist: 0.66f), layer: 1));
     }

@@ -14,6 +14,9 @@ public enum Bone
     Head,
     FacialBone,
     JawRoot,
+
+    /// <summary>Carries the burst behind the shoulders that marks a hard blow.</summary>
+    ShoulderFlare,
     L_Thigh,
     R_Thigh,
     L_Calf,

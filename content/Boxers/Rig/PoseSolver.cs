@@ -217,21 +217,19 @@ public sealed class PoseSolver
     {
         var placements = Enumerable.Range(0, Bones.Count).Select(RelativeToParent).ToArray();
         var face = _pose.Face;
+        bool bursts = _pose.Flares && (_pose.LeftArm.Swell > 1 || _pose.RightArm.Swell > 1);
+        placements[(int)Bone.ShoulderFlare] = bursts ? BurstBehindShoulders() : new(Vector3.Zero, Quaternion.Identity, Shown(false));
         Scale(Bone.Head, new Vector3(1 - (_pose.HeadStretch * 0.6f), 1 + _pose.HeadStretch, 1));
         foreach (int side in Bones.Sides)
         {
             var (hand, brow) = (Bone.L_Hand.On(side), (int)Bone.L_Brow.On(side));
             float swell = (side < 0 ? _pose.LeftArm : _pose.RightArm).Swell;
-            float otherSwell = (side < 0 ? _pose.RightArm : _pose.LeftArm).Swell;
             Scale(hand, new(swell));
 
-            // A flare is a flat drawing, so it keeps facing forward however the hand turns. The glove that does not strike lends its
-            // flare to the burst behind the shoulders.
-            var facing = Quaternion.Conjugate(_turn[(int)hand]);
-            placements[(int)Bone.L_Flare.On(side)] = !_pose.Flares ? new(Vector3.Zero, Quaternion.Identity, Shown(false))
-                : swell > 1 ? new(Vector3.Zero, facing, Vector3.One)
-                : otherSwell > 1 ? BurstBehindShoulders(side, swell)
-                : new(Vector3.Zero, Quaternion.Identity, Shown(false));
+            // A flare is a flat drawing, so it keeps facing forward however the hand turns.
+            bool flares = _pose.Flares && swell > 1;
+            placements[(int)Bone.L_Flare.On(side)] =
+                new(Vector3.Zero, flares ? Quaternion.Conjugate(_turn[(int)hand]) : Quaternion.Identity, Shown(flares));
             placements[brow] = new(
                 placements[brow].Position + (new Vector3(0, 0.13f, -0.02f) * face.BrowRaise * _build.Head),
                 Turn.About(Vector3.UnitZ, 24 * face.BrowAnger * side),
@@ -254,12 +252,10 @@ public sealed class PoseSolver
         static Vector3 Shown(bool shown) => new(shown ? 1 : Hidden);
     }
 
-    /// <summary>Where a glove's flare must be, from that glove, to burst from behind the shoulders.</summary>
-    private Placement BurstBehindShoulders(int side, float swell)
+    /// <summary>Where the burst must be, from the chest, to stand out behind the shoulders.</summary>
+    private Placement BurstBehindShoulders()
     {
-        var (hand, glove) = (Bone.L_Hand.On(side), Bone.L_Glove.On(side));
-        var turn = _turn[(int)hand];
-        var gloveAt = _at[(int)hand] + Vector3.Transform((_rest[glove] - _rest[hand]) * swell, turn);
+        var chest = Bone.Spine02;
         float reach = (ShoulderBurstReach * _build.Shoulders) + ShoulderBurstBeyond;
         float depth = reach * Body.FlareDepth / Body.FlareRadius;
         float behind = (_build.ChestRadii.Z * 1.1f) + ShoulderBurstBehindBack - _build.BackGear;
@@ -267,11 +263,11 @@ public sealed class PoseSolver
         // Upright, and turned only as the chest twists, so that it lies flat behind the back: bowed with the chest, its top came
         // forward through the head.
         var twist = (_pose.Chest with { Bow = 0, Tilt = 0 }).Rotation;
-        var middle = Carried(Bone.Spine02, new(0, _build.ShoulderHeight + ShoulderBurstRise, _build.ChestCentre.Z));
+        var middle = Carried(chest, new(0, _build.ShoulderHeight + ShoulderBurstRise, _build.ChestCentre.Z));
         var centre = middle + Vector3.Transform(new Vector3(0, 0, depth - behind), twist);
-        float size = reach / (Body.FlareRadius * _build.Gloves * swell);
-        var back = Quaternion.Conjugate(turn);
-        return new(Vector3.Transform(centre - gloveAt, back) / swell, back * twist, new(size));
+        float size = reach / (Body.FlareRadius * _build.Gloves);
+        var back = Quaternion.Conjugate(_turn[(int)chest]);
+        return new(Vector3.Transform(centre - _at[(int)chest], back), back * twist, new(size));
     }
 
     private Placement RelativeToParent(int bone)

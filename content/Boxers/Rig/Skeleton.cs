@@ -27,6 +27,7 @@ public sealed class Skeleton
         Add(Bone.Head, Bone.NeckTwist02, skull);
         Add(Bone.FacialBone, Bone.Head, build.HeadCentre);
         Add(Bone.JawRoot, Bone.FacialBone, build.HeadCentre);
+        Add(Bone.ShoulderFlare, Bone.Spine02, new(0, build.ShoulderHeight, 0));
         foreach (int side in Bones.Sides)
         {
             AddLeg(side);

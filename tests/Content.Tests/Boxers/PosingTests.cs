@@ -124,36 +124,47 @@ public sealed class PosingTests
     }
 
     /// <summary>
-    /// A flare behind the striking glove alone was read, in a tall picture, as the mark of that glove, and so of a blow to block: a
-    /// hard wind-up also bursts behind the shoulders, from the flare of the glove that does not strike.
+    /// A flare behind the striking glove alone was read, in a tall picture, as the mark of that glove, and so of a blow to block; two
+    /// flares held up at the picture's edges were missed: every hard wind-up, with one glove or both, also bursts behind the shoulders.
     /// </summary>
     [Fact]
-    public void A_hard_wind_up_flares_behind_the_striking_glove_and_bursts_behind_the_shoulders()
+    public void A_hard_wind_up_flares_behind_each_striking_glove_and_bursts_behind_the_shoulders()
     {
         var skeleton = new MarshalMoxie().Rig();
         var build = skeleton.Build;
 
-        Assert.All(new[] { Poses.HookUp.WindUp, Poses.HookUp.Hard.Opening }, motion => Assert.Equal([0, 0], Sizes(Solve(motion))));
-        Assert.Equal([1, 1], Sizes(Solve(Poses.Overhead.Hard.WindUp)));
-        foreach (var (motion, side) in new[] { (Poses.HookUp.Hard.WindUp, 1), (Poses.HookUp.Hard.Mirrored().WindUp, -1), (Poses.HookDown.Hard.WindUp, 1) })
+        Assert.All(new[] { Poses.HookUp.WindUp, Poses.HookUp.Hard.Opening }, motion => Assert.Equal([0, 0, 0], Sizes(Solve(motion))));
+        foreach (var (motion, flares) in new (Motion, float[])[]
+        {
+            (Poses.HookUp.Hard.WindUp, [0, 1]),
+            (Poses.HookUp.Hard.Mirrored().WindUp, [1, 0]),
+            (Poses.HookDown.Hard.WindUp, [0, 1]),
+            (Poses.Overhead.Hard.WindUp, [1, 1]),
+        })
         {
             var posture = Solve(motion);
-            var (flare, burst) = (posture.Placements[(int)Bone.L_Flare.On(side)], Bone.L_Flare.On(-side));
-            var (at, middle) = (posture.PositionOf(burst), posture.PositionOf(Bone.NeckTwist01));
+            var (at, middle) = (posture.PositionOf(Bone.ShoulderFlare), posture.PositionOf(Bone.NeckTwist01));
             float shoulders = (posture.PositionOf(Bone.L_Upperarm).Y + posture.PositionOf(Bone.R_Upperarm).Y) / 2;
 
-            Assert.Equal(new Placement(Vector3.Zero, flare.Rotation, Vector3.One), flare);
+            Assert.Equal(flares, Sizes(posture)[..2]);
+            Assert.All(Bones.Sides.Where(side => flares[side < 0 ? 0 : 1] > 0), side => Assert.Equal(
+                Vector3.Zero, posture.Placements[(int)Bone.L_Flare.On(side)].Position));
             Assert.True(Math.Abs(at.X - middle.X) < 0.1f && Math.Abs(at.Y - shoulders) < 0.2f, $"The burst is at {at}, the shoulders at {shoulders}, the middle at {middle}.");
-            Assert.True(posture.Placements[(int)burst].Scale.X * Body.FlareRadius * build.Gloves > build.Shoulders, "The burst is no wider than the shoulders.");
+            Assert.True(posture.Placements[(int)Bone.ShoulderFlare].Scale.X * Body.FlareRadius * build.Gloves > build.Shoulders, "The burst is no wider than the shoulders.");
         }
 
-        Assert.All(Boxer.Roster.Skip(1), enemy => Assert.Contains(1, Sizes(Solve(Signatures.Of(enemy.Id).WindUp))));
+        Assert.All(Boxer.Roster.Skip(1), enemy =>
+        {
+            float[] sizes = Sizes(Solve(Signatures.Of(enemy.Id).WindUp));
+            Assert.Contains(1, sizes[..2]);
+            Assert.True(sizes[2] > 1, $"{enemy.Id}'s special does not burst behind the shoulders.");
+        });
 
         Posture Solve(Motion motion) => PoseSolver.Solve(skeleton, motion.MainPose(Manners.Of("enemy_001")));
 
-        // Left and right, with a hidden flare as none.
-        static float[] Sizes(Posture posture) =>
-            [.. new[] { Bone.L_Flare, Bone.R_Flare }.Select(flare => MathF.Round(posture.Placements[(int)flare].Scale.X, 2))];
+        // Left, right and the burst, with a hidden flare as none.
+        static float[] Sizes(Posture posture) => [.. new[] { Bone.L_Flare, Bone.R_Flare, Bone.ShoulderFlare }
+            .Select(flare => MathF.Round(posture.Placements[(int)flare].Scale.X, 2))];
     }
 
     [Fact]
