@@ -149,7 +149,7 @@ public sealed class CheckLayoutTests
     /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
     /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
-    /// special console over the enemy's glove in square and old windows. Where a hint or a special's widget still lies over the
+    /// special console over the enemy's glove in square and old windows, and the Wiseguy's hand over his gloves in a short tall window. Where a hint or a special's widget still lies over the
     /// fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
@@ -161,6 +161,8 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_007-buttons-landscape", true)]
     [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]
+    [InlineData("specials/enemy_003-buttons-landscape", true)]
+    [InlineData("specials/enemy_003-botched-portrait", true)]
     [InlineData("tutorial/Keyboard-landscape", false)] // the task's line over his hat, the coach's box over his gloves
     [InlineData("menus/contender-portrait", true)]
     [InlineData("screens/hints-buttons-landscape", false)] // the task's line over his hat
