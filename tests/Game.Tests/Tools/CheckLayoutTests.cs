@@ -188,9 +188,9 @@ public sealed class CheckLayoutTests
     /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
     /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
-    /// special console over the enemy's glove in square and old windows, and the Lightning round's lanes and bar over his head in
-    /// square and tall windows and over the pause button as they dropped in. Where a hint or a special's widget still lies over the
-    /// fighting enemy at some shape, only the rest is judged there.
+    /// special console over the enemy's glove in square and old windows, the Lightning round's lanes and bar over his head in
+    /// square and tall windows and over the pause button as they dropped in, and the Wiseguy's hand over his gloves in a short tall
+    /// window. Where a hint or a special's widget still lies over the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-b", true)]
@@ -202,6 +202,8 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]
     [InlineData("specials/enemy_002-buttons", true)]
+    [InlineData("specials/enemy_003-buttons-landscape", true)]
+    [InlineData("specials/enemy_003-botched-portrait", true)]
     [InlineData("tutorial/Keyboard-landscape", true)]
     [InlineData("tutorial/Pointer-portrait", true)]
     [InlineData("menus/contender-portrait", true)]

@@ -13,7 +13,16 @@ public static class WiseguyShuffleLayout
 
     private const float CardWidth = 27;
     private const float CardHeight = 37;
-    private const float CardGap = 3;
+
+    /// <summary>
+    /// Each card of the hand lies over the right-hand edge of the one before, as a hand is held, which keeps the hand narrow
+    /// enough to pass between the enemy's gloves where a short tall window lifts it to their height.
+    /// </summary>
+    private const float CardPitch = CardWidth - CardOverlap;
+
+    /// <summary>The outline and shade down a card face's right-hand side, short of its pips.</summary>
+    private const float CardOverlap = 2;
+
     private const float PipColumnPitch = 7;
     private const float PipRowPitch = 10;
     private const float LightPitch = 20;
@@ -83,12 +92,12 @@ public static class WiseguyShuffleLayout
 
     private static WiseguyShuffleCardGroupWidget Hand(SceneObject bottom, string name, int cards)
     {
-        float width = (cards * CardWidth) + ((cards - 1) * CardGap);
+        float width = ((cards - 1) * CardPitch) + CardWidth;
         var row = bottom.Box(name, Place.At(Anchor.Bottom, 0, HandShownY, width, CardHeight));
         return row.Add(new WiseguyShuffleCardGroupWidget
         {
             Cards = [.. Enumerable.Range(0, cards).Select(i =>
-                Card(row, $"Card{i}", Place.At(Anchor.Left, i * (CardWidth + CardGap), 0, CardWidth, CardHeight)))],
+                Card(row, $"Card{i}", Place.At(Anchor.Left, i * CardPitch, 0, CardWidth, CardHeight)))],
         });
     }
 

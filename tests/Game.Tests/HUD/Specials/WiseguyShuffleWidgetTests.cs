@@ -1,0 +1,56 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class WiseguyShuffleWidgetTests
+{
+    /// <summary>
+    /// Dragged to a tall window while the hand is shown, the hand and its lamps stand where they would in a bout begun there,
+    /// and dragged back they come back to where they began.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 600, 800)]
+    [InlineData(720, 1280, 600, 800)]
+    [InlineData(600, 800, 1280, 720)]
+    public void The_hand_stands_after_a_resize_where_it_stands_in_a_bout_begun_at_that_size(int width, int height, int toWidth, int toHeight)
+    {
+        var (_, resized) = Shown(width, height, resizedTo: (toWidth, toHeight));
+        var (begunThere, _) = Shown(toWidth, toHeight);
+
+        Assert.Equal(begunThere, resized);
+    }
+
+    /// <summary>Where the hand's cards and the lamps stand once the rows have risen, and again after a resize and back.</summary>
+    private static (Layout First, Layout Resized) Shown(int width, int height, (int Width, int Height)? resizedTo = null)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_003, Variant: 5)).StartFight();
+        var widget = Assert.IsType<WiseguyShuffleWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        game.Host.Run(2.5f);
+        var screen = game.View.Set.UI.RectTransform;
+        var first = Now();
+        if (resizedTo is not { } other)
+        {
+            return (first, first);
+        }
+
+        game.World.Screen.Resize(other.Width, other.Height);
+        game.Host.Step(3);
+        var resized = Now();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        Assert.Equal(first, Now());
+        game.ThrowIfErrors();
+        return (first, resized);
+
+        Layout Now()
+        {
+            var hand = widget.BottomGroupEven.SceneObject.ActiveSelf ? widget.BottomGroupEven : widget.BottomGroupOdd;
+            var lamps = widget.BottomErrorsEven.SceneObject.ActiveSelf ? widget.BottomErrorsEven : widget.BottomErrorsOdd;
+            return new(screen.Rect, hand.RectTransform.BoundsIn(screen.Transform), lamps.RectTransform.BoundsIn(screen.Transform));
+        }
+    }
+
+    private sealed record Layout(Rect Screen, Rect Hand, Rect Lamps);
+}
