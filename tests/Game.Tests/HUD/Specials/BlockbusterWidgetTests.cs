@@ -68,12 +68,12 @@ public sealed class BlockbusterWidgetTests
     }
 
     /// <summary>
-    /// The strip hangs under the clock in a wide window; in a square one, where the names stand beside the portraits and the
-    /// enemy's head reaches up under the clock, it stands low. Dragged from one shape to the other and back during the take, it goes
-    /// there whole and comes back to where it began.
+    /// The enemy's stunt leaps his head up under the clock at every window shape, so the strip stands low: in a wide window in the
+    /// left corner, clear of the player in the middle, and in a square one beside the punch buttons. Dragged from one shape to the
+    /// other and back during the take, it goes there whole and comes back to where it began.
     /// </summary>
     [Fact]
-    public void The_strip_stands_low_in_a_square_window_and_follows_the_window_there_and_back_during_the_take()
+    public void The_strip_stands_low_in_wide_and_square_windows_and_follows_the_window_there_and_back_during_the_take()
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
@@ -86,7 +86,10 @@ public sealed class BlockbusterWidgetTests
         game.Host.Run(0.8f);
         var wide = Shown();
 
-        Assert.True(wide.Y > screen.Rect.Centre.Y, $"In a wide window the strip {wide} should hang under the clock in {screen.Rect}.");
+        Assert.True(wide.YMax < screen.Rect.Y + (screen.Rect.Height / 4), $"In a wide window the strip {wide} should stand low in {screen.Rect}.");
+        Assert.True(
+            wide.XMax < screen.Rect.X + (screen.Rect.Width / 4),
+            $"In a wide window the strip {wide} should stand in the left corner, clear of the player, in {screen.Rect}.");
         game.World.Screen.Resize(720, 720);
         game.Host.Step(3);
         var square = Shown();

@@ -19,13 +19,18 @@ public enum HungPlace
 /// <summary>The rule that chooses a <see cref="HungPlace"/>.</summary>
 public static class HungPlaces
 {
-    /// <summary>The place of a read-out this wide on a screen this wide, in the HUD's units, and its x from the middle.</summary>
-    public static (HungPlace Place, float X) For(float screenWidth, bool portrait, float width)
+    /// <summary>
+    /// The place of a read-out this wide on a screen this wide, in the HUD's units, and its x from the middle. One that
+    /// <paramref name="lowWhenWide"/> stands low in a wide window too, beside the punch buttons, for an enemy whose head rises up
+    /// under the clock there.
+    /// </summary>
+    public static (HungPlace Place, float X) For(float screenWidth, bool portrait, float width, bool lowWhenWide = false)
     {
         float deck = (portrait ? ControlDeck.PortraitReach : ControlDeck.LandscapeReach) + Theme.Gap;
         if (!HudLayout.NamesBesidePortrait(screenWidth))
         {
-            return (HungPlace.UnderClock, 0);
+            // In the left corner, as the deck stands in the right: clear of the player in the middle, in a window of any width.
+            return lowWhenWide ? (HungPlace.Low, -((screenWidth / 2) - HudLayout.SideMargin - (width / 2))) : (HungPlace.UnderClock, 0);
         }
 
         // Left of the middle as far as the deck needs.

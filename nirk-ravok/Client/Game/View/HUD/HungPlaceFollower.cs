@@ -21,6 +21,9 @@ public sealed class HungPlaceFollower : Component
     /// <summary>How far the holder drops below the names.</summary>
     public required float Drop { get; init; }
 
+    /// <summary>Whether the read-out stands low in a wide window too, rather than under the clock.</summary>
+    public bool LowWhenWide { get; init; }
+
     /// <summary>Turns the read-out to rise from the bottom, or back to hang from the top.</summary>
     public required Action<bool> Turn { get; init; }
 
@@ -28,7 +31,7 @@ public sealed class HungPlaceFollower : Component
 
     protected override void OnLateUpdate()
     {
-        var chosen = HungPlaces.For(Screen.Width, World.Screen.IsPortrait, Width);
+        var chosen = HungPlaces.For(Screen.Width, World.Screen.IsPortrait, Width, LowWhenWide);
         if (chosen == _applied)
         {
             return;

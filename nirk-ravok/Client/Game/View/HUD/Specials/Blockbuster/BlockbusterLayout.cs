@@ -55,6 +55,8 @@ public static class BlockbusterLayout
             Holder = barHolder.RectTransform,
             Width = BarWidth,
             Drop = NamesDrop,
+            // At the top of his leap the enemy's head rises under the clock in a wide window as well.
+            LowWhenWide = true,
             Turn = timing.Turn,
         });
         return root.Add(new BlockbusterWidget
