@@ -8,11 +8,8 @@ public static class HintsLayout
     /// <summary>From the middle of a tall window to the middle of the plate: left of the blows' buttons.</summary>
     public const float PortraitPlateX = -43;
 
-    /// <summary>From the middle of a wide window to the right edge of the plate.</summary>
-    public const float LandscapePlateReach = LandscapePlateX + (PlateWidth / 2);
-
     /// <summary>From the bottom of a tall window to the foot of the plate, low below the enemy's body blows.</summary>
-    public const float PortraitPlateFoot = 6;
+    public const float PortraitPlateFoot = 2;
 
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;
@@ -21,8 +18,11 @@ public static class HintsLayout
     private const float PlateHeight = 48;
     private const float LandscapePlateX = -150;
 
-    /// <summary>From the bottom of a wide window to the foot of the plate, above a task of two lines.</summary>
-    private const float LandscapePlateFoot = 70;
+    /// <summary>
+    /// From the bottom of a wide window to the foot of the plate, just above the task's line, which reaches close to the middle so
+    /// as to keep to one line: any higher, and in a 4:3 or square window the plate's corner meets the enemy's glove hanging at his side.
+    /// </summary>
+    private const float LandscapePlateFoot = 62;
     private const float BeatSeconds = 0.8f;
     private const float Zoom = 2;
     private const int MostZoomedGlyphs = 4;
