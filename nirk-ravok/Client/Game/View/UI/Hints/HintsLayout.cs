@@ -18,11 +18,8 @@ public static class HintsLayout
     private const float PlateHeight = 48;
     private const float LandscapePlateX = -150;
 
-    /// <summary>
-    /// From the bottom of a wide window to the foot of the plate, just above the task's line, which reaches close to the middle so
-    /// as to keep to one line: any higher, and in a 4:3 or square window the plate's corner meets the enemy's glove hanging at his side.
-    /// </summary>
-    private const float LandscapePlateFoot = 62;
+    /// <summary>From the bottom of a wide window to the foot of the plate, above a task of two lines.</summary>
+    private const float LandscapePlateFoot = 70;
     private const float BeatSeconds = 0.8f;
     private const float Zoom = 2;
     private const int MostZoomedGlyphs = 4;
