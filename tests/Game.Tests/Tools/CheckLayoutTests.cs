@@ -189,8 +189,9 @@ public sealed class CheckLayoutTests
     /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
     /// special console over the enemy's glove in square and old windows, the Lightning round's lanes and bar over his head in
-    /// square and tall windows and over the pause button as they dropped in, and the Wiseguy's hand over his gloves in a short tall
-    /// window. Where a hint or a special's widget still lies over the fighting enemy at some shape, only the rest is judged there.
+    /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
+    /// window, and the task on a hint's plate over a free enemy's body blow in tall windows. Where a hint or a special's widget still
+    /// lies over the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-b", true)]
@@ -205,11 +206,14 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_003-buttons-landscape", true)]
     [InlineData("specials/enemy_003-botched-portrait", true)]
     [InlineData("tutorial/Keyboard-landscape", true)]
+    [InlineData("tutorial/Pointer-landscape", true)]
     [InlineData("tutorial/Pointer-portrait", true)]
+    [InlineData("tutorial/Keyboard-low-guard", true)]
+    [InlineData("tutorial/Pointer-low-guard", true)]
     [InlineData("menus/contender-portrait", true)]
-    [InlineData("screens/hints-buttons-landscape", false)] // a free enemy's body blow over the Dodge hint's plate or the task on it
-    [InlineData("screens/hints-gestures-landscape", false)] // a free enemy's body blow over the Dodge hint's plate or the task on it
-    [InlineData("screens/hints-gestures-portrait", false)] // a free enemy's body blow over the Dodge hint's plate or the task on it
+    [InlineData("screens/hints-buttons-landscape", false)] // a free enemy's glove hanging at his side under the Dodge hint's plate in 4:3 and square windows
+    [InlineData("screens/hints-gestures-landscape", false)] // a free enemy's glove hanging at his side under the Dodge hint's plate in 4:3 and square windows
+    [InlineData("screens/hints-gestures-portrait", false)] // a free enemy's glove hanging at his side under the Dodge hint's plate in 4:3 and square windows
     [InlineData("powerups/Shotgun-gestures-landscape", true)]
     [InlineData("powerups/Shotgun-buttons-portrait", true)]
     [InlineData("powerups/Blitz-buttons-portrait", true)]

@@ -8,11 +8,8 @@ public static class HintsLayout
     /// <summary>From the middle of a tall window to the middle of the plate: left of the blows' buttons.</summary>
     public const float PortraitPlateX = -43;
 
-    /// <summary>From the middle of a wide window to the right edge of the plate.</summary>
-    public const float LandscapePlateReach = LandscapePlateX + (PlateWidth / 2);
-
     /// <summary>From the bottom of a tall window to the foot of the plate, low below the enemy's body blows.</summary>
-    public const float PortraitPlateFoot = 6;
+    public const float PortraitPlateFoot = 2;
 
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;

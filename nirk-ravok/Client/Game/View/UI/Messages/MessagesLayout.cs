@@ -11,15 +11,24 @@ public static class MessagesLayout
     private const float SpeechMinHeight = 40;
 
     /// <summary>
+    /// Where a wide window's task ends, left of the middle: in a square window the keys' prompt to get up, which holds the bottom
+    /// right, reaches just left of the middle.
+    /// </summary>
+    private const float ShortOfTheMiddle = 12;
+
+    /// <summary>A task stands on the hint's plate with one border for both, so that the two read as one plate.</summary>
+    private const float JoinedBorder = 1;
+
+    /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
     /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
     /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
     /// away, with the plate and the buttons, and has the foot to itself.
     /// </summary>
     private static readonly BoxMetrics s_task = new(
-        Place.At(Anchor.Bottom, HintsLayout.PortraitPlateX, HintsLayout.PortraitPlateTop + Theme.Gap, HintsLayout.PlateWidth, 1),
+        Place.At(Anchor.Bottom, HintsLayout.PortraitPlateX, HintsLayout.PortraitPlateTop - JoinedBorder, HintsLayout.PlateWidth, 1),
         (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
-            .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(HintsLayout.LandscapePlateReach, LandscapeUp + 1)),
+            .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-ShortOfTheMiddle, LandscapeUp + 1)),
         Small: true);
 
     private static readonly BoxMetrics s_speech = new(
