@@ -158,20 +158,7 @@ public sealed class BlockPainWidgetTests
         var screen = game.View.Set.UI.RectTransform;
         game.Model.EventHub.TriggerEvent(new BlockPainStartEvent(600));
         game.Host.Run(0.7f);
-        var first = Now();
-        if (resizedTo is not { } other)
-        {
-            return (first, first);
-        }
-
-        game.World.Screen.Resize(other.Width, other.Height);
-        game.Host.Step(3);
-        var resized = Now();
-        game.World.Screen.Resize(width, height);
-        game.Host.Step(3);
-        Assert.Equal(first, Now());
-        game.ThrowIfErrors();
-        return (first, resized);
+        return LiveResize.Across(game, (width, height), resizedTo, Now);
 
         Layout Now()
         {

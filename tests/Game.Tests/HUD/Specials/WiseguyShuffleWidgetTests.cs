@@ -29,20 +29,7 @@ public sealed class WiseguyShuffleWidgetTests
         new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
         game.Host.Run(2.5f);
         var screen = game.View.Set.UI.RectTransform;
-        var first = Now();
-        if (resizedTo is not { } other)
-        {
-            return (first, first);
-        }
-
-        game.World.Screen.Resize(other.Width, other.Height);
-        game.Host.Step(3);
-        var resized = Now();
-        game.World.Screen.Resize(width, height);
-        game.Host.Step(3);
-        Assert.Equal(first, Now());
-        game.ThrowIfErrors();
-        return (first, resized);
+        return LiveResize.Across(game, (width, height), resizedTo, Now);
 
         Layout Now()
         {
