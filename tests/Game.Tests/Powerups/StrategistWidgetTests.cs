@@ -152,6 +152,47 @@ public sealed class StrategistWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// On top of a tower the energy beside the deck reached the enemy's glove in a tall window: it stands low in the other bottom
+    /// corner, over the blows' buttons in a mouse bout, and the deck alone tops the tower at the edge. Turned wide, it is back
+    /// beside the deck, and turned tall again, back in its corner.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Pointer)]
+    public void In_a_tall_window_the_energy_stands_low_across_from_the_tower_and_goes_back_beside_the_deck_when_turned(Device device)
+    {
+        var tall = (Width: 600, Height: 1000);
+        using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        game.World.Screen.Resize(tall.Width, tall.Height);
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, device).Until(() => view.InputActive);
+        game.Host.Run(1);
+
+        // A mouse bout turned wide shows its wide twin; the keys' one console turns itself.
+        var (first, turned) = LiveResize.Across(game, tall, (1280, 720), () => Shelf((StrategistPowerupWidget)view.Widget));
+
+        var slot = ScreenBounds(game, ((StrategistPowerupWidget)view.Widget).Punch_A_Widget.RectTransform);
+        float middle = tall.Width / 2f;
+        Assert.True((first.Energy.Centre.X < middle) != (slot.Centre.X < middle), $"The energy {first.Energy} stands across from the slots {slot}.");
+        Assert.True(first.Energy.YMax < first.Deck.Y, $"The energy {first.Energy} stands lower than the shelf's {first.Deck}.");
+        Assert.True(Math.Abs(first.Deck.Centre.X - middle) > Math.Abs(slot.Centre.X - middle), $"The deck {first.Deck} tops the tower's outer side, past {slot}.");
+        Assert.True(first.Deck.Y > slot.YMax, $"The deck {first.Deck} stands over the slots {slot}.");
+        if (device == Device.Pointer)
+        {
+            float blowsTop = game.World.Scenes.FindAll<GameplayButton>()
+                .Where(button => button.SceneObject.ActiveInHierarchy && button.SceneObject.Path.Contains("/NormalGameplay/Portrait/", StringComparison.Ordinal))
+                .Max(button => ScreenBounds(game, button.RectTransform).YMax);
+            Assert.True(first.Energy.Y > blowsTop, $"The energy {first.Energy} stands over the blows' buttons, up to {blowsTop}.");
+        }
+
+        Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
+        Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
+
+        (Rect Energy, Rect Deck) Shelf(StrategistPowerupWidget shown) =>
+            (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform));
+    }
+
     [Fact]
     public void The_energy_counters_follow_the_powerup_and_a_spend_rises_in_red_a_gain_in_green()
     {
@@ -206,19 +247,23 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>From the left to the right edge of a UI element, in window pixels.</summary>
-    private static (float Left, float Right) ScreenSpan(GameDriver game, RectTransform rect)
+    private static (float Left, float Right) ScreenSpan(GameDriver game, RectTransform rect) =>
+        ScreenBounds(game, rect) is var bounds ? (bounds.X, bounds.XMax) : default;
+
+    /// <summary>What a UI element covers of the window, in pixels from its bottom left corner.</summary>
+    private static Rect ScreenBounds(GameDriver game, RectTransform rect)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         rect.GetWorldCorners(corners);
         var camera = rect.SceneObject.GetInParents<Canvas>()!.Camera!;
-        float left = float.MaxValue, right = float.MinValue;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
         {
-            float x = camera.WorldToViewportPoint(corner).X * game.World.Screen.Size.X;
-            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            var point = camera.WorldToViewportPoint(corner).AsVector2() * game.World.Screen.Size;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
-        return (left, right);
+        return Rect.FromMinMax(min, max);
     }
 
     private static GameDriver StartBout() =>

@@ -219,6 +219,8 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Blitz-buttons-portrait", true)]
     [InlineData("powerups/Super-gestures-landscape", true)]
     [InlineData("powerups/Berzerk-gestures-landscape", true)]
+    [InlineData("powerups/Strategist-buttons", true)]
+    [InlineData("powerups/Strategist-gestures", true)]
     [InlineData("tools/console-portrait", true)]
     [InlineData("menus/new-portrait", true)]
     [InlineData("screens/end-portrait", true)]

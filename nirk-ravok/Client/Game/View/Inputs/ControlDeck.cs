@@ -20,6 +20,12 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// <summary>From the bottom of a wide window to the top of a deck of two rows.</summary>
     public const float LandscapeTop = LandscapeFoot + (2 * LandscapeButtonSize) + RowGap;
 
+    /// <summary>From the bottom of a tall window to the top of a deck of two rows.</summary>
+    public const float PortraitTop = -PortraitCorner + (2 * PortraitButtonSize) + RowGap;
+
+    /// <summary>The anchored x of a tall window's deck from the bottom right corner.</summary>
+    public const float PortraitInset = PortraitCorner;
+
     private const float LandscapeButtonSize = 44;
     private const float PortraitButtonSize = 38;
     private const float PortraitCorner = -7;

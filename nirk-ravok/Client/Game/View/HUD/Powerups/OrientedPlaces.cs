@@ -17,6 +17,13 @@ public sealed class OrientedPlaces : Component
         _appliedPortrait = null;
     }
 
+    /// <summary>A part that stands under another parent in a tall window, and goes back to its own in a wide one.</summary>
+    public void Add(RectTransform rect, Place portrait, SceneObject portraitParent)
+    {
+        _entries.Add(new(rect, rect.Place, portrait, KeepsY: false, (rect.SceneObject.Parent!, portraitParent)));
+        _appliedPortrait = null;
+    }
+
     /// <summary>A part shown in one shape of window only.</summary>
     public void ShowOnlyIn(SceneObject part, bool portrait)
     {
@@ -38,6 +45,11 @@ public sealed class OrientedPlaces : Component
         foreach (var entry in _entries)
         {
             var place = portrait ? entry.Portrait : entry.Landscape;
+            if (entry.Parents is { } parents && (portrait ? parents.Portrait : parents.Landscape) is var parent && entry.Rect.SceneObject.Parent != parent)
+            {
+                entry.Rect.SceneObject.SetParent(parent);
+            }
+
             entry.Rect.Place = entry.KeepsY ? place with { Position = place.Position with { Y = entry.Rect.AnchoredY } } : place;
         }
 
@@ -47,5 +59,5 @@ public sealed class OrientedPlaces : Component
         }
     }
 
-    private sealed record Entry(RectTransform Rect, Place Landscape, Place Portrait, bool KeepsY);
+    private sealed record Entry(RectTransform Rect, Place Landscape, Place Portrait, bool KeepsY, (SceneObject Landscape, SceneObject Portrait)? Parents = null);
 }

@@ -151,7 +151,8 @@ public sealed class PowerupConsole
     }
 
     /// <summary>A place on top of the bays that slides with them, at the end where it is least in the way.</summary>
-    public SceneObject Shelf(float width, float height)
+    /// <param name="widthInTower">On top of a tower, where what stands apart has left the shelf.</param>
+    public SceneObject Shelf(float width, float height, float? widthInTower = null)
     {
         int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
         var corner = _metrics.ShelfOnLeft ? Anchor.TopLeft : Anchor.TopRight;
@@ -159,8 +160,26 @@ public sealed class PowerupConsole
 
         // On top of the tower, whichever bay carries it, against the screen's edge.
         var towerCorner = _metrics.Tower is { ButtonsOutside: true } ? Anchor.TopLeft : Anchor.TopRight;
-        Tower?.Add(shelf.RectTransform, Place.At(towerCorner, 0, height + BayGap + (RowsAbove(bay) * RowPitch), width, height));
+        Tower?.Add(shelf.RectTransform, Place.At(towerCorner, 0, height + BayGap + (RowsAbove(bay) * RowPitch), widthInTower ?? width, height));
         return shelf;
+    }
+
+    /// <summary>
+    /// In a tall window, stands a part of the shelf in the bottom corner across from the tower, over what stands in that corner,
+    /// and slides it in and out with the bays. On top of the tower, the width of the shelf reached the enemy's glove.
+    /// </summary>
+    public void StandApartInTower(SceneObject part, float width, float height)
+    {
+        if (Tower is null || _metrics.Tower is not { } tower)
+        {
+            return;
+        }
+
+        var across = tower.Corner == Anchor.BottomLeft ? Anchor.BottomRight : Anchor.BottomLeft;
+        var apart = Half.Box("Apart", Place.At(across, tower.Across.X, TowerParkedY, width, height));
+        apart.SetActive(false);
+        Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[^1], Rise = tower.Across.Y - _metrics.ShownY });
+        Tower.Add(part.RectTransform, Place.Fill(), apart);
     }
 
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
@@ -227,7 +246,7 @@ public sealed class PowerupConsole
     {
         /// <summary>The tower stands by the left thumb, away from the blows' buttons on the right.</summary>
         public static Metrics TouchPortrait { get; } =
-            new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true));
+            new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true, AboveBlows));
 
         /// <summary>
         /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
@@ -236,9 +255,14 @@ public sealed class PowerupConsole
         public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
-            new(Anchor.BottomRight, -KeysInset, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false));
+            new(Anchor.BottomRight, -KeysInset, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false, new(2, 6)));
+
+        /// <summary>Over the blows' buttons, lined up with their outer edge.</summary>
+        private static Vector2 AboveBlows => new(ControlDeck.PortraitInset, ControlDeck.PortraitTop + Theme.Gap);
     }
 
     /// <param name="ButtonsOutside">Buttons stand on the tower's outer side; otherwise key plates do, on its right.</param>
-    private sealed record TowerMetrics(Anchor Corner, float X, bool ButtonsOutside);
+    /// <param name="Across">Where what stands apart from the tower stands, in the bottom corner across from it: its x from that
+    /// corner, and the height of its foot while shown.</param>
+    private sealed record TowerMetrics(Anchor Corner, float X, bool ButtonsOutside, Vector2 Across);
 }

@@ -15,7 +15,8 @@ public static class StrategistPowerupLayout
     private const float PipPitch = 6;
     private const float SlotCardSize = 21;
     private const float EnergyPanelWidth = 40;
-    private const float ShelfWidth = EnergyPanelWidth + CardWidth + 3;
+    private const float DeckWidth = CardWidth + 3;
+    private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
     private const float ShelfHeight = CardHeight + 2;
 
     /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
@@ -37,7 +38,8 @@ public static class StrategistPowerupLayout
 
     private static StrategistPowerupWidget Widget(PowerupConsole console)
     {
-        var shelf = console.Shelf(ShelfWidth, ShelfHeight);
+        // In a tall window the energy stands apart, and the deck alone tops the tower.
+        var shelf = console.Shelf(ShelfWidth, ShelfHeight, widthInTower: DeckWidth);
 
         // The deck lies in a tray, under the energy panel, so that a card that goes unused slides away beneath it.
         var tray = shelf.Box("Tray").With(new RectClip());
@@ -51,7 +53,7 @@ public static class StrategistPowerupLayout
         attack.SceneObject.Image("Glove", Sprite("AttackGlove"), Place.At(Anchor.Top, 0, -5));
         var discardSpot = deck.Box("Discarded", Place.At(Anchor.Centre));
 
-        var (energyWidget, bonusTarget) = Energy(shelf);
+        var (energyWidget, bonusTarget) = Energy(console, shelf);
         var slots = console.Bays.Select(Slot).ToArray();
         var targets = console.Containers.Select((container, index) => FlightTarget(console, container, index)).ToArray();
         return new StrategistPowerupWidget
@@ -128,9 +130,10 @@ public static class StrategistPowerupLayout
     }
 
     /// <summary>The total in large figures beside a bolt, and below it what is banked and what the cards lend.</summary>
-    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(SceneObject shelf)
+    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
+        console.StandApartInTower(panel, EnergyPanelWidth, ShelfHeight);
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
