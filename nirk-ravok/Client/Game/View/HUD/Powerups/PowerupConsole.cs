@@ -53,6 +53,12 @@ public sealed class PowerupConsole
     private const float TouchLandscapeInset = 6;
 
     private const float BayGap = 1;
+
+    /// <summary>The height of the bays' feet while they are shown.</summary>
+    private const float ShownFoot = 6;
+
+    /// <summary>From the bottom right corner of a tall window to the keys' tower.</summary>
+    private const float KeysTowerInset = 2;
     private const float PanelHeight = 44;
     private const float ButtonSize = 36;
     private const float KeyPlateHeight = 30;
@@ -246,19 +252,22 @@ public sealed class PowerupConsole
     {
         /// <summary>The tower stands by the left thumb, away from the blows' buttons on the right.</summary>
         public static Metrics TouchPortrait { get; } =
-            new(Anchor.BottomLeft, 1, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true, AboveBlows));
+            new(Anchor.BottomLeft, 1, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true, AboveBlows));
 
         /// <summary>
         /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
         /// the enemy's glove in a square or old window.
         /// </summary>
-        public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: 6, ButtonSize + 2, ShelfOnLeft: true);
+        public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
-            new(Anchor.BottomRight, -KeysInset, ShownY: 6, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -2, ButtonsOutside: false, new(2, 6)));
+            new(Anchor.BottomRight, -KeysInset, ShownY: ShownFoot, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -KeysTowerInset, ButtonsOutside: false, InEmptyCorner));
 
         /// <summary>Over the blows' buttons, lined up with their outer edge.</summary>
         private static Vector2 AboveBlows => new(ControlDeck.PortraitInset, ControlDeck.PortraitTop + Theme.Gap);
+
+        /// <summary>A keys bout has nothing in the corner across from its tower: as low as the bays, as far in as the tower.</summary>
+        private static Vector2 InEmptyCorner => new(KeysTowerInset, ShownFoot);
     }
 
     /// <param name="ButtonsOutside">Buttons stand on the tower's outer side; otherwise key plates do, on its right.</param>
