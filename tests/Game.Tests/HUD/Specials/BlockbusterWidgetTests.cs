@@ -107,6 +107,40 @@ public sealed class BlockbusterWidgetTests
         }
     }
 
+    /// <summary>
+    /// A volley is placed when the move is played and burns on for a while; a window dragged to another shape meanwhile must keep
+    /// each blast at the same share of its band, where a volley set off at that size would stand, and not at its old distance
+    /// from the band's middle, which from a tall window to a wide one dropped the high band's blasts onto the enemy's face.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, 1920, 1080)]
+    [InlineData(1280, 720, 720, 1280)]
+    [InlineData(1280, 720, 720, 720)]
+    public void A_volley_keeps_its_place_in_its_band_across_a_resize(int width, int height, int resizedWidth, int resizedHeight)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var explosions = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).ExplosionsWidget;
+        game.Model.EventHub.TriggerEvent(new BlockbusterInputPlayedEvent(PlayerActions.Duck, 400));
+        var band = explosions.ExplosionAreas[PlayerActions.Duck].ExplosionArea;
+        var blasts = explosions.SmallExplosions.Concat(explosions.BigExplosions)
+            .Where(blast => blast.State != BlockbusterExplosionState.Idle).Select(blast => blast.Effect.SceneObject.RectTransform).ToArray();
+        Assert.NotEmpty(blasts);
+
+        var (first, resized) = LiveResize.Across(game, (width, height), (resizedWidth, resizedHeight), Shares);
+        for (int i = 0; i < blasts.Length; i++)
+        {
+            Assert.InRange(resized[i].X, 0, 1);
+            Assert.InRange(resized[i].Y, 0, 1);
+            Assert.True(
+                Vector2.Distance(first[i], resized[i]) < 0.01f,
+                $"A blast at {first[i]} of its band at {width}x{height} stood at {resized[i]} of it at {resizedWidth}x{resizedHeight}.");
+        }
+
+        Vector2[] Shares() => [.. blasts.Select(blast => (blast.BoundsIn(band.Transform).Centre - band.Rect.Min) / band.Rect.Size)];
+    }
+
     [Fact]
     public void The_take_darkens_the_set_then_gives_the_meters_place_to_the_portraits_and_puts_all_back()
     {

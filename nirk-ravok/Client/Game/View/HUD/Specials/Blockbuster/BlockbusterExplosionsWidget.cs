@@ -191,10 +191,12 @@ public sealed class BlockbusterExplosion
     {
         var rect = _explosion.SceneObject.RectTransform;
         _explosion.SceneObject.SetParent(area.SceneObject);
-        var (width, height) = (area.Width, area.Height);
-        float x = Random.Shared.NextSingle() * width;
-        float y = Random.Shared.NextSingle() * height;
-        rect.AnchoredPosition = new Vector2(x - (width / 2), y - (height / 2));
+        // A share of the area rather than an offset from its middle, so that a window resized while the blast waits or burns
+        // keeps it inside the area as it is laid out now, where one begun at that size would have put it.
+        float x = Random.Shared.NextSingle();
+        float y = Random.Shared.NextSingle();
+        var point = new Vector2(x, y);
+        rect.Place = rect.Place with { AnchorMin = point, AnchorMax = point, Position = Vector2.Zero };
         _explosion.Frame = 0;
         _delay = delay;
         State = BlockbusterExplosionState.Ticking;
