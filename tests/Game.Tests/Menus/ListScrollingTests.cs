@@ -5,6 +5,9 @@ public sealed class ListScrollingTests
     private const int NotchesToTheEnd = 6;
     private const int BoutsToOpenTimeAttack = 18;
 
+    /// <summary>Wins all but the last bout of the first tournament, whose next bout is then the lowest of its list.</summary>
+    private const int BoutsToTheFirstTournamentsLast = 4;
+
     public enum MenuList
     {
         Options,
@@ -89,6 +92,49 @@ public sealed class ListScrollingTests
         game.Host.Step(2);
         Assert.True(IsWholeIn(director.GetCurrentSelection()!, window), "The wheel left the chosen entry cut at the top.");
         Assert.Equal((false, true), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
+    }
+
+    /// <summary>
+    /// A tournament's bouts in a window too low for them: the tournament chosen by any device, its next bout, the last, is whole and
+    /// the edge above it marked; the wheel brings the first bout and the last back whole, and the marks follow. The list of six
+    /// that waits hidden in the same place marks nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard, 600, 800)]
+    [InlineData(Device.Gamepad, 600, 1000)]
+    [InlineData(Device.Pointer, 600, 800)]
+    public void A_tournament_too_low_for_its_bouts_keeps_the_next_whole_and_marks_the_edge_with_more_beyond(Device device, int width, int height)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(BoutsToTheFirstTournamentsLast);
+        var walker = game.ReturnToMenu(device);
+        walker.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        walker.ChooseTournament(RavokTournamentGroups.Local, 0);
+        game.Host.Step(2);
+
+        var tab = walker.Menu.TournamentsView.Shown;
+        var (bouts, window) = (tab.BoutsWidgetFive.Bouts, tab.BoutsWidgetFive.Window);
+        var marks = window.SceneObject.Get<ScrollMarks>()!;
+        var idle = tab.BoutsWidgetSix.Window.SceneObject.Get<ScrollMarks>()!;
+        Assert.True(window.MaxOffset > 0, "At this shape the window should be lower than the list.");
+        Assert.Same(bouts[^1], bouts.Single(bout => bout.CurrentMark.ActiveSelf));
+        Assert.True(IsWholeIn(bouts[^1], window), "The next bout is cut.");
+        Assert.Equal((true, false), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
+        Assert.Equal((false, false), (idle.Above.ActiveSelf, idle.Below.ActiveSelf));
+
+        TurnWheel(game, window, towardsEnd: false);
+        game.Host.Step(2);
+        Assert.True(IsWholeIn(bouts[0], window), "The wheel does not bring the first bout whole into view.");
+        Assert.Equal((false, true), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
+
+        TurnWheel(game, window, towardsEnd: true);
+        game.Host.Step(2);
+        Assert.True(IsWholeIn(bouts[^1], window), "The wheel does not bring the last bout whole into view.");
+        Assert.Equal((true, false), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
+        Assert.Equal((false, false), (idle.Above.ActiveSelf, idle.Below.ActiveSelf));
+        Assert.Empty(LayoutInspector.Inspect(game.World));
     }
 
     private static void TurnWheel(GameDriver game, ScrollView window, bool towardsEnd)

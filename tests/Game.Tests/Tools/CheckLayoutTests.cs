@@ -199,6 +199,8 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_006-gestures-portrait", true)]
     [InlineData("specials/enemy_005-gestures-landscape", true)]
     [InlineData("specials/enemy_005-buttons-landscape", true)]
+    [InlineData("specials/enemy_005-buttons-portrait", true)]
+    [InlineData("specials/enemy_005-gestures-portrait", true)]
     [InlineData("specials/enemy_007-buttons-landscape", true)]
     [InlineData("specials/enemy_007-gestures-portrait", true)]
     [InlineData("specials/enemy_009-gestures-portrait", true)]

@@ -107,6 +107,48 @@ public sealed class BlockbusterWidgetTests
         }
     }
 
+    /// <summary>
+    /// The high band's volley, for a duck, goes off either side of the middle, where the enemy's head rises at the top of his
+    /// leap. A volley is placed when the move is played and burns on for a while; a window dragged to another shape meanwhile
+    /// must move each blast to where a volley set off at that shape would stand: inside the band, which from a tall window to a
+    /// wide one the blasts had fallen out of, onto his face, and clear of the middle, which is a larger share of a narrower band.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, 1920, 1080)]
+    [InlineData(1280, 720, 720, 1280)]
+    [InlineData(1280, 720, 720, 720)]
+    public void A_duck_volley_goes_off_beside_his_head_and_follows_its_band_across_a_resize(int width, int height, int resizedWidth, int resizedHeight)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var explosions = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).ExplosionsWidget;
+        game.Model.EventHub.TriggerEvent(new BlockbusterInputPlayedEvent(PlayerActions.Duck, 400));
+        var volley = explosions.ExplosionAreas[PlayerActions.Duck];
+        var band = volley.ExplosionArea;
+        Assert.True(volley.ClearWidth > 0, "Nothing keeps the high band's blasts off his head.");
+        var blasts = explosions.SmallExplosions.Concat(explosions.BigExplosions)
+            .Where(blast => blast.State != BlockbusterExplosionState.Idle).Select(blast => blast.Effect.SceneObject.RectTransform).ToArray();
+        Assert.NotEmpty(blasts);
+
+        LiveResize.Across(game, (width, height), (resizedWidth, resizedHeight), () => string.Join(" ", Checked()));
+
+        // The centres of the blasts from the band's middle, each inside the band and beside the middle.
+        IEnumerable<Vector2> Checked()
+        {
+            var (size, clear) = (band.Rect.Size, MathF.Min(volley.ClearWidth, band.Rect.Width) / 2);
+            string at = $"{game.World.Screen.Width}x{game.World.Screen.Height}";
+            foreach (var blast in blasts)
+            {
+                var centre = blast.BoundsIn(band.Transform).Centre - band.Rect.Centre;
+                Assert.True(MathF.Abs(centre.Y) <= (size.Y / 2) + 0.01f, $"At {at} a blast at {centre} lies off its band of {size}.");
+                Assert.True(MathF.Abs(centre.X) <= (size.X / 2) + 0.01f, $"At {at} a blast at {centre} lies off its band of {size}.");
+                Assert.True(MathF.Abs(centre.X) >= clear - 0.01f, $"At {at} a blast at {centre} goes off over his head, nearer than {clear}.");
+                yield return centre;
+            }
+        }
+    }
+
     [Fact]
     public void The_take_darkens_the_set_then_gives_the_meters_place_to_the_portraits_and_puts_all_back()
     {

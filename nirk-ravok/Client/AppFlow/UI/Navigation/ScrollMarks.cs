@@ -30,8 +30,10 @@ public sealed class ScrollMarks : Component
 
     protected override void OnLateUpdate()
     {
-        Show(Above, Window.Offset > 0);
-        Show(Below, Window.Offset < Window.MaxOffset);
+        // Lists that take turns in one place each keep their marks, which only the list shown may show.
+        bool shown = Window.Enabled && Window.Content.SceneObject.ActiveInHierarchy;
+        Show(Above, shown && Window.Offset > 0);
+        Show(Below, shown && Window.Offset < Window.MaxOffset);
     }
 
     private static void Show(SceneObject mark, bool shown)

@@ -7,7 +7,8 @@ public static class TournamentCardsLayout
     private const float BeltHeight = 32;
     private const float PortraitPrizeNameHeight = 13;
 
-    // A window lower than this scrolls, by the wheel or by dragging, and always shows the next bout whole.
+    // A window lower than this scrolls, by the wheel or by dragging, always shows the next bout whole, and marks the edge beyond
+    // which more bouts lie.
     private const int LeastLadderHeight = 180;
 
     private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
@@ -21,12 +22,15 @@ public static class TournamentCardsLayout
         int hidden = Math.Max(0, (count * pitch) - windowHeight);
         var scroller = window.Box($"Bouts{count}Window", Place.Fill());
         var strip = scroller.Box($"Bouts{count}", Place.Top(count * pitch));
-        return strip.Add(new RavokUITournamentBoutsWidget
+        var view = scroller.Add(new ScrollView { Content = strip.RectTransform });
+        var bouts = strip.Add(new RavokUITournamentBoutsWidget
         {
-            Window = scroller.Add(new ScrollView { Content = strip.RectTransform }),
+            Window = view,
             Bouts = [.. Enumerable.Range(0, count).Select(index => Bout(strip, MenuLook.Cell(index, columns: 1, count)))],
             PerBoutPosition = [.. Enumerable.Range(0, count).Select(index => Math.Clamp((index - 2) * pitch, 0, hidden))],
         });
+        ScrollMarks.Build(scroller, view);
+        return bouts;
     }
 
     public static RavokUITournamentDataWidget Data(SceneObject parent, Place titlePlace, Place prizePlace, bool portrait)

@@ -3,7 +3,9 @@ using System.Collections;
 namespace NIRK.Ravok.Game;
 
 /// <summary>Where the pyrotechnics of one move go off, and how many: a few more or less each time, some of them big.</summary>
-public readonly record struct BlockbusterExplosionsConfig(RectTransform ExplosionArea, int MinExplosions, int ExtraExplosions, float SmallExplosionsRatio);
+/// <param name="ClearWidth">How wide a stretch in the middle of the area no blast stands in, in units of the canvas.</param>
+public readonly record struct BlockbusterExplosionsConfig(
+    RectTransform ExplosionArea, int MinExplosions, int ExtraExplosions, float SmallExplosionsRatio, float ClearWidth = 0);
 
 /// <summary>
 /// The set's pyrotechnics. Each move of the take sets off a volley on the side of the picture away from the move that escapes the
@@ -44,6 +46,9 @@ public sealed class BlockbusterExplosionsWidget : Component
 
     public float DuckSmallExplosionsRatio { get; init; } = 0.7f;
 
+    /// <inheritdoc cref="BlockbusterExplosionsConfig.ClearWidth"/>
+    public float DuckClearWidth { get; init; }
+
     public required RectTransform BlockOppositeArea { get; init; }
 
     public int BlockMinExplosions { get; init; } = 20;
@@ -79,7 +84,8 @@ public sealed class BlockbusterExplosionsWidget : Component
             new(DodgeLeftOppositeArea, DodgeLeftMinExplosions, DodgeLeftExtraExplosions, DodgeLeftSmallExplosionsRatio);
         _explosionAreas[PlayerActions.DodgeRight] =
             new(DodgeRightOppositeArea, DodgeRightMinExplosions, DodgeRightExtraExplosions, DodgeRightSmallExplosionsRatio);
-        _explosionAreas[PlayerActions.Duck] = new(DuckOppositeArea, DuckMinExplosions, DuckExtraExplosions, DuckSmallExplosionsRatio);
+        _explosionAreas[PlayerActions.Duck] =
+            new(DuckOppositeArea, DuckMinExplosions, DuckExtraExplosions, DuckSmallExplosionsRatio, DuckClearWidth);
         _explosionAreas[PlayerActions.HighGuard] =
             new(BlockOppositeArea, BlockMinExplosions, BlockExtraExplosions, BlockSmallExplosionsRatio);
         _smallExplosionsCache.Clear();
@@ -96,8 +102,8 @@ public sealed class BlockbusterExplosionsWidget : Component
         var config = _explosionAreas[correctAction];
         int total = (int)((Random.Shared.NextSingle() * config.ExtraExplosions) + config.MinExplosions);
         int small = (int)(config.SmallExplosionsRatio * total);
-        ConfigExplosions(_smallExplosionsCache, config.ExplosionArea, small, duration);
-        ConfigExplosions(_bigExplosionsCache, config.ExplosionArea, total - small, duration);
+        ConfigExplosions(_smallExplosionsCache, config, small, duration);
+        ConfigExplosions(_bigExplosionsCache, config, total - small, duration);
 
         float ratio = config.SmallExplosionsRatio;
         float bigPeriod = ExplosionSFXMinDelay + (ratio * ExplosionSFXExtraDelay);
@@ -128,13 +134,13 @@ public sealed class BlockbusterExplosionsWidget : Component
         }
     }
 
-    public static void ConfigExplosions(List<BlockbusterExplosion> cache, RectTransform area, int count, float duration)
+    public static void ConfigExplosions(List<BlockbusterExplosion> cache, BlockbusterExplosionsConfig volley, int count, float duration)
     {
         for (int i = 0; i < cache.Count; i++)
         {
             if (i < count)
             {
-                cache[i].Reset(Random.Shared.NextSingle() * duration, area);
+                cache[i].Reset(Random.Shared.NextSingle() * duration, volley.ExplosionArea, volley.ClearWidth);
             }
             else
             {
@@ -170,11 +176,18 @@ public enum BlockbusterExplosionState
     Exploding,
 }
 
-/// <summary>One explosion of a pool: it waits out its delay where it was placed, then plays its frames once, one a drawn frame.</summary>
+/// <summary>
+/// One explosion of a pool: it waits out its delay where it was placed, then plays its frames once, one a drawn frame. Its place
+/// is a share of its area, kept clear of the area's middle, and follows the area while the window changes its shape, so that it
+/// stands where a blast set off at the new shape would.
+/// </summary>
 public sealed class BlockbusterExplosion
 {
     private readonly NirkSpriteEffect _explosion;
     private float _delay;
+    private RectTransform? _area;
+    private Vector2 _share;
+    private float _clearWidth;
 
     public BlockbusterExplosion(NirkSpriteEffect explosion)
     {
@@ -187,14 +200,13 @@ public sealed class BlockbusterExplosion
 
     public NirkSpriteEffect Effect => _explosion;
 
-    public void Reset(float delay, RectTransform area)
+    /// <param name="clearWidth">How wide a stretch in the middle of the area the blast keeps out of, in units of the canvas.</param>
+    public void Reset(float delay, RectTransform area, float clearWidth = 0)
     {
-        var rect = _explosion.SceneObject.RectTransform;
         _explosion.SceneObject.SetParent(area.SceneObject);
-        var (width, height) = (area.Width, area.Height);
-        float x = Random.Shared.NextSingle() * width;
-        float y = Random.Shared.NextSingle() * height;
-        rect.AnchoredPosition = new Vector2(x - (width / 2), y - (height / 2));
+        (_area, _clearWidth) = (area, clearWidth);
+        _share = new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle());
+        Follow();
         _explosion.Frame = 0;
         _delay = delay;
         State = BlockbusterExplosionState.Ticking;
@@ -202,6 +214,11 @@ public sealed class BlockbusterExplosion
 
     public bool Update()
     {
+        if (State != BlockbusterExplosionState.Idle)
+        {
+            Follow();
+        }
+
         switch (State)
         {
             case BlockbusterExplosionState.Exploding:
@@ -225,6 +242,27 @@ public sealed class BlockbusterExplosion
                 return true;
             default:
                 return false;
+        }
+    }
+
+    /// <summary>
+    /// Spreads the blast's share of the width over the area's two sides of the clear middle, whose share of the area grows as the
+    /// window narrows.
+    /// </summary>
+    private void Follow()
+    {
+        if (_area is null)
+        {
+            return;
+        }
+
+        float clear = _area.Width > 0 ? Math.Clamp(_clearWidth / _area.Width, 0, 1) : 0;
+        float x = _share.X * (1 - clear);
+        var point = new Vector2(x < (1 - clear) / 2 ? x : x + clear, _share.Y);
+        var rect = _explosion.SceneObject.RectTransform;
+        if (rect.AnchorMin != point || rect.AnchorMax != point || rect.AnchoredPosition != Vector2.Zero)
+        {
+            rect.Place = rect.Place with { AnchorMin = point, AnchorMax = point, Position = Vector2.Zero };
         }
     }
 

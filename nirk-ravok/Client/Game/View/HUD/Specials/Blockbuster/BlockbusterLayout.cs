@@ -32,6 +32,13 @@ public static class BlockbusterLayout
     private const float SmallBlastScale = 1.5f;
     private const float BigBlastScale = 1.8f;
 
+    /// <summary>
+    /// The middle of the high band, in units of the canvas, where the enemy's head rises at the top of his leap: his head, some 85
+    /// units across in a tall window, where it is widest, with half a big blast's 101 units either side of it. A tall window's band
+    /// leaves the blasts its ends alone.
+    /// </summary>
+    private const float HeadClearWidth = 190;
+
     public static BlockbusterWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("Blockbuster");
@@ -109,7 +116,7 @@ public static class BlockbusterLayout
         // Blasts on the far side from the escape: right of the screen for a dodge to the left, high for a duck, low for a block.
         var left = root.Box("LeftEdge", Place.Between(new Vector2(0.01f, 0.22f), new Vector2(0.12f, 0.5f)));
         var right = root.Box("RightEdge", Place.Between(new Vector2(0.88f, 0.22f), new Vector2(0.99f, 0.5f)));
-        // Under the life bars and the portraits, which a blast must not hide.
+        // Under the life bars and the portraits, which a blast must not hide, and either side of his head.
         var high = root.Box("High", Place.Between(new Vector2(0.05f, 0.62f), new Vector2(0.95f, 0.76f)));
         var low = root.Box("Floor", Place.Between(new Vector2(0.05f, 0.02f), new Vector2(0.95f, 0.16f)));
         var small = Drawings("Small", 8);
@@ -119,6 +126,7 @@ public static class BlockbusterLayout
             DodgeLeftOppositeArea = right.RectTransform,
             DodgeRightOppositeArea = left.RectTransform,
             DuckOppositeArea = high.RectTransform,
+            DuckClearWidth = HeadClearWidth,
             BlockOppositeArea = low.RectTransform,
             SmallExplosionPrototype = parent => Explosion(parent, small, SmallBlastScale),
             BigExplosionPrototype = parent => Explosion(parent, big, BigBlastScale),
