@@ -123,4 +123,36 @@ public sealed class MessageTests
             bout.Host.Step();
         }
     }
+
+    /// <summary>
+    /// In a wide window a hint's plate stands just above the task that comes with it, of one line or of two where the window is
+    /// narrow: low, clear of the glove that the enemy draws back at his side in 4:3 and square windows. Dragged to a tall window
+    /// and back, it stands as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "Basic.Jab.Task", false)]
+    [InlineData(800, 600, "Basic.Jab.Task", true)]
+    [InlineData(800, 600, "Basic.Counter.Advice", false)]
+    [InlineData(720, 720, "Basic.Jab.Task", false)]
+    [InlineData(720, 720, "Basic.Counter.Advice", true)]
+    public void A_hints_plate_stands_just_above_its_task_in_a_wide_window(int width, int height, string line, bool resized)
+    {
+        using var game = new GameDriver();
+        var hub = game.Load(new BoutChoice()).StartFight().Model.EventHub;
+        game.World.Screen.Resize(width, height);
+        hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, line, "TopSmall", displayDurationMS: 1));
+        hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, "Dodge.Gamepad"));
+        game.Host.Step(3);
+        var plate = game.View.UI.InputActionHints.Hints.Single(hint => hint.ActiveSelf).Get<RectTransform>()!;
+        var task = game.View.UI.CharacterMessage.TopSmallMessage;
+        var box = task.LandscapeParent.Get<RectTransform>()!;
+        var canvas = plate.SceneObject.GetInParents<Canvas>()!.Transform;
+
+        var (first, tall) = LiveResize.Across(game, (width, height), resized ? (720, 1280) : null, () =>
+            (Foot: plate.BoundsIn(canvas).Min.Y, Task: box.BoundsIn(canvas).Max.Y, task.MessageTextLandscape.LineCount));
+
+        Assert.Equal(Theme.Gap, first.Foot - first.Task, precision: 3);
+        Assert.Equal(line == "Basic.Counter.Advice" && width < 1000 ? 2 : 1, first.LineCount);
+        Assert.True(!resized || tall.Foot != first.Foot);
+    }
 }

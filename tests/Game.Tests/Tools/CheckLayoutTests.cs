@@ -190,8 +190,9 @@ public sealed class CheckLayoutTests
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
     /// special console over the enemy's glove in square and old windows, the Lightning round's lanes and bar over his head in
     /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
-    /// window, and the task on a hint's plate over a free enemy's body blow in tall windows. Where a hint or a special's widget still
-    /// lies over the fighting enemy at some shape, only the rest is judged there.
+    /// window, the task on a hint's plate over a free enemy's body blow in tall windows, a hint's plate over the glove he draws back
+    /// at his side in 4:3 and square windows, and a speech box over him as he fought on. Where a special's widget still lies over
+    /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_004-b", true)]
@@ -213,9 +214,8 @@ public sealed class CheckLayoutTests
     [InlineData("tutorial/Keyboard-low-guard", true)]
     [InlineData("tutorial/Pointer-low-guard", true)]
     [InlineData("menus/contender-portrait", true)]
-    [InlineData("screens/hints-buttons-landscape", false)] // a free enemy's glove hanging at his side under the Dodge hint's plate in 4:3 and square windows
-    [InlineData("screens/hints-gestures-landscape", false)] // a free enemy's glove hanging at his side under the Dodge hint's plate in 4:3 and square windows
-    [InlineData("screens/hints-gestures-portrait", false)] // a free enemy's glove hanging at his side under the Dodge hint's plate in 4:3 and square windows
+    [InlineData("screens/hints-buttons", true)]
+    [InlineData("screens/hints-gestures", true)]
     [InlineData("powerups/Shotgun-gestures-landscape", true)]
     [InlineData("powerups/Shotgun-buttons-portrait", true)]
     [InlineData("powerups/Blitz-buttons-portrait", true)]

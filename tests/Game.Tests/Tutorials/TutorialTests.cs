@@ -76,4 +76,33 @@ public sealed class TutorialTests
             Assert.Equal(lesson == RavokScripts.BasicTutorial ? 6 : 2, pupil.Heard.Count(key => key.EndsWith(".Advice", StringComparison.Ordinal)));
         }
     }
+
+    /// <summary>
+    /// A lesson's speech boxes stand where the coach's gloves may be, so she only speaks with her attacks off and idling, which is
+    /// how the gallery shows them: at most the last frames of a blow begun before the task ended run on as a speech comes up.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokScripts.BasicTutorial)]
+    [InlineData(RavokScripts.AdvancedTutorial)]
+    public void The_coach_cannot_strike_while_she_speaks(RavokScripts lesson)
+    {
+        const int BlowsEndFrames = 3;
+        using var game = new GameDriver();
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 1 + (int)lesson) { Tutorial = lesson });
+        var pupil = new Pupil(game, Device.Keyboard);
+        game.StartFight();
+        Dictionary<string, int> framesFree = [];
+        pupil.Until(() =>
+        {
+            if (pupil.Message.EndsWith("&continue", StringComparison.Ordinal) && FighterInView.CanStrike(game.Model))
+            {
+                framesFree[pupil.Message] = framesFree.GetValueOrDefault(pupil.Message) + 1;
+            }
+
+            return pupil.Message.EndsWith(".Finale&continue", StringComparison.Ordinal);
+        });
+
+        game.ThrowIfErrors();
+        Assert.All(framesFree, pair => Assert.True(pair.Value <= BlowsEndFrames, $"{pair.Key}: {pair.Value} frames"));
+    }
 }

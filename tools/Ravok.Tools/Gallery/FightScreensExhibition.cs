@@ -182,7 +182,11 @@ public sealed class FightScreensExhibition : IExhibition
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint));
         }
 
-        // A speech takes the controls away, and their buttons slide off.
+        // A lesson speaks only after it has turned the enemy's attacks off and he has gone back to idling, and its speech takes
+        // the controls away, whose buttons slide off.
+        var enemy = game.Model.Enemy;
+        enemy.StateMachine.EnemyFightState.DisableAttacks(NirkInstructionIssuer.Script);
+        game.Host.RunUntil(() => enemy.Orchestrator.GetCurrentRoutine() == enemy.Orchestrator.IdleRoutine, what: "the enemy idles");
         hub.TriggerEvent(new ConsumersUpdatedEvent(SpeechTransitionMS));
         foreach (string box in (string[])["Bottom", "BottomSmall"])
         {

@@ -84,9 +84,11 @@ public static class CheckLayoutVerb
             tells ? LayoutInspector.Inspect(world).Concat(FighterInView.Inspect(world)) : LayoutInspector.Inspect(world);
 
         // A bout runs only for the frames in which its views follow a new window shape, and is held while the slides settle, so
-        // that it goes on from close to the moment that the gallery would show. What is held runs on (a popup's letters, a curtain
-        // into a special, the title's opening), so the pictures of all sizes are taken first, each once the window has laid
-        // itself out, or the last sizes would show seconds later than the first.
+        // that it goes on from close to the moment that the gallery would show. Each size's picture is taken as it is judged, so
+        // that a run with pictures judges the same moments as one without and shows what it judged: taken in a pass of their own
+        // first, they ran the bout on by the frames of every size before the first was judged, and in a lesson the enemy's blow
+        // then landed while nobody played, so the still was judged with the advice that follows a blow typing in. What is held
+        // runs on (a popup's letters, a curtain into a special, the title's opening), so the last sizes show it later.
         void Look(GameDriver game, string screen)
         {
             report.Screens++;
@@ -94,21 +96,15 @@ public static class CheckLayoutVerb
             var flow = NirkGameFlowController.GetFlowController();
             try
             {
-                if (pictures is not null)
-                {
-                    foreach (var size in sizes)
-                    {
-                        Reshape(game, size);
-                        flow?.Pause(nameof(CheckLayoutVerb));
-                        NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
-                        flow?.Resume(nameof(CheckLayoutVerb));
-                    }
-                }
-
                 foreach (var size in sizes)
                 {
                     Reshape(game, size);
                     flow?.Pause(nameof(CheckLayoutVerb));
+                    if (pictures is not null)
+                    {
+                        NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
+                    }
+
                     var first = Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
                     game.Host.Run(LastingSeconds);
                     foreach (var fault in Inspect(game.World).Where(fault => first.Contains(fault.ToString())))

@@ -91,7 +91,7 @@ public static class FighterInView
     /// special punch lands, or its pickup window is open, the special holds him. A special that turns his attacks off, such as the
     /// rhinos' cages, leaves him idling, unless it plays a routine of its own, as the Lightning round's burst of blows is.
     /// </summary>
-    private static bool CanStrike(RavokModel model) => model is
+    public static bool CanStrike(RavokModel model) => model is
     {
         Enemy.StateMachine: { IsFighting: true, EnemyFightState.IsDizzy: false },
         Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },

@@ -5,21 +5,28 @@ public static class RavokUILayout
 {
     private const float CurtainSeconds = 0.35f;
 
-    public static RavokUI Build(FightSet set, NirkAudio audio) => set.UI.Add(new RavokUI
+    public static RavokUI Build(FightSet set, NirkAudio audio)
     {
-        NavDirector = set.UI.Add(new NirkDirectionalNavigationDirector { Audio = audio }),
-        InputActionHints = HintsLayout.Build(set.UI),
-        CharacterMessage = MessagesLayout.BuildCharacterMessage(set.UI),
-        SpecialHelperMessage = MessagesLayout.BuildSpecialHelp(set.UI),
-        PreFightScreen = PreFightLayout.Build(set),
-        PauseScreen = PauseLayout.Build(set.UI),
-        EndScreen = EndLayout.Build(set.UI),
-        CurtainUI = CurtainUI.Build(set.UI, CurtainSeconds),
-        CurtainMesh = set.Root.AddChild("CurtainMesh").Add(new CurtainMesh
+        var navDirector = set.UI.Add(new NirkDirectionalNavigationDirector { Audio = audio });
+        var hints = HintsLayout.Build(set.UI);
+        var messages = MessagesLayout.BuildCharacterMessage(set.UI);
+        HintsLayout.StandOver(hints, messages.TopSmallMessage);
+        return set.UI.Add(new RavokUI
         {
-            MainCameraCurtainMesh = set.Television.Curtain.SceneObject,
-            MainCameraCurtainMaterial = set.Television.Curtain.SharedMaterial!,
-            FadeTime = CurtainSeconds,
-        }),
-    });
+            NavDirector = navDirector,
+            InputActionHints = hints,
+            CharacterMessage = messages,
+            SpecialHelperMessage = MessagesLayout.BuildSpecialHelp(set.UI),
+            PreFightScreen = PreFightLayout.Build(set),
+            PauseScreen = PauseLayout.Build(set.UI),
+            EndScreen = EndLayout.Build(set.UI),
+            CurtainUI = CurtainUI.Build(set.UI, CurtainSeconds),
+            CurtainMesh = set.Root.AddChild("CurtainMesh").Add(new CurtainMesh
+            {
+                MainCameraCurtainMesh = set.Television.Curtain.SceneObject,
+                MainCameraCurtainMaterial = set.Television.Curtain.SharedMaterial!,
+                FadeTime = CurtainSeconds,
+            }),
+        });
+    }
 }

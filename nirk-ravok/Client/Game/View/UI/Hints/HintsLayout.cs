@@ -18,8 +18,11 @@ public static class HintsLayout
     private const float PlateHeight = 48;
     private const float LandscapePlateX = -150;
 
-    /// <summary>From the bottom of a wide window to the foot of the plate, above a task of two lines.</summary>
+    /// <summary>From the bottom of a wide window to the foot of the plate while no task shows under it.</summary>
     private const float LandscapePlateFoot = 70;
+
+    /// <summary>From the top of a wide window's task to the foot of its plate.</summary>
+    private const float OverTheTask = Theme.Gap;
     private const float BeatSeconds = 0.8f;
     private const float Zoom = 2;
     private const int MostZoomedGlyphs = 4;
@@ -72,6 +75,10 @@ public static class HintsLayout
             Hints = [.. s_deeds.SelectMany(deed => new[] { BuildForButtons(stand, deed), BuildForGestures(stand, deed) }), BuildContinue(root)],
         });
     }
+
+    /// <summary>In a wide window the plates stand over the lesson's task, as high as its box has lines.</summary>
+    public static void StandOver(InputActionHints hints, PositionedCharacterMessage task) =>
+        hints.SceneObject.Find("Stand")!.Add(new PlateOverTask { Task = task.LandscapeParent.Get<RectTransform>()!, Gap = OverTheTask });
 
     private static SceneObject BuildPlate(SceneObject stand, string name)
     {
