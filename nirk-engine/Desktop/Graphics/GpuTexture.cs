@@ -14,7 +14,6 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
     private static readonly Lock s_uploading = new();
 
     private readonly GL _gl;
-    private readonly IReadOnlyDictionary<Texture, uint>? _lender;
     private uint _depth;
     private uint _samples;
     private uint _merged;
@@ -24,9 +23,7 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
 
     public GpuTexture(GL gl) => (_gl, Handle) = (gl, gl.GenTexture());
 
-    private GpuTexture(GL gl, IReadOnlyDictionary<Texture, uint> lender) => (_gl, _lender) = (gl, lender);
-
-    public uint Handle { get; private set; }
+    public uint Handle { get; }
 
     /// <summary>The colour alone, or the colour, depth and stencil of a picture with several samples.</summary>
     public uint Framebuffer { get; private set; }
@@ -34,14 +31,7 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
     /// <summary>The colour with a depth and stencil buffer, made on first use.</summary>
     public uint DepthFramebuffer => _withDepth != 0 ? _withDepth : _withDepth = CreateDepthFramebuffer();
 
-    public bool IsCurrent(Texture source) =>
-        _version == source.Version && (_lender is null || _lender.TryGetValue(source, out uint lent) && lent == Handle);
-
-    /// <summary>
-    /// Draws into pictures that another context owns and stores, which shares its textures with this one and lends their names
-    /// as long as they stand: only the framebuffers, which contexts cannot share, are this one's.
-    /// </summary>
-    public static GpuTexture Borrowing(GL gl, IReadOnlyDictionary<Texture, uint> lender) => new(gl, lender);
+    public bool IsCurrent(Texture source) => _version == source.Version;
 
     /// <summary>
     /// Writes a texture's pixels with their alpha multiplied in, letting go afterwards of bytes that can be read again, as an
@@ -68,17 +58,9 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
     public void Upload(Texture source)
     {
         _version = source.Version;
-        if (_lender is null)
+        lock (s_uploading)
         {
-            lock (s_uploading)
-            {
-                Store(source);
-            }
-        }
-        else if (_lender[source] is var lent && lent != Handle)
-        {
-            DeleteFramebuffers();
-            (Handle, Framebuffer, _merged, _withDepth, _depth, _samples) = (lent, 0, 0, 0, 0, 0);
+            Store(source);
         }
 
         if (source is RenderTexture target && Framebuffer == 0)
@@ -143,6 +125,18 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
         }
     }
 
+    /// <summary>Writes a picture's pixels as another context stored them: rows from the bottom, blue first.</summary>
+    public void Write(RenderTexture picture, ReadOnlySpan<byte> pixels)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture2);
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (byte* start = pixels)
+        {
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Bgra,
+                PixelType.UnsignedByte, start);
+        }
+    }
+
     /// <summary>Makes the picture the source of pixel reads, merging its samples first if it has several.</summary>
     public void BindForReading(RenderTexture source)
     {
@@ -160,15 +154,7 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
 
     public void Dispose()
     {
-        DeleteFramebuffers();
-        if (_lender is null)
-        {
-            _gl.DeleteTexture(Handle);
-        }
-    }
-
-    private void DeleteFramebuffers()
-    {
+        _gl.DeleteTexture(Handle);
         _gl.DeleteFramebuffers([Framebuffer, _merged, _withDepth == Framebuffer ? 0 : _withDepth]);
         _gl.DeleteRenderbuffers([_depth, _samples]);
     }

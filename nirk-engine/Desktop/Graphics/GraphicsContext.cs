@@ -18,14 +18,13 @@ internal sealed class GraphicsContext
 
     private readonly uint[,] _samplers = new uint[2, 2];
     private readonly HashSet<Texture> _drawnElsewhere = [];
-    private Func<nint>? _finishElsewhere;
+    private Action? _finishElsewhere;
 
-    /// <param name="lent">The pictures that another context owns, by their textures' names, which this one only draws into.</param>
-    public GraphicsContext(GL gl, IReadOnlyDictionary<Texture, uint>? lent = null)
+    public GraphicsContext(GL gl)
     {
         GL = gl;
         Shaders = new ShaderLibrary(gl);
-        Textures = new(source => lent is not null && lent.ContainsKey(source) ? GpuTexture.Borrowing(gl, lent) : new GpuTexture(gl));
+        Textures = new(_ => new GpuTexture(gl));
         Meshes = new(_ => new GpuMesh(gl));
         foreach (var filter in Enum.GetValues<TextureFilter>())
         {
@@ -85,12 +84,12 @@ internal sealed class GraphicsContext
     }
 
     /// <summary>
-    /// Notes pictures that another context is drawing. Before one is first read, <paramref name="finish"/> waits until that
-    /// context has asked for all its drawing and gives the fence that the drawing ends at, and this context's reads wait for it.
+    /// Notes pictures that another context is drawing. Before one is first used, <paramref name="finish"/> waits until that
+    /// context has drawn them, and writes them into this context's copies.
     /// </summary>
-    public void DrawnElsewhere(Dictionary<Texture, uint> pictures, Func<nint> finish)
+    public void DrawnElsewhere(HashSet<RenderTexture> pictures, Action finish)
     {
-        foreach (var picture in pictures.Keys)
+        foreach (var picture in pictures)
         {
             _drawnElsewhere.Add(picture);
         }
@@ -108,12 +107,7 @@ internal sealed class GraphicsContext
 
         _finishElsewhere = null;
         _drawnElsewhere.Clear();
-        nint fence = finish();
-        if (fence != 0)
-        {
-            GL.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
-            GL.DeleteSync(fence);
-        }
+        finish();
     }
 
     /// <summary>Waits, as <see cref="AwaitElsewhere"/> does, if the texture is a picture that another context may be drawing.</summary>

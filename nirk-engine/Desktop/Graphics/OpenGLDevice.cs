@@ -25,20 +25,22 @@ internal sealed class OpenGLDevice : IFrameRenderer
     private readonly Predicate<Texture> _isBlank;
     private readonly Action<Exception> _report;
     private readonly PictureThread? _pictureThread;
-    private readonly Func<nint>? _finishApart;
+    private readonly Action? _finishApart;
+    private readonly Action<RenderTexture, ReadOnlySpan<byte>> _takeDrawnApart;
     private readonly List<Camera> _drawingApart = [];
-    private readonly Dictionary<Texture, uint> _lentPictures = [];
+    private readonly HashSet<RenderTexture> _picturesApart = [];
 
     /// <param name="pictureThread">Draws the pictures that are drawn apart while the shortcuts are taken, if there is one.</param>
     public OpenGLDevice(GL gl, World world, bool softwareShortcuts, PictureThread? pictureThread = null)
         : this(gl, world, new GraphicsContext(gl) { SoftwareShortcuts = softwareShortcuts }, world.Log.Exception)
     {
-        (_pictureThread, _finishApart) = (pictureThread, pictureThread is null ? null : pictureThread.Finish);
+        _pictureThread = pictureThread;
+        _finishApart = pictureThread is null ? null : () => pictureThread.Finish(_takeDrawnApart);
     }
 
-    /// <summary>Draws on a thread of its own, into the pictures that another context lends it.</summary>
-    public OpenGLDevice(GL gl, World world, IReadOnlyDictionary<Texture, uint> lent, Action<Exception> report)
-        : this(gl, world, new GraphicsContext(gl, lent) { SoftwareShortcuts = true }, report)
+    /// <summary>Draws on a thread of its own, with a context of its own.</summary>
+    public OpenGLDevice(GL gl, World world, Action<Exception> report)
+        : this(gl, world, new GraphicsContext(gl) { SoftwareShortcuts = true }, report)
     {
     }
 
@@ -48,6 +50,7 @@ internal sealed class OpenGLDevice : IFrameRenderer
         _meshes = new MeshPass(_context);
         _flats = new DrawListPass(_context);
         _isBlank = texture => texture is RenderTexture picture && _blankPictures.Contains(picture);
+        _takeDrawnApart = (picture, pixels) => _context.Textures.Get(picture).Write(picture, pixels);
     }
 
     /// <summary>Takes the window's place when set.</summary>
@@ -147,30 +150,32 @@ internal sealed class OpenGLDevice : IFrameRenderer
         }
 
         _context.AwaitElsewhere();
-        _lentPictures.Clear();
+        _picturesApart.Clear();
         foreach (var camera in cameras)
         {
-            if (camera.TargetTexture is { DrawnApart: true } picture && !_lentPictures.ContainsKey(picture) && DrawsOnlyMeshes(picture))
+            if (camera.TargetTexture is { DrawnApart: true } picture && !_picturesApart.Contains(picture) && DrawsOnlyMeshes(picture))
             {
-                _lentPictures.Add(picture, _context.Textures.Get(picture).Handle);
+                // Made here, so that the pixels handed over have a texture to go to.
+                _context.Textures.Get(picture);
+                _picturesApart.Add(picture);
             }
         }
 
-        if (_lentPictures.Count == 0)
+        if (_picturesApart.Count == 0)
         {
             return;
         }
 
         foreach (var camera in cameras)
         {
-            if (camera.TargetTexture is { } target && _lentPictures.ContainsKey(target))
+            if (camera.TargetTexture is { } target && _picturesApart.Contains(target))
             {
                 _drawingApart.Add(camera);
             }
         }
 
-        _pictureThread.Begin(_drawingApart, _lentPictures);
-        _context.DrawnElsewhere(_lentPictures, _finishApart!);
+        _pictureThread.Begin(_drawingApart, _picturesApart);
+        _context.DrawnElsewhere(_picturesApart, _finishApart!);
     }
 
     private bool DrawsOnlyMeshes(RenderTexture picture)
@@ -503,6 +508,16 @@ internal sealed class OpenGLDevice : IFrameRenderer
 
         (cleared.Version, cleared.Color) = isEmpty ? (target.Version, color) : ((int?)null, default(Color));
         return false;
+    }
+
+    /// <summary>Reads the picture's pixels as they are stored, rows from the bottom, blue first. For the picture thread.</summary>
+    public unsafe void ReadPixels(RenderTexture source, Span<byte> pixels)
+    {
+        _context.Textures.Get(source).BindForReading(source);
+        fixed (byte* start = pixels)
+        {
+            _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Bgra, PixelType.UnsignedByte, start);
+        }
     }
 
     public Texture ReadPixels(RenderTexture source)
