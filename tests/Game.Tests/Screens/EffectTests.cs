@@ -60,6 +60,53 @@ public sealed class EffectTests
         Assert.Equal((3, sign.Size), (shapes.Count, blast.RectTransform.Size));
     }
 
+    // The count over a floored player stands beside the enemy rising over him, and leaves the HUD's names, clock and pause button
+    // whole: a tall picture has no room beside the ring, and the top of it is the HUD's. A window dragged tall mid-bout is the same.
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(600, 800, true)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1080, 2340, true)]
+    public void The_count_leaves_the_hud_and_the_standing_enemy_s_face_in_sight(int width, int height, bool startedAtThatSize)
+    {
+        using var bout = new QuietBout(portrait: startedAtThatSize && height > width);
+        var game = bout.Game;
+        game.World.Screen.Resize(width, height);
+        bout.GetKnockedDown();
+        var announcer = game.View.CountdownFX.SceneObject.Require<Animator>();
+        bout.Host.RunUntil(() => announcer.IsInState("CountdownBehaviour"));
+        game.Host.Run(0.3f);
+
+        var ui = game.View.Set.Television.UICamera;
+        (Vector2 Low, Vector2 High) Span(RectTransform box)
+        {
+            Span<Vector3> corners = stackalloc Vector3[4];
+            box.GetWorldCorners(corners);
+            return (ui.WorldToViewportPoint(corners[0]).AsVector2(), ui.WorldToViewportPoint(corners[2]).AsVector2());
+        }
+
+        var count = Span(game.View.CountdownFX.SceneObject.Find("CountSpot/Count")!.RectTransform);
+        var clock = bout.HUD.Clock;
+        RectTransform[] hud =
+        [
+            .. bout.HUD.SceneObject.GetAllInChildren<BoxerNameLabel>().Select(name => name.Label.RectTransform),
+            clock.RectTransform, clock.PauseButton.RectTransform,
+        ];
+        Assert.Equal(4, hud.Length);
+        foreach (var box in hud)
+        {
+            var (low, high) = Span(box);
+            Assert.False(Vector2.LessThanAll(count.Low, high) && Vector2.LessThanAll(low, count.High),
+                $"The count spans {count.Low} to {count.High}, {box.SceneObject.Name} {low} to {high}.");
+        }
+
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
+        var face = game.View.Set.MiddlegroundCamera.WorldToViewportPoint(head.Position).AsVector2();
+        Assert.False(Vector2.GreaterThanAll(face, count.Low) && Vector2.LessThanAll(face, count.High), $"The count spans {count}, the face is at {face}.");
+        Assert.InRange(count.Low.X, 0, 1);
+        Assert.InRange(count.High.Y, 0, 1);
+    }
+
     // Whichever way the beaten enemy falls, his face is in sight while the result is announced, in every shape of picture: a blow
     // of the left hand floors him with his head to the right of the picture, one of the right hand to the left.
     [Theory]

@@ -9,6 +9,10 @@ public static class CountdownLayout
     private const float KnockoutSeconds = 2.2f;
     private static readonly Vector2 s_knockoutSignSize = new(260, 150);
     private const int BlastFrames = 3;
+    private const float CountSize = 96;
+
+    /// <summary>Under the player's corner of a tall picture, where a full-sized count would reach the head of an enemy standing there.</summary>
+    private const float TallCountScale = 2f / 3;
 
     public static CountdownFX Build(SceneObject parent)
     {
@@ -22,9 +26,15 @@ public static class CountdownLayout
 
     private static void BuildCount(SceneObject root, Animator animator)
     {
-        // Beside the boxers where there is room, so that the player sees the enemy rise.
-        var count = root.Box("Count", Place.At(Anchor.Top, 0, 0, 96, 96).PivotedAt(Anchor.Centre)).SetActive(false)
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, 4), LandscapeOffset = new Vector2(-122, -84) });
+        const float tallHalf = CountSize * TallCountScale / 2;
+        var spot = root.Box("CountSpot").With(new CountSpot
+        {
+            Size = new Vector2(CountSize),
+            Wide = new CountSpotMetrics(Anchor.Top, new Vector2(-122, -(CountSize / 2) - 84), Scale: 1),
+            Tall = new CountSpotMetrics(
+                Anchor.TopLeft, new Vector2(HudLayout.SideMargin + tallHalf, -(HudLayout.CornersFoot + Theme.Gap + tallHalf)), TallCountScale),
+        });
+        var count = spot.Box("Count").SetActive(false);
         var burst = count.Image("Burst", Theme.Sprite("FightScreens/Burst"));
         var number = count.Text("Number", "", Fonts.Title with { Size = 34 }, Place.Sized(62, 60));
         animator.Add(new AnimatorState("CountdownBehaviour", CountSeconds) { ExitTo = "Idle" })
