@@ -190,8 +190,8 @@ public sealed class CheckLayoutTests
     /// of its list, the Options' column under the tabs, the end screen shrunk into a square window's picture, and a mouse bout's
     /// special console over the enemy's glove in square and old windows, the Lightning round's lanes and bar over his head in
     /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
-    /// window, the task on a hint's plate over a free enemy's body blow in tall windows, a hint's plate over the glove he draws back
-    /// at his side in 4:3 and square windows, and a speech box over him as he fought on. Where a special's widget still lies over
+    /// window, the task on a hint's plate over a free enemy's body blow and over the tutor's in tall windows, a hint's plate over
+    /// the glove he draws back at his side in 4:3 and square windows, and a speech box over him as he fought on. Where a special's widget still lies over
     /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
@@ -211,6 +211,7 @@ public sealed class CheckLayoutTests
     [InlineData("tutorial/Keyboard-landscape", true)]
     [InlineData("tutorial/Pointer-landscape", true)]
     [InlineData("tutorial/Pointer-portrait", true)]
+    [InlineData("tutorial/Keyboard-portrait", true)]
     [InlineData("tutorial/Keyboard-low-guard", true)]
     [InlineData("tutorial/Pointer-low-guard", true)]
     [InlineData("menus/contender-portrait", true)]

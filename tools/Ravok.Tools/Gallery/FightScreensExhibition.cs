@@ -18,9 +18,12 @@ public sealed class FightScreensExhibition : IExhibition
         Exhibit.InGame("screens/odd-windows", portrait: false, OddWindows),
         .. Exhibit.InBothOrientations("screens/whole-bout", WholeBout),
         .. HelpInBothModes(),
-        .. InBothModes("hints", Hints),
+        .. InBothModes("hints", Hints, Tutor),
         .. Exhibit.InBothOrientations("screens/shaped-pad", ShapedPad),
     ];
+
+    /// <summary>Both lessons and both tutorial bouts of the tournaments are fought against her: no other enemy ever stands behind a hint.</summary>
+    private static RavokEnemies Tutor => Enum.Parse<RavokEnemies>(RavokUIOptionsControl.Tutor);
 
     private static IEnumerable<string> Specials =>
     [
@@ -32,9 +35,10 @@ public sealed class FightScreensExhibition : IExhibition
     /// In a bout as the tutorials give it, the only bouts whose scripts show hints: a tutorial is started without a powerup, so no
     /// powerup's console stands in the corner that the gesture hints take.
     /// </summary>
-    private static IEnumerable<Exhibit> InBothModes(string name, Action<GameDriver, Darkroom> photograph) =>
+    private static IEnumerable<Exhibit> InBothModes(
+        string name, Action<GameDriver, Darkroom> photograph, RavokEnemies enemy = RavokEnemies.enemy_001) =>
         from gestures in (bool[])[false, true]
-        let bout = new BoutChoice(Powerup: RavokPowerups.None) { Gestures = gestures }
+        let bout = new BoutChoice(enemy, Powerup: RavokPowerups.None) { Gestures = gestures }
         from exhibit in Exhibit.InBothOrientations(
             $"screens/{name}-{(gestures ? "gestures" : "buttons")}", (game, darkroom) => photograph(game.Load(bout), darkroom))
         select exhibit;

@@ -16,6 +16,12 @@ public static class MessagesLayout
     /// </summary>
     private const float ShortOfTheMiddle = 12;
 
+    /// <summary>
+    /// A tall window's task stands on the left of the plate's top, as narrow as the room left of the middle: the enemy's body blows
+    /// reach down in the middle to just over the plate, and a task as wide as the plate lay over his glove.
+    /// </summary>
+    private const float PortraitTaskWidth = 78;
+
     /// <summary>A task stands on the hint's plate with one border for both, so that the two read as one plate.</summary>
     private const float JoinedBorder = 1;
 
@@ -26,7 +32,12 @@ public static class MessagesLayout
     /// away, with the plate and the buttons, and has the foot to itself.
     /// </summary>
     private static readonly BoxMetrics s_task = new(
-        Place.At(Anchor.Bottom, HintsLayout.PortraitPlateX, HintsLayout.PortraitPlateTop - JoinedBorder, HintsLayout.PlateWidth, 1),
+        Place.At(
+            Anchor.Bottom,
+            HintsLayout.PortraitPlateX - ((HintsLayout.PlateWidth - PortraitTaskWidth) / 2),
+            HintsLayout.PortraitPlateTop - JoinedBorder,
+            PortraitTaskWidth,
+            1),
         (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
             .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-ShortOfTheMiddle, LandscapeUp + 1)),
         Small: true);
