@@ -14,9 +14,19 @@ public sealed class CountSpot : Component
 
     public required CountSpotMetrics Tall { get; init; }
 
+    private bool? _portrait;
+
+    // The spot keeps its corner through a resize, so it moves only when the picture turns.
     protected override void OnUpdate()
     {
-        var metrics = World.Screen.IsPortrait ? Tall : Wide;
+        bool portrait = World.Screen.IsPortrait;
+        if (_portrait == portrait)
+        {
+            return;
+        }
+
+        _portrait = portrait;
+        var metrics = portrait ? Tall : Wide;
         var corner = Place.PointOf(metrics.Corner);
         RectTransform.Place = new Place(corner, corner, Place.PointOf(Anchor.Centre), metrics.Centre, Size);
         Transform.LocalScale = new Vector3(metrics.Scale, metrics.Scale, 1);

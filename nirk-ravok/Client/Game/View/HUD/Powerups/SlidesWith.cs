@@ -16,7 +16,12 @@ public sealed class SlidesWith : Component
     /// <summary>After the bays' tweens have moved them this frame.</summary>
     protected override void OnLateUpdate()
     {
-        Part.AnchoredY = Bay.AnchoredY + Rise;
+        float y = Bay.AnchoredY + Rise;
+        if (Part.AnchoredY != y)
+        {
+            Part.AnchoredY = y;
+        }
+
         bool shown = Bay.SceneObject.ActiveSelf;
         if (Part.SceneObject.ActiveSelf != shown)
         {
