@@ -1,11 +1,17 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>Lays out the Liberty special: a charge panel that slides in from the right edge, under the enemy's portrait.</summary>
+/// <summary>
+/// Lays out the Liberty special: a charge panel that slides in from the right edge, under the enemy's portrait. A wide window has
+/// room for the torch before the stars; in a tall one his face comes up close to the portraits, and the panel stands narrow beside
+/// it, the torch over the stars.
+/// </summary>
 public static class LibertyLayout
 {
-    private const float Width = 72;
-    private const float Height = 32;
     private const float StarPitch = 13;
+    private const float DiscSize = 21;
+    private const float StarWellSize = 13;
+    private const float BarHeight = 8;
+    private const float BarWidth = LibertyChargeWidget.Charges * StarPitch;
 
     /// <summary>The stars are the count the player fights against, so the panel is drawn larger than its art.</summary>
     private const float Zoom = 1.25f;
@@ -14,23 +20,40 @@ public static class LibertyLayout
     {
         // In line with the portraits' frames.
         var root = hud.Specials.Box("Liberty", Place.Fill(HudLayout.SideMargin, 0, HudLayout.SideMargin, 0));
-        var place = Place.At(Anchor.TopRight, 0, -(HudLayout.CornersFoot + Theme.WideGap), Zoom * Width, Zoom * Height) with { Pivot = Place.PointOf(Anchor.TopLeft) };
-        var panel = root.Panel("Panel", place, PanelLook.Steel);
-        var content = panel.Box("Content", Place.At(Anchor.TopLeft, 0, 0, Width, Height) with { Pivot = Place.PointOf(Anchor.TopLeft) });
+
+        // What slides in is as wide as the wide panel, which the tall one stands in at its right end, so that the window may turn
+        // while the panel is shown.
+        var wide = Places.Of(Metrics.Wide);
+        var track = Place.At(Anchor.TopRight, 0, -(HudLayout.CornersFoot + Theme.WideGap), Zoom * Metrics.Wide.Width, Zoom * Metrics.Tall.Height);
+        var slide = root.Box("Slide", track with { Pivot = Place.PointOf(Anchor.TopLeft) });
+        var panel = slide.Panel("Panel", wide.Panel, PanelLook.Steel);
+        var content = panel.Box("Content", wide.Content);
         content.Transform.LocalScale = new Vector3(Zoom, Zoom, 1);
-        var disc = content.Image("IconGround", Sprite("Disc"), Place.At(Anchor.Left, 5));
+        var disc = content.Image("IconGround", Sprite("Disc"), wide.Disc);
         var icon = disc.SceneObject.Image("Torch", Sprite("Torch"), Place.At(Anchor.Centre));
         var number = disc.SceneObject.Text("Number", "", Fonts.Heading with { Color = Palette.Gold5 }, Place.Fill());
         var stars = Enumerable.Range(0, LibertyChargeWidget.Charges)
-            .Select(i => content.Image($"Star{i}", Sprite("StarWell"), Place.At(Anchor.TopLeft, 29 + (i * StarPitch), -4)))
+            .Select(i => content.Image($"Star{i}", Sprite("StarWell"), wide.Stars[i]))
             .ToArray();
-        var bar = content.Bar("Charge", Place.At(Anchor.BottomLeft, 29, 4, 3 * StarPitch, 8), BarLook.Gold);
+        var bar = content.Bar("Charge", wide.Bar, BarLook.Gold);
         bar.Trail.Hidden();
+
+        var tall = Places.Of(Metrics.Tall);
+        var turns = root.Add<OrientedPlaces>();
+        turns.Add(panel.RectTransform, tall.Panel);
+        turns.Add(content.RectTransform, tall.Content);
+        turns.Add(disc.RectTransform, tall.Disc);
+        for (int i = 0; i < stars.Length; i++)
+        {
+            turns.Add(stars[i].RectTransform, tall.Stars[i]);
+        }
+
+        turns.Add(bar.Root.RectTransform, tall.Bar);
         return root.Add(new LibertySpecialWidget
         {
             LibertyCharge = root.Add(new LibertyChargeWidget
             {
-                SpaceTX = panel.RectTransform,
+                SpaceTX = slide.RectTransform,
                 ChargeBar = bar.Root.Add(new NirkStatusBar { BackgroundBar = bar.Trail.RectTransform, ForegroundBar = bar.Fill.RectTransform }),
                 StarImageBackgrounds = stars,
                 StarImages = [.. stars.Select(well => well.SceneObject.Image("Star", Sprite("Star"), Place.At(Anchor.Centre)))],
@@ -43,4 +66,27 @@ public static class LibertyLayout
     }
 
     private static Sprite Sprite(string name) => Theme.Sprite($"Liberty/{name}");
+
+    /// <summary>The panel's art at its own size, and where its parts lie in it, from its top left corner.</summary>
+    private sealed record Metrics(float Width, float Height, Vector2 Disc, Vector2 FirstStar, Vector2 Bar)
+    {
+        /// <summary>The torch before the stars, the bar under them.</summary>
+        public static Metrics Wide { get; } = new(72, 32, Disc: new(5, 5.5f), FirstStar: new(29, 4), Bar: new(29, 20));
+
+        /// <summary>The torch over the stars, the bar under them.</summary>
+        public static Metrics Tall { get; } = new(47, 55, Disc: new(13, 4), FirstStar: new(4, 28), Bar: new(4, 43));
+    }
+
+    private sealed record Places(Place Panel, Place Content, Place Disc, Place[] Stars, Place Bar)
+    {
+        public static Places Of(Metrics metrics) => new(
+            Place.At(Anchor.TopRight, 0, 0, Zoom * metrics.Width, Zoom * metrics.Height),
+            Corner(Vector2.Zero, metrics.Width, metrics.Height),
+            Corner(metrics.Disc, DiscSize, DiscSize),
+            [.. Enumerable.Range(0, LibertyChargeWidget.Charges).Select(i => Corner(metrics.FirstStar + new Vector2(i * StarPitch, 0), StarWellSize, StarWellSize))],
+            Corner(metrics.Bar, BarWidth, BarHeight));
+
+        private static Place Corner(Vector2 fromTopLeft, float width, float height) =>
+            Place.At(Anchor.TopLeft, fromTopLeft.X, -fromTopLeft.Y, width, height);
+    }
 }
