@@ -53,6 +53,39 @@ public sealed class LibertyWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// In a tall window his face comes up close to the portraits, so the panel stands narrow beside it, still against the right
+    /// margin; a window turned while it is shown gives it the shape of the new window at once, and turned back, the same as before.
+    /// </summary>
+    [Fact]
+    public void The_charge_panel_stands_narrow_in_a_tall_window_and_follows_the_window_as_it_turns_mid_special()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5)).StartFight();
+        var widget = Assert.IsType<LibertySpecialWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).LibertyCharge;
+        var panel = Assert.Single(widget.SpaceTX.SceneObject.Children).RectTransform;
+        var canvas = panel.SceneObject.GetInParents<Canvas>()!;
+        new BotPlay(game, Device.Keyboard).Until(() => game.Model.Enemy.CurrentSpecial.IsActive);
+        game.Host.Run(3);
+        var wide = Shown();
+
+        Turn(600, 1000);
+        var tall = Shown();
+        Assert.True(tall.Width < wide.Width * 0.75f && tall.Height > wide.Height, $"{tall} in a tall window, {wide} in a wide one");
+        Assert.Equal(HudLayout.SideMargin, canvas.RectTransform.Rect.XMax - tall.XMax, 0.5f);
+
+        Turn(1280, 720);
+        Assert.Equal(wide, Shown());
+        game.ThrowIfErrors();
+
+        Rect Shown() => panel.BoundsIn(canvas.Transform);
+
+        void Turn(int width, int height)
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+        }
+    }
+
     private static List<T> Runs<T>(IEnumerable<T> values) =>
         values.Aggregate(new List<T>(), (runs, value) =>
         {

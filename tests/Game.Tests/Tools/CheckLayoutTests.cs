@@ -224,6 +224,7 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Berzerk-gestures-landscape", true)]
     [InlineData("powerups/Strategist-buttons", true)]
     [InlineData("powerups/Strategist-gestures", true)]
+    [InlineData("specials/enemy_001-Strategist", false)]
     [InlineData("tools/console-portrait", true)]
     [InlineData("menus/new-portrait", true)]
     [InlineData("screens/end-portrait", true)]

@@ -7,6 +7,7 @@ namespace Ravok.Tools;
 public sealed class SpecialsExhibition : IExhibition
 {
     private static readonly int[] s_specialMomentsMS = [800, 2500, 5000];
+    private static readonly int[] s_underConsoleMomentsMS = [300, 1000, 2000, 2500, 3000, 3500, 4000, 5000];
     private static readonly int[] s_botchedMomentsMS = [3500, 6000, 9000];
 
     /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
@@ -43,6 +44,10 @@ public sealed class SpecialsExhibition : IExhibition
            from exhibit in Exhibit.InBothOrientations(
                $"specials/{enemy}-{Mode(gestures)}", (game, darkroom) => PhotographSpecial(game, darkroom, enemy, gestures))
            select exhibit,
+        .. from gestures in (bool[])[false, true]
+           from exhibit in Exhibit.InBothOrientations(
+               $"specials/enemy_001-Strategist-{Mode(gestures)}", (game, darkroom) => PhotographSpecialUnderConsole(game, darkroom, gestures))
+           select exhibit,
         .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004]
            from exhibit in Exhibit.InBothOrientations($"specials/{enemy}-botched", (game, darkroom) => PhotographBotchedSpecial(game, darkroom, enemy))
            select exhibit,
@@ -76,6 +81,25 @@ public sealed class SpecialsExhibition : IExhibition
         {
             bot.FightUntil(() => reached(game) || !special.IsActive);
             darkroom.Save(game, name);
+        }
+    }
+
+    /// <summary>
+    /// The Liberty special fought with the Strategist's console up: his special's blows reach wider and lower than his others, past
+    /// the console's corner, and its panel shares the top of the screen with the console's deck in a tall window.
+    /// </summary>
+    private static void PhotographSpecialUnderConsole(GameDriver game, Darkroom darkroom, bool gestures)
+    {
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist) { Gestures = gestures }).StartFight();
+        var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Strategist);
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        bot.FightUntil(() => special.IsActive);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        foreach (int momentMS in s_underConsoleMomentsMS)
+        {
+            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || game.Model.GameState == NirkGameState.GameEnded);
+            darkroom.Save(game, $"{momentMS:D4}ms");
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class OrientedPlaces : Component
 {
     private readonly List<Entry> _entries = [];
     private readonly List<(SceneObject Part, bool InPortrait)> _parts = [];
+    private readonly List<(Transform Part, float Landscape, float Portrait)> _scales = [];
     private bool? _appliedPortrait;
 
     /// <param name="keepsY">For a part that slides up and down by itself: only its x, anchors and size follow the window.</param>
@@ -28,6 +29,13 @@ public sealed class OrientedPlaces : Component
     public void ShowOnlyIn(SceneObject part, bool portrait)
     {
         _parts.Add((part, portrait));
+        _appliedPortrait = null;
+    }
+
+    /// <summary>A part drawn at one scale in a wide window and at another in a tall one.</summary>
+    public void ScaleIn(Transform part, float landscape, float portrait)
+    {
+        _scales.Add((part, landscape, portrait));
         _appliedPortrait = null;
     }
 
@@ -56,6 +64,12 @@ public sealed class OrientedPlaces : Component
         foreach (var (part, inPortrait) in _parts)
         {
             part.SetActive(inPortrait == portrait);
+        }
+
+        foreach (var (part, landscape, inPortrait) in _scales)
+        {
+            float scale = portrait ? inPortrait : landscape;
+            part.LocalScale = new Vector3(scale, scale, 1);
         }
     }
 
