@@ -36,6 +36,24 @@ public sealed class SpecialsExhibition : IExhibition
         [RavokPowerups.Blitz] = ("BlitzHardHit", 1),
     };
 
+    /// <summary>
+    /// A special while the player holds a powerup: the Master Plan, whose bubble stands lowest in a tall window, beside each
+    /// console in both kinds of bout, and each other special once beside a console, the powerups and kinds of bout taken in turn.
+    /// </summary>
+    private static readonly (RavokEnemies Enemy, RavokPowerups Powerup, bool Gestures)[] s_alongside =
+    [
+        .. from powerup in (RavokPowerups[])[RavokPowerups.Berzerk, RavokPowerups.Blitz, RavokPowerups.Shotgun, RavokPowerups.Strategist, RavokPowerups.Super]
+           from gestures in (bool[])[false, true]
+           select (RavokEnemies.enemy_006, powerup, gestures),
+        (RavokEnemies.enemy_002, RavokPowerups.Blitz, true),
+        (RavokEnemies.enemy_003, RavokPowerups.Shotgun, false),
+        (RavokEnemies.enemy_004, RavokPowerups.Super, true),
+        (RavokEnemies.enemy_005, RavokPowerups.Berzerk, false),
+        (RavokEnemies.enemy_008, RavokPowerups.Strategist, true),
+        (RavokEnemies.enemy_009, RavokPowerups.Shotgun, true),
+        (RavokEnemies.enemy_010, RavokPowerups.Blitz, false),
+    ];
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. from enemy in Enum.GetValues<RavokEnemies>()
@@ -46,6 +64,9 @@ public sealed class SpecialsExhibition : IExhibition
         .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004]
            from exhibit in Exhibit.InBothOrientations($"specials/{enemy}-botched", (game, darkroom) => PhotographBotchedSpecial(game, darkroom, enemy))
            select exhibit,
+        .. from pair in s_alongside
+           select Exhibit.InGame($"alongside/{pair.Enemy}-{pair.Powerup}-{Mode(pair.Gestures)}", portrait: pair.Gestures,
+               (game, darkroom) => PhotographSpecial(game, darkroom, pair.Enemy, pair.Gestures, pair.Powerup)),
         .. from powerup in Enum.GetValues<RavokPowerups>()
            where powerup != RavokPowerups.None
            from gestures in (bool[])[false, true]
@@ -56,10 +77,11 @@ public sealed class SpecialsExhibition : IExhibition
 
     private static string Mode(bool gestures) => gestures ? "gestures" : "buttons";
 
-    private static void PhotographSpecial(GameDriver game, Darkroom darkroom, RavokEnemies enemy, bool gestures)
+    private static void PhotographSpecial(
+        GameDriver game, Darkroom darkroom, RavokEnemies enemy, bool gestures, RavokPowerups powerup = RavokPowerups.None)
     {
-        game.Load(new BoutChoice(enemy, Variant: 5) { Gestures = gestures }).StartFight();
-        var bot = new SceneBot(game, BotKind.Skilled);
+        game.Load(new BoutChoice(enemy, Variant: 5, powerup) { Gestures = gestures }).StartFight();
+        var bot = new SceneBot(game, BotKind.Skilled, powerup);
         var special = game.Model.Enemy.CurrentSpecial;
         var ticker = game.Model.Ticker;
         bot.FightUntil(() => special.IsActive);
