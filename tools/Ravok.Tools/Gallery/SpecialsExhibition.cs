@@ -37,21 +37,19 @@ public sealed class SpecialsExhibition : IExhibition
     };
 
     /// <summary>
-    /// A special while the player holds a powerup: the Master Plan, whose bubble stands lowest in a tall window, beside each
-    /// console in both kinds of bout, and each other special once beside a console, the powerups and kinds of bout taken in turn.
+    /// A special while the player holds a powerup, for the specials that leave its console in place: the Master Plan, whose bubble
+    /// stands lowest in a tall window, beside each console in both kinds of bout; the Block and Pain, whose enemy holds a glove low
+    /// beside the bays, and the Primal Rage, whose blows come in against them, each beside two consoles, one in each kind of bout.
     /// </summary>
     private static readonly (RavokEnemies Enemy, RavokPowerups Powerup, bool Gestures)[] s_alongside =
     [
         .. from powerup in (RavokPowerups[])[RavokPowerups.Berzerk, RavokPowerups.Blitz, RavokPowerups.Shotgun, RavokPowerups.Strategist, RavokPowerups.Super]
            from gestures in (bool[])[false, true]
            select (RavokEnemies.enemy_006, powerup, gestures),
-        (RavokEnemies.enemy_002, RavokPowerups.Blitz, true),
-        (RavokEnemies.enemy_003, RavokPowerups.Shotgun, false),
-        (RavokEnemies.enemy_004, RavokPowerups.Super, true),
-        (RavokEnemies.enemy_005, RavokPowerups.Berzerk, false),
-        (RavokEnemies.enemy_008, RavokPowerups.Strategist, true),
-        (RavokEnemies.enemy_009, RavokPowerups.Shotgun, true),
+        (RavokEnemies.enemy_007, RavokPowerups.Blitz, false),
+        (RavokEnemies.enemy_007, RavokPowerups.Super, true),
         (RavokEnemies.enemy_010, RavokPowerups.Blitz, false),
+        (RavokEnemies.enemy_010, RavokPowerups.Shotgun, true),
     ];
 
     public IEnumerable<Exhibit> Exhibits() =>
