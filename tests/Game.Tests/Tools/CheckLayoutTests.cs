@@ -191,7 +191,8 @@ public sealed class CheckLayoutTests
     /// special console over the enemy's glove in square and old windows, the Lightning round's lanes and bar over his head in
     /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
     /// window, the task on a hint's plate over a free enemy's body blow and over the tutor's in tall windows, a hint's plate over
-    /// the glove he draws back at his side in 4:3 and square windows, and a speech box over him as he fought on. Where a special's widget still lies over
+    /// the glove he draws back at his side in 4:3 and square windows, a speech box over him as he fought on, and the Master Plan's
+    /// bubble under a powerup's console in tall windows. Where a special's widget still lies over
     /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
@@ -224,7 +225,10 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Berzerk-gestures-landscape", true)]
     [InlineData("powerups/Strategist-buttons", true)]
     [InlineData("powerups/Strategist-gestures", true)]
-    [InlineData("specials/enemy_001-Strategist", false)]
+    [InlineData("alongside/enemy_001", false)]
+    [InlineData("alongside/enemy_006", false)]
+    [InlineData("alongside/enemy_007", false)]
+    [InlineData("alongside/enemy_010", true)]
     [InlineData("tools/console-portrait", true)]
     [InlineData("menus/new-portrait", true)]
     [InlineData("screens/end-portrait", true)]

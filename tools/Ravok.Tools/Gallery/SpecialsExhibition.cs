@@ -37,6 +37,26 @@ public sealed class SpecialsExhibition : IExhibition
         [RavokPowerups.Blitz] = ("BlitzHardHit", 1),
     };
 
+    /// <summary>
+    /// A special while the player holds a powerup, for the specials that leave its console in place: the Master Plan, whose bubble
+    /// stands lowest in a tall window, beside each console in both kinds of bout; the Liberty, whose blows reach wider and lower than
+    /// his others, past the corner of the Strategist's tower, and whose panel shares the top of a tall window with its deck, in both
+    /// kinds of bout; the Block and Pain, whose enemy holds a glove low beside the bays, and the Primal Rage, whose blows come in
+    /// against them, each beside two consoles, one in each kind of bout.
+    /// </summary>
+    private static readonly (RavokEnemies Enemy, RavokPowerups Powerup, bool Gestures)[] s_alongside =
+    [
+        (RavokEnemies.enemy_001, RavokPowerups.Strategist, false),
+        (RavokEnemies.enemy_001, RavokPowerups.Strategist, true),
+        .. from powerup in (RavokPowerups[])[RavokPowerups.Berzerk, RavokPowerups.Blitz, RavokPowerups.Shotgun, RavokPowerups.Strategist, RavokPowerups.Super]
+           from gestures in (bool[])[false, true]
+           select (RavokEnemies.enemy_006, powerup, gestures),
+        (RavokEnemies.enemy_007, RavokPowerups.Blitz, false),
+        (RavokEnemies.enemy_007, RavokPowerups.Super, true),
+        (RavokEnemies.enemy_010, RavokPowerups.Blitz, false),
+        (RavokEnemies.enemy_010, RavokPowerups.Shotgun, true),
+    ];
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. from enemy in Enum.GetValues<RavokEnemies>()
@@ -44,13 +64,12 @@ public sealed class SpecialsExhibition : IExhibition
            from exhibit in Exhibit.InBothOrientations(
                $"specials/{enemy}-{Mode(gestures)}", (game, darkroom) => PhotographSpecial(game, darkroom, enemy, gestures))
            select exhibit,
-        .. from gestures in (bool[])[false, true]
-           from exhibit in Exhibit.InBothOrientations(
-               $"specials/enemy_001-Strategist-{Mode(gestures)}", (game, darkroom) => PhotographSpecialUnderConsole(game, darkroom, gestures))
-           select exhibit,
         .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004]
            from exhibit in Exhibit.InBothOrientations($"specials/{enemy}-botched", (game, darkroom) => PhotographBotchedSpecial(game, darkroom, enemy))
            select exhibit,
+        .. from pair in s_alongside
+           select Exhibit.InGame($"alongside/{pair.Enemy}-{pair.Powerup}-{Mode(pair.Gestures)}", portrait: pair.Gestures,
+               (game, darkroom) => PhotographSpecial(game, darkroom, pair.Enemy, pair.Gestures, pair.Powerup)),
         .. from powerup in Enum.GetValues<RavokPowerups>()
            where powerup != RavokPowerups.None
            from gestures in (bool[])[false, true]
@@ -61,15 +80,16 @@ public sealed class SpecialsExhibition : IExhibition
 
     private static string Mode(bool gestures) => gestures ? "gestures" : "buttons";
 
-    private static void PhotographSpecial(GameDriver game, Darkroom darkroom, RavokEnemies enemy, bool gestures)
+    private static void PhotographSpecial(
+        GameDriver game, Darkroom darkroom, RavokEnemies enemy, bool gestures, RavokPowerups powerup = RavokPowerups.None)
     {
-        game.Load(new BoutChoice(enemy, Variant: 5) { Gestures = gestures }).StartFight();
-        var bot = new SceneBot(game, BotKind.Skilled);
+        game.Load(new BoutChoice(enemy, Variant: 5, powerup) { Gestures = gestures }).StartFight();
+        var bot = new SceneBot(game, BotKind.Skilled, powerup);
         var special = game.Model.Enemy.CurrentSpecial;
         var ticker = game.Model.Ticker;
         bot.FightUntil(() => special.IsActive);
         int startedMS = ticker.AbsoluteTimeMilliseconds;
-        foreach (int momentMS in MomentsOf(enemy))
+        foreach (int momentMS in MomentsOf(enemy, powerup))
         {
             // Model time, which stands still while the special's help holds the bout up. A special that is over before a moment
             // leaves the bout as it goes on then, not the frame it ended on once more.
@@ -84,30 +104,12 @@ public sealed class SpecialsExhibition : IExhibition
         }
     }
 
-    /// <summary>
-    /// The Liberty special fought with the Strategist's console up: his special's blows reach wider and lower than his others, past
-    /// the console's corner, and its panel shares the top of the screen with the console's deck in a tall window.
-    /// </summary>
-    private static void PhotographSpecialUnderConsole(GameDriver game, Darkroom darkroom, bool gestures)
-    {
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist) { Gestures = gestures }).StartFight();
-        var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Strategist);
-        var special = game.Model.Enemy.CurrentSpecial;
-        var ticker = game.Model.Ticker;
-        bot.FightUntil(() => special.IsActive);
-        int startedMS = ticker.AbsoluteTimeMilliseconds;
-        foreach (int momentMS in s_underConsoleMomentsMS)
-        {
-            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || game.Model.GameState == NirkGameState.GameEnded);
-            darkroom.Save(game, $"{momentMS:D4}ms");
-        }
-    }
-
     /// <summary>When the special is at its most telling: the plan typed out, shown on paper and thrown; the keys shown, guessed and paid for.</summary>
-    private static int[] MomentsOf(RavokEnemies enemy) => enemy switch
+    private static int[] MomentsOf(RavokEnemies enemy, RavokPowerups powerup) => (enemy, powerup) switch
     {
-        RavokEnemies.enemy_006 => [1350, 3450, 9800],
-        RavokEnemies.enemy_009 => [2750, 4150, 5900],
+        (RavokEnemies.enemy_001, not RavokPowerups.None) => s_underConsoleMomentsMS,
+        (RavokEnemies.enemy_006, _) => [1350, 3450, 9800],
+        (RavokEnemies.enemy_009, _) => [2750, 4150, 5900],
         _ => s_specialMomentsMS,
     };
 

@@ -48,6 +48,12 @@ public sealed class PowerupConsole
     /// <summary>From the left edge of a wide window to the right edge of the console that stands in its corner in a mouse bout.</summary>
     public const float TouchLandscapeReach = TouchLandscapeInset + Width;
 
+    /// <summary>From the bottom of a tall window to the foot of the shelf on a row of bays over buttons, the tallest row there.</summary>
+    public const float TallRowShelfFoot = ShownFoot + ButtonSize + 2 + PanelHeight + BayGap;
+
+    /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
+    public const float TouchTowerReach = BayWidth + BayGap + TowerButtonSize;
+
     private const float KeysInset = 6;
 
     private const float TouchLandscapeInset = 6;

@@ -6,6 +6,9 @@ public static class ShotgunPowerupLayout
     /// <summary>As many as any shot type holds: a birdshot load is eight.</summary>
     public const int ShellSlots = 8;
 
+    /// <summary>The ammo's shelf on top of the bays.</summary>
+    public const float AmmoShelfHeight = 13;
+
     // Neighbouring shells share their outlines.
     private const float ShellPitch = 4;
     private const float BarWidth = 32;
@@ -27,7 +30,7 @@ public static class ShotgunPowerupLayout
 
     private static ShotgunPowerupWidget Widget(PowerupConsole console)
     {
-        var shelf = console.Shelf(34, 13).Panel("Ammo", Place.Fill(), PanelLook.Inset);
+        var shelf = console.Shelf(34, AmmoShelfHeight).Panel("Ammo", Place.Fill(), PanelLook.Inset);
         shelf.Image("Icon", PowerupConsole.Sprite("Ammo"), Place.At(Anchor.Left, 3));
         var shots = console.Bays.Select(ShotType).ToArray();
         return new ShotgunPowerupWidget

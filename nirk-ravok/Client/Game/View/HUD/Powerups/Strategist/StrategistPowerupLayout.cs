@@ -17,7 +17,8 @@ public static class StrategistPowerupLayout
     private const float EnergyPanelWidth = 40;
     private const float DeckWidth = CardWidth + 3;
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
-    private const float ShelfHeight = CardHeight + 2;
+    /// <summary>The shelf's, and in a tall window that of the energy panel that stands apart from the tower.</summary>
+    public const float ShelfHeight = CardHeight + 2;
 
     /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
     private const float RestAboveSlotCard = 6;

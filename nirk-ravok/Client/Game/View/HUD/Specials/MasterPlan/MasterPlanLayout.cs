@@ -31,6 +31,12 @@ public static class MasterPlanLayout
     private const float LowBubbleHeight = 52;
     private const float LowBubbleRise = HudLayout.SideMargin;
 
+    /// <summary>Over the tallest row of a powerup's bays, the Shotgun's with its ammo on the shelf.</summary>
+    private const float OverConsoleRow = PowerupConsole.TallRowShelfFoot + ShotgunPowerupLayout.AmmoShelfHeight + Theme.Gap;
+
+    /// <summary>Over the Strategist's energy, which stands apart from its tower over the blows' deck.</summary>
+    private const float OverApartEnergy = ControlDeck.PortraitTop + Theme.Gap + StrategistPowerupLayout.ShelfHeight + Theme.Gap;
+
     /// <summary>From the low bubble's right end, for the tail that points up at the enemy, who stands in the middle.</summary>
     private const float LowTailFromEnd = 24;
 
@@ -54,14 +60,38 @@ public static class MasterPlanLayout
         Tall,
     }
 
+    /// <summary>What a tall window's bout keeps at its bottom beside the blows' deck, which the low bubble stands clear of.</summary>
+    public enum LowNeighbour
+    {
+        None,
+
+        /// <summary>A powerup's row of bays, in either bottom corner, with its shelf.</summary>
+        ConsoleRow,
+
+        /// <summary>A powerup's tower of bays by the left thumb, and its energy standing apart over the blows' deck.</summary>
+        ConsoleTower,
+    }
+
+    /// <summary>What stands at the bottom of a tall window in a bout with this powerup, by mouse or by keys.</summary>
+    public static LowNeighbour NeighbourOf(RavokPowerups powerup, bool gestures) => powerup switch
+    {
+        RavokPowerups.None => LowNeighbour.None,
+
+        // By keys the tower stands in the right corner, no further in than the blows' deck of a mouse bout, with the energy
+        // low in the left corner.
+        RavokPowerups.Strategist when gestures => LowNeighbour.ConsoleTower,
+        _ => LowNeighbour.ConsoleRow,
+    };
+
     public static WindowShape ShapeOf(float width, float height) =>
         width >= height * WideAspect ? WindowShape.Wide : height >= width * TallAspect ? WindowShape.Tall : WindowShape.Square;
 
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
-    /// in a tall window, where it does not, low under his feet, with the tail pointing up at him.
+    /// in a tall window, where it does not, low under his feet, over what stands <paramref name="below"/>, with the tail pointing
+    /// up at him.
     /// </summary>
-    public static PlanBubbleShape Places(WindowShape shape)
+    public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
         var underPortrait = new Vector2(-HudLayout.SideMargin, -BubbleTopUnderPortrait);
         var atPortrait = Place.At(Anchor.TopRight, -((HudLayout.PortraitSize - TailWidth) / 2), TailHeight - TailOverlap, TailWidth, TailHeight);
@@ -69,11 +99,25 @@ public static class MasterPlanLayout
         {
             WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait),
             WindowShape.Square => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait),
-            _ => new(
-                Place.Bottom(LowBubbleHeight).WithOffsets(
-                    new Vector2(HudLayout.SideMargin, LowBubbleRise), new Vector2(-(ControlDeck.PortraitReach + Theme.Gap), LowBubbleRise + LowBubbleHeight)),
-                Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)),
+            _ => Low(below),
         };
+    }
+
+    private static PlanBubbleShape Low(LowNeighbour below)
+    {
+        // Beside a row of bays, a tall window leaves too little room for four lines of the plan.
+        var (left, right, rise) = below switch
+        {
+            LowNeighbour.ConsoleRow => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, OverConsoleRow),
+            LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.Gap, HudLayout.SideMargin, OverApartEnergy),
+            _ => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, LowBubbleRise),
+        };
+
+        // The tail stands at the end nearer the middle, where the enemy is.
+        var tail = below == LowNeighbour.ConsoleTower
+            ? Place.At(Anchor.TopLeft, LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)
+            : Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight);
+        return new(Place.Bottom(LowBubbleHeight).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + LowBubbleHeight)), tail);
     }
 
     public static MasterPlanWidget Build(HudParts hud)
@@ -93,7 +137,7 @@ public static class MasterPlanLayout
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         // On the foreground, which is always active, so that the bubble has its place before it is first shown.
-        hud.Foreground.Add(new PlanBubblePlace
+        var place = hud.Foreground.Add(new PlanBubblePlace
         {
             Screen = hud.Set.UI.RectTransform,
             Container = container.RectTransform,
@@ -112,6 +156,7 @@ public static class MasterPlanLayout
             MasterPlanMessage = message,
             MasterPlanMessageParent = bubble.RectTransform,
             MasterPlanMessageContainer = container.SetActive(false),
+            BubblePlace = place,
         }).Hidden();
     }
 

@@ -38,6 +38,8 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
     public required SceneObject MasterPlanMessageContainer { get; init; }
 
+    public required PlanBubblePlace BubblePlace { get; init; }
+
     /// <summary>Where the message waits, out of sight above its container.</summary>
     public int InactiveMessagePosition { get; init; } = 26;
 
@@ -47,6 +49,10 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
         // Parked, the message would still show over the enemy's life bar: it is shown only while it speaks.
         MasterPlanMessageContainer.SetActive(false);
+        BubblePlace.Below = MasterPlanLayout.NeighbourOf(
+            NirkMatchInfoUtil.GetMatchInfoValueName<RavokPowerups>(matchData, RavokMatchInfo.Powerup) is { } powerup
+                ? Enum.Parse<RavokPowerups>(powerup) : RavokPowerups.None,
+            RavokModel.GetRavokModel()!.GestureControlsEnabled);
         NirkServices.GetInstance().Localization.Localize("MasterPlan.Intro", MasterPlanMessage);
 
         const string Bundle = "Characters/enemy_006";

@@ -6,7 +6,7 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class PlanBubblePlace : Component
 {
-    private MasterPlanLayout.WindowShape? _applied;
+    private (MasterPlanLayout.WindowShape, MasterPlanLayout.LowNeighbour)? _applied;
 
     /// <summary>The whole screen's box, whose shape decides the place.</summary>
     public required RectTransform Screen { get; init; }
@@ -18,16 +18,19 @@ public sealed class PlanBubblePlace : Component
 
     public required RectTransform Tail { get; init; }
 
+    /// <summary>What the bout keeps at the bottom of a tall window, set once the bout is known.</summary>
+    public MasterPlanLayout.LowNeighbour Below { get; set; }
+
     protected override void OnLateUpdate()
     {
         var shape = MasterPlanLayout.ShapeOf(Screen.Width, Screen.Height);
-        if (shape == _applied)
+        if ((shape, Below) == _applied)
         {
             return;
         }
 
-        _applied = shape;
-        var place = MasterPlanLayout.Places(shape);
+        _applied = (shape, Below);
+        var place = MasterPlanLayout.Places(shape, Below);
         bool dropped = Bubble.AnchoredY < 0;
         Container.Place = place.Bubble;
         Bubble.SizeDelta = Bubble.SizeDelta with { Y = place.Bubble.SizeDelta.Y };
