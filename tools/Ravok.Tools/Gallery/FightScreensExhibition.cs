@@ -9,6 +9,21 @@ public sealed class FightScreensExhibition : IExhibition
     /// <summary>As long as a lesson's speech takes to slide the controls away.</summary>
     private const int SpeechTransitionMS = 250;
 
+    /// <summary>The task that the lessons show beside each hint that they ask for, and the one that they show as the player must get up.</summary>
+    private static readonly Dictionary<string, string> s_lessonTasks = new()
+    {
+        ["BodyBlow"] = "Basic.Body.Task",
+        ["Jab"] = "Basic.Jab.Task",
+        ["BlockLow"] = "Basic.Low.Task",
+        ["BlockHigh"] = "Basic.High.Task",
+        ["DodgeLeft"] = "Basic.Left.Task",
+        ["DodgeRight"] = "Basic.Right.Task",
+        ["Duck"] = "Basic.Duck.Task",
+        ["Dodge"] = "Basic.Counter.Task",
+        ["Punch"] = "Advanced.Tire.Task",
+        ["GetUp"] = "Basic.GetUp.Task",
+    };
+
     public IEnumerable<Exhibit> Exhibits() =>
     [
         .. InBothModes("pause", Pause),
@@ -170,10 +185,13 @@ public sealed class FightScreensExhibition : IExhibition
     {
         var hub = game.StartFight().Model.EventHub;
         string otherMode = game.Model.GestureControlsEnabled ? ".Gamepad" : ".Touch";
-        // Each hint beside the task that a lesson asks with it, and each box for speech, which a lesson shows with no hint.
+        // Each hint beside the task that a lesson asks with it, or alone where no lesson asks for it, and each box for speech,
+        // which a lesson shows with no hint.
         foreach (string hint in HintsLayout.Names.Where(name => !name.EndsWith(otherMode, StringComparison.Ordinal)))
         {
-            hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, $"Hint.{hint}", "TopSmall", displayDurationMS: 1));
+            hub.TriggerEvent(s_lessonTasks.TryGetValue(hint.Split('.')[0], out string? task)
+                ? new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, task, "TopSmall", displayDurationMS: 1)
+                : new ToggleCharacterMessageEvent(UIToggleInstruction.Deactivate, null, null, displayDurationMS: 0));
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint));
             game.Host.Step(3);
             // A hint that names some blows slides the others' buttons away and these back in: the still waits for them.
