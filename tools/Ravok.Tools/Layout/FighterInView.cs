@@ -27,10 +27,12 @@ public static class FighterInView
     /// <summary>The name of the canvas's picture of the boxers, which the fight's boxer camera draws.</summary>
     private const string BoxersPicture = "GameBoxers";
 
-    public static IReadOnlyList<LayoutFault> Inspect(World world)
-    {
+    public static IReadOnlyList<LayoutFault> Inspect(World world) => [.. Covers(world).Select(cover => cover.Fault)];
 
-        var faults = new List<LayoutFault>();
+    /// <summary>What lies over the enemy's face or a glove in this frame, and which part of him it is.</summary>
+    public static IReadOnlyList<TellCover> Covers(World world)
+    {
+        var faults = new List<TellCover>();
         if (Picture(world) is not var (picture, camera, enemy))
         {
             return faults;
@@ -61,7 +63,8 @@ public static class FighterInView
                     if (covered > Math.Max(LeastCoveredCells, TellsVerb.MostCovered * tell.AreaOf(part)))
                     {
                         string share = $"{100.0 * covered / tell.AreaOf(part):0}%";
-                        faults.Add(new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}"));
+                        var fault = new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}");
+                        faults.Add(new TellCover(node, part, fault));
                     }
                 }
             }
@@ -187,3 +190,7 @@ public static class FighterInView
     }
 }
 
+
+/// <summary>One thing that lies over a part of the enemy's tell in one frame.</summary>
+/// <param name="Part">Which part of him: his face or one glove.</param>
+public sealed record TellCover(SceneObject Node, int Part, LayoutFault Fault);
