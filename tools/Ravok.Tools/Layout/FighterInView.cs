@@ -9,7 +9,8 @@ namespace Ravok.Tools;
 /// What shades the whole picture (a special's dark, the flash of a blow, the effects drawn over the boxers) lies over him by
 /// design, and so does a screen that stops the fight, such as the pause, which is drawn over a sheet that covers it all. Hit sparks
 /// and the other effects are drawn by the effect cameras, into the pictures beside the boxers', not as widgets, so they are never
-/// looked at. An announcement that stays over him for less than the check's hold is gone before it is looked at again.
+/// looked at. What lies over him for less than the check's hold is gone before it is looked at again, so the check also watches
+/// him frame by frame while it holds a screen (<see cref="BriefCovers"/>).
 /// </remarks>
 public static class FighterInView
 {
