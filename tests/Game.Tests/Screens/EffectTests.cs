@@ -62,8 +62,10 @@ public sealed class EffectTests
 
     // The count over a floored player stands beside the enemy rising over him, and leaves the HUD's names, clock and pause button
     // whole: a tall picture has no room beside the ring, and the top of it is the HUD's. A window dragged tall mid-bout is the same.
+    // A square picture has little room beside the ring, and the count's burst stands whole inside it.
     [Theory]
     [InlineData(1920, 1080, false)]
+    [InlineData(720, 720, true)]
     [InlineData(600, 800, true)]
     [InlineData(720, 1280, false)]
     [InlineData(1080, 2340, true)]
@@ -104,6 +106,7 @@ public sealed class EffectTests
         var face = game.View.Set.MiddlegroundCamera.WorldToViewportPoint(head.Position).AsVector2();
         Assert.False(Vector2.GreaterThanAll(face, count.Low) && Vector2.LessThanAll(face, count.High), $"The count spans {count}, the face is at {face}.");
         Assert.InRange(count.Low.X, 0, 1);
+        Assert.InRange(count.High.X, 0, 1);
         Assert.InRange(count.High.Y, 0, 1);
     }
 

@@ -140,6 +140,41 @@ public sealed class CheckLayoutTests
     }
 
     /// <summary>
+    /// What lies over the fighting enemy's face for a run of frames, as a blast of fireworks, and is gone by the time the screen is
+    /// looked at again, is named; what passes over him for fewer frames than the check's least run, as a control sliding by, is not.
+    /// </summary>
+    [Theory]
+    [InlineData(BriefCovers.LeastFrames - 2, false)]
+    [InlineData(BriefCovers.LeastFrames, true)]
+    public void A_panel_over_the_enemys_face_for_a_run_of_frames_is_named_though_it_is_gone_when_looked_at_again(int frames, bool named)
+    {
+        using var bout = new QuietBout();
+        bout.Game.Model.Enemy.StateMachine.EnemyFightState.EnableAttacks(NirkInstructionIssuer.Script);
+        var world = bout.Game.World;
+        var picture = world.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var canvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(bout.Game.View.EnemyView.EnemyGO).Transform);
+        var blast = canvas.SceneObject.Solid("PlantedBlast", Color.White, Place.At(Anchor.Centre, 0, 0, 16, 16)).RectTransform;
+        var brief = new BriefCovers();
+        for (int frame = 0; frame < BriefCovers.LeastFrames + 4; frame++)
+        {
+            // Over his face as he moves, for the run of frames, and then gone.
+            var shown = picture.RectTransform.BoundsIn(canvas.Transform);
+            var face = shown.Min + (bout.Game.View.CameraView.Camera.WorldToViewportPoint(head.Position).AsVector2() * shown.Size)
+                - canvas.RectTransform.Rect.Centre;
+            blast.AnchoredPosition = face;
+            blast.SceneObject.SetActive(frame < frames);
+            bout.Host.Step();
+            brief.Look(world);
+        }
+
+        Assert.Empty(FighterInView.Inspect(world));
+        var found = brief.Found.Select(fault => fault.ToString()).ToArray();
+        Assert.Equal(named ? 1 : 0, found.Length);
+        Assert.All(found, fault => Assert.Matches("^panel PlantedBlast lies over [0-9]+% of the enemy's face for [0-9]+ frames in a row$", fault));
+    }
+
+    /// <summary>
     /// The rhinos' cages turn the enemy's attacks off and leave him idling, so what hangs over his head then hides no tell; the
     /// Lightning round turns them off too, but throws a burst of blows of its own, whose wind-ups must still be seen.
     /// </summary>

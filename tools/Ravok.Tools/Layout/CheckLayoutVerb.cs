@@ -14,6 +14,8 @@ public static class CheckLayoutVerb
     /// <summary>Longer than any slide of the HUD or the menus: what is still wrong after it is no passing moment.</summary>
     private const float LastingSeconds = 0.6f;
 
+    private static readonly int HeldFrames = (int)MathF.Ceiling(LastingSeconds * 1000 / SimulatedHost.FrameMS);
+
     /// <summary>Wide, old, square and tall desktop windows, and a phone's shape.</summary>
     public static IReadOnlyList<WindowSize> Sizes { get; } =
     [
@@ -106,8 +108,18 @@ public static class CheckLayoutVerb
                     }
 
                     var first = Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
-                    game.Host.Run(LastingSeconds);
-                    foreach (var fault in Inspect(game.World).Where(fault => first.Contains(fault.ToString())))
+                    var brief = tells ? new BriefCovers() : null;
+                    for (int frame = 0; frame < HeldFrames; frame++)
+                    {
+                        game.Host.Step();
+                        brief?.Look(game.World);
+                    }
+
+                    var lasting = Inspect(game.World).Where(fault => first.Contains(fault.ToString())).ToList();
+                    var lastingElements = lasting.Select(fault => fault.Element).ToHashSet();
+                    // What still lies over him when looked at again is told once, as a lasting fault.
+                    var passing = brief?.Found.Where(fault => !lastingElements.Contains(fault.Element)) ?? [];
+                    foreach (var fault in lasting.Concat(passing))
                     {
                         report.Faults++;
                         say($"{screen} {size}: {fault}");

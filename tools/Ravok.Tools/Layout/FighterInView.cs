@@ -9,7 +9,8 @@ namespace Ravok.Tools;
 /// What shades the whole picture (a special's dark, the flash of a blow, the effects drawn over the boxers) lies over him by
 /// design, and so does a screen that stops the fight, such as the pause, which is drawn over a sheet that covers it all. Hit sparks
 /// and the other effects are drawn by the effect cameras, into the pictures beside the boxers', not as widgets, so they are never
-/// looked at. An announcement that stays over him for less than the check's hold is gone before it is looked at again.
+/// looked at. What lies over him for less than the check's hold is gone before it is looked at again, so the check also watches
+/// him frame by frame while it holds a screen (<see cref="BriefCovers"/>).
 /// </remarks>
 public static class FighterInView
 {
@@ -27,10 +28,12 @@ public static class FighterInView
     /// <summary>The name of the canvas's picture of the boxers, which the fight's boxer camera draws.</summary>
     private const string BoxersPicture = "GameBoxers";
 
-    public static IReadOnlyList<LayoutFault> Inspect(World world)
-    {
+    public static IReadOnlyList<LayoutFault> Inspect(World world) => [.. Covers(world).Select(cover => cover.Fault)];
 
-        var faults = new List<LayoutFault>();
+    /// <summary>What lies over the enemy's face or a glove in this frame, and which part of him it is.</summary>
+    public static IReadOnlyList<TellCover> Covers(World world)
+    {
+        var faults = new List<TellCover>();
         if (Picture(world) is not var (picture, camera, enemy))
         {
             return faults;
@@ -61,7 +64,8 @@ public static class FighterInView
                     if (covered > Math.Max(LeastCoveredCells, TellsVerb.MostCovered * tell.AreaOf(part)))
                     {
                         string share = $"{100.0 * covered / tell.AreaOf(part):0}%";
-                        faults.Add(new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}"));
+                        var fault = new LayoutFault(Describe(node, kind), $"lies over {share} of the enemy's {EnemyTell.NameOf(part)}");
+                        faults.Add(new TellCover(node, part, fault));
                     }
                 }
             }
@@ -187,3 +191,7 @@ public static class FighterInView
     }
 }
 
+
+/// <summary>One thing that lies over a part of the enemy's tell in one frame.</summary>
+/// <param name="Part">Which part of him: his face or one glove.</param>
+public sealed record TellCover(SceneObject Node, int Part, LayoutFault Fault);

@@ -188,4 +188,44 @@ public sealed class BlockbusterWidgetTests
         Assert.Contains("blockbuster_print", clips);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// Each volley of fireworks goes off while the enemy is in his stunt and can strike, and a blast burns for long enough to hide
+    /// the blow he throws: through the whole take, in wide, old, square and tall windows, none may lie over his face or a glove,
+    /// and most of what burns is still seen, so that the volleys read as his fireworks.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    public void No_blast_of_the_take_lies_over_his_face_or_gloves_and_most_are_seen(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 5)).StartFight();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => special.IsActive);
+        var explosions = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).ExplosionsWidget;
+        var blasts = explosions.SmallExplosions.Concat(explosions.BigExplosions).ToArray();
+        int burning = 0, seen = 0;
+        var covers = new List<string>();
+        bot.FightUntil(() =>
+        {
+            foreach (var blast in blasts)
+            {
+                burning += blast.State == BlockbusterExplosionState.Exploding ? 1 : 0;
+                seen += blast.State == BlockbusterExplosionState.Exploding && blast.Effect.SceneObject.ActiveSelf ? 1 : 0;
+            }
+
+            covers.AddRange(FighterInView.Covers(game.World).Where(cover => cover.Node.Name == "Boom").Select(cover => cover.Fault.ToString()));
+            return !special.IsActive;
+        });
+
+        Assert.True(covers.Count == 0, $"In {covers.Count} frames a blast lay over him:\n{string.Join('\n', covers.Distinct())}");
+        Assert.True(burning > 300 && seen >= 2 * burning / 3, $"Of {burning} frames of blasts burning, {seen} were seen.");
+        game.ThrowIfErrors();
+    }
 }

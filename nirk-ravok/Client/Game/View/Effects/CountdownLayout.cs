@@ -30,7 +30,8 @@ public static class CountdownLayout
         var spot = root.Box("CountSpot").With(new CountSpot
         {
             Size = new Vector2(CountSize),
-            Wide = new CountSpotMetrics(Anchor.Top, new Vector2(-122, -(CountSize / 2) - 84), Scale: 1),
+            // Left of the ring, and in a square picture as far left as leaves the burst's tips inside it.
+            Wide = new CountSpotMetrics(Anchor.Top, new Vector2(-122, -(CountSize / 2) - 84), Scale: 1, SideRoom: (CountSize / 2) + HudLayout.SideMargin),
             Tall = new CountSpotMetrics(
                 Anchor.TopLeft, new Vector2(HudLayout.SideMargin + tallHalf, -(HudLayout.CornersFoot + Theme.Gap + tallHalf)), TallCountScale),
         });

@@ -63,6 +63,9 @@ public sealed class BlockbusterExplosionsWidget : Component
     /// <inheritdoc cref="SmallExplosionPrototype"/>
     public required Func<SceneObject, NirkSpriteEffect> BigExplosionPrototype { get; init; }
 
+    /// <summary>His face and gloves, which each blast goes off clear of and stops short of when he moves into it.</summary>
+    public EnemyTellSpots? Tell { get; init; }
+
     /// <summary>Where the explosions wait while they are not needed.</summary>
     public required SceneObject PrototypeParent { get; init; }
 
@@ -100,10 +103,11 @@ public sealed class BlockbusterExplosionsWidget : Component
     public IEnumerator SpawnExplosions(PlayerActions correctAction, float duration)
     {
         var config = _explosionAreas[correctAction];
+        Tell?.Measure();
         int total = (int)((Random.Shared.NextSingle() * config.ExtraExplosions) + config.MinExplosions);
         int small = (int)(config.SmallExplosionsRatio * total);
-        ConfigExplosions(_smallExplosionsCache, config, small, duration);
-        ConfigExplosions(_bigExplosionsCache, config, total - small, duration);
+        ConfigExplosions(_smallExplosionsCache, config, small, duration, Tell);
+        ConfigExplosions(_bigExplosionsCache, config, total - small, duration, Tell);
 
         float ratio = config.SmallExplosionsRatio;
         float bigPeriod = ExplosionSFXMinDelay + (ratio * ExplosionSFXExtraDelay);
@@ -134,17 +138,44 @@ public sealed class BlockbusterExplosionsWidget : Component
         }
     }
 
-    public static void ConfigExplosions(List<BlockbusterExplosion> cache, BlockbusterExplosionsConfig volley, int count, float duration)
+    public static void ConfigExplosions(
+        List<BlockbusterExplosion> cache, BlockbusterExplosionsConfig volley, int count, float duration, EnemyTellSpots? tell = null)
     {
         for (int i = 0; i < cache.Count; i++)
         {
             if (i < count)
             {
-                cache[i].Reset(Random.Shared.NextSingle() * duration, volley.ExplosionArea, volley.ClearWidth);
+                cache[i].Reset(Random.Shared.NextSingle() * duration, volley.ExplosionArea, volley.ClearWidth, tell);
             }
             else
             {
                 cache[i].Deactivate();
+            }
+        }
+    }
+
+    // In the last pass before the frame is drawn, once he and the camera stand where it draws them: a blast that he has moved into
+    // is not drawn over him.
+    protected override void OnOverlay()
+    {
+        if (Tell is null)
+        {
+            return;
+        }
+
+        bool measured = false;
+        for (int i = 0; i < _smallExplosionsCache.Count + _bigExplosionsCache.Count; i++)
+        {
+            var blast = i < _smallExplosionsCache.Count ? _smallExplosionsCache[i] : _bigExplosionsCache[i - _smallExplosionsCache.Count];
+            if (blast.State == BlockbusterExplosionState.Exploding)
+            {
+                if (!measured)
+                {
+                    Tell.Measure();
+                    measured = true;
+                }
+
+                blast.ShowWhereClear();
             }
         }
     }
@@ -177,17 +208,22 @@ public enum BlockbusterExplosionState
 }
 
 /// <summary>
-/// One explosion of a pool: it waits out its delay where it was placed, then plays its frames once, one a drawn frame. Its place
-/// is a share of its area, kept clear of the area's middle, and follows the area while the window changes its shape, so that it
-/// stands where a blast set off at the new shape would.
+/// One explosion of a pool: it waits out its delay, then plays its frames once, one a drawn frame. Its place is a share of its
+/// area, kept clear of the area's middle, and follows the area while the window changes its shape, so that it stands where a blast
+/// set off at the new shape would. It is placed where the enemy's face and gloves are not as the volley starts, and while he leans
+/// or swings into it, it burns unseen, as if behind him: a blow hidden behind a blast cannot be read.
 /// </summary>
 public sealed class BlockbusterExplosion
 {
+    /// <summary>Places in its area that a blast tries, one after another, for one clear of him; the last is kept if none is.</summary>
+    private const int PlacesTried = 8;
+
     private readonly NirkSpriteEffect _explosion;
     private float _delay;
     private RectTransform? _area;
     private Vector2 _share;
     private float _clearWidth;
+    private EnemyTellSpots? _tell;
 
     public BlockbusterExplosion(NirkSpriteEffect explosion)
     {
@@ -201,12 +237,21 @@ public sealed class BlockbusterExplosion
     public NirkSpriteEffect Effect => _explosion;
 
     /// <param name="clearWidth">How wide a stretch in the middle of the area the blast keeps out of, in units of the canvas.</param>
-    public void Reset(float delay, RectTransform area, float clearWidth = 0)
+    /// <param name="tell">His face and gloves, which it keeps clear of, if any.</param>
+    public void Reset(float delay, RectTransform area, float clearWidth = 0, EnemyTellSpots? tell = null)
     {
+        // One still burning from the last volley is taken over: it waits unseen, rather than held on its first drawing.
+        _explosion.SceneObject.SetActive(false);
         _explosion.SceneObject.SetParent(area.SceneObject);
-        (_area, _clearWidth) = (area, clearWidth);
+        (_area, _clearWidth, _tell) = (area, clearWidth, tell);
         _share = new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle());
         Follow();
+        for (int tried = 1; tried < PlacesTried && !ClearOfHim(); tried++)
+        {
+            _share = new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle());
+            Follow();
+        }
+
         _explosion.Frame = 0;
         _delay = delay;
         State = BlockbusterExplosionState.Ticking;
@@ -265,6 +310,18 @@ public sealed class BlockbusterExplosion
             rect.Place = rect.Place with { AnchorMin = point, AnchorMax = point, Position = Vector2.Zero };
         }
     }
+
+    /// <summary>Draws the burning blast only where it lies clear of his face and gloves in this frame.</summary>
+    public void ShowWhereClear()
+    {
+        bool clear = ClearOfHim();
+        if (_explosion.SceneObject.ActiveSelf != clear)
+        {
+            _explosion.SceneObject.SetActive(clear);
+        }
+    }
+
+    private bool ClearOfHim() => _tell is null || _tell.Clear(_explosion.SceneObject.RectTransform);
 
     public void Deactivate()
     {

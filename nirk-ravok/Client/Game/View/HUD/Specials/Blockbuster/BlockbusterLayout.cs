@@ -43,7 +43,8 @@ public static class BlockbusterLayout
     {
         var root = hud.Specials.Box("Blockbuster");
         var overlay = root.Image("Letterbox", Sprite("Letterbox"), Place.Fill(), Color.Clear);
-        var explosions = Explosions(root.Box("Explosions"));
+        var tell = new EnemyTellSpots { Camera = hud.Set.MiddlegroundCamera, Picture = hud.Set.Raster.GameBoxersImage };
+        var explosions = Explosions(root.Box("Explosions"), tell);
 
         var front = hud.Foreground.Box("Blockbuster").SetActive(false);
         var corners = front.Box("Corners", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
@@ -111,7 +112,7 @@ public static class BlockbusterLayout
         });
     }
 
-    private static BlockbusterExplosionsWidget Explosions(SceneObject root)
+    private static BlockbusterExplosionsWidget Explosions(SceneObject root, EnemyTellSpots tell)
     {
         // Blasts on the far side from the escape: right of the screen for a dodge to the left, high for a duck, low for a block.
         var left = root.Box("LeftEdge", Place.Between(new Vector2(0.01f, 0.22f), new Vector2(0.12f, 0.5f)));
@@ -128,6 +129,7 @@ public static class BlockbusterLayout
             DuckOppositeArea = high.RectTransform,
             DuckClearWidth = HeadClearWidth,
             BlockOppositeArea = low.RectTransform,
+            Tell = tell,
             SmallExplosionPrototype = parent => Explosion(parent, small, SmallBlastScale),
             BigExplosionPrototype = parent => Explosion(parent, big, BigBlastScale),
             PrototypeParent = root.Box("Pool"),
