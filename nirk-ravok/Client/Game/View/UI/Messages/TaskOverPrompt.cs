@@ -19,7 +19,7 @@ public sealed class TaskOverPrompt : Component
     /// <summary>From the top of a prompt to the foot of the task over it.</summary>
     public required float Gap { get; init; }
 
-    // Before the box is kept inside its parent and fitted to its text, which both follow its width.
+    // Before the box is kept inside its parent, which follows its width; its height follows the text as it wraps anew.
     protected override void OnLateUpdate()
     {
         if (RectTransform.Parent is not { } parent)
