@@ -113,6 +113,43 @@ public sealed class CheckLayoutTests
         Assert.DoesNotContain(faults, fault => fault.StartsWith("text PlantedUnderAShade", StringComparison.Ordinal) || fault.StartsWith("text PlantedCard", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A box of words laid over the corner of another thing's plate is named, though it hides none of the plate's letters, as a
+    /// lesson's task over the prompt to get up was; one set on a plate with one border for both, as a task on its hint's plate,
+    /// and a bare panel over a plate, as a console's back, are not.
+    /// </summary>
+    [Fact]
+    public void A_box_of_words_over_another_plates_corner_is_named_and_one_sharing_its_border_is_not()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        game.Host.Run(1);
+        var root = menu.Menu.MainNavBarView.Shown.TabButtons[0].SceneObject.GetInParents<Canvas>()!.SceneObject;
+        var unwrapped = Fonts.Body with { Wraps = false };
+        SceneObject Plate(string name, float x, float y, float width, float height, string words)
+        {
+            var plate = root.Solid(name, Palette.Ink, Place.At(Anchor.Centre, x, y, width, height)).SceneObject;
+            if (words != "")
+            {
+                plate.Text("Words", words, unwrapped, Place.At(Anchor.Left, 4, 0, 30, 12));
+            }
+
+            return plate;
+        }
+
+        Plate("PlantedPrompt", -80, -40, 80, 30, "Mash");
+        Plate("PlantedTask", -36, -21, 40, 20, "Task");
+        Plate("PlantedHint", 80, -40, 80, 30, "Hint");
+        Plate("PlantedOnTheHint", 80, -40 + 15 + 10 - 1, 80, 20, "On it");
+        Plate("PlantedUnderTheBack", -80, -80, 80, 30, "Deck");
+        Plate("PlantedBack", -36, -61, 40, 20, "");
+        game.Host.Step();
+
+        // The menu's own plates under the planted boxes may be named too: only what befalls the planted plates is judged here.
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.StartsWith("panel Planted", StringComparison.Ordinal))];
+        Assert.Equal(["panel PlantedPrompt is covered by panel PlantedTask"], faults);
+    }
+
     [Fact]
     public void A_panel_over_the_fighting_enemys_face_is_named_and_one_beside_him_or_a_tint_over_all_is_not()
     {

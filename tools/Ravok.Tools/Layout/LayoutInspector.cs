@@ -14,6 +14,9 @@ public static class LayoutInspector
 
     private const float OpaqueAlpha = 0.95f;
 
+    /// <summary>The width of a panel's border: two boxes that meet by no more share it.</summary>
+    private const float BorderUnits = 1;
+
     /// <summary>Fainter than this is not seen.</summary>
     private const float VisibleAlpha = 0.05f;
 
@@ -76,16 +79,67 @@ public static class LayoutInspector
         }
 
         var shown = seen.FindAll(element => !Outside(element.Visible, element.Picture, whole: true));
+        var (boxes, plates) = Plates(shown);
         for (int below = 0; below < shown.Count; below++)
         {
             for (int above = below + 1; above < shown.Count; above++)
             {
-                if (shown[below].Kind != ElementKind.Panel && Covers(shown[above], shown[below]))
+                bool covered = shown[below].Kind != ElementKind.Panel
+                    ? Covers(shown[above], shown[below])
+                    : boxes.Contains(shown[above].Node) && plates.Contains(shown[below].Node) && !SharesABorder(shown[above], shown[below])
+                        && Covers(shown[above], shown[below]);
+                if (covered)
                 {
                     faults.Add(new LayoutFault(shown[below].Describe(), $"is covered by {shown[above].Describe()}"));
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The panels that texts stand on, and those that texts or icons stand on: each stands on the nearest panel among its parents.
+    /// A box of words laid over another's plate hides that plate's edge, and what the plate holds no longer reads as one thing,
+    /// though no letter of it is hidden: a lesson's task over the corner of the prompt to get up. What is meant to lie over the
+    /// HUD is drawn over a backdrop of the whole window, as a popup or the pause box, and the HUD under that is not judged.
+    /// </summary>
+    private static (HashSet<SceneObject> Boxes, HashSet<SceneObject> Plates) Plates(List<LaidOutElement> shown)
+    {
+        var panels = shown.Where(element => element.Kind == ElementKind.Panel).Select(element => element.Node).ToHashSet();
+        var (boxes, plates) = (new HashSet<SceneObject>(), new HashSet<SceneObject>());
+        foreach (var element in shown)
+        {
+            if (element.Kind is ElementKind.Text or ElementKind.Icon && StandsOn(element.Node, panels) is { } plate)
+            {
+                plates.Add(plate);
+                if (element.Kind == ElementKind.Text)
+                {
+                    boxes.Add(plate);
+                }
+            }
+        }
+
+        return (boxes, plates);
+    }
+
+    /// <summary>A box set on another with one border for both, as a lesson's task on its hint's plate, reads as one plate with it.</summary>
+    private static bool SharesABorder(LaidOutElement above, LaidOutElement below)
+    {
+        var overlap = above.InWindow(above.Visible).Intersect(below.InWindow(below.Visible));
+        float border = (BorderUnits + ToleranceUnits) * MathF.Max(above.Scale, below.Scale);
+        return overlap.Width <= border || overlap.Height <= border;
+    }
+
+    private static SceneObject? StandsOn(SceneObject node, HashSet<SceneObject> panels)
+    {
+        for (var at = node.Parent; at is not null && at.Get<Canvas>() is null; at = at.Parent)
+        {
+            if (panels.Contains(at))
+            {
+                return at;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Walks the tree in the order in which it is drawn.</summary>

@@ -26,6 +26,12 @@ public static class MessagesLayout
     private const float JoinedBorder = 1;
 
     /// <summary>
+    /// While the player is down a tall window's task stands over the prompt to mash, in two lines as wide as a hint's plate: no
+    /// blow comes then, and the narrow box wrapped to a word a line.
+    /// </summary>
+    private const float OverPromptWidth = HintsLayout.PlateWidth;
+
+    /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
     /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
     /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
@@ -40,7 +46,10 @@ public static class MessagesLayout
             1),
         (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
             .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-ShortOfTheMiddle, LandscapeUp + 1)),
-        Small: true);
+        Small: true)
+    {
+        PortraitOverPromptWidth = OverPromptWidth,
+    };
 
     private static readonly BoxMetrics s_speech = new(
         Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfTheBlows, Small: false);
@@ -75,6 +84,11 @@ public static class MessagesLayout
     {
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small);
+        if (metrics.PortraitOverPromptWidth is { } overPrompt)
+        {
+            portrait.SceneObject.Add(new TaskOverPrompt { Home = metrics.Portrait, OverWidth = overPrompt, Gap = Theme.Gap });
+        }
+
         portrait.SceneObject.With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
         var landscape = BuildPanel(
             root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
@@ -103,5 +117,12 @@ public static class MessagesLayout
     }
 
     /// <summary>Where a box stands in a tall window and in a wide one, inside the television's edges, and whether it holds one line.</summary>
-    private sealed record BoxMetrics(Place Portrait, Place Landscape, bool Small);
+    private sealed record BoxMetrics(Place Portrait, Place Landscape, bool Small)
+    {
+        /// <summary>
+        /// How wide a tall window's box is while it stands over a prompt to mash, if it moves out of the prompt's way: a wide
+        /// window's box keeps left of the middle, and the prompts stand right of it.
+        /// </summary>
+        public float? PortraitOverPromptWidth { get; init; }
+    }
 }
