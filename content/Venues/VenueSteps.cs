@@ -11,8 +11,9 @@ public static class VenueSteps
 
     private static readonly string[] s_sources = ["Venues", "Palette", "SpriteBuilding", "Fonts/Display.ttf"];
 
-    public static IEnumerable<ContentStep> All() =>
-        Venue.All.Select(venue => new ContentStep($"Venue-{venue.Key}", s_sources, context => Write(context, venue)));
+    public static IEnumerable<ContentStep> All() => Venue.All.Select(Step);
+
+    public static ContentStep Step(Venue venue) => new($"Venue-{venue.Key}", s_sources, context => Write(context, venue));
 
     private static void Write(StepContext context, Venue venue)
     {
@@ -139,13 +140,13 @@ public static class VenueSteps
         int row = pieces.Max(piece => piece.Patch.Height);
         var wall = new SKBitmap(pieces[^1].AtlasX + pieces[^1].Patch.Width, VenuePlan.BackdropFrames * row);
         using var canvas = new SKCanvas(wall);
+        using var whole = SKImage.FromBitmap(bare);
         canvas.Clear();
         for (int frame = 0; frame < VenuePlan.BackdropFrames; frame++)
         {
             foreach (var (_, patch, atlasX) in pieces)
             {
                 var from = SKRectI.Create(patch.Left, (frame * flat.Height) + patch.Top, patch.Width, patch.Height);
-                using var whole = SKImage.FromBitmap(bare);
                 using var part = whole.Subset(from);
                 canvas.DrawImage(part, atlasX, frame * row, SKSamplingOptions.Default);
             }
