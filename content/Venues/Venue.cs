@@ -24,6 +24,10 @@ public abstract class Venue
     /// <summary>The pixels by which the hall is raised, to clear the rows of a large crowd.</summary>
     public int HallLift => Crowd.Rows > 2 ? 12 : 4;
 
+    /// <summary>
+    /// The wall behind the crowd. Whatever bears words is painted through <see cref="Easel.Lettered"/>, as signs are, so that a
+    /// window that would cut it leaves it out.
+    /// </summary>
     public abstract void PaintHall(Easel easel);
 
     /// <summary>What stands between the ring and the first row. The floor hides all below y = 142.</summary>

@@ -22,8 +22,21 @@ public enum SpectatorPose
 /// <param name="Haze">What the crowd fades into; its alpha is how far the last row has faded.</param>
 /// <param name="Beams">The colour of each moving spotlight.</param>
 /// <param name="FlashesPerSecond">Of the crowd's cameras, at the height of excitement.</param>
+/// <param name="Lettering">The pieces of the hall that bear words, which are left out where the picture would cut them.</param>
 public sealed record VenueSettings(
-    float AudienceFill, int Rows, uint Darkness, uint Haze, uint Benches, uint[] Beams, float FlashesPerSecond);
+    float AudienceFill, int Rows, uint Darkness, uint Haze, uint Benches, uint[] Beams, float FlashesPerSecond, LetteredPiece[] Lettering);
+
+/// <summary>A rectangle in pixels of a picture, from its top left.</summary>
+public readonly record struct PixelArea(int Left, int Top, int Width, int Height)
+{
+    public bool Contains(int x, int y) => x >= Left && x < Left + Width && y >= Top && y < Top + Height;
+}
+
+/// <summary>
+/// A piece of the hall that bears words, in pixels of the backdrop's first frame: what must be seen whole for its words to read,
+/// the patch of bare wall that covers all it paints, and where that patch starts along the row of them.
+/// </summary>
+public readonly record struct LetteredPiece(PixelArea Words, PixelArea Patch, int AtlasX);
 
 /// <summary>A picture that stands in the hall and faces the camera, at a distance in metres. It is centred sideways.</summary>
 public readonly record struct Flat(int Width, int Bottom, int Height, float Depth);
@@ -52,6 +65,12 @@ public static class VenuePlan
     public const float LogoWidth = 4.6f;
     public const float LogoLength = 3.2f;
     public const float LogoCentre = 0.85f;
+
+    /// <summary>Where each of the logo's two words lies, in centimetres from its middle: across, and with its shadow along.</summary>
+    public const int LogoWordCentreCM = 152;
+    public const int LogoWordWidthCM = 100;
+    public const int LogoWordsNearCM = -34;
+    public const int LogoWordsFarCM = 30;
 
     public const int PostX = 246;
     public const int BackdropFrames = 3;

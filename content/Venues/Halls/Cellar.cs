@@ -38,14 +38,14 @@ public sealed class Cellar : Venue
         easel.Block(0, 318, 900, 8, Orange1);
         easel.Block(0, 331, 900, 4, Slate);
         easel.Across(92, (x, _) => easel.Block(x + 30, 316, 5, 12, Orange2.Shaded(0.2f)));
-        easel.At(-92, 222, () =>
+        easel.At(-92, 222, () => easel.Lettered(Easel.Area(0, -1, 44, 40), Easel.Area(0, -2, 46, 42), () =>
         {
             easel.Block(0, 0, 42, 38, Skin2);
             easel.Box(0, 3, 36, 32, Ink.Mixed(Green1, 0.5f));
             easel.Letters("ODDS", 0, 25, 6, Silver);
             easel.Letters("50-1", 0, 15, 7, Gold5);
             easel.Path("M-12,6 V11 M-9,6 V11 M-6,6 V11 M-3,6 V11 M-14,7 L-1,10 M5,6 V11 M8,6 V11", Steel, 1);
-        });
+        }));
         easel.Gloom(Ink, 0.9f);
         easel.Glow(184, 226, 110, 80, Orange3, easel.ByFrame(0, 0.34f, 0.28f, 0.31f));
         easel.HangingLamp(-140, 286, Slate, Green4);

@@ -54,10 +54,16 @@ public sealed class Studio : Venue
             PaintMonitor(easel, 330, 240);
             easel.HangingLamp(130, 292, Dusk, Teal5);
         });
-        easel.Block(-134, 230, 82, 22, Night, radius: 4);
-        easel.NeonSign("APPLAUSE", -134, 237, 9, Gold3, 72);
-        easel.Block(134, 230, 82, 22, Red1, radius: 4);
-        easel.NeonSign("ON AIR", 134, 235, 12, Red3, 68);
+        easel.Lettered(Easel.Area(-134, 229, 84, 24), Easel.Area(-134, 220, 118, 44), () =>
+        {
+            easel.Block(-134, 230, 82, 22, Night, radius: 4);
+            easel.NeonSign("APPLAUSE", -134, 237, 9, Gold3, 72);
+        });
+        easel.Lettered(Easel.Area(134, 229, 84, 24), Easel.Area(134, 214, 118, 56), () =>
+        {
+            easel.Block(134, 230, 82, 22, Red1, radius: 4);
+            easel.NeonSign("ON AIR", 134, 235, 12, Red3, 68);
+        });
     }
 
     public override void PaintRingside(Easel easel)

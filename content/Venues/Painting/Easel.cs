@@ -13,6 +13,17 @@ public sealed class Easel(SKCanvas canvas, SKTypeface lettering, bool smooth) : 
     /// <summary>Which frame of an animation is being painted.</summary>
     public int Frame { get; init; }
 
+    /// <summary>Whether to leave out what bears words, so as to paint what lies behind it.</summary>
+    public bool Bare { get; init; }
+
+    /// <summary>
+    /// For each piece that bears words, in pixels of the picture from its top left: what must be seen whole for them to read, and
+    /// all that it paints.
+    /// </summary>
+    public List<(SKRectI Words, SKRectI Reach)> Lettering { get; } = [];
+
+    private int _letteringDepth;
+
     public float Between(float min, float max) => float.Lerp(min, max, Dice.NextSingle());
 
     public T OneOf<T>(params T[] choices) => choices[Dice.Next(choices.Length)];
@@ -88,6 +99,37 @@ public sealed class Easel(SKCanvas canvas, SKTypeface lettering, bool smooth) : 
         var paint = outline > 0 ? Stroke(color, 2 * outline) : Fill(color);
         paint.IsAntialias = true;
         canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A rectangle by the middle of its bottom edge, as <see cref="Box"/> takes it.</summary>
+    public static SKRect Area(float x, float y, float width, float height) => new(x - (width / 2), y, x + (width / 2), y + height);
+
+    /// <summary>
+    /// Paints a piece of scenery that bears words, and notes where it lies in the picture: the rectangle that must be seen whole for
+    /// the words to read, and the one in which lies all that it paints. A piece inside another is part of it.
+    /// </summary>
+    public void Lettered(SKRect words, SKRect reach, Action paint)
+    {
+        if (_letteringDepth == 0)
+        {
+            Lettering.Add((InPicture(words), InPicture(reach)));
+        }
+
+        if (Bare)
+        {
+            return;
+        }
+
+        _letteringDepth++;
+        paint();
+        _letteringDepth--;
+    }
+
+    private SKRectI InPicture(SKRect area)
+    {
+        var mapped = canvas.TotalMatrix.MapRect(area);
+        return new SKRectI(
+            (int)MathF.Floor(mapped.Left), (int)MathF.Floor(mapped.Top), (int)MathF.Ceiling(mapped.Right), (int)MathF.Ceiling(mapped.Bottom));
     }
 
     /// <summary>Paints with the origin moved, and then scaled and turned anticlockwise.</summary>

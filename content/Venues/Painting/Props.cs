@@ -17,20 +17,29 @@ public static class Props
     public static void Flag(this Easel easel, float x, float y, int index, SKColor color) =>
         easel.At(x, y, () => easel.Inked($"M-5,0 H5 L{easel.ByFrame(index, -1, 0, 1)},-12 Z", color, 1.5f));
 
-    public static void Sign(this Easel easel, string text, float x, float y, int width, int height, SKColor board, SKColor ink)
-    {
-        easel.Box(x + 2, y - 3, width + 2, height, Ink.Thinned(0.4f));
-        easel.Block(x, y, width, height, ink.Shaded(0.3f), radius: 2);
-        easel.Box(x, y + 2, width - 4, height - 4, board);
-        easel.Letters(text, x + 1, y + 5, height - 12, board.Shaded(0.6f), width - 12);
-        easel.Letters(text, x, y + 6, height - 12, ink, width - 12);
-    }
+    // Its shadow falls down and to the right.
+    public static void Sign(this Easel easel, string text, float x, float y, int width, int height, SKColor board, SKColor ink) =>
+        easel.Lettered(Easel.Area(x, y - 1, width + 2, height + 2), Easel.Area(x + 1, y - 3, width + 4, height + 4), () =>
+        {
+            easel.Box(x + 2, y - 3, width + 2, height, Ink.Thinned(0.4f));
+            easel.Block(x, y, width, height, ink.Shaded(0.3f), radius: 2);
+            easel.Box(x, y + 2, width - 4, height - 4, board);
+            easel.Letters(text, x + 1, y + 5, height - 12, board.Shaded(0.6f), width - 12);
+            easel.Letters(text, x, y + 6, height - 12, ink, width - 12);
+        });
 
+    // Its glow reaches well past its letters, which may be cut where the glow is not.
     public static void NeonSign(this Easel easel, string text, float x, float y, float height, SKColor color, float maxWidth)
     {
-        easel.Glow(x, y + (height / 2), maxWidth * 0.8f, height * 2.2f, color, easel.ByFrame(0, 0.5f, 0.44f, 0.47f));
-        easel.Letters(text, x, y, height, color.Shaded(0.25f), maxWidth, outline: height / 14);
-        easel.Letters(text, x, y, height, color.Mixed(White, 0.75f), maxWidth);
+        var glow = new Vector2(maxWidth * 0.8f, height * 2.2f);
+        float outline = height / 14;
+        var letters = Easel.Area(x, y - outline, maxWidth + (2 * outline), height + (2 * outline));
+        easel.Lettered(letters, Easel.Area(x, y + (height / 2) - glow.Y, 2 * glow.X, 2 * glow.Y), () =>
+        {
+            easel.Glow(x, y + (height / 2), glow.X, glow.Y, color, easel.ByFrame(0, 0.5f, 0.44f, 0.47f));
+            easel.Letters(text, x, y, height, color.Shaded(0.25f), maxWidth, outline);
+            easel.Letters(text, x, y, height, color.Mixed(White, 0.75f), maxWidth);
+        });
     }
 
     /// <summary>A long banner with an emblem, hung from the roof down to a height.</summary>

@@ -34,15 +34,20 @@ public sealed class RingPainter(Venue venue)
         easel.Vignette(0, 0, 400, 520, Shade, 0.5f);
     }
 
+    /// <summary>The badge with a winged word on each side; a bare easel paints the badge alone.</summary>
     public void PaintLogo(Easel easel)
     {
         var (print, trim) = (_ring.Print.Mixed(_ring.Canvas, 0.15f), _ring.Trim.Mixed(_ring.Canvas, 0.22f));
         var stretch = new Vector2(1, 1.42f);
-        easel.BothSides(() =>
+        if (!easel.Bare)
         {
-            easel.Path(_ring.Wing, trim.Mixed(print, 0.3f), 6);
-            easel.Path(_ring.Wing, print.Shaded(0.2f));
-        });
+            easel.BothSides(() =>
+            {
+                easel.Path(_ring.Wing, trim.Mixed(print, 0.3f), 6);
+                easel.Path(_ring.Wing, print.Shaded(0.2f));
+            });
+        }
+
         easel.At(0, 0, stretch, () =>
         {
             easel.Path(_ring.Badge, print, 16);
@@ -51,10 +56,12 @@ public sealed class RingPainter(Venue venue)
             easel.Path(_ring.Badge, trim, 4);
             easel.At(0, 0, () => easel.Path(_ring.Emblem, trim), scale: 1.15f);
         });
-        foreach (var (word, x) in ((string, float)[])[(_ring.Words.Left, -152), (_ring.Words.Right, 152)])
+        const int X = VenuePlan.LogoWordCentreCM;
+        const int Height = VenuePlan.LogoWordsFarCM - VenuePlan.LogoWordsNearCM - 6;
+        foreach (var (word, x) in easel.Bare ? [] : ((string, float)[])[(_ring.Words.Left, -X), (_ring.Words.Right, X)])
         {
-            easel.Letters(word, x + 2, -34, 58, print.Shaded(0.6f), maxWidth: 100);
-            easel.Letters(word, x, -28, 58, trim.Lit(0.1f), maxWidth: 100);
+            easel.Letters(word, x + 2, VenuePlan.LogoWordsNearCM, Height, print.Shaded(0.6f), maxWidth: VenuePlan.LogoWordWidthCM);
+            easel.Letters(word, x, VenuePlan.LogoWordsNearCM + 6, Height, trim.Lit(0.1f), maxWidth: VenuePlan.LogoWordWidthCM);
         }
 
         easel.Vignette(0, -60, 400, 520, Shade, 0.45f);

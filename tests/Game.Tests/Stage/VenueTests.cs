@@ -33,6 +33,61 @@ public sealed class VenueTests
     }
 
     [Fact]
+    public void Words_on_the_scenery_show_only_where_the_fight_picture_holds_them_whole_and_follow_a_live_resize()
+    {
+        (int Width, int Height)[] sizes = [(1920, 1080), (720, 1280), (1024, 768), (720, 720), (600, 800), (1280, 720)];
+        using var game = new GameDriver();
+        var wrong = new List<string>();
+        var hidden = new HashSet<string>();
+        foreach (var (group, id) in new[]
+        {
+            (RavokTournamentGroups.Local, 1), (RavokTournamentGroups.Local, 4), (RavokTournamentGroups.National, 2),
+            (RavokTournamentGroups.National, 3), (RavokTournamentGroups.Exhibition, 0),
+        })
+        {
+            game.World.Screen.Resize(1920, 1080);
+            game.Load(new BoutChoice { Group = group, TournamentId = id }).StartFight();
+            game.Host.Run(1);
+            var venue = game.World.Resources.Load<VenueDescriptor>($"Venues/{group}.{id}");
+            var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+            var camera = game.View.CameraView.Camera;
+            Assert.NotEmpty(words.Pieces);
+            foreach (var (width, height) in sizes)
+            {
+                game.World.Screen.Resize(width, height);
+                game.Host.Step(3);
+                string at = $"{group}.{id} at {width}x{height}";
+                bool logoShown = game.View.VenueView.RingFloor.SharedMaterial!.GetTexture(MaterialProperty.Logo) == venue.Logo;
+                Check($"{at}, the logo's words", logoShown, Whole(camera, SceneryWords.LogoWords()));
+                for (int i = 0; i < words.Pieces.Count; i++)
+                {
+                    Check($"{at}, sign {i}", !words.Pieces[i].Cover.Enabled, Whole(camera, words.Pieces[i].Corners));
+                }
+
+                void Check(string what, bool shown, bool whole)
+                {
+                    if (shown != whole)
+                    {
+                        wrong.Add($"{what} is {(shown ? "shown" : "left out")}, though the picture holds it {(whole ? "whole" : "cut")}");
+                    }
+
+                    if (!shown)
+                    {
+                        hidden.Add($"{width}x{height}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+        Assert.Equal(["1024x768", "600x800", "720x1280", "720x720"], hidden.Order());
+        game.ThrowIfErrors();
+
+        static bool Whole(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
+            camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+    }
+
+    [Fact]
     public void Every_tournament_and_the_exhibition_have_a_venue_that_is_filled_as_it_says()
     {
         using var game = new GameDriver();

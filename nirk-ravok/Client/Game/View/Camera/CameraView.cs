@@ -52,8 +52,14 @@ public sealed class CameraView : Component
 
     public Vector3 LandscapeFightPosition => Landscape.Fight;
 
+    /// <summary>Whether a framing has been made for the window yet.</summary>
+    public bool IsFramed => _framedFor.Height > 0;
+
     /// <summary>The camera on the rig's own object, which sees the venue.</summary>
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Raised when the pictures have been framed anew: for another enemy, another window, or another HUD.</summary>
+    public event Action? Reframed;
 
     public void Init()
     {
@@ -119,6 +125,27 @@ public sealed class CameraView : Component
     /// <summary>The same for one of the wide positions.</summary>
     public Vector3 FramedInLandscape(Vector3 position) => Framed(position, Landscape.Rotation);
 
+    /// <summary>
+    /// Whether a point lies inside the picture with the rig at its fight position, as framed for this enemy and window. It is
+    /// decided there rather than where the rig is, so that the answer holds still while the camera moves.
+    /// </summary>
+    public bool InFightPicture(Vector3 point)
+    {
+        var (width, height, fieldOfView) = _framedFor;
+        if (height == 0)
+        {
+            return false;
+        }
+
+        var (position, rotation) = width > height
+            ? (FramedInLandscape(Landscape.Fight), Landscape.Rotation)
+            : (FramedInPortrait(Portrait.Fight), Portrait.Rotation);
+        var seen = Vector3.Transform(point - position, Quaternion.Inverse(rotation));
+        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2)) * seen.Z;
+        float halfWidth = halfHeight * width / height;
+        return seen.Z > 0 && MathF.Abs(seen.X) <= halfWidth && MathF.Abs(seen.Y) <= halfHeight;
+    }
+
     public void MoveCamerasToGameplay() => MoveToDestination(Landscape.Fight, Portrait.Fight, 0, CameraEase.Linear);
 
     protected override void OnCreate()
@@ -153,6 +180,7 @@ public sealed class CameraView : Component
         {
             _framedFor = (target.Width, target.Height, fieldOfView);
             _drawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView, wide, 1f / target.Height);
+            Reframed?.Invoke();
         }
 
         (Transform.Position, Transform.Rotation) = wide

@@ -15,6 +15,12 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
 
     public Texture Logo => Picture(nameof(Logo));
 
+    /// <summary>The logo's badge without its winged words.</summary>
+    public Texture LogoBadge => Picture(nameof(LogoBadge));
+
+    /// <summary>The wall behind each lettered piece of the hall, in the order of <see cref="VenueSettings.Lettering"/>.</summary>
+    public Texture BareWall => Picture(nameof(BareWall));
+
     public Texture Ropes => Picture(nameof(Ropes));
 
     public Texture Ringside => Picture(nameof(Ringside));
@@ -48,8 +54,30 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
             root.GetProperty(nameof(VenueSettings.Haze)).GetUInt32(),
             root.GetProperty(nameof(VenueSettings.Benches)).GetUInt32(),
             colours,
-            root.GetProperty(nameof(VenueSettings.FlashesPerSecond)).GetSingle());
+            root.GetProperty(nameof(VenueSettings.FlashesPerSecond)).GetSingle(),
+            ReadLettering(root.GetProperty(nameof(VenueSettings.Lettering))));
     }
+
+    private static LetteredPiece[] ReadLettering(JsonElement list)
+    {
+        var pieces = new LetteredPiece[list.GetArrayLength()];
+        int next = 0;
+        foreach (var piece in list.EnumerateArray())
+        {
+            pieces[next++] = new LetteredPiece(
+                ReadArea(piece.GetProperty(nameof(LetteredPiece.Words))),
+                ReadArea(piece.GetProperty(nameof(LetteredPiece.Patch))),
+                piece.GetProperty(nameof(LetteredPiece.AtlasX)).GetInt32());
+        }
+
+        return pieces;
+    }
+
+    private static PixelArea ReadArea(JsonElement area) => new(
+        area.GetProperty(nameof(PixelArea.Left)).GetInt32(),
+        area.GetProperty(nameof(PixelArea.Top)).GetInt32(),
+        area.GetProperty(nameof(PixelArea.Width)).GetInt32(),
+        area.GetProperty(nameof(PixelArea.Height)).GetInt32());
 
     private Texture Picture(string name) => file.Bundle.Load<Texture>($"{file.Key}/{name}");
 }

@@ -45,7 +45,15 @@ public static class VenueLayout
         AddFlat(hall, "Ropes", VenuePlan.Ropes, venue.Ropes).SceneObject.Add<RopeAlign>();
         AddSideRopes(hall, venue.Ropes);
         AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
-        AddBackdrop(hall, venue.Backdrop);
+        var backdrop = AddBackdrop(hall, venue.Backdrop);
+        hall.Add(new SceneryWords
+        {
+            Camera = RavokView.GetView().CameraView,
+            Floor = view.RingFloor.SharedMaterial!,
+            Logo = venue.Logo,
+            LogoBadge = venue.LogoBadge,
+            Pieces = venue.Settings.Lettering.Length == 0 ? [] : CoverLettering(backdrop, venue.Settings.Lettering, venue.BareWall),
+        });
         CrowdLayout.Seat(view.Audience, venue);
         HallLightsLayout.Build(hall, view.Audience, venue.Settings);
     }
@@ -92,7 +100,7 @@ public static class VenueLayout
     private static Mesh FlatMesh(Flat flat, Rect uv) =>
         new QuadMesh().Add(new Rect(-flat.Width / 2, 0, flat.Width, flat.Height), uv).ToMesh();
 
-    private static void AddBackdrop(SceneObject hall, Texture frames)
+    private static SceneObject AddBackdrop(SceneObject hall, Texture frames)
     {
         const float Share = 1f / VenuePlan.BackdropFrames;
         var backdrop = AddFlat(hall, "Backdrop", VenuePlan.Backdrop, frames);
@@ -101,6 +109,47 @@ public static class VenueLayout
             Enumerable.Range(1, VenuePlan.BackdropFrames).Select(n => FlatMesh(VenuePlan.Backdrop, new Rect(0, 1 - (n * Share), 1, Share)));
         backdrop.SceneObject.Add(new MeshAnimator { Renderer = backdrop, Animations = [new("loop", BackdropLoopSeconds, [.. meshes])] })
             .Play("loop");
+        return backdrop.SceneObject;
+    }
+
+    // Each patch lies a hair before the backdrop, in its plane's own pixels, and runs through the same frames.
+    private static CoveredPiece[] CoverLettering(SceneObject backdrop, LetteredPiece[] pieces, Texture wall)
+    {
+        const float BeforeBackdrop = -1;
+        var flat = VenuePlan.Backdrop;
+        var material = new Material(Shader.Unlit) { Blend = MaterialBlend.Opaque, MainTexture = wall };
+        var uvPerPixel = new Vector2(1f / wall.Width, 1f / wall.Height);
+        int row = wall.Height / VenuePlan.BackdropFrames;
+        var covers = new CoveredPiece[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var (words, patch, atlasX) = pieces[i];
+            var area = InFlat(patch);
+            var meshes = new Mesh[VenuePlan.BackdropFrames];
+            for (int frame = 0; frame < meshes.Length; frame++)
+            {
+                var uv = new Rect(
+                    atlasX * uvPerPixel.X,
+                    1 - (((frame * row) + patch.Height) * uvPerPixel.Y),
+                    patch.Width * uvPerPixel.X,
+                    patch.Height * uvPerPixel.Y);
+                meshes[frame] = new QuadMesh().Add(area, uv).ToMesh();
+            }
+
+            var holder = backdrop.AddChild($"Bare{i}");
+            holder.Transform.LocalPosition = new Vector3(0, 0, BeforeBackdrop);
+            var cover = holder.Add(new MeshRenderer { Mesh = meshes[0], SharedMaterial = material });
+            holder.Add(new MeshAnimator { Renderer = cover, Animations = [new("loop", BackdropLoopSeconds, meshes)] }).Play("loop");
+            var read = InFlat(words);
+            Vector3 Corner(float x, float y) => HallSpace.Point(x, flat.Bottom + y, flat.Depth);
+            covers[i] = new CoveredPiece(cover, [Corner(read.X, read.Y), Corner(read.X + read.Width, read.Y),
+                Corner(read.X, read.Y + read.Height), Corner(read.X + read.Width, read.Y + read.Height)]);
+        }
+
+        return covers;
+
+        // In the flat's own pixels, from the middle of its bottom edge.
+        Rect InFlat(PixelArea area) => new(area.Left - (flat.Width / 2), flat.Height - area.Top - area.Height, area.Width, area.Height);
     }
 
     // They run from the far posts towards the camera, as ribbons that repeat the middle of the far ropes' picture.
