@@ -15,6 +15,9 @@ public abstract class RectSplitDrawer
 
     public abstract void Label(Rect bounds, string text, OverlayStyle style);
 
+    /// <summary>How wide the label would be, in the units of the bounds.</summary>
+    public abstract float LabelWidth(Rect bounds, string text, OverlayStyle style);
+
     public abstract void DisplayDialog(string title, string message, string ok, string cancel, Action okAction, Action cancelAction);
 
     public void DisplayDialog(string title, string message, string ok, string cancel) =>

@@ -31,8 +31,11 @@ public static class DeviceConsoleLayout
         // Solid: a bright title glowing through would muddy the log.
         var container = canvas.Solid("Console", Palette.Ink).SceneObject.With(new PointerTarget()).SetActive(false);
         var panel = container.Box("Panel");
-        var list = panel.ScrollList("Log", Place.Fill(Theme.Margin, BarHeight + Theme.Gap, Theme.Margin, BarHeight + Theme.Gap));
+        const float Room = BarHeight + Theme.Gap;
+        var list = panel.ScrollList("Log", Place.Fill(Theme.Margin, Room, Theme.Margin, Room));
         list.FollowsEnd = true;
+        var entry = Fonts.Body;
+        list.SceneObject.Add(new WholeLinesHigh { LineHeight = entry.Font.LineHeight(entry.Font.NearestSize(entry.Size)), Above = Room, Below = Room });
 
         var top = panel.Solid("TopBar", Palette.Night, Place.Top(BarHeight)).SceneObject;
         var bottom = panel.Solid("BottomBar", Palette.Night, Place.Bottom(BarHeight)).SceneObject;

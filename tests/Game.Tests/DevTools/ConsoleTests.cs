@@ -28,6 +28,28 @@ public sealed class ConsoleTests
         Assert.True(game.Console().IsVisible);
     }
 
+    // The log follows its newest line, so the window's top edge falls wherever the lines above end: a window that is no whole number
+    // of lines high shows its top line cut in half.
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    [InlineData(600, 1000)]
+    public void The_log_shows_its_top_line_whole_at_every_window_size(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Enter("help");
+        game.Host.Step(3);
+
+        var content = game.Console().LogView.LogContainer.RectTransform;
+        var list = content.Parent!.SceneObject.Require<ScrollView>();
+        float line = content.SceneObject.Children.Min(entry => entry.Get<RectTransform>()!.Height);
+        Assert.True(list.MaxOffset > 0, "The log should be longer than its window.");
+        Assert.Equal(Math.Round(list.Offset / line) * line, list.Offset, tolerance: 0.05);
+    }
+
     [Fact]
     public void History_and_quick_access_buttons_survive_a_restart()
     {

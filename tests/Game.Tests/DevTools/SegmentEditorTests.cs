@@ -113,6 +113,19 @@ public sealed class SegmentEditorTests
         Assert.False(reached);
     }
 
+    // Each letter takes two units, and the strip two units a frame: the first segment has room for its name and both numbers, the
+    // next two for their names alone, and none of them may run its numbers into its name.
+    [Fact]
+    public void A_short_segment_shows_what_fits_of_its_name_and_numbers_and_nothing_on_top_of_each_other()
+    {
+        using var game = new GameDriver();
+        var drawer = new LabelsWritten();
+        var editor = new RectSplitComponent(drawer, new PointerAway());
+        editor.Draw(new Rect(0, 0, 120, 30), SampleSegments.Connected(("Wind-up", 0, 30), ("Opening", 30, 44), ("Back", 44, 60)));
+
+        Assert.Equal(["0", "30", "Wind-up", "Opening", "Back"], drawer.Texts);
+    }
+
     private static SampleSegments Connected() => SampleSegments.Connected(("A", 0, 10), ("B", 10, 20), ("C", 20, 60));
 
     private static SegmentEditorBench Open(GameDriver game, SampleSegments data, RectSplitComponentStates state)
@@ -130,5 +143,31 @@ public sealed class SegmentEditorTests
         game.Host.Drag(bench.PointAt(from, upperHalf), bench.PointAt(to, upperHalf));
         game.ThrowIfErrors();
         return data.ToString();
+    }
+
+    private sealed class LabelsWritten : RectSplitDrawer
+    {
+        public List<string> Texts { get; } = [];
+
+        public override void DrawRect(Rect bounds, Color color)
+        {
+        }
+
+        public override void Label(Rect bounds, string text, OverlayStyle style) => Texts.Add(text);
+
+        public override float LabelWidth(Rect bounds, string text, OverlayStyle style) => 2 * text.Length;
+
+        public override void DisplayDialog(string title, string message, string ok, string cancel, Action okAction, Action cancelAction)
+        {
+        }
+    }
+
+    private sealed class PointerAway : RectSplitInput
+    {
+        public override Vector2 MousePosition => new(-1000);
+
+        public override bool MouseDown => false;
+
+        public override bool MouseUp => false;
     }
 }

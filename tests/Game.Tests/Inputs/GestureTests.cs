@@ -66,6 +66,34 @@ public sealed class GestureTests
         Assert.Equal(0, Vector2.Distance(bout.Game.ScreenPointOf(button.SceneObject), bout.Game.ScreenPointOf(look.SceneObject)), tolerance: 0.1);
     }
 
+    // The canvas goes on laying out while the bout is stopped, so the buttons' bodies must follow it there, in the window's own shape.
+    [Fact]
+    public void Behind_the_pause_each_button_stays_under_its_icon_as_the_window_turns_and_grows()
+    {
+        using var bout = new QuietBout(Device.Pointer);
+        var blows = bout.Inputs.NormalGameplay;
+        bout.Player.Pause();
+        bout.Host.Step(3);
+        Assert.True(bout.Game.IsPaused());
+
+        foreach (var (width, height) in new[] { (720, 1280), (1920, 1080) })
+        {
+            bout.Game.World.Screen.Resize(width, height);
+            bout.Host.Run(1);
+            var (shown, parked) = width < height
+                ? (blows.NormalGameplayTouchPortrait, blows.NormalGameplayTouchLandscape)
+                : (blows.NormalGameplayTouchLandscape, blows.NormalGameplayTouchPortrait);
+            Assert.False(parked.RightJabButton.Renderer.SceneObject.ActiveInHierarchy, $"The other shape's jab stays at {width}x{height}.");
+            foreach (var button in new[] { shown.LeftJabButton, shown.RightJabButton, shown.LeftBodyBlowButton, shown.RightBodyBlowButton })
+            {
+                var look = (GameplayArcadeButtonRenderer)button.Renderer;
+                var icon = bout.Game.ScreenPointOf(button.SceneObject);
+                Assert.True(look.SceneObject.ActiveInHierarchy);
+                Assert.True(Vector2.Distance(icon, (look.BottomLeftScreen + look.TopRightScreen) / 2) < 1, $"{button.SceneObject.Name} at {width}x{height}");
+            }
+        }
+    }
+
     [Fact]
     public void Continuing_takes_a_whole_tap_after_it_was_asked_for()
     {

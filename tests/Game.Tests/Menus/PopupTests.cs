@@ -12,6 +12,8 @@ public sealed class PopupTests
         var keys = AskForRating(game);
         var menu = keys.Menu;
         Assert.Same(menu.AllTournamentsFinishedView.OkButton, menu.NavDirector.LatestSelection);
+        // The champion's confetti falls behind the box, where it hides none of its words.
+        Assert.Equal(["Confetti", "Panel"], menu.AllTournamentsFinishedView.Parent.Children.Select(child => child.Name));
 
         game.Click(menu.TournamentsView.Shown.GroupTabs[0].SceneObject);
         Assert.True(menu.TournamentsView.Shown.TournamentsTwoParent.ActiveSelf);

@@ -99,6 +99,27 @@ public sealed class PreFightTests
         game.ThrowIfErrors();
     }
 
+    // "wide" and "tall" turn the window; "+" and "-" turn a page. A spread shows an odd page on its left and the next on its right.
+    [Fact]
+    public void A_turned_window_goes_on_with_the_page_being_read()
+    {
+        using var game = new GameDriver().Load(new BoutChoice());
+        string[] steps = ["+", "tall", "+", "wide", "tall", "-", "-", "wide"];
+        var pages = steps.Select(step =>
+        {
+            if (step is "tall" or "wide")
+            {
+                game.Turn(portrait: step == "tall");
+                game.Host.Step(3);
+                return game.View.Magazine3D.CurrentRightPage;
+            }
+
+            return TurnPage(game, Device.Keyboard, forward: step == "+");
+        });
+
+        Assert.Equal([2, 2, 3, 4, 3, 2, 1, 2], pages);
+    }
+
     [Theory]
     [InlineData("Enemy.0", RavokPowerups.None, 1, 2)]
     [InlineData("Powerup.0", RavokPowerups.Blitz, 5, 6)]

@@ -80,19 +80,42 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         drawer.DrawRect(upperHalf with { Y = upperHalf.YMax }, colors.HandlesBottom);
         drawer.DrawRect(fill, colors.Fill);
 
-        Write(segment.GetName(), Color.White, bold: true, Anchor.Centre, fill);
+        // Clear of the handles, which would otherwise cut into the first and last digits. A segment too short for its name and both
+        // numbers shows what fits of them, the name first, rather than run them together.
+        var inside = fill.Shrunk(EdgeLabelInset, 0);
+        string name = segment.GetName();
+        float nameWidth = Measure(name, bold: true, fill);
+        bool nameFits = nameWidth <= fill.Width;
         if (data.DrawSegmentEdgeLabels())
         {
-            // Clear of the handles, which would otherwise cut into the first and last digits.
-            var inside = fill.Shrunk(EdgeLabelInset, 0);
-            Write($"{segment.GetStart()}", s_cyan, bold: false, Anchor.Left, inside);
-            Write($"{segment.GetEnd()}", s_cyan, bold: false, Anchor.Right, inside);
+            var (start, end) = ($"{segment.GetStart()}", $"{segment.GetEnd()}");
+            var (startWidth, endWidth) = (Measure(start, bold: false, inside), Measure(end, bold: false, inside));
+            bool besideName = name.Length == 0
+                ? startWidth + endWidth + EdgeLabelInset <= inside.Width
+                : (2 * (Math.Max(startWidth, endWidth) + EdgeLabelInset)) + nameWidth <= inside.Width;
+            bool instead = !nameFits && startWidth + endWidth + EdgeLabelInset <= inside.Width;
+            if (besideName || instead)
+            {
+                Write(start, s_cyan, bold: false, Anchor.Left, inside);
+                Write(end, s_cyan, bold: false, Anchor.Right, inside);
+            }
+        }
+
+        if (nameFits)
+        {
+            Write(name, Color.White, bold: true, Anchor.Centre, fill);
         }
 
         void Write(string text, Color color, bool bold, Anchor alignment, Rect place)
         {
             (_segmentText.Color, _segmentText.Bold, _segmentText.Alignment) = (color, bold, alignment);
             drawer.Label(place, text, _segmentText);
+        }
+
+        float Measure(string text, bool bold, Rect place)
+        {
+            _segmentText.Bold = bold;
+            return text.Length == 0 ? 0 : drawer.LabelWidth(place, text, _segmentText);
         }
     }
 

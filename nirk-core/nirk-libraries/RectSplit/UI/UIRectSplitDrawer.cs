@@ -6,8 +6,10 @@ public sealed class UIRectSplitDrawer : RectSplitDrawer
     private const float FontShareOfHeight = 0.4f;
 
     private readonly RectTransform _rectTransform;
-    private readonly Rect _maskBoundsScreenSpace;
+    private readonly RectTransform _mainPanelTransform;
+    private readonly RectTransform _maskTransform;
     private readonly Texture _backgroundTexture;
+    private Rect _maskBoundsScreenSpace;
     private Rect _boundsScreenSpace;
 
     /// <param name="mainPanelTransform">Covers the screen, with its pivot at the bottom left.</param>
@@ -15,11 +17,9 @@ public sealed class UIRectSplitDrawer : RectSplitDrawer
     public UIRectSplitDrawer(
         RectTransform rectTransform, RectTransform mainPanelTransform, RectTransform maskTransform, Texture backgroundTexture)
     {
-        (_rectTransform, _backgroundTexture) = (rectTransform, backgroundTexture);
-        var screen = World.Current.Screen.Size;
-        var scale = screen / mainPanelTransform.Size;
-        var mask = maskTransform.BoundsIn(mainPanelTransform.Transform);
-        _maskBoundsScreenSpace = new Rect(new Vector2(mask.X * scale.X, screen.Y - (mask.Height * scale.Y)), mask.Size * scale);
+        (_rectTransform, _mainPanelTransform, _maskTransform, _backgroundTexture) =
+            (rectTransform, mainPanelTransform, maskTransform, backgroundTexture);
+        FollowWindow();
     }
 
     /// <summary>The overlay lies over every canvas, so it gives way while a dialog is open.</summary>
@@ -38,6 +38,7 @@ public sealed class UIRectSplitDrawer : RectSplitDrawer
             var getter = NirkUIScreenSpaceGetter.GetInstance()
                 ?? throw new InvalidOperationException("The scene has no screen space getter.");
             _boundsScreenSpace = getter.GetScreenRect(_rectTransform);
+            FollowWindow();
         }
     }
 
@@ -74,8 +75,29 @@ public sealed class UIRectSplitDrawer : RectSplitDrawer
         }
     }
 
+    public override float LabelWidth(Rect bounds, string text, OverlayStyle style)
+    {
+        if (!GetScreenSpaceRect(bounds, out var visible))
+        {
+            return 0;
+        }
+
+        style.FontSize = (int)(visible.Height * FontShareOfHeight);
+        float pixelsPerUnit = _boundsScreenSpace.Width / _rectTransform.Size.X;
+        return style.FontSize > 0 ? World.Current.Overlay.Width(text, style) / pixelsPerUnit : 0;
+    }
+
     public override void DisplayDialog(string title, string message, string ok, string cancel, Action okAction, Action cancelAction) =>
         UIDialog.GetDialog()?.Display(title, message, ok, cancel, okAction, cancelAction);
+
+    // The window may have been resized since the last frame: a mask kept from the first would cut the strips off at its old edges.
+    private void FollowWindow()
+    {
+        var screen = World.Current.Screen.Size;
+        var scale = screen / _mainPanelTransform.Size;
+        var mask = _maskTransform.BoundsIn(_mainPanelTransform.Transform);
+        _maskBoundsScreenSpace = new Rect(new Vector2(mask.X * scale.X, screen.Y - (mask.Height * scale.Y)), mask.Size * scale);
+    }
 
     private sealed class Suppression
     {

@@ -48,6 +48,15 @@ public sealed class Overlay : WorldSystem
     /// <summary>Stretches a texture over a rectangle. Without a texture it is a plain colour.</summary>
     public void DrawTexture(Rect rect, Texture? texture, Color tint) => DrawList.AddQuad(texture, FromBottom(rect), s_wholeTexture, tint);
 
+    /// <summary>How wide a label of this text would be, in pixels.</summary>
+    public float Width(ReadOnlySpan<char> text, OverlayStyle style)
+    {
+        var font = style.Bold ? BoldFont : Font;
+        _layout.Parse(text, font, null);
+        _layout.Arrange(font, style.FontSize * CapitalsPerLine, float.PositiveInfinity, 0);
+        return _layout.Size.X;
+    }
+
     /// <summary>Writes plain text, aligned in a rectangle but neither wrapped nor cut by it.</summary>
     public void Label(Rect rect, ReadOnlySpan<char> text, OverlayStyle style)
     {

@@ -15,7 +15,8 @@ public static class PopupLayout
         belt.Bob(reach: 2, hertz: 0.6f);
         Headline(popup.Panel).Localized("UI.Finished.Headline");
         Message(popup.Panel).Localized("UI.Finished.Message");
-        popup.Parent.Box("Confetti").Add<Confetti>();
+        // It falls behind the popup, over the dimmed menu: paper in front of the box hid letters of the message and the name in it.
+        popup.Parent.Box("Confetti").With(new Confetti()).SiblingIndex = popup.Panel.SiblingIndex;
         return popup.Holder.Add(new RavokUITournamentsFinishedView
         {
             CommonOrientation = popup.Layout,

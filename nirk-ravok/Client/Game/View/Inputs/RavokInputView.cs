@@ -85,11 +85,7 @@ public abstract class RavokInputView : Component
 
     public void AdvanceTimeBy(int deltaTime)
     {
-        foreach (var half in _touchInputs)
-        {
-            half.SceneObject.SetActive(half == CurrentTouchInput);
-        }
-
+        ShowCurrentHalf();
         if (_touchInputs.Length > 0)
         {
             CurrentTouchInput.AdvanceTimeBy(deltaTime, InputActive);
@@ -127,5 +123,16 @@ public abstract class RavokInputView : Component
 
     protected virtual void OnAdvanceTimeBy(int deltaTime)
     {
+    }
+
+    // A window turned while the bout is stopped must swap the halves too, or the other shape's buttons stay on the screen.
+    protected override void OnUpdate() => ShowCurrentHalf();
+
+    private void ShowCurrentHalf()
+    {
+        foreach (var half in _touchInputs)
+        {
+            half.SceneObject.SetActive(half == CurrentTouchInput);
+        }
     }
 }

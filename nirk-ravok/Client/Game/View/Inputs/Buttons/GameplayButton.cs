@@ -65,17 +65,35 @@ public sealed class GameplayButton : Component
             return;
         }
 
-        RectTransform.GetWorldCorners(_buttonWorldCorners);
-        var area = (ToScreen(_buttonWorldCorners[0]), ToScreen(_buttonWorldCorners[2]));
+        var area = ScreenArea();
         var pointer = _gamePointer;
         Follow(Holder.Primary, pointer.PrimaryPosition, pointer.WasPrimaryPressedThisFrame, pointer.PrimaryPressed, area);
         Follow(Holder.Secondary, pointer.SecondaryPosition, pointer.WasSecondaryPressedThisFrame, pointer.SecondaryPressed, area);
-        Renderer.Render(area.Item1, area.Item2, pressed: Interactable && _touchIndexPress != Holder.None);
+        Render(area);
+    }
+
+    // The body follows its place on the canvas in every frame that shows it, the bout stopped or not: the canvas goes on sliding and
+    // laying out behind a pause or a help message, and a body left where the bout last put it would part from the icon on its cap.
+    protected override void OnLateUpdate()
+    {
+        if (_view is not null)
+        {
+            Render(ScreenArea());
+        }
     }
 
     protected override void OnEnable() => Renderer.SceneObject.SetActive(true);
 
     protected override void OnDisable() => Renderer.SceneObject.SetActive(false);
+
+    private void Render((Vector2 BottomLeft, Vector2 TopRight) area) =>
+        Renderer.Render(area.BottomLeft, area.TopRight, pressed: Interactable && _touchIndexPress != Holder.None);
+
+    private (Vector2 BottomLeft, Vector2 TopRight) ScreenArea()
+    {
+        RectTransform.GetWorldCorners(_buttonWorldCorners);
+        return (ToScreen(_buttonWorldCorners[0]), ToScreen(_buttonWorldCorners[2]));
+    }
 
     private Vector2 ToScreen(Vector3 worldPoint) =>
         NirkSafeArea.GetScreenViewportPosition(_view!.Set.Television.UICamera.WorldToViewportPoint(worldPoint)).AsVector2() * World.Screen.Size;

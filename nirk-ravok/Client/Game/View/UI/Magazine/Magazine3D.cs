@@ -18,6 +18,7 @@ public sealed class Magazine3D : Component
     private bool _finishingFlip;
     private int _currentRightPageLandscape;
     private int _currentRightPagePortrait;
+    private bool _wasSpread;
 
     public required MagazineUI MagazineUI { get; init; }
 
@@ -55,7 +56,8 @@ public sealed class Magazine3D : Component
     public void Init()
     {
         _currentRightPagePortrait = MagazineUI.InitialPage;
-        _currentRightPageLandscape = MagazineUI.InitialPage + MagazineUI.InitialPage % 2;
+        _currentRightPageLandscape = SpreadOf(MagazineUI.InitialPage);
+        _wasSpread = IsSpread;
         ShowFlipHint(RavokGameDeviceUtil.GetMainInput());
         _initialized = true;
     }
@@ -98,6 +100,7 @@ public sealed class Magazine3D : Component
             return;
         }
 
+        KeepPageAcrossShapes();
         if (!CanTurn(Math.Sign(_flipProgressPerMille)))
         {
             _flipProgressPerMille = 0;
@@ -115,6 +118,29 @@ public sealed class Magazine3D : Component
         }
 
         Drag();
+    }
+
+    /// <summary>The right page of the spread that shows a page: a spread holds an odd page on its left and the next even one on its right.</summary>
+    private static int SpreadOf(int page) => page + (page % 2);
+
+    // A window turned tall goes on with the page that was read in it wide, and back: each shape's own page would jump the reader
+    // to wherever that shape was last left. A page that the shape already shows is kept, so a turn there and back moves nothing.
+    private void KeepPageAcrossShapes()
+    {
+        if (_wasSpread == IsSpread)
+        {
+            return;
+        }
+
+        _wasSpread = IsSpread;
+        if (IsSpread && SpreadOf(_currentRightPagePortrait) != _currentRightPageLandscape)
+        {
+            _currentRightPageLandscape = SpreadOf(_currentRightPagePortrait);
+        }
+        else if (!IsSpread && SpreadOf(_currentRightPagePortrait) != _currentRightPageLandscape)
+        {
+            _currentRightPagePortrait = _currentRightPageLandscape;
+        }
     }
 
     private bool CanTurn(int direction) => CurrentRightPage + direction * PagesPerTurn is >= 0 and var page && page < MagazineUI.Pages.Count;
