@@ -123,39 +123,22 @@ public sealed class MasterPlanWidgetTests
         var bot = new BotPlay(game, Device.Keyboard);
         bot.Until(() => special.State == MasterPlanSpecialState.Intro);
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION);
-        Assert.Equal(1, SeenAlpha(widget.MasterPlanMessage.SceneObject), 0.01f);
+        Assert.Equal(1, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
 
         bot.Until(() => special.State == MasterPlanSpecialState.InMasterPlanRoutine);
         game.Host.Run(PlanBubblePlace.StepAsideSeconds + 0.05f);
-        Assert.Equal(stays ? 1 : 0, SeenAlpha(widget.MasterPlanMessage.SceneObject), 0.01f);
+        Assert.Equal(stays ? 1 : 0, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
 
         // Turned to the other shape, and back, with no time for a fade.
         var (turnedWidth, turnedHeight) = stays ? (720, 1280) : (1280, 720);
         game.World.Screen.Resize(turnedWidth, turnedHeight);
         game.Host.Step(3);
-        Assert.Equal(stays ? 0 : 1, SeenAlpha(widget.MasterPlanMessage.SceneObject), 0.01f);
+        Assert.Equal(stays ? 0 : 1, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
         game.World.Screen.Resize(width, height);
         game.Host.Step(3);
-        Assert.Equal(stays ? 1 : 0, SeenAlpha(widget.MasterPlanMessage.SceneObject), 0.01f);
+        Assert.Equal(stays ? 1 : 0, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
         Assert.Equal(MasterPlanSpecialState.InMasterPlanRoutine, special.State);
         game.ThrowIfErrors();
-    }
-
-    /// <summary>How much of a part shows: none while it or a parent is off, else the product of its groups' alphas.</summary>
-    private static float SeenAlpha(SceneObject part)
-    {
-        if (!part.ActiveInHierarchy)
-        {
-            return 0;
-        }
-
-        float alpha = 1;
-        for (var at = part; at is not null; at = at.Parent)
-        {
-            alpha *= at.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
-        }
-
-        return alpha;
     }
 
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
