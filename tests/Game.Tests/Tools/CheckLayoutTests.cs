@@ -264,7 +264,7 @@ public sealed class CheckLayoutTests
     /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
     /// window, the task on a hint's plate over a free enemy's body blow and over the tutor's in tall windows, a hint's plate over
     /// the glove he draws back at his side in 4:3 and square windows, a speech box over him as he fought on, and the Master Plan's
-    /// bubble under a powerup's console in tall windows. Where a special's widget still lies over
+    /// bubble under a powerup's console and over his rehearsal in tall windows, and a console's inner bay over the Block and Pain's low blows in 4:3 windows. Where a special's widget still lies over
     /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
@@ -298,8 +298,13 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Strategist-buttons", true)]
     [InlineData("powerups/Strategist-gestures", true)]
     [InlineData("alongside/enemy_001", false)]
-    [InlineData("alongside/enemy_006", false)]
-    [InlineData("alongside/enemy_007", false)]
+    [InlineData("alongside/enemy_006-Berzerk", true)]
+    [InlineData("alongside/enemy_006-Blitz", true)]
+    [InlineData("alongside/enemy_006-Shotgun", true)]
+    [InlineData("alongside/enemy_006-Strategist-buttons", true)]
+    [InlineData("alongside/enemy_006-Strategist-gestures", false)]
+    [InlineData("alongside/enemy_006-Super", true)]
+    [InlineData("alongside/enemy_007", true)]
     [InlineData("alongside/enemy_010", true)]
     [InlineData("tools/console-portrait", true)]
     [InlineData("menus/new-portrait", true)]

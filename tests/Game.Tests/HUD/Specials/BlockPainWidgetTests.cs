@@ -169,4 +169,42 @@ public sealed class BlockPainWidgetTests
     }
 
     private sealed record Layout(Rect Screen, Rect Tray, Rect Crosses);
+
+    /// <summary>
+    /// In a 4:3 window his barrage's low blows come in beside the keys' console, and the bay nearest the middle fades out of their
+    /// way while he throws it, its key plate staying; a 16:9 window has room for both. A window turned mid-barrage shows at once
+    /// what one of its new shape would, and the bay is back once the barrage is over.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(800, 600, true)]
+    [InlineData(1280, 720, false)]
+    public void In_an_old_window_the_consoles_inner_bay_steps_aside_for_his_barrage(int width, int height, bool stepsAside)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, RavokPowerups.Blitz)).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        var keyPlate = bay.Parent!.Children.Single(child => child.Name == "KeyPlate");
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(BlockPainSpecialState.InBlockPainRoutine, special.State);
+        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
+        Assert.Equal(1, SeenAlpha.Of(keyPlate), 0.01f);
+
+        var (turnedWidth, turnedHeight) = stepsAside ? (1280, 720) : (1024, 768);
+        game.World.Screen.Resize(turnedWidth, turnedHeight);
+        game.Host.Step(3);
+        Assert.Equal(stepsAside ? 1 : 0, SeenAlpha.Of(bay), 0.01f);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
+
+        bot.Until(() => special.State != BlockPainSpecialState.InBlockPainRoutine);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+        game.ThrowIfErrors();
+    }
 }

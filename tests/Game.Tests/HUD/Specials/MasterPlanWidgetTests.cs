@@ -103,6 +103,44 @@ public sealed class MasterPlanWidgetTests
         }
     }
 
+    /// <summary>
+    /// In a tall window the bubble stands under the enemy's gloves, which his rehearsal sweeps over every place around him: it is up
+    /// while he speaks and fades out of his way as he rehearses, while in a wide window, beside his reach, it stays up. A window
+    /// turned mid-rehearsal shows at once what one of its new shape would.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(720, 720, true)]
+    [InlineData(600, 800, false)]
+    [InlineData(720, 1280, false)]
+    public void The_plans_bubble_leaves_his_rehearsal_in_sight_where_it_lies_under_his_gloves(int width, int height, bool stays)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == MasterPlanSpecialState.Intro);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION);
+        Assert.Equal(1, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
+
+        bot.Until(() => special.State == MasterPlanSpecialState.InMasterPlanRoutine);
+        game.Host.Run(PlanBubblePlace.StepAsideSeconds + 0.05f);
+        Assert.Equal(stays ? 1 : 0, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
+
+        // Turned to the other shape, and back, with no time for a fade.
+        var (turnedWidth, turnedHeight) = stays ? (720, 1280) : (1280, 720);
+        game.World.Screen.Resize(turnedWidth, turnedHeight);
+        game.Host.Step(3);
+        Assert.Equal(stays ? 0 : 1, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        Assert.Equal(stays ? 1 : 0, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
+        Assert.Equal(MasterPlanSpecialState.InMasterPlanRoutine, special.State);
+        game.ThrowIfErrors();
+    }
+
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
     {
         var canvas = game.View.Set.Television.Canvas;

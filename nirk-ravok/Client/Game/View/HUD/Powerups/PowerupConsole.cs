@@ -207,6 +207,7 @@ public sealed class PowerupConsole
     {
         var widget = Half.Add(buildWidget(this));
         widget.BottomInwardY = _metrics.ShownY;
+        widget.InnerBay = Bays[_metrics.Corner == Anchor.BottomRight ? 0 : Bays.Count - 1].Panel;
         return widget;
     }
 

@@ -3,8 +3,13 @@ namespace NIRK.Ravok.Game;
 /// <summary>The read-out of a powerup. It slides in and out with the controls, and decides when each of them is usable.</summary>
 public abstract class RavokPowerupWidget : Component
 {
+    /// <summary>Quicker than a blow comes in.</summary>
+    public const float StepAsideSeconds = 0.15f;
+
     private float[] _containerInitialY = [];
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
+    private CanvasGroup? _innerBayFade;
+    private bool _innerBayAside;
 
     /// <summary>One for each control, from left to right, parked out of sight.</summary>
     public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
@@ -12,7 +17,39 @@ public abstract class RavokPowerupWidget : Component
     /// <summary>The anchored height of the containers while they are shown.</summary>
     public float BottomInwardY { get; set; } = 50;
 
+    /// <summary>
+    /// The read-out of the bay that stands nearest the middle of a wide window, beside the enemy's reach, above its button or key
+    /// plate.
+    /// </summary>
+    public SceneObject? InnerBay { get; set; }
+
     public abstract RavokClientCommandConsumers GetConsumer();
+
+    /// <summary>
+    /// Fades the inner bay's read-out out of the way while a special's blows come low beside it, and back in after; its button or
+    /// key plate stays, lit while the control is usable.
+    /// </summary>
+    /// <param name="atOnce">For a window that turned, which shows at once what one of its new shape would.</param>
+    public void StepInnerBayAside(bool aside, bool atOnce = false)
+    {
+        if (aside == _innerBayAside || InnerBay is null)
+        {
+            return;
+        }
+
+        _innerBayAside = aside;
+        _innerBayFade ??= InnerBay.Get<CanvasGroup>() ?? InnerBay.Add<CanvasGroup>();
+        float alpha = aside ? 0 : 1;
+        if (InnerBay.ActiveInHierarchy && !atOnce)
+        {
+            _innerBayFade.TweenAlpha(alpha, StepAsideSeconds);
+        }
+        else
+        {
+            _innerBayFade.CancelTweens();
+            _innerBayFade.Alpha = alpha;
+        }
+    }
 
     public void Init()
     {

@@ -13,6 +13,15 @@ public abstract class RavokPowerupInputView(PowerupHalves halves) : RavokInputVi
 
     public RavokPowerupTouchInput CurrentTouch => (RavokPowerupTouchInput)CurrentTouchInput;
 
+    /// <summary>Steps aside the inner bay of the console in sight, or brings it back; the consoles out of sight keep theirs.</summary>
+    public void StepInnerBayAside(bool aside, bool atOnce)
+    {
+        var shown = Widget;
+        halves.TouchPortrait.Widget.StepInnerBayAside(aside && shown == halves.TouchPortrait.Widget, atOnce);
+        halves.TouchLandscape.Widget.StepInnerBayAside(aside && shown == halves.TouchLandscape.Widget, atOnce);
+        halves.Motra.Widget.StepInnerBayAside(aside && shown == halves.Motra.Widget, atOnce);
+    }
+
     protected override RavokTouchInput GetTouchInputPortrait() => halves.TouchPortrait;
 
     protected override RavokTouchInput GetTouchInputLandscape() => halves.TouchLandscape;

@@ -3,6 +3,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Lays out the BlockPain special: a tray of seven medkits under the clock, between the portraits, with the rage bar hanging
 /// beneath it; the crosses that fly from the medkits travel the width of the screen, to the side of the boxer who won them.
+/// In an old window the bay of a powerup's console nearest the middle steps aside while his barrage comes in low beside it.
 /// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
 /// for them beside the punch buttons, hang below the names.
 /// </summary>
@@ -14,6 +15,9 @@ public static class BlockPainLayout
     private const float TrayWidth = (BlockPainEnemySpecial.TOTAL_MEDKITS * SlotPitch) + 6;
     private const float RageWidth = 84;
     private const float RageHeight = 8;
+
+    /// <summary>Between 4:3, where his barrage's low blows reach the bays nearest the middle, and 16:10.</summary>
+    private const float RoomyAspect = 1.5f;
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
@@ -63,6 +67,7 @@ public static class BlockPainLayout
             WidgetScreenHideOffset = TrayHiddenY,
             TrayShownY = -TrayTop,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.35f, back: 0.6f),
+            RoomyAspect = RoomyAspect,
         });
 
         // On the foreground, which is always active, so that the tray has its place before it first slides in.

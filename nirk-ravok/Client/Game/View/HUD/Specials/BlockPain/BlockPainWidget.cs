@@ -15,6 +15,11 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private AudioClip? _blockPainAnnouncement;
     private AudioClip? _prescriptionRageAnnouncement;
     private CameraView _ravokViewCamera = null!;
+    private RavokInputsView _inputs = null!;
+
+    /// <summary>The bout's powerup's controls, known once the special starts.</summary>
+    private RavokPowerupInputView? _powerup;
+    private bool _wasCramped;
     private Enemy _enemy = null!;
     private bool _shown;
     private int _lastTransitionMS;
@@ -46,10 +51,17 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
     public required Vector3 LandscapeCameraPosition { get; init; }
 
+    /// <summary>
+    /// Wide windows narrower than this, width to height, bring his barrage's low blows beside the bays nearest the middle, which
+    /// step aside for them.
+    /// </summary>
+    public required float RoomyAspect { get; init; }
+
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
         _enemy = enemy;
         _ravokViewCamera = RavokView.GetView().CameraView;
+        _inputs = RavokView.GetView().HUD.InputsView;
         _blockPainAnnouncement = LoadClip(assets, enemy, "blockpain/block_pain.wav");
         _prescriptionRageAnnouncement = LoadClip(assets, enemy, "blockpain/prescription_rage.wav");
         _medkitsContainerTargetPosition = new Vector2(0, TrayShownY);
@@ -71,7 +83,21 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         hub.Listen<BlockPainHideWidgetEvent>(RavokEvents.BlockPainHideWidget, hide => Hide(hide.TransitionDurationMS));
     }
 
-    public override void AdvanceTimeBy(int deltaTime) => UpdateRage();
+    public override void AdvanceTimeBy(int deltaTime)
+    {
+        UpdateRage();
+        ClearConsoleForBarrage();
+    }
+
+    /// <summary>While he throws his barrage in a wide window too narrow for its low blows, the console's inner bay steps aside.</summary>
+    public void ClearConsoleForBarrage()
+    {
+        var screen = World.Screen;
+        bool cramped = screen.Width > screen.Height && screen.Width < screen.Height * RoomyAspect;
+        bool barrage = _enemy.CurrentSpecial is BlockPainEnemySpecial { IsActive: true, State: BlockPainSpecialState.InBlockPainRoutine };
+        _powerup?.StepInnerBayAside(cramped && barrage, atOnce: cramped != _wasCramped);
+        _wasCramped = cramped;
+    }
 
     // The model hides the row only after a decision; a knockdown or a barrage that runs out first ends the special without one.
     protected override void OnSpecialStopped()
@@ -164,6 +190,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private void OnStart(BlockPainStartEvent start)
     {
         int durationMS = _lastTransitionMS = start.TransitionDurationMS;
+        _powerup = _inputs.Powerup;
         var view = _ravokViewCamera;
         view.MoveToDestination(LandscapeCameraPosition, view.PortraitFightPosition, durationMS / 4, CameraEase.InOutQuad);
         _shown = true;

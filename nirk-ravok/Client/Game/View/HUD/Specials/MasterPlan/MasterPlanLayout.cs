@@ -89,7 +89,7 @@ public static class MasterPlanLayout
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
     /// in a tall window, where it does not, low under his feet, over what stands <paramref name="below"/>, with the tail pointing
-    /// up at him.
+    /// up at him, while he speaks, and out of the way of his rehearsal.
     /// </summary>
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
@@ -117,7 +117,8 @@ public static class MasterPlanLayout
         var tail = below == LowNeighbour.ConsoleTower
             ? Place.At(Anchor.TopLeft, LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)
             : Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight);
-        return new(Place.Bottom(LowBubbleHeight).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + LowBubbleHeight)), tail);
+        var bubble = Place.Bottom(LowBubbleHeight).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + LowBubbleHeight));
+        return new(bubble, tail, StaysWhileRehearsing: false);
     }
 
     public static MasterPlanWidget Build(HudParts hud)
@@ -143,6 +144,7 @@ public static class MasterPlanLayout
             Container = container.RectTransform,
             Bubble = bubble.RectTransform,
             Tail = tail.RectTransform,
+            Fade = container.Add<CanvasGroup>(),
         });
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
         var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + BulbRoom, 3, TextInset, 3));

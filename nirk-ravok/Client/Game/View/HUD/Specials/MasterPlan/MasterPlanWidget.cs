@@ -16,6 +16,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private const string PlayerRig = BoxerTemplate.PlayerRigName;
 
     private NirkAudio _audio = null!;
+    private Enemy _enemy = null!;
     private AudioClip? _masterPlanAnnouncement;
     private SceneObject _enemyPortraitOriginalParent = null!;
     private Vector2 _enemyPortraitOriginalPosition;
@@ -46,6 +47,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
         _audio = RavokView.GetView().Audio;
+        _enemy = enemy;
 
         // Parked, the message would still show over the enemy's life bar: it is shown only while it speaks.
         MasterPlanMessageContainer.SetActive(false);
@@ -73,6 +75,12 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         hub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, OnMasterPlanTransition);
         hub.Listen<MasterPlanAttackTransitionStartEvent>(RavokEvents.MasterPlanAttackTransitionStart, OnMasterPlanAttackTransition);
     }
+
+    public override void AdvanceTimeBy(int deltaTime) =>
+        BubblePlace.Rehearsing = _enemy.CurrentSpecial is MasterPlanEnemySpecial
+        {
+            State: MasterPlanSpecialState.InMasterPlanRoutine or MasterPlanSpecialState.ReturningFromMasterPlan,
+        };
 
     private void OnMasterPlanAnnouncement()
     {

@@ -2,11 +2,17 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Moves the Master Plan's speech bubble to the place its window's shape gives it, whenever the window changes shape: the bubble that
-/// is showing keeps showing, at its new height.
+/// is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then fades out of
+/// his way, and is back at once if the window turns to a shape where it may stay.
 /// </summary>
 public sealed class PlanBubblePlace : Component
 {
+    /// <summary>Quicker than his first move of the rehearsal.</summary>
+    public const float StepAsideSeconds = 0.2f;
+
     private (MasterPlanLayout.WindowShape, MasterPlanLayout.LowNeighbour)? _applied;
+    private PlanBubbleShape? _place;
+    private bool? _aside;
 
     /// <summary>The whole screen's box, whose shape decides the place.</summary>
     public required RectTransform Screen { get; init; }
@@ -18,19 +24,50 @@ public sealed class PlanBubblePlace : Component
 
     public required RectTransform Tail { get; init; }
 
+    /// <summary>Fades the whole bubble, tail and words with it.</summary>
+    public required CanvasGroup Fade { get; init; }
+
     /// <summary>What the bout keeps at the bottom of a tall window, set once the bout is known.</summary>
     public MasterPlanLayout.LowNeighbour Below { get; set; }
+
+    /// <summary>Whether the enemy is going through his plan on paper, set on each tick of the bout.</summary>
+    public bool Rehearsing { get; set; }
+
+    /// <summary>Whether the bubble is out of the enemy's way, or fading out of it.</summary>
+    public bool Aside => _aside == true;
 
     protected override void OnLateUpdate()
     {
         var shape = MasterPlanLayout.ShapeOf(Screen.Width, Screen.Height);
-        if ((shape, Below) == _applied)
+        bool reshaped = (shape, Below) != _applied;
+        if (reshaped)
+        {
+            _applied = (shape, Below);
+            Apply(_place = MasterPlanLayout.Places(shape, Below));
+        }
+
+        bool aside = Rehearsing && !_place!.StaysWhileRehearsing;
+        if (aside == _aside)
         {
             return;
         }
 
-        _applied = (shape, Below);
-        var place = MasterPlanLayout.Places(shape, Below);
+        _aside = aside;
+        float alpha = aside ? 0 : 1;
+        // A window that turns shows at once what one of its new shape would; only the rehearsal's start fades.
+        if (Container.SceneObject.ActiveInHierarchy && !reshaped)
+        {
+            Fade.TweenAlpha(alpha, StepAsideSeconds);
+        }
+        else
+        {
+            Fade.CancelTweens();
+            Fade.Alpha = alpha;
+        }
+    }
+
+    private void Apply(PlanBubbleShape place)
+    {
         bool dropped = Bubble.AnchoredY < 0;
         Container.Place = place.Bubble;
         Bubble.SizeDelta = Bubble.SizeDelta with { Y = place.Bubble.SizeDelta.Y };
