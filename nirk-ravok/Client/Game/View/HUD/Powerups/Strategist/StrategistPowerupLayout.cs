@@ -17,7 +17,6 @@ public static class StrategistPowerupLayout
     private const float EnergyPanelWidth = 40;
     private const float DeckWidth = CardWidth + 3;
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
-    /// <summary>The shelf's, and in a tall window that of the energy panel that stands apart from the tower.</summary>
     public const float ShelfHeight = CardHeight + 2;
 
     /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
@@ -39,8 +38,7 @@ public static class StrategistPowerupLayout
 
     private static StrategistPowerupWidget Widget(PowerupConsole console)
     {
-        // In a tall window the energy stands apart, and the deck alone tops the tower.
-        var shelf = console.Shelf(ShelfWidth, ShelfHeight, widthInTower: DeckWidth);
+        var shelf = console.Shelf(ShelfWidth, ShelfHeight);
 
         // The deck lies in a tray, under the energy panel, so that a card that goes unused slides away beneath it.
         var tray = shelf.Box("Tray").With(new RectClip());
@@ -134,7 +132,6 @@ public static class StrategistPowerupLayout
     private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
-        console.StandApartInTower(panel, EnergyPanelWidth, ShelfHeight);
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
@@ -182,8 +179,8 @@ public static class StrategistPowerupLayout
 
     /// <summary>
     /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
-    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tower the
-    /// room runs down from the shelf, over the bays above, to the bottom of the slot's own.
+    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tower, whose
+    /// shelf stands at the top of the screen, the room is all the screen above the bottom of the slot's bay.
     /// </summary>
     private static SceneObject FlightTarget(PowerupConsole console, RectTransform container, int index)
     {
@@ -195,10 +192,10 @@ public static class StrategistPowerupLayout
         var target = room.Box("Target", Place.At(Anchor.TopLeft, across + CardInBay.X, -(FlightRoom + CardInBay.Y)));
         if (console.Tower is { } tower)
         {
-            float above = (console.RowsAbove(index) * PowerupConsole.RowPitch) + ShelfHeight + 1;
-            float height = above + bay.Height;
-            tower.Add(room.RectTransform, Place.At(Anchor.TopLeft, 0, above, console.TowerWidth, height));
-            tower.Add(target.RectTransform, Place.At(Anchor.TopLeft, console.BayXInTower + CardInBay.X, -(above + CardInBay.Y)));
+            float foot = console.BayFootInTower(index);
+            tower.Add(room.RectTransform, Place.Fill(left: 0, bottom: foot, right: 0, top: 0), console.Half);
+            var (corner, at) = console.InTower(index, CardInTowerBay);
+            tower.Add(target.RectTransform, Place.At(corner, at.X, at.Y - foot));
         }
 
         return target;
@@ -206,4 +203,7 @@ public static class StrategistPowerupLayout
 
     /// <summary>The middle of a slot's card, from the top left corner of its bay.</summary>
     private static Vector2 CardInBay => new(3 + 1 + (SlotCardSize / 2), PowerupConsole.CaptionHeight + 1 + (SlotCardSize / 2));
+
+    /// <summary>The same in a bay of a tower, which has no caption band.</summary>
+    private static Vector2 CardInTowerBay => new(3 + 1 + (SlotCardSize / 2), PowerupConsole.TowerRim + 1 + (SlotCardSize / 2));
 }
