@@ -40,16 +40,16 @@ public sealed class PowerupConsole
     public const float CaptionHeight = 11;
 
     /// <summary>From one bay of a tower to the next.</summary>
-    public const float RowPitch = TowerPanelHeight + BayGap;
+    public const float RowPitch = LowPanelHeight + BayGap;
 
     /// <summary>
-    /// A bay of a tower has no caption band: the button or key plate beside it names it, and three bays of the full height reached
-    /// the gloves that an enemy lowers at his sides.
+    /// A low bay has no caption band: the button or key plate beside or under it names it. Three bays of the full height in a
+    /// tower reached the gloves that an enemy lowers at his sides, and so did the last of a mouse bout's row in a wide window.
     /// </summary>
-    public const float TowerPanelHeight = 33;
+    public const float LowPanelHeight = 33;
 
-    /// <summary>The rim around the well of a bay in a tower.</summary>
-    public const float TowerRim = 2;
+    /// <summary>The rim around the well of a low bay.</summary>
+    public const float LowRim = 2;
 
     /// <summary>From the right edge of a wide window to the left edge of the console that stands over the keys' plates.</summary>
     public const float KeysReach = KeysInset + Width;
@@ -95,13 +95,14 @@ public sealed class PowerupConsole
     private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool stackable)
     {
         (Half, _metrics) = (half, metrics);
+        LowBays = stackable && metrics == Metrics.TouchLandscape;
         stackable &= metrics.Tower is not null;
         float parkedY = stackable ? TowerParkedY : ParkedY;
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
-            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + PanelHeight))
+            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
-        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look)).ToArray();
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
         if (!stackable || metrics.Tower is not { } tower)
         {
@@ -113,10 +114,10 @@ public sealed class PowerupConsole
         for (int i = 0; i < Containers.Count; i++)
         {
             var (bay, caption) = bays[i];
-            Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, TowerPanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
-            Tower.Add(bay.Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, TowerPanelHeight));
-            Tower.Add(bay.Well.RectTransform, Place.Fill(TowerRim + 1, TowerRim, TowerRim + 1, TowerRim));
-            Tower.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayTall{bay.Look.Livery.Name}"));
+            Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, LowPanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
+            Tower.Add(bay.Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, LowPanelHeight));
+            Tower.Add(bay.Well.RectTransform, WellIn(low: true));
+            Tower.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
             Tower.ShowOnlyIn(caption, portrait: false);
         }
     }
@@ -131,6 +132,12 @@ public sealed class PowerupConsole
     public bool InLeftCorner => _metrics == Metrics.TouchLandscape;
 
     public IReadOnlyList<RectTransform> Containers { get; }
+
+    /// <summary>
+    /// Whether the bays are low wherever they stand: a console that stacks its bays in a tall window lowers them in the row of a
+    /// mouse bout's wide window too, in the corner that the enemy's glove reaches.
+    /// </summary>
+    public bool LowBays { get; }
 
     public IReadOnlyList<PowerupBay> Bays { get; }
 
@@ -212,17 +219,22 @@ public sealed class PowerupConsole
     {
         var tower = _metrics.Tower!;
         float towerLeft = tower.Corner == Anchor.BottomLeft ? tower.X : tower.X - TowerWidth;
-        return (tower.Corner, new(towerLeft + BayXInTower + fromBayTopLeft.X, BayFootInTower(bay) + TowerPanelHeight - fromBayTopLeft.Y));
+        return (tower.Corner, new(towerLeft + BayXInTower + fromBayTopLeft.X, BayFootInTower(bay) + LowPanelHeight - fromBayTopLeft.Y));
     }
 
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
-    private static (PowerupBay Bay, SceneObject Caption) Bay(SceneObject container, PunchLook look)
+    private static (PowerupBay Bay, SceneObject Caption) Bay(SceneObject container, PunchLook look, bool low)
     {
-        var panel = container.Image("Bay", Sprite($"Bay{look.Livery.Name}"), Place.Top(PanelHeight)).SceneObject;
-        var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1));
-        return (new PowerupBay(panel, panel.Box("Well", Place.Fill(left: 3, bottom: 3, right: 3, top: CaptionHeight)), look), caption.SceneObject);
+        var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
+        var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
+        caption.SetActive(!low);
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption);
     }
+
+    private static Place WellIn(bool low) => low
+        ? Place.Fill(left: LowRim + 1, bottom: LowRim, right: LowRim + 1, top: LowRim)
+        : Place.Fill(left: 3, bottom: 3, right: 3, top: CaptionHeight);
 
     private RavokPowerupWidget Attach(Func<PowerupConsole, RavokPowerupWidget> buildWidget)
     {
@@ -239,7 +251,7 @@ public sealed class PowerupConsole
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
         foreach (var button in buttons)
         {
-            Tower?.Add(button.RectTransform, Place.At(Anchor.TopLeft, 0, -(TowerPanelHeight - TowerButtonSize) / 2, TowerButtonSize, TowerButtonSize));
+            Tower?.Add(button.RectTransform, Place.At(Anchor.TopLeft, 0, -(LowPanelHeight - TowerButtonSize) / 2, TowerButtonSize, TowerButtonSize));
         }
 
         return buttons;
@@ -263,11 +275,11 @@ public sealed class PowerupConsole
         }
 
         // Beside its bay in a tower, too narrow for the icon: the key over the pad's button, and the bay's caption beside them.
-        var tall = container.Image("TallKeyPlate", Sprite("KeyPlateTallOff"), Place.At(Anchor.TopRight, 0, 0, TallKeyPlateWidth, TowerPanelHeight)).SceneObject;
+        var tall = container.Image("TallKeyPlate", Sprite("KeyPlateTallOff"), Place.At(Anchor.TopRight, 0, 0, TallKeyPlateWidth, LowPanelHeight)).SceneObject;
         var tallLamp = tall.Image("Lamp", Sprite($"KeyPlateTall{look.Livery.Name}"));
         var tallMarks = tall.Box("Marks");
-        tallMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Top, 0, -TowerRim));
-        tallMarks.Icon(binding.PadGlyph, Place.At(Anchor.Bottom, 0, TowerRim));
+        tallMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Top, 0, -LowRim));
+        tallMarks.Icon(binding.PadGlyph, Place.At(Anchor.Bottom, 0, LowRim));
         tall.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = tallLamp, Marks = tallMarks.Add<CanvasGroup>() });
         Tower.ShowOnlyIn(plate, portrait: false);
         Tower.ShowOnlyIn(tall, portrait: true);

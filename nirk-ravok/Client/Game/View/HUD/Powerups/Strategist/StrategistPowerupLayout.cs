@@ -189,21 +189,20 @@ public static class StrategistPowerupLayout
         float beside = PowerupConsole.Width - across - PowerupConsole.BayWidth;
         var room = container.SceneObject.Box("Flight", Place.Fill(left: -across, bottom: container.Height - bay.Height, right: -beside, top: -FlightRoom))
             .With(new RectClip());
-        var target = room.Box("Target", Place.At(Anchor.TopLeft, across + CardInBay.X, -(FlightRoom + CardInBay.Y)));
+        var card = CardIn(console.LowBays);
+        var target = room.Box("Target", Place.At(Anchor.TopLeft, across + card.X, -(FlightRoom + card.Y)));
         if (console.Tower is { } tower)
         {
             float foot = console.BayFootInTower(index);
             tower.Add(room.RectTransform, Place.Fill(left: 0, bottom: foot, right: 0, top: 0), console.Half);
-            var (corner, at) = console.InTower(index, CardInTowerBay);
+            var (corner, at) = console.InTower(index, CardIn(low: true));
             tower.Add(target.RectTransform, Place.At(corner, at.X, at.Y - foot));
         }
 
         return target;
     }
 
-    /// <summary>The middle of a slot's card, from the top left corner of its bay.</summary>
-    private static Vector2 CardInBay => new(3 + 1 + (SlotCardSize / 2), PowerupConsole.CaptionHeight + 1 + (SlotCardSize / 2));
-
-    /// <summary>The same in a bay of a tower, which has no caption band.</summary>
-    private static Vector2 CardInTowerBay => new(3 + 1 + (SlotCardSize / 2), PowerupConsole.TowerRim + 1 + (SlotCardSize / 2));
+    /// <summary>The middle of a slot's card, from the top left corner of its bay, under the caption band or in a low bay.</summary>
+    private static Vector2 CardIn(bool low) =>
+        new(3 + 1 + (SlotCardSize / 2), (low ? PowerupConsole.LowRim : PowerupConsole.CaptionHeight) + 1 + (SlotCardSize / 2));
 }
