@@ -154,8 +154,9 @@ public sealed class StrategistWidgetTests
 
     /// <summary>
     /// On top of a tower the deck met the gloves that an enemy lowers at his sides in a tall window, and the energy, in the corner
-    /// across, his other glove: the whole shelf stands under the player's portrait, far above the tower, and slides up out of sight
-    /// when the bays slide down. Turned wide, it is back on the bays, and turned tall again, back under the portrait.
+    /// across, his other glove: the whole shelf stands under the player's portrait, the energy over the deck in the portrait's
+    /// column, far above the tower, and slides up out of sight when the bays slide down. Turned wide, it is back on the bays, the
+    /// energy beside the deck, and turned tall again, back under the portrait.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard)]
@@ -175,9 +176,12 @@ public sealed class StrategistWidgetTests
         var widget = (StrategistPowerupWidget)view.Widget;
         var slot = ScreenBounds(game, widget.Punch_A_Widget.RectTransform);
         var portrait = ScreenBounds(game, game.View.HUD.PlayerPortraitBackground.RectTransform.Parent!);
-        Assert.Equal(first.Deck.Centre.Y, first.Energy.Centre.Y, 0.5f);
-        Assert.True(first.Energy.XMax <= first.Deck.X + 1, $"The energy {first.Energy} stands beside the deck {first.Deck}.");
-        Assert.True(first.Energy.X >= portrait.X - 1 && first.Deck.YMax < portrait.Y, $"The shelf {first.Energy}, {first.Deck} stands under the portrait {portrait}.");
+        Assert.True(first.Energy.Y >= first.Deck.YMax - 1 && first.Energy.YMax < portrait.Y, $"The energy {first.Energy} stands over the deck {first.Deck}, under the portrait {portrait}.");
+        foreach (var part in new[] { first.Energy, first.Deck })
+        {
+            Assert.True(part.X >= portrait.X - 1 && part.XMax <= portrait.XMax + 1, $"The shelf's {part} stands in the portrait's column {portrait}.");
+        }
+
         Assert.True(first.Deck.Y > tall.Height / 2f, $"The shelf {first.Deck} stands in the top half, far above the tower's top at {slot.YMax}.");
         Assert.True(slot.YMax < tall.Height / 3f, $"The tower's top at {slot.YMax} stands low.");
 

@@ -193,7 +193,8 @@ public sealed class PowerupConsole
     /// tower it met the gloves that an enemy lowers at his side, and in the corner across from the tower, the enemy's other glove
     /// or the player's legs.
     /// </summary>
-    public SceneObject Shelf(float width, float height)
+    /// <param name="sizeInTower">Under the portrait, where a shelf as wide as the bays' row met a tall enemy's face.</param>
+    public SceneObject Shelf(float width, float height, Vector2? sizeInTower = null)
     {
         int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
         var corner = _metrics.ShelfOnLeft ? Anchor.TopLeft : Anchor.TopRight;
@@ -201,7 +202,7 @@ public sealed class PowerupConsole
         if (Tower is not null)
         {
             float rise = ShelfApartTop - _metrics.ShownY;
-            var apart = Half.Box("Apart", Place.At(Anchor.TopLeft, HudLayout.SideMargin, -(TowerParkedY + rise), width, height));
+            var apart = Half.Box("Apart", Place.At(Anchor.TopLeft, HudLayout.SideMargin, -(TowerParkedY + rise), sizeInTower?.X ?? width, sizeInTower?.Y ?? height));
             apart.SetActive(false);
             Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise, Mirrored = true });
             Tower.Add(shelf.RectTransform, Place.Fill(), apart);

@@ -19,6 +19,9 @@ public static class StrategistPowerupLayout
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
     public const float ShelfHeight = CardHeight + 2;
 
+    /// <summary>Under the player's portrait in a tall window, the energy over the deck, no wider than the portrait.</summary>
+    private static readonly Vector2 s_columnShelf = new(EnergyPanelWidth, (2 * ShelfHeight) + 1);
+
     /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
     private const float RestAboveSlotCard = 6;
 
@@ -38,11 +41,12 @@ public static class StrategistPowerupLayout
 
     private static StrategistPowerupWidget Widget(PowerupConsole console)
     {
-        var shelf = console.Shelf(ShelfWidth, ShelfHeight);
+        var shelf = console.Shelf(ShelfWidth, ShelfHeight, s_columnShelf);
 
         // The deck lies in a tray, under the energy panel, so that a card that goes unused slides away beneath it.
         var tray = shelf.Box("Tray").With(new RectClip());
         var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
+        console.Tower?.Add(deck.RectTransform, Place.At(Anchor.Bottom, 0, 1, CardWidth, CardHeight));
         deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
         var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
         var attribute = Face(deck, "AttributeCard", "CardFace");
@@ -132,6 +136,7 @@ public static class StrategistPowerupLayout
     private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
+        console.Tower?.Add(panel.RectTransform, Place.Top(ShelfHeight));
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
