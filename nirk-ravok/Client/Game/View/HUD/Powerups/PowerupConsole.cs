@@ -149,9 +149,6 @@ public sealed class PowerupConsole
 
     public float BayXInTower => _metrics.Tower!.ButtonsOutside ? TowerButtonSize + BayGap : 0;
 
-    /// <summary>The bays of a tower run from the first, on top, down.</summary>
-    public int RowsAbove(int bay) => bay;
-
     public static Sprite Sprite(string name) => Theme.Sprite($"Powerups/{name}");
 
     /// <summary>A view that is laid out only if the bout asks for it.</summary>
@@ -223,6 +220,7 @@ public sealed class PowerupConsole
         return (tower.Corner, new(towerLeft + BayXInTower + fromBayTopLeft.X, BayFootInTower(bay) + LowPanelHeight - fromBayTopLeft.Y));
     }
 
+    /// <summary>The bays of a tower run from the first, on top, down.</summary>
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
     private static (PowerupBay Bay, SceneObject Caption) Bay(SceneObject container, PunchLook look, bool low)
