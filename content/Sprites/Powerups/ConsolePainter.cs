@@ -11,7 +11,12 @@ public sealed class ConsolePainter : ISpritePainter
     private const int CaptionHeight = 10;
     private const int KeyPlateHeight = 31;
 
-    /// <summary>A key plate that stands beside its bay, where a tall window stacks the bays.</summary>
+    /// <summary>
+    /// A low bay, and the key plate beside it in the tower that a tall window stacks: without the caption band, which the control
+    /// beside or under the bay stands in for, so that the bays leave the enemy's low gloves in sight.
+    /// </summary>
+    private const int LowBayHeight = 33;
+
     private const int TallPlateWidth = 30;
     private const int IconSize = 18;
 
@@ -34,11 +39,12 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"Bay{name}", BayWidth, BayHeight, dark, light, (x, y) =>
                 y < CaptionHeight - 3 ? main : y < CaptionHeight ? dark : y == CaptionHeight || x == 2 ? Ink : Night);
             Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
-            Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, BayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
+            Plate(sprites, $"BayLow{name}", BayWidth, LowBayHeight, dark, light, (x, y) => y == 2 || x == 2 ? Ink : Night);
+            Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
 
         Plate(sprites, "KeyPlateOff", BayWidth, KeyPlateHeight, Night, Slate, (_, _) => Dusk);
-        Plate(sprites, "KeyPlateTallOff", TallPlateWidth, BayHeight, Night, Slate, (_, _) => Dusk);
+        Plate(sprites, "KeyPlateTallOff", TallPlateWidth, LowBayHeight, Night, Slate, (_, _) => Dusk);
 
         Icon(sprites, "SuperFast", ("M9 0l2.4 6.6L18 9l-6.6 2.4L9 18l-2.4-6.6L0 9l6.6-2.4z", 0, 0));
         Icon(sprites, "SuperMid", (Star, 0, 0));

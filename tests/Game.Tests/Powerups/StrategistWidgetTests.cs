@@ -153,14 +153,15 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// On top of a tower the energy beside the deck reached the enemy's glove in a tall window: it stands low in the other bottom
-    /// corner, over the blows' buttons in a mouse bout, and the deck alone tops the tower at the edge. Turned wide, it is back
-    /// beside the deck, and turned tall again, back in its corner.
+    /// On top of a tower the deck met the gloves that an enemy lowers at his sides in a tall window, and the energy, in the corner
+    /// across, his other glove: the whole shelf stands under the player's portrait, the energy over the deck in the portrait's
+    /// column, far above the tower, and slides up out of sight when the bays slide down. Turned wide, it is back on the bays, the
+    /// energy beside the deck, and turned tall again, back under the portrait.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Pointer)]
-    public void In_a_tall_window_the_energy_stands_low_across_from_the_tower_and_goes_back_beside_the_deck_when_turned(Device device)
+    public void In_a_tall_window_the_shelf_stands_under_the_players_portrait_and_goes_back_on_the_bays_when_turned(Device device)
     {
         var tall = (Width: 600, Height: 1000);
         using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
@@ -172,22 +173,26 @@ public sealed class StrategistWidgetTests
         // A mouse bout turned wide shows its wide twin; the keys' one console turns itself.
         var (first, turned) = LiveResize.Across(game, tall, (1280, 720), () => Shelf((StrategistPowerupWidget)view.Widget));
 
-        var slot = ScreenBounds(game, ((StrategistPowerupWidget)view.Widget).Punch_A_Widget.RectTransform);
-        float middle = tall.Width / 2f;
-        Assert.True((first.Energy.Centre.X < middle) != (slot.Centre.X < middle), $"The energy {first.Energy} stands across from the slots {slot}.");
-        Assert.True(first.Energy.YMax < first.Deck.Y, $"The energy {first.Energy} stands lower than the shelf's {first.Deck}.");
-        Assert.True(Math.Abs(first.Deck.Centre.X - middle) > Math.Abs(slot.Centre.X - middle), $"The deck {first.Deck} tops the tower's outer side, past {slot}.");
-        Assert.True(first.Deck.Y > slot.YMax, $"The deck {first.Deck} stands over the slots {slot}.");
-        if (device == Device.Pointer)
+        var widget = (StrategistPowerupWidget)view.Widget;
+        var slot = ScreenBounds(game, widget.Punch_A_Widget.RectTransform);
+        var portrait = ScreenBounds(game, game.View.HUD.PlayerPortraitBackground.RectTransform.Parent!);
+        Assert.True(first.Energy.Y >= first.Deck.YMax - 1 && first.Energy.YMax < portrait.Y, $"The energy {first.Energy} stands over the deck {first.Deck}, under the portrait {portrait}.");
+        foreach (var part in new[] { first.Energy, first.Deck })
         {
-            float blowsTop = game.World.Scenes.FindAll<GameplayButton>()
-                .Where(button => button.SceneObject.ActiveInHierarchy && button.SceneObject.Path.Contains("/NormalGameplay/Portrait/", StringComparison.Ordinal))
-                .Max(button => ScreenBounds(game, button.RectTransform).YMax);
-            Assert.True(first.Energy.Y > blowsTop, $"The energy {first.Energy} stands over the blows' buttons, up to {blowsTop}.");
+            Assert.True(part.X >= portrait.X - 1 && part.XMax <= portrait.XMax + 1, $"The shelf's {part} stands in the portrait's column {portrait}.");
         }
+
+        Assert.True(first.Deck.Y > tall.Height / 2f, $"The shelf {first.Deck} stands in the top half, far above the tower's top at {slot.YMax}.");
+        Assert.True(slot.YMax < tall.Height / 3f, $"The tower's top at {slot.YMax} stands low.");
 
         Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
         Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
+        Assert.True(turned.Deck.Y < 720 / 2f, $"Turned wide, the shelf {turned.Deck} is back on the bays at the bottom.");
+
+        widget.PerformWidgetsOutro(durationMS: 100);
+        game.Host.Run(0.5f);
+        Assert.True(ScreenBounds(game, widget.CardWidget.RectTransform).Y >= tall.Height || !widget.CardWidget.SceneObject.ActiveInHierarchy, "The shelf slides out of sight.");
+        game.ThrowIfErrors();
 
         (Rect Energy, Rect Deck) Shelf(StrategistPowerupWidget shown) =>
             (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform));

@@ -297,7 +297,7 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Berzerk-gestures-landscape", true)]
     [InlineData("powerups/Strategist-buttons", true)]
     [InlineData("powerups/Strategist-gestures", true)]
-    [InlineData("alongside/enemy_001", false)]
+    [InlineData("alongside/enemy_001", true)]
     [InlineData("alongside/enemy_006-Berzerk", true)]
     [InlineData("alongside/enemy_006-Blitz", true)]
     [InlineData("alongside/enemy_006-Shotgun", true)]

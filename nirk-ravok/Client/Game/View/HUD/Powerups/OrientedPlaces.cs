@@ -9,6 +9,7 @@ public sealed class OrientedPlaces : Component
     private readonly List<Entry> _entries = [];
     private readonly List<(SceneObject Part, bool InPortrait)> _parts = [];
     private readonly List<(Transform Part, float Landscape, float Portrait)> _scales = [];
+    private readonly List<(Image Part, Sprite? Landscape, Sprite Portrait)> _sprites = [];
     private bool? _appliedPortrait;
 
     /// <param name="keepsY">For a part that slides up and down by itself: only its x, anchors and size follow the window.</param>
@@ -36,6 +37,13 @@ public sealed class OrientedPlaces : Component
     public void ScaleIn(Transform part, float landscape, float portrait)
     {
         _scales.Add((part, landscape, portrait));
+        _appliedPortrait = null;
+    }
+
+    /// <summary>A picture drawn from other art in a tall window.</summary>
+    public void SpriteIn(Image part, Sprite portrait)
+    {
+        _sprites.Add((part, part.Sprite, portrait));
         _appliedPortrait = null;
     }
 
@@ -70,6 +78,11 @@ public sealed class OrientedPlaces : Component
         {
             float scale = portrait ? inPortrait : landscape;
             part.LocalScale = new Vector3(scale, scale, 1);
+        }
+
+        foreach (var (part, landscape, inPortrait) in _sprites)
+        {
+            part.Sprite = portrait ? inPortrait : landscape;
         }
     }
 

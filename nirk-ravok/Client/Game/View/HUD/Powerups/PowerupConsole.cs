@@ -40,7 +40,16 @@ public sealed class PowerupConsole
     public const float CaptionHeight = 11;
 
     /// <summary>From one bay of a tower to the next.</summary>
-    public const float RowPitch = PanelHeight + BayGap;
+    public const float RowPitch = LowPanelHeight + BayGap;
+
+    /// <summary>
+    /// A low bay has no caption band: the button or key plate beside or under it names it. Three bays of the full height in a
+    /// tower reached the gloves that an enemy lowers at his sides, and so did the last of a mouse bout's row in a wide window.
+    /// </summary>
+    public const float LowPanelHeight = 33;
+
+    /// <summary>The rim around the well of a low bay.</summary>
+    public const float LowRim = 2;
 
     /// <summary>From the right edge of a wide window to the left edge of the console that stands over the keys' plates.</summary>
     public const float KeysReach = KeysInset + Width;
@@ -74,21 +83,27 @@ public sealed class PowerupConsole
     private const float TowerButtonSize = 32;
     private const float ParkedY = -160;
 
-    /// <summary>Low enough that the top of a tower, with its shelf, is out of sight.</summary>
+    /// <summary>Low enough that the top of a tower is out of sight.</summary>
     private const float TowerParkedY = -260;
+
+    /// <summary>From the top of the screen to a tower's shelf, under the player's portrait, with room for the figures that rise
+    /// from the shelf.</summary>
+    private const float ShelfApartTop = HudLayout.CornersFoot + Theme.WideGap + Theme.Gap;
 
     private readonly Metrics _metrics;
 
     private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool stackable)
     {
         (Half, _metrics) = (half, metrics);
+        LowBays = stackable && metrics == Metrics.TouchLandscape;
         stackable &= metrics.Tower is not null;
         float parkedY = stackable ? TowerParkedY : ParkedY;
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
-            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + PanelHeight))
+            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
-        Bays = [.. looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look))];
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays)).ToArray();
+        Bays = [.. bays.Select(bay => bay.Bay)];
         if (!stackable || metrics.Tower is not { } tower)
         {
             return;
@@ -98,8 +113,12 @@ public sealed class PowerupConsole
         Tower.Add(row.RectTransform, Place.At(tower.Corner, tower.X, 0, TowerWidth, 0));
         for (int i = 0; i < Containers.Count; i++)
         {
-            Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, PanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
-            Tower.Add(Bays[i].Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, PanelHeight));
+            var (bay, caption) = bays[i];
+            Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, LowPanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
+            Tower.Add(bay.Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, LowPanelHeight));
+            Tower.Add(bay.Well.RectTransform, WellIn(low: true));
+            Tower.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
+            Tower.ShowOnlyIn(caption, portrait: false);
         }
     }
 
@@ -114,6 +133,12 @@ public sealed class PowerupConsole
 
     public IReadOnlyList<RectTransform> Containers { get; }
 
+    /// <summary>
+    /// Whether the bays are low wherever they stand: a console that stacks its bays in a tall window lowers them in the row of a
+    /// mouse bout's wide window too, in the corner that the enemy's glove reaches.
+    /// </summary>
+    public bool LowBays { get; }
+
     public IReadOnlyList<PowerupBay> Bays { get; }
 
     /// <summary>Set when the bays stack in a tall window: what moves them there.</summary>
@@ -123,9 +148,6 @@ public sealed class PowerupConsole
     public float TowerWidth => BayWidth + BayGap + (_metrics.Tower!.ButtonsOutside ? TowerButtonSize : TallKeyPlateWidth);
 
     public float BayXInTower => _metrics.Tower!.ButtonsOutside ? TowerButtonSize + BayGap : 0;
-
-    /// <summary>The bays of a tower run from the first, on top, down.</summary>
-    public int RowsAbove(int bay) => bay;
 
     public static Sprite Sprite(string name) => Theme.Sprite($"Powerups/{name}");
 
@@ -162,46 +184,56 @@ public sealed class PowerupConsole
         }
     }
 
-    /// <summary>A place on top of the bays that slides with them, at the end where it is least in the way.</summary>
-    /// <param name="widthInTower">On top of a tower, where what stands apart has left the shelf.</param>
-    public SceneObject Shelf(float width, float height, float? widthInTower = null)
+    /// <summary>
+    /// A place on top of the bays that slides with them, at the end where it is least in the way. A tower leaves it under the
+    /// player's portrait, from where it slides in and out at the top of the screen as the bays do at the bottom: on top of the
+    /// tower it met the gloves that an enemy lowers at his side, and in the corner across from the tower, the enemy's other glove
+    /// or the player's legs.
+    /// </summary>
+    /// <param name="sizeInTower">Under the portrait, where a shelf as wide as the bays' row met a tall enemy's face.</param>
+    public SceneObject Shelf(float width, float height, Vector2? sizeInTower = null)
     {
         int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
         var corner = _metrics.ShelfOnLeft ? Anchor.TopLeft : Anchor.TopRight;
         var shelf = Containers[bay].SceneObject.Box("Shelf", Place.At(corner, 0, height + BayGap, width, height));
+        if (Tower is not null)
+        {
+            float rise = ShelfApartTop - _metrics.ShownY;
+            var apart = Half.Box("Apart", Place.At(Anchor.TopLeft, HudLayout.SideMargin, -(TowerParkedY + rise), sizeInTower?.X ?? width, sizeInTower?.Y ?? height));
+            apart.SetActive(false);
+            Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise, Mirrored = true });
+            Tower.Add(shelf.RectTransform, Place.Fill(), apart);
+        }
 
-        // On top of the tower, whichever bay carries it, against the screen's edge.
-        var towerCorner = _metrics.Tower is { ButtonsOutside: true } ? Anchor.TopLeft : Anchor.TopRight;
-        Tower?.Add(shelf.RectTransform, Place.At(towerCorner, 0, height + BayGap + (RowsAbove(bay) * RowPitch), widthInTower ?? width, height));
         return shelf;
     }
 
-    /// <summary>
-    /// In a tall window, stands a part of the shelf in the bottom corner across from the tower, over what stands in that corner,
-    /// and slides it in and out with the bays. On top of the tower, the width of the shelf reached the enemy's glove.
-    /// </summary>
-    public void StandApartInTower(SceneObject part, float width, float height)
-    {
-        if (Tower is null || _metrics.Tower is not { } tower)
-        {
-            return;
-        }
+    /// <summary>From the bottom of the screen to the foot of a bay of the tower while it is shown.</summary>
+    public float BayFootInTower(int bay) => _metrics.ShownY + (RowsBelow(bay) * RowPitch);
 
-        var across = tower.Corner == Anchor.BottomLeft ? Anchor.BottomRight : Anchor.BottomLeft;
-        var apart = Half.Box("Apart", Place.At(across, tower.Across.X, TowerParkedY, width, height));
-        apart.SetActive(false);
-        Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[^1], Rise = tower.Across.Y - _metrics.ShownY });
-        Tower.Add(part.RectTransform, Place.Fill(), apart);
+    /// <summary>Where a point of a bay of the tower lies while it is shown: the bottom corner of the screen that the tower stands
+    /// in, and the point from there.</summary>
+    public (Anchor Corner, Vector2 At) InTower(int bay, Vector2 fromBayTopLeft)
+    {
+        var tower = _metrics.Tower!;
+        float towerLeft = tower.Corner == Anchor.BottomLeft ? tower.X : tower.X - TowerWidth;
+        return (tower.Corner, new(towerLeft + BayXInTower + fromBayTopLeft.X, BayFootInTower(bay) + LowPanelHeight - fromBayTopLeft.Y));
     }
 
+    /// <summary>The bays of a tower run from the first, on top, down.</summary>
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
-    private static PowerupBay Bay(SceneObject container, PunchLook look)
+    private static (PowerupBay Bay, SceneObject Caption) Bay(SceneObject container, PunchLook look, bool low)
     {
-        var panel = container.Image("Bay", Sprite($"Bay{look.Livery.Name}"), Place.Top(PanelHeight)).SceneObject;
-        panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1));
-        return new PowerupBay(panel, panel.Box("Well", Place.Fill(left: 3, bottom: 3, right: 3, top: CaptionHeight)), look);
+        var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
+        var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
+        caption.SetActive(!low);
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption);
     }
+
+    private static Place WellIn(bool low) => low
+        ? Place.Fill(left: LowRim + 1, bottom: LowRim, right: LowRim + 1, top: LowRim)
+        : Place.Fill(left: 3, bottom: 3, right: 3, top: CaptionHeight);
 
     private RavokPowerupWidget Attach(Func<PowerupConsole, RavokPowerupWidget> buildWidget)
     {
@@ -219,7 +251,7 @@ public sealed class PowerupConsole
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
         foreach (var button in buttons)
         {
-            Tower?.Add(button.RectTransform, Place.At(Anchor.TopLeft, 0, -(PanelHeight - TowerButtonSize) / 2, TowerButtonSize, TowerButtonSize));
+            Tower?.Add(button.RectTransform, Place.At(Anchor.TopLeft, 0, -(LowPanelHeight - TowerButtonSize) / 2, TowerButtonSize, TowerButtonSize));
         }
 
         return buttons;
@@ -243,11 +275,11 @@ public sealed class PowerupConsole
         }
 
         // Beside its bay in a tower, too narrow for the icon: the key over the pad's button, and the bay's caption beside them.
-        var tall = container.Image("TallKeyPlate", Sprite("KeyPlateTallOff"), Place.At(Anchor.TopRight, 0, 0, TallKeyPlateWidth, PanelHeight)).SceneObject;
+        var tall = container.Image("TallKeyPlate", Sprite("KeyPlateTallOff"), Place.At(Anchor.TopRight, 0, 0, TallKeyPlateWidth, LowPanelHeight)).SceneObject;
         var tallLamp = tall.Image("Lamp", Sprite($"KeyPlateTall{look.Livery.Name}"));
         var tallMarks = tall.Box("Marks");
-        tallMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Top, 0, -6));
-        tallMarks.Icon(binding.PadGlyph, Place.At(Anchor.Bottom, 0, 6));
+        tallMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Top, 0, -LowRim));
+        tallMarks.Icon(binding.PadGlyph, Place.At(Anchor.Bottom, 0, LowRim));
         tall.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = tallLamp, Marks = tallMarks.Add<CanvasGroup>() });
         Tower.ShowOnlyIn(plate, portrait: false);
         Tower.ShowOnlyIn(tall, portrait: true);
@@ -259,7 +291,7 @@ public sealed class PowerupConsole
     {
         /// <summary>The tower stands by the left thumb, away from the blows' buttons on the right.</summary>
         public static Metrics TouchPortrait { get; } =
-            new(Anchor.BottomLeft, 1, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true, AboveBlows));
+            new(Anchor.BottomLeft, 1, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true));
 
         /// <summary>
         /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
@@ -268,17 +300,9 @@ public sealed class PowerupConsole
         public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
-            new(Anchor.BottomRight, -KeysInset, ShownY: ShownFoot, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -KeysTowerInset, ButtonsOutside: false, InEmptyCorner));
-
-        /// <summary>Over the blows' buttons, lined up with their outer edge.</summary>
-        private static Vector2 AboveBlows => new(ControlDeck.PortraitInset, ControlDeck.PortraitTop + Theme.Gap);
-
-        /// <summary>A keys bout has nothing in the corner across from its tower: as low as the bays, as far in as the tower.</summary>
-        private static Vector2 InEmptyCorner => new(KeysTowerInset, ShownFoot);
+            new(Anchor.BottomRight, -KeysInset, ShownY: ShownFoot, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -KeysTowerInset, ButtonsOutside: false));
     }
 
     /// <param name="ButtonsOutside">Buttons stand on the tower's outer side; otherwise key plates do, on its right.</param>
-    /// <param name="Across">Where what stands apart from the tower stands, in the bottom corner across from it: its x from that
-    /// corner, and the height of its foot while shown.</param>
-    private sealed record TowerMetrics(Anchor Corner, float X, bool ButtonsOutside, Vector2 Across);
+    private sealed record TowerMetrics(Anchor Corner, float X, bool ButtonsOutside);
 }

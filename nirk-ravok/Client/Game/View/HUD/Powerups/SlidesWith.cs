@@ -13,10 +13,16 @@ public sealed class SlidesWith : Component
     /// <summary>From the bottom of the bay to the bottom of the part.</summary>
     public required float Rise { get; init; }
 
+    /// <summary>
+    /// For a part at the top of the screen, which goes up as the bay goes down: its top stands as far below the top of the screen as
+    /// the bay's bottom stands above the bottom, and the rise more.
+    /// </summary>
+    public bool Mirrored { get; init; }
+
     /// <summary>After the bays' tweens have moved them this frame.</summary>
     protected override void OnLateUpdate()
     {
-        float y = Bay.AnchoredY + Rise;
+        float y = Mirrored ? -(Bay.AnchoredY + Rise) : Bay.AnchoredY + Rise;
         if (Part.AnchoredY != y)
         {
             Part.AnchoredY = y;

@@ -17,8 +17,10 @@ public static class StrategistPowerupLayout
     private const float EnergyPanelWidth = 40;
     private const float DeckWidth = CardWidth + 3;
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
-    /// <summary>The shelf's, and in a tall window that of the energy panel that stands apart from the tower.</summary>
     public const float ShelfHeight = CardHeight + 2;
+
+    /// <summary>Under the player's portrait in a tall window, the energy over the deck, no wider than the portrait.</summary>
+    private static readonly Vector2 s_columnShelf = new(EnergyPanelWidth, (2 * ShelfHeight) + 1);
 
     /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
     private const float RestAboveSlotCard = 6;
@@ -39,12 +41,12 @@ public static class StrategistPowerupLayout
 
     private static StrategistPowerupWidget Widget(PowerupConsole console)
     {
-        // In a tall window the energy stands apart, and the deck alone tops the tower.
-        var shelf = console.Shelf(ShelfWidth, ShelfHeight, widthInTower: DeckWidth);
+        var shelf = console.Shelf(ShelfWidth, ShelfHeight, s_columnShelf);
 
         // The deck lies in a tray, under the energy panel, so that a card that goes unused slides away beneath it.
         var tray = shelf.Box("Tray").With(new RectClip());
         var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
+        console.Tower?.Add(deck.RectTransform, Place.At(Anchor.Bottom, 0, 1, CardWidth, CardHeight));
         deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
         var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
         var attribute = Face(deck, "AttributeCard", "CardFace");
@@ -134,7 +136,7 @@ public static class StrategistPowerupLayout
     private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
-        console.StandApartInTower(panel, EnergyPanelWidth, ShelfHeight);
+        console.Tower?.Add(panel.RectTransform, Place.Top(ShelfHeight));
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
@@ -182,8 +184,8 @@ public static class StrategistPowerupLayout
 
     /// <summary>
     /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
-    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tower the
-    /// room runs down from the shelf, over the bays above, to the bottom of the slot's own.
+    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tower, whose
+    /// shelf stands at the top of the screen, the room is all the screen above the bottom of the slot's bay.
     /// </summary>
     private static SceneObject FlightTarget(PowerupConsole console, RectTransform container, int index)
     {
@@ -192,18 +194,20 @@ public static class StrategistPowerupLayout
         float beside = PowerupConsole.Width - across - PowerupConsole.BayWidth;
         var room = container.SceneObject.Box("Flight", Place.Fill(left: -across, bottom: container.Height - bay.Height, right: -beside, top: -FlightRoom))
             .With(new RectClip());
-        var target = room.Box("Target", Place.At(Anchor.TopLeft, across + CardInBay.X, -(FlightRoom + CardInBay.Y)));
+        var card = CardIn(console.LowBays);
+        var target = room.Box("Target", Place.At(Anchor.TopLeft, across + card.X, -(FlightRoom + card.Y)));
         if (console.Tower is { } tower)
         {
-            float above = (console.RowsAbove(index) * PowerupConsole.RowPitch) + ShelfHeight + 1;
-            float height = above + bay.Height;
-            tower.Add(room.RectTransform, Place.At(Anchor.TopLeft, 0, above, console.TowerWidth, height));
-            tower.Add(target.RectTransform, Place.At(Anchor.TopLeft, console.BayXInTower + CardInBay.X, -(above + CardInBay.Y)));
+            float foot = console.BayFootInTower(index);
+            tower.Add(room.RectTransform, Place.Fill(left: 0, bottom: foot, right: 0, top: 0), console.Half);
+            var (corner, at) = console.InTower(index, CardIn(low: true));
+            tower.Add(target.RectTransform, Place.At(corner, at.X, at.Y - foot));
         }
 
         return target;
     }
 
-    /// <summary>The middle of a slot's card, from the top left corner of its bay.</summary>
-    private static Vector2 CardInBay => new(3 + 1 + (SlotCardSize / 2), PowerupConsole.CaptionHeight + 1 + (SlotCardSize / 2));
+    /// <summary>The middle of a slot's card, from the top left corner of its bay, under the caption band or in a low bay.</summary>
+    private static Vector2 CardIn(bool low) =>
+        new(3 + 1 + (SlotCardSize / 2), (low ? PowerupConsole.LowRim : PowerupConsole.CaptionHeight) + 1 + (SlotCardSize / 2));
 }

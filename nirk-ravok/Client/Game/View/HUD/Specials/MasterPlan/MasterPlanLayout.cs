@@ -34,8 +34,8 @@ public static class MasterPlanLayout
     /// <summary>Over the tallest row of a powerup's bays, the Shotgun's with its ammo on the shelf.</summary>
     private const float OverConsoleRow = PowerupConsole.TallRowShelfFoot + ShotgunPowerupLayout.AmmoShelfHeight + Theme.Gap;
 
-    /// <summary>Over the Strategist's energy, which stands apart from its tower over the blows' deck.</summary>
-    private const float OverApartEnergy = ControlDeck.PortraitTop + Theme.Gap + StrategistPowerupLayout.ShelfHeight + Theme.Gap;
+    /// <summary>Over the blows' deck, across from a powerup's tower.</summary>
+    private const float OverBlows = ControlDeck.PortraitTop + Theme.Gap;
 
     /// <summary>From the low bubble's right end, for the tail that points up at the enemy, who stands in the middle.</summary>
     private const float LowTailFromEnd = 24;
@@ -68,7 +68,7 @@ public static class MasterPlanLayout
         /// <summary>A powerup's row of bays, in either bottom corner, with its shelf.</summary>
         ConsoleRow,
 
-        /// <summary>A powerup's tower of bays by the left thumb, and its energy standing apart over the blows' deck.</summary>
+        /// <summary>A powerup's tower of bays by the left thumb, across from the blows' deck.</summary>
         ConsoleTower,
     }
 
@@ -77,9 +77,9 @@ public static class MasterPlanLayout
     {
         RavokPowerups.None => LowNeighbour.None,
 
-        // By keys the tower stands in the right corner, no further in than the blows' deck of a mouse bout, with the energy
-        // low in the left corner.
-        RavokPowerups.Strategist when gestures => LowNeighbour.ConsoleTower,
+        // By keys the tower stands in the right corner, no further in than the blows' deck of a mouse bout, and leaves the left
+        // corner empty.
+        RavokPowerups.Strategist => gestures ? LowNeighbour.ConsoleTower : LowNeighbour.None,
         _ => LowNeighbour.ConsoleRow,
     };
 
@@ -109,7 +109,7 @@ public static class MasterPlanLayout
         var (left, right, rise) = below switch
         {
             LowNeighbour.ConsoleRow => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, OverConsoleRow),
-            LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.Gap, HudLayout.SideMargin, OverApartEnergy),
+            LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.Gap, HudLayout.SideMargin, OverBlows),
             _ => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, LowBubbleRise),
         };
 
