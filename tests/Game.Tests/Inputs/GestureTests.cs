@@ -60,10 +60,32 @@ public sealed class GestureTests
         button.Init();
         ((PointerPlayer)bout.Player).HoldDown(button);
         button.AdvanceTimeBy(0);
+        bout.Host.Step();
 
         Assert.Equal(look.PressedColor, look.ButtonImage.Color);
         Assert.Equal(40, look.ButtonImage.RectTransform.Width, tolerance: 0.01);
         Assert.Equal(0, Vector2.Distance(bout.Game.ScreenPointOf(button.SceneObject), bout.Game.ScreenPointOf(look.SceneObject)), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_button_draws_its_body_once_a_frame_in_the_state_its_touch_left()
+    {
+        using var bout = new QuietBout(Device.Pointer);
+        var holder = bout.HUD.SceneObject.Box("Counted", Place.At(Anchor.Left, 30, 0, 40, 20));
+        var look = holder.AddChild("Look").Add(new CountingRenderer());
+        var button = holder.Add(new GameplayButton { Renderer = look });
+        button.Init();
+        ((PointerPlayer)bout.Player).HoldDown(button);
+
+        const int Frames = 3;
+        look.Draws.Clear();
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            button.AdvanceTimeBy(0);
+            bout.Host.Step();
+        }
+
+        Assert.Equal(Enumerable.Repeat(true, Frames), look.Draws);
     }
 
     // The canvas goes on laying out while the bout is stopped, so the buttons' bodies must follow it there, in the window's own shape.
@@ -126,7 +148,8 @@ public sealed class GestureTests
         var (jab, bodyBlow) = ((GameplayArcadeButtonRenderer)blows.RightJabButton.Renderer, (GameplayArcadeButtonRenderer)blows.RightBodyBlowButton.Renderer);
         Assert.InRange(jab.TopRightScreen.X, width / 2, width * (1 - overscan));
         Assert.InRange(bodyBlow.BottomLeftScreen.Y, height * overscan, height / 2);
-        Assert.True(((GameplayArcadeButtonRenderer)getUp.LeftButton.Renderer).BottomLeftScreen.X > width);
+        Assert.True(bout.Game.ScreenPointOf(getUp.LeftButton.SceneObject).X > width);
+        Assert.False(getUp.LeftButton.Renderer.SceneObject.ActiveInHierarchy);
         var prompt = getUp.Prompt.RectTransform.BoundsIn(bout.Game.View.Set.Television.Canvas.Transform);
         Assert.True(prompt.YMax < bout.Game.View.Set.Television.Canvas.RectTransform.Rect.Y, $"The parked prompt reaches {prompt.YMax}.");
     }
@@ -156,5 +179,12 @@ public sealed class GestureTests
         bout.Devices.Pointer.SendMouseMove(point);
         bout.Devices.Pointer.SendMouseButton(MouseButton.Left, true);
         bout.Host.Step();
+    }
+
+    private sealed class CountingRenderer : GameplayButtonRenderer
+    {
+        public List<bool> Draws { get; } = [];
+
+        public override void Render(Vector2 bottomLeft, Vector2 topRight, bool pressed) => Draws.Add(pressed);
     }
 }

@@ -57,7 +57,7 @@ public sealed class GameplayButton : Component
 
     public void SetReleasedThisFrameAction(Action? action) => _onReleasedThisFrame = action;
 
-    /// <summary>Hears the pointers whether or not it is shown: only a button off the screen is out of reach.</summary>
+    /// <summary>Hears the pointers whether or not it is shown: only a button off the screen is out of reach. The body is drawn later in the frame, with the state this sets.</summary>
     public void AdvanceTimeBy(int deltaTime)
     {
         if (_view is null)
@@ -69,7 +69,6 @@ public sealed class GameplayButton : Component
         var pointer = _gamePointer;
         Follow(Holder.Primary, pointer.PrimaryPosition, pointer.WasPrimaryPressedThisFrame, pointer.PrimaryPressed, area);
         Follow(Holder.Secondary, pointer.SecondaryPosition, pointer.WasSecondaryPressedThisFrame, pointer.SecondaryPressed, area);
-        Render(area);
     }
 
     // The body follows its place on the canvas in every frame that shows it, the bout stopped or not: the canvas goes on sliding and
