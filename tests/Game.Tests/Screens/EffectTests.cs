@@ -29,25 +29,36 @@ public sealed class EffectTests
         }
     }
 
-    // The enemy stands over a floored player, and his face stays in sight while the result is announced.
+    // The enemy stands over a floored player, and his face and chest stay in sight while the result is announced: in a picture
+    // too narrow for the sign beside the ring it goes down over the floored player.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_knockout_sign_flickers_and_leaves_the_standing_enemy_s_face_in_sight(bool portrait)
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 720)]
+    [InlineData(720, 1280)]
+    public void The_knockout_sign_flickers_and_leaves_the_standing_enemy_in_sight(int width, int height)
     {
-        using var game = new GameDriver(portrait: portrait).Load(new BoutChoice()).StartFight();
+        const float ChestDropM = 0.4f;
+        using var game = new GameDriver(portrait: height > width).Load(new BoutChoice()).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step();
         game.Model.EventHub.TriggerEvent(new GameCompleteEvent(RavokGameCompleteReason.PlayerLostKO, 2000, narrowVictory: false));
         game.Host.Run(0.5f);
 
-        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
-        var face = game.View.Set.MiddlegroundCamera.WorldToViewportPoint(head.Position).AsVector2();
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform).Position;
+        var camera = game.View.Set.MiddlegroundCamera;
+        var face = camera.WorldToViewportPoint(head).AsVector2();
+        var chest = camera.WorldToViewportPoint(head - (Vector3.UnitY * ChestDropM)).AsVector2();
         var sign = game.View.CountdownFX.SceneObject.Find("Knockout/Spot/Sign")!.RectTransform;
         Span<Vector3> corners = stackalloc Vector3[4];
         sign.GetWorldCorners(corners);
         var ui = game.View.Set.Television.UICamera;
         var (low, high) = (ui.WorldToViewportPoint(corners[0]).AsVector2(), ui.WorldToViewportPoint(corners[2]).AsVector2());
         Assert.InRange(face.Y, 0.3f, 1);
-        Assert.False(Vector2.GreaterThanAll(face, low) && Vector2.LessThanAll(face, high), $"The sign spans {low} to {high}, the face is at {face}.");
+        foreach (var spot in (ReadOnlySpan<Vector2>)[face, chest])
+        {
+            Assert.False(Vector2.GreaterThanAll(spot, low) && Vector2.LessThanAll(spot, high), $"The sign spans {low} to {high}, the enemy is at {spot}.");
+        }
 
         var blast = sign.SceneObject.Find("Blast")!.Require<Image>();
         HashSet<string> shapes = [];

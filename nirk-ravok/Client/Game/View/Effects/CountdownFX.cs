@@ -52,7 +52,7 @@ public sealed class CountdownFX : Component
         else
         {
             // The winner has stepped away from the fallen enemy's face, which lies on the other side.
-            Sign.StandFor(enemyFallen: won, headOnTheRight: _player.AsideSide < 0);
+            Sign.StandFor(headOnTheRight: _player.AsideSide < 0);
             TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
             TriggerEffect("KOBehaviour", BehaviourLayer);
             _audio.PlaySFX("KO");

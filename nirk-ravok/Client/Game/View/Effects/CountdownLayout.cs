@@ -55,8 +55,8 @@ public static class CountdownLayout
     {
         var knockout = root.Box("Knockout").SetActive(false);
         var flash = knockout.Solid("Flash", Palette.White);
-        // Clear of the enemy's face, whether he stands over a floored player or falls himself: to the side of the ring in a wide
-        // picture, away from where a fallen enemy's head lies, and low over the player's back in a narrow or tall one.
+        // Clear of the enemy, whether he stands over a floored player or falls himself: to the side of the ring in a wide picture,
+        // away from where a fallen enemy's head lies, and low over the player in a narrow or tall one.
         var spot = knockout.Box("Spot").With(new KnockoutSpot
         {
             SignSize = s_knockoutSignSize,

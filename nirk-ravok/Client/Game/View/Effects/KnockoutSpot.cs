@@ -2,16 +2,15 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Stands the knockout sign where it hides no face. A wide picture has room beside the ring, at the height of the boxers, which
-/// leaves an enemy standing over a floored player his face high above it. A fallen enemy's face lies lower, at the middle: as the
-/// picture narrows towards a square the ring fills it, so the sign goes down and shrinks until it sits over the player's legs,
-/// below the head. A tall picture always has it low over the player's back.
+/// leaves an enemy standing over a floored player his face high above it. As the picture narrows towards a square the ring fills
+/// it, so the sign goes down and shrinks: below a fallen enemy's head, which lies at the middle, over the player's legs, and below
+/// a standing enemy's body, over the floored player. A tall picture always has it low over the player's back.
 /// </summary>
 public sealed class KnockoutSpot : Component
 {
     private const float WideAspect = 16f / 9;
     private const float NarrowAspect = 4f / 3;
 
-    private bool _enemyFallen;
     private bool _mirrored;
 
     /// <summary>The sign's size as drawn at full scale.</summary>
@@ -24,11 +23,10 @@ public sealed class KnockoutSpot : Component
 
     public required KnockoutSpotMetrics Tall { get; init; }
 
-    /// <param name="enemyFallen">Whether the loser is the enemy, lying on the canvas.</param>
-    /// <param name="headOnTheRight">Whether his head lies to the right of the picture: the sign then stands on the left.</param>
-    public void StandFor(bool enemyFallen, bool headOnTheRight)
+    /// <param name="headOnTheRight">Whether a fallen enemy's head lies to the right of the picture: the sign then stands on the left.</param>
+    public void StandFor(bool headOnTheRight)
     {
-        (_enemyFallen, _mirrored) = (enemyFallen, headOnTheRight);
+        _mirrored = headOnTheRight;
         Arrange();
     }
 
@@ -37,9 +35,7 @@ public sealed class KnockoutSpot : Component
     private void Arrange()
     {
         var parent = RectTransform.Parent!.Rect.Size;
-        var metrics = World.Screen.IsPortrait ? Tall
-            : _enemyFallen ? KnockoutSpotMetrics.Lerp(Narrow, Wide, Widening(parent.X / parent.Y))
-            : Wide;
+        var metrics = World.Screen.IsPortrait ? Tall : KnockoutSpotMetrics.Lerp(Narrow, Wide, Widening(parent.X / parent.Y));
         var half = SignSize * metrics.Scale / 2;
         var corner = Place.PointOf(Anchor.BottomRight);
         var centre = new Vector2(-(metrics.SideGap + half.X), metrics.BottomGap + half.Y);
