@@ -21,6 +21,10 @@ public static class MenuLook
     public static readonly Place LandscapeAction = Place.At(Anchor.Bottom, (LeftColumn - RightColumn) / 2, LandscapeFooter + 6, 108, 34);
     public static readonly Place PortraitAction = Place.At(Anchor.Bottom, 0, PortraitFooter + 4, 160, 28);
 
+    /// <summary>How far the plate that says what opens a locked entry reaches beyond each side of the action area.</summary>
+    private const float LandscapePlateOverhang = 6;
+    private const float PortraitPlateOverhang = 28;
+
     public static Sprite Sprite(string name) => Theme.Sprite($"Menus/{name}");
 
     /// <summary>A sprite of the menus, at its own size unless the place has one.</summary>
@@ -82,15 +86,18 @@ public static class MenuLook
     }
 
     /// <summary>The parts of an action area: the big start button, and the plate that stands in for it.</summary>
-    public static (MenuButton Start, SceneObject Plate, TextLabel Message) ActionArea(this SceneObject area)
+    /// <param name="portrait">A tall screen's action area is low and narrow, so there the plate reaches out towards the screen's sides
+    /// and keeps a hint on one line.</param>
+    public static (MenuButton Start, SceneObject Plate, TextLabel Message) ActionArea(this SceneObject area, bool portrait)
     {
+        float overhang = portrait ? PortraitPlateOverhang : LandscapePlateOverhang;
         var start = area.MenuButton("UI.Menu.Fight", Place.Fill(), ButtonLook.Primary);
         start.Label.SetStyle(Fonts.Heading with { Size = 15 });
         var halo = start.SceneObject.Art("Halo", Place.Fill(-9), Palette.Gold4);
         halo.SceneObject.SiblingIndex = 0;
         halo.Oscillate(hertz: 1.2f, wave => halo.Alpha = 0.55f + (0.45f * wave));
 
-        var plate = area.Panel("Locked", Place.Fill(-6, 0, -6, 0), PanelLook.Slim);
+        var plate = area.Panel("Locked", Place.Fill(-overhang, 0, -overhang, 0), PanelLook.Slim);
         plate.Icon("Lock", Place.At(Anchor.Left, Theme.Gap));
         return (start, plate, plate.Text("Message", "", Fonts.Body, Place.Fill(18, 0, Theme.Gap, 0)));
     }

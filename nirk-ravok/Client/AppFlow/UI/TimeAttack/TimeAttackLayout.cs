@@ -54,7 +54,7 @@ public static class TimeAttackLayout
         window.Add(new SelectionInView { Window = scroller });
         ScrollMarks.Build(window, scroller);
         var action = main.Box("Action", metrics.Action);
-        var (start, plate, message) = action.ActionArea();
+        var (start, plate, message) = action.ActionArea(metrics.Portrait);
         return layout.Add(new RavokUIOrientedTimeAttackView
         {
             Parent = main,

@@ -48,7 +48,7 @@ public static class TournamentsLayout
         var four = choice.Box("Four", Place.Fill(0, 0, 0, top: TabsHeight + 1));
         var two = choice.Box("Two", Place.Fill(0, 0, 0, top: TabsHeight + 1));
         var action = main.Box("Action", metrics.Action);
-        var (start, plate, message) = action.ActionArea();
+        var (start, plate, message) = action.ActionArea(metrics.Portrait);
         return layout.Add(new RavokUIOrientedTournamentsView
         {
             MainContainer = main,
