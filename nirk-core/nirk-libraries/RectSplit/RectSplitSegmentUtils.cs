@@ -16,10 +16,13 @@ public static class RectSplitSegmentUtils
             ? index
             : throw new ArgumentException($"Segment {segment} not in segment list.");
 
-    internal static Rect BoundsOf(IRectSplitSegmentAdapter segment, double span, Rect strip)
+    internal static Rect BoundsOf(IRectSplitSegmentAdapter segment, double span, Rect strip) =>
+        BoundsOf(segment.GetStart(), segment.GetEnd(), span, strip);
+
+    internal static Rect BoundsOf(uint startValue, uint endValue, double span, Rect strip)
     {
-        double start = segment.GetStart() / span * strip.Width;
-        double end = segment.GetEnd() / span * strip.Width;
+        double start = startValue / span * strip.Width;
+        double end = endValue / span * strip.Width;
         return strip with { X = strip.X + (int)start, Width = (int)(end - start) };
     }
 

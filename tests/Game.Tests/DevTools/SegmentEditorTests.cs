@@ -126,6 +126,27 @@ public sealed class SegmentEditorTests
         Assert.Equal(["0", "30", "Wind-up", "Opening", "Back"], drawer.Texts);
     }
 
+    // The segment being split is drawn as the release will leave it, so its start number and name stand clear of the new one.
+    [Fact]
+    public void While_a_segment_is_split_off_the_rest_shows_its_new_start_beside_it()
+    {
+        using var game = new GameDriver();
+        var (drawer, pointer) = (new LabelsWritten(), new ScriptedPointer());
+        var editor = new RectSplitComponent(drawer, pointer);
+        var data = SampleSegments.Connected(("A", 0, 30), ("B", 30, 60));
+        var strip = new Rect(0, 0, 240, 30);
+        editor.SetState(ADD);
+        (pointer.Position, pointer.Down) = (new Vector2(3, 5), true);
+        editor.Draw(strip, data);
+
+        drawer.Texts.Clear();
+        (pointer.Position, pointer.Down) = (new Vector2(81, 5), false);
+        editor.Draw(strip, data);
+
+        Assert.Equal(["20", "30", "A", "30", "60", "B", "0", "20", ""], drawer.Texts);
+        Assert.Equal("A 0-30, B 30-60", data.ToString());
+    }
+
     private static SampleSegments Connected() => SampleSegments.Connected(("A", 0, 10), ("B", 10, 20), ("C", 20, 60));
 
     private static SegmentEditorBench Open(GameDriver game, SampleSegments data, RectSplitComponentStates state)
@@ -160,6 +181,19 @@ public sealed class SegmentEditorTests
         public override void DisplayDialog(string title, string message, string ok, string cancel, Action okAction, Action cancelAction)
         {
         }
+    }
+
+    private sealed class ScriptedPointer : RectSplitInput
+    {
+        public override Vector2 MousePosition => Position;
+
+        public override bool MouseDown => Down;
+
+        public override bool MouseUp => false;
+
+        public Vector2 Position { get; set; }
+
+        public bool Down { get; set; }
     }
 
     private sealed class PointerAway : RectSplitInput

@@ -25,9 +25,14 @@ public sealed class RectSplitAddedSegmentPlaceholder : IRectSplitSegmentAdapter
     /// <summary>Reaches from a fixed edge to the pointer, within limits, and draws itself.</summary>
     internal void Follow(RectSplitComponentState state, IRectSplitDataAdapter data, uint fixedEdge, uint min, uint max)
     {
+        Reach(state, data, fixedEdge, min, max);
+        state.DrawSegment(data, this);
+    }
+
+    internal void Reach(RectSplitComponentState state, IRectSplitDataAdapter data, uint fixedEdge, uint min, uint max)
+    {
         uint floatingEdge = Math.Min(Math.Max(state.PointerInSpan(data), min), max);
         this.SetRange(Math.Min(fixedEdge, floatingEdge), Math.Max(fixedEdge, floatingEdge));
-        state.DrawSegment(data, this);
     }
 }
 
@@ -57,6 +62,23 @@ public sealed class RectSplitAddConnected(RectSplitComponentState state)
         {
             _segmentAddPlaceholder.Follow(state, data, fixedEdge, container.GetStart(), container.GetEnd());
         }
+    }
+
+    /// <summary>
+    /// A segment being split is drawn as the release will leave it, beside the new one: drawn whole, it would lie under the new
+    /// one with its start number and the middle of its name hidden.
+    /// </summary>
+    public (uint Start, uint End)? Remainder(IRectSplitSegmentAdapter segment)
+    {
+        if (_split is not var (data, container, side, fixedEdge) || !ReferenceEquals(segment, container))
+        {
+            return null;
+        }
+
+        _segmentAddPlaceholder.Reach(state, data, fixedEdge, container.GetStart(), container.GetEnd());
+        return side == ContainerSegmentEdge.LEFT
+            ? (_segmentAddPlaceholder.GetEnd(), container.GetEnd())
+            : (container.GetStart(), _segmentAddPlaceholder.GetStart());
     }
 
     public bool EndSegmentAdd()

@@ -34,6 +34,9 @@ public sealed class RectSplitComponentAddState : RectSplitInteractiveState
         }
     }
 
+    protected override (uint Start, uint End) ShownRange(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment) =>
+        _connectedAdder.Remainder(segment) ?? base.ShownRange(data, segment);
+
     protected override RectSplitSegmentColors GetSegmentColors(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment) =>
         segment is RectSplitAddedSegmentPlaceholder ? s_placeholderColors : base.GetSegmentColors(data, segment);
 

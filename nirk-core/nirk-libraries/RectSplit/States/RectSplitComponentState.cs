@@ -43,12 +43,13 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
 
     public void DrawSegment(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment)
     {
-        var bounds = RectSplitSegmentUtils.BoundsOf(segment, data.GetFullSpan(), _fullBounds);
+        var (start, end) = ShownRange(data, segment);
+        var bounds = RectSplitSegmentUtils.BoundsOf(start, end, data.GetFullSpan(), _fullBounds);
         OnDrawSegment(data, segment, bounds);
         var colors = GetSegmentColors(data, segment);
         if (data.SegmentsHaveWidth())
         {
-            DrawRange(data, segment, bounds, colors);
+            DrawRange(data, segment, start, end, bounds, colors);
         }
         else
         {
@@ -64,13 +65,18 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
 
     protected virtual bool ForceSegmentEdgeLabels(IRectSplitSegmentAdapter segment) => false;
 
+    /// <summary>The range that a segment is drawn over, which a change in progress may have moved from its own.</summary>
+    protected virtual (uint Start, uint End) ShownRange(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment) =>
+        (segment.GetStart(), segment.GetEnd());
+
     protected virtual void OnDrawSegment(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, Rect segmentBounds)
     {
     }
 
     protected abstract RectSplitSegmentColors GetSegmentColors(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment);
 
-    private void DrawRange(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, Rect bounds, RectSplitSegmentColors colors)
+    private void DrawRange(
+        IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, uint startValue, uint endValue, Rect bounds, RectSplitSegmentColors colors)
     {
         var handles = bounds.Shrunk(1, 1);
         var upperHalf = handles with { Height = handles.Height / 2 };
@@ -88,7 +94,7 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         bool nameFits = nameWidth <= fill.Width;
         if (data.DrawSegmentEdgeLabels())
         {
-            var (start, end) = ($"{segment.GetStart()}", $"{segment.GetEnd()}");
+            var (start, end) = ($"{startValue}", $"{endValue}");
             var (startWidth, endWidth) = (Measure(start, bold: false, inside), Measure(end, bold: false, inside));
             bool besideName = name.Length == 0
                 ? startWidth + endWidth + EdgeLabelInset <= inside.Width
