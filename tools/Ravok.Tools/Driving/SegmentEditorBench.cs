@@ -8,13 +8,21 @@ public sealed class SegmentEditorBench : Component
     private const float StripPitch = 40;
     private const float StripInset = 19;
 
+    /// <summary>
+    /// The room that the strips and the dialog need in a wide window, in canvas units. The bench takes the largest whole scale at
+    /// which it fits, which keeps the pixel font even; the menus' larger reference left an 800×600 window at one pixel a unit,
+    /// with the dialog's words too small to read.
+    /// </summary>
+    private static readonly Vector2 s_wideRoom = new(400, 280);
+
     private readonly List<(RectTransform Place, RectSplitComponent Editor, SampleSegments Data)> _strips = [];
 
     public RectSplitComponent FirstEditor => _strips[0].Editor;
 
     public static SegmentEditorBench Build(World world, params SampleSegments[] data) => world.Build(() =>
     {
-        var canvas = new SceneObject("SegmentEditorBench").ScreenCanvas("Canvas", Depth).PixelScaled();
+        var canvas = new SceneObject("SegmentEditorBench").ScreenCanvas("Canvas", Depth)
+            .With(new CanvasScaler { ReferenceResolution = s_wideRoom, PortraitResolution = Theme.PortraitSize, WholePixels = true });
         canvas.Backdrop().SceneObject.Add<PointerTarget>();
         var panel = canvas.Box("Panel", Place.Fill().PivotedAt(Anchor.BottomLeft)).With(new NirkUIScreenSpaceGetter()).RectTransform;
         var bench = canvas.Add<SegmentEditorBench>();
