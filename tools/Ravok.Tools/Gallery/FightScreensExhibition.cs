@@ -94,9 +94,11 @@ public sealed class FightScreensExhibition : IExhibition
         darkroom.Save(game, "down");
     }
 
+    // Paused in the fight, with the enemy in the ring: at the start he has yet to make his entrance.
     private static void Pause(GameDriver game, Darkroom darkroom)
     {
-        game.StartFight().View.UI.PauseController.Activate();
+        game.StartFight().Host.RunUntil(() => game.Model.Enemy.StateMachine.IsFighting);
+        game.View.UI.PauseController.Activate();
         game.Host.Step(3);
         darkroom.Save(game);
     }
@@ -153,7 +155,7 @@ public sealed class FightScreensExhibition : IExhibition
         Photograph("help", () => ui.SpecialHelperMessage.SceneObject.ActiveSelf, afterSeconds: 1.6f);
         Photograph("count", () => announcer.IsInState("CountdownBehaviour"), afterSeconds: 0.4f);
         Photograph("knockout", () => announcer.IsInState("KOBehaviour"), afterSeconds: 0.6f);
-        Photograph("tally", () => ui.EndScreen.Displayed, afterSeconds: 3);
+        Photograph("tally", () => ui.EndScreen.Displayed && ui.EndScreen.Current.ContinueButton.SceneObject.ActiveSelf, afterSeconds: 0.5f);
 
         void Photograph(string moment, Func<bool> hasCome, float afterSeconds)
         {
