@@ -18,6 +18,48 @@ public sealed class WiseguyShuffleWidgetTests
         Assert.Equal(begunThere, resized);
     }
 
+    /// <summary>In a mouse bout the rows rise past the punch buttons: beside them, and back to the middle above them.</summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(800, 720)]
+    public void The_rising_hand_and_lamps_pass_beside_a_mouse_bout_s_buttons(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_003, Variant: 5) { Gestures = true }).StartFight();
+        var widget = Assert.IsType<WiseguyShuffleWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        var screen = game.View.Set.UI.RectTransform;
+        var twins = game.View.HUD.InputsView.NormalGameplay;
+        var blows = height > width ? twins.NormalGameplayTouchPortrait : twins.NormalGameplayTouchLandscape;
+        var buttons = new[] { blows.LeftJabButton, blows.RightJabButton, blows.LeftBodyBlowButton, blows.RightBodyBlowButton };
+        var rows = new Component[] { widget.BottomGroupEven, widget.BottomGroupOdd, widget.BottomErrorsEven, widget.BottomErrorsOdd };
+
+        const int RiseFrames = 60;
+        for (int frame = 0; frame < RiseFrames; frame++)
+        {
+            game.Host.Step();
+            foreach (var row in rows)
+            {
+                var place = row.RectTransform.BoundsIn(screen.Transform);
+                foreach (var button in buttons)
+                {
+                    var deck = button.RectTransform.BoundsIn(screen.Transform);
+                    bool apart = place.XMax <= deck.X || place.X >= deck.XMax || place.YMax <= deck.Y || place.Y >= deck.YMax;
+                    Assert.True(!row.SceneObject.ActiveInHierarchy || apart, $"Frame {frame}: {row.SceneObject.Name} at {place}, {button.SceneObject.Name} at {deck}.");
+                }
+            }
+        }
+
+        game.Host.Run(2.5f);
+        if (height > width)
+        {
+            Assert.All(rows, row => Assert.Equal(0, row.RectTransform.AnchoredX));
+        }
+    }
+
     /// <summary>Where the hand's cards and the lamps stand once the rows have risen, and again after a resize and back.</summary>
     private static (Layout First, Layout Resized) Shown(int width, int height, (int Width, int Height)? resizedTo = null)
     {

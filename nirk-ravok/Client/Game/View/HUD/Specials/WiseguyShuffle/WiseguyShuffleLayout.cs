@@ -50,6 +50,12 @@ public static class WiseguyShuffleLayout
 
         var bottom = root.Box("Bottom", Place.Bottom(0, RowsFoot))
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, PortraitRise) });
+        var (handOdd, handEven) = (Hand(bottom, "HandOdd", OddHandCards), Hand(bottom, "HandEven", EvenHandCards));
+        var (errorsOdd, errorsEven) = (Lights(bottom, "ErrorsOdd", OddErrorLights), Lights(bottom, "ErrorsEven", EvenErrorLights));
+        bottom.Add(new WiseguyShuffleRowsBesideDeck
+        {
+            Rows = [handOdd.RectTransform, handEven.RectTransform, errorsOdd.RectTransform, errorsEven.RectTransform],
+        });
         return root.Add(new WiseguyShuffleWidget
         {
             Spades = Sprite("Spades"),
@@ -69,10 +75,10 @@ public static class WiseguyShuffleLayout
             LeftBodyBlowSlot = slots[PlayerActions.LeftBodyBlow],
             RightBodyBlowSlot = slots[PlayerActions.RightBodyBlow],
             BottomWidgetsParent = bottom.SetActive(false),
-            BottomGroupOdd = Hand(bottom, "HandOdd", OddHandCards),
-            BottomGroupEven = Hand(bottom, "HandEven", EvenHandCards),
-            BottomErrorsOdd = Lights(bottom, "ErrorsOdd", OddErrorLights),
-            BottomErrorsEven = Lights(bottom, "ErrorsEven", EvenErrorLights),
+            BottomGroupOdd = handOdd,
+            BottomGroupEven = handEven,
+            BottomErrorsOdd = errorsOdd,
+            BottomErrorsEven = errorsEven,
             RageWidget = Rage(high),
             InactiveBottomWidgetsPosition = RowsHiddenY,
         }).Hidden();
