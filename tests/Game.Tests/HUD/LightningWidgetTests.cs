@@ -109,4 +109,25 @@ public sealed class LightningWidgetTests
         static string Describe(int x, Sprite sprite, Color color) =>
             FormattableString.Invariant($"{x:D4} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite)} {color.R:F2} {color.G:F2} {color.B:F2}");
     }
+
+    /// <summary>A grade rises nearly a lane's height as it fades, into where the next lane up shows its own.</summary>
+    [Fact]
+    public void The_panel_shows_only_the_latest_grade_and_that_one_fades_away()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        foreach (int lane in (int[])[2, 1, 1, 3])
+        {
+            game.Model.EventHub.TriggerEvent(new LightningRoundRewardEvent(lane, ArrowRewardType.Great));
+            game.Host.Run(0.4f);
+            Assert.Equal([lane], Showing());
+        }
+
+        game.Host.Run(1.5f);
+        Assert.Empty(Showing());
+        game.ThrowIfErrors();
+
+        int[] Showing() => [.. widget.Lanes.SelectMany(lane => lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>()
+            .Where(grade => grade.SceneObject.ActiveSelf && grade.ScoreImage.Alpha > 0).Select(_ => lane.LaneIndex))];
+    }
 }
