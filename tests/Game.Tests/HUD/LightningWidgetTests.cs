@@ -130,4 +130,45 @@ public sealed class LightningWidgetTests
         int[] Showing() => [.. widget.Lanes.SelectMany(lane => lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>()
             .Where(grade => grade.SceneObject.ActiveSelf && grade.ScoreImage.Alpha > 0).Select(_ => lane.LaneIndex))];
     }
+
+    /// <summary>The lanes and the dizzy bar drop in from under the clock's foot: on their way nothing of them shows above it.</summary>
+    [Fact]
+    public void The_lanes_and_the_dizzy_bar_drop_in_from_under_the_clock()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var dizzy = game.View.HUD.RavokSpecialWidgets.LightningSpecialDizzy;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        float clockFoot = game.View.HUD.Clock.RectTransform.BoundsIn(screen).Y;
+        var above = new List<string>();
+        widget.SceneObject.SetActive(true);
+        dizzy.SceneObject.SetActive(true);
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(600, activate: true, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.Model.EventHub.TriggerEvent(new LightningRoundDizzyBarToggleEvent(600, activate: true));
+        for (int frame = 0; frame < 45; frame++)
+        {
+            game.Host.Step();
+            foreach (var part in (RectTransform[])[widget.LightningParent, dizzy.LightningParent])
+            {
+                var seen = part.BoundsIn(screen);
+                for (var clip = part.SceneObject.Parent; clip is not null; clip = clip.Parent)
+                {
+                    seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(screen)) : seen;
+                }
+
+                if (seen.Height > 0 && seen.YMax > clockFoot + 0.01f)
+                {
+                    above.Add($"frame {frame}: {part.SceneObject.Name} shows {seen} above the clock's foot at {clockFoot}");
+                }
+            }
+        }
+
+        Assert.Empty(above);
+        Assert.Equal(widget.LightningParent.Rect.Height, VisibleHeight(widget.LightningParent), 0.01f);
+        game.ThrowIfErrors();
+
+        float VisibleHeight(RectTransform part) => part.BoundsIn(screen).Intersect(part.SceneObject.Parent!.RectTransform.BoundsIn(screen)).Height;
+    }
 }
