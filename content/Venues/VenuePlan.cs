@@ -72,6 +72,11 @@ public static class VenuePlan
     public const int LogoWordsNearCM = -34;
     public const int LogoWordsFarCM = 30;
 
+    /// <summary>The venue's name stencilled near the camera, in centimetres from the ring's middle: its base line, capitals and most width.</summary>
+    public const int NearNameCM = -206;
+    public const int NearNameHeightCM = 28;
+    public const int NearNameWidthCM = 160;
+
     public const int PostX = 246;
     public const int BackdropFrames = 3;
     public const int PeoplePerRow = 12;

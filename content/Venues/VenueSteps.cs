@@ -48,6 +48,7 @@ public static class VenueSteps
         DrawFlat("Ringside", VenuePlan.Ringside, venue.PaintRingside);
         DrawFlat("Ropes", VenuePlan.Ropes, ring.PaintRopes);
         DrawFloor("FloorPattern", new Vector2(VenuePlan.FloorSize), VenuePlan.FloorFarEdge, ring.PaintFloor);
+        DrawFloor("FloorUnnamed", new Vector2(VenuePlan.FloorSize), VenuePlan.FloorFarEdge, ring.PaintFloor, bare: true);
         DrawFloor("Logo", new Vector2(VenuePlan.LogoWidth, VenuePlan.LogoLength), VenuePlan.LogoLength / 2, ring.PaintLogo);
         DrawFloor("LogoBadge", new Vector2(VenuePlan.LogoWidth, VenuePlan.LogoLength), VenuePlan.LogoLength / 2, ring.PaintLogo, bare: true);
         using var atlas = CrowdPainter.Paint(crowd, lettering);

@@ -94,7 +94,8 @@ public sealed class RingPainter(Venue venue)
         }
     }
 
-    // The emblem in each corner that is in view, and the name where only a tall window sees it.
+    // The emblem in each corner that is in view, and the name where only a tall window sees it; a bare easel leaves the name out,
+    // for the pictures that would cut it at their foot.
     private void PaintStencils(Easel easel)
     {
         var ink = _ring.Trim.Thinned(0.32f);
@@ -103,7 +104,16 @@ public sealed class RingPainter(Venue venue)
             easel.At(208, 204, new Vector2(0.4f, 0.66f), () => easel.Path(_ring.Emblem, ink));
             easel.At(190, -40, new Vector2(0.4f, 0.66f), () => easel.Path(_ring.Emblem, ink));
         });
-        easel.Letters($"{_ring.Words.Left} {_ring.Words.Right}", 0, -206, 28, ink.Thinned(0.45f), maxWidth: 160);
+        if (!easel.Bare)
+        {
+            easel.Letters(
+                $"{_ring.Words.Left} {_ring.Words.Right}",
+                0,
+                VenuePlan.NearNameCM,
+                VenuePlan.NearNameHeightCM,
+                ink.Thinned(0.45f),
+                maxWidth: VenuePlan.NearNameWidthCM);
+        }
     }
 
     private void PaintPost(Easel easel)

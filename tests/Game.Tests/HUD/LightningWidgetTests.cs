@@ -109,4 +109,66 @@ public sealed class LightningWidgetTests
         static string Describe(int x, Sprite sprite, Color color) =>
             FormattableString.Invariant($"{x:D4} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite)} {color.R:F2} {color.G:F2} {color.B:F2}");
     }
+
+    /// <summary>A grade rises nearly a lane's height as it fades, into where the next lane up shows its own.</summary>
+    [Fact]
+    public void The_panel_shows_only_the_latest_grade_and_that_one_fades_away()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        foreach (int lane in (int[])[2, 1, 1, 3])
+        {
+            game.Model.EventHub.TriggerEvent(new LightningRoundRewardEvent(lane, ArrowRewardType.Great));
+            game.Host.Run(0.4f);
+            Assert.Equal([lane], Showing());
+        }
+
+        game.Host.Run(1.5f);
+        Assert.Empty(Showing());
+        game.ThrowIfErrors();
+
+        int[] Showing() => [.. widget.Lanes.SelectMany(lane => lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>()
+            .Where(grade => grade.SceneObject.ActiveSelf && grade.ScoreImage.Alpha > 0).Select(_ => lane.LaneIndex))];
+    }
+
+    /// <summary>The lanes and the dizzy bar drop in from under the clock's foot: on their way nothing of them shows above it.</summary>
+    [Fact]
+    public void The_lanes_and_the_dizzy_bar_drop_in_from_under_the_clock()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var dizzy = game.View.HUD.RavokSpecialWidgets.LightningSpecialDizzy;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        float clockFoot = game.View.HUD.Clock.RectTransform.BoundsIn(screen).Y;
+        var above = new List<string>();
+        widget.SceneObject.SetActive(true);
+        dizzy.SceneObject.SetActive(true);
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(600, activate: true, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.Model.EventHub.TriggerEvent(new LightningRoundDizzyBarToggleEvent(600, activate: true));
+        for (int frame = 0; frame < 45; frame++)
+        {
+            game.Host.Step();
+            foreach (var part in (RectTransform[])[widget.LightningParent, dizzy.LightningParent])
+            {
+                var seen = part.BoundsIn(screen);
+                for (var clip = part.SceneObject.Parent; clip is not null; clip = clip.Parent)
+                {
+                    seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(screen)) : seen;
+                }
+
+                if (seen.Height > 0 && seen.YMax > clockFoot + 0.01f)
+                {
+                    above.Add($"frame {frame}: {part.SceneObject.Name} shows {seen} above the clock's foot at {clockFoot}");
+                }
+            }
+        }
+
+        Assert.Empty(above);
+        Assert.Equal(widget.LightningParent.Rect.Height, VisibleHeight(widget.LightningParent), 0.01f);
+        game.ThrowIfErrors();
+
+        float VisibleHeight(RectTransform part) => part.BoundsIn(screen).Intersect(part.SceneObject.Parent!.RectTransform.BoundsIn(screen)).Height;
+    }
 }

@@ -61,4 +61,32 @@ public sealed class BerzerkWidgetTests
 
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// In a 4:3 window the glove of an enemy reeling from a Berzerk blow comes beside the inner bay, which fades out of its way
+    /// while the blow is thrown, its key plate staying; a 16:9 window has room for both, and the bay is back once the blow is over.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, false)]
+    public void In_an_old_window_the_inner_bay_steps_aside_while_a_berzerk_blow_is_thrown(int width, int height, bool stepsAside)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Berzerk)).StartFight();
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        var keyPlate = bay.Parent!.Children.Single(child => child.Name == "KeyPlate");
+        var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Berzerk);
+        bool Throwing() => game.Model.Player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState;
+        bot.FightUntil(Throwing);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.True(Throwing());
+        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
+        Assert.Equal(1, SeenAlpha.Of(keyPlate), 0.01f);
+
+        bot.FightUntil(() => !Throwing());
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+        game.ThrowIfErrors();
+    }
 }

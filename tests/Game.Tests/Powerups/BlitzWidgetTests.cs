@@ -226,4 +226,44 @@ public sealed class BlitzWidgetTests
         BlitzPowerupComboTypes.Mid => widget.MidComboWidget,
         _ => widget.LongComboWidget,
     };
+
+    /// <summary>
+    /// In a square window the names stand beside the portraits and the lanes hang below them: sliding in and out, the lanes come
+    /// from under the names' foot, never over the enemy's name.
+    /// </summary>
+    [Fact]
+    public void In_a_square_window_the_lanes_come_and_go_below_the_names()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(720, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var panel = ((BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!).TimingWidget.RectTransform;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var name = game.View.HUD.SceneObject.GetAllInChildren<TextLabel>().Single(label => label.SceneObject.Name == "EnemyName");
+        var over = new List<string>();
+        var bot = new BotPlay(game, Device.Keyboard);
+        bool shown = false;
+        bot.Until(() => blitz.OnPowerPhase);
+        bot.Until(() =>
+        {
+            var seen = panel.BoundsIn(screen);
+            for (var clip = panel.SceneObject.Parent; clip is not null; clip = clip.Parent)
+            {
+                seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(screen)) : seen;
+            }
+
+            var onName = LettersOnCanvas.Of(name, screen) is { } letters ? seen.Intersect(letters) : default;
+            if (onName.Width > 0 && onName.Height > 0)
+            {
+                over.Add($"{game.Model.Ticker.AbsoluteTimeMilliseconds} ms: the lanes show {seen} over the name {onName}");
+            }
+
+            shown |= seen.Height >= panel.Rect.Height;
+            return shown && seen.Height <= 0;
+        });
+
+        Assert.Empty(over);
+        game.ThrowIfErrors();
+    }
 }

@@ -88,6 +88,47 @@ public sealed class VenueTests
     }
 
     [Fact]
+    public void The_name_near_the_camera_shows_only_while_the_picture_holds_it_whole_from_the_intro_through_a_knockdown()
+    {
+        (int Width, int Height)[] sizes = [(1920, 1080), (800, 600), (720, 720), (600, 1000), (720, 1280)];
+        var wrong = new List<string>();
+        var shownAt = new HashSet<string>();
+        foreach (string name in (string[])["ring/win-landscape", "tutorial/Keyboard-landscape"])
+        {
+            var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+                var floor = game.View.VenueView.RingFloor.SharedMaterial!;
+                foreach (var (width, height) in sizes)
+                {
+                    game.World.Screen.Resize(width, height);
+                    game.Host.Step(3);
+                    bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
+                    bool whole = SceneryWords.NearName().All(corner =>
+                        game.View.CameraView.Camera.WorldToViewportPoint(corner) is { Z: > 0 } seen
+                        && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+                    if (shown && !whole)
+                    {
+                        wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though the picture cuts it");
+                    }
+
+                    if (shown)
+                    {
+                        shownAt.Add($"{width}x{height}");
+                    }
+                }
+
+                game.World.Screen.Resize(1920, 1080);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.Empty(wrong);
+        Assert.Contains("720x1280", shownAt);
+    }
+
+    [Fact]
     public void Every_tournament_and_the_exhibition_have_a_venue_that_is_filled_as_it_says()
     {
         using var game = new GameDriver();

@@ -61,7 +61,7 @@ public sealed class BlockPainWidgetTests
 
         hub.TriggerEvent(new BlockPainHideWidgetEvent(600));
         game.Host.Run(0.7f);
-        Assert.Equal(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+        Assert.True(Away(widget));
         game.ThrowIfErrors();
     }
 
@@ -114,7 +114,7 @@ public sealed class BlockPainWidgetTests
         var bot = new BotPlay(game, Device.Keyboard);
         bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
         game.Host.Run(0.2f);
-        Assert.NotEqual(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+        Assert.False(Away(widget));
 
         for (int step = 0; step < 400 && !floored; step++)
         {
@@ -126,7 +126,7 @@ public sealed class BlockPainWidgetTests
         Assert.True(floored);
         Assert.False(special.IsActive);
         game.Host.Run(1.5f);
-        Assert.Equal(widget.WidgetScreenHideOffset, widget.BlockPainWidgetContainer.AnchoredY, 0.01f);
+        Assert.True(Away(widget));
         Assert.False(widget.BlockPainFlyingIconsParent.ActiveSelf);
         game.ThrowIfErrors();
     }
@@ -146,6 +146,46 @@ public sealed class BlockPainWidgetTests
         Assert.True(square.Tray.YMax < square.Screen.Y + (square.Screen.Height / 4), $"In a square window the tray {square.Tray} should stand low in {square.Screen}.");
         Assert.Equal(square.Tray.Centre.Y, square.Crosses.Centre.Y, 0.01f);
         Assert.Equal(squareFromStart, square);
+    }
+
+    /// <summary>The tray drops in under the clock from behind its own top edge, and never passes over the clock on its way.</summary>
+    [Fact]
+    public void The_tray_slides_in_and_out_without_passing_over_the_clock()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1920, 1080);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3)).StartFight();
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var clock = game.View.HUD.Clock.RectTransform.BoundsIn(screen);
+        var over = new List<string>();
+        game.Model.EventHub.TriggerEvent(new BlockPainStartEvent(600));
+        Watch(0.7f);
+        Assert.False(Away(widget));
+        game.Model.EventHub.TriggerEvent(new BlockPainHideWidgetEvent(600));
+        Watch(0.7f);
+        Assert.True(Away(widget));
+        Assert.Empty(over);
+        game.ThrowIfErrors();
+
+        void Watch(float seconds)
+        {
+            for (float t = 0; t < seconds; t += 1 / 60f)
+            {
+                game.Host.Step();
+                var seen = widget.BlockPainWidgetContainer.BoundsIn(screen);
+                for (var clip = widget.BlockPainWidgetContainer.SceneObject.Parent; clip is not null; clip = clip.Parent)
+                {
+                    seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(screen)) : seen;
+                }
+
+                var onClock = seen.Intersect(clock);
+                if (onClock.Width > 0 && onClock.Height > 0)
+                {
+                    over.Add($"{t:0.00} s: the tray shows {seen} over the clock {clock}");
+                }
+            }
+        }
     }
 
     /// <summary>Where the tray and the crosses' row stand once the tray has slid in, and again after a resize and back.</summary>
@@ -169,6 +209,13 @@ public sealed class BlockPainWidgetTests
     }
 
     private sealed record Layout(Rect Screen, Rect Tray, Rect Crosses);
+
+    /// <summary>Out of sight: wholly outside what the tray lies in, which ends at the screen's edges.</summary>
+    private static bool Away(BlockPainWidget widget)
+    {
+        var seen = widget.BlockPainWidgetContainer.BoundsIn(widget.TrayDrop.Transform).Intersect(widget.TrayDrop.Rect);
+        return seen.Width <= 0 || seen.Height <= 0;
+    }
 
     /// <summary>
     /// In a 4:3 window his barrage's low blows come in beside the keys' console, and the bay nearest the middle fades out of their

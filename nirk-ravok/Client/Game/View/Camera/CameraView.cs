@@ -61,6 +61,12 @@ public sealed class CameraView : Component
     /// <summary>Raised when the pictures have been framed anew: for another enemy, another window, or another HUD.</summary>
     public event Action? Reframed;
 
+    /// <summary>
+    /// Raised when the rig sets off on a move or arrives, and when the pictures are framed anew: whenever the pictures at the two
+    /// ends of its course change.
+    /// </summary>
+    public event Action? CourseChanged;
+
     public void Init()
     {
         var hub = NirkEventHub.GetHub();
@@ -92,6 +98,7 @@ public sealed class CameraView : Component
         (_movementProgressOverride, _movementEase) = (movementTimeOverride, movementEase);
         _landscape = _landscape.Towards(landscapeDestination);
         _portrait = _portrait.Towards(portraitDestination);
+        CourseChanged?.Invoke();
     }
 
     public void MoveToFightPosition(int durationMS) => MoveToDestination(Landscape.Fight, Portrait.Fight, durationMS);
@@ -131,6 +138,23 @@ public sealed class CameraView : Component
     /// </summary>
     public bool InFightPicture(Vector3 point)
     {
+        bool wide = _framedFor.Width > _framedFor.Height;
+        return InPicture(point, wide ? Landscape.Fight : Portrait.Fight);
+    }
+
+    /// <summary>
+    /// Whether a point lies inside the picture at both ends of the rig's present move, or where it stands when it is still. A
+    /// point's place in the picture runs one way only while the rig glides in a straight line, so it then lies inside all the way.
+    /// </summary>
+    public bool InPictureAllTheWay(Vector3 point)
+    {
+        var glide = _framedFor.Width > _framedFor.Height ? _landscape : _portrait;
+        return InPicture(point, glide.Origin) && InPicture(point, glide.Destination);
+    }
+
+    // With the rig at a position of the window's orientation, before it is drawn back for this enemy.
+    private bool InPicture(Vector3 point, Vector3 unframed)
+    {
         var (width, height, fieldOfView) = _framedFor;
         if (height == 0)
         {
@@ -138,8 +162,8 @@ public sealed class CameraView : Component
         }
 
         var (position, rotation) = width > height
-            ? (FramedInLandscape(Landscape.Fight), Landscape.Rotation)
-            : (FramedInPortrait(Portrait.Fight), Portrait.Rotation);
+            ? (FramedInLandscape(unframed), Landscape.Rotation)
+            : (FramedInPortrait(unframed), Portrait.Rotation);
         var seen = Vector3.Transform(point - position, Quaternion.Inverse(rotation));
         float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2)) * seen.Z;
         float halfWidth = halfHeight * width / height;
@@ -172,15 +196,22 @@ public sealed class CameraView : Component
         }
 
         float progress = TakeProgress();
+        bool arrived = progress >= 1 && (_landscape.Moving || _portrait.Moving);
         _landscape = _landscape.At(progress, _movementEase ?? CameraEase.InOutQuad);
         _portrait = _portrait.At(progress, _movementEase ?? CameraEase.InOutQuad);
         bool wide = target.Width > target.Height;
         float fieldOfView = Camera.FieldOfView;
-        if (_framedFor != (target.Width, target.Height, fieldOfView))
+        bool reframed = _framedFor != (target.Width, target.Height, fieldOfView);
+        if (reframed)
         {
             _framedFor = (target.Width, target.Height, fieldOfView);
             _drawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView, wide, 1f / target.Height);
             Reframed?.Invoke();
+        }
+
+        if (reframed || arrived)
+        {
+            CourseChanged?.Invoke();
         }
 
         (Transform.Position, Transform.Rotation) = wide
@@ -305,14 +336,21 @@ public sealed class CameraView : Component
         MoveToDestination(landscape, portrait, bell.BellDurationMS);
     }
 
+    // Once arrived, a glide starts from where it ends, so that its two ends are the one place the rig stands.
     private readonly record struct Glide(Vector3 Origin, Vector3 Position, Vector3 Destination)
     {
+        public bool Moving => Origin != Destination;
+
         public Glide Towards(Vector3 destination) => new(Position, Position, destination);
 
-        public Glide At(float progress, CameraMovementEaseFunction ease) => this with
-        {
-            Position = new Vector3(
-                ease(Origin.X, Destination.X, progress), ease(Origin.Y, Destination.Y, progress), ease(Origin.Z, Destination.Z, progress)),
-        };
+        public Glide At(float progress, CameraMovementEaseFunction ease) => progress >= 1
+            ? new Glide(Destination, Destination, Destination)
+            : this with
+            {
+                Position = new Vector3(
+                    ease(Origin.X, Destination.X, progress),
+                    ease(Origin.Y, Destination.Y, progress),
+                    ease(Origin.Z, Destination.Z, progress)),
+            };
     }
 }

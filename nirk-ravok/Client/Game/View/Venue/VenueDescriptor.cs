@@ -13,6 +13,9 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
 
     public Texture FloorPattern => Picture(nameof(FloorPattern));
 
+    /// <summary>The floor without the venue's name near the camera.</summary>
+    public Texture FloorUnnamed => Picture(nameof(FloorUnnamed));
+
     public Texture Logo => Picture(nameof(Logo));
 
     /// <summary>The logo's badge without its winged words.</summary>

@@ -50,6 +50,8 @@ public static class VenueLayout
         {
             Camera = RavokView.GetView().CameraView,
             Floor = view.RingFloor.SharedMaterial!,
+            FloorPattern = venue.FloorPattern,
+            FloorUnnamed = venue.FloorUnnamed,
             Logo = venue.Logo,
             LogoBadge = venue.LogoBadge,
             Pieces = venue.Settings.Lettering.Length == 0 ? [] : CoverLettering(backdrop, venue.Settings.Lettering, venue.BareWall),

@@ -10,6 +10,8 @@ public abstract class RavokPowerupWidget : Component
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
     private CanvasGroup? _innerBayFade;
     private bool _innerBayAside;
+    private bool _asideForSpecial;
+    private bool _asideForBlow;
 
     /// <summary>One for each control, from left to right, parked out of sight.</summary>
     public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
@@ -32,6 +34,20 @@ public abstract class RavokPowerupWidget : Component
     /// <param name="atOnce">For a window that turned, which shows at once what one of its new shape would.</param>
     public void StepInnerBayAside(bool aside, bool atOnce = false)
     {
+        _asideForSpecial = aside;
+        FadeInnerBay(atOnce);
+    }
+
+    /// <summary>The same, while the powerup's own blow brings the enemy's reach beside the inner bay; either reason keeps it aside.</summary>
+    protected void StepInnerBayAsideForBlow(bool aside, bool atOnce)
+    {
+        _asideForBlow = aside;
+        FadeInnerBay(atOnce);
+    }
+
+    private void FadeInnerBay(bool atOnce)
+    {
+        bool aside = _asideForSpecial || _asideForBlow;
         if (aside == _innerBayAside || InnerBay is null)
         {
             return;

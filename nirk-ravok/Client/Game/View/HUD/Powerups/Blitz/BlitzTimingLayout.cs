@@ -33,7 +33,8 @@ public static class BlitzTimingLayout
 
     public static (BlitzPowerupTimingWidget Timing, BlitzPowerupHardPunchChargeWidget Charge) Build(SceneObject view)
     {
-        // The lanes come out from under the top of the HUD, rather than pass over its bars and clock.
+        // The lanes come out from under the top of the HUD, rather than pass over its bars and clock; dropped below the names,
+        // from under the names' foot, rather than pass over them.
         var holder = view.Box("Timing", Place.Fill(left: 0, bottom: 0, right: 0, top: HudLayout.CornersFoot)).With(new RectClip());
         holder.Add(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(0, LandscapeLift) });
         // Above the clip from the lower of the lanes' two places.
@@ -44,7 +45,7 @@ public static class BlitzTimingLayout
             Drop = NarrowDrop,
             Width = Width,
             OnlyInLandscape = true,
-        });
+        }).With(new RectClip());
         var panel = hung.Panel("Lanes", Place.At(Anchor.Top, 0, hiddenY, Width, Height) with { Pivot = Place.PointOf(Anchor.Top) });
         var charge = ChargeBar(panel);
         var timing = panel.Add(new BlitzPowerupTimingWidget

@@ -5,7 +5,8 @@ namespace NIRK.Ravok.Game;
 /// beneath it; the crosses that fly from the medkits travel the width of the screen, to the side of the boxer who won them.
 /// In an old window the bay of a powerup's console nearest the middle steps aside while his barrage comes in low beside it.
 /// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
-/// for them beside the punch buttons, hang below the names.
+/// for them beside the punch buttons, hang below the names. A tray that hangs drops into view from under its own top edge, so
+/// that on its way it passes over nothing above its place, such as the clock.
 /// </summary>
 public static class BlockPainLayout
 {
@@ -27,8 +28,9 @@ public static class BlockPainLayout
     {
         var root = hud.Specials.Box("BlockPain");
         var hung = root.Box("Hung");
-        var place = Place.At(Anchor.Top, 0, -TrayTop, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
-        var tray = hung.Panel("Tray", place, PanelLook.Inset);
+        var drop = hung.Box("Drop", Place.Fill(0, 0, 0, TrayTop)).With(new RectClip());
+        var place = Place.At(Anchor.Top, 0, 0, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
+        var tray = drop.Panel("Tray", place, PanelLook.Inset);
         var flying = hung.Box("Crosses", Place.Top(TrayHeight, TrayTop));
         var medkits = new BlockPainMedkitWidget[BlockPainEnemySpecial.TOTAL_MEDKITS];
         var crosses = new BlockPainFlyingWidget[medkits.Length];
@@ -60,6 +62,7 @@ public static class BlockPainLayout
         {
             BlockPainFlyingIconsParent = flying,
             BlockPainWidgetContainer = tray.RectTransform,
+            TrayDrop = drop.RectTransform,
             Medkits = medkits,
             FlyingIcons = crosses,
             RageBar = bar.Fill.RectTransform,

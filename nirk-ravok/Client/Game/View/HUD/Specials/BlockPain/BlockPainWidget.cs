@@ -28,6 +28,11 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
     public required RectTransform BlockPainWidgetContainer { get; init; }
 
+    /// <summary>
+    /// What the tray lies in: while it hangs, a clip whose top is the tray's top when shown; while it rises, the whole screen.
+    /// </summary>
+    public required RectTransform TrayDrop { get; init; }
+
     public int WidgetScreenHideOffset { get; init; } = 26;
 
     /// <summary>The tray's anchored y while it is shown, hanging from the top.</summary>
@@ -225,6 +230,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
 
         Rises = rises;
+        TrayDrop.Place = Place.Fill(0, 0, 0, rises ? 0 : -TrayShownY);
         BlockPainWidgetContainer.CancelTweens();
         var crosses = BlockPainFlyingIconsParent.RectTransform;
         crosses.Place = HungPlaces.Flipped(crosses.Place);
@@ -248,5 +254,6 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
     }
 
-    private float Signed(float anchoredY) => Rises ? -anchoredY : anchoredY;
+    // Places are measured from the top of the screen; a hanging tray's own parent starts at its shown top.
+    private float Signed(float anchoredY) => Rises ? -anchoredY : anchoredY - TrayShownY;
 }

@@ -5,6 +5,7 @@ namespace NIRK.Ravok.Game;
 /// hall behind the boxers, like its scoreboard, so that the enemy's head and gloves, which tell the round's blows, stay in front
 /// of them in every shape of window, and the pause button stays in front of them as they drop in past it. In a tall or square
 /// window his hair may rise over the middle of the lowest lanes, never over the targets at their ends, nor over the bar on top.
+/// Each drops into view from under the clock's foot, so that none of it peeks above the clock or past the window's top on its way.
 /// </summary>
 public static class LightningLayout
 {
@@ -30,11 +31,11 @@ public static class LightningLayout
     public static LightningSpecialWidget BuildLanes(HudParts hud)
     {
         var root = hud.Set.BehindBoxers.Box("Lightning");
-        var panel = root.Image("Panel", Sprite("Panel"), Place.At(Anchor.Top, 0, PanelHeight + Theme.WideGap)).SceneObject;
+        var panel = UnderClock(root).Image("Panel", Sprite("Panel"), Place.At(Anchor.Top, 0, PanelHeight + Theme.WideGap)).SceneObject;
         return root.Add(new LightningSpecialWidget
         {
             LightningParent = panel.RectTransform,
-            LightningParentInward = -PanelTop,
+            LightningParentInward = -(PanelTop - HudLayout.ClockFoot),
             PlayerPortrait = hud.PlayerPortrait,
             PlayerPortraitOutward = -PortraitAside,
             EnemyPortrait = hud.EnemyPortrait,
@@ -54,7 +55,7 @@ public static class LightningLayout
     public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud)
     {
         var root = hud.Set.BehindBoxers.Box("LightningDizzy");
-        var bar = root.Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
+        var bar = UnderClock(root).Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
         bar.Trail.Hidden();
         bar.Root.Label("HUD.Lightning.Dizzy", Fonts.Tiny with { Wraps = false });
         bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -9));
@@ -62,12 +63,15 @@ public static class LightningLayout
         return root.Add(new LightningSpecialDizzyWidget
         {
             LightningParent = bar.Root.RectTransform,
-            LightningParentInward = -DizzyTop,
-            LightningParentActivatedInward = -DizzyTop,
+            LightningParentInward = -(DizzyTop - HudLayout.ClockFoot),
+            LightningParentActivatedInward = -(DizzyTop - HudLayout.ClockFoot),
             DizzyFill = bar.Fill,
             DizzyFillForeground = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0)),
         }).Hidden();
     }
+
+    /// <summary>A clip from the clock's foot down, in which places are measured from that foot.</summary>
+    private static SceneObject UnderClock(SceneObject root) => root.Box("UnderClock", Place.Fill(0, 0, 0, HudLayout.ClockFoot)).With(new RectClip());
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Lightning/{name}");
 

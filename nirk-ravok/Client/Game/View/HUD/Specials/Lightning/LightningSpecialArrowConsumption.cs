@@ -1,6 +1,9 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>The grade of one evasion, which floats up from its lane and fades.</summary>
+/// <summary>
+/// The grade of one evasion, which floats up from its lane and fades. It rises nearly a lane's height, so it ends as soon as the
+/// next grade comes: left to fade, it would lie under the next lane's grade as a faded copy of it.
+/// </summary>
 public sealed class LightningSpecialArrowConsumption : Component
 {
     private const float EffectSeconds = 1.25f;
@@ -8,6 +11,7 @@ public sealed class LightningSpecialArrowConsumption : Component
 
     private LightningSpecialLane _lane = null!;
     private Vector2 _scoreAnchoredPosition;
+    private bool _showing;
 
     /// <summary>By <see cref="ArrowRewardType"/>.</summary>
     public required IReadOnlyList<Sprite> ScoreSprites { get; init; }
@@ -18,6 +22,7 @@ public sealed class LightningSpecialArrowConsumption : Component
 
     public void StartEffect(ArrowRewardType grade)
     {
+        _showing = true;
         SceneObject.SetActive(true);
         ScoreImage.Sprite = ScoreSprites[(int)grade];
         ScoreImage.RectTransform.AnchoredPosition = _scoreAnchoredPosition;
@@ -27,5 +32,20 @@ public sealed class LightningSpecialArrowConsumption : Component
         this.DelayedCall(EffectSeconds, RecycleEffect);
     }
 
-    private void RecycleEffect() => _lane.OnConsumptionEffectComplete(this.Hidden());
+    /// <summary>Ends the grade at once, if it is still showing.</summary>
+    public void Finish()
+    {
+        if (_showing)
+        {
+            this.CancelTweens();
+            ScoreImage.CancelTweens();
+            RecycleEffect();
+        }
+    }
+
+    private void RecycleEffect()
+    {
+        _showing = false;
+        _lane.OnConsumptionEffectComplete(this.Hidden());
+    }
 }

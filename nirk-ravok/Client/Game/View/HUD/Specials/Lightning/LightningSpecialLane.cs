@@ -161,6 +161,7 @@ public sealed class LightningSpecialLane : Component
             effect.Init(this);
         }
 
+        _lightningSpecialWidget.ShowGrade(effect);
         effect.StartEffect(reward.Reward);
     }
 

@@ -7,6 +7,7 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     private RavokView _view = null!;
     private Slider[] _panelAndPortraits = [];
     private Slider[] _blockGauges = [];
+    private LightningSpecialArrowConsumption? _grade;
 
     public required RectTransform LightningParent { get; init; }
 
@@ -39,6 +40,13 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     public required Vector3 LandscapeCameraPosition { get; init; }
 
     public Color ColorOf(LightningArrowType type) => ArrowColors[(int)type];
+
+    /// <summary>The panel shows one grade at a time, the latest, in whichever lane it was earned.</summary>
+    public void ShowGrade(LightningSpecialArrowConsumption grade)
+    {
+        _grade?.Finish();
+        _grade = grade;
+    }
 
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {

@@ -2,8 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in under the clock with
-/// the angry rhinos whacked and the rhinos still to come. The enemy throws nothing while the rhinos are out, so the panel may
-/// hang above his head.
+/// the angry rhinos whacked and the rhinos still to come. The panel hangs on the hall behind the boxers, so that the enemy's head
+/// and horns stay in front of it as he rears up into it, and it drops in behind the clock rather than over it.
 /// </summary>
 public static class WhackAttackLayout
 {
@@ -32,7 +32,7 @@ public static class WhackAttackLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
 
-        var bottom = root.Box("Bars", Place.Top(PanelHeight, PanelTop))
+        var bottom = hud.Set.BehindBoxers.Box("WhackAttackBars", Place.Top(PanelHeight, PanelTop))
             .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowPanelTop - PanelTop });
         var panel = bottom.Panel("Progress", Place.At(Anchor.Top, 0, 0, PanelWidth, PanelHeight));
         var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
