@@ -63,7 +63,8 @@ public static class CheckLayoutVerb
     /// <summary>
     /// Gives each exhibit a bout of its own for each size, so that every size is judged at the gallery's own moment rather than
     /// after the sizes before it had been held there. The bouts run side by side, and what they find is told in the order of the
-    /// exhibits, their moments and the sizes, whichever bout ends first.
+    /// exhibits, their moments and the sizes, whichever bout ends first. Drawn bouts run side by side too: each draws into a
+    /// window of its own.
     /// </summary>
     /// <inheritdoc cref="Run(string, IReadOnlyList{WindowSize}, Action{string}, string?, bool)"/>
     public static LayoutReport Run(
@@ -72,8 +73,7 @@ public static class CheckLayoutVerb
         var report = new LayoutReport(sizes.Count);
         var sittings = new LayoutSitting?[exhibits.Count * sizes.Count];
         int told = 0;
-        // The video driver is one for the process, so bouts that are drawn take their turns.
-        int threads = pictures is null ? Math.Min(sizes.Count, Environment.ProcessorCount) : 1;
+        int threads = Math.Min(sizes.Count, Environment.ProcessorCount);
         var order = Partitioner.Create(Enumerable.Range(0, sittings.Length), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
         {
