@@ -94,18 +94,7 @@ public static class CheckLayoutVerb
         });
         return report;
 
-        bool IsDone(int exhibit)
-        {
-            for (int size = 0; size < sizes.Count; size++)
-            {
-                if (sittings[(exhibit * sizes.Count) + size] is null)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
+        bool IsDone(int exhibit) => Enumerable.Range(exhibit * sizes.Count, sizes.Count).All(index => sittings[index] is not null);
 
         void Tell(int exhibit)
         {
