@@ -256,6 +256,37 @@ public sealed class CheckLayoutTests
     }
 
     /// <summary>
+    /// A screen that goes wrong a second after the gallery's moment, as a special's blows or a tally run on, is whole at every size
+    /// at that moment: each size is judged at the moment itself, not after the sizes before it were held there. Once it has gone
+    /// wrong, it is named at every size.
+    /// </summary>
+    [Fact]
+    public void Every_size_is_judged_at_the_gallerys_moment_and_not_after_the_sizes_before_it()
+    {
+        const int DriftFrames = 60;
+        var exhibit = Exhibit.InGame("planted/drifting", portrait: false, (game, darkroom) =>
+        {
+            var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+            game.Host.Run(1);
+            var canvas = menu.Menu.MainNavBarView.Shown.TabButtons[0].SceneObject.GetInParents<Canvas>()!.SceneObject;
+            var astride = Place.At(Anchor.Right, 0, 0, 60, 20) with { Pivot = Place.PointOf(Anchor.Centre) };
+            var words = canvas.Text("PlantedDrifter", "Later", Fonts.Body with { Wraps = false }, astride).SceneObject;
+            words.SetActive(false);
+            canvas.AddChild("PlantedClock").Add(new ShowLater(words, DriftFrames));
+            darkroom.Save(game, "moment");
+            game.Host.Step(DriftFrames);
+            darkroom.Save(game, "later");
+        });
+
+        var lines = new List<string>();
+        var report = CheckLayoutVerb.Run([exhibit], CheckLayoutVerb.Sizes, lines.Add, tells: false);
+
+        string[] past = [.. CheckLayoutVerb.Sizes.Select(size => $"planted/drifting/later {size}: text PlantedDrifter \"Later\" reaches past the edge of the window")];
+        Assert.True(past.All(lines.Contains) && !lines.Any(line => line.StartsWith("planted/drifting/moment", StringComparison.Ordinal)), string.Join('\n', lines));
+        Assert.Equal(2, report.Screens);
+    }
+
+    /// <summary>
     /// Screens once at fault: overlays, the specials' bars and trays and the Blitz's lanes over the names beside the portraits, a
     /// prize under FIGHT!, hints past a square window's edge, a Shotgun box, a script's box and the Continue hint over the blows'
     /// buttons, a Shotgun pickup over its console's first bay, the Blitz's lanes held half hidden by a pause, a log line scrolled out
@@ -297,12 +328,13 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Berzerk-gestures-landscape", true)]
     [InlineData("powerups/Strategist-buttons", true)]
     [InlineData("powerups/Strategist-gestures", true)]
-    [InlineData("alongside/enemy_001", true)]
+    [InlineData("alongside/enemy_001-Strategist-buttons", true)]
+    [InlineData("alongside/enemy_001-Strategist-gestures", false)]
     [InlineData("alongside/enemy_006-Berzerk", true)]
     [InlineData("alongside/enemy_006-Blitz", true)]
     [InlineData("alongside/enemy_006-Shotgun", true)]
-    [InlineData("alongside/enemy_006-Strategist-buttons", true)]
-    [InlineData("alongside/enemy_006-Strategist-gestures", false)]
+    [InlineData("alongside/enemy_006-Strategist-buttons", false)]
+    [InlineData("alongside/enemy_006-Strategist-gestures", true)]
     [InlineData("alongside/enemy_006-Super", true)]
     [InlineData("alongside/enemy_007", true)]
     [InlineData("alongside/enemy_010", true)]
@@ -315,5 +347,19 @@ public sealed class CheckLayoutTests
         var report = CheckLayoutVerb.Run(screens, CheckLayoutVerb.Sizes, lines.Add, tells: tells);
 
         Assert.True(report.Faults == 0, string.Join('\n', lines));
+    }
+
+    /// <summary>Shows a hidden thing a number of frames after it starts.</summary>
+    private sealed class ShowLater(SceneObject hidden, int frames) : Component
+    {
+        private int _left = frames;
+
+        protected override void OnUpdate()
+        {
+            if (--_left == 0)
+            {
+                hidden.SetActive(true);
+            }
+        }
     }
 }

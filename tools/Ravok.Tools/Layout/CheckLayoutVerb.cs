@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Ravok.Tools;
@@ -8,14 +9,6 @@ namespace Ravok.Tools;
 /// </summary>
 public static class CheckLayoutVerb
 {
-    /// <summary>The frames that a resized window takes to lay itself out again, its pictures included.</summary>
-    private const int FramesToSettle = 3;
-
-    /// <summary>Longer than any slide of the HUD or the menus: what is still wrong after it is no passing moment.</summary>
-    private const float LastingSeconds = 0.6f;
-
-    private static readonly int HeldFrames = (int)MathF.Ceiling(LastingSeconds * 1000 / SimulatedHost.FrameMS);
-
     /// <summary>Wide, old, square and tall desktop windows, and a phone's shape.</summary>
     public static IReadOnlyList<WindowSize> Sizes { get; } =
     [
@@ -64,84 +57,70 @@ public static class CheckLayoutVerb
             throw new InvalidDataException($"No screen's name contains \"{only}\".");
         }
 
-        var report = new LayoutReport(sizes.Count);
-        foreach (var (index, exhibit) in exhibits.Index())
-        {
-            say($"[{index + 1}/{exhibits.Count}] {exhibit.Name}");
-            try
-            {
-                string Screen(string moment) => $"{exhibit.Name}{(moment == "" ? "" : "/")}{moment}";
-                exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) => Look(game, Screen(moment)), draws: pictures is not null));
-            }
-            catch (Exception error) when (error is InvalidOperationException or TimeoutException or StallException)
-            {
-                report.Failures++;
-                say($"{exhibit.Name} could not be brought about: {error.Message}");
-            }
-        }
-
-        return report;
-
-        IEnumerable<LayoutFault> Inspect(World world) =>
-            tells ? LayoutInspector.Inspect(world).Concat(FighterInView.Inspect(world)) : LayoutInspector.Inspect(world);
-
-        // A bout runs only for the frames in which its views follow a new window shape, and is held while the slides settle, so
-        // that it goes on from close to the moment that the gallery would show. Each size's picture is taken as it is judged, so
-        // that a run with pictures judges the same moments as one without and shows what it judged: taken in a pass of their own
-        // first, they ran the bout on by the frames of every size before the first was judged, and in a lesson the enemy's blow
-        // then landed while nobody played, so the still was judged with the advice that follows a blow typing in. What is held
-        // runs on (a popup's letters, a curtain into a special, the title's opening), so the last sizes show it later.
-        void Look(GameDriver game, string screen)
-        {
-            report.Screens++;
-            var before = game.World.Screen.Size;
-            var flow = NirkGameFlowController.GetFlowController();
-            try
-            {
-                foreach (var size in sizes)
-                {
-                    Reshape(game, size);
-                    flow?.Pause(nameof(CheckLayoutVerb));
-                    if (pictures is not null)
-                    {
-                        NirkFiles.WriteAtomically(Path.Combine(pictures, size.ToString(), $"{screen}.png"), game.Capture().EncodeToPng());
-                    }
-
-                    var first = Inspect(game.World).Select(fault => fault.ToString()).ToHashSet();
-                    var brief = tells ? new BriefCovers() : null;
-                    for (int frame = 0; frame < HeldFrames; frame++)
-                    {
-                        game.Host.Step();
-                        brief?.Look(game.World);
-                    }
-
-                    var lasting = Inspect(game.World).Where(fault => first.Contains(fault.ToString())).ToList();
-                    var lastingElements = lasting.Select(fault => fault.Element).ToHashSet();
-                    // What still lies over him when looked at again is told once, as a lasting fault.
-                    var passing = brief?.Found.Where(fault => !lastingElements.Contains(fault.Element)) ?? [];
-                    foreach (var fault in lasting.Concat(passing))
-                    {
-                        report.Faults++;
-                        say($"{screen} {size}: {fault}");
-                    }
-
-                    flow?.Resume(nameof(CheckLayoutVerb));
-                }
-
-                game.World.Screen.Resize((int)before.X, (int)before.Y);
-                game.Host.Step(FramesToSettle);
-            }
-            finally
-            {
-                flow?.Resume(nameof(CheckLayoutVerb));
-            }
-        }
+        return Run(exhibits, sizes, say, pictures, tells);
     }
 
-    private static void Reshape(GameDriver game, WindowSize size)
+    /// <summary>
+    /// Gives each exhibit a bout of its own for each size, so that every size is judged at the gallery's own moment rather than
+    /// after the sizes before it had been held there. The bouts run side by side, and what they find is told in the order of the
+    /// exhibits, their moments and the sizes, whichever bout ends first. Drawn bouts run side by side too: each draws into a
+    /// window of its own.
+    /// </summary>
+    /// <inheritdoc cref="Run(string, IReadOnlyList{WindowSize}, Action{string}, string?, bool)"/>
+    public static LayoutReport Run(
+        IReadOnlyList<Exhibit> exhibits, IReadOnlyList<WindowSize> sizes, Action<string> say, string? pictures = null, bool tells = true)
     {
-        game.World.Screen.Resize(size.Width, size.Height);
-        game.Host.Step(FramesToSettle);
+        var report = new LayoutReport(sizes.Count);
+        var sittings = new LayoutSitting?[exhibits.Count * sizes.Count];
+        int told = 0;
+        int threads = Math.Min(sizes.Count, Environment.ProcessorCount);
+        var order = Partitioner.Create(Enumerable.Range(0, sittings.Length), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
+        {
+            LayoutSitting sitting;
+            using (new NirkEnvironment().Enter())
+            {
+                sitting = LayoutSitting.Hold(exhibits[index / sizes.Count], sizes[index % sizes.Count], pictures, tells);
+            }
+
+            lock (sittings)
+            {
+                sittings[index] = sitting;
+                while (told < exhibits.Count && IsDone(told))
+                {
+                    Tell(told++);
+                }
+            }
+        });
+        return report;
+
+        bool IsDone(int exhibit) => Enumerable.Range(exhibit * sizes.Count, sizes.Count).All(index => sittings[index] is not null);
+
+        void Tell(int exhibit)
+        {
+            var name = exhibits[exhibit].Name;
+            say($"[{exhibit + 1}/{exhibits.Count}] {name}");
+            var atEachSize = Enumerable.Range(exhibit * sizes.Count, sizes.Count).Select(index => sittings[index]!).ToList();
+            int moments = atEachSize.Max(sitting => sitting.Moments.Count);
+            report.Screens += moments;
+            for (int moment = 0; moment < moments; moment++)
+            {
+                foreach (var line in atEachSize.Where(sitting => moment < sitting.Moments.Count).SelectMany(sitting => sitting.Moments[moment]))
+                {
+                    report.Faults++;
+                    say(line);
+                }
+            }
+
+            foreach (var (size, sitting) in sizes.Zip(atEachSize))
+            {
+                if (sitting.Failure is { } failure)
+                {
+                    report.Failures++;
+                    say($"{name} {size} could not be brought about: {failure}");
+                }
+            }
+        }
     }
 }
 
