@@ -10,11 +10,14 @@ public sealed record MashLayout(string HeadingKey, Sprite Icon, Color Cap, Color
         Place.At(Anchor.BottomRight, (MashPrompt.Width - Theme.PortraitSize.X) / 2, Theme.Margin),
         (FightControls.LeftBlow.Hint, FightControls.RightBlow.Hint));
 
-    public (GameplayButton Left, GameplayButton Right, MashPrompt Prompt) Buttons(SceneObject half, ArcadeStage arcade, bool portrait)
+    /// <param name="promptInCorner">Keeps the prompt low in the far corner in a wide window too, rather than over the buttons,
+    /// where it meets what an enemy lowers at his side.</param>
+    public (GameplayButton Left, GameplayButton Right, MashPrompt Prompt) Buttons(
+        SceneObject half, ArcadeStage arcade, bool portrait, bool promptInCorner = false)
     {
         var deck = ControlDeck.Build(half, portrait);
         var corner = deck.Root.RectTransform.AnchoredPosition;
-        var at = portrait
+        var at = portrait || promptInCorner
             ? Place.At(Anchor.BottomLeft, Theme.Margin, Theme.Gap)
             : Place.At(Anchor.BottomRight, -Theme.Margin, corner.Y + deck.ButtonSize + Theme.WideGap);
         GameplayButton Button(string name, Place place)

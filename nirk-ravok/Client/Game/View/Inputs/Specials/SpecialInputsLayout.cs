@@ -35,7 +35,8 @@ public static class SpecialInputsLayout
 
         SpecialLightsOutTouchInput Switches(SceneObject half, bool portrait)
         {
-            var (left, right, prompt) = look.Buttons(half, hud.Arcade, portrait);
+            // Beside the light switches' charge meter, which stands over the prompt's corner at every shape.
+            var (left, right, prompt) = look.Buttons(half, hud.Arcade, portrait, promptInCorner: true);
             return half.Add(new SpecialLightsOutTouchInput
             {
                 LeftButton = left,
