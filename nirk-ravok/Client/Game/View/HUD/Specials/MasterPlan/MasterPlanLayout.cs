@@ -159,6 +159,8 @@ public static class MasterPlanLayout
             MasterPlanMessageParent = bubble.RectTransform,
             MasterPlanMessageContainer = container.SetActive(false),
             BubblePlace = place,
+            Controls = hud.Controls.Get<CanvasGroup>() ?? hud.Controls.Add<CanvasGroup>(),
+            ArcadeButtons = hud.Arcade.Picture,
         }).Hidden();
     }
 
