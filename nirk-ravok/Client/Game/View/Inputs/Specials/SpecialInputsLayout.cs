@@ -30,7 +30,7 @@ public static class SpecialInputsLayout
         {
             SpecialLightsOutTouchPortrait = Switches(view.Box("Portrait"), portrait: true),
             SpecialLightsOutTouchLandscape = Switches(view.Box("Landscape"), portrait: false),
-            SpecialLightsOutMotra = motra.Add(new SpecialLightsOutMotraInput { Prompt = look.KeysPrompt(motra) }),
+            SpecialLightsOutMotra = motra.Add(new SpecialLightsOutMotraInput { Prompt = look.KeysPrompt(motra, inCorner: true) }),
         }).Hidden();
 
         SpecialLightsOutTouchInput Switches(SceneObject half, bool portrait)
