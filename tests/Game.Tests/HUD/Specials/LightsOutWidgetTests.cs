@@ -16,11 +16,13 @@ public sealed class LightsOutWidgetTests
         Assert.Equal(meter.OffscreenAnchoredX, meter.SpaceTX.AnchoredX);
         Assert.Equal(0, meter.MainIconOn.Color.A);
         Assert.Equal(0, meter.ChargeBar.Transform.LocalScale.Y);
+        Assert.All(widget.Portraits, portrait => Assert.Equal(1, portrait.Alpha));
 
         Raise(game, new LightsOutSpecialStartEvent(1000));
         game.Host.Run(0.55f);
         Assert.Equal(1, overlay.Alpha, Near);
         Assert.Equal(1, background.Alpha, Near);
+        Assert.All(widget.Portraits, portrait => Assert.Equal(0, portrait.Alpha, Near));
         Assert.All(widget.TemporaryForegroundComponents, part => Assert.Same(widget.HUDForegroundParent, part.Parent));
         Assert.InRange(meter.SpaceTX.AnchoredX, meter.OffscreenAnchoredX + 1, meter.SpaceTX.Width - 1);
         game.Host.Run(0.5f);
@@ -53,6 +55,7 @@ public sealed class LightsOutWidgetTests
         game.Host.Run(1.1f);
         Assert.Equal(meter.OffscreenAnchoredX, meter.SpaceTX.AnchoredX, 0.01f);
         Assert.False(overlay.SceneObject.ActiveSelf);
+        Assert.All(widget.Portraits, portrait => Assert.Equal(1, portrait.Alpha, Near));
         game.ThrowIfErrors();
     }
 

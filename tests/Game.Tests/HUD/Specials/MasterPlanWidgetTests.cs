@@ -141,6 +141,37 @@ public sealed class MasterPlanWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// While he rehearses on paper the player's controls are switched off, and his gloves swing wide and low over where they stand:
+    /// they fade out of his way, with the arcade buttons' picture, and are back in full before they work again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_controls_step_out_of_his_rehearsal_and_are_back_before_they_work_again(bool gestures)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(720, 1280);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5, RavokPowerups.Strategist) { Gestures = gestures }).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var commands = game.Model.ClientCommands;
+        var bot = new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard);
+        bot.Until(() => special.State == MasterPlanSpecialState.Intro);
+        Assert.Equal(1, widget.Controls.Alpha);
+        Assert.Equal(1, widget.ArcadeButtons.Alpha);
+
+        bot.Until(() => special.State == MasterPlanSpecialState.InMasterPlanRoutine);
+        game.Host.Run(PlanBubblePlace.StepAsideSeconds + 0.05f);
+        Assert.Equal(0, widget.Controls.Alpha, 0.01f);
+        Assert.Equal(0, widget.ArcadeButtons.Alpha, 0.01f);
+
+        bot.Until(() => commands.ActiveConsumers.Any(consumer => consumer.ConsumerType == RavokClientCommandConsumers.NormalGame));
+        Assert.Equal(1, widget.Controls.Alpha, 0.01f);
+        Assert.Equal(1, widget.ArcadeButtons.Alpha, 0.01f);
+        game.ThrowIfErrors();
+    }
+
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
     {
         var canvas = game.View.Set.Television.Canvas;

@@ -4,17 +4,23 @@ namespace NIRK.Ravok.Game;
 public sealed record MashLayout(string HeadingKey, Sprite Icon, Color Cap, Color Rim)
 {
     /// <summary>In the middle of a tall screen, and clear of the player's boxer in a wide one.</summary>
-    public MashPrompt KeysPrompt(SceneObject half) => MashPrompt.Build(
+    /// <param name="inCorner">Low in the far corner instead, as a mouse bout's prompt that stands there.</param>
+    public MashPrompt KeysPrompt(SceneObject half, bool inCorner = false) => MashPrompt.Build(
         half,
         HeadingKey,
-        Place.At(Anchor.BottomRight, (MashPrompt.Width - Theme.PortraitSize.X) / 2, Theme.Margin),
+        inCorner
+            ? Place.At(Anchor.BottomLeft, Theme.Margin, Theme.Gap)
+            : Place.At(Anchor.BottomRight, (MashPrompt.Width - Theme.PortraitSize.X) / 2, Theme.Margin),
         (FightControls.LeftBlow.Hint, FightControls.RightBlow.Hint));
 
-    public (GameplayButton Left, GameplayButton Right, MashPrompt Prompt) Buttons(SceneObject half, ArcadeStage arcade, bool portrait)
+    /// <param name="promptInCorner">Keeps the prompt low in the far corner in a wide window too, rather than over the buttons,
+    /// where it meets what an enemy lowers at his side.</param>
+    public (GameplayButton Left, GameplayButton Right, MashPrompt Prompt) Buttons(
+        SceneObject half, ArcadeStage arcade, bool portrait, bool promptInCorner = false)
     {
         var deck = ControlDeck.Build(half, portrait);
         var corner = deck.Root.RectTransform.AnchoredPosition;
-        var at = portrait
+        var at = portrait || promptInCorner
             ? Place.At(Anchor.BottomLeft, Theme.Margin, Theme.Gap)
             : Place.At(Anchor.BottomRight, -Theme.Margin, corner.Y + deck.ButtonSize + Theme.WideGap);
         GameplayButton Button(string name, Place place)

@@ -30,12 +30,13 @@ public static class SpecialInputsLayout
         {
             SpecialLightsOutTouchPortrait = Switches(view.Box("Portrait"), portrait: true),
             SpecialLightsOutTouchLandscape = Switches(view.Box("Landscape"), portrait: false),
-            SpecialLightsOutMotra = motra.Add(new SpecialLightsOutMotraInput { Prompt = look.KeysPrompt(motra) }),
+            SpecialLightsOutMotra = motra.Add(new SpecialLightsOutMotraInput { Prompt = look.KeysPrompt(motra, inCorner: true) }),
         }).Hidden();
 
         SpecialLightsOutTouchInput Switches(SceneObject half, bool portrait)
         {
-            var (left, right, prompt) = look.Buttons(half, hud.Arcade, portrait);
+            // Beside the light switches' charge meter, which stands over the prompt's corner at every shape.
+            var (left, right, prompt) = look.Buttons(half, hud.Arcade, portrait, promptInCorner: true);
             return half.Add(new SpecialLightsOutTouchInput
             {
                 LeftButton = left,

@@ -46,7 +46,8 @@ public static class StrategistPowerupLayout
         // The deck lies in a tray, under the energy panel, so that a card that goes unused slides away beneath it.
         var tray = shelf.Box("Tray").With(new RectClip());
         var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
-        console.Tower?.Add(deck.RectTransform, Place.At(Anchor.Bottom, 0, 1, CardWidth, CardHeight));
+        // Against the column's outer edge, in line with the portrait and the energy: centred, it met a glove thrown out wide.
+        console.Tower?.Add(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
         deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
         var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
         var attribute = Face(deck, "AttributeCard", "CardFace");

@@ -48,6 +48,7 @@ public static class LightsOutLayout
             HUDBackgroundParent = hud.Background,
             HUDForegroundParent = hud.Foreground,
             TemporaryForegroundComponents = [hud.Corners, hud.LifeRow],
+            Portraits = [hud.PlayerPortrait.SceneObject.Add<CanvasGroup>(), hud.EnemyPortrait.SceneObject.Add<CanvasGroup>()],
             ChargeWidget = meter.Add(new LightsOutChargeWidget
             {
                 Partent = meter,

@@ -4,8 +4,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Puts the ring in the dark while the enemy's lights are out. The venue goes black behind the boxers and a second black sheet
-/// covers them, which flashes and attacks lift for a moment; the life row and the portraits stay above it. Bringing the lights
-/// back on flares a warm light over everything.
+/// covers them, which flashes and attacks lift for a moment; the life row, the meters and the names stay above it, and the
+/// portraits go dark with the hall. Bringing the lights back on flares a warm light over everything.
 /// </summary>
 public sealed class LightsOutWidget : RavokSpecialWidget
 {
@@ -36,6 +36,12 @@ public sealed class LightsOutWidget : RavokSpecialWidget
     public required Image LightBackground { get; init; }
 
     public required SceneObject HUDBackgroundParent { get; init; }
+
+    /// <summary>
+    /// Both corner portraits, which fade out while the lights are out: an enemy who throws his arms wide in the light of an attack
+    /// reaches under them in a window not much taller than wide, and the player must see his gloves whole.
+    /// </summary>
+    public required IReadOnlyList<CanvasGroup> Portraits { get; init; }
 
     public required SceneObject HUDForegroundParent { get; init; }
 
@@ -104,6 +110,7 @@ public sealed class LightsOutWidget : RavokSpecialWidget
         float seconds = start.IntroDurationMS / 2000f;
         FadeIn(LightOverlay, seconds);
         FadeIn(LightBackground, seconds);
+        FadePortraits(0, seconds);
         ChargeWidget.Activate(start.IntroDurationMS);
 
         static void FadeIn(Image sheet, float seconds)
@@ -159,8 +166,17 @@ public sealed class LightsOutWidget : RavokSpecialWidget
         float seconds = complete.OutroDurationMS / 2000f;
         LightOverlay.TweenAlpha(0, seconds);
         LightBackground.TweenAlpha(0, seconds);
+        FadePortraits(1, seconds);
         StartTask(SwitchOffAfter(seconds));
         ChargeWidget.DeactivateWidget(complete.OutroDurationMS);
+    }
+
+    private void FadePortraits(float alpha, float seconds)
+    {
+        foreach (var portrait in Portraits)
+        {
+            portrait.TweenAlpha(alpha, seconds);
+        }
     }
 
     private IEnumerator SwitchOffAfter(float seconds)

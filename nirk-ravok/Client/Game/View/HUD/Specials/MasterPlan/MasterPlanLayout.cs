@@ -10,6 +10,9 @@ public static class MasterPlanLayout
     /// <summary>Screens at least this much wider than tall have room for the bubble beside the enemy's reach.</summary>
     private const float WideAspect = 1.25f;
 
+    /// <summary>Screens this much wider than tall, and more, have room for the bubble's three long lines beside his head.</summary>
+    private const float WidestAspect = 1.5f;
+
     /// <summary>Screens at least this much taller than wide keep the bubble below the enemy's feet.</summary>
     private const float TallAspect = 1.25f;
 
@@ -17,6 +20,10 @@ public static class MasterPlanLayout
 
     /// <summary>Three lines of the plan.</summary>
     private const float WideBubbleHeight = 40;
+
+    /// <summary>In a window about four wide by three tall, the wide bubble met his hair as he spoke and the glove he raises as he
+    /// rehearses: a little narrower, it keeps clear of both, and still holds the plan in three lines.</summary>
+    private const float FourByThreeBubbleWidth = 144;
 
     /// <summary>In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow.</summary>
     private const float SquareBubbleWidth = 92;
@@ -31,11 +38,14 @@ public static class MasterPlanLayout
     private const float LowBubbleHeight = 52;
     private const float LowBubbleRise = HudLayout.SideMargin;
 
-    /// <summary>Over the tallest row of a powerup's bays, the Shotgun's with its ammo on the shelf.</summary>
-    private const float OverConsoleRow = PowerupConsole.TallRowShelfFoot + ShotgunPowerupLayout.AmmoShelfHeight + Theme.Gap;
+    /// <summary>Over a tall window's row of a powerup's bays.</summary>
+    private const float OverConsoleRow = PowerupConsole.TallRowShelfFoot + Theme.Gap;
 
-    /// <summary>Over the blows' deck, across from a powerup's tower.</summary>
-    private const float OverBlows = ControlDeck.PortraitTop + Theme.Gap;
+    /// <summary>Over the tallest row of a powerup's bays, the Shotgun's with its ammo on the shelf.</summary>
+    private const float OverConsoleRowAndShelf = OverConsoleRow + ShotgunPowerupLayout.AmmoShelfHeight;
+
+    /// <summary>Over the blows' deck, across from a powerup's tower, and clear of its bays' cards.</summary>
+    private const float OverBlows = ControlDeck.PortraitTop + Theme.WideGap;
 
     /// <summary>From the low bubble's right end, for the tail that points up at the enemy, who stands in the middle.</summary>
     private const float LowTailFromEnd = 24;
@@ -56,6 +66,9 @@ public static class MasterPlanLayout
     public enum WindowShape
     {
         Wide,
+
+        /// <summary>Wide, but no wider than some three wide by two tall, such as four by three.</summary>
+        FourByThree,
         Square,
         Tall,
     }
@@ -65,8 +78,11 @@ public static class MasterPlanLayout
     {
         None,
 
-        /// <summary>A powerup's row of bays, in either bottom corner, with its shelf.</summary>
+        /// <summary>A powerup's row of bays, in either bottom corner.</summary>
         ConsoleRow,
+
+        /// <summary>A powerup's row of bays with a shelf over it.</summary>
+        ConsoleRowAndShelf,
 
         /// <summary>A powerup's tower of bays by the left thumb, across from the blows' deck.</summary>
         ConsoleTower,
@@ -80,11 +96,15 @@ public static class MasterPlanLayout
         // By keys the tower stands in the right corner, no further in than the blows' deck of a mouse bout, and leaves the left
         // corner empty.
         RavokPowerups.Strategist => gestures ? LowNeighbour.ConsoleTower : LowNeighbour.None,
+        RavokPowerups.Shotgun => LowNeighbour.ConsoleRowAndShelf,
         _ => LowNeighbour.ConsoleRow,
     };
 
     public static WindowShape ShapeOf(float width, float height) =>
-        width >= height * WideAspect ? WindowShape.Wide : height >= width * TallAspect ? WindowShape.Tall : WindowShape.Square;
+        width >= height * WidestAspect ? WindowShape.Wide
+        : width >= height * WideAspect ? WindowShape.FourByThree
+        : height >= width * TallAspect ? WindowShape.Tall
+        : WindowShape.Square;
 
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
@@ -98,6 +118,8 @@ public static class MasterPlanLayout
         return shape switch
         {
             WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait),
+            WindowShape.FourByThree => new(
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(FourByThreeBubbleWidth, WideBubbleHeight)), atPortrait),
             WindowShape.Square => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait),
             _ => Low(below),
         };
@@ -109,7 +131,8 @@ public static class MasterPlanLayout
         var (left, right, rise) = below switch
         {
             LowNeighbour.ConsoleRow => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, OverConsoleRow),
-            LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.Gap, HudLayout.SideMargin, OverBlows),
+            LowNeighbour.ConsoleRowAndShelf => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, OverConsoleRowAndShelf),
+            LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.WideGap, HudLayout.SideMargin, OverBlows),
             _ => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, LowBubbleRise),
         };
 
@@ -159,6 +182,8 @@ public static class MasterPlanLayout
             MasterPlanMessageParent = bubble.RectTransform,
             MasterPlanMessageContainer = container.SetActive(false),
             BubblePlace = place,
+            Controls = hud.Controls.Get<CanvasGroup>() ?? hud.Controls.Add<CanvasGroup>(),
+            ArcadeButtons = hud.Arcade.Picture,
         }).Hidden();
     }
 

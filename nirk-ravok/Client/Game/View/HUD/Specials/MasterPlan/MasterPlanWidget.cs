@@ -21,6 +21,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private SceneObject _enemyPortraitOriginalParent = null!;
     private Vector2 _enemyPortraitOriginalPosition;
     private int _enemyPortraitOriginalSiblingIndex;
+    private bool _controlsAside;
 
     /// <summary>Drawn over the venue and under the boxers.</summary>
     public required Image BackgroundOverlay { get; init; }
@@ -43,6 +44,15 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
     /// <summary>Where the message waits, out of sight above its container.</summary>
     public int InactiveMessagePosition { get; init; } = 26;
+
+    /// <summary>
+    /// The player's controls, switched off while the enemy rehearses his plan, which fade out of the way of the gloves he swings
+    /// wide and low on the paper, and back as the plan ends, before they work again.
+    /// </summary>
+    public required CanvasGroup Controls { get; init; }
+
+    /// <summary>The arcade buttons' picture, which fades with the controls.</summary>
+    public required Graphic ArcadeButtons { get; init; }
 
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
@@ -76,11 +86,19 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         hub.Listen<MasterPlanAttackTransitionStartEvent>(RavokEvents.MasterPlanAttackTransitionStart, OnMasterPlanAttackTransition);
     }
 
-    public override void AdvanceTimeBy(int deltaTime) =>
-        BubblePlace.Rehearsing = _enemy.CurrentSpecial is MasterPlanEnemySpecial
+    public override void AdvanceTimeBy(int deltaTime)
+    {
+        var state = (_enemy.CurrentSpecial as MasterPlanEnemySpecial)?.State;
+        BubblePlace.Rehearsing = state is MasterPlanSpecialState.InMasterPlanRoutine or MasterPlanSpecialState.ReturningFromMasterPlan;
+        bool aside = state == MasterPlanSpecialState.InMasterPlanRoutine;
+        if (aside != _controlsAside)
         {
-            State: MasterPlanSpecialState.InMasterPlanRoutine or MasterPlanSpecialState.ReturningFromMasterPlan,
-        };
+            _controlsAside = aside;
+            float alpha = aside ? 0 : 1;
+            Controls.TweenAlpha(alpha, PlanBubblePlace.StepAsideSeconds);
+            ArcadeButtons.TweenAlpha(alpha, PlanBubblePlace.StepAsideSeconds);
+        }
+    }
 
     private void OnMasterPlanAnnouncement()
     {
