@@ -108,6 +108,90 @@ public sealed class CameraTests : IDisposable
             Vector3.Dot(camera.Landscape.Fight - camera.Transform.Position, Vector3.Transform(Vector3.UnitZ, camera.Landscape.Rotation));
     }
 
+    /// <summary>
+    /// Sawbones spreads his arms wider to call his Block and Pain than in any wind-up, and Old Mammoth holds his mimed uppercuts
+    /// higher: a tall picture framed for the wind-ups alone cut the gloves at its edges and put them under the names. While the
+    /// special runs the camera stands back for its poses too; a wide picture has the room for them and stays where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokEnemies.enemy_007, 720, 1280)]
+    [InlineData(RavokEnemies.enemy_007, 1080, 2340)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280)]
+    [InlineData(RavokEnemies.enemy_010, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 1920, 1080)]
+    public void A_special_shows_its_gloves_whole_in_the_picture(RavokEnemies enemy, int width, int height)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(enemy, Variant: 5) { Gestures = height > width }).StartFight();
+        var (camera, special, ticker) = (game.View.CameraView, game.Model.Enemy.CurrentSpecial, game.Model.Ticker);
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => game.Model.GameStateMachine.IsFighting);
+        game.Host.Run(1);
+        var fighting = camera.Transform.Position;
+
+        bot.FightUntil(() => special.IsActive);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        var (faults, ownMoves) = (new List<string>(), EnemyReach.SpecialMoves(game.Model.Enemy.CharacterDAO));
+        bot.FightUntil(() =>
+        {
+            // The blows that a special throws reach out as any blow does; its own poses are to be seen whole.
+            int atMS = ticker.AbsoluteTimeMilliseconds - startedMS;
+            bool posing = ownMoves.Contains(game.Model.Enemy.GetActiveMoveVariation().MoveVariation.Move.Name);
+            foreach (var seen in atMS < SettledMS || !posing ? [] : GlovesInView(game))
+            {
+                if (seen.X < 0 || seen.X > 1 || seen.Y > 1)
+                {
+                    faults.Add($"{atMS} ms: a glove leaves the picture at {seen:F2}");
+                }
+                else if (camera.Overhead.ToArray().Any(part => part.Contains(seen)))
+                {
+                    faults.Add($"{atMS} ms: a glove lies under the HUD at {seen:F2}");
+                }
+            }
+
+            return !special.IsActive || atMS >= ShownMS;
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(5)));
+        Assert.Equal(width > height, camera.Transform.Position == fighting);
+    }
+
+    // Long enough for the camera to have stood back; long enough to see the special's own poses.
+    private const int SettledMS = 500;
+    private const int ShownMS = 3000;
+
+    /// <summary>Where the points of the enemy's gloves lie in the fight camera's view, in shares of it from its bottom left.</summary>
+    private static List<Vector2> GlovesInView(GameDriver game)
+    {
+        var enemy = game.View.EnemyView.EnemyGO;
+        var rig = BoxerTemplate.RigOf(enemy).Transform;
+        var gloves = new HashSet<Transform>(new[] { NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
+            .SelectMany(hand => hand.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
+        var points = new List<Vector2>();
+        foreach (var skin in enemy.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            if (skin is not { Enabled: true, SceneObject.ActiveInHierarchy: true, Mesh: { } mesh } || mesh.BoneWeights.Length != mesh.Vertices.Length)
+            {
+                continue;
+            }
+
+            var positions = new Vector3[mesh.Vertices.Length];
+            skin.Skin(positions, new Vector3[positions.Length]);
+            for (int i = 0; i < positions.Length; i++)
+            {
+                int bone = IdPaint.Strongest(mesh.BoneWeights[i]);
+                if ((uint)bone < (uint)skin.Bones.Length && gloves.Contains(skin.Bones[bone])
+                    && !skin.Bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal))
+                {
+                    points.Add(game.View.CameraView.Camera.WorldToViewportPoint(positions[i]).AsVector2());
+                }
+            }
+        }
+
+        return points;
+    }
+
     // An upright picture stands back from its positions by as much as this enemy's reach asks.
     private void AssertAtPortrait(Vector3 expected) => AssertAt(Camera.FramedInPortrait(expected));
 

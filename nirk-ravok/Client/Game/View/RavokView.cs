@@ -82,6 +82,7 @@ public sealed class RavokView : NirkView
     protected override void InnerAdvanceTimeBy(int deltaTime)
     {
         _combatPositionView.Update();
+        CameraView.AdvanceTimeBy(deltaTime);
         HUD.AdvanceTimeBy(deltaTime);
 
         UI.AdvanceTimeBy(deltaTime);

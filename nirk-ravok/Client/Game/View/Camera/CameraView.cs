@@ -22,6 +22,9 @@ public sealed class CameraView : Component
     // How far back the camera steps at a time until the enemy's reach clears the HUD.
     private const float ClearingStepM = 0.05f;
 
+    // How long, in model time, a narrow picture takes to draw back for a special's poses when it starts, and to come back after.
+    private const float SpecialGlideMS = 400;
+
     /// <summary>The most parts of the HUD's top row that the camera keeps the enemy from under.</summary>
     public const int MostOverheadParts = 8;
 
@@ -36,6 +39,8 @@ public sealed class CameraView : Component
     private Vector3 _mark;
     private (int Width, int Height, float FieldOfView) _framedFor;
     private float _drawnBack;
+    private float _specialDrawnBack;
+    private float _specialShare;
     private readonly Rect[] _overhead = new Rect[MostOverheadParts];
     private int _overheadCount;
 
@@ -105,8 +110,9 @@ public sealed class CameraView : Component
 
     /// <summary>
     /// Frames the pictures for this enemy. An upright or a square one stands as near as shows the enemy large, and as far back as
-    /// keeps its widest and highest wind-up inside; a wide one keeps its own positions, which every enemy fits. Either then draws
-    /// back as far as keeps all of the enemy from under the HUD's top row.
+    /// keeps its widest and highest wind-up inside, and while its special runs draws back as far again as keeps that special's
+    /// poses inside too; a wide one keeps its own positions, which every enemy and every special fits. Either then draws back as
+    /// far as keeps all of the enemy from under the HUD's top row.
     /// </summary>
     public void Frame(EnemyReach reach, Vector3 mark) => (_reach, _mark, _framedFor) = (reach, mark, default);
 
@@ -125,6 +131,9 @@ public sealed class CameraView : Component
         parts[..count].CopyTo(_overhead);
         (_overheadCount, _framedFor) = (count, default);
     }
+
+    /// <summary>The parts of the HUD's top row that the enemy is kept from under, as last told.</summary>
+    public ReadOnlySpan<Rect> Overhead => _overhead.AsSpan(0, _overheadCount);
 
     /// <summary>Where the rig stands for one of the upright positions, drawn back along its axis as far as this enemy asks.</summary>
     public Vector3 FramedInPortrait(Vector3 position) => Framed(position, Portrait.Rotation);
@@ -152,7 +161,8 @@ public sealed class CameraView : Component
         return InPicture(point, glide.Origin) && InPicture(point, glide.Destination);
     }
 
-    // With the rig at a position of the window's orientation, before it is drawn back for this enemy.
+    // With the rig at a position of the window's orientation, before it is drawn back for this enemy. It is drawn back only as far
+    // as the fight asks: a special's wider framing moves the rig further back along its axis, which keeps inside what lies inside.
     private bool InPicture(Vector3 point, Vector3 unframed)
     {
         var (width, height, fieldOfView) = _framedFor;
@@ -162,12 +172,23 @@ public sealed class CameraView : Component
         }
 
         var (position, rotation) = width > height
-            ? (FramedInLandscape(unframed), Landscape.Rotation)
-            : (FramedInPortrait(unframed), Portrait.Rotation);
+            ? (DrawnBackBy(unframed, Landscape.Rotation, _drawnBack), Landscape.Rotation)
+            : (DrawnBackBy(unframed, Portrait.Rotation, _drawnBack), Portrait.Rotation);
         var seen = Vector3.Transform(point - position, Quaternion.Inverse(rotation));
         float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2)) * seen.Z;
         float halfWidth = halfHeight * width / height;
         return seen.Z > 0 && MathF.Abs(seen.X) <= halfWidth && MathF.Abs(seen.Y) <= halfHeight;
+    }
+
+    /// <summary>
+    /// Follows the enemy's special in model time, so that a narrow picture has drawn back for its poses before they spread, and holds
+    /// still during a pause.
+    /// </summary>
+    public void AdvanceTimeBy(int deltaTimeMS)
+    {
+        bool running = RavokModel.GetRavokModel() is { } model && model.Enemy.CurrentSpecial.IsActive;
+        float step = deltaTimeMS / SpecialGlideMS;
+        _specialShare = running ? MathF.Min(1, _specialShare + step) : MathF.Max(0, _specialShare - step);
     }
 
     public void MoveCamerasToGameplay() => MoveToDestination(Landscape.Fight, Portrait.Fight, 0, CameraEase.Linear);
@@ -205,7 +226,9 @@ public sealed class CameraView : Component
         if (reframed)
         {
             _framedFor = (target.Width, target.Height, fieldOfView);
-            _drawnBack = DrawnBack((float)target.Width / target.Height, fieldOfView, wide, 1f / target.Height);
+            float aspect = (float)target.Width / target.Height;
+            _drawnBack = DrawnBack(_reach, aspect, fieldOfView, wide, 1f / target.Height);
+            _specialDrawnBack = wide ? _drawnBack : DrawnBack(_reach?.WithSpecial, aspect, fieldOfView, wide, 1f / target.Height);
             Reframed?.Invoke();
         }
 
@@ -219,15 +242,19 @@ public sealed class CameraView : Component
             : (FramedInPortrait(_portrait.Position), Portrait.Rotation);
     }
 
-    private Vector3 Framed(Vector3 position, Quaternion rotation) => position + Vector3.Transform(new Vector3(0, 0, -_drawnBack), rotation);
+    private Vector3 Framed(Vector3 position, Quaternion rotation) =>
+        DrawnBackBy(position, rotation, _drawnBack + ((_specialDrawnBack - _drawnBack) * CameraEase.InOutQuad(0, 1, _specialShare)));
+
+    private static Vector3 DrawnBackBy(Vector3 position, Quaternion rotation, float back) =>
+        position + Vector3.Transform(new Vector3(0, 0, -back), rotation);
 
     // Every point of the reach must lie inside its share of the picture: with the camera moved back along its axis, a point's
     // depth grows and its height and side distance from the axis stay as they are.
     /// <param name="pixel">A pixel's share of the picture's height: the reach keeps that far from the HUD, since its points stand
     /// for the skin around them only to within a cell.</param>
-    private float DrawnBack(float aspect, float fieldOfView, bool wide, float pixel)
+    private float DrawnBack(EnemyReach? framed, float aspect, float fieldOfView, bool wide, float pixel)
     {
-        if (_reach is not { } reach)
+        if (framed is not { } reach)
         {
             return 0;
         }

@@ -10,7 +10,8 @@ public sealed class EnemyReach
     // Points are told apart across and up the picture to within this: less than a pixel of the fight's picture.
     private const float OverheadCellM = 0.02f;
 
-    private EnemyReach(Vector2[] side, Vector2[] top, Vector3[] overhead) => (Side, Top, Overhead) = (side, top, overhead);
+    private EnemyReach(Vector2[] side, Vector2[] top, Vector3[] overhead, EnemyReach? withSpecial = null) =>
+        (Side, Top, Overhead, WithSpecial) = (side, top, overhead, withSpecial ?? this);
 
     /// <summary>Of the points farthest to either side, the distance from the camera's axis and the depth along it.</summary>
     public IReadOnlyList<Vector2> Side { get; }
@@ -27,8 +28,14 @@ public sealed class EnemyReach
     public IReadOnlyList<Vector3> Overhead { get; }
 
     /// <summary>
-    /// Poses the enemy in every anticipation frame of every move, and keeps the points that a camera must see. The rig is put back
-    /// as it was, so the poser's next frame starts from where it left off.
+    /// The reach of the wind-ups together with every pose of the enemy's special: the moves that only its special plays, such as a
+    /// giant's mimed uppercut held high or a showman's arms spread wide, which reach farther than any wind-up.
+    /// </summary>
+    public EnemyReach WithSpecial { get; }
+
+    /// <summary>
+    /// Poses the enemy in every anticipation frame of every move, and in every frame of its special's own moves, and keeps the
+    /// points that a camera must see. The rig is put back as it was, so the poser's next frame starts from where it left off.
     /// </summary>
     public static EnemyReach Measure(SceneObject enemy, CharacterDAO moves, Quaternion cameraRotation)
     {
@@ -43,10 +50,10 @@ public sealed class EnemyReach
             new[] { NirkCC3Util.GetHead(rig), NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
                 .SelectMany(part => part.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
         var roles = Array.ConvertAll(skins, skin => Array.ConvertAll(skin.Bones, bone => RoleOf(bone, telling)));
-        var (side, top) = (new List<Vector2>(), new List<Vector2>());
-        var overhead = new Dictionary<(int Across, int Up), (float Nearest, float Farthest)>();
+        var (windUps, special) = (new Gathered(), new Gathered());
         var seen = new HashSet<(string, int)>();
         var posed = new Posed(skins);
+        var specials = SpecialMoves(moves);
 
         foreach (string name in moves.GetMoveNames())
         {
@@ -55,12 +62,14 @@ public sealed class EnemyReach
                 continue;
             }
 
+            bool ownToSpecial = specials.Contains(name);
             foreach (var variation in move.Variations.Values)
             {
                 float spanMS = RavokConstants.FramesToMilliseconds(variation.GetFullSpanFS());
                 foreach (var frame in variation.GetFrames())
                 {
-                    if (frame.FrameType != CharacterMoveFrameType.Anticipation || !seen.Add((name, frame.PoseTransformedTimeMS)))
+                    bool windUp = frame.FrameType == CharacterMoveFrameType.Anticipation;
+                    if ((!windUp && !ownToSpecial) || !seen.Add((name, frame.PoseTransformedTimeMS)))
                     {
                         continue;
                     }
@@ -73,7 +82,7 @@ public sealed class EnemyReach
                     (clip.Enabled, clip.Weight, clip.NormalizedTime) = (true, 1, frame.PoseTransformedTimeMS / spanMS);
                     animation.Sample();
                     clip.Enabled = false;
-                    Gather(skins, roles, posed, toCamera, mark, (side, top, overhead));
+                    Gather(skins, roles, posed, toCamera, mark, windUp ? windUps : special);
                 }
             }
         }
@@ -83,11 +92,36 @@ public sealed class EnemyReach
             (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = rest[i];
         }
 
-        return new EnemyReach(Outermost(side), Outermost(top), [.. overhead.SelectMany(cell => (Vector3[])
-        [
-            new((cell.Key.Across + 0.5f) * OverheadCellM, (cell.Key.Up + 0.5f) * OverheadCellM, cell.Value.Nearest),
-            new((cell.Key.Across + 0.5f) * OverheadCellM, (cell.Key.Up + 0.5f) * OverheadCellM, cell.Value.Farthest),
-        ])]);
+        var withSpecial = special.Side.Count == 0 ? null : special.Joined(windUps).Reach();
+        return windUps.Reach(withSpecial);
+    }
+
+    /// <summary>
+    /// The moves that the enemy plays only in its special: those of no routine and no other kind than a standard move, apart from
+    /// those that every enemy plays around the fight.
+    /// </summary>
+    public static HashSet<string> SpecialMoves(CharacterDAO moves)
+    {
+        var inRoutines = new HashSet<string>(StringComparer.Ordinal);
+        foreach (string routine in moves.GetRoutineNames())
+        {
+            foreach (var step in moves.GetRoutine(routine)!.RoutineMoves)
+            {
+                inRoutines.Add(step.MoveName);
+            }
+        }
+
+        var specials = new HashSet<string>(StringComparer.Ordinal);
+        foreach (string name in moves.GetMoveNames())
+        {
+            if (moves.GetMove(name) is { Category: CharacterMoveCategories.Standard } && !inRoutines.Contains(name)
+                && !EnemyBoutMoves.All.Contains(name))
+            {
+                specials.Add(name);
+            }
+        }
+
+        return specials;
     }
 
     private static void Gather(
@@ -96,9 +130,9 @@ public sealed class EnemyReach
         Posed posed,
         Quaternion toCamera,
         Vector3 mark,
-        (List<Vector2> Side, List<Vector2> Top, Dictionary<(int Across, int Up), (float Nearest, float Farthest)> Overhead) into)
+        Gathered into)
     {
-        var (side, top, overhead) = into;
+        var (side, top, overhead) = (into.Side, into.Top, into.Overhead);
         var (poseSide, poseTop) = (posed.Side, posed.Top);
         poseSide.Clear();
         poseTop.Clear();
@@ -170,6 +204,36 @@ public sealed class EnemyReach
         None = 0,
         Flare = 1,
         Telling = 2,
+    }
+
+    /// <summary>The points kept from a group of poses.</summary>
+    private sealed class Gathered
+    {
+        public List<Vector2> Side { get; } = [];
+
+        public List<Vector2> Top { get; } = [];
+
+        public Dictionary<(int Across, int Up), (float Nearest, float Farthest)> Overhead { get; } = [];
+
+        public Gathered Joined(Gathered other)
+        {
+            Side.AddRange(other.Side);
+            Top.AddRange(other.Top);
+            foreach (var (cell, depths) in other.Overhead)
+            {
+                Overhead[cell] = Overhead.TryGetValue(cell, out var mine)
+                    ? (MathF.Min(mine.Nearest, depths.Nearest), MathF.Max(mine.Farthest, depths.Farthest))
+                    : depths;
+            }
+
+            return this;
+        }
+
+        public EnemyReach Reach(EnemyReach? withSpecial = null) => new(Outermost(Side), Outermost(Top), [.. Overhead.SelectMany(cell => (Vector3[])
+        [
+            new((cell.Key.Across + 0.5f) * OverheadCellM, (cell.Key.Up + 0.5f) * OverheadCellM, cell.Value.Nearest),
+            new((cell.Key.Across + 0.5f) * OverheadCellM, (cell.Key.Up + 0.5f) * OverheadCellM, cell.Value.Farthest),
+        ])], withSpecial);
     }
 
     /// <summary>Room for one pose of every skin, used again for each pose.</summary>

@@ -1,7 +1,7 @@
 namespace NIRK.Ravok.Model;
 
 /// <summary>The enemy shows off in its corner before the bell.</summary>
-public sealed class EnemyIntroState(Enemy enemy) : EnemySimpleAnimationState(enemy, "RetreatIntro")
+public sealed class EnemyIntroState(Enemy enemy) : EnemySimpleAnimationState(enemy, EnemyBoutMoves.Intro)
 {
     public override string GetName() => "Enemy Intro";
 
@@ -9,7 +9,7 @@ public sealed class EnemyIntroState(Enemy enemy) : EnemySimpleAnimationState(ene
 }
 
 /// <summary>The enemy walks up to the player.</summary>
-public sealed class EnemyApproachState(Enemy enemy) : EnemyMirroredAnimationState(enemy, "ApproachLeft", "ApproachRight")
+public sealed class EnemyApproachState(Enemy enemy) : EnemyMirroredAnimationState(enemy, EnemyBoutMoves.ApproachLeft, EnemyBoutMoves.ApproachRight)
 {
     public override string GetName() => "Enemy Approach";
 
@@ -20,7 +20,7 @@ public sealed class EnemyApproachState(Enemy enemy) : EnemyMirroredAnimationStat
 public sealed class EnemyRetreatState : EnemySimpleAnimationState
 {
     public EnemyRetreatState(Enemy enemy)
-        : base(enemy, "Retreat")
+        : base(enemy, EnemyBoutMoves.Retreat)
     {
         RetreatMoveCompleteOverride = new EnemyQueueStateMoveCompleteOverride(enemy, this);
     }
@@ -34,7 +34,7 @@ public sealed class EnemyRetreatState : EnemySimpleAnimationState
 }
 
 /// <summary>The enemy rises from the canvas and stays on that side.</summary>
-public sealed class EnemyGetUpState(Enemy enemy) : EnemyMirroredAnimationState(enemy, "GetUpLeft", "GetUpRight")
+public sealed class EnemyGetUpState(Enemy enemy) : EnemyMirroredAnimationState(enemy, EnemyBoutMoves.GetUpLeft, EnemyBoutMoves.GetUpRight)
 {
     public override string GetName() => "Enemy Get Up";
 
@@ -47,7 +47,7 @@ public sealed class EnemyGetUpState(Enemy enemy) : EnemyMirroredAnimationState(e
 }
 
 /// <summary>The enemy celebrates its win.</summary>
-public sealed class EnemyCelebrateState(Enemy enemy) : EnemySimpleAnimationState(enemy, "RetreatCelebrateWin")
+public sealed class EnemyCelebrateState(Enemy enemy) : EnemySimpleAnimationState(enemy, EnemyBoutMoves.Celebrate)
 {
     public override string GetName() => "Celebrate Win";
 }

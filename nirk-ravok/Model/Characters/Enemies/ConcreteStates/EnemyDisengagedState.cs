@@ -10,8 +10,8 @@ public sealed class EnemyDisengagedState : EnemyTimedState
     public EnemyDisengagedState(Enemy enemy)
         : base(enemy)
     {
-        _left = CreateLoop("RetreatIdleLeft");
-        _right = CreateLoop("RetreatIdleRight");
+        _left = CreateLoop(EnemyBoutMoves.RetreatIdleLeft);
+        _right = CreateLoop(EnemyBoutMoves.RetreatIdleRight);
     }
 
     public void SetDirection(EnemyMirroredAnimationStateDirection direction) => _direction = direction;
