@@ -15,6 +15,14 @@ public sealed class BlockbusterExplosionsWidget : Component
 {
     public const int CACHED_EXPLOSIONS_COUNT = 50;
 
+    /// <summary>
+    /// The fireworks' own dice, thrown afresh for every take: a take looks the same each time it is watched or replayed, and a
+    /// still of it is the same picture each time it is drawn.
+    /// </summary>
+    private const int FireworksSeed = 5;
+
+    private Random _random = new(FireworksSeed);
+
     private readonly List<BlockbusterExplosion> _smallExplosionsCache = [];
     private readonly List<BlockbusterExplosion> _bigExplosionsCache = [];
     private readonly Dictionary<PlayerActions, BlockbusterExplosionsConfig> _explosionAreas = [];
@@ -100,14 +108,17 @@ public sealed class BlockbusterExplosionsWidget : Component
         }
     }
 
+    /// <summary>Starts the dice of the fireworks over, as a take begins.</summary>
+    public void StartTake() => _random = new Random(FireworksSeed);
+
     public IEnumerator SpawnExplosions(PlayerActions correctAction, float duration)
     {
         var config = _explosionAreas[correctAction];
         Tell?.Measure();
-        int total = (int)((Random.Shared.NextSingle() * config.ExtraExplosions) + config.MinExplosions);
+        int total = (int)((_random.NextSingle() * config.ExtraExplosions) + config.MinExplosions);
         int small = (int)(config.SmallExplosionsRatio * total);
-        ConfigExplosions(_smallExplosionsCache, config, small, duration, Tell);
-        ConfigExplosions(_bigExplosionsCache, config, total - small, duration, Tell);
+        ConfigExplosions(_smallExplosionsCache, config, small, duration, _random, Tell);
+        ConfigExplosions(_bigExplosionsCache, config, total - small, duration, _random, Tell);
 
         float ratio = config.SmallExplosionsRatio;
         float bigPeriod = ExplosionSFXMinDelay + (ratio * ExplosionSFXExtraDelay);
@@ -139,13 +150,13 @@ public sealed class BlockbusterExplosionsWidget : Component
     }
 
     public static void ConfigExplosions(
-        List<BlockbusterExplosion> cache, BlockbusterExplosionsConfig volley, int count, float duration, EnemyTellSpots? tell = null)
+        List<BlockbusterExplosion> cache, BlockbusterExplosionsConfig volley, int count, float duration, Random random, EnemyTellSpots? tell = null)
     {
         for (int i = 0; i < cache.Count; i++)
         {
             if (i < count)
             {
-                cache[i].Reset(Random.Shared.NextSingle() * duration, volley.ExplosionArea, volley.ClearWidth, tell);
+                cache[i].Reset(random.NextSingle() * duration, volley.ExplosionArea, random, volley.ClearWidth, tell);
             }
             else
             {
@@ -236,19 +247,20 @@ public sealed class BlockbusterExplosion
 
     public NirkSpriteEffect Effect => _explosion;
 
+    /// <param name="random">Where its places come from.</param>
     /// <param name="clearWidth">How wide a stretch in the middle of the area the blast keeps out of, in units of the canvas.</param>
     /// <param name="tell">His face and gloves, which it keeps clear of, if any.</param>
-    public void Reset(float delay, RectTransform area, float clearWidth = 0, EnemyTellSpots? tell = null)
+    public void Reset(float delay, RectTransform area, Random random, float clearWidth = 0, EnemyTellSpots? tell = null)
     {
         // One still burning from the last volley is taken over: it waits unseen, rather than held on its first drawing.
         _explosion.SceneObject.SetActive(false);
         _explosion.SceneObject.SetParent(area.SceneObject);
         (_area, _clearWidth, _tell) = (area, clearWidth, tell);
-        _share = new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle());
+        _share = new Vector2(random.NextSingle(), random.NextSingle());
         Follow();
         for (int tried = 1; tried < PlacesTried && !ClearOfHim(); tried++)
         {
-            _share = new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle());
+            _share = new Vector2(random.NextSingle(), random.NextSingle());
             Follow();
         }
 

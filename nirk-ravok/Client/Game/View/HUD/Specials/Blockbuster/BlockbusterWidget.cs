@@ -71,6 +71,7 @@ public sealed class BlockbusterWidget : RavokSpecialWidget
         int durationMS = start.TransitionDurationMS;
         _ravokViewCamera.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS / 4, CameraEase.InOutQuad);
         TimingWidget.Activate(durationMS / 1000f);
+        ExplosionsWidget.StartTake();
         _intro?.Stop();
         _intro = StartTask(IntroWidget.DisplayIntroWidget(durationMS / 1000f));
     }
