@@ -22,6 +22,9 @@ public sealed class BlitzLanesUnderClock : Component
     /// <summary>How far the lanes rise from under the portraits to under the clock, in a window wider than tall.</summary>
     public required float LandscapeLift { get; init; }
 
+    /// <summary>From the top of the controls' layer to the top of the lanes while they are shown, in a window wider than tall.</summary>
+    public required float ShownTop { get; init; }
+
     /// <summary>The lanes' width, centred under the clock.</summary>
     public required float Width { get; init; }
 
@@ -32,12 +35,12 @@ public sealed class BlitzLanesUnderClock : Component
 
     protected override void OnUpdate()
     {
-        Lift = LiftFor(Screen.Size, World.Screen.IsPortrait, LandscapeLift, Width);
+        Lift = LiftFor(Screen.Size, World.Screen.IsPortrait, LandscapeLift, ShownTop, Width);
         RectTransform.AnchoredPosition = _restingPosition + new Vector2(0, Lift);
     }
 
     /// <summary>How far the lanes rise on a canvas of this size.</summary>
-    public static float LiftFor(Vector2 canvas, bool portrait, float landscapeLift, float width)
+    public static float LiftFor(Vector2 canvas, bool portrait, float landscapeLift, float shownTop, float width)
     {
         if (portrait)
         {
@@ -46,6 +49,13 @@ public sealed class BlitzLanesUnderClock : Component
 
         bool narrow = canvas.Y > 0 && canvas.X / canvas.Y < WidestRisingAspect - AspectTolerance
             && !HudLayout.ReachesNamesBesidePortrait(canvas.X, width);
-        return landscapeLift + (narrow ? LandscapeOverscanAdjuster.InsetFor(canvas, landscape: true).Y : 0);
+        if (!narrow)
+        {
+            return landscapeLift;
+        }
+
+        // As far as the inset, but no nearer the top than a step under the clock's pause tab.
+        float inset = LandscapeOverscanAdjuster.InsetFor(canvas, landscape: true).Y;
+        return landscapeLift + Math.Clamp(inset + shownTop - (HudLayout.ClockFoot + 1), 0, inset);
     }
 }

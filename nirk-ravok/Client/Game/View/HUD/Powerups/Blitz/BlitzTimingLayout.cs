@@ -37,7 +37,7 @@ public static class BlitzTimingLayout
         // from under the names' foot, rather than pass over them.
         var holder = view.Box("Timing", Place.Fill(left: 0, bottom: 0, right: 0, top: HudLayout.CornersFoot)).With(new RectClip());
         var screen = view.GetInParents<Canvas>()!.RectTransform;
-        holder.Add(new BlitzLanesUnderClock { Screen = screen, LandscapeLift = LandscapeLift, Width = Width });
+        holder.Add(new BlitzLanesUnderClock { Screen = screen, LandscapeLift = LandscapeLift, ShownTop = LandscapeTop - ShownY, Width = Width });
         // Above the clip from the lower of the lanes' two places.
         int hiddenY = (int)(Height + ChargeBarHeight + 1 + NarrowDrop);
         var hung = holder.Box("Hung").With(new ClearOfHudNames
