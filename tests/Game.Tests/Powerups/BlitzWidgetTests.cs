@@ -266,4 +266,33 @@ public sealed class BlitzWidgetTests
         Assert.Empty(over);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// In a window narrower than 16:9 the fight camera frames the enemy higher, and the lanes hang right under the clock's pause tab
+    /// rather than a television inset lower, where their charge bar sat on his hat; a window resized there mid-bout does the same.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(800, 600, true)]
+    public void In_a_4_3_window_the_lanes_hang_right_under_the_clock(int width, int height, bool resizedFromWide)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(resizedFromWide ? 1280 : width, resizedFromWide ? 720 : height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var timing = ((BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!).TimingWidget;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var pause = game.View.HUD.SceneObject.GetAllInChildren<RectTransform>().First(rect => rect.SceneObject.Name == "PauseButton");
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => game.Model.Ticker.AbsoluteTimeMilliseconds > 500);
+        game.World.Screen.Resize(width, height);
+        bot.Until(() => blitz.OnPowerPhase);
+        bot.Until(() => !blitz.OnPowerPhase || timing.RectTransform.AnchoredY <= timing.ActiveAnchoredY);
+        Assert.True(blitz.OnPowerPhase);
+
+        float below = pause.BoundsIn(screen).Y - timing.RectTransform.BoundsIn(screen).YMax;
+        Assert.InRange(below, 0, Theme.Gap);
+        game.ThrowIfErrors();
+    }
 }

@@ -148,6 +148,29 @@ public sealed class BlockPainWidgetTests
         Assert.Equal(squareFromStart, square);
     }
 
+    /// <summary>
+    /// In a tall mouse bout the tray stands low, left of the punch buttons, a clear step from their rims rather than a bare gap
+    /// that reads as tucked under them, and whole on the screen.
+    /// </summary>
+    [Fact]
+    public void In_a_tall_mouse_bout_the_tray_stands_a_clear_step_from_the_punch_buttons()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(720, 1280);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = true }).StartFight();
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var screen = game.View.Set.UI.RectTransform;
+        game.Model.EventHub.TriggerEvent(new BlockPainStartEvent(600));
+        game.Host.Run(0.7f);
+
+        var tray = widget.BlockPainWidgetContainer.BoundsIn(screen.Transform);
+        float buttonsLeft = screen.Rect.XMax - ControlDeck.PortraitReach;
+        Assert.True(tray.YMax < screen.Rect.Y + (screen.Rect.Height / 4), $"The tray {tray} should stand low in {screen.Rect}.");
+        Assert.InRange(buttonsLeft - tray.XMax, 2 * Theme.Gap, float.MaxValue);
+        Assert.InRange(tray.X, screen.Rect.X + HudLayout.SideMargin, float.MaxValue);
+        game.ThrowIfErrors();
+    }
+
     /// <summary>The tray drops in under the clock from behind its own top edge, and never passes over the clock on its way.</summary>
     [Fact]
     public void The_tray_slides_in_and_out_without_passing_over_the_clock()

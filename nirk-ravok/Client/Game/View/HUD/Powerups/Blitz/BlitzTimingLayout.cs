@@ -36,12 +36,13 @@ public static class BlitzTimingLayout
         // The lanes come out from under the top of the HUD, rather than pass over its bars and clock; dropped below the names,
         // from under the names' foot, rather than pass over them.
         var holder = view.Box("Timing", Place.Fill(left: 0, bottom: 0, right: 0, top: HudLayout.CornersFoot)).With(new RectClip());
-        holder.Add(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(0, LandscapeLift) });
+        var screen = view.GetInParents<Canvas>()!.RectTransform;
+        holder.Add(new BlitzLanesUnderClock { Screen = screen, LandscapeLift = LandscapeLift, ShownTop = LandscapeTop - ShownY, Width = Width });
         // Above the clip from the lower of the lanes' two places.
         int hiddenY = (int)(Height + ChargeBarHeight + 1 + NarrowDrop);
         var hung = holder.Box("Hung").With(new ClearOfHudNames
         {
-            Screen = view.GetInParents<Canvas>()!.RectTransform,
+            Screen = screen,
             Drop = NarrowDrop,
             Width = Width,
             OnlyInLandscape = true,

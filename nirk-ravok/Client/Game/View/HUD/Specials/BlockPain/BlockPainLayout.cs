@@ -17,6 +17,12 @@ public static class BlockPainLayout
     private const float RageWidth = 84;
     private const float RageHeight = 8;
 
+    /// <summary>
+    /// Room kept on each side of the tray where it stands low beside the punch buttons: a tray a bare gap from their rims reads as
+    /// tucked under them.
+    /// </summary>
+    private const float ButtonsClearance = Theme.Gap;
+
     /// <summary>Between 4:3, where his barrage's low blows reach the bays nearest the middle, and 16:10.</summary>
     private const float RoomyAspect = 1.5f;
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
@@ -78,7 +84,7 @@ public static class BlockPainLayout
         {
             Screen = hud.Set.UI.RectTransform,
             Holder = hung.RectTransform,
-            Width = TrayWidth,
+            Width = TrayWidth + (2 * ButtonsClearance),
             Drop = NarrowTrayTop - TrayTop,
             Turn = widget.Turn,
         });
