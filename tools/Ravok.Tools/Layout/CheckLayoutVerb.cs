@@ -63,8 +63,10 @@ public static class CheckLayoutVerb
     /// <summary>
     /// Gives each exhibit a bout of its own for each size, so that every size is judged at the gallery's own moment rather than
     /// after the sizes before it had been held there. The bouts run side by side, and what they find is told in the order of the
-    /// exhibits, their moments and the sizes, whichever bout ends first. Drawn bouts run side by side too: each draws into a
-    /// window of its own.
+    /// exhibits, their moments and the sizes, whichever bout ends first. Drawn bouts take their turns: the software driver reads
+    /// the work of every context that the process has on one display when a texture is bound, without a lock on it, so windows
+    /// drawn at once from several threads of one process crash it now and then. Processes of their own, one size each, may run
+    /// side by side.
     /// </summary>
     /// <inheritdoc cref="Run(string, IReadOnlyList{WindowSize}, Action{string}, string?, bool)"/>
     public static LayoutReport Run(
@@ -73,7 +75,7 @@ public static class CheckLayoutVerb
         var report = new LayoutReport(sizes.Count);
         var sittings = new LayoutSitting?[exhibits.Count * sizes.Count];
         int told = 0;
-        int threads = Math.Min(sizes.Count, Environment.ProcessorCount);
+        int threads = pictures is null ? Math.Min(sizes.Count, Environment.ProcessorCount) : 1;
         var order = Partitioner.Create(Enumerable.Range(0, sittings.Length), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
         {
