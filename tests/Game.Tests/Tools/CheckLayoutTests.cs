@@ -213,24 +213,31 @@ public sealed class CheckLayoutTests
 
     /// <summary>
     /// The rhinos' cages turn the enemy's attacks off and leave him idling, so what hangs over his head then hides no tell; the
-    /// Lightning round turns them off too, but throws a burst of blows of its own, whose wind-ups must still be seen.
+    /// Lightning round turns them off too, but throws a burst of blows of its own, whose wind-ups must still be seen, and so are
+    /// the shows that a special puts on in place of his fight: the mimes of a rage, and the stagger into a bout of low blows.
     /// </summary>
     [Theory]
     [InlineData(RavokEnemies.enemy_004, false)]
     [InlineData(RavokEnemies.enemy_002, true)]
+    [InlineData(RavokEnemies.enemy_010, true)]
+    [InlineData(RavokEnemies.enemy_007, true)]
     public void A_special_that_turns_his_attacks_off_spares_the_enemys_tell_only_while_he_idles(RavokEnemies enemy, bool judged)
     {
         using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 5)).StartFight();
         var model = game.Model;
         var help = game.View.UI.SpecialHelperMessage.SceneObject;
-        new SceneBot(game, BotKind.Skilled).FightUntil(() => model.Enemy.StateMachine.IsFighting && !help.ActiveInHierarchy && model.Enemy.CurrentSpecial switch
+        bool Fighting() => model.Enemy.StateMachine.IsFighting;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => !help.ActiveInHierarchy && model.Enemy.CurrentSpecial switch
         {
-            WhackAttackEnemySpecial whack => whack.State == WhackAttackSpecialState.WhackingCages,
-            LightningRoundEnemySpecial lightning => lightning.State == LightningRoundSpecialState.OnRoutine
+            WhackAttackEnemySpecial whack => Fighting() && whack.State == WhackAttackSpecialState.WhackingCages,
+            LightningRoundEnemySpecial lightning => Fighting() && lightning.State == LightningRoundSpecialState.OnRoutine
                 && model.Enemy.Orchestrator.GetCurrentRoutine() != model.Enemy.Orchestrator.IdleRoutine,
+            PrimalRageEnemySpecial rage => rage.State == PrimalRageSpecialState.Intro
+                && model.Enemy.StateMachine.CurrentState.GetName().StartsWith("RageTauntHard", StringComparison.Ordinal),
+            BlockPainEnemySpecial blockPain => blockPain.State == BlockPainSpecialState.Intro,
             _ => false,
         });
-        Assert.False(model.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled);
+        Assert.False(Fighting() && model.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled);
 
         var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
         var canvas = picture.SceneObject.GetInParents<Canvas>()!;
@@ -242,6 +249,31 @@ public sealed class CheckLayoutTests
         game.Host.Step();
 
         Assert.Equal(judged, FighterInView.Inspect(game.World).Any(fault => fault.Element.Contains("PlantedOverTheFace", StringComparison.Ordinal)));
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// In a tall window the Lights Out's flashes show the enemy with his gloves thrown wide, wider than the picture: the glove cut
+    /// by the side edge is named, though nothing lies over it.
+    /// </summary>
+    [Fact]
+    public void A_glove_that_leaves_the_picture_in_a_specials_flash_is_named()
+    {
+        using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_008, Variant: 5) { Gestures = true }).StartFight();
+        game.World.Screen.Resize(720, 1280);
+        var model = game.Model;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => model.Enemy.CurrentSpecial.IsActive);
+        var leaving = new List<string>();
+        bot.FightUntil(() =>
+        {
+            leaving.AddRange(FighterInView.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.StartsWith("the enemy's", StringComparison.Ordinal)));
+            return leaving.Count > 0 || !model.Enemy.CurrentSpecial.IsActive;
+        });
+
+        var fault = Assert.Single(leaving);
+        Assert.Matches("^the enemy's (left|right) glove leaves the picture by [0-9]+[.][0-9] %$", fault);
+        Assert.IsType<EnemyCallbackAnimationState>(model.Enemy.StateMachine.CurrentState);
         game.ThrowIfErrors();
     }
 

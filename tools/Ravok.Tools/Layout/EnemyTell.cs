@@ -14,6 +14,8 @@ internal sealed class EnemyTell
 
     private readonly bool[][] _filled;
     private readonly int[] _area;
+    private readonly int[] _points;
+    private readonly int[] _pointsOutside;
     private readonly Rect _picture;
     private readonly int _width;
     private readonly int _height;
@@ -24,6 +26,8 @@ internal sealed class EnemyTell
         (_width, _height) = ((int)MathF.Ceiling(picture.Width), (int)MathF.Ceiling(picture.Height));
         _filled = Array.ConvertAll(s_names, _ => new bool[_width * _height]);
         _area = new int[s_names.Length];
+        _points = new int[s_names.Length];
+        _pointsOutside = new int[s_names.Length];
     }
 
     public Canvas Canvas { get; }
@@ -34,6 +38,12 @@ internal sealed class EnemyTell
 
     /// <summary>How many cells of the part fill.</summary>
     public int AreaOf(int part) => _area[part];
+
+    /// <summary>
+    /// The share of the part's points that the camera sees beyond the edges of its picture. What is drawn there is lost to the
+    /// player, and the cells do not hold it.
+    /// </summary>
+    public double OutsideOf(int part) => TellMeasurement.Share(_pointsOutside[part], _points[part]);
 
     /// <summary>
     /// Draws the enemy's skins, as the camera sees them in their pose of this frame, into the cells of the picture. The face is
@@ -58,8 +68,14 @@ internal sealed class EnemyTell
             for (int i = 0; i < positions.Length; i++)
             {
                 var viewport = camera.WorldToViewportPoint(positions[i]);
-                partOf[i] = viewport.Z > 0 ? PartOf(skin.Bones, mesh.BoneWeights[i], parts) : -1;
+                int part = viewport.Z > 0 ? PartOf(skin.Bones, mesh.BoneWeights[i], parts) : -1;
+                partOf[i] = part;
                 seen[i] = (viewport.AsVector2() * picture.Size);
+                if (part >= 0)
+                {
+                    tell._points[part]++;
+                    tell._pointsOutside[part] += viewport.X is < 0 or > 1 || viewport.Y is < 0 or > 1 ? 1 : 0;
+                }
             }
 
             var triangles = mesh.Triangles;

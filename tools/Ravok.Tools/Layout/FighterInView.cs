@@ -2,8 +2,8 @@ namespace Ravok.Tools;
 
 /// <summary>
 /// The enemy's face and gloves are the tell: from one still the player must read which side a blow comes from, how high, and
-/// whether it can be blocked. While he stands and fights, no text, icon, control or panel of the interface may lie over them.
-/// They are found where the fight's own camera sees them, in his pose of this very frame.
+/// whether it can be blocked. While he stands and fights, no text, icon, control or panel of the interface may lie over them, and
+/// none of them may leave the picture. They are found where the fight's own camera sees them, in his pose of this very frame.
 /// </summary>
 /// <remarks>
 /// What shades the whole picture (a special's dark, the flash of a blow, the effects drawn over the boxers) lies over him by
@@ -28,19 +28,36 @@ public static class FighterInView
     /// <summary>The name of the canvas's picture of the boxers, which the fight's boxer camera draws.</summary>
     private const string BoxersPicture = "GameBoxers";
 
-    public static IReadOnlyList<LayoutFault> Inspect(World world) => [.. Covers(world).Select(cover => cover.Fault)];
+    public static IReadOnlyList<LayoutFault> Inspect(World world)
+    {
+        var sight = Look(world);
+        return [.. sight.Covers.Select(cover => cover.Fault), .. sight.Leaving.Select(leaving => leaving.Fault)];
+    }
 
     /// <summary>What lies over the enemy's face or a glove in this frame, and which part of him it is.</summary>
-    public static IReadOnlyList<TellCover> Covers(World world)
+    public static IReadOnlyList<TellCover> Covers(World world) => Look(world).Covers;
+
+    /// <summary>What lies over his face or a glove in this frame, and which of them leave the picture.</summary>
+    public static TellSight Look(World world)
     {
         var faults = new List<TellCover>();
+        var leaving = new List<TellLeaving>();
         if (Picture(world) is not var (picture, camera, enemy))
         {
-            return faults;
+            return new TellSight(faults, leaving);
         }
 
         var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
         var tell = EnemyTell.Draw(enemy, camera, boxersCanvas, picture.RectTransform.BoundsIn(boxersCanvas.Transform));
+        for (int part = 0; part < tell.Parts; part++)
+        {
+            if (tell.OutsideOf(part) > TellsVerb.MostOutside)
+            {
+                var fault = new LayoutFault($"the enemy's {EnemyTell.NameOf(part)}", $"leaves the picture by {100 * tell.OutsideOf(part):0.0} %");
+                leaving.Add(new TellLeaving(part, fault));
+            }
+        }
+
         foreach (var canvas in world.Scenes.FindAll<Canvas>())
         {
             if (canvas is not { Enabled: true, SceneObject.ActiveInHierarchy: true, Camera: { Enabled: true, SceneObject.ActiveInHierarchy: true } })
@@ -71,13 +88,13 @@ public static class FighterInView
             }
         }
 
-        return faults;
+        return new TellSight(faults, leaving);
     }
 
-    /// <summary>The picture of the boxers, the camera that draws it, and the enemy, while he can strike.</summary>
+    /// <summary>The picture of the boxers, the camera that draws it, and the enemy, while he shows his tell.</summary>
     private static (RawImage Picture, Camera Camera, SceneObject Enemy)? Picture(World world)
     {
-        if (RavokModel.GetRavokModel() is not { } model || !CanStrike(model)
+        if (RavokModel.GetRavokModel() is not { } model || !ShowsHisTell(model)
             || (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO is not { IsDestroyed: false, ActiveInHierarchy: true } enemy)
         {
             return null;
@@ -101,6 +118,18 @@ public static class FighterInView
         Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },
     } && (model.Enemy.StateMachine.EnemyFightState.AreAttacksEnabled || model.Enemy.Orchestrator is var orchestrator
         && orchestrator.GetCurrentRoutine() is { } routine && routine != orchestrator.IdleRoutine);
+
+    /// <summary>
+    /// Whether the player must read the enemy now: while he may strike, and while a special holds the fight with a show of his
+    /// own, as the mimes before a rage or a stagger into a bout of low blows, which tell what comes. Dizzy, reeling or down, and
+    /// while the player's special punch holds him, he tells nothing; idling through a special that gives the player other work,
+    /// as the rhinos' cages do, neither.
+    /// </summary>
+    public static bool ShowsHisTell(RavokModel model) => CanStrike(model) || model is
+    {
+        Enemy: { CurrentSpecial.IsActive: true, StateMachine: { CurrentState: EnemyCallbackAnimationState, EnemyFightState.IsDizzy: false } },
+        Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },
+    };
 
     private static Rect Into(Rect rect, Canvas from, Canvas to)
     {
@@ -191,6 +220,13 @@ public static class FighterInView
     }
 }
 
+
+/// <summary>What lies over the enemy's tell in one frame, and what of it leaves the picture.</summary>
+public sealed record TellSight(IReadOnlyList<TellCover> Covers, IReadOnlyList<TellLeaving> Leaving);
+
+/// <summary>A part of the enemy's tell that leaves the picture in one frame.</summary>
+/// <param name="Part">Which part of him: his face or one glove.</param>
+public sealed record TellLeaving(int Part, LayoutFault Fault);
 
 /// <summary>One thing that lies over a part of the enemy's tell in one frame.</summary>
 /// <param name="Part">Which part of him: his face or one glove.</param>
