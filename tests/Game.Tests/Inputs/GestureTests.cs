@@ -154,6 +154,43 @@ public sealed class GestureTests
         Assert.True(prompt.YMax < bout.Game.View.Set.Television.Canvas.RectTransform.Rect.Y, $"The parked prompt reaches {prompt.YMax}.");
     }
 
+    // The enemy fills the window's height at every wide shape, so his guard reaches as far from the middle, in heights, in a 4:3
+    // window as in a 16:9 one; the deck must keep out of that reach where the window is narrow, and still be easy to hit.
+    [Fact]
+    public void A_wide_window_keeps_the_blows_clear_of_the_enemy_at_every_width_and_as_it_is_dragged()
+    {
+        const float GuardReach = 0.3f;
+        const float LeastButton = 0.1f;
+        using var bout = new QuietBout(Device.Pointer);
+        var blows = bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape;
+        (float FromMiddle, float Button, float Top) Deck(int width, int height)
+        {
+            bout.Game.World.Screen.Resize(width, height);
+            bout.Host.Run(1);
+            var (jab, bodyBlow) = ((GameplayArcadeButtonRenderer)blows.LeftJabButton.Renderer, (GameplayArcadeButtonRenderer)blows.RightBodyBlowButton.Renderer);
+            return (
+                (jab.BottomLeftScreen.X - (width / 2f)) / height,
+                (bodyBlow.TopRightScreen.Y - bodyBlow.BottomLeftScreen.Y) / height,
+                jab.TopRightScreen.Y / height);
+        }
+
+        var shapes = new[] { (1024, 768), (800, 600), (1280, 800), (1920, 1080) };
+        var first = Array.ConvertAll(shapes, shape => Deck(shape.Item1, shape.Item2));
+        foreach (var ((width, height), deck) in shapes.Zip(first))
+        {
+            Assert.True(deck.FromMiddle >= GuardReach, $"At {width}x{height} the deck starts {deck.FromMiddle:0.000} heights from the middle.");
+            Assert.True(deck.Button >= LeastButton, $"At {width}x{height} a button is {deck.Button:0.000} of the height.");
+        }
+
+        // Dragged back, each shape lays the deck out as it did before.
+        foreach (var ((width, height), deck) in shapes.Zip(first).Reverse())
+        {
+            var again = Deck(width, height);
+            Assert.Equal(deck.FromMiddle, again.FromMiddle, 3);
+            Assert.Equal(deck.Top, again.Top, 3);
+        }
+    }
+
     [Fact]
     public void A_replay_shows_the_recorded_blows_and_ignores_the_pointer()
     {

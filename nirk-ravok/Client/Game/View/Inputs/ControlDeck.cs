@@ -6,18 +6,19 @@ namespace NIRK.Ravok.Game;
 /// keeps clear of a wide television's curved edges, so the parked buttons lie beyond the widest inset too.
 /// </summary>
 /// <param name="Root">The rectangle of the two rows.</param>
+/// <param name="ButtonSize">A button's side as built, which is its largest.</param>
 public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 {
     /// <summary>The anchored x of a left button that has slid in; a right button's is its negative.</summary>
     public const float InwardDelta = 0;
 
-    /// <summary>From the right edge of a wide window to the left edge of a deck of two columns.</summary>
+    /// <summary>From the right edge of a wide window to the left edge of a deck of two columns, at its widest.</summary>
     public const float LandscapeReach = -LandscapeCorner + (2 * LandscapeButtonSize) + ColumnGap;
 
     /// <summary>From the right edge of a tall window to the left edge of a deck of two columns.</summary>
     public const float PortraitReach = -PortraitCorner + (2 * PortraitButtonSize) + ColumnGap;
 
-    /// <summary>From the bottom of a wide window to the top of a deck of two rows.</summary>
+    /// <summary>From the bottom of a wide window to the top of a deck of two rows, at its highest.</summary>
     public const float LandscapeTop = LandscapeFoot + (2 * LandscapeButtonSize) + RowGap;
 
     /// <summary>From the bottom of a tall window to the top of a deck of two rows.</summary>
@@ -26,14 +27,27 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// <summary>The anchored x of a tall window's deck from the bottom right corner.</summary>
     public const float PortraitInset = PortraitCorner;
 
+    public const float RowGap = 6;
+    public const float ColumnGap = 2;
+
     private const float LandscapeButtonSize = 44;
     private const float PortraitButtonSize = 38;
     private const float PortraitCorner = -7;
     private const float LandscapeCorner = -19;
     private const float LandscapeFoot = 14;
-    private const float RowGap = 6;
-    private const float ColumnGap = 2;
     private const float Clearance = 24;
+
+    /// <summary>A 16:9 window or wider: the enemy leaves the corner free.</summary>
+    public static ControlDeckMetrics Wide { get; } = new(LandscapeButtonSize, new Vector2(LandscapeCorner, LandscapeFoot));
+
+    /// <summary>
+    /// A 4:3 window. The enemy is as tall as in a wide one and the picture narrower, so his guard and his wind-ups come as near
+    /// the corner as a wide deck's inner buttons: the deck shrinks to a tall window's buttons and moves into the corner, to the
+    /// HUD's own margins.
+    /// </summary>
+    public static ControlDeckMetrics Narrow { get; } = new(PortraitButtonSize, new Vector2(-Theme.Margin, Theme.Margin));
+
+    public static ControlDeckMetrics Tall { get; } = new(PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
 
     /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
     public Place Centred =>
@@ -43,12 +57,14 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// <param name="columns">Three leave room between the left and the right button for a centred one.</param>
     public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2)
     {
-        var (size, corner) = portrait
-            ? (PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner))
-            : (LandscapeButtonSize, new Vector2(LandscapeCorner, LandscapeFoot));
-        float width = (columns * (size + ColumnGap)) - ColumnGap;
-        var root = half.Box("Deck", Place.At(Anchor.BottomRight, corner.X, corner.Y, width, (2 * size) + RowGap));
-        return new ControlDeck(root, size);
+        var metrics = portrait ? Tall : Wide;
+        var root = half.Box("Deck", metrics.DeckPlace(columns));
+        if (!portrait)
+        {
+            root.Add(new ControlDeckFit { Columns = columns });
+        }
+
+        return new ControlDeck(root, metrics.ButtonSize);
     }
 
     /// <summary>The parked place of a row's left button. Row 0 is the lower one.</summary>
@@ -59,4 +75,17 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     private Place Parked(Anchor corner, int row) =>
         Place.At(corner, Root.RectTransform.Width + Clearance + LandscapeOverscanAdjuster.WidestInset.X, row * (ButtonSize + RowGap), ButtonSize, ButtonSize);
+}
+
+/// <summary>The size of a deck's buttons and where its corner lies.</summary>
+/// <param name="Corner">The deck's bottom right corner from the screen's.</param>
+public readonly record struct ControlDeckMetrics(float ButtonSize, Vector2 Corner)
+{
+    public static ControlDeckMetrics Lerp(ControlDeckMetrics from, ControlDeckMetrics to, float amount) =>
+        new(float.Lerp(from.ButtonSize, to.ButtonSize, amount), Vector2.Lerp(from.Corner, to.Corner, amount));
+
+    public Vector2 DeckSize(int columns) =>
+        new((columns * (ButtonSize + ControlDeck.ColumnGap)) - ControlDeck.ColumnGap, (2 * ButtonSize) + ControlDeck.RowGap);
+
+    public Place DeckPlace(int columns) => Place.At(Anchor.BottomRight, Corner, DeckSize(columns));
 }
