@@ -68,6 +68,43 @@ public sealed class CornerSlotWidgetTests
         }
     }
 
+    /// <summary>
+    /// A short window brings the bands of Whack Attack's hatches onto the corner portraits and the blows' buttons of a mouse bout:
+    /// fully out, each rhino lies clear of both.
+    /// </summary>
+    [Fact]
+    public void Whack_attack_rhinos_keep_clear_of_the_portraits_and_a_mouse_bouts_buttons()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004) { Gestures = true }).StartFight();
+        var (hud, blows) = (game.View.HUD, game.View.HUD.InputsView.NormalGameplay);
+        game.Host.RunUntil(() => game.Model.Enemy.StateMachine.IsFighting && blows.InputActive);
+        var slots = Slots(hud.RavokSpecialWidgets);
+        var screen = hud.RectTransform;
+        foreach (var (width, height) in s_windowShapes.Append((1024, 768)))
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Run(1);
+            foreach (var slot in slots)
+            {
+                slot.Parent.SceneObject.SetActive(true);
+                slot.Parent.AnchoredX = slot.Start + slot.Displacement;
+            }
+
+            game.Host.Step(2);
+            var shown = width < height ? blows.NormalGameplayTouchPortrait : blows.NormalGameplayTouchLandscape;
+            var clear = new[] { hud.PlayerPortraitBackground.RectTransform, hud.EnemyPortraitBackground.RectTransform }
+                .Concat(new[] { shown.LeftJabButton, shown.RightJabButton, shown.LeftBodyBlowButton, shown.RightBodyBlowButton }.Select(button => button.RectTransform))
+                .Select(part => (part.SceneObject.Name, Bounds: part.BoundsIn(screen.Transform)))
+                .ToArray();
+            foreach (var slot in slots)
+            {
+                var rhino = slot.Parent.BoundsIn(screen.Transform);
+                Assert.All(clear, part => Assert.True(
+                    rhino.Intersect(part.Bounds).IsEmpty, $"{slot.Parent.SceneObject.Name} lies over {part.Name} in {width}x{height}: {rhino} and {part.Bounds}"));
+            }
+        }
+    }
+
     /// <summary>The hands of every level, and the wrong cards that each allows, fit the rows of their parity, centred.</summary>
     [Fact]
     public void The_rows_hold_every_hand_and_every_limit_of_wrong_cards()
