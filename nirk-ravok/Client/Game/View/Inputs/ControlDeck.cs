@@ -49,6 +49,9 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     public static ControlDeckMetrics Tall { get; } = new(PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
 
+    /// <summary>What fits a wide window's deck to its width; a tall window's has none.</summary>
+    public ControlDeckFit? Fit { get; private init; }
+
     /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
     public Place Centred =>
         Place.At(Anchor.Bottom, 0, -ButtonSize - Clearance - LandscapeOverscanAdjuster.WidestInset.Y, ButtonSize, ButtonSize);
@@ -59,12 +62,8 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     {
         var metrics = portrait ? Tall : Wide;
         var root = half.Box("Deck", metrics.DeckPlace(columns));
-        if (!portrait)
-        {
-            root.Add(new ControlDeckFit { Columns = columns });
-        }
-
-        return new ControlDeck(root, metrics.ButtonSize);
+        var fit = portrait ? null : root.Add(new ControlDeckFit { Columns = columns });
+        return new ControlDeck(root, metrics.ButtonSize) { Fit = fit };
     }
 
     /// <summary>The parked place of a row's left button. Row 0 is the lower one.</summary>

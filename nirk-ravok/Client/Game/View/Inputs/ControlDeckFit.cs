@@ -14,6 +14,9 @@ public sealed class ControlDeckFit : Component
 
     public required int Columns { get; init; }
 
+    /// <summary>A prompt that stands over the lower row, this far above it.</summary>
+    public (MashPrompt Prompt, float Gap)? Rider { get; set; }
+
     /// <summary>How far a window of that width to height lies from the narrow deck towards the wide one.</summary>
     public static float Widening(float aspect) => Math.Clamp((aspect - NarrowAspect) / (WideAspect - NarrowAspect), 0, 1);
 
@@ -46,5 +49,9 @@ public sealed class ControlDeckFit : Component
         }
 
         _buttonSize = metrics.ButtonSize;
+        if (Rider is var (prompt, gap))
+        {
+            prompt.StandAt(metrics.Corner.Y + metrics.ButtonSize + gap);
+        }
     }
 }

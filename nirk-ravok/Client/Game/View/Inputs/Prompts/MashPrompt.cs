@@ -12,7 +12,8 @@ public sealed class MashPrompt : Component
     private const float JoltScale = 1.25f;
     private const float JoltSeconds = 0.12f;
 
-    public required float InwardY { get; init; }
+    /// <summary>Where the plate stands while it is shown.</summary>
+    public required float InwardY { get; set; }
 
     public required RectTransform Heading { get; init; }
 
@@ -44,6 +45,17 @@ public sealed class MashPrompt : Component
     }
 
     public void Show(int durationMS) => SlideTo(InwardY, durationMS);
+
+    /// <summary>Moves where the plate stands while it is shown; a plate that stands there goes along.</summary>
+    public void StandAt(float y)
+    {
+        if (RectTransform.AnchoredY == InwardY)
+        {
+            RectTransform.AnchoredY = y;
+        }
+
+        InwardY = y;
+    }
 
     public void Hide(int durationMS) => SlideTo(s_parkedY, durationMS);
 
