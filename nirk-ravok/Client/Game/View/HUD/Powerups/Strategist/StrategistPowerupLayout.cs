@@ -67,6 +67,7 @@ public static class StrategistPowerupLayout
             Punch_B_Widget = slots[1],
             Punch_C_Widget = slots[2],
             EnergyWidget = energyWidget,
+            Shelf = console.Tower is null ? null : shelf.Add<CanvasGroup>(),
             CardWidget = deck.Add(new StrategistPowerupCardWidget
             {
                 CardBackTx = back.RectTransform,
