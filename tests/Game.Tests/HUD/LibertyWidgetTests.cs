@@ -54,30 +54,50 @@ public sealed class LibertyWidgetTests
     }
 
     /// <summary>
-    /// In a tall window his face comes up close to the portraits, so the panel stands narrow beside it, still against the right
-    /// margin; a window turned while it is shown gives it the shape of the new window at once, and turned back, the same as before.
+    /// Where the names stand beside the portraits (a square window, a tall one), his raised gloves reach the portraits' foot, so the
+    /// panel takes the enemy portrait's corner and the portrait steps out while the panel covers it; a window changed while it is
+    /// shown gives it the place of the new window at once, and changed back, the same as before. As the panel slides away the
+    /// portrait is back.
     /// </summary>
     [Fact]
-    public void The_charge_panel_stands_narrow_in_a_tall_window_and_follows_the_window_as_it_turns_mid_special()
+    public void The_charge_panel_takes_the_portraits_corner_in_a_narrow_window_and_follows_the_window_as_it_changes_mid_special()
     {
         using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5)).StartFight();
         var widget = Assert.IsType<LibertySpecialWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).LibertyCharge;
         var panel = Assert.Single(widget.SpaceTX.SceneObject.Children).RectTransform;
+        var portrait = game.View.HUD.EnemyPortraitBackground.SceneObject.Parent!;
         var canvas = panel.SceneObject.GetInParents<Canvas>()!;
         new BotPlay(game, Device.Keyboard).Until(() => game.Model.Enemy.CurrentSpecial.IsActive);
         game.Host.Run(3);
-        var wide = Shown();
+        var wide = Shown(panel);
+        Assert.True(portrait.ActiveSelf);
+        Assert.True(wide.YMax <= Shown(portrait.RectTransform).Y + 0.5f, $"{wide} under the portrait at {Shown(portrait.RectTransform)}");
 
-        Turn(600, 1000);
-        var tall = Shown();
-        Assert.True(tall.Width < wide.Width * 0.75f && tall.Height > wide.Height, $"{tall} in a tall window, {wide} in a wide one");
-        Assert.Equal(HudLayout.SideMargin, canvas.RectTransform.Rect.XMax - tall.XMax, 0.5f);
+        foreach (var (width, height) in new[] { (720, 720), (600, 1000), (720, 1280) })
+        {
+            Turn(width, height);
+            var narrow = Shown(panel);
+            var corner = Shown(portrait.RectTransform);
+            Assert.False(portrait.ActiveSelf, $"the portrait at {width}x{height}");
+            Assert.True(
+                narrow.X <= corner.X && narrow.XMax >= corner.XMax && narrow.YMax >= corner.YMax && narrow.Y <= corner.Y + 0.5f,
+                $"{narrow} over the portrait at {corner} in {width}x{height}");
+            Assert.Equal(HudLayout.SideMargin, canvas.RectTransform.Rect.XMax - narrow.XMax, 0.5f);
+        }
 
         Turn(1280, 720);
-        Assert.Equal(wide, Shown());
+        Assert.Equal(wide, Shown(panel));
+        Assert.True(portrait.ActiveSelf);
+
+        Turn(600, 1000);
+        game.Model.EventHub.TriggerEvent(new LibertySpecialDisableWidgetsEvent());
+        game.Host.Step();
+        Assert.True(portrait.ActiveSelf);
+        game.Host.Run(1);
+        Assert.Equal(widget.OffScreenXAnchoredPosition, widget.SpaceTX.AnchoredX, 0.01f);
         game.ThrowIfErrors();
 
-        Rect Shown() => panel.BoundsIn(canvas.Transform);
+        Rect Shown(RectTransform rect) => rect.BoundsIn(canvas.Transform);
 
         void Turn(int width, int height)
         {

@@ -198,6 +198,41 @@ public sealed class StrategistWidgetTests
             (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform));
     }
 
+    /// <summary>
+    /// Under the player's portrait, the shelf stood where the enemy raises a glove as he announces his special. In a tall window
+    /// it fades out of his way for that show and is back once it ends; a window turned wide meanwhile shows it at once on the
+    /// bays, and turned tall again, hides it at once.
+    /// </summary>
+    [Fact]
+    public void In_a_tall_window_the_shelf_steps_out_of_the_enemys_announcement_and_is_back_after_it()
+    {
+        using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist)).StartFight();
+        game.World.Screen.Resize(600, 1000);
+        var view = game.View.HUD.InputsView.Powerup!;
+        var enemy = game.Model.Enemy;
+        new BotPlay(game, Device.Keyboard).Until(() => view.InputActive);
+        var shelf = ((StrategistPowerupWidget)view.Widget).Shelf!;
+        Assert.Equal(1, shelf.Alpha);
+
+        new BotPlay(game, Device.Keyboard).Until(() => enemy.CurrentSpecial.IsActive);
+        game.Host.Run(0.3f);
+        Assert.IsType<EnemyCallbackAnimationState>(enemy.StateMachine.CurrentState);
+        Assert.Equal(0, shelf.Alpha);
+
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+        Assert.Equal(1, shelf.Alpha);
+        game.World.Screen.Resize(600, 1000);
+        game.Host.Step(3);
+        Assert.Equal(0, shelf.Alpha);
+
+        new BotPlay(game, Device.Keyboard).Until(() => enemy.StateMachine.CurrentState is not EnemyCallbackAnimationState, maxSeconds: 5);
+        game.Host.Run(0.3f);
+        Assert.True(enemy.CurrentSpecial.IsActive);
+        Assert.Equal(1, shelf.Alpha);
+        game.ThrowIfErrors();
+    }
+
     [Fact]
     public void The_energy_counters_follow_the_powerup_and_a_spend_rises_in_red_a_gain_in_green()
     {

@@ -331,6 +331,7 @@ public sealed class CheckLayoutTests
     /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
+    [InlineData("specials/enemy_001", true)]
     [InlineData("specials/enemy_004-b", true)]
     [InlineData("specials/enemy_006-buttons-landscape", true)]
     [InlineData("specials/enemy_006-gestures-portrait", true)]

@@ -67,6 +67,7 @@ public static class StrategistPowerupLayout
             Punch_B_Widget = slots[1],
             Punch_C_Widget = slots[2],
             EnergyWidget = energyWidget,
+            Shelf = console.Tower is null ? null : shelf.Add<CanvasGroup>(),
             CardWidget = deck.Add(new StrategistPowerupCardWidget
             {
                 CardBackTx = back.RectTransform,
@@ -167,7 +168,8 @@ public static class StrategistPowerupLayout
         var card = well.Image("Card", Sprite("SlotCard"), Place.At(Anchor.TopLeft, 1, -1, SlotCardSize, SlotCardSize));
         var price = well.Box("Price", Place.At(Anchor.TopRight, -1, -2, 13, 18));
         price.Image("Bolt", Sprite("Bolt"), Place.At(Anchor.Top));
-        var cost = price.Text("Cost", "", Fonts.Tiny with { Wraps = false, Color = Palette.Gold5 }, Place.Bottom(8));
+        // In the HUD's body letters: the tiny ones are for a word in capitals, and their narrow 6 and 8 blur into other figures.
+        var cost = price.Text("Cost", "", Fonts.Hud with { Wraps = false, Color = Palette.Gold5 }, Place.Bottom(9));
         var bar = well.Box("Energy", Place.At(Anchor.Bottom, 0, 2, 34, 5));
         bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));

@@ -7,6 +7,12 @@ namespace NIRK.Ravok.Game;
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
     private NirkAudio _audio = null!;
+    private Enemy? _enemy;
+    private bool _specialWasActive;
+    private bool _announcementPending;
+    private bool _announcementShown;
+    private bool? _shelfAside;
+    private bool? _shelfAsideInPortrait;
 
     public required StrategistPowerupPunchWidget Punch_A_Widget { get; init; }
 
@@ -18,6 +24,13 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
 
     public required StrategistPowerupEnergyWidget EnergyWidget { get; init; }
 
+    /// <summary>
+    /// The energy and the deck, which in a tall window stand apart under the player's portrait, where the enemy's gloves go up as
+    /// he announces a special. There they fade out of his way for the show that opens the special, and back as it ends. Null
+    /// where they always stand on the console.
+    /// </summary>
+    public CanvasGroup? Shelf { get; init; }
+
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupStrategist;
 
     public override void AdvanceTimeBy(int deltaTime)
@@ -28,10 +41,20 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         EnergyWidget.AdvanceTimeBy(deltaTime);
     }
 
+    /// <summary>On every frame, not on the bout's ticks: a window that turns while the bout stands still shows at once what one of its shape would.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (_enemy is { } enemy && Shelf is { } shelf)
+        {
+            StepAsideOfTheAnnouncement(enemy, shelf);
+        }
+    }
+
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
         _audio = RavokView.GetView().Audio;
+        _enemy = model.Enemy;
         CardWidget.Init();
         Punch_A_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackA);
         Punch_B_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackB);
@@ -47,6 +70,44 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     protected override bool IsPunchActive(PowerupControl control) =>
         Powerup.StateMachine.CurrentState is PlayerStrategistAttributeCardState { IsIdle: true }
         || Powerup.GetAttack(PlayerStrategistPowerupAttacks.AttackA + (int)control).ReadyToUse();
+
+    private void StepAsideOfTheAnnouncement(Enemy enemy, CanvasGroup shelf)
+    {
+        bool active = enemy.CurrentSpecial?.IsActive == true;
+        bool showing = active && enemy.StateMachine.CurrentState is EnemyCallbackAnimationState;
+        if (active && !_specialWasActive)
+        {
+            (_announcementPending, _announcementShown) = (true, false);
+        }
+
+        _specialWasActive = active;
+        _announcementShown |= _announcementPending && showing;
+        if (_announcementPending && (!active || (_announcementShown && !showing)))
+        {
+            _announcementPending = false;
+        }
+
+        bool portrait = World.Screen.IsPortrait;
+        bool aside = portrait && _announcementPending && showing;
+        if (aside == _shelfAside && portrait == _shelfAsideInPortrait)
+        {
+            return;
+        }
+
+        // A window that turns shows at once what one of its new shape would; only the announcement's start and end fade.
+        bool turned = _shelfAsideInPortrait is { } before && before != portrait;
+        (_shelfAside, _shelfAsideInPortrait) = (aside, portrait);
+        float alpha = aside ? 0 : 1;
+        shelf.CancelTweens();
+        if (turned)
+        {
+            shelf.Alpha = alpha;
+        }
+        else
+        {
+            shelf.TweenAlpha(alpha, StepAsideSeconds);
+        }
+    }
 
     private void OnCardSpawned(StrategistCardSpawnedEvent spawned)
     {
