@@ -83,8 +83,34 @@ public sealed class VenueTests
         Assert.Equal(["1024x768", "600x800", "720x1280", "720x720"], hidden.Order());
         game.ThrowIfErrors();
 
-        static bool Whole(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
-            camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+        static bool Whole(Camera camera, IEnumerable<Vector3> corners) => InPicture(camera, corners);
+    }
+
+    /// <summary>
+    /// The boards along the halls of the Civic Arena and the Frost Bowl run on past the picture's edges, wide or narrow: a board that
+    /// the fight picture cuts is shown bare, and those it holds whole keep their slogans.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_board_that_the_picture_cuts_is_shown_bare_and_the_whole_ones_keep_their_slogans(int id)
+    {
+        using var game = new GameDriver();
+        game.Load(new BoutChoice { Group = RavokTournamentGroups.National, TournamentId = id }).StartFight();
+        game.Host.Run(1);
+        var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+        var camera = game.View.CameraView.Camera;
+        // A tall window holds only the middle board whole, which bears no slogan.
+        foreach (var (width, height, slogans) in new[] { (1920, 1080, true), (720, 1280, false) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            Assert.Contains(words.Pieces, piece => piece.Cover.Enabled);
+            Assert.Equal(slogans, words.Pieces.Any(piece => !piece.Cover.Enabled));
+            Assert.All(words.Pieces, piece => Assert.Equal(!InPicture(camera, piece.Corners), piece.Cover.Enabled));
+        }
+
+        game.ThrowIfErrors();
     }
 
     [Fact]
@@ -197,4 +223,7 @@ public sealed class VenueTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    private static bool InPicture(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
+        camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
 }
