@@ -114,11 +114,13 @@ public sealed class VenueTests
     }
 
     [Fact]
-    public void The_name_near_the_camera_shows_only_while_the_picture_holds_it_whole_from_the_intro_through_a_knockdown()
+    public void The_name_near_the_camera_and_the_boards_by_the_ring_show_their_words_only_while_the_picture_holds_them_whole()
     {
         (int Width, int Height)[] sizes = [(1920, 1080), (800, 600), (720, 720), (600, 1000), (720, 1280)];
         var wrong = new List<string>();
         var shownAt = new HashSet<string>();
+        var boardsShownAt = new HashSet<string>();
+        var boardsBareAt = new HashSet<string>();
         foreach (string name in (string[])["ring/win-landscape", "tutorial/Keyboard-landscape"])
         {
             var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
@@ -131,13 +133,19 @@ public sealed class VenueTests
                     game.World.Screen.Resize(width, height);
                     game.Host.Step(3);
                     bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
-                    bool whole = SceneryWords.NearName().All(corner =>
-                        game.View.CameraView.Camera.WorldToViewportPoint(corner) is { Z: > 0 } seen
-                        && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+                    bool whole = InPicture(game.View.CameraView.Camera, SceneryWords.NearName());
                     if (shown && !whole)
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though the picture cuts it");
                     }
+
+                    bool boards = words.Ringside.MainTexture == words.RingsideLettered;
+                    if (boards && !InPicture(game.View.CameraView.Camera, words.RingsideWords))
+                    {
+                        wrong.Add($"{name} {moment} at {width}x{height}: the boards by the ring bear words, though the picture cuts them");
+                    }
+
+                    (boards ? boardsShownAt : boardsBareAt).Add($"{width}x{height}");
 
                     if (shown)
                     {
@@ -152,6 +160,8 @@ public sealed class VenueTests
 
         Assert.Empty(wrong);
         Assert.Contains("720x1280", shownAt);
+        Assert.Contains("1920x1080", boardsShownAt);
+        Assert.Contains("720x1280", boardsBareAt);
     }
 
     [Fact]
