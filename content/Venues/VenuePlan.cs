@@ -23,8 +23,20 @@ public enum SpectatorPose
 /// <param name="Beams">The colour of each moving spotlight.</param>
 /// <param name="FlashesPerSecond">Of the crowd's cameras, at the height of excitement.</param>
 /// <param name="Lettering">The pieces of the hall that bear words, which are left out where the picture would cut them.</param>
+/// <param name="RingsideWords">
+/// Where the boards between the ring and the crowd bear words, in pixels of their picture: while the picture would cut any of
+/// them, the bare boards stand in for them all.
+/// </param>
 public sealed record VenueSettings(
-    float AudienceFill, int Rows, uint Darkness, uint Haze, uint Benches, uint[] Beams, float FlashesPerSecond, LetteredPiece[] Lettering);
+    float AudienceFill,
+    int Rows,
+    uint Darkness,
+    uint Haze,
+    uint Benches,
+    uint[] Beams,
+    float FlashesPerSecond,
+    LetteredPiece[] Lettering,
+    PixelArea[] RingsideWords);
 
 /// <summary>A rectangle in pixels of a picture, from its top left.</summary>
 public readonly record struct PixelArea(int Left, int Top, int Width, int Height)

@@ -34,6 +34,15 @@ public static class VenueSteps
             sprites.Write("BareWall", wall);
         }
 
+        using var ringside = PaintFlat(VenuePlan.Ringside, venue.PaintRingside, frames: 1, bare: false, out var ringsideAreas);
+        sprites.Write("Ringside", ringside);
+        var ringsideWords = RingsideWords(ringsideAreas);
+        if (ringsideWords.Length > 0)
+        {
+            using var bareRingside = PaintFlat(VenuePlan.Ringside, venue.PaintRingside, frames: 1, bare: true, out _);
+            sprites.Write("RingsideBare", bareRingside);
+        }
+
         var crowd = venue.Crowd;
         context.Write($"{folder}.json", JsonSerializer.Serialize(new VenueSettings(
             crowd.Fill,
@@ -43,9 +52,9 @@ public static class VenueSteps
             (uint)crowd.Benches,
             [.. venue.Beams.Select(beam => (uint)beam.Thinned(BeamStrength))],
             crowd.FlashesPerSecond,
-            pieces)));
+            pieces,
+            ringsideWords)));
 
-        DrawFlat("Ringside", VenuePlan.Ringside, venue.PaintRingside);
         DrawFlat("Ropes", VenuePlan.Ropes, ring.PaintRopes);
         DrawFloor("FloorPattern", new Vector2(VenuePlan.FloorSize), VenuePlan.FloorFarEdge, ring.PaintFloor);
         DrawFloor("FloorUnnamed", new Vector2(VenuePlan.FloorSize), VenuePlan.FloorFarEdge, ring.PaintFloor, bare: true);
@@ -132,6 +141,13 @@ public static class VenueSteps
         }
 
         return pieces;
+    }
+
+    /// <summary>The words on the boards by the ring that lie wholly in their picture; those beyond its edges are never seen.</summary>
+    private static PixelArea[] RingsideWords(IReadOnlyList<(SKRectI Words, SKRectI Reach)> areas)
+    {
+        var flat = SKRectI.Create(VenuePlan.Ringside.Width, VenuePlan.Ringside.Height);
+        return [.. areas.Where(area => flat.Contains(area.Words)).Select(area => new PixelArea(area.Words.Left, area.Words.Top, area.Words.Width, area.Words.Height))];
     }
 
     /// <summary>The bare wall behind each piece, one frame above the other as in the backdrop.</summary>

@@ -60,14 +60,28 @@ public static class Surfaces
         }
     }
 
-    /// <summary>A line of boards with slogans, the middle one at x = 0.</summary>
+    /// <summary>
+    /// A line of boards with slogans, the middle one at x = 0. Each slogan is lettered on its board, so that a window that would cut
+    /// it shows the board bare; the boards run on past the edges of the backdrop, where none is seen whole.
+    /// </summary>
     public static void Hoardings(
         this Easel easel, float y, int width, int height, params (string Text, SKColor Board, SKColor Ink)[] boards) =>
         easel.Across(width, (x, i) =>
         {
+            const float LetterHeight = 7;
+            const float Baseline = 11;
             var (text, board, ink) = boards[((i % boards.Length) + boards.Length) % boards.Length];
+            float letterWidth = width - 10;
             easel.Block(x, y, width - 2, height, board);
-            easel.Letters(text, x, y + height - 11, 7, ink, maxWidth: width - 10);
+            void Paint() => easel.Letters(text, x, y + height - Baseline, LetterHeight, ink, maxWidth: letterWidth);
+            if (text.Length == 0 || MathF.Abs(x) + (width / 2f) > VenuePlan.Backdrop.Width / 2f)
+            {
+                Paint();
+                return;
+            }
+
+            var words = Easel.Area(x, y + height - Baseline - 1, letterWidth + 2, LetterHeight + 2);
+            easel.Lettered(words, Easel.Area(x, y + height - Baseline - 2, letterWidth + 4, LetterHeight + 4), Paint);
         });
 
     public static void Truss(this Easel easel, float y, int height, SKColor steel)

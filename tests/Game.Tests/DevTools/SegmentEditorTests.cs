@@ -113,17 +113,23 @@ public sealed class SegmentEditorTests
         Assert.False(reached);
     }
 
-    // Each letter takes two units, and the strip two units a frame: the first segment has room for its name and both numbers, the
-    // next two for their names alone, and none of them may run its numbers into its name.
+    // Each letter takes two units, and the strip two units a frame: the first segment has room for its name and both numbers on a
+    // line, the next for its name above its numbers, the next for its name alone, and the last for nothing; none of them runs its numbers into its name.
     [Fact]
     public void A_short_segment_shows_what_fits_of_its_name_and_numbers_and_nothing_on_top_of_each_other()
     {
         using var game = new GameDriver();
         var drawer = new LabelsWritten();
         var editor = new RectSplitComponent(drawer, new PointerAway());
-        editor.Draw(new Rect(0, 0, 120, 30), SampleSegments.Connected(("Wind-up", 0, 30), ("Opening", 30, 44), ("Back", 44, 60)));
+        editor.Draw(new Rect(0, 0, 120, 30), SampleSegments.Connected(("Wind-up", 0, 30), ("Opening", 30, 45), ("Back", 45, 54), ("Rest", 54, 60)));
 
-        Assert.Equal(["0", "30", "Wind-up", "Opening", "Back"], drawer.Texts);
+        Assert.Equal(
+            [
+                "0 Left", "30 Right", "Wind-up Centre",
+                "30 BottomLeft", "45 BottomRight", "Opening Top",
+                "Back Centre",
+            ],
+            drawer.Placed);
     }
 
     // The segment being split is drawn as the release will leave it, so its start number and name stand clear of the new one.
@@ -170,11 +176,18 @@ public sealed class SegmentEditorTests
     {
         public List<string> Texts { get; } = [];
 
+        /// <summary>Each text with its alignment.</summary>
+        public List<string> Placed { get; } = [];
+
         public override void DrawRect(Rect bounds, Color color)
         {
         }
 
-        public override void Label(Rect bounds, string text, OverlayStyle style) => Texts.Add(text);
+        public override void Label(Rect bounds, string text, OverlayStyle style)
+        {
+            Texts.Add(text);
+            Placed.Add($"{text} {style.Alignment}");
+        }
 
         public override float LabelWidth(Rect bounds, string text, OverlayStyle style) => 2 * text.Length;
 

@@ -95,6 +95,45 @@ public sealed class ListScrollingTests
     }
 
     /// <summary>
+    /// A square window scrolls the time attack's levels: at either end of the list the mark that points to more lies on no lock or
+    /// records shown whole, which keep to the cards' right-hand corners.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_time_attack_marks_lie_clear_of_the_locks_and_records_of_its_cards(bool atTheEnd)
+    {
+        using var game = new GameDriver();
+        var walker = Open(game, MenuList.TimeAttackLevels, Device.Pointer);
+        game.World.Screen.Resize(720, 720);
+        game.Host.Step(3);
+        var levels = walker.Menu.TimeAttackView.Shown.EnemyLevelWidgets;
+        var window = levels[0].BackgroundButton.SceneObject.GetInParents<ScrollView>()!;
+        Assert.True(window.MaxOffset > 0, "At this shape the window should be lower than the list.");
+        TurnWheel(game, window, towardsEnd: atTheEnd);
+        game.Host.Step(2);
+
+        var marks = window.SceneObject.Get<ScrollMarks>()!;
+        var mark = atTheEnd ? marks.Above : marks.Below;
+        Assert.True(mark.ActiveSelf, "Nothing marks the edge beyond which more of the list lies.");
+        var pointer = mark.Children.Single(child => child.Name == "Pointer").RectTransform.BoundsIn(window.Transform);
+        var shown = window.RectTransform.Rect;
+        int seen = 0;
+        foreach (var level in levels)
+        {
+            var corner = level.LockedForeground.ActiveSelf ? level.LockedForeground.Children.Single(child => child.Name == "Padlock") : level.Records;
+            var bounds = corner.RectTransform.BoundsIn(window.Transform);
+            if (shown.Intersect(bounds) == bounds)
+            {
+                seen++;
+                Assert.True(pointer.Intersect(bounds).IsEmpty, $"The mark lies on {corner.Path}.");
+            }
+        }
+
+        Assert.True(seen > 2, "Too few cards are shown to judge the mark by.");
+    }
+
+    /// <summary>
     /// A tournament's bouts in a window too low for them: the tournament chosen by any device, its next bout, the last, is whole and
     /// the edge above it marked; the wheel brings the first bout and the last back whole, and the marks follow. The list of six
     /// that waits hidden in the same place marks nothing.

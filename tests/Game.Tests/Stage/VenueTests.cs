@@ -83,16 +83,44 @@ public sealed class VenueTests
         Assert.Equal(["1024x768", "600x800", "720x1280", "720x720"], hidden.Order());
         game.ThrowIfErrors();
 
-        static bool Whole(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
-            camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+        static bool Whole(Camera camera, IEnumerable<Vector3> corners) => InPicture(camera, corners);
+    }
+
+    /// <summary>
+    /// The boards along the halls of the Civic Arena and the Frost Bowl run on past the picture's edges, wide or narrow: a board that
+    /// the fight picture cuts is shown bare, and those it holds whole keep their slogans.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_board_that_the_picture_cuts_is_shown_bare_and_the_whole_ones_keep_their_slogans(int id)
+    {
+        using var game = new GameDriver();
+        game.Load(new BoutChoice { Group = RavokTournamentGroups.National, TournamentId = id }).StartFight();
+        game.Host.Run(1);
+        var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+        var camera = game.View.CameraView.Camera;
+        // A tall window holds only the middle board whole, which bears no slogan.
+        foreach (var (width, height, slogans) in new[] { (1920, 1080, true), (720, 1280, false) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            Assert.Contains(words.Pieces, piece => piece.Cover.Enabled);
+            Assert.Equal(slogans, words.Pieces.Any(piece => !piece.Cover.Enabled));
+            Assert.All(words.Pieces, piece => Assert.Equal(!InPicture(camera, piece.Corners), piece.Cover.Enabled));
+        }
+
+        game.ThrowIfErrors();
     }
 
     [Fact]
-    public void The_name_near_the_camera_shows_only_while_the_picture_holds_it_whole_from_the_intro_through_a_knockdown()
+    public void The_name_near_the_camera_and_the_boards_by_the_ring_show_their_words_only_while_the_picture_holds_them_whole()
     {
         (int Width, int Height)[] sizes = [(1920, 1080), (800, 600), (720, 720), (600, 1000), (720, 1280)];
         var wrong = new List<string>();
         var shownAt = new HashSet<string>();
+        var boardsShownAt = new HashSet<string>();
+        var boardsBareAt = new HashSet<string>();
         foreach (string name in (string[])["ring/win-landscape", "tutorial/Keyboard-landscape"])
         {
             var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
@@ -105,13 +133,19 @@ public sealed class VenueTests
                     game.World.Screen.Resize(width, height);
                     game.Host.Step(3);
                     bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
-                    bool whole = SceneryWords.NearName().All(corner =>
-                        game.View.CameraView.Camera.WorldToViewportPoint(corner) is { Z: > 0 } seen
-                        && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+                    bool whole = InPicture(game.View.CameraView.Camera, SceneryWords.NearName());
                     if (shown && !whole)
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though the picture cuts it");
                     }
+
+                    bool boards = words.Ringside.MainTexture == words.RingsideLettered;
+                    if (boards && !InPicture(game.View.CameraView.Camera, words.RingsideWords))
+                    {
+                        wrong.Add($"{name} {moment} at {width}x{height}: the boards by the ring bear words, though the picture cuts them");
+                    }
+
+                    (boards ? boardsShownAt : boardsBareAt).Add($"{width}x{height}");
 
                     if (shown)
                     {
@@ -126,6 +160,8 @@ public sealed class VenueTests
 
         Assert.Empty(wrong);
         Assert.Contains("720x1280", shownAt);
+        Assert.Contains("1920x1080", boardsShownAt);
+        Assert.Contains("720x1280", boardsBareAt);
     }
 
     [Fact]
@@ -197,4 +233,7 @@ public sealed class VenueTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    private static bool InPicture(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
+        camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
 }

@@ -4,9 +4,14 @@ namespace Ravok.Tools;
 public sealed class SegmentEditorBench : Component
 {
     private const float Depth = 60;
-    private const float StripHeight = 30;
-    private const float StripPitch = 40;
     private const float StripInset = 19;
+
+    /// <summary>
+    /// The editor's letters grow with a strip's height, so a strip in a narrow window is lower, keeping about as many letters to
+    /// its length as in a wide one: at the wide height a short segment there had room for neither its name nor its numbers.
+    /// </summary>
+    private static readonly Metrics s_wide = new(StripHeight: 30, StripPitch: 40);
+    private static readonly Metrics s_narrow = new(StripHeight: 20, StripPitch: 28);
 
     /// <summary>
     /// The room that the strips and the dialog need in a wide window, in canvas units. The bench takes the largest whole scale at
@@ -28,7 +33,7 @@ public sealed class SegmentEditorBench : Component
         var bench = canvas.Add<SegmentEditorBench>();
         foreach (var (row, segments) in data.Index())
         {
-            var place = panel.SceneObject.Box("Strip", Place.Top(StripHeight, StripInset + (row * StripPitch), StripInset)).RectTransform;
+            var place = panel.SceneObject.Box("Strip", StripPlace(row, MetricsOf(world.Screen))).RectTransform;
             var drawer = new UIRectSplitDrawer(place, panel, maskTransform: panel, Texture.White);
             bench._strips.Add((place, new RectSplitComponent(drawer, new UIRectSplitInput(place, panel)), segments));
         }
@@ -43,7 +48,7 @@ public sealed class SegmentEditorBench : Component
     public Vector2 PointAt(float position, bool upperHalf = false)
     {
         var strip = NirkUIScreenSpaceGetter.GetInstance()!.GetScreenRect(_strips[0].Place);
-        float frame = strip.Height / StripHeight;
+        float frame = strip.Height / MetricsOf(World.Screen).StripHeight;
         float x = float.Lerp(strip.X + frame, strip.XMax - frame, position / SampleSegments.Span);
         return new Vector2(x, World.Screen.Height - float.Lerp(strip.Y, strip.YMax, upperHalf ? 0.25f : 0.75f));
     }
@@ -51,6 +56,25 @@ public sealed class SegmentEditorBench : Component
     public void DrawStrips() => _strips.ForEach(strip => strip.Editor.Draw(new Rect(Vector2.Zero, strip.Place.Size), strip.Data));
 
     protected override void OnOverlay() => DrawStrips();
+
+    // Before the overlay pass, which reads the strips' places; a resize may have turned the window.
+    protected override void OnLateUpdate()
+    {
+        var metrics = MetricsOf(World.Screen);
+        foreach (var (row, strip) in _strips.Index())
+        {
+            var place = StripPlace(row, metrics);
+            if (strip.Place.Place != place)
+            {
+                strip.Place.Place = place;
+            }
+        }
+    }
+
+    private static Metrics MetricsOf(Screen screen) => screen.IsPortrait ? s_narrow : s_wide;
+
+    private static Place StripPlace(int row, Metrics metrics) =>
+        Place.Top(metrics.StripHeight, StripInset + (row * metrics.StripPitch), StripInset);
 
     private static void BuildDialog(SceneObject canvas)
     {
@@ -73,4 +97,8 @@ public sealed class SegmentEditorBench : Component
 
         ButtonFace Answer(string name) => row.ThemedButton(name, "", Place.Sized(80, Theme.ButtonHeight));
     }
+
+    /// <param name="StripHeight">A strip's height, in canvas units.</param>
+    /// <param name="StripPitch">From one strip's top to the next one's.</param>
+    private sealed record Metrics(float StripHeight, float StripPitch);
 }

@@ -6,7 +6,13 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
     public const float HANDLES_SIZE = 3;
     private const float EdgeLabelInset = 3;
 
+    /// <summary>Keeps two lines of a segment off the handles' bands above and below them; moved, not shrunk, to keep the letters' size.</summary>
+    private const float LineInset = 1;
+
     private const float PointLabelWidth = 150;
+
+    /// <summary>Between a marker and its label, whose first or last letter would otherwise touch the marker's line.</summary>
+    private const float PointLabelGap = 2;
     private const float PointLabelRoom = 100;
     private const int FlippedLabelFontSize = 10;
 
@@ -87,29 +93,35 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         drawer.DrawRect(fill, colors.Fill);
 
         // Clear of the handles, which would otherwise cut into the first and last digits. A segment too short for its name and both
-        // numbers shows what fits of them, the name first, rather than run them together.
+        // numbers on one line puts the numbers on a line below the name, each line a little under half the fill; one too short for
+        // that shows what fits of them, the name first, rather than run them together.
         var inside = fill.Shrunk(EdgeLabelInset, 0);
         string name = segment.GetName();
         float nameWidth = Measure(name, bold: true, fill);
         bool nameFits = nameWidth <= fill.Width;
+        var (namePlace, nameAlignment) = (fill, Anchor.Centre);
         if (data.DrawSegmentEdgeLabels())
         {
             var (start, end) = ($"{startValue}", $"{endValue}");
             var (startWidth, endWidth) = (Measure(start, bold: false, inside), Measure(end, bold: false, inside));
+            bool numbersFit = startWidth + endWidth + EdgeLabelInset <= inside.Width;
             bool besideName = name.Length == 0
-                ? startWidth + endWidth + EdgeLabelInset <= inside.Width
+                ? numbersFit
                 : (2 * (Math.Max(startWidth, endWidth) + EdgeLabelInset)) + nameWidth <= inside.Width;
-            bool instead = !nameFits && startWidth + endWidth + EdgeLabelInset <= inside.Width;
-            if (besideName || instead)
+            bool belowName = !besideName && nameFits && numbersFit;
+            if (numbersFit)
             {
-                Write(start, s_cyan, bold: false, Anchor.Left, inside);
-                Write(end, s_cyan, bold: false, Anchor.Right, inside);
+                var (left, right) = belowName ? (Anchor.BottomLeft, Anchor.BottomRight) : (Anchor.Left, Anchor.Right);
+                var numbersPlace = belowName ? inside with { Y = inside.Y - LineInset } : inside;
+                Write(start, s_cyan, bold: false, left, numbersPlace);
+                Write(end, s_cyan, bold: false, right, numbersPlace);
+                (namePlace, nameAlignment) = belowName ? (fill with { Y = fill.Y + LineInset }, Anchor.Top) : (fill, Anchor.Centre);
             }
         }
 
         if (nameFits)
         {
-            Write(name, Color.White, bold: true, Anchor.Centre, fill);
+            Write(name, Color.White, bold: true, nameAlignment, namePlace);
         }
 
         void Write(string text, Color color, bool bold, Anchor alignment, Rect place)
@@ -136,7 +148,7 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         _frameTimeText.FontSize = nearRightEnd ? FlippedLabelFontSize : _frameTimeText.FontSize;
         bool numbered = data.DrawSegmentEdgeLabels() || ForceSegmentEdgeLabels(segment);
         drawer.Label(
-            marker with { X = nearRightEnd ? marker.X - PointLabelWidth : marker.XMax, Width = PointLabelWidth },
+            marker with { X = nearRightEnd ? marker.X - PointLabelGap - PointLabelWidth : marker.XMax + PointLabelGap, Width = PointLabelWidth },
             numbered ? $"{segment.GetName()}, {segment.GetStart()}" : segment.GetName(),
             _frameTimeText);
         drawer.DrawRect(line, s_red);

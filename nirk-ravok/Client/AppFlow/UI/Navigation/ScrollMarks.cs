@@ -17,14 +17,18 @@ public sealed class ScrollMarks : Component
     public required SceneObject Below { get; init; }
 
     /// <summary>Builds the marks over a list's window, which clips its content.</summary>
-    public static ScrollMarks Build(SceneObject list, ScrollView window)
+    /// <param name="centred">Points from the middle of the edge, for rows that keep icons or figures in their corners.</param>
+    public static ScrollMarks Build(SceneObject list, ScrollView window, bool centred = false)
     {
+        var (belowAt, aboveAt, inset) = centred
+            ? (Anchor.Bottom, Anchor.Top, s_pointerInset with { X = 0 })
+            : (Anchor.BottomRight, Anchor.TopRight, s_pointerInset);
         var below = list.Box("MoreBelow", Place.Bottom(FadeHeight));
         below.Image("Fade", Theme.Sprite("Theme/ScrollFadeBelow"), Place.Fill());
-        below.Image("Pointer", Theme.Sprite("Theme/MoreBelow"), Place.At(Anchor.BottomRight, -s_pointerInset.X, s_pointerInset.Y));
+        below.Image("Pointer", Theme.Sprite("Theme/MoreBelow"), Place.At(belowAt, -inset.X, inset.Y));
         var above = list.Box("MoreAbove", Place.Top(FadeHeight));
         above.Image("Fade", Theme.Sprite("Theme/ScrollFadeAbove"), Place.Fill());
-        above.Image("Pointer", Theme.Sprite("Theme/MoreAbove"), Place.At(Anchor.TopRight, -s_pointerInset.X, -s_pointerInset.Y));
+        above.Image("Pointer", Theme.Sprite("Theme/MoreAbove"), Place.At(aboveAt, -inset.X, -inset.Y));
         return list.Add(new ScrollMarks { Window = window, Above = above.SetActive(false), Below = below.SetActive(false) });
     }
 

@@ -11,6 +11,7 @@ public static class TimeAttackLayout
         Caption: Place.At(Anchor.TopLeft, 0, -4, 84, 20),
         Records: Place.At(Anchor.BottomLeft, 0, 4, 80, 20),
         LeastLevelPitch: 50,
+        CentredMarks: false,
         Action: MenuLook.LandscapeAction);
 
     private static readonly Metrics s_portrait = new(
@@ -21,6 +22,7 @@ public static class TimeAttackLayout
         Caption: Place.At(Anchor.Left, 0, 0, 84, 20),
         Records: Place.At(Anchor.Right, -2, 0, 76, 20),
         LeastLevelPitch: 28,
+        CentredMarks: true,
         Action: MenuLook.PortraitAction);
 
     public static RavokUITimeAttackView Build(SceneObject parent, NirkNavigationElementResolver navBar)
@@ -52,7 +54,7 @@ public static class TimeAttackLayout
             LeastContentHeight = RavokUITimeAttackControl.LevelCount * metrics.LeastLevelPitch,
         });
         window.Add(new SelectionInView { Window = scroller });
-        ScrollMarks.Build(window, scroller);
+        ScrollMarks.Build(window, scroller, metrics.CentredMarks);
         var action = main.Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea(metrics.Portrait);
         return layout.Add(new RavokUIOrientedTimeAttackView
@@ -157,6 +159,18 @@ public static class TimeAttackLayout
 
     /// <param name="Caption">The name and the lights on a level's card.</param>
     /// <param name="LeastLevelPitch">The height of a level's card, with its gap, below which the caption and records would not fit.</param>
+    /// <param name="CentredMarks">
+    /// Whether the marks of more beyond point from the middle of the list's edge: a wide card keeps nothing there but in its
+    /// corner its lock or its time, which a pointer in the corner would lie on.
+    /// </param>
     private sealed record Metrics(
-        bool Portrait, Place Enemies, int EnemyColumns, Place Levels, Place Caption, Place Records, float LeastLevelPitch, Place Action);
+        bool Portrait,
+        Place Enemies,
+        int EnemyColumns,
+        Place Levels,
+        Place Caption,
+        Place Records,
+        float LeastLevelPitch,
+        bool CentredMarks,
+        Place Action);
 }

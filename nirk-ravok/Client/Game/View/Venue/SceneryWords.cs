@@ -6,7 +6,8 @@ namespace NIRK.Ravok.Game;
 /// the camera still names the venue. It is decided for the framed fight position, so that nothing comes and goes while the camera
 /// moves, and again whenever the pictures are framed anew, as when the window is resized. The name stencilled near the camera
 /// lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so it is
-/// shown only while the pictures at both ends of the camera's present move hold it whole.
+/// shown only while the pictures at both ends of the camera's present move hold it whole; so are the words on the boards by the
+/// ring, which the close-ups of a knockdown and of the end cut in a narrow window.
 /// </summary>
 public sealed class SceneryWords : Component
 {
@@ -28,11 +29,24 @@ public sealed class SceneryWords : Component
     /// <summary>For each lettered piece, the patch of bare wall that covers it and its corners in the hall.</summary>
     public required IReadOnlyList<CoveredPiece> Pieces { get; init; }
 
+    /// <summary>The boards by the ring, whose picture is the lettered or the bare one.</summary>
+    public required Material Ringside { get; init; }
+
+    public required Texture RingsideLettered { get; init; }
+
+    public required Texture RingsideBare { get; init; }
+
+    /// <summary>The corners of the words on the boards by the ring, four to each board.</summary>
+    public required Vector3[] RingsideWords { get; init; }
+
     /// <summary>Whether the logo's winged words are in the picture. Until the pictures are framed, all is shown.</summary>
     public bool ShowsLogoWords { get; private set; } = true;
 
     /// <summary>Whether the venue's name near the camera is on the floor.</summary>
     public bool ShowsNearName { get; private set; } = true;
+
+    /// <summary>Whether the boards by the ring bear their words.</summary>
+    public bool ShowsRingsideWords { get; private set; } = true;
 
     protected override void OnCreate()
     {
@@ -42,21 +56,21 @@ public sealed class SceneryWords : Component
         }
 
         Camera.Reframed += Decide;
-        Camera.CourseChanged += DecideNearName;
+        Camera.CourseChanged += DecideForTheMove;
         if (Camera.IsFramed)
         {
             Decide();
-            DecideNearName();
+            DecideForTheMove();
         }
     }
 
     protected override void OnDestroy()
     {
         Camera.Reframed -= Decide;
-        Camera.CourseChanged -= DecideNearName;
+        Camera.CourseChanged -= DecideForTheMove;
     }
 
-    private void DecideNearName()
+    private void DecideForTheMove()
     {
         if (!Camera.IsFramed)
         {
@@ -73,6 +87,18 @@ public sealed class SceneryWords : Component
         {
             ShowsNearName = shows;
             Floor.SetTexture(MaterialProperty.Palette, shows ? FloorPattern : FloorUnnamed);
+        }
+
+        bool boards = true;
+        foreach (var corner in RingsideWords)
+        {
+            boards &= Camera.InPictureAllTheWay(corner);
+        }
+
+        if (boards != ShowsRingsideWords)
+        {
+            ShowsRingsideWords = boards;
+            Ringside.MainTexture = boards ? RingsideLettered : RingsideBare;
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
 
     public Texture Ringside => Picture(nameof(Ringside));
 
+    /// <summary>The boards by the ring without their words; there is one only where <see cref="VenueSettings.RingsideWords"/> has some.</summary>
+    public Texture RingsideBare => Picture(nameof(RingsideBare));
+
     public Texture Crowd => Picture(nameof(Crowd));
 
     /// <summary>The frames of its animation, one above the other.</summary>
@@ -58,7 +61,20 @@ public sealed class VenueDescriptor(AssetFile file) : IAsset<VenueDescriptor>
             root.GetProperty(nameof(VenueSettings.Benches)).GetUInt32(),
             colours,
             root.GetProperty(nameof(VenueSettings.FlashesPerSecond)).GetSingle(),
-            ReadLettering(root.GetProperty(nameof(VenueSettings.Lettering))));
+            ReadLettering(root.GetProperty(nameof(VenueSettings.Lettering))),
+            ReadAreas(root.GetProperty(nameof(VenueSettings.RingsideWords))));
+    }
+
+    private static PixelArea[] ReadAreas(JsonElement list)
+    {
+        var areas = new PixelArea[list.GetArrayLength()];
+        int next = 0;
+        foreach (var area in list.EnumerateArray())
+        {
+            areas[next++] = ReadArea(area);
+        }
+
+        return areas;
     }
 
     private static LetteredPiece[] ReadLettering(JsonElement list)

@@ -44,8 +44,9 @@ public static class VenueLayout
         });
         AddFlat(hall, "Ropes", VenuePlan.Ropes, venue.Ropes).SceneObject.Add<RopeAlign>();
         AddSideRopes(hall, venue.Ropes);
-        AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
+        var ringside = AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
         var backdrop = AddBackdrop(hall, venue.Backdrop);
+        var ringsideWords = venue.Settings.RingsideWords;
         hall.Add(new SceneryWords
         {
             Camera = RavokView.GetView().CameraView,
@@ -55,6 +56,10 @@ public static class VenueLayout
             Logo = venue.Logo,
             LogoBadge = venue.LogoBadge,
             Pieces = venue.Settings.Lettering.Length == 0 ? [] : CoverLettering(backdrop, venue.Settings.Lettering, venue.BareWall),
+            Ringside = ringside.SharedMaterial!,
+            RingsideLettered = venue.Ringside,
+            RingsideBare = ringsideWords.Length == 0 ? venue.Ringside : venue.RingsideBare,
+            RingsideWords = [.. ringsideWords.SelectMany(area => Corners(VenuePlan.Ringside, area))],
         });
         CrowdLayout.Seat(view.Audience, venue);
         HallLightsLayout.Build(hall, view.Audience, venue.Settings);
@@ -126,7 +131,7 @@ public static class VenueLayout
         for (int i = 0; i < pieces.Length; i++)
         {
             var (words, patch, atlasX) = pieces[i];
-            var area = InFlat(patch);
+            var area = InFlat(flat, patch);
             var meshes = new Mesh[VenuePlan.BackdropFrames];
             for (int frame = 0; frame < meshes.Length; frame++)
             {
@@ -142,17 +147,25 @@ public static class VenueLayout
             holder.Transform.LocalPosition = new Vector3(0, 0, BeforeBackdrop);
             var cover = holder.Add(new MeshRenderer { Mesh = meshes[0], SharedMaterial = material });
             holder.Add(new MeshAnimator { Renderer = cover, Animations = [new("loop", BackdropLoopSeconds, meshes)] }).Play("loop");
-            var read = InFlat(words);
-            Vector3 Corner(float x, float y) => HallSpace.Point(x, flat.Bottom + y, flat.Depth);
-            covers[i] = new CoveredPiece(cover, [Corner(read.X, read.Y), Corner(read.X + read.Width, read.Y),
-                Corner(read.X, read.Y + read.Height), Corner(read.X + read.Width, read.Y + read.Height)]);
+            covers[i] = new CoveredPiece(cover, Corners(flat, words));
         }
 
         return covers;
-
-        // In the flat's own pixels, from the middle of its bottom edge.
-        Rect InFlat(PixelArea area) => new(area.Left - (flat.Width / 2), flat.Height - area.Top - area.Height, area.Width, area.Height);
     }
+
+    /// <summary>The corners in the hall of an area of a flat's picture.</summary>
+    private static Vector3[] Corners(Flat flat, PixelArea area)
+    {
+        var read = InFlat(flat, area);
+        return [Corner(read.X, read.Y), Corner(read.X + read.Width, read.Y),
+            Corner(read.X, read.Y + read.Height), Corner(read.X + read.Width, read.Y + read.Height)];
+
+        Vector3 Corner(float x, float y) => HallSpace.Point(x, flat.Bottom + y, flat.Depth);
+    }
+
+    // In the flat's own pixels, from the middle of its bottom edge.
+    private static Rect InFlat(Flat flat, PixelArea area) =>
+        new(area.Left - (flat.Width / 2), flat.Height - area.Top - area.Height, area.Width, area.Height);
 
     // They run from the far posts towards the camera, as ribbons that repeat the middle of the far ropes' picture.
     private static void AddSideRopes(SceneObject hall, Texture picture)
