@@ -345,6 +345,7 @@ public sealed class CheckLayoutTests
     [InlineData("specials/enemy_009-gestures-portrait", true)]
     [InlineData("specials/enemy_002-buttons", true)]
     [InlineData("specials/enemy_003-buttons-landscape", true)]
+    [InlineData("specials/enemy_003-gestures-portrait", true)]
     [InlineData("specials/enemy_003-botched-portrait", true)]
     [InlineData("tutorial/Keyboard-landscape", true)]
     [InlineData("tutorial/Pointer-landscape", true)]

@@ -172,6 +172,49 @@ public sealed class MasterPlanWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The enemy's plan is drawn at the paper's foot: a tall window lifts the paper just so far that the plan stands whole above
+    /// the screen's foot, and the paper still hides the whole venue, while a wide window, and a tall one with room, keep it in the
+    /// middle. A window turned and turned back as he rehearses shows the paper as before.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, true)]
+    [InlineData(600, 1000, true)]
+    [InlineData(1080, 2340, false)]
+    [InlineData(1280, 720, false)]
+    public void The_plan_drawn_at_the_papers_foot_stands_whole_in_a_tall_window(int width, int height, bool lifted)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        new BotPlay(game, Device.Keyboard).Until(() => special.State == MasterPlanSpecialState.InMasterPlanRoutine);
+        game.Host.Step(3);
+        var paper = widget.BackgroundOverlay.RectTransform;
+        var screen = paper.Parent!;
+        var shown = paper.BoundsIn(screen.Transform);
+
+        Assert.True(shown.Intersect(screen.Rect) == screen.Rect, $"The paper {shown} leaves part of the screen {screen.Rect} bare.");
+        float planFoot = shown.Y + MasterPlanLayout.PaperFootToPlan;
+        if (lifted)
+        {
+            Assert.Equal(screen.Rect.Y + MasterPlanLayout.PlanOverScreenFoot, planFoot, 0.01f);
+        }
+        else
+        {
+            Assert.Equal(screen.Rect.Centre.Y, shown.Centre.Y, 0.01f);
+        }
+
+        game.World.Screen.Resize(height, width);
+        game.Host.Step(3);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        Assert.Equal(shown, paper.BoundsIn(screen.Transform));
+        Assert.Equal(MasterPlanSpecialState.InMasterPlanRoutine, special.State);
+        game.ThrowIfErrors();
+    }
+
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)
     {
         var canvas = game.View.Set.Television.Canvas;

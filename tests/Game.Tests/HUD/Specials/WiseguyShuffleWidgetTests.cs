@@ -18,12 +18,15 @@ public sealed class WiseguyShuffleWidgetTests
         Assert.Equal(begunThere, resized);
     }
 
-    /// <summary>In a mouse bout the rows rise past the punch buttons: beside them, and back to the middle above them.</summary>
+    /// <summary>
+    /// In a mouse bout the rows rise past the punch buttons: beside them, and back to the middle above them where they rest above
+    /// the buttons. A short tall window keeps the hand under the enemy's gloves, and so beside the buttons.
+    /// </summary>
     [Theory]
-    [InlineData(600, 800)]
-    [InlineData(720, 1280)]
-    [InlineData(800, 720)]
-    public void The_rising_hand_and_lamps_pass_beside_a_mouse_bout_s_buttons(int width, int height)
+    [InlineData(600, 800, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(800, 720, false)]
+    public void The_rising_hand_and_lamps_pass_beside_a_mouse_bout_s_buttons(int width, int height, bool restsAboveButtons)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
@@ -54,10 +57,40 @@ public sealed class WiseguyShuffleWidgetTests
         }
 
         game.Host.Run(2.5f);
-        if (height > width)
+        if (restsAboveButtons)
         {
             Assert.All(rows, row => Assert.Equal(0, row.RectTransform.AnchoredX));
         }
+    }
+
+    /// <summary>
+    /// The mayhem's bar slides in at the right-hand edge under the enemy's portrait, whole and clear of its frame: in a short tall
+    /// window and a wide one, where the slots' high band lies in the portrait's corner, as in a taller one.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void The_mayhems_bar_stands_whole_under_the_enemys_portrait(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_003, Variant: 5)).StartFight();
+        var widget = Assert.IsType<WiseguyShuffleWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        int mayhems = 0;
+        game.Model.EventHub.Listen<WiseguyShuffleRageStartEvent>(RavokEvents.WiseguyShuffleRageStart, _ => mayhems++);
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        var masher = new SceneBot(game, BotKind.Masher);
+        masher.FightUntil(() => mayhems > 0);
+        masher.FightUntil(() => widget.RageWidget.Parent.AnchoredX == 0);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var bar = widget.RageWidget.Parent.BoundsIn(screen.Transform);
+        var portrait = game.View.HUD.EnemyPortraitBackground.SceneObject.Parent!.RectTransform.BoundsIn(screen.Transform);
+        Assert.True(screen.Rect.Intersect(bar) == bar, $"The bar {bar} leaves the screen {screen.Rect}.");
+        Assert.True(bar.YMax <= portrait.Y, $"The bar {bar} reaches into the portrait {portrait}.");
+        game.ThrowIfErrors();
     }
 
     /// <summary>Where the hand's cards and the lamps stand once the rows have risen, and again after a resize and back.</summary>

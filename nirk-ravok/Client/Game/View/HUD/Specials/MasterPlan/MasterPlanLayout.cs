@@ -13,8 +13,11 @@ public static class MasterPlanLayout
     /// <summary>Screens this much wider than tall, and more, have room for the bubble's three long lines beside his head.</summary>
     private const float WidestAspect = 1.5f;
 
-    /// <summary>Screens at least this much taller than wide keep the bubble below the enemy's feet.</summary>
+    /// <summary>Screens at least this much taller than wide have no room beside the enemy's reach for the square bubble.</summary>
     private const float TallAspect = 1.25f;
+
+    /// <summary>Screens this much taller than wide, and more, have room for the bubble below the enemy's gloves.</summary>
+    private const float TallestAspect = 1.5f;
 
     private const float WideBubbleWidth = 164;
 
@@ -30,6 +33,15 @@ public static class MasterPlanLayout
 
     /// <summary>Six lines of the plan.</summary>
     private const float SquareBubbleHeight = 72;
+
+    /// <summary>
+    /// In a window about three wide by four tall the strip between the enemy's gloves and a powerup's row of bays is too low for
+    /// the plan, so the bubble stands in the column between his raised glove and the screen's edge, under the portrait.
+    /// </summary>
+    private const float ShortTallBubbleWidth = 62;
+
+    /// <summary>Nine lines of the plan, down to above the consoles.</summary>
+    private const float ShortTallBubbleHeight = 112;
 
     /// <summary>
     /// Low beside the punch buttons' deck, which a mouse bout keeps in the bottom right corner, and under the enemy's gloves: four
@@ -62,6 +74,12 @@ public static class MasterPlanLayout
     /// <summary>Below the portrait, with room for the tail that points up at it.</summary>
     private const float BubbleTopUnderPortrait = HudLayout.CornersFoot + TailHeight - TailOverlap + Theme.SmallGap;
 
+    /// <summary>From the paper's foot up to the foot of its plan, the row of blows drawn across its foot, lowest on the sheet.</summary>
+    public const float PaperFootToPlan = 65;
+
+    /// <summary>How far the plan on the paper stands above the foot of a tall window at least.</summary>
+    public const float PlanOverScreenFoot = Theme.WideGap;
+
     /// <summary>The shapes of window between which the bubble moves.</summary>
     public enum WindowShape
     {
@@ -70,6 +88,9 @@ public static class MasterPlanLayout
         /// <summary>Wide, but no wider than some three wide by two tall, such as four by three.</summary>
         FourByThree,
         Square,
+
+        /// <summary>Tall, but no taller than some two wide by three tall, such as three by four.</summary>
+        ShortTall,
         Tall,
     }
 
@@ -103,12 +124,13 @@ public static class MasterPlanLayout
     public static WindowShape ShapeOf(float width, float height) =>
         width >= height * WidestAspect ? WindowShape.Wide
         : width >= height * WideAspect ? WindowShape.FourByThree
-        : height >= width * TallAspect ? WindowShape.Tall
+        : height >= width * TallestAspect ? WindowShape.Tall
+        : height >= width * TallAspect ? WindowShape.ShortTall
         : WindowShape.Square;
 
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
-    /// in a tall window, where it does not, low under his feet, over what stands <paramref name="below"/>, with the tail pointing
+    /// in a tall window, where it does not, low under his gloves, over what stands <paramref name="below"/>, with the tail pointing
     /// up at him, while he speaks, and out of the way of his rehearsal.
     /// </summary>
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
@@ -121,6 +143,12 @@ public static class MasterPlanLayout
             WindowShape.FourByThree => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(FourByThreeBubbleWidth, WideBubbleHeight)), atPortrait),
             WindowShape.Square => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait),
+
+            // A bout with no row of bays at the foot leaves the bubble room there, low as in a taller window; by keys the
+            // Strategist's tower stands in that corner and rises into the column. His rehearsal swings a glove high over the
+            // column, so there too the bubble steps out of his way.
+            WindowShape.ShortTall when below != LowNeighbour.None => new(
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, StaysWhileRehearsing: false),
             _ => Low(below),
         };
     }
@@ -144,10 +172,19 @@ public static class MasterPlanLayout
         return new(bubble, tail, StaysWhileRehearsing: false);
     }
 
+    /// <summary>
+    /// How far the paper, of this height, stands above the middle of a screen this tall. A tall window, below whose foot the plan
+    /// drawn at the paper's foot would fall, lifts it just so far that the plan stands whole in sight under the enemy's feet; a
+    /// wide one shows the notes in the paper's margins, beside him, and not its foot.
+    /// </summary>
+    public static float PaperLift(float screenHeight, float paperHeight, bool portrait) =>
+        portrait ? Math.Max(0, PlanOverScreenFoot - PaperFootToPlan + ((paperHeight - screenHeight) / 2)) : 0;
+
     public static MasterPlanWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("MasterPlan");
         var paper = hud.Set.BehindBoxers.Image("MasterPlanPaper", Sprite("Paper"), Place.At(Anchor.Centre));
+        paper.SceneObject.Add<PlanPaperPlace>();
         var flash = root.Solid("Flash", Color.White, Place.Fill());
 
         // With the place of the portraits' own parent, so that the lifted portrait keeps its anchored position.

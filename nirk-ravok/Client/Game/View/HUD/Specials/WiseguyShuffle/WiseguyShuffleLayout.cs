@@ -16,7 +16,7 @@ public static class WiseguyShuffleLayout
 
     /// <summary>
     /// Each card of the hand lies over the right-hand edge of the one before, as a hand is held, which keeps the hand narrow
-    /// enough to pass between the enemy's gloves where a short tall window lifts it to their height.
+    /// enough to rest beside a mouse bout's punch buttons where a short tall window keeps it under the enemy's gloves.
     /// </summary>
     private const float CardPitch = CardWidth - CardOverlap;
 
@@ -36,9 +36,19 @@ public static class WiseguyShuffleLayout
     private const int RowsHiddenY = -220;
     private const float RageWidth = 14;
     private const float RageHeight = 58;
+    private const float RageTop = HudLayout.CornersFoot + Theme.Gap;
 
     /// <summary>A tall screen keeps its controls at the foot, so there the rows stand above them.</summary>
     private const float PortraitRise = 96;
+
+    /// <summary>
+    /// The share of a tall screen's height, from its foot, over which the hand's top never stands: as he shuffles, the enemy swings
+    /// a glove down to a little over half the height from the top, which in a short tall window is lower than the rise.
+    /// </summary>
+    private const float HandTopMostShare = 0.43f;
+
+    /// <summary>From the foot of the rows' box to the top of the hand.</summary>
+    private const float HandTopOverRows = RowsFoot + HandShownY + CardHeight;
 
     public static WiseguyShuffleWidget Build(HudParts hud)
     {
@@ -48,8 +58,7 @@ public static class WiseguyShuffleLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WiseguyShuffleAims");
 
-        var bottom = root.Box("Bottom", Place.Bottom(0, RowsFoot))
-            .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(0, PortraitRise) });
+        var bottom = root.Box("Bottom", Place.Bottom(0, RowsFoot)).With(new WiseguyShuffleRowsRise());
         var (handOdd, handEven) = (Hand(bottom, "HandOdd", OddHandCards), Hand(bottom, "HandEven", EvenHandCards));
         var (errorsOdd, errorsEven) = (Lights(bottom, "ErrorsOdd", OddErrorLights), Lights(bottom, "ErrorsEven", EvenErrorLights));
         bottom.Add(new WiseguyShuffleRowsBesideDeck
@@ -79,10 +88,17 @@ public static class WiseguyShuffleLayout
             BottomGroupEven = handEven,
             BottomErrorsOdd = errorsOdd,
             BottomErrorsEven = errorsEven,
-            RageWidget = Rage(high),
+            RageWidget = Rage(root),
             InactiveBottomWidgetsPosition = RowsHiddenY,
         }).Hidden();
     }
+
+    /// <summary>
+    /// How far the hand and the lamps stand above their place at the foot of a screen this tall: over a tall screen's controls, but
+    /// with the hand's top under the enemy's gloves.
+    /// </summary>
+    public static float RowsRise(float screenHeight, bool portrait) =>
+        portrait ? Math.Clamp((screenHeight * HandTopMostShare) - HandTopOverRows, 0, PortraitRise) : 0;
 
     private static WiseguyShuffleSlotWidget Slot(SceneObject band, PlayerActions punch, bool right)
     {
@@ -147,11 +163,14 @@ public static class WiseguyShuffleLayout
         });
     }
 
-    /// <summary>The mayhem comes once the slots are gone, so its bar may take the high band's right-hand end.</summary>
-    private static WiseguyShuffleRageWidget Rage(SceneObject band)
+    /// <summary>
+    /// The mayhem comes once the slots are gone, so its bar may take the right-hand edge where the high slot stood. It hangs from
+    /// the foot of his portrait rather than from the band's middle, which a short window lifts into the portrait's corner.
+    /// </summary>
+    private static WiseguyShuffleRageWidget Rage(SceneObject root)
     {
-        var place = Place.At(Anchor.Right, 0, 0, RageWidth + HudLayout.SideMargin, RageHeight);
-        var holder = band.Box("Mayhem", place);
+        var place = Place.At(Anchor.TopRight, 0, -RageTop, RageWidth + HudLayout.SideMargin, RageHeight);
+        var holder = root.Box("Mayhem", place);
         var frame = holder.Image("Frame", Sprite("MayhemFrame"), Place.At(Anchor.Left, 0, 0, RageWidth, RageHeight));
         var fill = frame.SceneObject.Image("Fill", Sprite("MayhemFill"), Place.Fill(3, 3, 3, 14).PivotedAt(Anchor.Bottom));
         frame.SceneObject.Image("Icon", Sprite("MayhemIcon"), Place.At(Anchor.Top, 0, -2));
