@@ -119,6 +119,9 @@ public sealed class CameraTests : IDisposable
     [InlineData(RavokEnemies.enemy_010, 720, 1280)]
     [InlineData(RavokEnemies.enemy_010, 600, 800)]
     [InlineData(RavokEnemies.enemy_010, 1920, 1080)]
+    [InlineData(RavokEnemies.enemy_005, 720, 1280)]
+    [InlineData(RavokEnemies.enemy_006, 1080, 2340)]
+    [InlineData(RavokEnemies.enemy_008, 720, 1280)]
     public void A_special_shows_its_gloves_whole_in_the_picture(RavokEnemies enemy, int width, int height)
     {
         using var game = new GameDriver(portrait: height > width);
@@ -132,17 +135,17 @@ public sealed class CameraTests : IDisposable
 
         bot.FightUntil(() => special.IsActive);
         int startedMS = ticker.AbsoluteTimeMilliseconds;
-        var (faults, ownMoves) = (new List<string>(), EnemyReach.SpecialMoves(game.Model.Enemy.CharacterDAO));
+        var faults = new List<string>();
         bot.FightUntil(() =>
         {
             // The blows that a special throws reach out as any blow does; its own poses are to be seen whole.
             int atMS = ticker.AbsoluteTimeMilliseconds - startedMS;
-            bool posing = ownMoves.Contains(game.Model.Enemy.GetActiveMoveVariation().MoveVariation.Move.Name);
+            bool posing = FighterInView.ShowsHisTell(game.Model);
             foreach (var seen in atMS < SettledMS || !posing ? [] : GlovesInView(game))
             {
                 if (seen.X < 0 || seen.X > 1 || seen.Y > 1)
                 {
-                    faults.Add($"{atMS} ms: a glove leaves the picture at {seen:F2}");
+                    faults.Add($"{atMS} ms: a glove leaves the picture at {seen:F2} in {game.Model.Enemy.GetActiveMoveVariation().MoveVariation.Move.Name}");
                 }
                 else if (camera.Overhead.ToArray().Any(part => part.Contains(seen)))
                 {
@@ -157,9 +160,9 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(width > height, camera.Transform.Position == fighting);
     }
 
-    // Long enough for the camera to have stood back; long enough to see the special's own poses.
+    // Long enough for the camera to have stood back; long enough to see the longest special through, a stuntman's take too.
     private const int SettledMS = 500;
-    private const int ShownMS = 3000;
+    private const int ShownMS = 12_000;
 
     /// <summary>Where the points of the enemy's gloves lie in the fight camera's view, in shares of it from its bottom left.</summary>
     private static List<Vector2> GlovesInView(GameDriver game)

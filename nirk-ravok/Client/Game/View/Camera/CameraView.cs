@@ -110,9 +110,9 @@ public sealed class CameraView : Component
 
     /// <summary>
     /// Frames the pictures for this enemy. An upright or a square one stands as near as shows the enemy large, and as far back as
-    /// keeps its widest and highest wind-up inside, and while its special runs draws back as far again as keeps that special's
-    /// poses inside too; a wide one keeps its own positions, which every enemy and every special fits. Either then draws back as
-    /// far as keeps all of the enemy from under the HUD's top row.
+    /// keeps its widest and highest wind-up inside, and while its special runs draws back as far again as keeps inside every pose
+    /// that the special may show, its blows' follow-throughs too; a wide one keeps its own positions, which every enemy and every
+    /// special fits. Either then draws back as far as keeps all of the enemy from under the HUD's top row.
     /// </summary>
     public void Frame(EnemyReach reach, Vector3 mark) => (_reach, _mark, _framedFor) = (reach, mark, default);
 

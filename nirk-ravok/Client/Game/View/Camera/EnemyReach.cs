@@ -28,8 +28,10 @@ public sealed class EnemyReach
     public IReadOnlyList<Vector3> Overhead { get; }
 
     /// <summary>
-    /// The reach of the wind-ups together with every pose of the enemy's special: the moves that only its special plays, such as a
-    /// giant's mimed uppercut held high or a showman's arms spread wide, which reach farther than any wind-up.
+    /// The reach of every pose that the enemy may strike from while his special runs: the poses of the moves that only his special
+    /// plays, such as a giant's mimed uppercut held high or a showman's arms spread wide, and every pose of his blows, guards and
+    /// idles, not only their wind-ups, since a special throws its blows in runs whose follow-throughs stay on screen, such as a
+    /// stuntman's duck or a plan's uppercut carried through high.
     /// </summary>
     public EnemyReach WithSpecial { get; }
 
@@ -50,10 +52,12 @@ public sealed class EnemyReach
             new[] { NirkCC3Util.GetHead(rig), NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
                 .SelectMany(part => part.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
         var roles = Array.ConvertAll(skins, skin => Array.ConvertAll(skin.Bones, bone => RoleOf(bone, telling)));
-        var (windUps, special) = (new Gathered(), new Gathered());
+        var (windUps, fighting, special) = (new Gathered(), new Gathered(), new Gathered());
         var seen = new HashSet<(string, int)>();
         var posed = new Posed(skins);
         var specials = SpecialMoves(moves);
+        var hip = NirkCC3Util.GetHipBone(rig);
+        var held = new Dictionary<(string Move, int At), HeldPose>();
 
         foreach (string name in moves.GetMoveNames())
         {
@@ -63,28 +67,49 @@ public sealed class EnemyReach
             }
 
             bool ownToSpecial = specials.Contains(name);
+            bool inFight = move.Category != CharacterMoveCategories.GetHit && !EnemyBoutMoves.All.Contains(name);
             foreach (var variation in move.Variations.Values)
             {
                 float spanMS = RavokConstants.FramesToMilliseconds(variation.GetFullSpanFS());
+                var timing = new CharacterMoveVariationSampler(variation);
+                int shownFromMS = -HalfFrameMS;
                 foreach (var frame in variation.GetFrames())
                 {
-                    bool windUp = frame.FrameType == CharacterMoveFrameType.Anticipation;
-                    if ((!windUp && !ownToSpecial) || !seen.Add((name, frame.PoseTransformedTimeMS)))
+                    int shownUntilMS = shownFromMS + RavokConstants.FramesToMilliseconds(frame.DurationFS);
+                    float at = frame.PoseTransformedTimeMS / spanMS;
+                    if (frame.FrameType == CharacterMoveFrameType.Anticipation && seen.Add((name, frame.PoseTransformedTimeMS)))
                     {
-                        continue;
+                        Pose(animation, clip, at);
+                        Gather(skins, roles, posed, toCamera, mark, windUps);
                     }
 
-                    foreach (var other in animation.States)
+                    // The body holds the frame's pose while the hips glide on along the move's smooth time, which can carry a held
+                    // glove out past where the pose alone would put it. A pose that several variations hold is gathered once, at
+                    // every place that their hips glide to.
+                    if (inFight)
                     {
-                        (other.Enabled, other.Weight) = (false, 0);
+                        var key = (name, (int)MathF.Round(at * PoseTimeSteps));
+                        if (!held.TryGetValue(key, out var pose))
+                        {
+                            held[key] = pose = new HeldPose(clip, at, ownToSpecial ? special : fighting, TellOnly: !ownToSpecial);
+                        }
+
+                        for (int atMS = shownFromMS; atMS < shownUntilMS + FrameMS; atMS += FrameMS)
+                        {
+                            Pose(animation, clip, timing.GetTransformedTimeMS(Math.Min(atMS, shownUntilMS)) / spanMS);
+                            pose.Gliding.Add(hip.Position);
+                        }
                     }
 
-                    (clip.Enabled, clip.Weight, clip.NormalizedTime) = (true, 1, frame.PoseTransformedTimeMS / spanMS);
-                    animation.Sample();
-                    clip.Enabled = false;
-                    Gather(skins, roles, posed, toCamera, mark, windUp ? windUps : special);
+                    shownFromMS = shownUntilMS;
                 }
             }
+        }
+
+        foreach (var pose in held.Values)
+        {
+            Pose(animation, pose.Clip, pose.At);
+            GatherHeld(skins, roles, posed, toCamera, mark, pose.Into, pose.TellOnly, Farthest(pose.Gliding, hip.Position, toCamera));
         }
 
         for (int i = 0; i < bones.Length; i++)
@@ -92,7 +117,7 @@ public sealed class EnemyReach
             (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = rest[i];
         }
 
-        var withSpecial = special.Side.Count == 0 ? null : special.Joined(windUps).Reach();
+        var withSpecial = special.Side.Count + fighting.Side.Count == 0 ? null : special.Joined(fighting).Joined(windUps).Reach();
         return windUps.Reach(withSpecial);
     }
 
@@ -181,6 +206,162 @@ public sealed class EnemyReach
         top.AddRange(Outermost(poseTop));
     }
 
+    /// <summary>
+    /// Gathers a held pose at every place where the hips glide while it is held. Each shift moves the whole pose alike, so that a
+    /// point beaten by another stays beaten: the outermost points of each side are found once and then shifted, and so are the
+    /// cells of the gloves and the head, each into every cell that it then overlaps.
+    /// </summary>
+    /// <param name="tellOnly">Whether only the gloves and the head are kept, as for the blows, whose follow-through may swing the
+    /// body out but must keep the tell in the picture.</param>
+    private static void GatherHeld(
+        SkinnedMeshRenderer[] skins,
+        BoneRole[][] roles,
+        Posed posed,
+        Quaternion toCamera,
+        Vector3 mark,
+        Gathered into,
+        bool tellOnly,
+        Vector3[] shifts)
+    {
+        var (right, left, top, cells) = (posed.Side, posed.OtherSide, posed.Top, posed.Cells);
+        right.Clear();
+        left.Clear();
+        top.Clear();
+        cells.Clear();
+        for (int s = 0; s < skins.Length; s++)
+        {
+            var skin = skins[s];
+            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
+            {
+                continue;
+            }
+
+            var positions = posed.Positions[s];
+            skin.Skin(positions, posed.Normals[s]);
+            var weights = skin.Mesh!.BoneWeights;
+            for (int i = 0; i < positions.Length; i++)
+            {
+                var position = positions[i];
+                var role = BoneRole.None;
+                int strongest = -1;
+                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
+                {
+                    role = roles[s][strongest];
+                }
+
+                if (tellOnly && (role & BoneRole.Telling) == 0)
+                {
+                    continue;
+                }
+
+                if ((role & BoneRole.Flare) != 0)
+                {
+                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
+                }
+
+                var seen = Vector3.Transform(position - mark, toCamera);
+                if (!tellOnly || role == BoneRole.Telling)
+                {
+                    (seen.X >= 0 ? right : left).Add(new Vector2(MathF.Abs(seen.X), seen.Z));
+                    top.Add(new Vector2(seen.Y, seen.Z));
+                }
+
+                if ((role & BoneRole.Telling) != 0)
+                {
+                    var cell = ((int)MathF.Floor(seen.X / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
+                    cells[cell] = cells.TryGetValue(cell, out var depths)
+                        ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
+                        : (seen.Z, seen.Z);
+                }
+            }
+        }
+
+        var (outRight, outLeft, outTop) = (Outermost(right), Outermost(left), Outermost(top));
+        foreach (var shift in shifts)
+        {
+            foreach (var point in outRight)
+            {
+                into.Side.Add(new Vector2(MathF.Abs(point.X + shift.X), point.Y + shift.Z));
+            }
+
+            foreach (var point in outLeft)
+            {
+                into.Side.Add(new Vector2(MathF.Abs(point.X - shift.X), point.Y + shift.Z));
+            }
+
+            foreach (var point in outTop)
+            {
+                into.Top.Add(new Vector2(point.X + shift.Y, point.Y + shift.Z));
+            }
+
+            foreach (var (cell, depths) in cells)
+            {
+                var (acrossFrom, acrossTo) = Across(cell.Across + (shift.X / OverheadCellM));
+                var (upFrom, upTo) = Spanned(cell.Up + (shift.Y / OverheadCellM));
+                for (int across = acrossFrom; across <= acrossTo; across++)
+                {
+                    for (int up = upFrom; up <= upTo; up++)
+                    {
+                        var (nearest, farthest) = (depths.Nearest + shift.Z, depths.Farthest + shift.Z);
+                        into.Overhead[(across, up)] = into.Overhead.TryGetValue((across, up), out var had)
+                            ? (MathF.Min(had.Nearest, nearest), MathF.Max(had.Farthest, farthest))
+                            : (nearest, farthest);
+                    }
+                }
+            }
+        }
+    }
+
+    // The cells, counted from the axis, that a cell starting so many cells from it on either side overlaps.
+    private static (int From, int To) Across(float from)
+    {
+        float to = from + 1;
+        var (near, far) = from >= 0 ? (from, to) : to <= 0 ? (-to, -from) : (0, MathF.Max(-from, to));
+        return ((int)MathF.Floor(near), (int)MathF.Floor(far - CellEdge));
+    }
+
+    private static (int From, int To) Spanned(float from) => ((int)MathF.Floor(from), (int)MathF.Floor(from + 1 - CellEdge));
+
+    // A cell's far edge belongs to the next cell.
+    private const float CellEdge = 1e-4f;
+
+    private const int FrameMS = 1000 / RavokConstants.FramesPerSecond;
+
+    // Poses of a clip are told apart to within this share of it: far finer than its frames.
+    private const int PoseTimeSteps = 10_000;
+
+    // A pose is shown from half a frame before its time, as the poser shows it.
+    private const int HalfFrameMS = FrameMS / 2;
+
+    private static void Pose(Animation animation, AnimationState clip, float normalizedTime)
+    {
+        foreach (var other in animation.States)
+        {
+            (other.Enabled, other.Weight) = (false, 0);
+        }
+
+        (clip.Enabled, clip.Weight, clip.NormalizedTime) = (true, 1, normalizedTime);
+        animation.Sample();
+        clip.Enabled = false;
+    }
+
+    /// <summary>
+    /// Of the places where the hips glide while a pose is held, in the camera's axes from where the pose puts them, those farthest
+    /// to either side, highest and nearest: the pose is gathered at each.
+    /// </summary>
+    private static Vector3[] Farthest(List<Vector3> gliding, Vector3 held, Quaternion toCamera)
+    {
+        var shifts = gliding.ConvertAll(at => Vector3.Transform(at - held, toCamera));
+        var (left, right, high, near) = (shifts[0], shifts[0], shifts[0], shifts[0]);
+        foreach (var shift in shifts)
+        {
+            (left, right) = (shift.X < left.X ? shift : left, shift.X > right.X ? shift : right);
+            (high, near) = (shift.Y > high.Y ? shift : high, shift.Z < near.Z ? shift : near);
+        }
+
+        return [.. new[] { left, right, high, near }.Distinct()];
+    }
+
     // A hard blow's flare is a drawing around the glove, much wider than the glove: its inner points must show, so that the flash
     // is seen, but its outermost tips may be cut at the edge where the glove may not.
     private const float FlareKept = 0.5f;
@@ -236,6 +417,12 @@ public sealed class EnemyReach
         ])], withSpecial);
     }
 
+    /// <summary>A pose of a move that the enemy holds in the fight, and where his hips glide while he holds it.</summary>
+    private sealed record HeldPose(AnimationState Clip, float At, Gathered Into, bool TellOnly)
+    {
+        public List<Vector3> Gliding { get; } = [];
+    }
+
     /// <summary>Room for one pose of every skin, used again for each pose.</summary>
     private sealed class Posed(SkinnedMeshRenderer[] skins)
     {
@@ -245,7 +432,13 @@ public sealed class EnemyReach
 
         public List<Vector2> Side { get; } = [];
 
+        /// <summary>For a held pose, whose sides are shifted apart: the points to the left of the axis.</summary>
+        public List<Vector2> OtherSide { get; } = [];
+
         public List<Vector2> Top { get; } = [];
+
+        /// <summary>For a held pose: the cells of its gloves and head, counted across from the axis to the right.</summary>
+        public Dictionary<(int Across, int Up), (float Nearest, float Farthest)> Cells { get; } = [];
     }
 
     /// <summary>

@@ -86,7 +86,10 @@ public static class BlockbusterLayout
             TimingWidget = timing,
             ExplosionsWidget = explosions,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.15f, back: -1.2f),
-            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: -0.8f),
+
+            // A tall picture has no room for the close-up: the stunt's duck swings a glove out to the side, which the picture
+            // drawn back for the special keeps inside only from where it stands.
+            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: 0),
         }).Hidden();
     }
 
