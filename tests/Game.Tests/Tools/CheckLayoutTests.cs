@@ -264,6 +264,8 @@ public sealed class CheckLayoutTests
         var model = game.Model;
         var bot = new SceneBot(game, BotKind.Skilled);
         bot.FightUntil(() => model.Enemy.CurrentSpecial.IsActive);
+        var camera = game.View.CameraView;
+        camera.MoveToDestination(camera.Landscape.Fight, camera.Portrait.FromFight(up: 0, back: -1.5f), 0, CameraEase.Linear);
         var leaving = new List<string>();
         bot.FightUntil(() =>
         {
