@@ -36,6 +36,8 @@ internal sealed class EnemyTell
 
     public static string NameOf(int part) => s_names[part];
 
+    public static bool IsGlove(int part) => part is LeftGlove or RightGlove;
+
     /// <summary>How many cells of the part fill.</summary>
     public int AreaOf(int part) => _area[part];
 

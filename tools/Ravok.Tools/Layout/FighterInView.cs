@@ -3,7 +3,8 @@ namespace Ravok.Tools;
 /// <summary>
 /// The enemy's face and gloves are the tell: from one still the player must read which side a blow comes from, how high, and
 /// whether it can be blocked. While he stands and fights, no text, icon, control or panel of the interface may lie over them, and
-/// none of them may leave the picture. They are found where the fight's own camera sees them, in his pose of this very frame.
+/// none of them may leave the picture but a glove swinging through after a blow. They are found where the fight's own camera
+/// sees them, in his pose of this very frame.
 /// </summary>
 /// <remarks>
 /// What shades the whole picture (a special's dark, the flash of a blow, the effects drawn over the boxers) lies over him by
@@ -49,9 +50,13 @@ public static class FighterInView
 
         var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
         var tell = EnemyTell.Draw(enemy, camera, boxersCanvas, picture.RectTransform.BoundsIn(boxersCanvas.Transform));
+
+        // Open after a blow, his glove has told all it had to: it may swing on past a tall picture's edge, as framing every
+        // follow-through would make him small in every bout. His face, which the player counters, stays in.
+        bool open = RavokModel.GetRavokModel()!.Enemy.StateMachine.EnemyIsVulnerable();
         for (int part = 0; part < tell.Parts; part++)
         {
-            if (tell.OutsideOf(part) > TellsVerb.MostOutside)
+            if (tell.OutsideOf(part) > TellsVerb.MostOutside && !(open && EnemyTell.IsGlove(part)))
             {
                 var fault = new LayoutFault($"the enemy's {EnemyTell.NameOf(part)}", $"leaves the picture by {100 * tell.OutsideOf(part):0.0} %");
                 leaving.Add(new TellLeaving(part, fault));

@@ -74,7 +74,9 @@ public sealed class RavokView : NirkView
 
         CameraView.Init();
         var enemy = EnemyView.EnemyGO;
-        CameraView.Frame(EnemyReach.Measure(enemy, RavokModel.GetRavokModel()!.Enemy.CharacterDAO, CameraView.Portrait.Rotation), enemy.Transform.Position);
+        var boxer = RavokModel.GetRavokModel()!.Enemy;
+        CameraView.Frame(
+            EnemyReach.MeasureOnce(boxer.EnemyId, enemy, boxer.CharacterDAO, CameraView.Portrait.Rotation), enemy.Transform.Position);
         _ = new RavokAnalytics(matchData);
         yield return null;
     }
