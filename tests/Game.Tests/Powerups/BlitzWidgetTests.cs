@@ -67,7 +67,7 @@ public sealed class BlitzWidgetTests
             var selection = ComboOf((BlitzPowerupWidget)view.Widget, started!.Value).SelectionWidget;
             tallestArrow = Math.Max(tallestArrow, selection.CheckBoxArrowActivation.RectTransform.SizeDelta.Y);
             checkBoxGone |= selection.CheckBox.Alpha == 0;
-            closeUp |= blitz.OnInputPhase && Vector3.Distance(camera.Transform.Position, CloseUp(camera, timing, portrait)) < 0.01f;
+            closeUp |= blitz.OnInputPhase && Vector3.Distance(camera.Transform.Position, CloseUp(game, timing, portrait)) < 0.01f;
             return false;
         });
 
@@ -212,8 +212,12 @@ public sealed class BlitzWidgetTests
     }
 
     // An upright picture stands back from its positions by as much as the enemy's reach asks.
-    private static Vector3 CloseUp(CameraView camera, BlitzPowerupTimingWidget timing, bool portrait) =>
-        portrait ? camera.FramedInPortrait(timing.PortraitCameraPosition) : camera.FramedInLandscape(timing.LandscapeCameraPosition);
+    private static Vector3 CloseUp(GameDriver game, BlitzPowerupTimingWidget timing, bool portrait)
+    {
+        var (camera, screen) = (game.View.CameraView, game.World.Screen);
+        return portrait ? camera.FramedInPortrait(timing.PortraitCloseUp.For(screen.Width, screen.Height))
+            : camera.FramedInLandscape(timing.LandscapeCloseUp.For(screen.Width, screen.Height));
+    }
 
     /// <summary>The widgets that heard the bout: both touch halves' with gestures, the gamepad half's without.</summary>
     private static IEnumerable<BlitzPowerupWidget> Twins(BlitzPowerupInputView view, Device device) =>
