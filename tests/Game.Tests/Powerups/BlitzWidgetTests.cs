@@ -2,6 +2,9 @@ namespace NIRK.Ravok.Game.Tests;
 
 public sealed class BlitzWidgetTests
 {
+    /// <summary>From the head's bone, at the foot of the skull, to the top of the marshal's hat, in metres.</summary>
+    private const float HatOverHeadBone = 0.45f;
+
     public static TheoryData<Device, bool> ModesAndShapes => new() { { Device.Keyboard, false }, { Device.Pointer, true } };
 
     /// <summary>
@@ -67,7 +70,7 @@ public sealed class BlitzWidgetTests
             var selection = ComboOf((BlitzPowerupWidget)view.Widget, started!.Value).SelectionWidget;
             tallestArrow = Math.Max(tallestArrow, selection.CheckBoxArrowActivation.RectTransform.SizeDelta.Y);
             checkBoxGone |= selection.CheckBox.Alpha == 0;
-            closeUp |= blitz.OnInputPhase && Vector3.Distance(camera.Transform.Position, CloseUp(camera, timing, portrait)) < 0.01f;
+            closeUp |= blitz.OnInputPhase && Vector3.Distance(camera.Transform.Position, CloseUp(game, timing, portrait)) < 0.01f;
             return false;
         });
 
@@ -212,8 +215,12 @@ public sealed class BlitzWidgetTests
     }
 
     // An upright picture stands back from its positions by as much as the enemy's reach asks.
-    private static Vector3 CloseUp(CameraView camera, BlitzPowerupTimingWidget timing, bool portrait) =>
-        portrait ? camera.FramedInPortrait(timing.PortraitCameraPosition) : camera.FramedInLandscape(timing.LandscapeCameraPosition);
+    private static Vector3 CloseUp(GameDriver game, BlitzPowerupTimingWidget timing, bool portrait)
+    {
+        var (camera, screen) = (game.View.CameraView, game.World.Screen);
+        return portrait ? camera.FramedInPortrait(timing.PortraitCloseUp.For(screen.Width, screen.Height))
+            : camera.FramedInLandscape(timing.LandscapeCloseUp.For(screen.Width, screen.Height));
+    }
 
     /// <summary>The widgets that heard the bout: both touch halves' with gestures, the gamepad half's without.</summary>
     private static IEnumerable<BlitzPowerupWidget> Twins(BlitzPowerupInputView view, Device device) =>
@@ -265,6 +272,65 @@ public sealed class BlitzWidgetTests
 
         Assert.Empty(over);
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// From the moment the lanes are all in until the finishing punch has landed, the dizzy enemy's head and hat stand clear below
+    /// them and their charge bar, in the shapes where he stands nearest under them; a window dragged there during the close-up
+    /// comes out framed as one that started at its shape.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(600, 800, true)]
+    public void The_enemys_head_shows_under_the_lanes_until_the_finishing_punch_lands(int width, int height, bool resizedDuringCloseUp)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(resizedDuringCloseUp ? 720 : width, resizedDuringCloseUp ? 1280 : height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
+        var (timing, charge) = (view.TimingWidget, view.HardPunchChargeWidget.RectTransform);
+        var ui = game.View.Set.UI.RectTransform;
+        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var boxers = picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform);
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => blitz.OnPowerPhase);
+        bot.Until(() => !blitz.OnPowerPhase || timing.RectTransform.AnchoredY <= timing.ActiveAnchoredY);
+        if (resizedDuringCloseUp)
+        {
+            game.World.Screen.Resize(width, height);
+        }
+
+        var (frames, finished, least) = (0, false, float.MaxValue);
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase || timing.RectTransform.AnchoredY > timing.ActiveAnchoredY)
+            {
+                return true;
+            }
+
+            // Shares of the window's height, from its foot: the lanes' lowest edge, and the top of his hat a head over its bone.
+            float lanesFoot = (charge.BoundsIn(ui.Transform).Y - ui.Rect.Y) / ui.Rect.Height;
+            float hatTop = HeightInWindow(head.Position + (head.Up * HatOverHeadBone));
+            (frames, finished, least) = (frames + 1, finished | !blitz.OnInputPhase, MathF.Min(least, lanesFoot - hatTop));
+            return false;
+        });
+
+        Assert.True(finished, "the finishing punch was thrown while the lanes showed");
+        Assert.True(frames > 30, $"the lanes showed for {frames} frames");
+        Assert.True(least > 0, $"the hat rose {-least:P1} of the window's height over the lanes' foot");
+        game.ThrowIfErrors();
+
+        float HeightInWindow(Vector3 point)
+        {
+            var shown = picture.RectTransform.BoundsIn(boxers.Transform);
+            float y = shown.Y + (game.View.CameraView.Camera.WorldToViewportPoint(point).Y * shown.Height);
+            return (y - boxers.Rect.Y) / boxers.Rect.Height;
+        }
     }
 
     /// <summary>

@@ -92,6 +92,67 @@ public sealed class ShotgunWidgetTests
     }
 
     /// <summary>
+    /// While the boxes are on offer the enemy reels from the shot beside the player, his gloves flung out at about their height: in
+    /// a 4:3 or a square window the boxes once stood over a glove, or against it. They stand clear of both, by a glove's width.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(720, 720, false)]
+    [InlineData(800, 600, true)]
+    public void Ammo_boxes_on_offer_stand_clear_of_the_reeling_enemys_gloves(int width, int height, bool gestures)
+    {
+        const float GloveRadius = 0.15f;
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun) { Gestures = gestures }).StartFight();
+        game.World.Screen.Resize(width, height);
+        var powerup = (PlayerShotgunPowerup)game.Model.Player.Powerup;
+        var widget = (ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var boxers = picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var rig = BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform;
+        Transform[] gloves = [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig)];
+        var camera = game.View.CameraView.Camera;
+        var (frames, nearest, where) = (0, float.MaxValue, "");
+        new BotPlay(game, Device.Keyboard).Until(() =>
+        {
+            if (!powerup.GetAmmoBoxes(out _, out _, out _) || !widget.LeftPickupWidget.PickupContainer.ActiveInHierarchy)
+            {
+                return frames > 0;
+            }
+
+            frames++;
+            foreach (var box in new[] { widget.LeftPickupWidget, widget.RightPickupWidget })
+            {
+                var dial = Share(box.PickupContainer.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+                foreach (var glove in gloves)
+                {
+                    var (centre, edge) = (InWindow(glove.Position), InWindow(glove.Position + (camera.Transform.Right * GloveRadius)));
+                    float radius = Vector2.Distance(centre, edge) * boxers.Rect.Width;
+                    var nearestPoint = Vector2.Clamp(centre, dial.Min, dial.Max);
+                    float apart = (Vector2.Distance(centre * boxers.Rect.Size, nearestPoint * boxers.Rect.Size) - radius) / boxers.Rect.Width;
+                    (nearest, where) = apart < nearest ? (apart, $"{box.SceneObject.Name} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms") : (nearest, where);
+                }
+            }
+
+            return false;
+        });
+
+        Assert.True(frames > 0, "no ammo boxes were offered");
+        Assert.True(nearest > 0, $"{where}: a glove lay {-nearest:P1} of the window's width over the box");
+        game.ThrowIfErrors();
+
+        Vector2 InWindow(Vector3 point)
+        {
+            var shown = picture.RectTransform.BoundsIn(boxers.Transform);
+            var seen = shown.Min + (camera.WorldToViewportPoint(point).AsVector2() * shown.Size);
+            return (seen - boxers.Rect.Min) / boxers.Rect.Size;
+        }
+
+        static Rect Share(Rect part, Rect whole) => new((part.Min - whole.Min) / whole.Size, part.Size / whole.Size);
+    }
+
+    /// <summary>
     /// The row has a shell for every shot that the data lets a type hold. The shells in use sit in the middle of the row; a shot type
     /// that held more than the row would show a full row.
     /// </summary>

@@ -277,4 +277,47 @@ public sealed class BlockPainWidgetTests
         Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// Where the window is too narrow for the tray beside a powerup's console, the tray ran under the console's bay nearest the
+    /// middle and hid a medkit or two there; that bay steps aside while the tray stands over it, its key plate or button staying,
+    /// and every medkit shows.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, RavokPowerups.Blitz, false)]
+    [InlineData(720, 1280, RavokPowerups.Blitz, false)]
+    public void Every_medkit_shows_beside_a_powerups_console(int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures }).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var bot = new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        game.Host.Run(1);
+        Assert.Equal(BlockPainSpecialState.InBlockPainRoutine, special.State);
+
+        var console = game.View.HUD.InputsView.Powerup!.Widget;
+        var bays = console.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
+        var hidden = new List<string>();
+        foreach (var medkit in widget.Medkits)
+        {
+            var kit = medkit.Icon.RectTransform.BoundsIn(screen);
+            foreach (var bay in bays)
+            {
+                var over = kit.Intersect(bay.RectTransform.BoundsIn(screen));
+                if (over.Width > 0 && over.Height > 0 && SeenAlpha.Of(bay) > 0.01f)
+                {
+                    hidden.Add($"{medkit.SceneObject.Name} under {bay.Parent!.Name}");
+                }
+            }
+        }
+
+        Assert.Empty(hidden);
+        Assert.All(bays, bay => Assert.All(
+            bay.Parent!.Children.Where(child => child.Name is "KeyPlate" or "Button"), control => Assert.Equal(1, SeenAlpha.Of(control), 0.01f)));
+        game.ThrowIfErrors();
+    }
 }

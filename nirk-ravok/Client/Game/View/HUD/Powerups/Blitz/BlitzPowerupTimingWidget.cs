@@ -2,7 +2,7 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The rhythm game of a Blitz combo: four lanes, one for each basic punch, that slide into view while the combo runs, and a closer
-/// camera while it takes punches.
+/// camera for as long as they show, so that the finishing punch too lands on a face clear of them.
 /// </summary>
 public sealed class BlitzPowerupTimingWidget : Component
 {
@@ -11,7 +11,9 @@ public sealed class BlitzPowerupTimingWidget : Component
     private PlayerBlitzPowerup _powerup = null!;
     private PlayerBlitzPowerupDizzyAttacksScheduler _scheduler = null!;
     private CameraView _ravokViewCamera = null!;
-    private bool _camInInputPhase;
+    private bool _inPowerPhase;
+    private bool _closeUp;
+    private Vector2 _closeUpFor;
     private bool _wanted;
 
     public required BlitzPowerupTimingAttackWidget UpLeftPunch { get; init; }
@@ -33,9 +35,9 @@ public sealed class BlitzPowerupTimingWidget : Component
 
     public Color BadDaubColor { get; init; } = Palette.Red3;
 
-    public required Vector3 PortraitCameraPosition { get; init; }
+    public required BlitzCloseUp PortraitCloseUp { get; init; }
 
-    public required Vector3 LandscapeCameraPosition { get; init; }
+    public required BlitzCloseUp LandscapeCloseUp { get; init; }
 
     public void Init(PlayerBlitzPowerup powerup)
     {
@@ -46,6 +48,12 @@ public sealed class BlitzPowerupTimingWidget : Component
         UpRightPunch.Init(PlayerActions.RightJab, PerfectDaubColor, BadDaubColor);
         DownRightPunch.Init(PlayerActions.RightBodyBlow, PerfectDaubColor, BadDaubColor);
         _ravokViewCamera = RavokView.GetView().CameraView;
+
+        // A fall or the bell takes the camera elsewhere, and it is not brought back from there when the lanes go.
+        var hub = NirkEventHub.GetHub();
+        hub.Listen<EnemyKnockedDownEvent>(RavokEvents.EnemyKnockedDown, _ => _closeUp = false);
+        hub.Listen<PlayerKnockedDownEvent>(RavokEvents.PlayerKnockedDown, _ => _closeUp = false);
+        hub.Listen<FinalBellEvent>(RavokEvents.FinalBell, _ => _closeUp = false);
     }
 
     public void AdvanceTimeBy(int deltaTime)
@@ -73,21 +81,37 @@ public sealed class BlitzPowerupTimingWidget : Component
         _introLerp = _wanted ? Math.Min(_introLerp + step, 1) : Math.Max(_introLerp - step, 0);
         float shown = Math.Clamp(Ease.InOutQuad.Evaluate(_introLerp), 0, 1);
         _transform.AnchoredY = InactiveAnchoredY + ((ActiveAnchoredY - InactiveAnchoredY) * shown);
+
+        // A window resized during the close-up comes out framed as one that started at its new shape.
+        if (_closeUp && World.Screen.Size != _closeUpFor)
+        {
+            MoveCloser(durationMS: 0);
+        }
     }
 
     private void FollowWithCamera()
     {
-        if (_powerup.OnInputPhase && !_camInInputPhase)
+        if (_powerup.OnPowerPhase && !_inPowerPhase)
         {
-            _camInInputPhase = true;
-            int durationMS = (int)(TransitionDuration * 1000);
-            _ravokViewCamera.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS, CameraEase.InOutQuad);
+            _inPowerPhase = true;
+            MoveCloser((int)(TransitionDuration * 1000));
         }
-        else if (!_powerup.OnInputPhase && _camInInputPhase)
+        else if (!_powerup.OnPowerPhase && _inPowerPhase)
         {
-            _camInInputPhase = false;
-            _ravokViewCamera.MoveToFightPosition((int)(TransitionDuration * 1000 * 0.5f));
+            _inPowerPhase = false;
+            if (_closeUp)
+            {
+                _closeUp = false;
+                _ravokViewCamera.MoveToFightPosition((int)(TransitionDuration * 1000 * 0.5f));
+            }
         }
+    }
+
+    private void MoveCloser(int durationMS)
+    {
+        (_closeUp, _closeUpFor) = (true, World.Screen.Size);
+        var (width, height) = (_closeUpFor.X, _closeUpFor.Y);
+        _ravokViewCamera.MoveToDestination(LandscapeCloseUp.For(width, height), PortraitCloseUp.For(width, height), durationMS, CameraEase.InOutQuad);
     }
 
     private NirkLinkedList<PlayerBlitzAttackTimer> TimersOf(PlayerActions punch) => _scheduler.TimersByAttack[punch].Timers;

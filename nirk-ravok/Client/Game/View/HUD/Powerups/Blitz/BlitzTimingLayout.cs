@@ -31,6 +31,20 @@ public static class BlitzTimingLayout
     /// <summary>A square window is wide enough for the lanes between the portraits, but its names stand there: the lanes hang below them.</summary>
     private const float NarrowDrop = HudLayout.NamesFootBesidePortrait + Theme.Gap - (LandscapeTop - ShownY);
 
+    /// <summary>An upright window as long as 600×1000 has room under the lanes for all of the enemy's head; at 3:4 he is seen smaller and lower.</summary>
+    private static readonly BlitzCloseUp s_portraitCloseUp = new(
+        Roomy: CameraPositions.Portrait.FromFight(up: 0.35f, back: 0.5f),
+        Cramped: CameraPositions.Portrait.FromFight(up: 0.6f, back: 2.5f),
+        RoomyShape: 5f / 3,
+        CrampedShape: 4f / 3);
+
+    /// <summary>A 16:9 window has room beside the enemy for the controls in its corners; at 4:3 and square he is seen smaller.</summary>
+    private static readonly BlitzCloseUp s_landscapeCloseUp = new(
+        Roomy: CameraPositions.Landscape.FromFight(up: 0.5f, back: 0),
+        Cramped: CameraPositions.Landscape.FromFight(up: 0.5f, back: 1.5f),
+        RoomyShape: 16f / 9,
+        CrampedShape: 4f / 3);
+
     public static (BlitzPowerupTimingWidget Timing, BlitzPowerupHardPunchChargeWidget Charge) Build(SceneObject view)
     {
         // The lanes come out from under the top of the HUD, rather than pass over its bars and clock; dropped below the names,
@@ -57,8 +71,8 @@ public static class BlitzTimingLayout
             DownRightPunch = Lane(panel, "RightBodyBlow", row: 1, fromLeft: false),
             InactiveAnchoredY = hiddenY,
             ActiveAnchoredY = ShownY,
-            PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.35f, back: 0.5f),
-            LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.5f, back: 0),
+            PortraitCloseUp = s_portraitCloseUp,
+            LandscapeCloseUp = s_landscapeCloseUp,
         });
         return (timing, charge);
     }

@@ -2,8 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Stands a Shotgun pickup beside the player, on the side that a dodge takes it from. In a wide window it stands low by his hips,
-/// clear of the controls in its corner of the screen; where the window is too narrow for that, as a square one is, it rises over
-/// those controls, about as far from him as in a tall window, rather than crowding in against him.
+/// clear of the controls in its corner of the screen; where the window is too narrow for that, as a 4:3 or a square one is, it
+/// rises over those controls and stands out by the window's edge, rather than crowding in against him at the height where the
+/// enemy's gloves swing and reel.
 /// </summary>
 public sealed class ShotgunPickupPlacement : Component
 {
@@ -26,9 +27,13 @@ public sealed class ShotgunPickupPlacement : Component
         }
 
         float reach = MathF.Max(0, (screenWidth / 2) - wideSideClearance - (width / 2));
-        return reach >= metrics.Wide.X ? metrics.Wide * new Vector2(side, 1)
-            : reach >= metrics.Tall.X ? new Vector2(side * reach, metrics.Wide.Y)
-            : new Vector2(side * metrics.Tall.X, metrics.OverControls);
+        if (reach >= metrics.Tall.X)
+        {
+            return new Vector2(side * MathF.Min(reach, metrics.Wide.X), metrics.Wide.Y);
+        }
+
+        float outermost = (screenWidth / 2) - metrics.EdgeGap - (width / 2);
+        return new Vector2(side * MathF.Max(metrics.Tall.X, outermost), metrics.OverControls);
     }
 
     protected override void OnCreate() => _home = RectTransform.AnchoredPosition;
@@ -48,4 +53,5 @@ public sealed class ShotgunPickupPlacement : Component
 /// <param name="Tall">Its place in a tall window, for the right one: high beside the player, over the controls at the bottom.</param>
 /// <param name="Wide">Its place in a wide window, low by his hips.</param>
 /// <param name="OverControls">How high it stands where a wide window is too narrow to leave it beside him.</param>
-public sealed record ShotgunPickupMetrics(Vector2 Tall, Vector2 Wide, float OverControls);
+/// <param name="EdgeGap">There, from its outer side to the window's.</param>
+public sealed record ShotgunPickupMetrics(Vector2 Tall, Vector2 Wide, float OverControls, float EdgeGap);

@@ -20,6 +20,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     /// <summary>The bout's powerup's controls, known once the special starts.</summary>
     private RavokPowerupInputView? _powerup;
     private bool _wasCramped;
+    private bool _wasUnderTray;
     private Enemy _enemy = null!;
     private bool _shown;
     private int _lastTransitionMS;
@@ -94,14 +95,29 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         ClearConsoleForBarrage();
     }
 
-    /// <summary>While he throws his barrage in a wide window too narrow for its low blows, the console's inner bay steps aside.</summary>
+    /// <summary>
+    /// While he throws his barrage in a wide window too narrow for its low blows, the console's inner bay steps aside; so it does
+    /// while the tray stands low over it, in a window too narrow for the tray beside a powerup's console, so that every medkit shows.
+    /// </summary>
     public void ClearConsoleForBarrage()
     {
         var screen = World.Screen;
         bool cramped = screen.Width > screen.Height && screen.Width < screen.Height * RoomyAspect;
         bool barrage = _enemy.CurrentSpecial is BlockPainEnemySpecial { IsActive: true, State: BlockPainSpecialState.InBlockPainRoutine };
-        _powerup?.StepInnerBayAside(cramped && barrage, atOnce: cramped != _wasCramped);
-        _wasCramped = cramped;
+        bool underTray = _shown && TrayOverInnerBay();
+        _powerup?.StepInnerBayAside((cramped && barrage) || underTray, atOnce: cramped != _wasCramped || underTray != _wasUnderTray);
+        (_wasCramped, _wasUnderTray) = (cramped, underTray);
+    }
+
+    private bool TrayOverInnerBay()
+    {
+        if (_powerup?.Widget.InnerBay is not { ActiveInHierarchy: true } bay || SceneObject.GetInParents<Canvas>() is not { } canvas)
+        {
+            return false;
+        }
+
+        var over = BlockPainWidgetContainer.BoundsIn(canvas.Transform).Intersect(bay.RectTransform.BoundsIn(canvas.Transform));
+        return over.Width > 0 && over.Height > 0;
     }
 
     // The model hides the row only after a decision; a knockdown or a barrage that runs out first ends the special without one.
