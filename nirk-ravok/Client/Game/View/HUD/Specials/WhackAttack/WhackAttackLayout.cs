@@ -9,20 +9,18 @@ public static class WhackAttackLayout
 {
     private const float SlotWidth = 60;
     private const float SlotHeight = 52;
-    private const float PanelWidth = 112;
-    private const float PanelHeight = 30;
+    public const float PanelWidth = 112;
+    public const float PanelHeight = 30;
 
     /// <summary>From the top of the screen, just below the clock.</summary>
-    private const float PanelTop = 36;
-    private const float BarWidth = 72;
-    private const float GoalRoom = 14;
-    private const float BarHeight = 9;
+    public const float PanelTop = 36;
 
     /// <summary>In a narrow window the names stand under the clock, beside the portraits, and the panel drops below them.</summary>
-    private const float NarrowPanelTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
+    public const float NarrowPanelTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
-    /// <summary>Above the screen from the lower of its two places.</summary>
-    private const int PanelHiddenY = (int)(NarrowPanelTop + PanelHeight + 8);
+    public const float BarWidth = 72;
+    private const float GoalRoom = 14;
+    private const float BarHeight = 9;
 
     public static WhackAttackWidget Build(HudParts hud)
     {
@@ -32,11 +30,16 @@ public static class WhackAttackLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
 
-        var bottom = hud.Set.BehindBoxers.Box("WhackAttackBars", Place.Top(PanelHeight, PanelTop))
-            .With(new ClearOfHudNames { Screen = hud.Set.UI.RectTransform, Drop = NarrowPanelTop - PanelTop });
-        var panel = bottom.Panel("Progress", Place.At(Anchor.Top, 0, 0, PanelWidth, PanelHeight));
+        var bottom = hud.Set.BehindBoxers.Box("WhackAttackBars", WhackAttackPanelMetrics.UnderClock.Place);
+        var panel = bottom.Panel("Progress", Place.Fill());
         var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
         var coming = Bar(panel, "Coming", Sprite("RhinoIcon"), BarLook.Teal, top: 17);
+        var place = bottom.Add(new WhackAttackPanelPlace
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Panel = panel.RectTransform,
+            Bars = [whacked.Root.RectTransform, coming.Root.RectTransform],
+        });
 
         // Whacked full, the rhinos are beaten.
         panel.Image("Goal", Glyphs.Sprite("Star"), Place.At(Anchor.TopRight, -1, -2));
@@ -51,10 +54,10 @@ public static class WhackAttackLayout
             LeftBodyBlowTargetOverride = aims[PlayerActions.LeftBodyBlow],
             RightBodyBlowTargetOverride = aims[PlayerActions.RightBodyBlow],
             ProgressParent = panel.RectTransform,
-            ProgressBar = whacked.RectTransform,
-            RemainingBar = coming.RectTransform,
+            ProgressBar = whacked.Fill.RectTransform,
+            RemainingBar = coming.Fill.RectTransform,
             BottomParent = bottom.SetActive(false),
-            ProgressOffscreenY = PanelHiddenY,
+            PanelPlace = place,
         }).Hidden();
     }
 
@@ -86,13 +89,13 @@ public static class WhackAttackLayout
         }).Hidden();
     }
 
-    /// <summary>A bar with its icon before it; returns the fill, which is scaled from its left end.</summary>
-    private static Image Bar(SceneObject panel, string name, Sprite icon, BarLook look, float top)
+    /// <summary>A bar with its icon before it; its fill is scaled from its left end.</summary>
+    private static BarParts Bar(SceneObject panel, string name, Sprite icon, BarLook look, float top)
     {
         var bar = panel.Bar(name, Place.At(Anchor.TopRight, -GoalRoom, -top, BarWidth, BarHeight), look);
         bar.Trail.Hidden();
-        panel.Image($"{name}Icon", icon, Place.At(Anchor.Left, 13, PanelHeight / 2 - top - (BarHeight / 2)) with { Pivot = Place.PointOf(Anchor.Centre) });
-        return bar.Fill;
+        panel.Image($"{name}Icon", icon, Place.At(Anchor.TopLeft, 13, -top - (BarHeight / 2)) with { Pivot = Place.PointOf(Anchor.Centre) });
+        return bar;
     }
 
     private static Sprite Sprite(string name) => Theme.Sprite($"WhackAttack/{name}");

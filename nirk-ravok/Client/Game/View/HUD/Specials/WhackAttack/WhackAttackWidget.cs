@@ -17,7 +17,6 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
     private readonly Dictionary<PlayerActions, WhackAttackSlotWidget> _slots = [];
     private Enemy _enemy = null!;
     private PlayerView _player = null!;
-    private int _targetAnchoredY;
     private bool _barsUp;
     private AudioClip? _whackAttackAnnouncement;
     private AudioClip? _whackAttackCorrectHit;
@@ -53,8 +52,8 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
 
     public required SceneObject BottomParent { get; init; }
 
-    /// <summary>Where the bars wait, below the screen.</summary>
-    public required int ProgressOffscreenY { get; init; }
+    /// <summary>Where the bars stand in the window's shape, and where they wait out of sight; in view they rest at its top.</summary>
+    public required WhackAttackPanelPlace PanelPlace { get; init; }
 
     public IReadOnlyDictionary<PlayerActions, WhackAttackSlotWidget> Slots => _slots;
 
@@ -79,8 +78,7 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
         _whackAttackFail = Clip("whack_end_error");
         _rhinoChargeAnnoncement = Clip("rhino_charge");
 
-        _targetAnchoredY = (int)ProgressParent.AnchoredY;
-        ProgressParent.AnchoredPosition = new Vector2(0, ProgressOffscreenY);
+        ProgressParent.AnchoredPosition = new Vector2(0, PanelPlace.Metrics.HiddenY);
 
         var hub = NirkEventHub.GetHub();
         hub.Listen<WhackAttackSpecialStartEvent>(RavokEvents.WhackAttackSpecialStart, OnWhackAttackStart);
@@ -123,7 +121,8 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
 
     private void OnWhackAttackStart(WhackAttackSpecialStartEvent start)
     {
-        ProgressParent.TweenAnchoredY(_targetAnchoredY, start.TransitionDuration / 1000f);
+        PanelPlace.Up = true;
+        ProgressParent.TweenAnchoredY(0, start.TransitionDuration / 1000f);
         Play(_whackAttackAnnouncement);
         _player.PoserView.OverrideSoftHitTargets(LeftJabTargetOverride, RightJabTargetOverride, LeftBodyBlowTargetOverride, RightBodyBlowTargetOverride);
         ProgressBar.Transform.LocalScale = new Vector3(0, 1, 1);
@@ -156,7 +155,8 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
 
     private void Close(int transitionMS)
     {
-        ProgressParent.TweenAnchoredY(ProgressOffscreenY, transitionMS / 1000f);
+        PanelPlace.Up = false;
+        ProgressParent.TweenAnchoredY(PanelPlace.Metrics.HiddenY, transitionMS / 1000f);
         _player.PoserView.OverrideSoftHitTargets(null, null, null, null);
         _barsUp = false;
     }

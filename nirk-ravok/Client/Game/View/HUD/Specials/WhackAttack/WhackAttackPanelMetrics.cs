@@ -1,0 +1,73 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Where Whack Attack's panel of bars stands, how wide its bars are and where it waits out of sight, in one shape of window. The
+/// panel is read most as the enemy rears up to open the special, when it shows none whacked and all to come: it stands where his
+/// head and gloves never come then.
+/// </summary>
+public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float HiddenY)
+{
+    /// <summary>Wider than this share of its height, a window keeps the panel under the clock, above his rearing.</summary>
+    public const float WideShare = 1.5f;
+
+    /// <summary>Taller than this share of its width, a window shows him whole below the names, and the panel under them.</summary>
+    public const float TallShare = 1.7f;
+
+    /// <summary>As wide as the gap beside the player's portrait leaves, at 4:3, before the enemy's raised glove.</summary>
+    public const float CompactWidth = 60;
+
+    private const float Height = WhackAttackLayout.PanelHeight;
+
+    /// <summary>With the foot of the lower bar a little nearer the rim: as he begins to rear, a glove passes just under it.</summary>
+    private const float CompactHeight = Height - Theme.SmallGap;
+    private const float CompactBarWidth = CompactWidth - WhackAttackLayout.PanelWidth + WhackAttackLayout.BarWidth;
+
+    /// <summary>From the bottom of the screen, as the punch buttons stand in a mouse bout.</summary>
+    private const float LowFoot = HudLayout.SideMargin;
+
+    /// <summary>Out of sight past the top of the screen from any place hung from it.</summary>
+    private const float HiddenAbove = HudLayout.CornersFoot + Height + 8;
+
+    /// <summary>Out of sight past the bottom of the screen from the low place.</summary>
+    private const float HiddenBelow = -(LowFoot + Height + 8);
+
+    private const float PortraitInnerEdge = HudLayout.SideMargin + HudLayout.PortraitSize;
+
+    /// <summary>Under the clock, between the names beside the meters.</summary>
+    public static readonly WhackAttackPanelMetrics UnderClock = new(
+        Place.At(Anchor.Top, 0, -WhackAttackLayout.PanelTop, WhackAttackLayout.PanelWidth, Height), WhackAttackLayout.BarWidth, HiddenAbove);
+
+    /// <summary>Below the names under the clock, in a tall window, where the names stand beside the portraits.</summary>
+    public static readonly WhackAttackPanelMetrics UnderNames = UnderClock with
+    {
+        Place = UnderClock.Place with { Position = new Vector2(0, -WhackAttackLayout.NarrowPanelTop) },
+    };
+
+    /// <summary>
+    /// In the gap between the player's portrait and the clock: in a window as narrow as 4:3 his helmet reaches the clock's foot as
+    /// he rears, while his gloves stay inside the portraits' inner edges.
+    /// </summary>
+    public static readonly WhackAttackPanelMetrics BesidePortrait = new(
+        Place.At(Anchor.TopLeft, PortraitInnerEdge + Theme.Gap, -(HudLayout.CornersFoot - HudLayout.PortraitSize), CompactWidth, CompactHeight),
+        CompactBarWidth, HiddenAbove);
+
+    /// <summary>
+    /// Low, beside a mouse bout's punch buttons, where the names fill the gap beside the portrait and his raised gloves reach past
+    /// the portraits' inner edges; the hatches keep above the buttons' top.
+    /// </summary>
+    public static WhackAttackPanelMetrics Low(float screenWidth) => new(
+        Place.At(Anchor.Bottom, HungPlaces.For(screenWidth, portrait: true, CompactWidth).X, LowFoot, CompactWidth, CompactHeight), CompactBarWidth,
+        HiddenBelow);
+
+    /// <summary>The metrics of a screen this size, in the HUD's units.</summary>
+    public static WhackAttackPanelMetrics For(float width, float height)
+    {
+        bool namesBesidePortrait = HudLayout.NamesBesidePortrait(width);
+        if (width >= height * WideShare || height >= width * TallShare)
+        {
+            return namesBesidePortrait ? UnderNames : UnderClock;
+        }
+
+        return namesBesidePortrait ? Low(width) : BesidePortrait;
+    }
+}

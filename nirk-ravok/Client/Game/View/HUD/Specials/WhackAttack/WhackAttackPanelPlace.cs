@@ -1,0 +1,43 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Keeps Whack Attack's panel, and the width of its bars, to the metrics of the window's shape as it changes; a panel in view,
+/// or out of sight, is then where it rests, or waits, in the new shape.
+/// </summary>
+public sealed class WhackAttackPanelPlace : Component
+{
+    private WhackAttackPanelMetrics? _applied;
+
+    /// <summary>The whole screen's box, whose shape decides the place.</summary>
+    public required RectTransform Screen { get; init; }
+
+    /// <summary>What slides into view within the place, and rests at its top.</summary>
+    public required RectTransform Panel { get; init; }
+
+    public required RectTransform[] Bars { get; init; }
+
+    /// <summary>Whether the panel is in view or on its way there.</summary>
+    public bool Up { get; set; }
+
+    public WhackAttackPanelMetrics Metrics => _applied ?? WhackAttackPanelMetrics.For(Screen.Width, Screen.Height);
+
+    protected override void OnLateUpdate()
+    {
+        var metrics = WhackAttackPanelMetrics.For(Screen.Width, Screen.Height);
+        if (metrics == _applied)
+        {
+            return;
+        }
+
+        _applied = metrics;
+        RectTransform.Place = metrics.Place;
+        foreach (var bar in Bars)
+        {
+            bar.SizeDelta = bar.SizeDelta with { X = metrics.BarWidth };
+        }
+
+        // A slide begun in the old shape would cross the new one from where the panel waited there: it ends at once instead.
+        Panel.SceneObject.CancelTweens();
+        Panel.AnchoredY = Up ? 0 : metrics.HiddenY;
+    }
+}

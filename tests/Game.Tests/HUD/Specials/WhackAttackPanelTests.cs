@@ -1,0 +1,63 @@
+using System.Reflection;
+
+namespace NIRK.Ravok.Game.Tests;
+
+/// <summary>Whack Attack's panel of bars, which the player reads to learn the special as the enemy rears up to open it.</summary>
+public sealed class WhackAttackPanelTests
+{
+    /// <summary>The shapes in which his rearing reaches up under the clock.</summary>
+    private static readonly (int Width, int Height)[] s_shapes = [(800, 600), (1024, 768), (720, 720), (600, 800), (600, 1000)];
+
+    /// <summary>
+    /// Through the opening, in a mouse bout, at every shape as the window is dragged between them: the panel in view lies clear of
+    /// his face, helmet and all, and of the blows' buttons.
+    /// </summary>
+    /// <summary>Longer than his rearing takes, at two frames a shape.</summary>
+    private const int OpeningLooks = 40;
+
+    [Fact]
+    public void The_panel_stands_clear_of_the_rearing_enemy_and_the_buttons_at_every_shape()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004) { Gestures = true }).StartFight();
+        var (model, hud) = (game.Model, game.View.HUD);
+        var whack = (WhackAttackWidget)hud.RavokSpecialWidgets.WhackAttackWidget!;
+        var help = game.View.UI.SpecialHelperMessage.SceneObject;
+        new SceneBot(game, BotKind.Skilled).FightUntil(
+            () => !help.ActiveInHierarchy && model.Enemy.CurrentSpecial is WhackAttackEnemySpecial { State: WhackAttackSpecialState.Intro });
+        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var tell = new EnemyTellSpots { Camera = game.View.CameraView.Camera, Picture = picture };
+        var canvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var blows = hud.InputsView.NormalGameplay;
+        var judged = 0;
+        for (int look = 0; look < OpeningLooks && ((WhackAttackEnemySpecial)model.Enemy.CurrentSpecial).State == WhackAttackSpecialState.Intro; look++)
+        {
+            foreach (var (width, height) in s_shapes)
+            {
+                game.World.Screen.Resize(width, height);
+                game.Host.Step(2);
+                var (screen, panel) = (canvas.RectTransform.Rect, whack.ProgressParent.BoundsIn(canvas.Transform));
+                if (panel.Intersect(screen) != panel)
+                {
+                    // Still sliding in from past the screen's edge.
+                    continue;
+                }
+
+                tell.Measure();
+                Assert.True(tell.Found);
+                var face = Spots(tell)[0];
+                Assert.True(panel.Intersect(face).IsEmpty, $"the panel lies over his face in {width}x{height}: {panel} and {face}");
+                var shown = width < height ? blows.NormalGameplayTouchPortrait : blows.NormalGameplayTouchLandscape;
+                Assert.All(
+                    new[] { shown.LeftJabButton, shown.RightJabButton, shown.LeftBodyBlowButton, shown.RightBodyBlowButton },
+                    button => Assert.True(panel.Intersect(button.RectTransform.BoundsIn(canvas.Transform)).IsEmpty, $"the panel lies over a button in {width}x{height}"));
+                judged++;
+            }
+        }
+
+        Assert.True(judged > 4 * s_shapes.Length, $"only {judged} looks at the panel in view");
+        game.ThrowIfErrors();
+    }
+
+    private static Rect[] Spots(EnemyTellSpots tell) =>
+        (Rect[])typeof(EnemyTellSpots).GetField("_spots", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(tell)!;
+}
