@@ -14,6 +14,12 @@ public sealed class SegmentEditorBench : Component
     private static readonly Metrics s_narrow = new(StripHeight: 20, StripPitch: 28);
 
     /// <summary>
+    /// The editor's letters are whole pixels of its font: a lower strip drawn at twice the unit, as a 600-wide window draws it,
+    /// leaves the numbers a few pixels high, so a narrow window keeps the wide strips until it draws these at least this tall.
+    /// </summary>
+    private const float LeastNarrowStripPixels = 60;
+
+    /// <summary>
     /// The room that the strips and the dialog need in a wide window, in canvas units. The bench takes the largest whole scale at
     /// which it fits, which keeps the pixel font even; the menus' larger reference left an 800×600 window at one pixel a unit,
     /// with the dialog's words too small to read.
@@ -33,7 +39,7 @@ public sealed class SegmentEditorBench : Component
         var bench = canvas.Add<SegmentEditorBench>();
         foreach (var (row, segments) in data.Index())
         {
-            var place = panel.SceneObject.Box("Strip", StripPlace(row, MetricsOf(world.Screen))).RectTransform;
+            var place = panel.SceneObject.Box("Strip", StripPlace(row, MetricsOf(world.Screen, canvas.Require<Canvas>()))).RectTransform;
             var drawer = new UIRectSplitDrawer(place, panel, maskTransform: panel, Texture.White);
             bench._strips.Add((place, new RectSplitComponent(drawer, new UIRectSplitInput(place, panel)), segments));
         }
@@ -48,7 +54,7 @@ public sealed class SegmentEditorBench : Component
     public Vector2 PointAt(float position, bool upperHalf = false)
     {
         var strip = NirkUIScreenSpaceGetter.GetInstance()!.GetScreenRect(_strips[0].Place);
-        float frame = strip.Height / MetricsOf(World.Screen).StripHeight;
+        float frame = strip.Height / MetricsOf(World.Screen, SceneObject.Require<Canvas>()).StripHeight;
         float x = float.Lerp(strip.X + frame, strip.XMax - frame, position / SampleSegments.Span);
         return new Vector2(x, World.Screen.Height - float.Lerp(strip.Y, strip.YMax, upperHalf ? 0.25f : 0.75f));
     }
@@ -60,7 +66,7 @@ public sealed class SegmentEditorBench : Component
     // Before the overlay pass, which reads the strips' places; a resize may have turned the window.
     protected override void OnLateUpdate()
     {
-        var metrics = MetricsOf(World.Screen);
+        var metrics = MetricsOf(World.Screen, SceneObject.Require<Canvas>());
         foreach (var (row, strip) in _strips.Index())
         {
             var place = StripPlace(row, metrics);
@@ -71,7 +77,8 @@ public sealed class SegmentEditorBench : Component
         }
     }
 
-    private static Metrics MetricsOf(Screen screen) => screen.IsPortrait ? s_narrow : s_wide;
+    private static Metrics MetricsOf(Screen screen, Canvas canvas) =>
+        screen.IsPortrait && s_narrow.StripHeight * canvas.ScaleFactor >= LeastNarrowStripPixels ? s_narrow : s_wide;
 
     private static Place StripPlace(int row, Metrics metrics) =>
         Place.Top(metrics.StripHeight, StripInset + (row * metrics.StripPitch), StripInset);
