@@ -110,12 +110,9 @@ public sealed class LightningWidgetTests
             FormattableString.Invariant($"{x:D4} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite)} {color.R:F2} {color.G:F2} {color.B:F2}");
     }
 
-    /// <summary>
-    /// A grade rises nearly a lane's height as it fades, into where the next lane up shows its own. It is drawn under every lane's
-    /// target and arrows, so that it hides none of them on its way.
-    /// </summary>
+    /// <summary>A grade rises nearly a lane's height as it fades, into where the next lane up shows its own.</summary>
     [Fact]
-    public void The_panel_shows_only_the_latest_grade_under_every_target_and_that_one_fades_away()
+    public void The_panel_shows_only_the_latest_grade_and_that_one_fades_away()
     {
         using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
         var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
@@ -124,11 +121,6 @@ public sealed class LightningWidgetTests
             game.Model.EventHub.TriggerEvent(new LightningRoundRewardEvent(lane, ArrowRewardType.Great));
             game.Host.Run(0.4f);
             Assert.Equal([lane], Showing());
-            var drawn = DrawOrder(widget.LightningParent.SceneObject);
-            var grade = widget.Lanes[lane].ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>().Single(grade => grade.SceneObject.ActiveSelf);
-            Assert.All(widget.Lanes, other => Assert.True(
-                drawn.IndexOf(grade.ScoreImage.SceneObject) < Math.Min(drawn.IndexOf(other.LaneTarget.SceneObject), drawn.IndexOf(other.Track)),
-                $"The grade of lane {lane} is drawn over lane {other.LaneIndex}."));
         }
 
         game.Host.Run(1.5f);
@@ -137,18 +129,6 @@ public sealed class LightningWidgetTests
 
         int[] Showing() => [.. widget.Lanes.SelectMany(lane => lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>()
             .Where(grade => grade.SceneObject.ActiveSelf && grade.ScoreImage.Alpha > 0).Select(_ => lane.LaneIndex))];
-    }
-
-    /// <summary>A canvas draws a parent before its children, and children in their order.</summary>
-    private static List<SceneObject> DrawOrder(SceneObject root)
-    {
-        List<SceneObject> order = [root];
-        foreach (var child in root.Children)
-        {
-            order.AddRange(DrawOrder(child));
-        }
-
-        return order;
     }
 
     /// <summary>The lanes and the dizzy bar drop in from under the clock's foot: on their way nothing of them shows above it.</summary>

@@ -32,10 +32,6 @@ public static class LightningLayout
     {
         var root = hud.Set.BehindBoxers.Box("Lightning");
         var panel = UnderClock(root).Image("Panel", Sprite("Panel"), Place.At(Anchor.Top, 0, PanelHeight + Theme.WideGap)).SceneObject;
-
-        // A grade floats up from its target into the lane above, and fades: drawn under every lane's targets and arrows, it never
-        // hides a target that the next arrow comes to.
-        var grades = panel.Box("Grades");
         return root.Add(new LightningSpecialWidget
         {
             LightningParent = panel.RectTransform,
@@ -48,7 +44,7 @@ public static class LightningLayout
             PlayerBlockOutward = -MeterAside,
             EnemyBlockGauge = hud.EnemyExhaustion,
             EnemyBlockOutward = MeterAside,
-            Lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, grades, index))],
+            Lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, index))],
             // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
             // draws back no more than a step, so that he stays the picture.
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.7f, back: 0.75f),
@@ -79,7 +75,7 @@ public static class LightningLayout
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Lightning/{name}");
 
-    private static LightningSpecialLane Lane(SceneObject panel, SceneObject grades, int index)
+    private static LightningSpecialLane Lane(SceneObject panel, int index)
     {
         var place = Place.At(Anchor.TopLeft, (PanelWidth - Span) / 2, -Rim - (index * ArrowSize), Span, ArrowSize);
         var lane = panel.Box($"Lane{index}", place);
@@ -98,7 +94,7 @@ public static class LightningLayout
                 .ToDictionary(directions => directions, directions => Sprite($"Target{directions}")),
             Track = track,
             ArrowTemplate = parent => Arrow(parent, arrows),
-            ConsumptionsParent = grades.Box($"Lane{index}", place),
+            ConsumptionsParent = lane.Box("Grades"),
             ConsumptionTemplate = Grade,
             ArrowErrorFeedback = error.Add(new LightningSpecialArrowError
             {
