@@ -31,8 +31,8 @@ public static class MasterPlanLayout
     /// <summary>In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow.</summary>
     private const float SquareBubbleWidth = 92;
 
-    /// <summary>Six lines of the plan.</summary>
-    private const float SquareBubbleHeight = 72;
+    /// <summary>Six lines of the plan, and the last one's foot clear of the frame.</summary>
+    private const float SquareBubbleHeight = 76;
 
     /// <summary>
     /// In a window about three wide by four tall the strip between the enemy's gloves and a powerup's row of bays is too low for
