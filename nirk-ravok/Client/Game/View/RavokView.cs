@@ -74,9 +74,7 @@ public sealed class RavokView : NirkView
 
         CameraView.Init();
         var enemy = EnemyView.EnemyGO;
-        var boxer = RavokModel.GetRavokModel()!.Enemy;
-        CameraView.Frame(
-            EnemyReach.MeasureOnce(boxer.EnemyId, enemy, boxer.CharacterDAO, CameraView.Portrait.Rotation), enemy.Transform.Position);
+        CameraView.Frame(EnemyReach.Measure(enemy, RavokModel.GetRavokModel()!.Enemy.CharacterDAO, CameraView.Portrait.Rotation), enemy.Transform.Position);
         _ = new RavokAnalytics(matchData);
         yield return null;
     }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace NIRK.Ravok.Game;
 
 /// <summary>
@@ -36,16 +34,6 @@ public sealed class EnemyReach
     /// stuntman's duck or a plan's uppercut carried through high.
     /// </summary>
     public EnemyReach WithSpecial { get; }
-
-    // A boxer's reach is his moves' and his rig's, both content, so a process measures each once for each way the camera looks.
-    private static readonly ConcurrentDictionary<(string Boxer, Quaternion CameraRotation), Lazy<EnemyReach>> s_measured = new();
-
-    /// <summary>
-    /// The reach of the boxer named, measured on this enemy the first time a bout in this process asks for it: posing every frame
-    /// of every move takes a good part of a second, more than the rest of a bout's loading.
-    /// </summary>
-    public static EnemyReach MeasureOnce(string boxer, SceneObject enemy, CharacterDAO moves, Quaternion cameraRotation) =>
-        s_measured.GetOrAdd((boxer, cameraRotation), _ => new Lazy<EnemyReach>(() => Measure(enemy, moves, cameraRotation))).Value;
 
     /// <summary>
     /// Poses the enemy in every anticipation frame of every move, and in every frame of its special's own moves, and keeps the
