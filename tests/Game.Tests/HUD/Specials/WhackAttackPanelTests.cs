@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace NIRK.Ravok.Game.Tests;
 
 /// <summary>Whack Attack's panel of bars, which the player reads to learn the special as the enemy rears up to open it.</summary>
@@ -44,7 +42,7 @@ public sealed class WhackAttackPanelTests
 
                 tell.Measure();
                 Assert.True(tell.Found);
-                var face = Spots(tell)[0];
+                var face = tell.Face;
                 Assert.True(panel.Intersect(face).IsEmpty, $"the panel lies over his face in {width}x{height}: {panel} and {face}");
                 var shown = width < height ? blows.NormalGameplayTouchPortrait : blows.NormalGameplayTouchLandscape;
                 Assert.All(
@@ -57,7 +55,4 @@ public sealed class WhackAttackPanelTests
         Assert.True(judged > 4 * s_shapes.Length, $"only {judged} looks at the panel in view");
         game.ThrowIfErrors();
     }
-
-    private static Rect[] Spots(EnemyTellSpots tell) =>
-        (Rect[])typeof(EnemyTellSpots).GetField("_spots", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(tell)!;
 }

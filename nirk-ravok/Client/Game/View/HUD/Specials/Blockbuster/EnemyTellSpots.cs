@@ -29,6 +29,9 @@ public sealed class EnemyTellSpots
     /// <summary>Whether the spots were found this frame; without an enemy in the picture nothing is kept clear.</summary>
     public bool Found { get; private set; }
 
+    /// <summary>His face's spot in the screen, as found this frame.</summary>
+    public Rect Face => _spots[0];
+
     /// <summary>Finds his face and gloves in this frame's pose.</summary>
     public void Measure()
     {
