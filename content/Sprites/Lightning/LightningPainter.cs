@@ -13,9 +13,15 @@ public sealed class LightningPainter : ISpritePainter
     private const int PanelWidth = 220;
     private const int PanelHeight = (Lanes * Size) + (2 * Rim);
 
-    // The stretch of a lane in which an arrow may be answered.
-    private const int ZoneStart = 158;
-    private const int ZoneEnd = 206;
+    /// <summary>Of two lanes, two of which stand beside the enemy's head in a window too short for the whole panel above it.</summary>
+    private const int FlankLanes = 2;
+    private const int FlankHeight = (FlankLanes * Size) + (2 * Rim);
+
+    /// <summary>The narrow and the roomy columns.</summary>
+    private static readonly int[] s_flankWidths = [86, 120];
+
+    /// <summary>From the panel's edge to where an arrow's middle starts its way.</summary>
+    private const int Inset = 14;
 
     private static readonly (string Name, Func<int, int, bool> Shape)[] s_arrows =
     [
@@ -41,8 +47,16 @@ public sealed class LightningPainter : ISpritePainter
             Shape(sprites, $"Target{name}", shape, lit: SKColors.White, shaded: SKColors.White, face: Grey(0x28));
         }
 
-        using var panel = PixelArt.Plot(PanelWidth, PanelHeight, PanelAt);
+        using var panel = PixelArt.Plot(PanelWidth, PanelHeight, (x, y) => PanelAt(x, y, PanelWidth, PanelHeight));
         sprites.Write("Panel", panel);
+        foreach (int width in s_flankWidths)
+        {
+            // The column right of the head runs the other way, so that both columns' terminals stand by the head.
+            using var left = PixelArt.Plot(width, FlankHeight, (x, y) => PanelAt(x, y, width, FlankHeight));
+            sprites.Write($"Flank{width}Left", left);
+            using var right = PixelArt.Plot(width, FlankHeight, (x, y) => PanelAt(x, y, width, FlankHeight, mirrored: true));
+            sprites.Write($"Flank{width}Right", right);
+        }
         using var tile = PixelArt.Plot(36, 38, TileAt);
         sprites.Write("Tile", tile);
         using var pulse = PixelArt.Plot(8, 8, (x, y) => PixelArt.Bevel(x, y, 8, cut: 1, [(White, White), (Gold4, Gold4)]) ?? Gold5.WithAlpha(0x50));
@@ -72,27 +86,32 @@ public sealed class LightningPainter : ISpritePainter
         sprites.Write(name, art);
     }
 
-    private static SKColor PanelAt(int x, int y) =>
-        FrameAt(x, y, PanelWidth, PanelHeight, cut: 2, [(Ink, Ink), (Blue5, Blue3), (Blue3, Blue2), (Blue2, Blue4), (Ink, Ink)])
-        ?? LaneAt(x, (y - Rim) % Size);
+    /// <summary>The frame keeps its light from the top left when the lanes inside it run the other way.</summary>
+    private static SKColor PanelAt(int x, int y, int width, int height, bool mirrored = false) =>
+        FrameAt(x, y, width, height, cut: 2, [(Ink, Ink), (Blue5, Blue3), (Blue3, Blue2), (Blue2, Blue4), (Ink, Ink)])
+        ?? LaneAt(mirrored ? width - 1 - x : x, (y - Rim) % Size, width);
 
-    private static SKColor LaneAt(int x, int y)
+    /// <summary>The stretch in which an arrow may be answered is the last quarter of its way.</summary>
+    private static SKColor LaneAt(int x, int y, int width)
     {
         // A live wire zigzags down each lane to its terminal.
         const int Wave = 12;
-        bool inZone = x is >= ZoneStart and <= ZoneEnd;
-        bool onWire = x < ZoneStart && y == Middle - 2 + (Math.Abs((x % Wave) - (Wave / 2)) * 2 / 3);
+        int span = width - (2 * Inset);
+        int zoneStart = Inset + (span * 3 / 4);
+        int zoneEnd = Inset + span;
+        bool inZone = x >= zoneStart && x <= zoneEnd;
+        bool onWire = x < zoneStart && y == Middle - 2 + (Math.Abs((x % Wave) - (Wave / 2)) * 2 / 3);
         return (x, y) switch
         {
-            (ZoneStart or ZoneEnd, _) => Blue4,
+            _ when x == zoneStart || x == zoneEnd => Blue4,
             (_, Size - 1) => inZone ? Blue1 : Ink,
-            _ when inZone => Math.Abs(x - ((ZoneStart + ZoneEnd) / 2)) switch
+            _ when inZone => Math.Abs(x - ((zoneStart + zoneEnd) / 2)) switch
             {
                 < 11 => Blue3,
                 < 14 => (x + y) % 2 == 0 ? Blue3 : Blue2,
                 _ => Blue2,
             },
-            _ when onWire => x > ZoneStart / 2 ? Blue2 : Dusk,
+            _ when onWire => x > zoneStart / 2 ? Blue2 : Dusk,
             _ => Night,
         };
     }

@@ -171,4 +171,55 @@ public sealed class LightningWidgetTests
 
         float VisibleHeight(RectTransform part) => part.BoundsIn(screen).Intersect(part.SceneObject.Parent!.RectTransform.BoundsIn(screen)).Height;
     }
+
+    /// <summary>
+    /// Through the round, in a square and a short tall window as the window is dragged between them: no lane in view runs over
+    /// her face and spiky hair, as the whole panel's lower lanes did there.
+    /// </summary>
+    [Fact]
+    public void The_lanes_stand_clear_of_her_head_in_square_and_short_tall_windows()
+    {
+        (int Width, int Height)[] shapes = [(720, 720), (600, 800)];
+        const int LookEveryMS = 100;
+        const int Looks = 90;
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var (model, ticker) = (game.Model, game.Model.Ticker);
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var bot = new SceneBot(game, BotKind.Skilled);
+        var special = model.Enemy.CurrentSpecial;
+        bot.FightUntil(() => special.IsActive);
+        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var tell = new EnemyTellSpots { Camera = game.View.CameraView.Camera, Picture = picture };
+        var canvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var over = new List<string>();
+        int judged = 0;
+        for (int look = 0; look < Looks && special.IsActive; look++)
+        {
+            var (width, height) = shapes[look % shapes.Length];
+            game.World.Screen.Resize(width, height);
+            int next = ticker.AbsoluteTimeMilliseconds + LookEveryMS;
+            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds >= next || !special.IsActive);
+            var (screen, panel) = (canvas.RectTransform.Rect, widget.LightningParent.BoundsIn(canvas.Transform));
+            if (!widget.SceneObject.ActiveInHierarchy || panel.Intersect(screen) != panel)
+            {
+                continue;
+            }
+
+            tell.Measure();
+            foreach (var lane in widget.Lanes)
+            {
+                var row = lane.RectTransform.BoundsIn(canvas.Transform);
+                if (!row.Intersect(tell.Face).IsEmpty)
+                {
+                    over.Add($"{width}x{height}, look {look}: lane {lane.LaneIndex} at {row} lies over her head at {tell.Face}");
+                }
+            }
+
+            judged++;
+        }
+
+        Assert.True(judged > 20, $"only {judged} looks at the lanes in view");
+        Assert.True(over.Count == 0, string.Join("\n", over));
+        game.ThrowIfErrors();
+    }
 }

@@ -3,20 +3,17 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Lays out the Lightning round: the dizzy bar that drops in under the clock, and four lanes that hang from it. Both hang on the
 /// hall behind the boxers, like its scoreboard, so that the enemy's head and gloves, which tell the round's blows, stay in front
-/// of them in every shape of window, and the pause button stays in front of them as they drop in past it. In a tall or square
-/// window his hair may rise over the middle of the lowest lanes, never over the targets at their ends, nor over the bar on top.
+/// of them in every shape of window, and the pause button stays in front of them as they drop in past it. In a tall window the
+/// enemy's hair may rise over the middle of the lowest lanes, never over the targets at their ends, nor over the bar on top; in a
+/// square or short tall one the lanes stand in two columns beside the head instead (<see cref="LightningLanesMetrics"/>).
 /// Each drops into view from under the clock's foot, so that none of it peeks above the clock or past the window's top on its way.
 /// </summary>
 public static class LightningLayout
 {
-    private const float PanelWidth = 220;
     /// <summary>Clear of the pause button under the clock.</summary>
     private const float DizzyTop = HudLayout.ClockFoot + 1;
     private const float PanelTop = DizzyTop + DizzyHeight + 1;
-    private const float Rim = 5;
-    private const float ArrowSize = 17;
-    private const float PanelHeight = (LightningRoundEnemySpecial.LaneCount * ArrowSize) + (2 * Rim);
-    private const int Span = 192;
+    private const float ArrowSize = LightningLanesMetrics.ArrowSize;
     private const float DizzyWidth = 112;
     private const float DizzyHeight = 10;
     /// <summary>Far enough for the name beside a portrait, in a narrow window, to leave with it: the lanes take the whole width there.</summary>
@@ -25,13 +22,23 @@ public static class LightningLayout
     /// <summary>Far enough for the name beside a meter to leave too.</summary>
     private const float MeterAside = 160;
 
-    /// <summary>An arrow may be answered in the last quarter of its way, and best in the middle of that.</summary>
-    private const float TargetX = Span * 7 / 8;
-
     public static LightningSpecialWidget BuildLanes(HudParts hud)
     {
         var root = hud.Set.BehindBoxers.Box("Lightning");
-        var panel = UnderClock(root).Image("Panel", Sprite("Panel"), Place.At(Anchor.Top, 0, PanelHeight + Theme.WideGap)).SceneObject;
+        var whole = LightningLanesMetrics.OverHead;
+        // Waits above the clip, higher than the tallest of its shapes, until it drops into view.
+        var panel = UnderClock(root).Box("Panel", Place.At(Anchor.Top, 0, whole.PanelHeight + Theme.WideGap, whole.PanelWidth, whole.PanelHeight));
+        SceneObject[][] frames = [.. LightningLanesMetrics.All.Select(shape => Frames(panel, shape))];
+        LightningSpecialLane[] lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, index, whole))];
+        panel.Add(new LightningLanesPlace
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Panel = panel.RectTransform,
+            Frames = frames,
+            Lanes = lanes,
+            Targets = [.. lanes.Select(lane => lane.LaneTarget)],
+            Errors = [.. lanes.Select(lane => lane.ArrowErrorFeedback)],
+        });
         return root.Add(new LightningSpecialWidget
         {
             LightningParent = panel.RectTransform,
@@ -44,7 +51,7 @@ public static class LightningLayout
             PlayerBlockOutward = -MeterAside,
             EnemyBlockGauge = hud.EnemyExhaustion,
             EnemyBlockOutward = MeterAside,
-            Lanes = [.. Enumerable.Range(0, LightningRoundEnemySpecial.LaneCount).Select(index => Lane(panel, index))],
+            Lanes = lanes,
             // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
             // draws back no more than a step, so that he stays the picture.
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.7f, back: 0.75f),
@@ -70,23 +77,32 @@ public static class LightningLayout
         }).Hidden();
     }
 
+    /// <summary>The one frame stands over the whole panel; of two, the first stands at its left and the second at its right.</summary>
+    private static SceneObject[] Frames(SceneObject panel, LightningLanesMetrics shape)
+    {
+        var names = shape.FrameSprites;
+        return names.Length == 1
+            ? [panel.Image(names[0], Sprite(names[0]), Place.Fill()).SceneObject]
+            : [panel.Image(names[0], Sprite(names[0]), Place.At(Anchor.TopLeft)).SceneObject, panel.Image(names[1], Sprite(names[1]), Place.At(Anchor.TopRight)).SceneObject];
+    }
+
     /// <summary>A clip from the clock's foot down, in which places are measured from that foot.</summary>
     private static SceneObject UnderClock(SceneObject root) => root.Box("UnderClock", Place.Fill(0, 0, 0, HudLayout.ClockFoot)).With(new RectClip());
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Lightning/{name}");
 
-    private static LightningSpecialLane Lane(SceneObject panel, int index)
+    private static LightningSpecialLane Lane(SceneObject panel, int index, LightningLanesMetrics metrics)
     {
-        var place = Place.At(Anchor.TopLeft, (PanelWidth - Span) / 2, -Rim - (index * ArrowSize), Span, ArrowSize);
+        var place = metrics.LanePlace(index);
         var lane = panel.Box($"Lane{index}", place);
-        var target = lane.Image("Target", Sprite("TargetAll"), OnTrack(TargetX));
+        var target = lane.Image("Target", Sprite("TargetAll"), OnTrack(metrics.TargetX(index)));
         var track = lane.Box("Track");
         var error = lane.Box("Error");
         var arrows = Enum.GetValues<LightningEvadeDirection>().ToDictionary(direction => direction, direction => Sprite($"Arrow{direction}"));
         return lane.Add(new LightningSpecialLane
         {
             LaneIndex = index,
-            PelletMovementSpan = Span,
+            PelletMovementSpan = metrics.Span,
             LaneTarget = target,
             LaneTargetMark = Mark(target, Palette.Steel),
             ArrowTargetSprites = Enum.GetValues<LightningEvadeTargets>()
@@ -99,8 +115,8 @@ public static class LightningLayout
             ArrowErrorFeedback = error.Add(new LightningSpecialArrowError
             {
                 ArrowSprites = arrows,
-                CorrectArrow = error.Image("Correct", Sprite("ArrowUp"), OnTrack(TargetX)),
-                ErrorArrow = error.Image("Wrong", Sprite("ArrowUp"), OnTrack(Span - Theme.Gap)),
+                CorrectArrow = error.Image("Correct", Sprite("ArrowUp"), OnTrack(metrics.TargetX(index))),
+                ErrorArrow = error.Image("Wrong", Sprite("ArrowUp"), OnTrack(metrics.ErrorX(index))),
             }).Hidden(),
         });
     }

@@ -27,7 +27,11 @@ public sealed class LightningSpecialLane : Component
 
     public required Func<SceneObject, LightningSpecialArrowConsumption> ConsumptionTemplate { get; init; }
 
-    public int PelletMovementSpan { get; init; } = 256;
+    /// <summary>Set by the window's shape, as the lanes stand beside the enemy's head in some.</summary>
+    public int PelletMovementSpan { get; set; } = 256;
+
+    /// <summary>Whether arrows run from the lane's right end to its left, toward a target at that end.</summary>
+    public bool RunsLeftward { get; set; }
 
     public required Image LaneTarget { get; init; }
 
@@ -116,7 +120,7 @@ public sealed class LightningSpecialLane : Component
         {
             var (timer, arrow) = (timers[i], _visualArrows[i].Arrow);
             int travelled = PelletMovementSpan * timer.GetPartsPermillionProgress() / 1_000_000;
-            arrow.RectTransform.AnchoredX = travelled;
+            arrow.RectTransform.AnchoredX = RunsLeftward ? PelletMovementSpan - travelled : travelled;
             if (timer.Consumed && !arrow.Consumed)
             {
                 arrow.Consume();

@@ -1,0 +1,82 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// How the Lightning round's four lanes stand in one shape of window: in one column of four under the clock, or, in a window
+/// whose clock stands so low that the enemy's hair rises into a column of four, in two columns of two that flank her head, each
+/// running toward the head, so that both columns' targets stand by the face whose tell the player watches.
+/// </summary>
+public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn, float ColumnGap)
+{
+    public const float ArrowSize = 17;
+
+    /// <summary>Wider than this share of its height, a window has room for the column of four above her head.</summary>
+    public const float WideShare = 1.25f;
+
+    /// <summary>Taller than this share of its width, a window shows her low enough for the column of four above her head.</summary>
+    public const float TallShare = 1.5f;
+
+    public const float Rim = 5;
+
+    /// <summary>From a column's edge to where an arrow's middle starts its way.</summary>
+    private const float Inset = 14;
+
+    /// <summary>Wide enough for her spiky hair as it rises into the lower lane of a column of two, and sways with her blows.</summary>
+    private const float HeadGap = 44;
+
+    /// <summary>As wide as two fit, with the gap, in the narrowest window that flanks her head.</summary>
+    private const float FlankWidth = 86;
+
+    /// <summary>Roomier, for a longer look at each arrow, where the window is wide enough.</summary>
+    private const float RoomyFlankWidth = 120;
+
+    private const float WholeWidth = 220;
+
+    public static readonly LightningLanesMetrics OverHead = new(WholeWidth, LightningRoundEnemySpecial.LaneCount, 0);
+
+    public static readonly LightningLanesMetrics BesideHead = new(FlankWidth, LightningRoundEnemySpecial.LaneCount / 2, HeadGap);
+
+    public static readonly LightningLanesMetrics RoomyBesideHead = BesideHead with { ColumnWidth = RoomyFlankWidth };
+
+    /// <summary>Every shape the lanes take, each with frames of its own.</summary>
+    public static readonly LightningLanesMetrics[] All = [OverHead, BesideHead, RoomyBesideHead];
+
+    public bool Flanks => LanesPerColumn < LightningRoundEnemySpecial.LaneCount;
+
+    public float PanelWidth => Flanks ? (2 * ColumnWidth) + ColumnGap : ColumnWidth;
+
+    public float PanelHeight => (LanesPerColumn * ArrowSize) + (2 * Rim);
+
+    /// <summary>The way an arrow's middle goes down a lane.</summary>
+    public int Span => (int)(ColumnWidth - (2 * Inset));
+
+    /// <summary>An arrow may be answered in the last quarter of its way, and best in the middle of that.</summary>
+    public float TargetX(int lane) => RunsLeftward(lane) ? Span / 8f : Span * 7 / 8f;
+
+    /// <summary>Where a wrong answer's arrow shows, near the lane's far end.</summary>
+    public float ErrorX(int lane) => RunsLeftward(lane) ? Theme.Gap : Span - Theme.Gap;
+
+    /// <summary>The right-hand column runs leftward, toward her head.</summary>
+    public bool RunsLeftward(int lane) => lane >= LanesPerColumn;
+
+    public Place LanePlace(int lane)
+    {
+        int column = lane / LanesPerColumn;
+        int row = lane % LanesPerColumn;
+        float x = (column * (ColumnWidth + ColumnGap)) + Inset;
+        return Place.At(Anchor.TopLeft, x, -Rim - (row * ArrowSize), Span, ArrowSize);
+    }
+
+    /// <summary>The metrics of a screen this size, in the HUD's units.</summary>
+    public static LightningLanesMetrics For(float width, float height)
+    {
+        if (width >= height * WideShare || height >= width * TallShare)
+        {
+            return OverHead;
+        }
+
+        return width >= RoomyBesideHead.PanelWidth + (2 * HudLayout.SideMargin) ? RoomyBesideHead : BesideHead;
+    }
+
+    /// <summary>The names of the frames' sprites: the column of four, or the two columns, each with its terminals by the head.</summary>
+    public string[] FrameSprites => Flanks ? [$"Flank{(int)ColumnWidth}Left", $"Flank{(int)ColumnWidth}Right"] : ["Panel"];
+}
