@@ -20,8 +20,11 @@ public sealed class LightningPainter : ISpritePainter
     /// <summary>The narrow and the roomy columns.</summary>
     private static readonly int[] s_flankWidths = [86, 120];
 
-    /// <summary>From the panel's edge to where an arrow's middle starts its way.</summary>
+    /// <summary>From the panel's edge to where an arrow's middle ends its way; over the head it starts as far from the other edge.</summary>
     private const int Inset = 14;
+
+    /// <summary>Beside the head an arrow comes out from under the frame, for a longer way in a short column.</summary>
+    private const int FlankStart = Rim;
 
     private static readonly (string Name, Func<int, int, bool> Shape)[] s_arrows =
     [
@@ -47,14 +50,14 @@ public sealed class LightningPainter : ISpritePainter
             Shape(sprites, $"Target{name}", shape, lit: SKColors.White, shaded: SKColors.White, face: Grey(0x28));
         }
 
-        using var panel = PixelArt.Plot(PanelWidth, PanelHeight, (x, y) => PanelAt(x, y, PanelWidth, PanelHeight));
+        using var panel = PixelArt.Plot(PanelWidth, PanelHeight, (x, y) => PanelAt(x, y, PanelWidth, PanelHeight, Inset));
         sprites.Write("Panel", panel);
         foreach (int width in s_flankWidths)
         {
             // The column right of the head runs the other way, so that both columns' terminals stand by the head.
-            using var left = PixelArt.Plot(width, FlankHeight, (x, y) => PanelAt(x, y, width, FlankHeight));
+            using var left = PixelArt.Plot(width, FlankHeight, (x, y) => PanelAt(x, y, width, FlankHeight, FlankStart));
             sprites.Write($"Flank{width}Left", left);
-            using var right = PixelArt.Plot(width, FlankHeight, (x, y) => PanelAt(x, y, width, FlankHeight, mirrored: true));
+            using var right = PixelArt.Plot(width, FlankHeight, (x, y) => PanelAt(x, y, width, FlankHeight, FlankStart, mirrored: true));
             sprites.Write($"Flank{width}Right", right);
         }
         using var tile = PixelArt.Plot(36, 38, TileAt);
@@ -87,18 +90,18 @@ public sealed class LightningPainter : ISpritePainter
     }
 
     /// <summary>The frame keeps its light from the top left when the lanes inside it run the other way.</summary>
-    private static SKColor PanelAt(int x, int y, int width, int height, bool mirrored = false) =>
+    private static SKColor PanelAt(int x, int y, int width, int height, int start, bool mirrored = false) =>
         FrameAt(x, y, width, height, cut: 2, [(Ink, Ink), (Blue5, Blue3), (Blue3, Blue2), (Blue2, Blue4), (Ink, Ink)])
-        ?? LaneAt(mirrored ? width - 1 - x : x, (y - Rim) % Size, width);
+        ?? LaneAt(mirrored ? width - 1 - x : x, (y - Rim) % Size, width, start);
 
     /// <summary>The stretch in which an arrow may be answered is the last quarter of its way.</summary>
-    private static SKColor LaneAt(int x, int y, int width)
+    private static SKColor LaneAt(int x, int y, int width, int start)
     {
         // A live wire zigzags down each lane to its terminal.
         const int Wave = 12;
-        int span = width - (2 * Inset);
-        int zoneStart = Inset + (span * 3 / 4);
-        int zoneEnd = Inset + span;
+        int span = width - start - Inset;
+        int zoneStart = start + (span * 3 / 4);
+        int zoneEnd = start + span;
         bool inZone = x >= zoneStart && x <= zoneEnd;
         bool onWire = x < zoneStart && y == Middle - 2 + (Math.Abs((x % Wave) - (Wave / 2)) * 2 / 3);
         return (x, y) switch

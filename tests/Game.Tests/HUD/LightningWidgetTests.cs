@@ -173,16 +173,20 @@ public sealed class LightningWidgetTests
     }
 
     /// <summary>
-    /// Through the round, in a square and a short tall window as the window is dragged between them: no lane in view runs over
-    /// her face and spiky hair, as the whole panel's lower lanes did there.
+    /// Through the round, as the window is dragged between a wide, a square and a short tall shape: no lane in view runs over her
+    /// face and spiky hair in the square and short tall ones, as the whole panel's lower lanes did there; nor does a grade, which
+    /// lies on no target or arrow either; and two arrows of a lane never touch, however close the round sends them.
     /// </summary>
-    [Fact]
-    public void The_lanes_stand_clear_of_her_head_in_square_and_short_tall_windows()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_lanes_stand_clear_of_her_head_in_square_and_short_tall_windows(int variant)
     {
-        (int Width, int Height)[] shapes = [(720, 720), (600, 800)];
-        const int LookEveryMS = 100;
-        const int Looks = 90;
-        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        (int Width, int Height)[] shapes = [(720, 720), (600, 800), (1280, 720), (600, 800), (720, 720)];
+        const int LookEveryMS = 50;
+        const int Looks = 200;
+        const float ArrowsApart = LightningLanesMetrics.ArrowSize + 2;
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_002, Variant: variant)).StartFight();
         var (model, ticker) = (game.Model, game.Model.Ticker);
         var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
         var bot = new SceneBot(game, BotKind.Skilled);
@@ -191,11 +195,12 @@ public sealed class LightningWidgetTests
         var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
         var tell = new EnemyTellSpots { Camera = game.View.CameraView.Camera, Picture = picture };
         var canvas = picture.SceneObject.GetInParents<Canvas>()!;
-        var over = new List<string>();
-        int judged = 0;
+        var faults = new List<string>();
+        var (judged, graded, paired) = (0, 0, 0);
+        float closest = float.MaxValue;
         for (int look = 0; look < Looks && special.IsActive; look++)
         {
-            var (width, height) = shapes[look % shapes.Length];
+            var (width, height) = shapes[look / 4 % shapes.Length];
             game.World.Screen.Resize(width, height);
             int next = ticker.AbsoluteTimeMilliseconds + LookEveryMS;
             bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds >= next || !special.IsActive);
@@ -205,21 +210,105 @@ public sealed class LightningWidgetTests
                 continue;
             }
 
+            string at = $"{width}x{height}, look {look}";
+            bool flanks = LightningLanesMetrics.For(screen.Width, screen.Height).Flanks;
             tell.Measure();
+            var shown = new List<(string Name, Rect Bounds)>();
             foreach (var lane in widget.Lanes)
             {
                 var row = lane.RectTransform.BoundsIn(canvas.Transform);
-                if (!row.Intersect(tell.Face).IsEmpty)
+                if (flanks && !row.Intersect(tell.Face).IsEmpty)
                 {
-                    over.Add($"{width}x{height}, look {look}: lane {lane.LaneIndex} at {row} lies over her head at {tell.Face}");
+                    faults.Add($"{at}: lane {lane.LaneIndex} at {row} lies over her head at {tell.Face}");
                 }
+
+                if (lane.LaneTarget.Enabled)
+                {
+                    shown.Add(($"lane {lane.LaneIndex}'s target", lane.LaneTarget.RectTransform.BoundsIn(canvas.Transform)));
+                }
+
+                var arrows = new List<float>();
+                foreach (var arrow in lane.Track.GetAllInChildren<LightningSpecialArrow>().Where(arrow => arrow.SceneObject.ActiveInHierarchy && arrow.FrontArrow.Alpha > 0.5f))
+                {
+                    var bounds = arrow.FrontArrow.RectTransform.BoundsIn(canvas.Transform);
+                    shown.Add(($"an arrow of lane {lane.LaneIndex}", bounds));
+                    arrows.Add(bounds.X + (bounds.Width / 2));
+                }
+
+                arrows.Sort();
+                for (int i = 1; i < arrows.Count; i++, paired++)
+                {
+                    closest = MathF.Min(closest, arrows[i] - arrows[i - 1]);
+                    if (arrows[i] - arrows[i - 1] < ArrowsApart)
+                    {
+                        faults.Add($"{at}: two arrows of lane {lane.LaneIndex} stand {arrows[i] - arrows[i - 1]:F1} apart");
+                    }
+                }
+            }
+
+            foreach (var grade in widget.Lanes.SelectMany(lane => lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>()))
+            {
+                if (!flanks || !grade.SceneObject.ActiveInHierarchy || grade.ScoreImage.Alpha < 0.2f)
+                {
+                    continue;
+                }
+
+                graded++;
+                var word = grade.ScoreImage.RectTransform.BoundsIn(canvas.Transform);
+                if (word.Intersect(screen) != word || !word.Intersect(tell.Face).IsEmpty)
+                {
+                    faults.Add($"{at}: a grade at {word} lies off the window or over her head at {tell.Face}");
+                }
+
+                faults.AddRange(shown.Where(part => !part.Bounds.Intersect(word).IsEmpty).Select(part => $"{at}: a grade at {word} lies over {part.Name}"));
             }
 
             judged++;
         }
 
-        Assert.True(judged > 20, $"only {judged} looks at the lanes in view");
-        Assert.True(over.Count == 0, string.Join("\n", over));
+        Assert.True(judged > 60 && graded > 10 && paired > 10, $"only {judged} looks at the lanes in view, {graded} at grades, {paired} at pairs of arrows");
+        Assert.True(faults.Count == 0, $"closest arrows {closest:F1} apart\n" + string.Join("\n", faults));
         game.ThrowIfErrors();
+    }
+
+    /// <summary>A window dragged to another shape mid-round shows the lanes, targets, arrows and grade where one started at that shape does.</summary>
+    [Theory]
+    [InlineData(1280, 720, 600, 800)]
+    [InlineData(1280, 720, 720, 720)]
+    [InlineData(600, 800, 1280, 720)]
+    [InlineData(720, 720, 720, 1280)]
+    public void A_window_dragged_mid_round_shows_the_lanes_as_one_started_at_that_shape(int fromWidth, int fromHeight, int toWidth, int toHeight)
+    {
+        string dragged = LanesMidRound((fromWidth, fromHeight), (toWidth, toHeight));
+        string started = LanesMidRound((toWidth, toHeight), (toWidth, toHeight));
+        Assert.Equal(started, dragged);
+    }
+
+    /// <summary>What the lanes show a while after the window takes its second shape, a while into the round.</summary>
+    private static string LanesMidRound((int Width, int Height) first, (int Width, int Height) then)
+    {
+        const int DragAfterMS = 2500;
+        const int LookAfterMS = 600;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(first.Width, first.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var ticker = game.Model.Ticker;
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var bot = new SceneBot(game, BotKind.Skilled);
+        var special = game.Model.Enemy.CurrentSpecial;
+        bot.FightUntil(() => special.IsActive);
+        int start = ticker.AbsoluteTimeMilliseconds;
+        bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds >= start + DragAfterMS);
+        game.World.Screen.Resize(then.Width, then.Height);
+        bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds >= start + DragAfterMS + LookAfterMS);
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var seen = new List<string> { $"panel {widget.LightningParent.BoundsIn(screen)}" };
+        seen.AddRange(widget.LightningParent.SceneObject.GetAllInChildren<Image>()
+            .Where(image => image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f)
+            .Select(image => FormattableString.Invariant($"{image.SceneObject.Name} {image.Sprite?.Name} {image.RectTransform.BoundsIn(screen)} {image.Alpha:F2}")));
+        seen.Sort(StringComparer.Ordinal);
+        Assert.Contains(seen, line => line.StartsWith("Arrow ", StringComparison.Ordinal));
+        game.ThrowIfErrors();
+        return string.Join("\n", seen);
     }
 }

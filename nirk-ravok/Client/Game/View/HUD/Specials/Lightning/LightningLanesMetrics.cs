@@ -17,7 +17,7 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
 
     public const float Rim = 5;
 
-    /// <summary>From a column's edge to where an arrow's middle starts its way.</summary>
+    /// <summary>From a column's edge to where an arrow's middle starts its way, or ends it, with the whole arrow inside the frame.</summary>
     private const float Inset = 14;
 
     /// <summary>Wide enough for her spiky hair as it rises into the lower lane of a column of two, and sways with her blows.</summary>
@@ -30,6 +30,20 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
     private const float RoomyFlankWidth = 120;
 
     private const float WholeWidth = 220;
+
+    /// <summary>The grade words' art, the widest of them being "GREAT!".</summary>
+    private const float GradeWidth = 58;
+
+    private const float GradeHeight = 15;
+
+    /// <summary>From the frame's foot down to the top of a grade under a column, which stands as high as it can above her leaning face.</summary>
+    private const float UnderFrame = 1;
+
+    /// <summary>How far a grade floats up as it fades over the head.</summary>
+    private const float RiseOverHead = 16;
+
+    /// <summary>A grade's word stands by its box's right end, a little low, so that over the column of four it rises past its target.</summary>
+    public static readonly Place GradeWord = Place.At(Anchor.Right, Theme.WideGap, -Theme.Gap);
 
     public static readonly LightningLanesMetrics OverHead = new(WholeWidth, LightningRoundEnemySpecial.LaneCount, 0);
 
@@ -46,8 +60,14 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
 
     public float PanelHeight => (LanesPerColumn * ArrowSize) + (2 * Rim);
 
+    /// <summary>
+    /// From a column's outer edge to where an arrow's middle starts its way. Beside the head an arrow comes out from under the frame
+    /// at the column's outer end, as its way there is short: two arrows sent a beat apart would touch on a way that starts inside it.
+    /// </summary>
+    public float StartInset => Flanks ? Rim : Inset;
+
     /// <summary>The way an arrow's middle goes down a lane.</summary>
-    public int Span => (int)(ColumnWidth - (2 * Inset));
+    public int Span => (int)(ColumnWidth - StartInset - Inset);
 
     /// <summary>An arrow may be answered in the last quarter of its way, and best in the middle of that.</summary>
     public float TargetX(int lane) => RunsLeftward(lane) ? Span / 8f : Span * 7 / 8f;
@@ -62,8 +82,51 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
     {
         int column = lane / LanesPerColumn;
         int row = lane % LanesPerColumn;
-        float x = (column * (ColumnWidth + ColumnGap)) + Inset;
+        float x = (column * (ColumnWidth + ColumnGap)) + (RunsLeftward(lane) ? Inset : StartInset);
         return Place.At(Anchor.TopLeft, x, -Rim - (row * ArrowSize), Span, ArrowSize);
+    }
+
+    /// <summary>
+    /// The clip of a lane's arrows, the inside of the frame: beside the head an arrow starts at its edge, half hidden, and elsewhere
+    /// the whole arrow stands inside it all the way.
+    /// </summary>
+    public Place ClipPlace(int lane)
+    {
+        var (start, end) = ClipInsets();
+        return RunsLeftward(lane) ? Place.Fill(end, -Rim, start, -Rim) : Place.Fill(start, -Rim, end, -Rim);
+    }
+
+    /// <summary>The lane's own box again, inside its clip, as the arrows' way is measured from the lane's start.</summary>
+    public Place TrackInClip(int lane)
+    {
+        var (start, end) = ClipInsets();
+        return RunsLeftward(lane) ? Place.Fill(-end, Rim, -start, Rim) : Place.Fill(-start, Rim, -end, Rim);
+    }
+
+    private (float Start, float End) ClipInsets() => (Rim - StartInset, Rim - Inset);
+
+    /// <summary>How far a grade floats up as it fades.</summary>
+    public float GradeRise => Flanks ? 0 : RiseOverHead;
+
+    /// <summary>
+    /// The box in a lane whose right end its grade's word stands by. Over the head the word rises from the lane's far end. A column
+    /// beside the head has no room in it for the word, which would lie on the targets and the arrows that come after: there it
+    /// fades just under the frame at the column's outer end, as far from her face as it can, where a rise would start it beside
+    /// her face as she leans into a blow.
+    /// </summary>
+    public Place GradePlace(int lane)
+    {
+        if (!Flanks)
+        {
+            return Place.Fill();
+        }
+
+        float wordRight = RunsLeftward(lane) ? PanelWidth : GradeWidth;
+        float wordMiddle = -(PanelHeight + UnderFrame + (GradeHeight / 2));
+        var laneCorner = LanePlace(lane).Position;
+        float boxRight = wordRight - GradeWord.Position.X - laneCorner.X;
+        float boxMiddle = wordMiddle - GradeWord.Position.Y - laneCorner.Y;
+        return Place.At(Anchor.TopLeft, boxRight - GradeWidth, boxMiddle + (ArrowSize / 2), GradeWidth, ArrowSize);
     }
 
     /// <summary>The metrics of a screen this size, in the HUD's units.</summary>

@@ -45,9 +45,12 @@ public sealed class LightningLanesPlace : Component
         {
             var place = metrics.LanePlace(lane);
             Lanes[lane].RectTransform.Place = place;
-            Lanes[lane].ConsumptionsParent.RectTransform.Place = place;
+            Lanes[lane].ConsumptionsParent.RectTransform.Place = metrics.GradePlace(lane);
+            Lanes[lane].Track.Parent!.RectTransform.Place = metrics.ClipPlace(lane);
+            Lanes[lane].Track.RectTransform.Place = metrics.TrackInClip(lane);
             Lanes[lane].PelletMovementSpan = metrics.Span;
             Lanes[lane].RunsLeftward = metrics.RunsLeftward(lane);
+            Lanes[lane].GradeRise = metrics.GradeRise;
             Targets[lane].RectTransform.AnchoredX = metrics.TargetX(lane);
             Errors[lane].CorrectArrow.RectTransform.AnchoredX = metrics.TargetX(lane);
             Errors[lane].ErrorArrow.RectTransform.AnchoredX = metrics.ErrorX(lane);

@@ -96,7 +96,7 @@ public static class LightningLayout
         var place = metrics.LanePlace(index);
         var lane = panel.Box($"Lane{index}", place);
         var target = lane.Image("Target", Sprite("TargetAll"), OnTrack(metrics.TargetX(index)));
-        var track = lane.Box("Track");
+        var track = lane.Box("Clip", metrics.ClipPlace(index)).With(new RectClip()).Box("Track", metrics.TrackInClip(index));
         var error = lane.Box("Error");
         var arrows = Enum.GetValues<LightningEvadeDirection>().ToDictionary(direction => direction, direction => Sprite($"Arrow{direction}"));
         return lane.Add(new LightningSpecialLane
@@ -110,7 +110,7 @@ public static class LightningLayout
                 .ToDictionary(directions => directions, directions => Sprite($"Target{directions}")),
             Track = track,
             ArrowTemplate = parent => Arrow(parent, arrows),
-            ConsumptionsParent = lane.Box("Grades"),
+            ConsumptionsParent = lane.Box("Grades", metrics.GradePlace(index)),
             ConsumptionTemplate = Grade,
             ArrowErrorFeedback = error.Add(new LightningSpecialArrowError
             {
@@ -133,7 +133,7 @@ public static class LightningLayout
         return grade.Add(new LightningSpecialArrowConsumption
         {
             ScoreSprites = [.. Enum.GetValues<ArrowRewardType>().Select(reward => Sprite($"Grade{reward}"))],
-            ScoreImage = grade.Image("Word", Sprite("GradeGreat"), Place.At(Anchor.Right, Theme.WideGap, -Theme.Gap)),
+            ScoreImage = grade.Image("Word", Sprite("GradeGreat"), LightningLanesMetrics.GradeWord),
         });
     }
 

@@ -30,6 +30,9 @@ public sealed class LightningSpecialLane : Component
     /// <summary>Set by the window's shape, as the lanes stand beside the enemy's head in some.</summary>
     public int PelletMovementSpan { get; set; } = 256;
 
+    /// <summary>How far a grade floats up as it fades, by the window's shape.</summary>
+    public float GradeRise { get; set; }
+
     /// <summary>Whether arrows run from the lane's right end to its left, toward a target at that end.</summary>
     public bool RunsLeftward { get; set; }
 
