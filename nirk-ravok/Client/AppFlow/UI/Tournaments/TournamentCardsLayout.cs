@@ -9,7 +9,7 @@ public static class TournamentCardsLayout
 
     // A window lower than this scrolls, by the wheel or by dragging, always shows the next bout whole, and marks the edge beyond
     // which more bouts lie.
-    private const int LeastLadderHeight = 180;
+    public const int LeastLadderHeight = 180;
 
     private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
 
