@@ -5,6 +5,9 @@ public sealed class ListScrollingTests
     private const int NotchesToTheEnd = 6;
     private const int BoutsToOpenTimeAttack = 18;
 
+    /// <summary>Halfway through the career the fourth local tournament's next bout stands in the middle of its list.</summary>
+    private const int BoutsToMidCareer = 18;
+
     /// <summary>Wins all but the last bout of the first tournament, whose next bout is then the lowest of its list.</summary>
     private const int BoutsToTheFirstTournamentsLast = 4;
 
@@ -174,6 +177,53 @@ public sealed class ListScrollingTests
         Assert.Equal((true, false), (marks.Above.ActiveSelf, marks.Below.ActiveSelf));
         Assert.Equal((false, false), (idle.Above.ActiveSelf, idle.Below.ActiveSelf));
         Assert.Empty(LayoutInspector.Inspect(game.World));
+    }
+
+    /// <summary>
+    /// A square window scrolls a tournament's bouts: whether the list stands where it opens, on the next bout, or the wheel has
+    /// taken it to either end, the marks that point to more lie on no face, name, level or glove of a card shown whole.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tournaments_marks_lie_clear_of_everything_its_whole_bout_cards_show(bool? wheeledToTheEnd)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(BoutsToMidCareer);
+        var walker = game.ReturnToMenu(Device.Pointer);
+        walker.ClosePopups();
+        game.World.Screen.Resize(720, 720);
+        game.Host.Step(3);
+        walker.ChooseTournament(RavokTournamentGroups.Local, 3);
+        game.Host.Step(2);
+        var tab = walker.Menu.TournamentsView.Shown;
+        var (bouts, window) = (tab.BoutsWidgetFive.Bouts, tab.BoutsWidgetFive.Window);
+        Assert.True(window.MaxOffset > 0, "At this shape the window should be lower than the list.");
+        if (wheeledToTheEnd is { } towardsEnd)
+        {
+            TurnWheel(game, window, towardsEnd);
+            game.Host.Step(2);
+        }
+
+        var marks = window.SceneObject.Get<ScrollMarks>()!;
+        var pointers = new[] { marks.Above, marks.Below }.Where(mark => mark.ActiveSelf)
+            .Select(mark => mark.Children.Single(child => child.Name == "Pointer").RectTransform.BoundsIn(window.Transform)).ToList();
+        Assert.NotEmpty(pointers);
+        var shown = window.RectTransform.Rect;
+        int seen = 0;
+        foreach (var bout in bouts.Where(bout => IsWholeIn(bout, window)))
+        {
+            seen++;
+            Component[] parts = [bout.Portrait, bout.EnemyName, bout.LevelImages, bout.CurrentMark.RectTransform];
+            foreach (var part in parts.Where(part => part.SceneObject.ActiveInHierarchy))
+            {
+                var bounds = part.RectTransform.BoundsIn(window.Transform);
+                Assert.All(pointers, pointer => Assert.True(pointer.Intersect(bounds).IsEmpty, $"A mark lies on {part.SceneObject.Path}."));
+            }
+        }
+
+        Assert.True(seen >= 2, "Too few bouts are shown to judge the marks by.");
     }
 
     private static void TurnWheel(GameDriver game, ScrollView window, bool towardsEnd)

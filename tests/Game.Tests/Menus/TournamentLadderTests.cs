@@ -41,4 +41,36 @@ public sealed class TournamentLadderTests
             return card.Y >= window.Rect.Y - 0.5f && card.YMax <= window.Rect.YMax + 0.5f;
         }
     }
+
+    /// <summary>
+    /// In a very tall window the ladder and the prize beside it end together just below the last bout, instead of both reaching
+    /// down to the button, the prize's caption far below its icon; dragged to a lower window and back, they stretch and stop again.
+    /// </summary>
+    [Fact]
+    public void In_a_very_tall_window_the_ladder_and_the_prize_end_with_the_bouts()
+    {
+        const float Slack = 2.5f;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(BoutsWon);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(1080, 2340);
+        game.Host.Step(3);
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+        game.Host.Step(2);
+        var tab = menu.Menu.TournamentsView.Shown;
+        var ladder = tab.BoutsWidgetFive.Window.RectTransform;
+        var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
+
+        var (tall, lower) = LiveResize.Across(game, (1080, 2340), (600, 800), () => (
+            Ladder: ladder.BoundsIn(canvas),
+            Prize: tab.DataWidget.RectTransform.BoundsIn(canvas),
+            LastBout: tab.BoutsWidgetFive.Bouts[^1].RectTransform.BoundsIn(canvas),
+            Caption: tab.DataWidget.PowerupName.RectTransform.BoundsIn(canvas)));
+
+        Assert.InRange(tall.Ladder.Y, tall.LastBout.Y - Slack, tall.LastBout.Y);
+        Assert.InRange(tall.Prize.Y, tall.Ladder.Y, tall.Ladder.Y + Slack);
+        Assert.True(tall.Caption.Y >= tall.Prize.Y, "The prize's caption leaves its panel.");
+        Assert.True(lower.Ladder.Height < tall.Ladder.Height && lower.LastBout.Y < lower.Ladder.Y, "A lower window's ladder should scroll.");
+    }
 }

@@ -155,4 +155,40 @@ public sealed class MessageTests
         Assert.Equal(line == "Basic.Counter.Advice" && width < 1000 ? 2 : 1, first.LineCount);
         Assert.True(!resized || tall.Foot != first.Foot);
     }
+
+    /// <summary>
+    /// Every hint shows its keys and pad buttons at one size: a row too long for the usual plate widens its plate rather than
+    /// shrinking its keys, and the plate still stands whole in the window, tall or wide.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(1080, 2340)]
+    public void Every_hints_keys_are_drawn_at_one_size_inside_their_plate(int width, int height)
+    {
+        const float KeyZoom = 2;
+        using var game = new GameDriver();
+        var hub = game.Load(new BoutChoice()).StartFight().Model.EventHub;
+        game.World.Screen.Resize(width, height);
+        var canvas = game.View.UI.InputActionHints.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var window = canvas.BoundsIn(canvas.Transform);
+        foreach (var hint in game.View.UI.InputActionHints.Hints.Where(hint => hint.Name.EndsWith(".Gamepad", StringComparison.Ordinal)))
+        {
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint.Name));
+            game.Host.Step(2);
+            var plate = hint.Get<RectTransform>()!.BoundsIn(canvas.Transform);
+            var glyphs = hint.GetAllInChildren<Image>().Where(image => image.SceneObject.ActiveInHierarchy && image.SceneObject.Parent?.Name == "Glyphs").ToList();
+            Assert.NotEmpty(glyphs);
+            foreach (var glyph in glyphs)
+            {
+                var bounds = glyph.RectTransform.BoundsIn(canvas.Transform);
+                Assert.True(Math.Abs(bounds.Width - (glyph.Sprite!.Size.X * KeyZoom)) < 0.01f, $"{hint.Name}: {glyph.SceneObject.Name} is {bounds.Width} wide");
+                Assert.True(bounds.X >= plate.X && bounds.XMax <= plate.XMax, $"{hint.Name}: {glyph.SceneObject.Name} at {bounds} leaves {plate}");
+            }
+
+            Assert.True(plate.X >= window.X && plate.XMax <= window.XMax, $"{hint.Name}: {plate} leaves the window {window}");
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint.Name));
+        }
+    }
 }

@@ -10,10 +10,13 @@ public static class TitleLayout
     private const float Impact = FirstSlam + ((Letters - 1) * SlamInterval);
     private const float ExitStart = 3.8f;
     private const float Length = 4.15f;
+    private const float TaglineY = -143;
+    private const float TaglineHeight = 14;
 
     private static readonly Metrics s_landscape = new(
         "Wide",
         LogoY: -52,
+        FootRoom: float.PositiveInfinity,
         Cast:
         [
             new(RavokEnemies.enemy_008, new(-112, 46)),
@@ -26,6 +29,7 @@ public static class TitleLayout
     private static readonly Metrics s_portrait = new(
         "Tall",
         LogoY: -78,
+        FootRoom: -TaglineY + (TaglineHeight / 2) + Theme.PanelPadding,
         Cast:
         [
             new(RavokEnemies.enemy_002, new(62, 62)),
@@ -81,17 +85,19 @@ public static class TitleLayout
     private static RectTransform BuildTwin(SceneObject layout, AnimatorState welcome, Metrics metrics)
     {
         const float EntranceDrop = 320;
+        var poster = layout.Box("Poster");
         foreach (var (index, (enemy, at)) in metrics.Cast.Index())
         {
-            var boxer = layout.Image(enemy.ToString(), OpponentPoster.PictureOf(enemy.ToString(), "1"), Place.At(Anchor.Centre, at.X, at.Y));
+            var boxer = poster.Image(enemy.ToString(), OpponentPoster.PictureOf(enemy.ToString(), "1"), Place.At(Anchor.Centre, at.X, at.Y));
             float cue = index * 0.06f;
             welcome.Track(y => boxer.RectTransform.AnchoredY = y, (cue, at.Y - EntranceDrop), (cue + 0.35f, at.Y, Ease.OutBack));
         }
 
-        layout.Art("TitleShade", Place.Between(Vector2.Zero, new Vector2(1, 0.5f)).WithOffsets(Vector2.Zero, new(0, metrics.LogoY + 40)));
-        var logo = layout.Box("Logo", Place.At(Anchor.Centre, 0, metrics.LogoY));
+        var shade = poster.Art("TitleShade", Place.Between(Vector2.Zero, new Vector2(1, 0.5f)).WithOffsets(Vector2.Zero, new(0, metrics.LogoY + 40)));
+        var logo = poster.Box("Logo", Place.At(Anchor.Centre, 0, metrics.LogoY));
         AddLogo(logo, welcome, metrics.LogoSize);
-        var tagline = layout.Label("UI.Title.Tagline", Fonts.Strong, Place.Sized(220, 14).Moved(0, -143));
+        var tagline = poster.Label("UI.Title.Tagline", Fonts.Strong, Place.Sized(220, TaglineHeight).Moved(0, TaglineY));
+        layout.Add(new PosterToTheFoot { Poster = poster.RectTransform, Shade = shade.RectTransform, FootRoom = metrics.FootRoom });
         welcome.Track(
             shown => tagline.MaxVisibleCharacters = (int)(shown * tagline.CharacterCount), (Impact + 0.4f, 0), (Impact + 1.1f, 1));
         return layout.RectTransform;
@@ -120,5 +126,9 @@ public static class TitleLayout
     private sealed record Billing(RavokEnemies Enemy, Vector2 At);
 
     /// <param name="Cast">From back to front.</param>
-    private sealed record Metrics(string LogoSize, float LogoY, IReadOnlyList<Billing> Cast);
+    /// <param name="FootRoom">
+    /// From the middle of the window down to the tagline's foot and a margin: in a window that has more room below, the poster
+    /// moves down.
+    /// </param>
+    private sealed record Metrics(string LogoSize, float LogoY, float FootRoom, IReadOnlyList<Billing> Cast);
 }

@@ -9,7 +9,7 @@ public static class TournamentCardsLayout
 
     // A window lower than this scrolls, by the wheel or by dragging, always shows the next bout whole, and marks the edge beyond
     // which more bouts lie.
-    private const int LeastLadderHeight = 180;
+    public const int LeastLadderHeight = 180;
 
     private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
 
@@ -111,7 +111,9 @@ public static class TournamentCardsLayout
         var text = card.Box("Text", Place.Fill(FaceWidth + 7, 0, 3, 0));
         var line = Fonts.Hud with { Alignment = Anchor.Left, Wraps = false };
         var small = Fonts.Tiny with { Alignment = Anchor.Left, Color = Theme.MutedText };
-        var current = text.Icon("Glove", Place.At(Anchor.Right, -2, -6));
+        // At the middle of the card's right end: the next bout is often the last whole card of a list that scrolls, and the marks
+        // that point to more stand in the list's right-hand corners.
+        var current = text.Icon("Glove", Place.At(Anchor.Right, -2, 0));
         current.Bob(reach: 1, hertz: 2);
         return card.Add(new RavokUITournamentBoutWidget
         {

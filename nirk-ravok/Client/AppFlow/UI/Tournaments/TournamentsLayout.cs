@@ -3,6 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>Builds the Tournaments tab: tournaments, prize, the next opponent and the ladder of bouts.</summary>
 public static class TournamentsLayout
 {
+    /// <summary>How much lower the prize's panel starts, and how much higher it ends, than the ladder beside it.</summary>
+    private const float PrizeInset = 1;
+
     private static readonly Metrics s_landscape = new(
         Portrait: false,
         Choice: MenuLook.Column(Anchor.Left, MenuLook.LeftColumn, up: 72),
@@ -10,6 +13,7 @@ public static class TournamentsLayout
         Title: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop, MenuLook.RightColumn, 22),
         Ladder: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop - 23, MenuLook.RightColumn, 231),
         LadderHeight: 231,
+        ColumnsAtMost: float.PositiveInfinity,
         Action: MenuLook.LandscapeAction);
 
     private static readonly Metrics s_portrait = new(
@@ -19,6 +23,7 @@ public static class TournamentsLayout
         Title: Place.Top(22, down: 132, inset: 4),
         Ladder: Place.Left(143, inward: 3).Spanning(down: 154, up: 66),
         LadderHeight: 140,
+        ColumnsAtMost: TournamentCardsLayout.LeastLadderHeight,
         Action: MenuLook.PortraitAction);
 
     public static RavokUITournamentsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
@@ -43,6 +48,12 @@ public static class TournamentsLayout
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
         var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait);
+        if (float.IsFinite(metrics.ColumnsAtMost))
+        {
+            ladder.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost });
+            data.SceneObject.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost - (2 * PrizeInset) });
+        }
+
         var choice = main.Box("Choice", metrics.Choice);
         var groups = choice.Box("Groups", Place.Top(TabsHeight));
         var four = choice.Box("Four", Place.Fill(0, 0, 0, top: TabsHeight + 1));
@@ -111,5 +122,10 @@ public static class TournamentsLayout
 
     /// <param name="Choice">The group tabs and the tournaments under them.</param>
     /// <param name="LadderHeight">The least height that the ladder's window has.</param>
-    private sealed record Metrics(bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, Place Action);
+    /// <param name="ColumnsAtMost">
+    /// How tall the ladder and the prize grow in a very tall window: no taller than the bouts, so that the prize's caption stays
+    /// under its icon and no empty end of the ladder shows the crowd.
+    /// </param>
+    private sealed record Metrics(
+        bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, float ColumnsAtMost, Place Action);
 }

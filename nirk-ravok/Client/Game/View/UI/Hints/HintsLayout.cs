@@ -25,7 +25,12 @@ public static class HintsLayout
     private const float OverTheTask = Theme.Gap;
     private const float BeatSeconds = 0.8f;
     private const float Zoom = 2;
-    private const int MostZoomedGlyphs = 4;
+
+    /// <summary>Between a plate's edge and its row of keys, where a long row widens its plate instead of shrinking its keys.</summary>
+    private const float RowInset = 2;
+
+    private const float GlyphSpacing = 1;
+    private const float PlusWidth = 12;
     private const float SwipeReach = 9;
 
     /// <summary>Left of the middle in a wide window, as in a tall one: the blows' buttons hold the bottom right.</summary>
@@ -80,9 +85,26 @@ public static class HintsLayout
     public static void StandOver(InputActionHints hints, PositionedCharacterMessage task) =>
         hints.SceneObject.Find("Stand")!.Add(new PlateOverTask { Task = task.LandscapeParent.Get<RectTransform>()!, Gap = OverTheTask });
 
-    private static SceneObject BuildPlate(SceneObject stand, string name)
+    /// <summary>How wide a deed's plate for keys and pad buttons is: as wide as the others, or as its row of keys needs.</summary>
+    private static float ButtonsPlateWidth(Deed deed) =>
+        Math.Max(PlateWidth, Math.Max(RowWidth(deed, standIns: null), RowWidth(deed, Glyphs.PlayStation)) + 2 * RowInset);
+
+    private static float RowWidth(Deed deed, IReadOnlyDictionary<string, string>? standIns)
     {
-        var plate = stand.Panel(name, Place.Fill(), PanelLook.Slim).SetActive(false);
+        string[] names = [.. deed.Held, .. deed.Glyphs];
+        float width = deed.Held.Length > 0 ? PlusWidth + GlyphSpacing : 0;
+        foreach (string name in names)
+        {
+            width += Glyphs.Sprite(Glyphs.StandIn(name, standIns)).Size.X * Zoom;
+        }
+
+        return width + GlyphSpacing * (names.Length - 1);
+    }
+
+    /// <summary>A plate wider than the stand grows rightwards: a tall window's task stands on the plate's left end.</summary>
+    private static SceneObject BuildPlate(SceneObject stand, string name, float width = PlateWidth)
+    {
+        var plate = stand.Panel(name, Place.Fill(0, 0, PlateWidth - width, 0), PanelLook.Slim).SetActive(false);
         plate.Label($"Hint.{name}", Fonts.Hud with { Color = Theme.Highlight, Wraps = false }, Place.Bottom(12, up: 2));
         return plate;
     }
@@ -99,18 +121,17 @@ public static class HintsLayout
 
     private static SceneObject BuildForButtons(SceneObject stand, Deed deed)
     {
-        var plate = BuildPlate(stand, deed.GamepadName);
-        float zoom = deed.Held.Length + deed.Glyphs.Length > MostZoomedGlyphs ? 1 : Zoom;
+        var plate = BuildPlate(stand, deed.GamepadName, ButtonsPlateWidth(deed));
         var twins = Picture(plate).GamepadTwins("Pads", Place.Fill(), (twin, standIns) =>
         {
-            var row = twin.Row("Glyphs", Place.Fill(), spacing: 1);
+            var row = twin.Row("Glyphs", Place.Fill(), GlyphSpacing);
             if (deed.Held.Length > 0)
             {
-                Array.ForEach(deed.Held, name => Glyph(row, Glyphs.StandIn(name, standIns), zoom));
-                row.Text("Plus", "+", Fonts.Strong, Place.Sized(12, 12));
+                Array.ForEach(deed.Held, name => Glyph(row, Glyphs.StandIn(name, standIns), Zoom));
+                row.Text("Plus", "+", Fonts.Strong, Place.Sized(PlusWidth, PlusWidth));
             }
 
-            return deed.Glyphs.Select(name => Glyph(row, Glyphs.StandIn(name, standIns), zoom)).ToArray();
+            return deed.Glyphs.Select(name => Glyph(row, Glyphs.StandIn(name, standIns), Zoom)).ToArray();
         });
         Image[] pressed = [.. twins.Both.SelectMany(glyphs => glyphs)];
         Loop(plate).Drive(time =>

@@ -1,0 +1,34 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// Stops an upright strip that spans its parent from growing past a height, keeping its top where it is: in a very tall window a
+/// column stretched far beyond what it holds reads as empty.
+/// </summary>
+public sealed class KeptNoTaller : Component
+{
+    private Place? _spanning;
+
+    public required float Most { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (RectTransform.Parent is not { } parent)
+        {
+            return;
+        }
+
+        var spanning = _spanning ??= RectTransform.Place;
+        var least = spanning.Position - (spanning.SizeDelta * spanning.Pivot);
+        var most = least + spanning.SizeDelta;
+        float height = parent.Height;
+        float top = (spanning.AnchorMax.Y * height) + most.Y;
+        float bottom = (spanning.AnchorMin.Y * height) + least.Y;
+        var place = top - bottom <= Most
+            ? spanning
+            : spanning.WithOffsets(least with { Y = top - Most - (spanning.AnchorMin.Y * height) }, most);
+        if (place != RectTransform.Place)
+        {
+            RectTransform.Place = place;
+        }
+    }
+}
