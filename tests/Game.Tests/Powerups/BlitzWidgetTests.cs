@@ -361,4 +361,43 @@ public sealed class BlitzWidgetTests
         Assert.InRange(below, 0, Theme.Gap);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
+    /// or the LONG card of a mouse bout, lay over one of them. Both gloves stay clear of every card that shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, Device.Keyboard)]
+    [InlineData(1024, 768, Device.Pointer)]
+    [InlineData(800, 600, Device.Keyboard)]
+    [InlineData(800, 600, Device.Pointer)]
+    [InlineData(720, 720, Device.Keyboard)]
+    [InlineData(720, 720, Device.Pointer)]
+    public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var gloves = new GlovesBesideBays(game);
+        var bot = new BotPlay(game, device);
+        bot.Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        var (frames, nearest, where) = (0, float.MaxValue, "");
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase)
+            {
+                return true;
+            }
+
+            var (apart, bay) = gloves.Nearest();
+            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{bay} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
+            return false;
+        });
+
+        Assert.True(frames > 30, $"the lanes ran for {frames} frames");
+        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to the card was {nearest:P1} of the window's width");
+        game.ThrowIfErrors();
+    }
 }
