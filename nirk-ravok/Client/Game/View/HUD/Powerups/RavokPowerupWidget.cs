@@ -7,8 +7,8 @@ public abstract class RavokPowerupWidget : Component
     public const float StepAsideSeconds = 0.15f;
 
     /// <summary>
-    /// Windows narrower than this, width to height, bring the gloves that an enemy lowers, reeling or dizzy from the powerup's
-    /// blows, beside the inner bay; a 16:9 window has room for both.
+    /// Windows nearer square than this, the longer side over the shorter, bring the gloves that an enemy lowers, reeling or dizzy
+    /// from the powerup's blows, beside the inner bay; a 16:9 window, or one as tall as 3:5, has room for both.
     /// </summary>
     public const float RoomyAspect = 1.5f;
 
@@ -49,11 +49,12 @@ public abstract class RavokPowerupWidget : Component
     /// The same, while the powerup's own blows bring the enemy's glove beside the inner bay, in a window too narrow for both; either
     /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would.
     /// </summary>
-    /// <param name="inTallWindows">The glove comes beside the inner bay in upright windows too, and not only in wide ones.</param>
+    /// <param name="inTallWindows">The glove comes beside the inner bay in square and upright windows too, not only in wide ones.</param>
     protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
     {
         var screen = World.Screen;
-        bool cramped = screen.Width < screen.Height * RoomyAspect && (inTallWindows || screen.Width > screen.Height);
+        float shape = MathF.Max(screen.Width, screen.Height) / MathF.Min(screen.Width, screen.Height);
+        bool cramped = shape < RoomyAspect && (inTallWindows || screen.Width > screen.Height);
         _asideForBlow = cramped && striking;
         FadeInnerBay(atOnce: cramped != _wasCramped);
         _wasCramped = cramped;
