@@ -400,4 +400,30 @@ public sealed class BlitzWidgetTests
         Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to the card was {nearest:P1} of the window's width");
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// A window turned from 16:9 to 4:3 and back while the lanes run shows at once what one started at each shape would: the inner
+    /// bay aside, then back, with no fade between.
+    /// </summary>
+    [Fact]
+    public void A_window_resized_during_the_lanes_steps_the_inner_bay_aside_and_back_at_once()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        new BotPlay(game, Device.Keyboard).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+        foreach (var (width, height, seen) in new[] { (1024, 768, 0f), (1280, 720, 1f) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(2);
+            Assert.True(blitz.OnPowerPhase);
+            Assert.Equal(seen, SeenAlpha.Of(bay), 0.01f);
+        }
+
+        game.ThrowIfErrors();
+    }
 }
