@@ -361,4 +361,69 @@ public sealed class BlitzWidgetTests
         Assert.InRange(below, 0, Theme.Gap);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
+    /// or the LONG card of a mouse bout, lay over one of them. Both gloves stay clear of every card that shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, Device.Keyboard)]
+    [InlineData(1024, 768, Device.Pointer)]
+    [InlineData(800, 600, Device.Keyboard)]
+    [InlineData(800, 600, Device.Pointer)]
+    [InlineData(720, 720, Device.Keyboard)]
+    [InlineData(720, 720, Device.Pointer)]
+    public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var gloves = new GlovesBesideBays(game);
+        var bot = new BotPlay(game, device);
+        bot.Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        var (frames, nearest, where) = (0, float.MaxValue, "");
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase)
+            {
+                return true;
+            }
+
+            var (apart, bay) = gloves.Nearest();
+            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{bay} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
+            return false;
+        });
+
+        Assert.True(frames > 30, $"the lanes ran for {frames} frames");
+        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to the card was {nearest:P1} of the window's width");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A window turned from 16:9 to 4:3 and back while the lanes run shows at once what one started at each shape would: the inner
+    /// bay aside, then back, with no fade between.
+    /// </summary>
+    [Fact]
+    public void A_window_resized_during_the_lanes_steps_the_inner_bay_aside_and_back_at_once()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        new BotPlay(game, Device.Keyboard).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+        foreach (var (width, height, seen) in new[] { (1024, 768, 0f), (1280, 720, 1f) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(2);
+            Assert.True(blitz.OnPowerPhase);
+            Assert.Equal(seen, SeenAlpha.Of(bay), 0.01f);
+        }
+
+        game.ThrowIfErrors();
+    }
 }

@@ -6,12 +6,19 @@ public abstract class RavokPowerupWidget : Component
     /// <summary>Quicker than a blow comes in.</summary>
     public const float StepAsideSeconds = 0.15f;
 
+    /// <summary>
+    /// Windows nearer square than this, the longer side over the shorter, bring the gloves that an enemy lowers, reeling or dizzy
+    /// from the powerup's blows, beside the inner bay; a 16:9 window, or one as tall as 3:5, has room for both.
+    /// </summary>
+    public const float RoomyAspect = 1.5f;
+
     private float[] _containerInitialY = [];
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
     private CanvasGroup? _innerBayFade;
     private bool _innerBayAside;
     private bool _asideForSpecial;
     private bool _asideForBlow;
+    private bool _wasCramped;
 
     /// <summary>One for each control, from left to right, parked out of sight.</summary>
     public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
@@ -38,11 +45,19 @@ public abstract class RavokPowerupWidget : Component
         FadeInnerBay(atOnce);
     }
 
-    /// <summary>The same, while the powerup's own blow brings the enemy's reach beside the inner bay; either reason keeps it aside.</summary>
-    protected void StepInnerBayAsideForBlow(bool aside, bool atOnce)
+    /// <summary>
+    /// The same, while the powerup's own blows bring the enemy's glove beside the inner bay, in a window too narrow for both; either
+    /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would.
+    /// </summary>
+    /// <param name="inTallWindows">The glove comes beside the inner bay in square and upright windows too, not only in wide ones.</param>
+    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
     {
-        _asideForBlow = aside;
-        FadeInnerBay(atOnce);
+        var screen = World.Screen;
+        float shape = MathF.Max(screen.Width, screen.Height) / MathF.Min(screen.Width, screen.Height);
+        bool cramped = shape < RoomyAspect && (inTallWindows || screen.Width > screen.Height);
+        _asideForBlow = cramped && striking;
+        FadeInnerBay(atOnce: cramped != _wasCramped);
+        _wasCramped = cramped;
     }
 
     private void FadeInnerBay(bool atOnce)

@@ -38,7 +38,7 @@ public static class BlitzPowerupLayout
         var charges = well.Row("Charges", Place.Fill(left: 15, bottom: 12, right: 1, top: 1), spacing: 1);
         return well.Add(new BlitzPowerupComboWidget
         {
-            SelectionWidget = Selection(well.Box("Selection", Place.At(Anchor.TopLeft, 2, -2, 12, 12))),
+            SelectionWidget = Selection(Launch(well).Box("Selection", Place.At(Anchor.TopLeft, 2, -2, 12, 12))),
             ActivationBar = ActivationBar(well.Box("Refill", Place.At(Anchor.Bottom, 0, 3, BarWidth + 2, 7))),
             Charges = charges.Add(new BlitzPowerupComboCharges
             {
@@ -46,6 +46,12 @@ public static class BlitzPowerupLayout
             }),
         });
     }
+
+    /// <summary>
+    /// The well, clipped: a combo's arrow, launched as the combo starts, rises from the check box and out of sight at the top of the
+    /// well, rather than over the bay's caption.
+    /// </summary>
+    private static SceneObject Launch(SceneObject well) => well.Box("Launch").With(new RectClip());
 
     private static BlitzPowerupSelectionWidget Selection(SceneObject box)
     {

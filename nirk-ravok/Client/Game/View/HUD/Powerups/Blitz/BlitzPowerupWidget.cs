@@ -28,6 +28,9 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         ShortComboWidget.AdvanceTimeBy(deltaTime);
         MidComboWidget.AdvanceTimeBy(deltaTime);
         LongComboWidget.AdvanceTimeBy(deltaTime);
+
+        // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
+        StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true);
     }
 
     protected override void OnInit(RavokModel model)

@@ -5,6 +5,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows the Shotgun's ammo, the boxes on offer, and each shot type's reload and shots, and says when the Shotgun's controls are usable.</summary>
 public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPowerup>
 {
+    private Player _player = null!;
+
     public required TextLabel AmmoCount { get; init; }
 
     public required ShotgunPickupWidget LeftPickupWidget { get; init; }
@@ -40,6 +42,7 @@ public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPower
         BirdshotWidget.AdvanceTimeBy(deltaTime);
         BuckshotWidget.AdvanceTimeBy(deltaTime);
         SlugshotWidget.AdvanceTimeBy(deltaTime);
+        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerShotgunPowerupAttackState or PlayerShotgunPowerupBirdAttackState, inTallWindows: false);
     }
 
     public override bool IsPunchEnabled(PowerupControl control) =>
@@ -48,6 +51,7 @@ public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPower
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
+        _player = model.Player;
         BirdshotWidget.Init(Powerup, ShotOf(PowerupControl.Left));
         BuckshotWidget.Init(Powerup, ShotOf(PowerupControl.Center));
         SlugshotWidget.Init(Powerup, ShotOf(PowerupControl.Right));

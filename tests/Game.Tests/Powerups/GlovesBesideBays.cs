@@ -1,0 +1,68 @@
+namespace NIRK.Ravok.Game.Tests;
+
+/// <summary>Where the enemy's gloves lie, as the window shows them, against the read-outs of the powerup's console in sight.</summary>
+internal sealed class GlovesBesideBays(GameDriver game)
+{
+    /// <summary>In metres, about a glove's.</summary>
+    private const float GloveRadius = 0.15f;
+
+    /// <summary>
+    /// The least gap that shows a glove whole beside a card, in shares of the window's width: a glove is measured across the
+    /// camera, and one held low stands out further below and beside it, so that a narrower gap still looked like a card over it.
+    /// </summary>
+    public const float ClearShare = 0.02f;
+
+    /// <summary>A read-out fainter than this no longer hides what lies under it.</summary>
+    private const float SeenAlphaFloor = 0.05f;
+
+    private readonly RawImage _picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+    private readonly Transform[] _gloves = Gloves(game);
+
+    /// <summary>
+    /// The least gap, this frame, between a glove and a bay's read-out that shows, in shares of the window's width, and which bay; a
+    /// gap below 0 is a glove lying that far under the bay.
+    /// </summary>
+    public (float Apart, string Bay) Nearest()
+    {
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var boxers = _picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var camera = game.View.CameraView.Camera;
+        var (nearest, which) = (float.MaxValue, "");
+        foreach (var container in widget.PunchContainers)
+        {
+            var bay = container.SceneObject.Children.Single(child => child.Name == "Bay");
+            if (SeenAlpha.Of(bay) < SeenAlphaFloor)
+            {
+                continue;
+            }
+
+            var seen = Share(bay.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+            foreach (var glove in _gloves)
+            {
+                var (centre, edge) = (InWindow(glove.Position), InWindow(glove.Position + (camera.Transform.Right * GloveRadius)));
+                float radius = Vector2.Distance(centre, edge) * boxers.Rect.Width;
+                var nearestPoint = Vector2.Clamp(centre, seen.Min, seen.Max);
+                float apart = (Vector2.Distance(centre * boxers.Rect.Size, nearestPoint * boxers.Rect.Size) - radius) / boxers.Rect.Width;
+                (nearest, which) = apart < nearest ? (apart, container.SceneObject.Name) : (nearest, which);
+            }
+        }
+
+        return (nearest, which);
+
+        Vector2 InWindow(Vector3 point)
+        {
+            var shown = _picture.RectTransform.BoundsIn(boxers.Transform);
+            var at = shown.Min + (camera.WorldToViewportPoint(point).AsVector2() * shown.Size);
+            return (at - boxers.Rect.Min) / boxers.Rect.Size;
+        }
+    }
+
+    private static Transform[] Gloves(GameDriver game)
+    {
+        var rig = BoxerTemplate.RigOf(game.View.EnemyView.EnemyGO).Transform;
+        return [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig)];
+    }
+
+    private static Rect Share(Rect part, Rect whole) => new((part.Min - whole.Min) / whole.Size, part.Size / whole.Size);
+}
