@@ -161,45 +161,19 @@ public sealed class EnemyReach
         var (poseSide, poseTop) = (posed.Side, posed.Top);
         poseSide.Clear();
         poseTop.Clear();
-        for (int s = 0; s < skins.Length; s++)
+        foreach (var (seen, role) in Skinned(skins, roles, posed, toCamera, mark))
         {
-            var skin = skins[s];
-            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
+            poseSide.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
+            poseTop.Add(new Vector2(seen.Y, seen.Z));
+            if ((role & BoneRole.Telling) == 0)
             {
                 continue;
             }
 
-            var positions = posed.Positions[s];
-            skin.Skin(positions, posed.Normals[s]);
-            var weights = skin.Mesh!.BoneWeights;
-            for (int i = 0; i < positions.Length; i++)
-            {
-                var position = positions[i];
-                var role = BoneRole.None;
-                int strongest = -1;
-                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
-                {
-                    role = roles[s][strongest];
-                }
-
-                if ((role & BoneRole.Flare) != 0)
-                {
-                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
-                }
-
-                var seen = Vector3.Transform(position - mark, toCamera);
-                poseSide.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
-                poseTop.Add(new Vector2(seen.Y, seen.Z));
-                if ((role & BoneRole.Telling) == 0)
-                {
-                    continue;
-                }
-
-                var cell = ((int)MathF.Floor(MathF.Abs(seen.X) / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
-                overhead[cell] = overhead.TryGetValue(cell, out var depths)
-                    ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
-                    : (seen.Z, seen.Z);
-            }
+            var cell = ((int)MathF.Floor(MathF.Abs(seen.X) / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
+            overhead[cell] = overhead.TryGetValue(cell, out var depths)
+                ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
+                : (seen.Z, seen.Z);
         }
 
         side.AddRange(Outermost(poseSide));
@@ -228,51 +202,25 @@ public sealed class EnemyReach
         left.Clear();
         top.Clear();
         cells.Clear();
-        for (int s = 0; s < skins.Length; s++)
+        foreach (var (seen, role) in Skinned(skins, roles, posed, toCamera, mark))
         {
-            var skin = skins[s];
-            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
+            if (tellOnly && (role & BoneRole.Telling) == 0)
             {
                 continue;
             }
 
-            var positions = posed.Positions[s];
-            skin.Skin(positions, posed.Normals[s]);
-            var weights = skin.Mesh!.BoneWeights;
-            for (int i = 0; i < positions.Length; i++)
+            if (!tellOnly || role == BoneRole.Telling)
             {
-                var position = positions[i];
-                var role = BoneRole.None;
-                int strongest = -1;
-                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
-                {
-                    role = roles[s][strongest];
-                }
+                (seen.X >= 0 ? right : left).Add(new Vector2(MathF.Abs(seen.X), seen.Z));
+                top.Add(new Vector2(seen.Y, seen.Z));
+            }
 
-                if (tellOnly && (role & BoneRole.Telling) == 0)
-                {
-                    continue;
-                }
-
-                if ((role & BoneRole.Flare) != 0)
-                {
-                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
-                }
-
-                var seen = Vector3.Transform(position - mark, toCamera);
-                if (!tellOnly || role == BoneRole.Telling)
-                {
-                    (seen.X >= 0 ? right : left).Add(new Vector2(MathF.Abs(seen.X), seen.Z));
-                    top.Add(new Vector2(seen.Y, seen.Z));
-                }
-
-                if ((role & BoneRole.Telling) != 0)
-                {
-                    var cell = ((int)MathF.Floor(seen.X / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
-                    cells[cell] = cells.TryGetValue(cell, out var depths)
-                        ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
-                        : (seen.Z, seen.Z);
-                }
+            if ((role & BoneRole.Telling) != 0)
+            {
+                var cell = ((int)MathF.Floor(seen.X / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
+                cells[cell] = cells.TryGetValue(cell, out var depths)
+                    ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
+                    : (seen.Z, seen.Z);
             }
         }
 
@@ -310,6 +258,47 @@ public sealed class EnemyReach
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Skins every skin in view in the pose that the rig is in, and gives each of its points in the camera's axes from the mark,
+    /// with the role of the bone that moves it most; a flare's point is drawn in towards its bone, as much of it as must show.
+    /// </summary>
+    private static List<SkinnedPoint> Skinned(SkinnedMeshRenderer[] skins, BoneRole[][] roles, Posed posed, Quaternion toCamera, Vector3 mark)
+    {
+        var points = posed.Points;
+        points.Clear();
+        for (int s = 0; s < skins.Length; s++)
+        {
+            var skin = skins[s];
+            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
+            {
+                continue;
+            }
+
+            var positions = posed.Positions[s];
+            skin.Skin(positions, posed.Normals[s]);
+            var weights = skin.Mesh!.BoneWeights;
+            for (int i = 0; i < positions.Length; i++)
+            {
+                var position = positions[i];
+                var role = BoneRole.None;
+                int strongest = -1;
+                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
+                {
+                    role = roles[s][strongest];
+                }
+
+                if ((role & BoneRole.Flare) != 0)
+                {
+                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
+                }
+
+                points.Add(new SkinnedPoint(Vector3.Transform(position - mark, toCamera), role));
+            }
+        }
+
+        return points;
     }
 
     // The cells, counted from the axis, that a cell starting so many cells from it on either side overlaps.
@@ -387,6 +376,9 @@ public sealed class EnemyReach
         Telling = 2,
     }
 
+    /// <summary>A point of a posed skin, in the camera's axes from the enemy's mark, and the role of the bone that moves it most.</summary>
+    private readonly record struct SkinnedPoint(Vector3 Seen, BoneRole Role);
+
     /// <summary>The points kept from a group of poses.</summary>
     private sealed class Gathered
     {
@@ -429,6 +421,9 @@ public sealed class EnemyReach
         public Vector3[][] Positions { get; } = Array.ConvertAll(skins, skin => new Vector3[skin.Mesh!.Vertices.Length]);
 
         public Vector3[][] Normals { get; } = Array.ConvertAll(skins, skin => new Vector3[skin.Mesh!.Vertices.Length]);
+
+        /// <summary>Every point of the pose, in the camera's axes.</summary>
+        public List<SkinnedPoint> Points { get; } = [];
 
         public List<Vector2> Side { get; } = [];
 
