@@ -3,16 +3,17 @@ namespace NIRK.Ravok.Game.Tests;
 /// <summary>Whack Attack's panel of bars, which the player reads to learn the special as the enemy rears up to open it.</summary>
 public sealed class WhackAttackPanelTests
 {
-    /// <summary>The shapes in which his rearing reaches up under the clock.</summary>
-    private static readonly (int Width, int Height)[] s_shapes = [(800, 600), (1024, 768), (720, 720), (600, 800), (600, 1000)];
+    /// <summary>The shapes in which his rearing reaches up under the clock: his horns and helmet spike, in 16:9 and wider too.</summary>
+    private static readonly (int Width, int Height)[] s_shapes =
+        [(1920, 1080), (800, 600), (1024, 768), (720, 720), (600, 800), (600, 1000), (1280, 720), (2560, 1080)];
+
+    /// <summary>Longer than his rearing takes, at two frames a shape.</summary>
+    private const int OpeningLooks = 40;
 
     /// <summary>
     /// Through the opening, in a mouse bout, at every shape as the window is dragged between them: the panel in view lies clear of
     /// his face, helmet and all, and of the blows' buttons.
     /// </summary>
-    /// <summary>Longer than his rearing takes, at two frames a shape.</summary>
-    private const int OpeningLooks = 40;
-
     [Fact]
     public void The_panel_stands_clear_of_the_rearing_enemy_and_the_buttons_at_every_shape()
     {

@@ -161,47 +161,7 @@ public sealed class EnemyReach
         var (poseSide, poseTop) = (posed.Side, posed.Top);
         poseSide.Clear();
         poseTop.Clear();
-        for (int s = 0; s < skins.Length; s++)
-        {
-            var skin = skins[s];
-            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
-            {
-                continue;
-            }
-
-            var positions = posed.Positions[s];
-            skin.Skin(positions, posed.Normals[s]);
-            var weights = skin.Mesh!.BoneWeights;
-            for (int i = 0; i < positions.Length; i++)
-            {
-                var position = positions[i];
-                var role = BoneRole.None;
-                int strongest = -1;
-                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
-                {
-                    role = roles[s][strongest];
-                }
-
-                if ((role & BoneRole.Flare) != 0)
-                {
-                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
-                }
-
-                var seen = Vector3.Transform(position - mark, toCamera);
-                poseSide.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
-                poseTop.Add(new Vector2(seen.Y, seen.Z));
-                if ((role & BoneRole.Telling) == 0)
-                {
-                    continue;
-                }
-
-                var cell = ((int)MathF.Floor(MathF.Abs(seen.X) / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
-                overhead[cell] = overhead.TryGetValue(cell, out var depths)
-                    ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
-                    : (seen.Z, seen.Z);
-            }
-        }
-
+        Walk(skins, roles, posed, toCamera, mark, tellingOnly: false, new WindUpPoints(poseSide, poseTop, overhead));
         side.AddRange(Outermost(poseSide));
         top.AddRange(Outermost(poseTop));
     }
@@ -228,53 +188,7 @@ public sealed class EnemyReach
         left.Clear();
         top.Clear();
         cells.Clear();
-        for (int s = 0; s < skins.Length; s++)
-        {
-            var skin = skins[s];
-            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
-            {
-                continue;
-            }
-
-            var positions = posed.Positions[s];
-            skin.Skin(positions, posed.Normals[s]);
-            var weights = skin.Mesh!.BoneWeights;
-            for (int i = 0; i < positions.Length; i++)
-            {
-                var position = positions[i];
-                var role = BoneRole.None;
-                int strongest = -1;
-                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
-                {
-                    role = roles[s][strongest];
-                }
-
-                if (tellOnly && (role & BoneRole.Telling) == 0)
-                {
-                    continue;
-                }
-
-                if ((role & BoneRole.Flare) != 0)
-                {
-                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
-                }
-
-                var seen = Vector3.Transform(position - mark, toCamera);
-                if (!tellOnly || role == BoneRole.Telling)
-                {
-                    (seen.X >= 0 ? right : left).Add(new Vector2(MathF.Abs(seen.X), seen.Z));
-                    top.Add(new Vector2(seen.Y, seen.Z));
-                }
-
-                if ((role & BoneRole.Telling) != 0)
-                {
-                    var cell = ((int)MathF.Floor(seen.X / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
-                    cells[cell] = cells.TryGetValue(cell, out var depths)
-                        ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
-                        : (seen.Z, seen.Z);
-                }
-            }
-        }
+        Walk(skins, roles, posed, toCamera, mark, tellingOnly: tellOnly, new HeldPoints(tellOnly, right, left, top, cells));
 
         var (outRight, outLeft, outTop) = (Outermost(right), Outermost(left), Outermost(top));
         foreach (var shift in shifts)
@@ -308,6 +222,53 @@ public sealed class EnemyReach
                             : (nearest, farthest);
                     }
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Skins every skin in view in the pose that the rig is in, and hands each of its points, in the camera's axes from the mark,
+    /// with the role of the bone that moves it most, to the sink; a flare's point is drawn in towards its bone, as much of it as
+    /// must show. The sink is a struct so that its handling of each of the many points is compiled into the walk.
+    /// </summary>
+    /// <param name="tellingOnly">Whether only the points of the gloves and the head are handed on: most held poses keep no others,
+    /// and the rest are left before they are turned into the camera's axes.</param>
+    private static void Walk<TSink>(
+        SkinnedMeshRenderer[] skins, BoneRole[][] roles, Posed posed, Quaternion toCamera, Vector3 mark, bool tellingOnly, TSink sink)
+        where TSink : struct, IPointSink
+    {
+        for (int s = 0; s < skins.Length; s++)
+        {
+            var skin = skins[s];
+            if (!skin.SceneObject.ActiveInHierarchy || !skin.Enabled)
+            {
+                continue;
+            }
+
+            var positions = posed.Positions[s];
+            skin.Skin(positions, posed.Normals[s]);
+            var weights = skin.Mesh!.BoneWeights;
+            for (int i = 0; i < positions.Length; i++)
+            {
+                var position = positions[i];
+                var role = BoneRole.None;
+                int strongest = -1;
+                if (i < weights.Length && (uint)(strongest = Strongest(weights[i])) < (uint)skin.Bones.Length)
+                {
+                    role = roles[s][strongest];
+                }
+
+                if (tellingOnly && (role & BoneRole.Telling) == 0)
+                {
+                    continue;
+                }
+
+                if ((role & BoneRole.Flare) != 0)
+                {
+                    position = Vector3.Lerp(skin.Bones[strongest].Position, position, FlareKept);
+                }
+
+                sink.Take(Vector3.Transform(position - mark, toCamera), role);
             }
         }
     }
@@ -385,6 +346,65 @@ public sealed class EnemyReach
         None = 0,
         Flare = 1,
         Telling = 2,
+    }
+
+    /// <summary>What a walk over a pose's skinned points does with each point, in the camera's axes from the enemy's mark.</summary>
+    private interface IPointSink
+    {
+        void Take(Vector3 seen, BoneRole role);
+    }
+
+    /// <summary>
+    /// A wind-up's points: every point to either side, folded across the axis, and up; the gloves and the head also into their
+    /// cells, counted across from the axis to either side.
+    /// </summary>
+    private readonly struct WindUpPoints(
+        List<Vector2> side, List<Vector2> top, Dictionary<(int Across, int Up), (float Nearest, float Farthest)> overhead) : IPointSink
+    {
+        public void Take(Vector3 seen, BoneRole role)
+        {
+            side.Add(new Vector2(MathF.Abs(seen.X), seen.Z));
+            top.Add(new Vector2(seen.Y, seen.Z));
+            if ((role & BoneRole.Telling) == 0)
+            {
+                return;
+            }
+
+            var cell = ((int)MathF.Floor(MathF.Abs(seen.X) / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
+            overhead[cell] = overhead.TryGetValue(cell, out var depths)
+                ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
+                : (seen.Z, seen.Z);
+        }
+    }
+
+    /// <summary>
+    /// A held pose's points, kept apart to the right and the left of the axis, since the hips' glide shifts them apart: of a blow,
+    /// only those of the gloves and the head that no flare moves. The gloves and the head also go into their cells, counted across
+    /// from the axis to the right.
+    /// </summary>
+    private readonly struct HeldPoints(
+        bool tellOnly,
+        List<Vector2> right,
+        List<Vector2> left,
+        List<Vector2> top,
+        Dictionary<(int Across, int Up), (float Nearest, float Farthest)> cells) : IPointSink
+    {
+        public void Take(Vector3 seen, BoneRole role)
+        {
+            if (!tellOnly || role == BoneRole.Telling)
+            {
+                (seen.X >= 0 ? right : left).Add(new Vector2(MathF.Abs(seen.X), seen.Z));
+                top.Add(new Vector2(seen.Y, seen.Z));
+            }
+
+            if ((role & BoneRole.Telling) != 0)
+            {
+                var cell = ((int)MathF.Floor(seen.X / OverheadCellM), (int)MathF.Floor(seen.Y / OverheadCellM));
+                cells[cell] = cells.TryGetValue(cell, out var depths)
+                    ? (MathF.Min(depths.Nearest, seen.Z), MathF.Max(depths.Farthest, seen.Z))
+                    : (seen.Z, seen.Z);
+            }
+        }
     }
 
     /// <summary>The points kept from a group of poses.</summary>

@@ -1,9 +1,10 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in under the clock with
-/// the angry rhinos whacked and the rhinos still to come. The panel hangs on the hall behind the boxers, so that the enemy's head
-/// and horns stay in front of it as he rears up into it, and it drops in behind the clock rather than over it.
+/// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in from the top with
+/// the angry rhinos whacked and the rhinos still to come, where his rearing does not reach in the window's shape. The panel hangs
+/// on the hall behind the boxers, so that the enemy's head and horns stay in front of it should he come near it, and it drops in
+/// behind the HUD's top row rather than over it.
 /// </summary>
 public static class WhackAttackLayout
 {
@@ -11,9 +12,6 @@ public static class WhackAttackLayout
     private const float SlotHeight = 52;
     public const float PanelWidth = 112;
     public const float PanelHeight = 30;
-
-    /// <summary>From the top of the screen, just below the clock.</summary>
-    public const float PanelTop = 36;
 
     /// <summary>In a narrow window the names stand under the clock, beside the portraits, and the panel drops below them.</summary>
     public const float NarrowPanelTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
@@ -30,7 +28,7 @@ public static class WhackAttackLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
 
-        var bottom = hud.Set.BehindBoxers.Box("WhackAttackBars", WhackAttackPanelMetrics.UnderClock.Place);
+        var bottom = hud.Set.BehindBoxers.Box("WhackAttackBars", WhackAttackPanelMetrics.WideBesidePortrait.Place);
         var panel = bottom.Panel("Progress", Place.Fill());
         var whacked = Bar(panel, "Whacked", Glyphs.Sprite("Glove"), BarLook.Gold, top: 4);
         var coming = Bar(panel, "Coming", Sprite("RhinoIcon"), BarLook.Teal, top: 17);

@@ -7,7 +7,7 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float HiddenY)
 {
-    /// <summary>Wider than this share of its height, a window keeps the panel under the clock, above his rearing.</summary>
+    /// <summary>Wider than this share of its height, a window keeps the panel whole beside the player's portrait.</summary>
     public const float WideShare = 1.5f;
 
     /// <summary>Taller than this share of its width, a window shows him whole below the names, and the panel under them.</summary>
@@ -33,23 +33,30 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
 
     private const float PortraitInnerEdge = HudLayout.SideMargin + HudLayout.PortraitSize;
 
-    /// <summary>Under the clock, between the names beside the meters.</summary>
-    public static readonly WhackAttackPanelMetrics UnderClock = new(
-        Place.At(Anchor.Top, 0, -WhackAttackLayout.PanelTop, WhackAttackLayout.PanelWidth, Height), WhackAttackLayout.BarWidth, HiddenAbove);
+    /// <summary>Level with the top of the player's portrait, below his name.</summary>
+    private const float PortraitTop = HudLayout.CornersFoot - HudLayout.PortraitSize;
+
+    /// <summary>
+    /// Whole, beside the player's portrait: in a window as wide as 16:9 his horns and helmet spike rise past the clock's foot as he
+    /// rears, while his raised gloves stay well inside the portraits' inner edges.
+    /// </summary>
+    public static readonly WhackAttackPanelMetrics WideBesidePortrait = new(
+        Place.At(Anchor.TopLeft, PortraitInnerEdge + Theme.Gap, -PortraitTop, WhackAttackLayout.PanelWidth, Height), WhackAttackLayout.BarWidth,
+        HiddenAbove);
 
     /// <summary>Below the names under the clock, in a tall window, where the names stand beside the portraits.</summary>
-    public static readonly WhackAttackPanelMetrics UnderNames = UnderClock with
-    {
-        Place = UnderClock.Place with { Position = new Vector2(0, -WhackAttackLayout.NarrowPanelTop) },
-    };
+    public static readonly WhackAttackPanelMetrics UnderNames = new(
+        Place.At(Anchor.Top, 0, -WhackAttackLayout.NarrowPanelTop, WhackAttackLayout.PanelWidth, Height), WhackAttackLayout.BarWidth, HiddenAbove);
 
     /// <summary>
     /// In the gap between the player's portrait and the clock: in a window as narrow as 4:3 his helmet reaches the clock's foot as
     /// he rears, while his gloves stay inside the portraits' inner edges.
     /// </summary>
-    public static readonly WhackAttackPanelMetrics BesidePortrait = new(
-        Place.At(Anchor.TopLeft, PortraitInnerEdge + Theme.Gap, -(HudLayout.CornersFoot - HudLayout.PortraitSize), CompactWidth, CompactHeight),
-        CompactBarWidth, HiddenAbove);
+    public static readonly WhackAttackPanelMetrics BesidePortrait = WideBesidePortrait with
+    {
+        Place = WideBesidePortrait.Place with { SizeDelta = new Vector2(CompactWidth, CompactHeight) },
+        BarWidth = CompactBarWidth,
+    };
 
     /// <summary>
     /// Low, beside a mouse bout's punch buttons, where the names fill the gap beside the portrait and his raised gloves reach past
@@ -65,7 +72,7 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
         bool namesBesidePortrait = HudLayout.NamesBesidePortrait(width);
         if (width >= height * WideShare || height >= width * TallShare)
         {
-            return namesBesidePortrait ? UnderNames : UnderClock;
+            return namesBesidePortrait ? UnderNames : WideBesidePortrait;
         }
 
         return namesBesidePortrait ? Low(width) : BesidePortrait;
