@@ -6,12 +6,19 @@ public abstract class RavokPowerupWidget : Component
     /// <summary>Quicker than a blow comes in.</summary>
     public const float StepAsideSeconds = 0.15f;
 
+    /// <summary>
+    /// Wide windows narrower than this, width to height, bring the gloves of an enemy reeling from a powerup's blow beside the
+    /// inner bay, which steps aside while the blow is thrown; a 16:9 window has room for both.
+    /// </summary>
+    public const float RoomyAspect = 1.5f;
+
     private float[] _containerInitialY = [];
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
     private CanvasGroup? _innerBayFade;
     private bool _innerBayAside;
     private bool _asideForSpecial;
     private bool _asideForBlow;
+    private bool _wasCramped;
 
     /// <summary>One for each control, from left to right, parked out of sight.</summary>
     public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
@@ -38,11 +45,17 @@ public abstract class RavokPowerupWidget : Component
         FadeInnerBay(atOnce);
     }
 
-    /// <summary>The same, while the powerup's own blow brings the enemy's reach beside the inner bay; either reason keeps it aside.</summary>
-    protected void StepInnerBayAsideForBlow(bool aside, bool atOnce)
+    /// <summary>
+    /// The same, while the powerup's own blow is <paramref name="thrown"/> in a window too narrow for the enemy's reeling reach
+    /// beside the inner bay; either reason keeps it aside.
+    /// </summary>
+    protected void StepInnerBayAsideForBlow(bool thrown)
     {
-        _asideForBlow = aside;
-        FadeInnerBay(atOnce);
+        var screen = World.Screen;
+        bool cramped = screen.Width > screen.Height && screen.Width < screen.Height * RoomyAspect;
+        _asideForBlow = cramped && thrown;
+        FadeInnerBay(atOnce: cramped != _wasCramped);
+        _wasCramped = cramped;
     }
 
     private void FadeInnerBay(bool atOnce)

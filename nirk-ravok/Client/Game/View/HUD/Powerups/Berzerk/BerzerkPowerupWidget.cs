@@ -3,14 +3,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows each Berzerk attack's charge, stock and hard blocks. Its controls are always usable unless the powerup is locked.</summary>
 public sealed class BerzerkPowerupWidget : RavokPowerupWidget<PlayerBerzerkPowerup>
 {
-    /// <summary>
-    /// Wide windows narrower than this, width to height, bring the glove of an enemy reeling from a Berzerk blow beside the inner
-    /// bay, which steps aside while the blow is thrown; a 16:9 window has room for both.
-    /// </summary>
-    public const float RoomyAspect = 1.5f;
-
     private Player _player = null!;
-    private bool _wasCramped;
 
     public required BerzerkPowerupPunchWidget Punch_A { get; init; }
 
@@ -25,10 +18,7 @@ public sealed class BerzerkPowerupWidget : RavokPowerupWidget<PlayerBerzerkPower
         Punch_A.AdvanceTimeBy(deltaTime);
         Punch_B.AdvanceTimeBy(deltaTime);
         Punch_C.AdvanceTimeBy(deltaTime);
-        var screen = World.Screen;
-        bool cramped = screen.Width > screen.Height && screen.Width < screen.Height * RoomyAspect;
-        StepInnerBayAsideForBlow(cramped && _player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState, atOnce: cramped != _wasCramped);
-        _wasCramped = cramped;
+        StepInnerBayAsideForBlow(_player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState);
     }
 
     protected override void OnInit(RavokModel model)
