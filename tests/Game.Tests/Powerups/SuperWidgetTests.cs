@@ -54,4 +54,90 @@ public sealed class SuperWidgetTests
         Assert.InRange(halos[2].Alpha, 0.55f, 0.75f);
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// In a 4:3 window the enemy reeling from a Super punch lowers a glove under the bay nearest the middle: the fast one over the
+    /// keys, the hard one in a mouse bout's left corner. That bay fades out of the way while the punch is thrown, its button or key
+    /// plate staying, and no bay in sight lies over a glove when the punch lands; a 16:9 window has room for both, and the bay is
+    /// back once the punch is over.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, false, true)]
+    [InlineData(1024, 768, true, true)]
+    [InlineData(800, 600, false, true)]
+    [InlineData(800, 600, true, true)]
+    [InlineData(1920, 1080, false, false)]
+    public void In_an_old_window_no_bay_lies_over_the_gloves_of_an_enemy_reeling_from_a_super_punch(int width, int height, bool gestures, bool stepsAside)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Super) { Gestures = gestures }).StartFight();
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var bay = widget.InnerBay!;
+        var foot = bay.Parent!.Children.Single(child => child.Name is "KeyPlate" or "Button");
+        bool landed = false;
+        game.Model.EventHub.Listen<EnemyGotHitEvent>(RavokEvents.EnemyGotHit, hit =>
+            landed |= hit.HitType == EnemyAttackHitType.Hit && hit.PlayerAction.ToString().StartsWith("PowerupSuper", StringComparison.Ordinal));
+        var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Super);
+        bool Throwing() => game.Model.Player.StateMachine.CurrentState is PlayerSuperPowerupAttackState;
+        bot.FightUntil(Throwing);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.True(Throwing());
+        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
+        Assert.Equal(1, SeenAlpha.Of(foot), 0.01f);
+
+        bot.FightUntil(() => landed);
+        game.Host.Step(3);
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var gloves = GlovesInWindow(game);
+        Assert.NotEmpty(gloves);
+        foreach (var panel in widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")))
+        {
+            var bounds = panel.RectTransform.BoundsIn(ui.Transform);
+            var share = new Rect((bounds.Min - ui.Rect.Min) / ui.Rect.Size, bounds.Size / ui.Rect.Size);
+            int under = SeenAlpha.Of(panel) < 0.5f ? 0 : gloves.Count(point => share.Contains(point));
+            Assert.True(under == 0, $"{panel.Parent!.Name}'s bay lies over {under} points of a glove");
+        }
+
+        bot.FightUntil(() => !Throwing());
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>Where the points of the enemy's gloves lie in the window, in shares of it from its bottom left.</summary>
+    private static List<Vector2> GlovesInWindow(GameDriver game)
+    {
+        var camera = game.View.CameraView.Camera;
+        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
+        var boxers = picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var shown = picture.RectTransform.BoundsIn(boxers.Transform);
+        var enemy = game.View.EnemyView.EnemyGO;
+        var rig = BoxerTemplate.RigOf(enemy).Transform;
+        var gloves = new HashSet<Transform>(new[] { NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
+            .SelectMany(hand => hand.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
+        var points = new List<Vector2>();
+        foreach (var skin in enemy.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            if (skin is not { Enabled: true, SceneObject.ActiveInHierarchy: true, Mesh: { } mesh } || mesh.BoneWeights.Length != mesh.Vertices.Length)
+            {
+                continue;
+            }
+
+            var positions = new Vector3[mesh.Vertices.Length];
+            skin.Skin(positions, new Vector3[positions.Length]);
+            for (int i = 0; i < positions.Length; i++)
+            {
+                int bone = IdPaint.Strongest(mesh.BoneWeights[i]);
+                if ((uint)bone < (uint)skin.Bones.Length && gloves.Contains(skin.Bones[bone])
+                    && !skin.Bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal))
+                {
+                    var seen = shown.Min + (camera.WorldToViewportPoint(positions[i]).AsVector2() * shown.Size);
+                    points.Add((seen - boxers.Rect.Min) / boxers.Rect.Size);
+                }
+            }
+        }
+
+        return points;
+    }
 }

@@ -280,12 +280,20 @@ public sealed class BlockPainWidgetTests
 
     /// <summary>
     /// Where the window is too narrow for the tray beside a powerup's console, the tray ran under the console's bay nearest the
-    /// middle and hid a medkit or two there; that bay steps aside while the tray stands over it, its key plate or button staying,
-    /// and every medkit shows.
+    /// middle and hid a medkit or two there; that bay steps aside while the tray stands over it, its key plate or button staying.
+    /// In a mouse bout the console stands in the left corner, with no room for the tray between it and the punch buttons: the
+    /// tray hangs below the names in a tall window, and stands on top of the console where the enemy's head reaches up under
+    /// them. Every medkit shows, clear of every bay in sight and every button, and a window dragged wide and back shows the same.
     /// </summary>
     [Theory]
     [InlineData(600, 800, RavokPowerups.Blitz, false)]
     [InlineData(720, 1280, RavokPowerups.Blitz, false)]
+    [InlineData(600, 800, RavokPowerups.Super, false)]
+    [InlineData(720, 720, RavokPowerups.Super, true)]
+    [InlineData(600, 800, RavokPowerups.Super, true)]
+    [InlineData(600, 1000, RavokPowerups.Super, true)]
+    [InlineData(1080, 2340, RavokPowerups.Super, true)]
+    [InlineData(720, 1280, RavokPowerups.Berzerk, true)]
     public void Every_medkit_shows_beside_a_powerups_console(int width, int height, RavokPowerups powerup, bool gestures)
     {
         using var game = new GameDriver(portrait: height > width);
@@ -293,31 +301,49 @@ public sealed class BlockPainWidgetTests
         game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures }).StartFight();
         var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
         var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
-        var screen = game.View.Set.UI.RectTransform.Transform;
+        var ui = game.View.Set.UI.RectTransform;
         var bot = new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard);
         bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
         game.Host.Run(1);
         Assert.Equal(BlockPainSpecialState.InBlockPainRoutine, special.State);
+        var first = Hidden();
+        Assert.Empty(first.Hidden);
 
-        var console = game.View.HUD.InputsView.Powerup!.Widget;
-        var bays = console.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
-        var hidden = new List<string>();
-        foreach (var medkit in widget.Medkits)
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.Equal(first.Tray, Hidden().Tray);
+        Assert.Empty(Hidden().Hidden);
+        game.ThrowIfErrors();
+
+        (Rect Tray, List<string> Hidden) Hidden()
         {
-            var kit = medkit.Icon.RectTransform.BoundsIn(screen);
-            foreach (var bay in bays)
+            var screen = ui.Transform;
+            var console = game.View.HUD.InputsView.Powerup!.Widget;
+            var bays = console.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
+            var controls = console.PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "KeyPlate" or "Button")).ToArray();
+            var hidden = new List<string>();
+            foreach (var medkit in widget.Medkits)
             {
-                var over = kit.Intersect(bay.RectTransform.BoundsIn(screen));
-                if (over.Width > 0 && over.Height > 0 && SeenAlpha.Of(bay) > 0.01f)
+                var kit = medkit.Icon.RectTransform.BoundsIn(screen);
+                if (ui.Rect.Intersect(kit) != kit)
                 {
-                    hidden.Add($"{medkit.SceneObject.Name} under {bay.Parent!.Name}");
+                    hidden.Add($"{medkit.SceneObject.Name} off the screen");
+                }
+
+                foreach (var part in bays.Where(bay => SeenAlpha.Of(bay) > 0.01f).Concat(controls))
+                {
+                    var over = kit.Intersect(part.RectTransform.BoundsIn(screen));
+                    if (over.Width > 0 && over.Height > 0)
+                    {
+                        hidden.Add($"{medkit.SceneObject.Name} under {part.Parent!.Name}'s {part.Name}");
+                    }
                 }
             }
-        }
 
-        Assert.Empty(hidden);
-        Assert.All(bays, bay => Assert.All(
-            bay.Parent!.Children.Where(child => child.Name is "KeyPlate" or "Button"), control => Assert.Equal(1, SeenAlpha.Of(control), 0.01f)));
-        game.ThrowIfErrors();
+            Assert.All(controls, control => Assert.Equal(1, SeenAlpha.Of(control), 0.01f));
+            return (widget.BlockPainWidgetContainer.BoundsIn(screen), hidden);
+        }
     }
 }

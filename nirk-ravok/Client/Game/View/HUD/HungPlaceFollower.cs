@@ -7,7 +7,7 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class HungPlaceFollower : Component
 {
-    private (HungPlace Place, float X)? _applied;
+    private (HungPlace Place, float X, float Rise)? _applied;
     private Vector2 _restingPosition;
 
     /// <summary>The whole screen's box, whose width decides the place.</summary>
@@ -24,6 +24,12 @@ public sealed class HungPlaceFollower : Component
     /// <summary>Whether the read-out stands low in a wide window too, rather than under the clock.</summary>
     public bool LowWhenWide { get; init; }
 
+    /// <summary>From the bottom of the screen to the read-out's foot where it stands low in its own place.</summary>
+    public float LowFoot { get; init; }
+
+    /// <summary>What stands low in the left corner of the screen, in the HUD's units, asked anew each frame.</summary>
+    public Func<LowLeftCorner>? LeftCorner { get; init; }
+
     /// <summary>Turns the read-out to rise from the bottom, or back to hang from the top.</summary>
     public required Action<bool> Turn { get; init; }
 
@@ -31,14 +37,16 @@ public sealed class HungPlaceFollower : Component
 
     protected override void OnLateUpdate()
     {
-        var chosen = HungPlaces.For(Screen.Width, World.Screen.IsPortrait, Width, LowWhenWide);
+        bool headUnderNames = Screen.Height < Screen.Width * HungPlaces.HeadClearOfNamesAspect;
+        var chosen = HungPlaces.For(Screen.Width, World.Screen.IsPortrait, Width, LowWhenWide, LeftCorner?.Invoke() ?? default, headUnderNames);
         if (chosen == _applied)
         {
             return;
         }
 
         _applied = chosen;
-        Holder.AnchoredPosition = _restingPosition + new Vector2(chosen.X, chosen.Place == HungPlace.BelowNames ? -Drop : 0);
-        Turn(chosen.Place == HungPlace.Low);
+        var (place, x, rise) = chosen;
+        Holder.AnchoredPosition = _restingPosition + new Vector2(x, place == HungPlace.BelowNames ? -Drop : MathF.Max(0, rise - LowFoot));
+        Turn(place == HungPlace.Low);
     }
 }

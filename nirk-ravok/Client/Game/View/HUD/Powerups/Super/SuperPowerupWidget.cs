@@ -2,10 +2,13 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Shows each Super punch charging, and a light for each use in stock; a light that comes on flashes quickly, one that goes out
-/// fades slowly. A punch is offered only while it has stock.
+/// fades slowly. A punch is offered only while it has stock. In an old window the bay nearest the middle steps aside while a
+/// punch is thrown, out of the way of the reeling enemy's lowered glove.
 /// </summary>
 public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
 {
+    private Player _player = null!;
+
     public required NirkStatusBar FastPunchBar { get; init; }
 
     public required NirkStatusBar MidPunchBar { get; init; }
@@ -39,11 +42,13 @@ public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
         UpdateLights(Powerup.GetFastPunchStock(), FastPunchAvailableLights, FastPunchIconBackground, 0);
         UpdateLights(Powerup.GetMidPunchStock(), MidPunchAvailableLights, MidPunchIconBackground, 1);
         UpdateLights(Powerup.GetHardPunchStock(), HardPunchAvailableLights, HardPunchIconBackground, 2);
+        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerSuperPowerupAttackState, inTallWindows: false);
     }
 
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
+        _player = model.Player;
         FastPunchBar.Init(0);
         MidPunchBar.Init(0);
         HardPunchBar.Init(0);

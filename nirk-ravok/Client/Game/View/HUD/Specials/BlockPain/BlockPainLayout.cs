@@ -5,7 +5,8 @@ namespace NIRK.Ravok.Game;
 /// beneath it; the crosses that fly from the medkits travel the width of the screen, to the side of the boxer who won them.
 /// In an old window the bay of a powerup's console nearest the middle steps aside while his barrage comes in low beside it.
 /// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
-/// for them beside the punch buttons, hang below the names. A tray that hangs drops into view from under its own top edge, so
+/// for them beside the punch buttons and a mouse bout's powerup console, hang below the names, or stand on top of the console where
+/// the enemy's head reaches up under the names. A tray that hangs drops into view from under its own top edge, so
 /// that on its way it passes over nothing above its place, such as the clock.
 /// </summary>
 public static class BlockPainLayout
@@ -86,6 +87,8 @@ public static class BlockPainLayout
             Holder = hung.RectTransform,
             Width = TrayWidth + (2 * ButtonsClearance),
             Drop = NarrowTrayTop - TrayTop,
+            LowFoot = TrayTop,
+            LeftCorner = () => widget.LeftCornerConsole(hud.Set.UI.RectTransform),
             Turn = widget.Turn,
         });
         return widget.Hidden();

@@ -15,10 +15,11 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private AudioClip? _blockPainAnnouncement;
     private AudioClip? _prescriptionRageAnnouncement;
     private CameraView _ravokViewCamera = null!;
-    private RavokInputsView _inputs = null!;
+    private RavokInputsView? _inputs;
 
-    /// <summary>The bout's powerup's controls, known once the special starts.</summary>
+    /// <summary>The bout's powerup's controls, known once the bout's inputs are.</summary>
     private RavokPowerupInputView? _powerup;
+    private bool _powerupKnown;
     private bool _wasCramped;
     private bool _wasUnderTray;
     private Enemy _enemy = null!;
@@ -68,6 +69,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         _enemy = enemy;
         _ravokViewCamera = RavokView.GetView().CameraView;
         _inputs = RavokView.GetView().HUD.InputsView;
+        (_powerup, _powerupKnown) = (null, false);
         _blockPainAnnouncement = LoadClip(assets, enemy, "blockpain/block_pain.wav");
         _prescriptionRageAnnouncement = LoadClip(assets, enemy, "blockpain/prescription_rage.wav");
         _medkitsContainerTargetPosition = new Vector2(0, TrayShownY);
@@ -107,6 +109,41 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         bool underTray = _shown && TrayOverInnerBay();
         _powerup?.StepInnerBayAside((cramped && barrage) || underTray, atOnce: cramped != _wasCramped || underTray != _wasUnderTray);
         (_wasCramped, _wasUnderTray) = (cramped, underTray);
+    }
+
+    /// <summary>
+    /// Where the powerup's console in sight stands in the <paramref name="screen"/>'s bottom left corner, as in a mouse bout, which
+    /// a tray that stands low keeps clear of; nothing where there is none.
+    /// </summary>
+    public LowLeftCorner LeftCornerConsole(RectTransform screen)
+    {
+        if (_inputs is null)
+        {
+            return default;
+        }
+
+        // The inputs are laid out for the bout after the specials, and before the first frame.
+        if (!_powerupKnown)
+        {
+            (_powerup, _powerupKnown) = (_inputs.Powerup, true);
+        }
+
+        if (_powerup is null)
+        {
+            return default;
+        }
+
+        var widget = _powerup.Widget;
+        var (left, right, height) = (float.MaxValue, float.MinValue, 0f);
+        foreach (var container in widget.PunchContainers)
+        {
+            var bounds = container.BoundsIn(screen.Transform);
+            (left, right, height) = (MathF.Min(left, bounds.X), MathF.Max(right, bounds.XMax), MathF.Max(height, bounds.Height));
+        }
+
+        // Measured from its shown height, wherever it is on its way in or out.
+        var row = screen.Rect;
+        return (left + right) / 2 < row.Centre.X ? new(left - row.X, right - row.X, widget.BottomInwardY + height) : default;
     }
 
     private bool TrayOverInnerBay()
@@ -211,7 +248,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private void OnStart(BlockPainStartEvent start)
     {
         int durationMS = _lastTransitionMS = start.TransitionDurationMS;
-        _powerup = _inputs.Powerup;
+        (_powerup, _powerupKnown) = (_inputs!.Powerup, true);
         var view = _ravokViewCamera;
         view.MoveToDestination(LandscapeCameraPosition, view.PortraitFightPosition, durationMS / 4, CameraEase.InOutQuad);
         _shown = true;
