@@ -4,7 +4,8 @@ public sealed class MasterPlanWidgetTests
 {
     /// <summary>
     /// A real plan: the message types out at an even pace over two seconds, with a beep every tenth of a second; in the plan view the player's boxer is gone and the paper
-    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash; afterwards all is as before. The
+    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash, where it stood, under his energy
+    /// bar; afterwards all is as before. The
     /// message is seen only while it speaks, never parked over the life bar.
     /// </summary>
     [Fact]
@@ -34,7 +35,10 @@ public sealed class MasterPlanWidgetTests
         Assert.True(letters > 20, $"The message has {letters} letters.");
         Assert.InRange(message.MaxVisibleCharacters, (letters / 2) - 2, (letters / 2) + 1);
         Assert.Same(widget.ForegroundUIParent, portrait.SceneObject.Parent);
-        Assert.Equal(0, portrait.AnchoredY);
+        Assert.Equal(portraitAt, portrait.AnchoredPosition);
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var (face, energy) = (portrait.BoundsIn(screen), game.View.HUD.EnemyExhaustion.SceneObject.RectTransform.BoundsIn(screen));
+        Assert.True(face.Intersect(energy).Height <= 0, $"While he speaks his portrait {face} covers his energy bar {energy}.");
         game.Host.Run(1.05f);
         Assert.Equal(letters, message.MaxVisibleCharacters);
         Assert.InRange(beeps, 17, 21);
