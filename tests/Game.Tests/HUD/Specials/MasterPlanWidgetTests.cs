@@ -108,6 +108,39 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// In a tall window the bubble lies low beside the punch buttons of a touch bout: it stands clear of the rings round them, and
+    /// the plan, all of it, keeps a margin from the bubble's right border and stays inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void The_low_bubble_keeps_clear_of_the_punch_buttons_and_its_words_clear_of_its_border(int width, int height)
+    {
+        const float LeastGap = Theme.WideGap;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = true }).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        new BotPlay(game, Device.Keyboard).Until(() => special.State == MasterPlanSpecialState.Intro);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION + 0.1f);
+        var screen = game.View.Set.UI.RectTransform;
+        var message = widget.MasterPlanMessage;
+
+        var bubble = widget.MasterPlanMessageParent.BoundsIn(screen.Transform);
+        float buttonsLeft = screen.Rect.XMax - ControlDeck.PortraitReach;
+        Assert.True(buttonsLeft - bubble.XMax >= LeastGap, $"The bubble {bubble} comes within {buttonsLeft - bubble.XMax} of the buttons at {buttonsLeft}.");
+        var box = message.RectTransform.BoundsIn(screen.Transform);
+        var letters = message.LettersRect;
+        float lettersEnd = box.X + (letters.XMax - message.RectTransform.Rect.X);
+        Assert.True(bubble.XMax - lettersEnd >= LeastGap, $"The plan's widest line ends {bubble.XMax - lettersEnd} from the bubble's border.");
+        var own = message.RectTransform.Rect;
+        Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// In a tall window the bubble stands under the enemy's gloves, which his rehearsal sweeps over every place around him: it is up
     /// while he speaks and fades out of his way as he rehearses, while in a wide window, beside his reach, it stays up. A window
     /// turned mid-rehearsal shows at once what one of its new shape would.
