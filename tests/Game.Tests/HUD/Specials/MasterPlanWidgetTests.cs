@@ -4,7 +4,8 @@ public sealed class MasterPlanWidgetTests
 {
     /// <summary>
     /// A real plan: the message types out at an even pace over two seconds, with a beep every tenth of a second; in the plan view the player's boxer is gone and the paper
-    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash; afterwards all is as before. The
+    /// lies opaque between the venue and the boxers while the enemy's portrait stands over the flash, where it stood, under his energy
+    /// bar; afterwards all is as before. The
     /// message is seen only while it speaks, never parked over the life bar.
     /// </summary>
     [Fact]
@@ -34,7 +35,10 @@ public sealed class MasterPlanWidgetTests
         Assert.True(letters > 20, $"The message has {letters} letters.");
         Assert.InRange(message.MaxVisibleCharacters, (letters / 2) - 2, (letters / 2) + 1);
         Assert.Same(widget.ForegroundUIParent, portrait.SceneObject.Parent);
-        Assert.Equal(0, portrait.AnchoredY);
+        Assert.Equal(portraitAt, portrait.AnchoredPosition);
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var (face, energy) = (portrait.BoundsIn(screen), game.View.HUD.EnemyExhaustion.SceneObject.RectTransform.BoundsIn(screen));
+        Assert.True(face.Intersect(energy).Height <= 0, $"While he speaks his portrait {face} covers his energy bar {energy}.");
         game.Host.Run(1.05f);
         Assert.Equal(letters, message.MaxVisibleCharacters);
         Assert.InRange(beeps, 17, 21);
@@ -101,6 +105,39 @@ public sealed class MasterPlanWidgetTests
             Assert.True(screen.Rect.Intersect(rect) == rect, $"The bubble {rect} leaves the screen {screen.Rect}.");
             return rect;
         }
+    }
+
+    /// <summary>
+    /// In a tall window the bubble lies low beside the punch buttons of a touch bout: it stands clear of the rings round them, and
+    /// the plan, all of it, keeps a margin from the bubble's right border and stays inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void The_low_bubble_keeps_clear_of_the_punch_buttons_and_its_words_clear_of_its_border(int width, int height)
+    {
+        const float LeastGap = Theme.WideGap;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = true }).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        new BotPlay(game, Device.Keyboard).Until(() => special.State == MasterPlanSpecialState.Intro);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION + 0.1f);
+        var screen = game.View.Set.UI.RectTransform;
+        var message = widget.MasterPlanMessage;
+
+        var bubble = widget.MasterPlanMessageParent.BoundsIn(screen.Transform);
+        float buttonsLeft = screen.Rect.XMax - ControlDeck.PortraitReach;
+        Assert.True(buttonsLeft - bubble.XMax >= LeastGap, $"The bubble {bubble} comes within {buttonsLeft - bubble.XMax} of the buttons at {buttonsLeft}.");
+        var box = message.RectTransform.BoundsIn(screen.Transform);
+        var letters = message.LettersRect;
+        float lettersEnd = box.X + (letters.XMax - message.RectTransform.Rect.X);
+        Assert.True(bubble.XMax - lettersEnd >= LeastGap, $"The plan's widest line ends {bubble.XMax - lettersEnd} from the bubble's border.");
+        var own = message.RectTransform.Rect;
+        Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
+        game.ThrowIfErrors();
     }
 
     /// <summary>

@@ -64,6 +64,19 @@ public static class MasterPlanLayout
 
     private const float TextInset = 6;
     private const float BulbRoom = 12;
+    private const float TextLeading = 3;
+
+    /// <summary>
+    /// The low bubble is wide, and a line of the plan that wrapped just short of the right inset of the narrower bubbles ran up to
+    /// its border, across from the bulb's wide margin: it keeps the words further in, and still holds the plan in four lines.
+    /// </summary>
+    private const float LowTextRightInset = TextInset + Theme.Gap;
+
+    /// <summary>From the screen's right edge to the low bubble's end, clear of the rings round the punch buttons' deck.</summary>
+    private const float BesideDeck = ControlDeck.PortraitReach + Theme.WideGap;
+
+    private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
+    private static readonly Place LowWords = Place.Fill(TextInset + BulbRoom, TextLeading, LowTextRightInset, TextLeading);
 
     private const float TailWidth = 7;
     private const float TailHeight = 9;
@@ -139,16 +152,18 @@ public static class MasterPlanLayout
         var atPortrait = Place.At(Anchor.TopRight, -((HudLayout.PortraitSize - TailWidth) / 2), TailHeight - TailOverlap, TailWidth, TailHeight);
         return shape switch
         {
-            WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait),
+            WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
             WindowShape.FourByThree => new(
-                Place.At(Anchor.TopRight, underPortrait, new Vector2(FourByThreeBubbleWidth, WideBubbleHeight)), atPortrait),
-            WindowShape.Square => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait),
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(FourByThreeBubbleWidth, WideBubbleHeight)), atPortrait, Words),
+            WindowShape.Square => new(
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait, Words),
 
             // A bout with no row of bays at the foot leaves the bubble room there, low as in a taller window; by keys the
             // Strategist's tower stands in that corner and rises into the column. His rehearsal swings a glove high over the
             // column, so there too the bubble steps out of his way.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
-                Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, StaysWhileRehearsing: false),
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
+                StaysWhileRehearsing: false),
             _ => Low(below),
         };
     }
@@ -158,10 +173,10 @@ public static class MasterPlanLayout
         // Beside a row of bays, a tall window leaves too little room for four lines of the plan.
         var (left, right, rise) = below switch
         {
-            LowNeighbour.ConsoleRow => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, OverConsoleRow),
-            LowNeighbour.ConsoleRowAndShelf => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, OverConsoleRowAndShelf),
+            LowNeighbour.ConsoleRow => (HudLayout.SideMargin, BesideDeck, OverConsoleRow),
+            LowNeighbour.ConsoleRowAndShelf => (HudLayout.SideMargin, BesideDeck, OverConsoleRowAndShelf),
             LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.WideGap, HudLayout.SideMargin, OverBlows),
-            _ => (HudLayout.SideMargin, ControlDeck.PortraitReach + Theme.Gap, LowBubbleRise),
+            _ => (HudLayout.SideMargin, BesideDeck, LowBubbleRise),
         };
 
         // The tail stands at the end nearer the middle, where the enemy is.
@@ -169,7 +184,7 @@ public static class MasterPlanLayout
             ? Place.At(Anchor.TopLeft, LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)
             : Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight);
         var bubble = Place.Bottom(LowBubbleHeight).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + LowBubbleHeight));
-        return new(bubble, tail, StaysWhileRehearsing: false);
+        return new(bubble, tail, LowWords, StaysWhileRehearsing: false);
     }
 
     /// <summary>
@@ -197,6 +212,8 @@ public static class MasterPlanLayout
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
+        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
+        var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
         // On the foreground, which is always active, so that the bubble has its place before it is first shown.
         var place = hud.Foreground.Add(new PlanBubblePlace
         {
@@ -204,10 +221,9 @@ public static class MasterPlanLayout
             Container = container.RectTransform,
             Bubble = bubble.RectTransform,
             Tail = tail.RectTransform,
+            Words = message.RectTransform,
             Fade = container.Add<CanvasGroup>(),
         });
-        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
-        var message = bubble.SceneObject.Text("Message", "", style, Place.Fill(TextInset + BulbRoom, 3, TextInset, 3));
 
         return root.Add(new MasterPlanWidget
         {

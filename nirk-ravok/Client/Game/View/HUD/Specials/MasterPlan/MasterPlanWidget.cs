@@ -19,7 +19,6 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private Enemy _enemy = null!;
     private AudioClip? _masterPlanAnnouncement;
     private SceneObject _enemyPortraitOriginalParent = null!;
-    private Vector2 _enemyPortraitOriginalPosition;
     private int _enemyPortraitOriginalSiblingIndex;
     private bool _controlsAside;
 
@@ -75,7 +74,6 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         }
 
         _enemyPortraitOriginalParent = EnemyPortrait.SceneObject.Parent!;
-        _enemyPortraitOriginalPosition = EnemyPortrait.AnchoredPosition;
         _enemyPortraitOriginalSiblingIndex = EnemyPortrait.SceneObject.SiblingIndex;
         MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
 
@@ -123,8 +121,8 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
     private IEnumerator DisplayMasterplanMessage()
     {
+        // Lifted over the flash where it stands, under his energy bar, which it would cover if it rose.
         EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
-        EnemyPortrait.TweenAnchoredY(0, MASTERPLAN_MESSAGE_INTRO_DURATION);
         MasterPlanMessageParent.TweenAnchoredY(-MasterPlanMessageParent.Height, MASTERPLAN_MESSAGE_INTRO_DURATION);
         yield return Wait.Seconds(MASTERPLAN_MESSAGE_INTRO_DURATION);
 
@@ -180,7 +178,6 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         BackgroundOverlay.Color = Color.White;
         ForgroundOverlay.Color = new Color(1, 1, 1, 0);
         ForgroundOverlay.TweenAlpha(1, half);
-        EnemyPortrait.TweenAnchoredY(_enemyPortraitOriginalPosition.Y, half);
         yield return Wait.Seconds(half);
 
         PlayerRigObject().SetActive(true);

@@ -24,6 +24,8 @@ public sealed class PlanBubblePlace : Component
 
     public required RectTransform Tail { get; init; }
 
+    public required RectTransform Words { get; init; }
+
     /// <summary>Fades the whole bubble, tail and words with it.</summary>
     public required CanvasGroup Fade { get; init; }
 
@@ -77,5 +79,6 @@ public sealed class PlanBubblePlace : Component
         }
 
         Tail.Place = place.Tail;
+        Words.Place = place.Words;
     }
 }

@@ -6,9 +6,10 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 /// <param name="Bubble">The bubble's rectangle on the screen, with its tail standing out above its top edge.</param>
 /// <param name="Tail">The tail's rectangle in the bubble.</param>
+/// <param name="Words">The plan's text's rectangle in the bubble, beside its bulb.</param>
 /// <param name="StaysWhileRehearsing">
 /// Whether the bubble stays up while he rehearses his plan on paper. Beside his reach it may; where it stands under his gloves, in a
 /// tall window, his rehearsal sweeps them over every place around him, so the bubble steps aside for the moves that it told the
 /// player to watch.
 /// </param>
-public sealed record PlanBubbleShape(Place Bubble, Place Tail, bool StaysWhileRehearsing = true);
+public sealed record PlanBubbleShape(Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true);
