@@ -364,7 +364,8 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
-    /// or the LONG card of a mouse bout, lay over one of them. Both gloves stay clear of every card that shows.
+    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of a mouse bout too. Both
+    /// gloves stay clear of every card that shows.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]
@@ -373,6 +374,7 @@ public sealed class BlitzWidgetTests
     [InlineData(800, 600, Device.Pointer)]
     [InlineData(720, 720, Device.Keyboard)]
     [InlineData(720, 720, Device.Pointer)]
+    [InlineData(600, 800, Device.Pointer)]
     public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device)
     {
         using var game = new GameDriver();
