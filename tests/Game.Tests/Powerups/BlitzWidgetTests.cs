@@ -428,4 +428,29 @@ public sealed class BlitzWidgetTests
 
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
+    /// one, and back, at once.
+    /// </summary>
+    [Fact]
+    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, Device.Pointer).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(2);
+            Assert.True(blitz.OnPowerPhase);
+            var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+            Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
+        }
+
+        game.ThrowIfErrors();
+    }
 }
