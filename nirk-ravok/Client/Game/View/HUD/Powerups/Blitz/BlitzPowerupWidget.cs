@@ -56,17 +56,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         }
 
         _midBayAside = aside;
-        _midBayFade ??= bay.Get<CanvasGroup>() ?? bay.Add<CanvasGroup>();
-        float alpha = aside ? 0 : 1;
-        if (bay.ActiveInHierarchy && !atOnce)
-        {
-            _midBayFade.TweenAlpha(alpha, StepAsideSeconds);
-        }
-        else
-        {
-            _midBayFade.CancelTweens();
-            _midBayFade.Alpha = alpha;
-        }
+        FadeBay(bay, ref _midBayFade, aside, atOnce);
     }
 
     protected override void OnInit(RavokModel model)
