@@ -364,7 +364,8 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
-    /// or the LONG card of a mouse bout, lay over one of them. Both gloves stay clear of every card that shows.
+    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of a mouse bout too. Both
+    /// gloves stay clear of every card that shows.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]
@@ -373,6 +374,7 @@ public sealed class BlitzWidgetTests
     [InlineData(800, 600, Device.Pointer)]
     [InlineData(720, 720, Device.Keyboard)]
     [InlineData(720, 720, Device.Pointer)]
+    [InlineData(600, 800, Device.Pointer)]
     public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device)
     {
         using var game = new GameDriver();
@@ -422,6 +424,31 @@ public sealed class BlitzWidgetTests
             game.Host.Step(2);
             Assert.True(blitz.OnPowerPhase);
             Assert.Equal(seen, SeenAlpha.Of(bay), 0.01f);
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
+    /// one, and back, at once.
+    /// </summary>
+    [Fact]
+    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, Device.Pointer).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(2);
+            Assert.True(blitz.OnPowerPhase);
+            var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+            Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
         }
 
         game.ThrowIfErrors();

@@ -69,16 +69,22 @@ public abstract class RavokPowerupWidget : Component
         }
 
         _innerBayAside = aside;
-        _innerBayFade ??= InnerBay.Get<CanvasGroup>() ?? InnerBay.Add<CanvasGroup>();
+        FadeBay(InnerBay, ref _innerBayFade, aside, atOnce);
+    }
+
+    /// <summary>Fades a bay's read-out out of the way or back in, at once where it is not drawn or the window turned.</summary>
+    protected static void FadeBay(SceneObject bay, ref CanvasGroup? fade, bool aside, bool atOnce)
+    {
+        fade ??= bay.Get<CanvasGroup>() ?? bay.Add<CanvasGroup>();
         float alpha = aside ? 0 : 1;
-        if (InnerBay.ActiveInHierarchy && !atOnce)
+        if (bay.ActiveInHierarchy && !atOnce)
         {
-            _innerBayFade.TweenAlpha(alpha, StepAsideSeconds);
+            fade.TweenAlpha(alpha, StepAsideSeconds);
         }
         else
         {
-            _innerBayFade.CancelTweens();
-            _innerBayFade.Alpha = alpha;
+            fade.CancelTweens();
+            fade.Alpha = alpha;
         }
     }
 

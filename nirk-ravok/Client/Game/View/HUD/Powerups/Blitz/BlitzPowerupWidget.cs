@@ -21,6 +21,10 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 
     public required BlitzPowerupComboWidget LongComboWidget { get; init; }
 
+    private CanvasGroup? _midBayFade;
+    private bool _midBayAside;
+    private bool _wasUprightCramped;
+
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
     public override void AdvanceTimeBy(int deltaTime)
@@ -31,6 +35,28 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 
         // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
         StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true);
+        StepMidBayAsideWhileStriking();
+    }
+
+    /// <summary>
+    /// In an upright window near 3:4 the dizzy enemy sinks so low that, in a mouse bout, his other glove lies behind the MID card
+    /// beside the stepped-aside LONG one. The cards have nothing to press while the lanes run, so it steps aside too, and back after.
+    /// </summary>
+    private void StepMidBayAsideWhileStriking()
+    {
+        var screen = World.Screen;
+        bool uprightCramped = screen.Height > screen.Width && (float)screen.Height / screen.Width < RoomyAspect;
+        bool aside = uprightCramped && Powerup.OnPowerPhase && InnerBay == LongComboWidget.SceneObject.Parent;
+        bool atOnce = uprightCramped != _wasUprightCramped;
+        _wasUprightCramped = uprightCramped;
+        var bay = MidComboWidget.SceneObject.Parent;
+        if (aside == _midBayAside || bay is null)
+        {
+            return;
+        }
+
+        _midBayAside = aside;
+        FadeBay(bay, ref _midBayFade, aside, atOnce);
     }
 
     protected override void OnInit(RavokModel model)
