@@ -77,7 +77,9 @@ internal static class PageBuilding
 
         var foot = page.Box("Foot", Place.Bottom(7, up: 4, inset: PageMargin));
         foot.Label("Magazine.Masthead", Subheading with { Size = 4, Color = Palette.Slate });
-        page.Add(new MagazinePage { PageNumber = foot.Text("Number", "", SmallPrint with { Alignment = Anchor.Right }) });
+        // In the display face: the small pixel face's figures blur together once a tall window shrinks the page.
+        var number = Subheading with { Size = SmallPrint.Size, Color = Palette.Ink, Alignment = Anchor.Right };
+        page.Add(new MagazinePage { PageNumber = foot.Text("Number", "", number) });
         return band.Text("Headline", "", Fonts.Heading with { Size = 13, Alignment = Anchor.Left }, At(PageMargin, 13, TextWidth, 20))
             .Styled(TitleText);
     }

@@ -27,6 +27,7 @@ public sealed class TitleTests
 
         Assert.Equal(Margin, tall.Foot, precision: 2);
         Assert.True(tall.Headroom > 0, "The boxers' heads leave the top of the window.");
-        Assert.Equal(0, lower.Drop);
+        Assert.True(lower.Headroom > 0, "In a 3:4 window the boxers' heads leave the top of the window.");
+        Assert.InRange(lower.Foot, 0, Margin);
     }
 }

@@ -73,4 +73,37 @@ public sealed class TournamentLadderTests
         Assert.True(tall.Caption.Y >= tall.Prize.Y, "The prize's caption leaves its panel.");
         Assert.True(lower.Ladder.Height < tall.Ladder.Height && lower.LastBout.Y < lower.Ladder.Y, "A lower window's ladder should scroll.");
     }
+
+    /// <summary>Every powerup's name keeps a margin inside the narrow prize panel of a tall window, the longest included.</summary>
+    [Fact]
+    public void In_a_tall_window_every_prize_name_keeps_clear_of_its_panels_frame()
+    {
+        const float FrameAndMargin = 4;
+        using var game = new GameDriver();
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(720, 1280);
+        game.Host.Step(3);
+        var names = new List<string>();
+        foreach (var group in new[] { RavokTournamentGroups.Local, RavokTournamentGroups.National })
+        {
+            for (int index = 0; index < 4; index++)
+            {
+                menu.ChooseTournament(group, index);
+                game.Host.Step(2);
+                var prize = menu.Menu.TournamentsView.Shown.DataWidget;
+                if (!prize.BeltAndPowerupPrizeParent.ActiveSelf)
+                {
+                    continue;
+                }
+
+                names.Add(prize.PowerupName.Text);
+                Assert.True(
+                    prize.PowerupName.LettersRect.Width <= prize.RectTransform.Rect.Width - (2 * FrameAndMargin),
+                    $"\"{prize.PowerupName.Text}\" touches the prize panel's frame.");
+            }
+        }
+
+        Assert.Contains("+ STRATEGIST", names);
+    }
 }

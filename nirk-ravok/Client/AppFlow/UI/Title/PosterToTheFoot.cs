@@ -2,8 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// In a window taller than the title's poster, lowers the boxers, the logo and the tagline together until the tagline stands near
-/// the foot, the rays filling the room above their heads: left in the middle, they kept a dark, empty band under the logo. The
-/// shade behind the logo still reaches the window's foot.
+/// the foot, the rays filling the room above their heads: left in the middle, they kept a dark, empty band under the logo. In a
+/// window too low for the poster, shrinks it to the window's height instead, so that no head is cut at the top. The shade behind
+/// the logo still reaches the window's foot and sides.
 /// </summary>
 public sealed class PosterToTheFoot : Component
 {
@@ -12,16 +13,25 @@ public sealed class PosterToTheFoot : Component
     /// <summary>The shade, in the poster, that the logo stands on; its foot is kept at the window's foot.</summary>
     public required RectTransform Shade { get; init; }
 
-    /// <summary>From the middle of the window down to the tagline's foot and a margin under it.</summary>
+    /// <summary>From the middle of the window down to the tagline's foot and a margin under it; infinite keeps the poster put.</summary>
     public required float FootRoom { get; init; }
+
+    /// <summary>From the middle of the poster up to the top of its tallest boxer and a margin above it.</summary>
+    public required float HeadRoom { get; init; }
 
     protected override void OnLateUpdate()
     {
-        float drop = Math.Max(0, (RectTransform.Height / 2) - FootRoom);
-        if (Poster.AnchoredY != -drop)
+        var window = RectTransform.Rect.Size;
+        float scale = float.IsFinite(FootRoom) ? Math.Min(1, window.Y / (HeadRoom + FootRoom)) : 1;
+        float drop = Math.Max(0, (window.Y / 2) - (scale * FootRoom));
+        // Larger by as much as it is shrunk, the poster still spans the window, and so does its shade.
+        var growth = window * ((1 / scale) - 1);
+        if (Poster.AnchoredY != -drop || Poster.SizeDelta != growth)
         {
+            Poster.SizeDelta = growth;
             Poster.AnchoredY = -drop;
-            Shade.OffsetMin = Shade.OffsetMin with { Y = drop };
+            Poster.Transform.LocalScale = new(scale);
+            Shade.OffsetMin = Shade.OffsetMin with { Y = drop / scale };
         }
     }
 }

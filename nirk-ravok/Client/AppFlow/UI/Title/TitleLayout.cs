@@ -13,6 +13,9 @@ public static class TitleLayout
     private const float TaglineY = -143;
     private const float TaglineHeight = 14;
 
+    // Between the tallest boxer's head and the top of a window low enough to shrink the poster.
+    private const float HeadMargin = 4;
+
     private static readonly Metrics s_landscape = new(
         "Wide",
         LogoY: -52,
@@ -86,9 +89,11 @@ public static class TitleLayout
     {
         const float EntranceDrop = 320;
         var poster = layout.Box("Poster");
+        float headRoom = HeadMargin;
         foreach (var (index, (enemy, at)) in metrics.Cast.Index())
         {
             var boxer = poster.Image(enemy.ToString(), OpponentPoster.PictureOf(enemy.ToString(), "1"), Place.At(Anchor.Centre, at.X, at.Y));
+            headRoom = Math.Max(headRoom, at.Y + (boxer.RectTransform.SizeDelta.Y / 2) + HeadMargin);
             float cue = index * 0.06f;
             welcome.Track(y => boxer.RectTransform.AnchoredY = y, (cue, at.Y - EntranceDrop), (cue + 0.35f, at.Y, Ease.OutBack));
         }
@@ -97,7 +102,7 @@ public static class TitleLayout
         var logo = poster.Box("Logo", Place.At(Anchor.Centre, 0, metrics.LogoY));
         AddLogo(logo, welcome, metrics.LogoSize);
         var tagline = poster.Label("UI.Title.Tagline", Fonts.Strong, Place.Sized(220, TaglineHeight).Moved(0, TaglineY));
-        layout.Add(new PosterToTheFoot { Poster = poster.RectTransform, Shade = shade.RectTransform, FootRoom = metrics.FootRoom });
+        layout.Add(new PosterToTheFoot { Poster = poster.RectTransform, Shade = shade.RectTransform, FootRoom = metrics.FootRoom, HeadRoom = headRoom });
         welcome.Track(
             shown => tagline.MaxVisibleCharacters = (int)(shown * tagline.CharacterCount), (Impact + 0.4f, 0), (Impact + 1.1f, 1));
         return layout.RectTransform;

@@ -18,6 +18,16 @@ public sealed class RavokUITournamentDataWidget : Component
 
     public required TextLabel PowerupName { get; init; }
 
+    /// <summary>
+    /// The widest that the powerup's name may be in its usual letters, leaving a margin to its panel's frame; a longer name takes
+    /// the narrow style. Infinite where every name fits.
+    /// </summary>
+    public float PowerupNameRoom { get; init; } = float.PositiveInfinity;
+
+    public TextStyle? NarrowPowerupNameStyle { get; init; }
+
+    private TextStyle? _usualPowerupNameStyle;
+
     public required Color PowerupLockedTint { get; init; }
 
     public void ResetData(TournamentHighlight highlight)
@@ -41,6 +51,26 @@ public sealed class RavokUITournamentDataWidget : Component
             PowerupIcon.Sprite = RavokPlayerPowerups.GetPowerup(prize);
             PowerupIcon.Color = highlight.Complete ? Color.White : PowerupLockedTint;
             PowerupName.Localize("UI.Tournaments.PowerupPrize", MenuTexts.Of($"Powerup.Name.{prize}").ToUpperInvariant());
+            FitPowerupName();
+        }
+    }
+
+    private void FitPowerupName()
+    {
+        if (NarrowPowerupNameStyle is not { } narrow)
+        {
+            return;
+        }
+
+        if (_usualPowerupNameStyle is null)
+        {
+            _usualPowerupNameStyle = PowerupName.Style;
+        }
+
+        PowerupName.SetStyle(_usualPowerupNameStyle);
+        if (PowerupName.PreferredSize.X > PowerupNameRoom)
+        {
+            PowerupName.SetStyle(narrow);
         }
     }
 }

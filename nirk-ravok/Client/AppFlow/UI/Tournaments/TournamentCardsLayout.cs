@@ -6,6 +6,10 @@ public static class TournamentCardsLayout
     private const float BeltWidth = 64;
     private const float BeltHeight = 32;
     private const float PortraitPrizeNameHeight = 13;
+    private const float PortraitPrizeInset = 4;
+
+    // From the prize panel's edge to the powerup's name: its frame, and room beside it as the short names have.
+    private const float PrizeNameMargin = 4;
 
     // A window lower than this scrolls, by the wheel or by dragging, always shows the next bout whole, and marks the edge beyond
     // which more bouts lie.
@@ -40,7 +44,8 @@ public static class TournamentCardsLayout
         var prize = parent.Panel("Prize", prizePlace, PanelLook.Slim);
         prize.Label("UI.Tournaments.Prize", Fonts.Tiny with { Color = Theme.Highlight }, Place.Top(9, down: 4));
         var beltOnly = prize.Box("BeltOnly", Place.Fill(2, 2, 2, top: 12)).With(new RectClip());
-        var both = prize.Box("BeltAndPowerup", portrait ? Place.Fill(4, 2, 4, top: 12) : Place.Fill(6, 2, 6, top: 12));
+        var both = prize.Box(
+            "BeltAndPowerup", portrait ? Place.Fill(PortraitPrizeInset, 2, PortraitPrizeInset, top: 12) : Place.Fill(6, 2, 6, top: 12));
         beltOnly.Label("UI.Tournaments.BeltPrize", Fonts.Hud, Place.Sized(BeltWidth * 2, 11).Moved(0, -20));
         return prize.Add(new RavokUITournamentDataWidget
         {
@@ -57,6 +62,8 @@ public static class TournamentCardsLayout
             PowerupName = both.Text(
                 "PowerupName", "", Fonts.Hud with { Wraps = false }, portrait ? Place.Bottom(PortraitPrizeNameHeight) : Place.At(Anchor.BottomLeft, 0, 4, 80, 11)),
             PowerupLockedTint = Palette.Silver,
+            PowerupNameRoom = portrait ? prizePlace.SizeDelta.X - (2 * PrizeNameMargin) : float.PositiveInfinity,
+            NarrowPowerupNameStyle = portrait ? Fonts.Tiny with { Wraps = false } : null,
         });
     }
 
