@@ -173,51 +173,6 @@ public sealed class LightningWidgetTests
     }
 
     /// <summary>
-    /// In a window so narrow that the names stand beside the portraits, under the clock, the names leave with the portraits as the
-    /// round opens before the lanes drop in there: on no frame does a name stand over the lanes in view.
-    /// </summary>
-    [Theory]
-    [InlineData(1080, 2340)]
-    [InlineData(720, 1280)]
-    [InlineData(600, 1000)]
-    public void The_names_beside_the_portraits_are_gone_before_the_lanes_drop_in_under_them(int width, int height)
-    {
-        using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
-        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
-        var screen = game.View.Set.UI.RectTransform.Transform;
-        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
-        Assert.Equal(2, names.Length);
-        widget.SceneObject.SetActive(true);
-        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(600, activate: true, affectUI: true, affectCamera: false, affectBlockGauges: true));
-        var faults = new List<string>();
-        for (int frame = 0; frame < 45; frame++)
-        {
-            game.Host.Step();
-            var lanes = widget.LightningParent.BoundsIn(screen);
-            for (var clip = widget.LightningParent.SceneObject.Parent; clip is not null; clip = clip.Parent)
-            {
-                lanes = clip.Get<RectClip>() is { Enabled: true } ? lanes.Intersect(clip.RectTransform.BoundsIn(screen)) : lanes;
-            }
-
-            foreach (var name in names)
-            {
-                var letters = LettersOnCanvas.Of(name.Label, screen);
-                if (letters is { } seen && lanes.Height > 0 && !seen.Intersect(lanes).IsEmpty)
-                {
-                    faults.Add($"frame {frame}: {name.Character}'s name at {seen} lies over the lanes at {lanes}");
-                }
-            }
-        }
-
-        Assert.Empty(faults);
-        Assert.Equal(widget.LightningParent.Rect.Height, widget.LightningParent.BoundsIn(screen).Intersect(
-            widget.LightningParent.SceneObject.Parent!.RectTransform.BoundsIn(screen)).Height, 0.01f);
-        game.ThrowIfErrors();
-    }
-
-    /// <summary>
     /// Through the round, as the window is dragged between a wide, a square and a short tall shape: no lane in view runs over her
     /// face and spiky hair in the square and short tall ones, as the whole panel's lower lanes did there; nor does a grade, which
     /// lies on no target or arrow either; and two arrows of a lane never touch, however close the round sends them.

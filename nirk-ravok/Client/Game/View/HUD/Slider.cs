@@ -15,13 +15,13 @@ public sealed class Slider
 
     public static Slider AlongY(RectTransform element, float y) => new(element, element.TweenAnchoredY, element.AnchoredY, y);
 
-    public void Go(int durationMS, int delayMS = 0) => GoTo(_destination, durationMS, delayMS);
+    public void Go(int durationMS) => GoTo(_destination, durationMS);
 
-    public void Return(int durationMS, int delayMS = 0) => GoTo(_home, durationMS, delayMS);
+    public void Return(int durationMS) => GoTo(_home, durationMS);
 
-    public void GoTo(float position, int durationMS, int delayMS = 0)
+    public void GoTo(float position, int durationMS)
     {
         _element.CancelTweens();
-        _tweenTo(position, durationMS / 1000f).WithEase(Ease.InQuad).WithDelay(delayMS / 1000f);
+        _tweenTo(position, durationMS / 1000f).WithEase(Ease.InQuad);
     }
 }

@@ -5,8 +5,7 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
 {
     private Enemy _enemy = null!;
     private RavokView _view = null!;
-    private Slider _panel = null!;
-    private Slider[] _portraits = [];
+    private Slider[] _panelAndPortraits = [];
     private Slider[] _blockGauges = [];
     private LightningSpecialArrowConsumption? _grade;
 
@@ -32,9 +31,6 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
 
     public required LightningSpecialLane[] Lanes { get; init; }
 
-    /// <summary>The whole screen's box, whose width decides whether the names stand beside the portraits, where the lanes come.</summary>
-    public required RectTransform Screen { get; init; }
-
     /// <summary>By <see cref="LightningArrowType"/>.</summary>
     public IReadOnlyList<Color> ArrowColors { get; init; } =
         [Color.FromBytes(255, 235, 4), new(1, 0, 1), new(0, 1, 1), new(0, 1, 0), new(0, 0, 1)];
@@ -56,8 +52,12 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     {
         (_enemy, _view) = (enemy, RavokView.GetView());
         NirkEventHub.GetHub().Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, OnLightningSpecialToggled);
-        _panel = Slider.AlongY(LightningParent, LightningParentInward);
-        _portraits = [Slider.AlongX(PlayerPortrait, PlayerPortraitOutward), Slider.AlongX(EnemyPortrait, EnemyPortraitOutward)];
+        _panelAndPortraits =
+        [
+            Slider.AlongY(LightningParent, LightningParentInward),
+            Slider.AlongX(PlayerPortrait, PlayerPortraitOutward),
+            Slider.AlongX(EnemyPortrait, EnemyPortraitOutward),
+        ];
         _blockGauges = [Slider.AlongX(PlayerBlockGauge, PlayerBlockOutward), Slider.AlongX(EnemyBlockGauge, EnemyBlockOutward)];
         Array.ForEach(Lanes, lane => lane.Init(this));
     }
@@ -72,8 +72,6 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
 
         _view.HUD.PortraitsHUD.ApplyEnemyPortraitState(PortraitStateOf(special));
     }
-
-    private bool NamesInTheLanesWay => HudLayout.NamesBesidePortrait(Screen.Width);
 
     private HUDEnemyPortraitState PortraitStateOf(LightningRoundEnemySpecial special)
     {
@@ -107,11 +105,7 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     private void OnLightningActivated(int durationMS, bool affectCamera)
     {
         Array.ForEach(Lanes, lane => lane.OnLightningActivated());
-        // Names beside the portraits stand where the lanes come: they leave with the portraits in the first half, and the lanes
-        // drop in behind them in the second, or the names would be drawn over the lanes on the way.
-        int half = NamesInTheLanesWay ? durationMS / 2 : 0;
-        Array.ForEach([.. _portraits, .. _blockGauges], (Slider slider) => slider.Go(durationMS - half));
-        _panel.Go(durationMS - half, delayMS: half);
+        Array.ForEach([.. _panelAndPortraits, .. _blockGauges], (Slider slider) => slider.Go(durationMS));
         if (affectCamera)
         {
             _view.CameraView.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS, CameraEase.InOutQuad);
@@ -124,10 +118,7 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
         int durationMS = toggle.TransitionDuration;
         if (toggle.AffectUI)
         {
-            // The other way round on leaving: the lanes are gone before the names come back with the portraits.
-            int half = NamesInTheLanesWay ? durationMS / 2 : 0;
-            _panel.Return(durationMS - half);
-            Array.ForEach(_portraits, slider => slider.Return(durationMS - half, delayMS: half));
+            Array.ForEach(_panelAndPortraits, slider => slider.Return(durationMS));
             this.DelayedCall(durationMS / 1000f, OnLightningDeactivationComplete);
         }
 
