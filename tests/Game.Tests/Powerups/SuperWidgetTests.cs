@@ -108,34 +108,14 @@ public sealed class SuperWidgetTests
     /// <summary>Where the points of the enemy's gloves lie in the window, in shares of it from its bottom left.</summary>
     private static List<Vector2> GlovesInWindow(GameDriver game)
     {
-        var camera = game.View.CameraView.Camera;
         var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
         var boxers = picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
         var shown = picture.RectTransform.BoundsIn(boxers.Transform);
-        var enemy = game.View.EnemyView.EnemyGO;
-        var rig = BoxerTemplate.RigOf(enemy).Transform;
-        var gloves = new HashSet<Transform>(new[] { NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
-            .SelectMany(hand => hand.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
         var points = new List<Vector2>();
-        foreach (var skin in enemy.GetAllInChildren<SkinnedMeshRenderer>())
+        foreach (var inView in EnemyGlovePoints.InView(game))
         {
-            if (skin is not { Enabled: true, SceneObject.ActiveInHierarchy: true, Mesh: { } mesh } || mesh.BoneWeights.Length != mesh.Vertices.Length)
-            {
-                continue;
-            }
-
-            var positions = new Vector3[mesh.Vertices.Length];
-            skin.Skin(positions, new Vector3[positions.Length]);
-            for (int i = 0; i < positions.Length; i++)
-            {
-                int bone = IdPaint.Strongest(mesh.BoneWeights[i]);
-                if ((uint)bone < (uint)skin.Bones.Length && gloves.Contains(skin.Bones[bone])
-                    && !skin.Bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal))
-                {
-                    var seen = shown.Min + (camera.WorldToViewportPoint(positions[i]).AsVector2() * shown.Size);
-                    points.Add((seen - boxers.Rect.Min) / boxers.Rect.Size);
-                }
-            }
+            var seen = shown.Min + (inView * shown.Size);
+            points.Add((seen - boxers.Rect.Min) / boxers.Rect.Size);
         }
 
         return points;

@@ -141,7 +141,7 @@ public sealed class CameraTests : IDisposable
             // The blows that a special throws reach out as any blow does; its own poses are to be seen whole.
             int atMS = ticker.AbsoluteTimeMilliseconds - startedMS;
             bool posing = FighterInView.ShowsHisTell(game.Model);
-            foreach (var seen in atMS < SettledMS || !posing ? [] : GlovesInView(game))
+            foreach (var seen in atMS < SettledMS || !posing ? [] : EnemyGlovePoints.InView(game))
             {
                 if (seen.X < 0 || seen.X > 1 || seen.Y > 1)
                 {
@@ -163,37 +163,6 @@ public sealed class CameraTests : IDisposable
     // Long enough for the camera to have stood back; long enough to see the longest special through, a stuntman's take too.
     private const int SettledMS = 500;
     private const int ShownMS = 12_000;
-
-    /// <summary>Where the points of the enemy's gloves lie in the fight camera's view, in shares of it from its bottom left.</summary>
-    private static List<Vector2> GlovesInView(GameDriver game)
-    {
-        var enemy = game.View.EnemyView.EnemyGO;
-        var rig = BoxerTemplate.RigOf(enemy).Transform;
-        var gloves = new HashSet<Transform>(new[] { NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig) }
-            .SelectMany(hand => hand.SceneObject.SelfAndDescendants().Select(bone => bone.Transform)));
-        var points = new List<Vector2>();
-        foreach (var skin in enemy.GetAllInChildren<SkinnedMeshRenderer>())
-        {
-            if (skin is not { Enabled: true, SceneObject.ActiveInHierarchy: true, Mesh: { } mesh } || mesh.BoneWeights.Length != mesh.Vertices.Length)
-            {
-                continue;
-            }
-
-            var positions = new Vector3[mesh.Vertices.Length];
-            skin.Skin(positions, new Vector3[positions.Length]);
-            for (int i = 0; i < positions.Length; i++)
-            {
-                int bone = IdPaint.Strongest(mesh.BoneWeights[i]);
-                if ((uint)bone < (uint)skin.Bones.Length && gloves.Contains(skin.Bones[bone])
-                    && !skin.Bones[bone].SceneObject.Name.Contains("Flare", StringComparison.Ordinal))
-                {
-                    points.Add(game.View.CameraView.Camera.WorldToViewportPoint(positions[i]).AsVector2());
-                }
-            }
-        }
-
-        return points;
-    }
 
     // An upright picture stands back from its positions by as much as this enemy's reach asks.
     private void AssertAtPortrait(Vector3 expected) => AssertAt(Camera.FramedInPortrait(expected));
