@@ -32,6 +32,7 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     private const float LandscapeButtonSize = 44;
     private const float PortraitButtonSize = 38;
+    private const float DrawnInButtonSize = 28;
     private const float PortraitCorner = -7;
     private const float LandscapeCorner = -19;
     private const float LandscapeFoot = 14;
@@ -49,7 +50,13 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     public static ControlDeckMetrics Tall { get; } = new(PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
 
-    /// <summary>What fits a wide window's deck to its width; a tall window's has none.</summary>
+    /// <summary>
+    /// A tall window's deck drawn into its corner, smaller, while a close-up brings the enemy's lowered gloves as low as its upper
+    /// row: in a 3:4 window a dizzy enemy's glove lay behind the left jab's button.
+    /// </summary>
+    public static ControlDeckMetrics TallDrawnIn { get; } = new(DrawnInButtonSize, new Vector2(-Theme.Gap, Theme.Gap));
+
+    /// <summary>What fits a wide window's deck to its width, or draws a tall window's in; a tall one that never draws in has none.</summary>
     public ControlDeckFit? Fit { get; private init; }
 
     /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
@@ -58,11 +65,12 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     /// <param name="half">The object of a touch half, which fills the screen.</param>
     /// <param name="columns">Three leave room between the left and the right button for a centred one.</param>
-    public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2)
+    /// <param name="drawsIn">A tall window's deck can be drawn into its corner (<see cref="ControlDeckFit.DrawIn"/>).</param>
+    public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2, bool drawsIn = false)
     {
         var metrics = portrait ? Tall : Wide;
         var root = half.Box("Deck", metrics.DeckPlace(columns));
-        var fit = portrait ? null : root.Add(new ControlDeckFit { Columns = columns });
+        var fit = portrait && !drawsIn ? null : root.Add(new ControlDeckFit { Columns = columns, Tall = portrait });
         return new ControlDeck(root, metrics.ButtonSize) { Fit = fit };
     }
 

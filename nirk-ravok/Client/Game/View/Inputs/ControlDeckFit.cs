@@ -2,7 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Fits a wide window's deck to the window's width, from the narrow deck at 4:3 to the wide one at 16:9, as the window is
-/// dragged. Only the sizes and the rows' heights change: the buttons' x is their slide's, which their pair tweens.
+/// dragged. A tall window's deck keeps its size, but while it is drawn in it shrinks into its corner by the same rule turned
+/// upright: all the way at 3:4, not at all at 9:16. Only the sizes and the rows' heights change: the buttons' x is their slide's,
+/// which their pair tweens.
 /// </summary>
 public sealed class ControlDeckFit : Component
 {
@@ -10,9 +12,15 @@ public sealed class ControlDeckFit : Component
     private const float NarrowAspect = 4f / 3;
 
     private float _aspect;
-    private float _buttonSize = ControlDeck.Wide.ButtonSize;
+    private float _buttonSize;
+    private float _drawnIn;
+    private (float From, float To, long StartMS, float MS) _draw;
+    private float _arrangedShare;
 
     public required int Columns { get; init; }
+
+    /// <summary>The deck of a tall window.</summary>
+    public bool Tall { get; init; }
 
     /// <summary>A prompt that stands over the lower row, this far above it.</summary>
     public (MashPrompt Prompt, float Gap)? Rider { get; set; }
@@ -20,9 +28,40 @@ public sealed class ControlDeckFit : Component
     /// <summary>How far a window of that width to height lies from the narrow deck towards the wide one.</summary>
     public static float Widening(float aspect) => Math.Clamp((aspect - NarrowAspect) / (WideAspect - NarrowAspect), 0, 1);
 
+    /// <summary>
+    /// How far a tall window's deck stands from its own place towards <see cref="ControlDeck.TallDrawnIn"/>, from 0 to 1: as far as
+    /// it has been drawn in, times how near its window comes to 3:4.
+    /// </summary>
+    public static float DrawnInShare(float drawnIn, Vector2 screen) => screen.X > 0 ? drawnIn * (1 - Widening(screen.Y / screen.X)) : 0;
+
+    /// <summary>
+    /// Draws a tall window's deck in, or lets it back out, over so many seconds of the wall clock, as the camera moves: the deck of
+    /// a window that turns upright meanwhile comes out where the camera has got to.
+    /// </summary>
+    public void DrawIn(bool drawIn, float seconds) => _draw = (_drawnIn, drawIn ? 1 : 0, World.Time.WallClockMS, seconds * 1000);
+
+    protected override void OnCreate() => _buttonSize = Tall ? ControlDeck.Tall.ButtonSize : ControlDeck.Wide.ButtonSize;
+
     protected override void OnUpdate()
     {
         var screen = RectTransform.Parent!.Rect.Size;
+        if (Tall)
+        {
+            var (from, to, startMS, ms) = _draw;
+            float progress = ms > 0 ? Math.Clamp((World.Time.WallClockMS - startMS) / ms, 0, 1) : 1;
+            _drawnIn = float.Lerp(from, to, progress);
+
+            // A window dragged to another shape while the deck is drawn in shows at once what one of that shape would.
+            float share = DrawnInShare(_drawnIn, screen);
+            if (share != _arrangedShare)
+            {
+                _arrangedShare = share;
+                Arrange(ControlDeckMetrics.Lerp(ControlDeck.Tall, ControlDeck.TallDrawnIn, share));
+            }
+
+            return;
+        }
+
         float aspect = screen.Y > 0 ? screen.X / screen.Y : WideAspect;
         if (aspect != _aspect)
         {

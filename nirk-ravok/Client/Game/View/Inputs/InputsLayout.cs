@@ -53,7 +53,7 @@ public static class InputsLayout
 
     private static NormalGameplayTouchInput BlowButtons(SceneObject half, ArcadeStage arcade, bool portrait)
     {
-        var deck = ControlDeck.Build(half, portrait);
+        var deck = ControlDeck.Build(half, portrait, drawsIn: true);
         GameplayButton Button(string blow, Place place, Color color) =>
             arcade.ArcadeButton(deck.Root, blow, place, color, HudLayout.Sprite(blow));
         var input = half.Add(new NormalGameplayTouchInput
@@ -64,6 +64,7 @@ public static class InputsLayout
             RightBodyBlowButton = Button("RightBodyBlow", deck.Right(0), Palette.Blue3),
             JabButtonsInwardDelta = ControlDeck.InwardDelta,
             BodyBlowButtonsInwardDelta = ControlDeck.InwardDelta,
+            Deck = deck.Fit!,
         });
         arcade.Connect(input.LeftJabButton, input.RightJabButton, Palette.Red4);
         arcade.Connect(input.LeftBodyBlowButton, input.RightBodyBlowButton, Palette.Blue4, inFront: true);

@@ -15,6 +15,9 @@ public sealed class NormalGameplayTouchInput : RavokTouchInput
 
     public required GameplayButton RightBodyBlowButton { get; init; }
 
+    /// <summary>Fits the deck of the four buttons to the window, and draws it in when asked.</summary>
+    public required ControlDeckFit Deck { get; init; }
+
     public float JabButtonsInwardDelta { get; init; } = 5;
 
     public float BodyBlowButtonsInwardDelta { get; init; } = 55;

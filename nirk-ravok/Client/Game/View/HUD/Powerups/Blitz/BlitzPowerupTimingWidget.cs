@@ -2,7 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The rhythm game of a Blitz combo: four lanes, one for each basic punch, that slide into view while the combo runs, and a closer
-/// camera for as long as they show, so that the finishing punch too lands on a face clear of them.
+/// camera for as long as they show, so that the finishing punch too lands on a face clear of them. In a tall window near 3:4 the
+/// close-up brings the dizzy enemy's lowered gloves down to a mouse bout's punch buttons, so their deck draws into its corner
+/// with the camera, and back out as it goes back.
 /// </summary>
 public sealed class BlitzPowerupTimingWidget : Component
 {
@@ -11,6 +13,7 @@ public sealed class BlitzPowerupTimingWidget : Component
     private PlayerBlitzPowerup _powerup = null!;
     private PlayerBlitzPowerupDizzyAttacksScheduler _scheduler = null!;
     private CameraView _ravokViewCamera = null!;
+    private ControlDeckFit _tallDeck = null!;
     private bool _inPowerPhase;
     private bool _closeUp;
     private Vector2 _closeUpFor;
@@ -47,7 +50,9 @@ public sealed class BlitzPowerupTimingWidget : Component
         DownLeftPunch.Init(PlayerActions.LeftBodyBlow, PerfectDaubColor, BadDaubColor);
         UpRightPunch.Init(PlayerActions.RightJab, PerfectDaubColor, BadDaubColor);
         DownRightPunch.Init(PlayerActions.RightBodyBlow, PerfectDaubColor, BadDaubColor);
-        _ravokViewCamera = RavokView.GetView().CameraView;
+        var view = RavokView.GetView();
+        _ravokViewCamera = view.CameraView;
+        _tallDeck = view.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait.Deck;
 
         // A fall or the bell takes the camera elsewhere, and it is not brought back from there when the lanes go.
         var hub = NirkEventHub.GetHub();
@@ -95,10 +100,12 @@ public sealed class BlitzPowerupTimingWidget : Component
         {
             _inPowerPhase = true;
             MoveCloser((int)(TransitionDuration * 1000));
+            _tallDeck.DrawIn(true, TransitionDuration);
         }
         else if (!_powerup.OnPowerPhase && _inPowerPhase)
         {
             _inPowerPhase = false;
+            _tallDeck.DrawIn(false, TransitionDuration * 0.5f);
             if (_closeUp)
             {
                 _closeUp = false;
