@@ -364,8 +364,8 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
-    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of a mouse bout too. Both
-    /// gloves stay clear of every card that shows.
+    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of a mouse bout too, and the
+    /// left jab's button. Both gloves stay clear of every card that shows, and of a mouse bout's punch buttons.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]
@@ -393,13 +393,18 @@ public sealed class BlitzWidgetTests
                 return true;
             }
 
-            var (apart, bay) = gloves.Nearest();
-            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{bay} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
+            var (apart, part) = gloves.Nearest();
+            if (device == Device.Pointer && gloves.NearestPunchButton() is var (apartFromButton, button) && apartFromButton < apart)
+            {
+                (apart, part) = (apartFromButton, button);
+            }
+
+            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{part} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
             return false;
         });
 
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
-        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to the card was {nearest:P1} of the window's width");
+        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
         game.ThrowIfErrors();
     }
 
@@ -431,7 +436,7 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
-    /// one, and back, at once.
+    /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright.
     /// </summary>
     [Fact]
     public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
@@ -440,6 +445,7 @@ public sealed class BlitzWidgetTests
         game.World.Screen.Resize(1280, 720);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var gloves = new GlovesBesideBays(game);
         new BotPlay(game, Device.Pointer).Until(() => blitz.OnPowerPhase);
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f) })
@@ -449,6 +455,8 @@ public sealed class BlitzWidgetTests
             Assert.True(blitz.OnPowerPhase);
             var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
             Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
+            var (apart, button) = gloves.NearestPunchButton();
+            Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
         }
 
         game.ThrowIfErrors();

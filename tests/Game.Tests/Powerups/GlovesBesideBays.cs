@@ -1,6 +1,9 @@
 namespace NIRK.Ravok.Game.Tests;
 
-/// <summary>Where the enemy's gloves lie, as the window shows them, against the read-outs of the powerup's console in sight.</summary>
+/// <summary>
+/// Where the enemy's gloves lie, as the window shows them, against the read-outs of the powerup's console in sight and a mouse
+/// bout's punch buttons.
+/// </summary>
 internal sealed class GlovesBesideBays(GameDriver game)
 {
     /// <summary>In metres, about a glove's.</summary>
@@ -26,8 +29,6 @@ internal sealed class GlovesBesideBays(GameDriver game)
     {
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
         var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
-        var boxers = _picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
-        var camera = game.View.CameraView.Camera;
         var (nearest, which) = (float.MaxValue, "");
         foreach (var container in widget.PunchContainers)
         {
@@ -37,18 +38,50 @@ internal sealed class GlovesBesideBays(GameDriver game)
                 continue;
             }
 
-            var seen = Share(bay.RectTransform.BoundsIn(ui.Transform), ui.Rect);
-            foreach (var glove in _gloves)
-            {
-                var (centre, edge) = (InWindow(glove.Position), InWindow(glove.Position + (camera.Transform.Right * GloveRadius)));
-                float radius = Vector2.Distance(centre, edge) * boxers.Rect.Width;
-                var nearestPoint = Vector2.Clamp(centre, seen.Min, seen.Max);
-                float apart = (Vector2.Distance(centre * boxers.Rect.Size, nearestPoint * boxers.Rect.Size) - radius) / boxers.Rect.Width;
-                (nearest, which) = apart < nearest ? (apart, container.SceneObject.Name) : (nearest, which);
-            }
+            float apart = Apart(bay.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+            (nearest, which) = apart < nearest ? (apart, container.SceneObject.Name) : (nearest, which);
         }
 
         return (nearest, which);
+    }
+
+    /// <summary>The same for the four punch buttons of a mouse bout, in the half that the window's orientation shows.</summary>
+    public (float Apart, string Button) NearestPunchButton()
+    {
+        var blows = game.View.HUD.InputsView.NormalGameplay;
+        var half = game.World.Screen.IsPortrait ? blows.NormalGameplayTouchPortrait : blows.NormalGameplayTouchLandscape;
+        var ui = half.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var (nearest, which) = (float.MaxValue, "");
+        foreach (var button in (GameplayButton[])[half.LeftJabButton, half.RightJabButton, half.LeftBodyBlowButton, half.RightBodyBlowButton])
+        {
+            if (!button.SceneObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            float apart = Apart(button.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+            (nearest, which) = apart < nearest ? (apart, button.SceneObject.Name) : (nearest, which);
+        }
+
+        return (nearest, which);
+    }
+
+    /// <summary>The least gap between a glove and a rectangle of the HUD's canvas, in shares of the window's width.</summary>
+    private float Apart(Rect part, Rect canvas)
+    {
+        var boxers = _picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var camera = game.View.CameraView.Camera;
+        var seen = Share(part, canvas);
+        float nearest = float.MaxValue;
+        foreach (var glove in _gloves)
+        {
+            var (centre, edge) = (InWindow(glove.Position), InWindow(glove.Position + (camera.Transform.Right * GloveRadius)));
+            float radius = Vector2.Distance(centre, edge) * boxers.Rect.Width;
+            var nearestPoint = Vector2.Clamp(centre, seen.Min, seen.Max);
+            nearest = MathF.Min(nearest, (Vector2.Distance(centre * boxers.Rect.Size, nearestPoint * boxers.Rect.Size) - radius) / boxers.Rect.Width);
+        }
+
+        return nearest;
 
         Vector2 InWindow(Vector3 point)
         {
