@@ -38,10 +38,13 @@ public static class BlitzTimingLayout
         RoomyShape: 5f / 3,
         CrampedShape: 4f / 3);
 
-    /// <summary>A 16:9 window has room beside the enemy for the controls in its corners; at 4:3 and square he is seen smaller.</summary>
+    /// <summary>
+    /// A 16:9 window has room beside the enemy for the controls in its corners; at 4:3 and square he is seen smaller, and a little
+    /// higher, where the glove that he lowers when dizzy met the key plate left beside it by the stepped-aside inner card.
+    /// </summary>
     private static readonly BlitzCloseUp s_landscapeCloseUp = new(
         Roomy: CameraPositions.Landscape.FromFight(up: 0.5f, back: 0),
-        Cramped: CameraPositions.Landscape.FromFight(up: 0.5f, back: 1.5f),
+        Cramped: CameraPositions.Landscape.FromFight(up: 0.4f, back: 1.5f),
         RoomyShape: 16f / 9,
         CrampedShape: 4f / 3);
 
