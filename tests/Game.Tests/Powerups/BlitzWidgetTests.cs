@@ -365,7 +365,8 @@ public sealed class BlitzWidgetTests
     /// <summary>
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
     /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of a mouse bout too, and the
-    /// left jab's button. Both gloves stay clear of every card that shows, and of a mouse bout's punch buttons.
+    /// left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside. Both gloves stay clear
+    /// of every card and key plate that shows, and of a mouse bout's punch buttons.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]

@@ -22,8 +22,8 @@ internal sealed class GlovesBesideBays(GameDriver game)
     private readonly Transform[] _gloves = Gloves(game);
 
     /// <summary>
-    /// The least gap, this frame, between a glove and a bay's read-out that shows, in shares of the window's width, and which bay; a
-    /// gap below 0 is a glove lying that far under the bay.
+    /// The least gap, this frame, between a glove and a bay's read-out that shows or its key plate, in shares of the window's width,
+    /// and which; a gap below 0 is a glove lying that far under it.
     /// </summary>
     public (float Apart, string Bay) Nearest()
     {
@@ -32,6 +32,12 @@ internal sealed class GlovesBesideBays(GameDriver game)
         var (nearest, which) = (float.MaxValue, "");
         foreach (var container in widget.PunchContainers)
         {
+            if (container.SceneObject.Children.FirstOrDefault(child => child.Name == "KeyPlate") is { ActiveInHierarchy: true } plate)
+            {
+                float fromPlate = Apart(plate.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+                (nearest, which) = fromPlate < nearest ? (fromPlate, $"{container.SceneObject.Name}'s key plate") : (nearest, which);
+            }
+
             var bay = container.SceneObject.Children.Single(child => child.Name == "Bay");
             if (SeenAlpha.Of(bay) < SeenAlphaFloor)
             {
