@@ -285,11 +285,15 @@ public sealed class BlitzWidgetTests
     [InlineData(1920, 1080, false)]
     [InlineData(720, 1280, false)]
     [InlineData(600, 800, true)]
-    public void The_enemys_head_shows_under_the_lanes_until_the_finishing_punch_lands(int width, int height, bool resizedDuringCloseUp)
+    [InlineData(1024, 768, false, RavokEnemies.enemy_010)]
+    [InlineData(800, 600, false, RavokEnemies.enemy_010)]
+    [InlineData(1024, 768, false, RavokEnemies.enemy_005)]
+    [InlineData(800, 600, false, RavokEnemies.enemy_005)]
+    public void The_enemys_head_shows_under_the_lanes_until_the_finishing_punch_lands(int width, int height, bool resizedDuringCloseUp, RavokEnemies enemy = RavokEnemies.enemy_001)
     {
         using var game = new GameDriver(portrait: height > width);
         game.World.Screen.Resize(resizedDuringCloseUp ? 720 : width, resizedDuringCloseUp ? 1280 : height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        game.Load(new BoutChoice(enemy, 3, RavokPowerups.Blitz)).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
         var (timing, charge) = (view.TimingWidget, view.HardPunchChargeWidget.RectTransform);
@@ -364,9 +368,10 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
-    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of a mouse bout too, and the
-    /// left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside. Both gloves stay clear
-    /// of every card and key plate that shows, and of a mouse bout's punch buttons.
+    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of either bout too, and the
+    /// left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in upright windows
+    /// up to 600×1000 a glove came down over the row of cards. Both gloves stay clear of every card and key plate that shows, and
+    /// of a mouse bout's punch buttons, for the tallest enemies too.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]
@@ -375,12 +380,25 @@ public sealed class BlitzWidgetTests
     [InlineData(800, 600, Device.Pointer)]
     [InlineData(720, 720, Device.Keyboard)]
     [InlineData(720, 720, Device.Pointer)]
+    [InlineData(600, 800, Device.Keyboard)]
     [InlineData(600, 800, Device.Pointer)]
-    public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device)
+    [InlineData(600, 900, Device.Keyboard)]
+    [InlineData(600, 900, Device.Pointer)]
+    [InlineData(600, 1000, Device.Keyboard)]
+    [InlineData(600, 1000, Device.Pointer)]
+    [InlineData(1024, 768, Device.Keyboard, RavokEnemies.enemy_010)]
+    [InlineData(1024, 768, Device.Pointer, RavokEnemies.enemy_010)]
+    [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_010)]
+    [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_010)]
+    [InlineData(1024, 768, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(1024, 768, Device.Pointer, RavokEnemies.enemy_005)]
+    [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_005)]
+    public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        game.Load(new BoutChoice(enemy, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var gloves = new GlovesBesideBays(game);
         var bot = new BotPlay(game, device);

@@ -50,11 +50,12 @@ public abstract class RavokPowerupWidget : Component
     /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would.
     /// </summary>
     /// <param name="inTallWindows">The glove comes beside the inner bay in square and upright windows too, not only in wide ones.</param>
-    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
+    /// <param name="roomyUpright">In those, upright windows as long as this have room for both.</param>
+    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows, float roomyUpright = RoomyAspect)
     {
         var screen = World.Screen;
         float shape = MathF.Max(screen.Width, screen.Height) / MathF.Min(screen.Width, screen.Height);
-        bool cramped = shape < RoomyAspect && (inTallWindows || screen.Width > screen.Height);
+        bool cramped = screen.Width > screen.Height ? shape < RoomyAspect : inTallWindows && shape < roomyUpright;
         _asideForBlow = cramped && striking;
         FadeInnerBay(atOnce: cramped != _wasCramped);
         _wasCramped = cramped;

@@ -3,6 +3,13 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows each Blitz combo's charge and which one is queued. Its controls rest while a rhythm phase runs.</summary>
 public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 {
+    /// <summary>
+    /// An upright window as long as this, the height over the width, or longer has room under the dizzy enemy's lowered gloves
+    /// for the row of cards: in a shorter one they come down over it, behind the MID card near 3:4 and just over the row's top at
+    /// 600×1000, where the close-up is already that of a tall window.
+    /// </summary>
+    public const float RoomyUpright = 1.75f;
+
     /// <summary>Of a bar that is refilling.</summary>
     public Color FillColor { get; init; } = Palette.Steel;
 
@@ -21,8 +28,8 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 
     public required BlitzPowerupComboWidget LongComboWidget { get; init; }
 
-    private CanvasGroup? _midBayFade;
-    private bool _midBayAside;
+    private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
+    private bool _outerBaysAside;
     private bool _wasUprightCramped;
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
@@ -34,29 +41,32 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         LongComboWidget.AdvanceTimeBy(deltaTime);
 
         // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
-        StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true);
-        StepMidBayAsideWhileStriking();
+        StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true, RoomyUpright);
+        StepOuterBaysAsideWhileStriking();
     }
 
     /// <summary>
-    /// In an upright window near 3:4 the dizzy enemy sinks so low that, in a mouse bout, his other glove lies behind the MID card
-    /// beside the stepped-aside LONG one. The cards have nothing to press while the lanes run, so it steps aside too, and back after.
+    /// In an upright window shorter than <see cref="RoomyUpright"/> the whole row steps aside while the lanes run, the inner card
+    /// with the other two, and back after: the cards have nothing to press meanwhile, and their buttons and key plates stay.
     /// </summary>
-    private void StepMidBayAsideWhileStriking()
+    private void StepOuterBaysAsideWhileStriking()
     {
         var screen = World.Screen;
-        bool uprightCramped = screen.Height > screen.Width && (float)screen.Height / screen.Width < RoomyAspect;
-        bool aside = uprightCramped && Powerup.OnPowerPhase && InnerBay == LongComboWidget.SceneObject.Parent;
+        bool uprightCramped = screen.Height > screen.Width && (float)screen.Height / screen.Width < RoomyUpright;
+        bool aside = uprightCramped && Powerup.OnPowerPhase;
         bool atOnce = uprightCramped != _wasUprightCramped;
         _wasUprightCramped = uprightCramped;
-        var bay = MidComboWidget.SceneObject.Parent;
-        if (aside == _midBayAside || bay is null)
+        if (aside == _outerBaysAside)
         {
             return;
         }
 
-        _midBayAside = aside;
-        FadeBay(bay, ref _midBayFade, aside, atOnce);
+        _outerBaysAside = aside;
+        var outer = new[] { ShortComboWidget, MidComboWidget, LongComboWidget }.Select(combo => combo.SceneObject.Parent).Where(bay => bay is not null && bay != InnerBay).ToArray();
+        for (int i = 0; i < outer.Length; i++)
+        {
+            FadeBay(outer[i]!, ref _outerBayFades[i], aside, atOnce);
+        }
     }
 
     protected override void OnInit(RavokModel model)
