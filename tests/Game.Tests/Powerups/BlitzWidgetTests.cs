@@ -370,8 +370,9 @@ public sealed class BlitzWidgetTests
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
     /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of either bout too, and the
     /// left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in upright windows
-    /// up to 600×1000 a glove came down over the row of cards. Both gloves stay clear of every card and key plate that shows, and
-    /// of a mouse bout's punch buttons, for the tallest enemies too.
+    /// up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG button. Both
+    /// gloves stay clear of every card and key plate that shows, and of a mouse bout's punch buttons and powerup buttons, for the
+    /// tallest enemies too.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]
@@ -413,9 +414,12 @@ public sealed class BlitzWidgetTests
             }
 
             var (apart, part) = gloves.Nearest();
-            if (device == Device.Pointer && gloves.NearestPunchButton() is var (apartFromButton, button) && apartFromButton < apart)
+            if (device == Device.Pointer)
             {
-                (apart, part) = (apartFromButton, button);
+                foreach (var (apartFromButton, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton() })
+                {
+                    (apart, part) = apartFromButton < apart ? (apartFromButton, button) : (apart, part);
+                }
             }
 
             (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{part} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);

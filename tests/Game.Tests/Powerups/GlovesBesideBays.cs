@@ -18,6 +18,9 @@ internal sealed class GlovesBesideBays(GameDriver game)
     /// <summary>A read-out fainter than this no longer hides what lies under it.</summary>
     private const float SeenAlphaFloor = 0.05f;
 
+    /// <summary>How far the rim of the tray under a console's buttons stands out from them, in shares of a button's size.</summary>
+    private const float TrayRim = 0.12f;
+
     private readonly RawImage _picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
     private readonly Transform[] _gloves = Gloves(game);
 
@@ -67,6 +70,28 @@ internal sealed class GlovesBesideBays(GameDriver game)
 
             float apart = Apart(button.RectTransform.BoundsIn(ui.Transform), ui.Rect);
             (nearest, which) = apart < nearest ? (apart, button.SceneObject.Name) : (nearest, which);
+        }
+
+        return (nearest, which);
+    }
+
+    /// <summary>
+    /// The same for a mouse bout's powerup console: its three round buttons and the tray that joins them, which reaches a little
+    /// beyond the outer two.
+    /// </summary>
+    public (float Apart, string Part) NearestConsoleButton()
+    {
+        var touch = game.View.HUD.InputsView.Powerup!.CurrentTouch;
+        var ui = touch.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var controls = Enum.GetValues<PowerupControl>();
+        var buttons = controls.Select(control => touch.ButtonOf(control).RectTransform.BoundsIn(ui.Transform)).ToArray();
+        var (lo, hi) = (buttons.Select(rect => rect.Min).Aggregate((a, b) => Vector2.Min(a, b)), buttons.Select(rect => rect.Max).Aggregate((a, b) => Vector2.Max(a, b)));
+        var rim = new Vector2(buttons[0].Height * TrayRim);
+        var (nearest, which) = (Apart(new Rect(lo - rim, hi - lo + (2 * rim)), ui.Rect), "the console's tray");
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            float apart = Apart(buttons[i], ui.Rect);
+            (nearest, which) = apart < nearest ? (apart, $"the {controls[i]} button") : (nearest, which);
         }
 
         return (nearest, which);

@@ -31,6 +31,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
     private bool _outerBaysAside;
     private bool _wasUprightCramped;
+    private float _buttonsDrawnIn;
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
@@ -43,6 +44,36 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
         StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true, RoomyUpright);
         StepOuterBaysAsideWhileStriking();
+        DrawButtonsIn(deltaTime);
+    }
+
+    /// <summary>The size of a mouse bout's round buttons drawn in at 4:3, to their full size.</summary>
+    public const float DrawnInButtons = 28f / 36;
+
+    /// <summary>
+    /// At 4:3 the dizzy enemy's lowered glove comes down on the top of a mouse bout's console, over the LONG button and the tray
+    /// under it. The buttons have nothing to press while the lanes run, so they sink to a smaller size on their feet, and the tray
+    /// with them, and grow back after: all the way at 4:3 and not at all at 16:9, at once for a window that turns meanwhile.
+    /// </summary>
+    private void DrawButtonsIn(int deltaTime)
+    {
+        if (InnerBay != LongComboWidget.SceneObject.Parent)
+        {
+            return;
+        }
+
+        float step = deltaTime / (StepAsideSeconds * 1000);
+        _buttonsDrawnIn = Math.Clamp(_buttonsDrawnIn + (Powerup.OnPowerPhase ? step : -step), 0, 1);
+        var screen = World.Screen;
+        float share = screen.Width > screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0;
+        float scale = float.Lerp(1, DrawnInButtons, share);
+        foreach (var container in PunchContainers)
+        {
+            if (container.SceneObject.Children.FirstOrDefault(child => child.Name == "Button") is { } button)
+            {
+                button.Transform.LocalScale = new Vector3(scale, scale, 1);
+            }
+        }
     }
 
     /// <summary>
