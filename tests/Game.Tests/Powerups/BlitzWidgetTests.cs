@@ -459,7 +459,8 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
-    /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright.
+    /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to
+    /// 4:3, the powerup buttons sink at once clear of the gloves, as in a bout started there.
     /// </summary>
     [Fact]
     public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
@@ -471,15 +472,17 @@ public sealed class BlitzWidgetTests
         var gloves = new GlovesBesideBays(game);
         new BotPlay(game, Device.Pointer).Until(() => blitz.OnPowerPhase);
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f) })
+        foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f), (1024, 768, 1f) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
             Assert.True(blitz.OnPowerPhase);
             var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
             Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
-            var (apart, button) = gloves.NearestPunchButton();
-            Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
+            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton() })
+            {
+                Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
+            }
         }
 
         game.ThrowIfErrors();
