@@ -173,6 +173,148 @@ public sealed class LightningWidgetTests
     }
 
     /// <summary>
+    /// In a window so narrow that the names stand beside the portraits, under the clock, the names leave with the portraits before
+    /// the lanes drop in there: on no frame of the opening does a name stand over the lanes or the dizzy bar in view, whether the
+    /// window had that shape all along, was dragged to it a frame before the round opened, as it opened, or part of the way in, as
+    /// the gallery's still of the opening is; and from a frame after the drag on, the opening goes on as in a window that had that
+    /// shape all along, to the lanes and the bar wholly in view at its end.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340, 1080, 2340, 0)]
+    [InlineData(720, 1280, 720, 1280, 0)]
+    [InlineData(600, 1000, 600, 1000, 0)]
+    [InlineData(600, 800, 600, 800, 0)]
+    [InlineData(720, 720, 720, 720, 0)]
+    [InlineData(1280, 720, 1080, 2340, -SimulatedHost.FrameMS)]
+    [InlineData(1280, 720, 1080, 2340, 0)]
+    [InlineData(1280, 720, 1080, 2340, 800)]
+    [InlineData(1920, 1080, 720, 1280, 400)]
+    [InlineData(1024, 768, 600, 1000, 800)]
+    [InlineData(720, 1280, 1080, 2340, 800)]
+    public void The_names_beside_the_portraits_are_gone_before_the_lanes_drop_in_under_them(
+        int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
+    {
+        var dragged = Opening((fromWidth, fromHeight), (toWidth, toHeight), dragMS);
+        Assert.True(dragged.Faults.Count == 0, string.Join("\n", dragged.Faults));
+        if ((fromWidth, fromHeight) != (toWidth, toHeight))
+        {
+            var started = Opening((toWidth, toHeight), (toWidth, toHeight), dragMS);
+            int after = dragged.Places.FindIndex(place => place.AtMS > dragMS);
+            Assert.Equal(started.Places.Skip(after + 1), dragged.Places.Skip(after + 1));
+        }
+    }
+
+    /// <summary>
+    /// The opening of the round, frame by frame, in a window given its second shape this long after the round opens: less than
+    /// nought is before it, found from a bout of the first shape; nought is as the opening's event is heard, after the widgets.
+    /// </summary>
+    private static (List<string> Faults, List<(int AtMS, string Seen)> Places) Opening(
+        (int Width, int Height) first, (int Width, int Height) then, int dragMS)
+    {
+        int openedAtMS = dragMS < 0 ? OpeningTime(first) : -1;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(first.Width, first.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var ticker = game.Model.Ticker;
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var dizzy = game.View.HUD.RavokSpecialWidgets.LightningSpecialDizzy;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
+        Assert.Equal(2, names.Length);
+        int durationMS = 0;
+        game.Model.EventHub.Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, toggle =>
+        {
+            if (toggle.Activate && durationMS == 0)
+            {
+                (durationMS, openedAtMS) = (toggle.TransitionDuration, ticker.AbsoluteTimeMilliseconds);
+                if (dragMS == 0)
+                {
+                    game.World.Screen.Resize(then.Width, then.Height);
+                }
+            }
+        });
+        var bot = new SceneBot(game, BotKind.Skilled);
+        if (dragMS < 0)
+        {
+            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds >= openedAtMS + dragMS);
+            Assert.Equal(0, durationMS);
+            game.World.Screen.Resize(then.Width, then.Height);
+            int expectedMS = openedAtMS;
+            bot.FightUntil(() => durationMS > 0);
+            Assert.Equal(expectedMS, openedAtMS);
+        }
+        else
+        {
+            bot.FightUntil(() => durationMS > 0);
+        }
+
+        var faults = new List<string>();
+        var places = new List<(int AtMS, string Seen)>();
+        for (int atMS = 0; atMS <= durationMS + (4 * SimulatedHost.FrameMS); atMS = ticker.AbsoluteTimeMilliseconds - openedAtMS)
+        {
+            var dropped = Shown(widget.LightningParent).Concat(Shown(dizzy.LightningParent)).ToList();
+            foreach (var name in names)
+            {
+                if (LettersOnCanvas.Of(name.Label, screen) is { } letters)
+                {
+                    faults.AddRange(dropped.Where(part => !part.Bounds.Intersect(letters).IsEmpty).Select(part =>
+                        $"{game.World.Screen.Width}x{game.World.Screen.Height} at {atMS} ms: {name.Character}'s name at {letters} lies over {part.Name} at {part.Bounds}"));
+                }
+            }
+
+            places.Add((atMS, FormattableString.Invariant(
+                $"lanes {widget.LightningParent.BoundsIn(screen)} bar {dizzy.LightningParent.BoundsIn(screen)} portraits {widget.PlayerPortrait.AnchoredX} {widget.EnemyPortrait.AnchoredX}")));
+            if (dragMS > 0 && atMS < dragMS && atMS + SimulatedHost.FrameMS >= dragMS)
+            {
+                game.World.Screen.Resize(then.Width, then.Height);
+            }
+
+            bool stepped = false;
+            bot.FightUntil(() => stepped || !(stepped = true));
+        }
+
+        foreach (var part in (RectTransform[])[widget.LightningParent, dizzy.LightningParent])
+        {
+            Assert.Equal(part.Rect.Height, Seen(part, screen).Height, 0.01f);
+        }
+
+        game.ThrowIfErrors();
+        return (faults, places);
+
+        IEnumerable<(string Name, Rect Bounds)> Shown(RectTransform dropping) =>
+            from image in dropping.SceneObject.GetAllInChildren<Image>()
+            where image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f
+            let seen = Seen(image.RectTransform, screen)
+            where !seen.IsEmpty
+            select (image.SceneObject.Name, seen);
+    }
+
+    /// <summary>When the round opens in a bout in a window of this shape, by the bout's clock.</summary>
+    private static int OpeningTime((int Width, int Height) shape)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(shape.Width, shape.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        int openedAtMS = -1;
+        game.Model.EventHub.Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, toggle =>
+            openedAtMS = toggle.Activate && openedAtMS < 0 ? game.Model.Ticker.AbsoluteTimeMilliseconds : openedAtMS);
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => openedAtMS >= 0);
+        return openedAtMS;
+    }
+
+    /// <summary>What of a part is in view: the part of it inside every clip above it.</summary>
+    private static Rect Seen(RectTransform part, Transform screen)
+    {
+        var seen = part.BoundsIn(screen);
+        for (var clip = part.SceneObject.Parent; clip is not null; clip = clip.Parent)
+        {
+            seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(screen)) : seen;
+        }
+
+        return seen;
+    }
+
+    /// <summary>
     /// Through the round, as the window is dragged between a wide, a square and a short tall shape: no lane in view runs over her
     /// face and spiky hair in the square and short tall ones, as the whole panel's lower lanes did there; nor does a grade, which
     /// lies on no target or arrow either; and two arrows of a lane never touch, however close the round sends them.

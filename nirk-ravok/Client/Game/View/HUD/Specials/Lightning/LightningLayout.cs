@@ -52,6 +52,7 @@ public static class LightningLayout
             EnemyBlockGauge = hud.EnemyExhaustion,
             EnemyBlockOutward = MeterAside,
             Lanes = lanes,
+            Screen = hud.Set.UI.RectTransform,
             // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
             // draws back no more than a step, so that he stays the picture.
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.7f, back: 0.75f),
