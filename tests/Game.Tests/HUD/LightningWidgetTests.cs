@@ -252,16 +252,7 @@ public sealed class LightningWidgetTests
         var places = new List<(int AtMS, string Seen)>();
         for (int atMS = 0; atMS <= durationMS + (4 * SimulatedHost.FrameMS); atMS = ticker.AbsoluteTimeMilliseconds - openedAtMS)
         {
-            var dropped = Shown(widget.LightningParent).Concat(Shown(dizzy.LightningParent)).ToList();
-            foreach (var name in names)
-            {
-                if (LettersOnCanvas.Of(name.Label, screen) is { } letters)
-                {
-                    faults.AddRange(dropped.Where(part => !part.Bounds.Intersect(letters).IsEmpty).Select(part =>
-                        $"{game.World.Screen.Width}x{game.World.Screen.Height} at {atMS} ms: {name.Character}'s name at {letters} lies over {part.Name} at {part.Bounds}"));
-                }
-            }
-
+            faults.AddRange(NamesOver(game, names, $"at {atMS} ms", widget.LightningParent, dizzy.LightningParent));
             places.Add((atMS, FormattableString.Invariant(
                 $"lanes {widget.LightningParent.BoundsIn(screen)} bar {dizzy.LightningParent.BoundsIn(screen)} portraits {widget.PlayerPortrait.AnchoredX} {widget.EnemyPortrait.AnchoredX}")));
             if (dragMS > 0 && atMS < dragMS && atMS + SimulatedHost.FrameMS >= dragMS)
@@ -280,13 +271,57 @@ public sealed class LightningWidgetTests
 
         game.ThrowIfErrors();
         return (faults, places);
+    }
 
-        IEnumerable<(string Name, Rect Bounds)> Shown(RectTransform dropping) =>
-            from image in dropping.SceneObject.GetAllInChildren<Image>()
+    /// <summary>On the way out, the other way round: the lanes are gone before the names come back with the portraits.</summary>
+    [Theory]
+    [InlineData(1080, 2340, 1080, 2340)]
+    [InlineData(720, 720, 720, 720)]
+    [InlineData(1280, 720, 600, 1000)]
+    public void The_lanes_are_gone_before_the_names_come_back_with_the_portraits(int fromWidth, int fromHeight, int toWidth, int toHeight)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(fromWidth, fromHeight);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
+        float home = widget.PlayerPortrait.AnchoredX;
+        widget.SceneObject.SetActive(true);
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(600, activate: true, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.Host.Run(0.7f);
+
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(250, activate: false, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.World.Screen.Resize(toWidth, toHeight);
+        var faults = new List<string>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Host.Step();
+            faults.AddRange(NamesOver(game, names, $"frame {frame}", widget.LightningParent));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Equal(home, widget.PlayerPortrait.AnchoredX);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>Each name whose letters lie over a picture of these parts in view.</summary>
+    private static IEnumerable<string> NamesOver(GameDriver game, BoxerNameLabel[] names, string when, params RectTransform[] parts)
+    {
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var shown = (
+            from part in parts
+            from image in part.SceneObject.GetAllInChildren<Image>()
             where image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f
             let seen = Seen(image.RectTransform, screen)
             where !seen.IsEmpty
-            select (image.SceneObject.Name, seen);
+            select (image.SceneObject.Name, Bounds: seen)).ToList();
+        return
+            from name in names
+            let letters = LettersOnCanvas.Of(name.Label, screen)
+            where letters is not null
+            from part in shown
+            where !part.Bounds.Intersect(letters.Value).IsEmpty
+            select $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}: {name.Character}'s name at {letters} lies over {part.Name} at {part.Bounds}";
     }
 
     /// <summary>When the round opens in a bout in a window of this shape, by the bout's clock.</summary>
