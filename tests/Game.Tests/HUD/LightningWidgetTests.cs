@@ -304,6 +304,85 @@ public sealed class LightningWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// Once the round is won, the lanes leave and the portraits come back with the names while the dizzy bar stays and flashes. On no
+    /// frame of the round's end, through the flash and the bar's leaving, does a name lie over the bar, in a window of a shape that
+    /// puts the names beside the portraits all along, or in one dragged to another shape as the reward begins or partway through it;
+    /// and from a frame after the drag on, the bar stands as in a window that had that shape all along.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340, 1080, 2340, 0)]
+    [InlineData(720, 1280, 720, 1280, 0)]
+    [InlineData(600, 1000, 600, 1000, 0)]
+    [InlineData(600, 800, 600, 800, 0)]
+    [InlineData(720, 720, 720, 720, 0)]
+    [InlineData(1280, 720, 1080, 2340, 0)]
+    [InlineData(1920, 1080, 600, 1000, 200)]
+    [InlineData(1080, 2340, 1280, 720, 200)]
+    public void The_names_never_lie_over_the_dizzy_bar_as_a_won_round_ends(int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
+    {
+        var dragged = RewardEnd((fromWidth, fromHeight), (toWidth, toHeight), dragMS);
+        Assert.True(dragged.Faults.Count == 0, string.Join("\n", dragged.Faults));
+        if ((fromWidth, fromHeight) != (toWidth, toHeight))
+        {
+            var started = RewardEnd((toWidth, toHeight), (toWidth, toHeight), dragMS);
+            int after = dragged.Places.FindIndex(place => place.AtMS > dragMS);
+            Assert.Equal(started.Places.Skip(after + 1), dragged.Places.Skip(after + 1));
+        }
+    }
+
+    /// <summary>The end of the first won round, frame by frame, in a window given its second shape this long after the reward begins.</summary>
+    private static (List<string> Faults, List<(int AtMS, string Seen)> Places) RewardEnd(
+        (int Width, int Height) first, (int Width, int Height) then, int dragMS)
+    {
+        const int LongestEndMS = 8000;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(first.Width, first.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var ticker = game.Model.Ticker;
+        var special = (LightningRoundEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var dizzy = game.View.HUD.RavokSpecialWidgets.LightningSpecialDizzy;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
+        int rewardedAtMS = -1;
+        game.Model.EventHub.Listen<LightningRoundFlashDizzyBarEvent>(RavokEvents.LightningFlashDizzyBar, _ =>
+        {
+            if (rewardedAtMS < 0)
+            {
+                rewardedAtMS = ticker.AbsoluteTimeMilliseconds;
+                if (dragMS == 0)
+                {
+                    game.World.Screen.Resize(then.Width, then.Height);
+                }
+            }
+        });
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => rewardedAtMS >= 0 || game.Model.GameState == NirkGameState.GameEnded);
+        Assert.True(rewardedAtMS >= 0, "the bout ended before a Lightning round was won");
+
+        var faults = new List<string>();
+        var places = new List<(int AtMS, string Seen)>();
+        int barGoneForMS = 0;
+        for (int atMS = 0; barGoneForMS < 4 * SimulatedHost.FrameMS; atMS = ticker.AbsoluteTimeMilliseconds - rewardedAtMS)
+        {
+            Assert.True(atMS < LongestEndMS, $"the dizzy bar is still in view {atMS} ms after the reward began");
+            faults.AddRange(NamesOver(game, names, $"at {atMS} ms", dizzy.LightningParent));
+            places.Add((atMS, FormattableString.Invariant($"bar {dizzy.LightningParent.BoundsIn(screen)} seen {Seen(dizzy.LightningParent, screen)}")));
+            bool barInView = dizzy.SceneObject.ActiveInHierarchy && !Seen(dizzy.LightningParent, screen).IsEmpty;
+            barGoneForMS = barInView || special.State != LightningRoundSpecialState.Inactive ? 0 : barGoneForMS + SimulatedHost.FrameMS;
+            if (dragMS > 0 && atMS < dragMS && atMS + SimulatedHost.FrameMS >= dragMS)
+            {
+                game.World.Screen.Resize(then.Width, then.Height);
+            }
+
+            bool stepped = false;
+            bot.FightUntil(() => stepped || !(stepped = true));
+        }
+
+        game.ThrowIfErrors();
+        return (faults, places);
+    }
+
     /// <summary>Each name whose letters lie over a picture of these parts in view.</summary>
     private static IEnumerable<string> NamesOver(GameDriver game, BoxerNameLabel[] names, string when, params RectTransform[] parts)
     {

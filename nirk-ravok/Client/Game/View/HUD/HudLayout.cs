@@ -72,7 +72,7 @@ public static class HudLayout
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, arcade, lifeRow, corners,
-            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform);
+            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform, [.. names.Select(name => name.RectTransform)]);
         return root.Add(new RavokHUD
         {
             PlayerLife = playerLife,
@@ -99,6 +99,13 @@ public static class HudLayout
     /// <summary>Whether a thing of this width, centred under the clock, reaches the names that stand beside the portraits.</summary>
     public static bool ReachesNamesBesidePortrait(float screenWidth, float width) =>
         NamesBesidePortrait(screenWidth) && (screenWidth - width) / 2 < NameReachBesidePortrait;
+
+    /// <summary>
+    /// From the top of the screen to the foot of the row that a thing of this width, centred under the clock, hangs from: the names'
+    /// foot while they stand in view beside the portraits and it would reach them, and the clock's foot elsewhere.
+    /// </summary>
+    public static float HangingTop(float screenWidth, float width, bool namesInView) =>
+        namesInView && ReachesNamesBesidePortrait(screenWidth, width) ? NamesFootBesidePortrait : ClockFoot;
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Hud/{name}");
 

@@ -16,6 +16,7 @@ public static class LightningLayout
     private const float ArrowSize = LightningLanesMetrics.ArrowSize;
     private const float DizzyWidth = 112;
     private const float DizzyHeight = 10;
+    private const float StarsOut = 9;
     /// <summary>Far enough for the name beside a portrait, in a narrow window, to leave with it: the lanes take the whole width there.</summary>
     private const float PortraitAside = HudLayout.NameReachBesidePortrait + Theme.Margin;
 
@@ -63,11 +64,19 @@ public static class LightningLayout
     public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud)
     {
         var root = hud.Set.BehindBoxers.Box("LightningDizzy");
-        var bar = UnderClock(root).Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
+        var clip = UnderClock(root);
+        var bar = clip.Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
         bar.Trail.Hidden();
         bar.Root.Label("HUD.Lightning.Dizzy", Fonts.Tiny with { Wraps = false });
-        bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -9));
-        bar.Root.Image("RightStars", Sprite("Stars"), Place.At(Anchor.Right, 9));
+        bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -StarsOut));
+        bar.Root.Image("RightStars", Sprite("Stars"), Place.At(Anchor.Right, StarsOut));
+        clip.Add(new LightningDizzyRow
+        {
+            Screen = hud.Set.UI.RectTransform,
+            Clip = clip.RectTransform,
+            Names = hud.Names,
+            Width = DizzyWidth + (2 * StarsOut),
+        });
         return root.Add(new LightningSpecialDizzyWidget
         {
             LightningParent = bar.Root.RectTransform,
