@@ -15,7 +15,10 @@ public static class HudLayout
     public const float NamesFootBesidePortrait = NamesTopBesidePortrait + (NameLinesBesidePortrait * MeterHeight);
 
     /// <summary>From the edge of the screen to the inner edge of a name that stands beside its portrait.</summary>
-    public const float NameReachBesidePortrait = SideMargin + PortraitSize + Theme.Gap + PortraitNameWidth;
+    public const float NameReachBesidePortrait = NameInsetBesidePortrait + PortraitNameWidth;
+
+    /// <summary>From the edge of the screen to the outer edge of a name that stands beside its portrait, where its letters start.</summary>
+    private const float NameInsetBesidePortrait = SideMargin + PortraitSize + Theme.Gap;
 
     private const float PortraitNameWidth = 56;
 
@@ -72,7 +75,7 @@ public static class HudLayout
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, arcade, lifeRow, corners,
-            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform, [.. names.Select(name => name.RectTransform)]);
+            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform, names);
         return root.Add(new RavokHUD
         {
             PlayerLife = playerLife,
@@ -101,11 +104,12 @@ public static class HudLayout
         NamesBesidePortrait(screenWidth) && (screenWidth - width) / 2 < NameReachBesidePortrait;
 
     /// <summary>
-    /// From the top of the screen to the foot of the row that a thing of this width, centred under the clock, hangs from: the names'
-    /// foot while they stand in view beside the portraits and it would reach them, and the clock's foot elsewhere.
+    /// The width that the names leave free across the middle of a screen of this width, in the row under the clock: between their
+    /// letters, the longer of them this wide, where they stand beside the portraits, and the whole width where they stand beside
+    /// the meters, above that row.
     /// </summary>
-    public static float HangingTop(float screenWidth, float width, bool namesInView) =>
-        namesInView && ReachesNamesBesidePortrait(screenWidth, width) ? NamesFootBesidePortrait : ClockFoot;
+    public static float WidthBetweenNames(float screenWidth, float widestLetters) =>
+        NamesBesidePortrait(screenWidth) ? screenWidth - (2 * (NameInsetBesidePortrait + widestLetters)) : screenWidth;
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Hud/{name}");
 

@@ -21,4 +21,4 @@ public sealed record HudParts(
     RectTransform EnemyPortrait,
     RectTransform PlayerExhaustion,
     RectTransform EnemyExhaustion,
-    RectTransform[] Names);
+    TextLabel[] Names);
