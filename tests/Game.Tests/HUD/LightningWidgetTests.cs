@@ -322,7 +322,7 @@ public sealed class LightningWidgetTests
     public void The_names_never_lie_over_the_dizzy_bar_as_a_won_round_ends(int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
     {
         var dragged = RewardEnd((fromWidth, fromHeight), (toWidth, toHeight), dragMS);
-        Assert.True(dragged.Faults.Count == 0, string.Join("\n", dragged.Faults));
+        Assert.True(dragged.NamesOver.Count == 0, string.Join("\n", dragged.NamesOver));
         if ((fromWidth, fromHeight) != (toWidth, toHeight))
         {
             var started = RewardEnd((toWidth, toHeight), (toWidth, toHeight), dragMS);
@@ -331,8 +331,27 @@ public sealed class LightningWidgetTests
         }
     }
 
+    /// <summary>
+    /// Through the same end of a won round, the dizzy bar keeps its row under the clock, where her hair and raised glove stay below
+    /// it, rather than hanging lower to clear the names; its word stays whole inside it and off its stars; and none of it touches
+    /// the threat badge on her portrait's corner: in tall and square windows, and in one dragged to either.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, 600, 800, 0)]
+    [InlineData(720, 720, 720, 720, 0)]
+    [InlineData(600, 1000, 600, 1000, 0)]
+    [InlineData(1080, 2340, 1080, 2340, 0)]
+    [InlineData(1920, 1080, 600, 800, 200)]
+    [InlineData(720, 1280, 720, 720, 0)]
+    public void The_dizzy_bar_keeps_its_row_under_the_clock_with_its_word_whole_as_a_won_round_ends(
+        int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
+    {
+        var faults = RewardEnd((fromWidth, fromHeight), (toWidth, toHeight), dragMS).BarFaults;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The end of the first won round, frame by frame, in a window given its second shape this long after the reward begins.</summary>
-    private static (List<string> Faults, List<(int AtMS, string Seen)> Places) RewardEnd(
+    private static (List<string> NamesOver, List<string> BarFaults, List<(int AtMS, string Seen)> Places) RewardEnd(
         (int Width, int Height) first, (int Width, int Height) then, int dragMS)
     {
         const int LongestEndMS = 8000;
@@ -361,12 +380,14 @@ public sealed class LightningWidgetTests
         Assert.True(rewardedAtMS >= 0, "the bout ended before a Lightning round was won");
 
         var faults = new List<string>();
+        var barFaults = new List<string>();
         var places = new List<(int AtMS, string Seen)>();
         int barGoneForMS = 0;
         for (int atMS = 0; barGoneForMS < 4 * SimulatedHost.FrameMS; atMS = ticker.AbsoluteTimeMilliseconds - rewardedAtMS)
         {
             Assert.True(atMS < LongestEndMS, $"the dizzy bar is still in view {atMS} ms after the reward began");
             faults.AddRange(NamesOver(game, names, $"at {atMS} ms", dizzy.LightningParent));
+            barFaults.AddRange(DizzyBarFaults(game, dizzy, $"at {atMS} ms"));
             places.Add((atMS, FormattableString.Invariant($"bar {dizzy.LightningParent.BoundsIn(screen)} seen {Seen(dizzy.LightningParent, screen)}")));
             bool barInView = dizzy.SceneObject.ActiveInHierarchy && !Seen(dizzy.LightningParent, screen).IsEmpty;
             barGoneForMS = barInView || special.State != LightningRoundSpecialState.Inactive ? 0 : barGoneForMS + SimulatedHost.FrameMS;
@@ -380,7 +401,57 @@ public sealed class LightningWidgetTests
         }
 
         game.ThrowIfErrors();
-        return (faults, places);
+        return (faults, barFaults, places);
+    }
+
+    /// <summary>
+    /// What is amiss with the dizzy bar in view: its top not at the clock's foot, where it stands, or sliding in or out from there;
+    /// its word cut by its ends or under a star; or a part of it over the threat badge.
+    /// </summary>
+    private static IEnumerable<string> DizzyBarFaults(GameDriver game, LightningSpecialDizzyWidget dizzy, string when)
+    {
+        var screen = game.View.Set.UI.RectTransform;
+        var bar = dizzy.LightningParent;
+        var seen = Seen(bar, screen.Transform);
+        if (!dizzy.SceneObject.ActiveInHierarchy || seen.IsEmpty)
+        {
+            yield break;
+        }
+
+        string at = $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}";
+        float top = screen.BoundsIn(screen.Transform).YMax - seen.YMax;
+        if (top < HudLayout.ClockFoot - 0.01f || top > HudLayout.ClockFoot + 1.01f)
+        {
+            yield return $"{at}: the bar's top lies {top} under the screen's top, off the clock's foot at {HudLayout.ClockFoot}";
+        }
+
+        var frame = bar.BoundsIn(screen.Transform);
+        var word = LettersOnCanvas.Of(bar.SceneObject.GetAllInChildren<TextLabel>().Single(), screen.Transform);
+        if (word is not { } letters || letters.X < frame.X || letters.XMax > frame.XMax)
+        {
+            yield return $"{at}: the bar's word at {word} is not whole inside the bar at {frame}";
+        }
+
+        var parts = (
+            from image in bar.SceneObject.GetAllInChildren<Image>()
+            where image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f
+            select (image.SceneObject.Name, Bounds: Seen(image.RectTransform, screen.Transform))).ToList();
+        foreach (var star in parts.Where(part => part.Name.EndsWith("Stars", StringComparison.Ordinal)))
+        {
+            if (word is { } inside && !star.Bounds.Intersect(inside).IsEmpty)
+            {
+                yield return $"{at}: {star.Name} at {star.Bounds} lie over the bar's word at {inside}";
+            }
+        }
+
+        foreach (var badge in game.World.Scenes.FindAll<ThreatBadge>().Where(badge => badge.Icon.Enabled && badge.SceneObject.ActiveInHierarchy))
+        {
+            var mark = Seen(badge.Icon.RectTransform, screen.Transform);
+            foreach (var part in parts.Where(part => !part.Bounds.Intersect(mark).IsEmpty))
+            {
+                yield return $"{at}: the bar's {part.Name} at {part.Bounds} touches the threat badge at {mark}";
+            }
+        }
     }
 
     /// <summary>Each name whose letters lie over a picture of these parts in view.</summary>
