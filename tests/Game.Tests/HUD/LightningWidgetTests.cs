@@ -173,6 +173,333 @@ public sealed class LightningWidgetTests
     }
 
     /// <summary>
+    /// In a window so narrow that the names stand beside the portraits, under the clock, the names leave with the portraits before
+    /// the lanes drop in there: on no frame of the opening does a name stand over the lanes or the dizzy bar in view, whether the
+    /// window had that shape all along, was dragged to it a frame before the round opened, as it opened, or part of the way in, as
+    /// the gallery's still of the opening is; and from a frame after the drag on, the opening goes on as in a window that had that
+    /// shape all along, to the lanes and the bar wholly in view at its end.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340, 1080, 2340, 0)]
+    [InlineData(720, 1280, 720, 1280, 0)]
+    [InlineData(600, 1000, 600, 1000, 0)]
+    [InlineData(600, 800, 600, 800, 0)]
+    [InlineData(720, 720, 720, 720, 0)]
+    [InlineData(1280, 720, 1080, 2340, -SimulatedHost.FrameMS)]
+    [InlineData(1280, 720, 1080, 2340, 0)]
+    [InlineData(1280, 720, 1080, 2340, 800)]
+    [InlineData(1920, 1080, 720, 1280, 400)]
+    [InlineData(1024, 768, 600, 1000, 800)]
+    [InlineData(720, 1280, 1080, 2340, 800)]
+    public void The_names_beside_the_portraits_are_gone_before_the_lanes_drop_in_under_them(
+        int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
+    {
+        var dragged = Opening((fromWidth, fromHeight), (toWidth, toHeight), dragMS);
+        Assert.True(dragged.Faults.Count == 0, string.Join("\n", dragged.Faults));
+        if ((fromWidth, fromHeight) != (toWidth, toHeight))
+        {
+            var started = Opening((toWidth, toHeight), (toWidth, toHeight), dragMS);
+            int after = dragged.Places.FindIndex(place => place.AtMS > dragMS);
+            Assert.Equal(started.Places.Skip(after + 1), dragged.Places.Skip(after + 1));
+        }
+    }
+
+    /// <summary>
+    /// The opening of the round, frame by frame, in a window given its second shape this long after the round opens: less than
+    /// nought is before it, found from a bout of the first shape; nought is as the opening's event is heard, after the widgets.
+    /// </summary>
+    private static (List<string> Faults, List<(int AtMS, string Seen)> Places) Opening(
+        (int Width, int Height) first, (int Width, int Height) then, int dragMS)
+    {
+        int openedAtMS = dragMS < 0 ? OpeningTime(first) : -1;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(first.Width, first.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var ticker = game.Model.Ticker;
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var dizzy = game.View.HUD.RavokSpecialWidgets.LightningSpecialDizzy;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
+        Assert.Equal(2, names.Length);
+        int durationMS = 0;
+        game.Model.EventHub.Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, toggle =>
+        {
+            if (toggle.Activate && durationMS == 0)
+            {
+                (durationMS, openedAtMS) = (toggle.TransitionDuration, ticker.AbsoluteTimeMilliseconds);
+                if (dragMS == 0)
+                {
+                    game.World.Screen.Resize(then.Width, then.Height);
+                }
+            }
+        });
+        var bot = new SceneBot(game, BotKind.Skilled);
+        if (dragMS < 0)
+        {
+            bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds >= openedAtMS + dragMS);
+            Assert.Equal(0, durationMS);
+            game.World.Screen.Resize(then.Width, then.Height);
+            int expectedMS = openedAtMS;
+            bot.FightUntil(() => durationMS > 0);
+            Assert.Equal(expectedMS, openedAtMS);
+        }
+        else
+        {
+            bot.FightUntil(() => durationMS > 0);
+        }
+
+        var faults = new List<string>();
+        var places = new List<(int AtMS, string Seen)>();
+        for (int atMS = 0; atMS <= durationMS + (4 * SimulatedHost.FrameMS); atMS = ticker.AbsoluteTimeMilliseconds - openedAtMS)
+        {
+            faults.AddRange(NamesOver(game, names, $"at {atMS} ms", widget.LightningParent, dizzy.LightningParent));
+            places.Add((atMS, FormattableString.Invariant(
+                $"lanes {widget.LightningParent.BoundsIn(screen)} bar {dizzy.LightningParent.BoundsIn(screen)} portraits {widget.PlayerPortrait.AnchoredX} {widget.EnemyPortrait.AnchoredX}")));
+            if (dragMS > 0 && atMS < dragMS && atMS + SimulatedHost.FrameMS >= dragMS)
+            {
+                game.World.Screen.Resize(then.Width, then.Height);
+            }
+
+            bool stepped = false;
+            bot.FightUntil(() => stepped || !(stepped = true));
+        }
+
+        foreach (var part in (RectTransform[])[widget.LightningParent, dizzy.LightningParent])
+        {
+            Assert.Equal(part.Rect.Height, Seen(part, screen).Height, 0.01f);
+        }
+
+        game.ThrowIfErrors();
+        return (faults, places);
+    }
+
+    /// <summary>On the way out, the other way round: the lanes are gone before the names come back with the portraits.</summary>
+    [Theory]
+    [InlineData(1080, 2340, 1080, 2340)]
+    [InlineData(720, 720, 720, 720)]
+    [InlineData(1280, 720, 600, 1000)]
+    public void The_lanes_are_gone_before_the_names_come_back_with_the_portraits(int fromWidth, int fromHeight, int toWidth, int toHeight)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(fromWidth, fromHeight);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
+        float home = widget.PlayerPortrait.AnchoredX;
+        widget.SceneObject.SetActive(true);
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(600, activate: true, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.Host.Run(0.7f);
+
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(250, activate: false, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.World.Screen.Resize(toWidth, toHeight);
+        var faults = new List<string>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Host.Step();
+            faults.AddRange(NamesOver(game, names, $"frame {frame}", widget.LightningParent));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Equal(home, widget.PlayerPortrait.AnchoredX);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// Once the round is won, the lanes leave and the portraits come back with the names while the dizzy bar stays and flashes. On no
+    /// frame of the round's end, through the flash and the bar's leaving, does a name lie over the bar, in a window of a shape that
+    /// puts the names beside the portraits all along, or in one dragged to another shape as the reward begins or partway through it;
+    /// and from a frame after the drag on, the bar stands as in a window that had that shape all along.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340, 1080, 2340, 0)]
+    [InlineData(720, 1280, 720, 1280, 0)]
+    [InlineData(600, 1000, 600, 1000, 0)]
+    [InlineData(600, 800, 600, 800, 0)]
+    [InlineData(720, 720, 720, 720, 0)]
+    [InlineData(1280, 720, 1080, 2340, 0)]
+    [InlineData(1920, 1080, 600, 1000, 200)]
+    [InlineData(1080, 2340, 1280, 720, 200)]
+    public void The_names_never_lie_over_the_dizzy_bar_as_a_won_round_ends(int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
+    {
+        var dragged = RewardEnd((fromWidth, fromHeight), (toWidth, toHeight), dragMS);
+        Assert.True(dragged.NamesOver.Count == 0, string.Join("\n", dragged.NamesOver));
+        if ((fromWidth, fromHeight) != (toWidth, toHeight))
+        {
+            var started = RewardEnd((toWidth, toHeight), (toWidth, toHeight), dragMS);
+            int after = dragged.Places.FindIndex(place => place.AtMS > dragMS);
+            Assert.Equal(started.Places.Skip(after + 1), dragged.Places.Skip(after + 1));
+        }
+    }
+
+    /// <summary>
+    /// Through the same end of a won round, the dizzy bar keeps its row under the clock, where her hair and raised glove stay below
+    /// it, rather than hanging lower to clear the names; its word stays whole inside it and off its stars; and none of it touches
+    /// the threat badge on her portrait's corner: in tall and square windows, and in one dragged to either.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, 600, 800, 0)]
+    [InlineData(720, 720, 720, 720, 0)]
+    [InlineData(600, 1000, 600, 1000, 0)]
+    [InlineData(1080, 2340, 1080, 2340, 0)]
+    [InlineData(1920, 1080, 600, 800, 200)]
+    [InlineData(720, 1280, 720, 720, 0)]
+    public void The_dizzy_bar_keeps_its_row_under_the_clock_with_its_word_whole_as_a_won_round_ends(
+        int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
+    {
+        var faults = RewardEnd((fromWidth, fromHeight), (toWidth, toHeight), dragMS).BarFaults;
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The end of the first won round, frame by frame, in a window given its second shape this long after the reward begins.</summary>
+    private static (List<string> NamesOver, List<string> BarFaults, List<(int AtMS, string Seen)> Places) RewardEnd(
+        (int Width, int Height) first, (int Width, int Height) then, int dragMS)
+    {
+        const int LongestEndMS = 8000;
+        using var game = new GameDriver();
+        game.World.Screen.Resize(first.Width, first.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        var ticker = game.Model.Ticker;
+        var special = (LightningRoundEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var dizzy = game.View.HUD.RavokSpecialWidgets.LightningSpecialDizzy;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        BoxerNameLabel[] names = [.. game.World.Scenes.FindAll<BoxerNameLabel>()];
+        int rewardedAtMS = -1;
+        game.Model.EventHub.Listen<LightningRoundFlashDizzyBarEvent>(RavokEvents.LightningFlashDizzyBar, _ =>
+        {
+            if (rewardedAtMS < 0)
+            {
+                rewardedAtMS = ticker.AbsoluteTimeMilliseconds;
+                if (dragMS == 0)
+                {
+                    game.World.Screen.Resize(then.Width, then.Height);
+                }
+            }
+        });
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => rewardedAtMS >= 0 || game.Model.GameState == NirkGameState.GameEnded);
+        Assert.True(rewardedAtMS >= 0, "the bout ended before a Lightning round was won");
+
+        var faults = new List<string>();
+        var barFaults = new List<string>();
+        var places = new List<(int AtMS, string Seen)>();
+        int barGoneForMS = 0;
+        for (int atMS = 0; barGoneForMS < 4 * SimulatedHost.FrameMS; atMS = ticker.AbsoluteTimeMilliseconds - rewardedAtMS)
+        {
+            Assert.True(atMS < LongestEndMS, $"the dizzy bar is still in view {atMS} ms after the reward began");
+            faults.AddRange(NamesOver(game, names, $"at {atMS} ms", dizzy.LightningParent));
+            barFaults.AddRange(DizzyBarFaults(game, dizzy, $"at {atMS} ms"));
+            places.Add((atMS, FormattableString.Invariant($"bar {dizzy.LightningParent.BoundsIn(screen)} seen {Seen(dizzy.LightningParent, screen)}")));
+            bool barInView = dizzy.SceneObject.ActiveInHierarchy && !Seen(dizzy.LightningParent, screen).IsEmpty;
+            barGoneForMS = barInView || special.State != LightningRoundSpecialState.Inactive ? 0 : barGoneForMS + SimulatedHost.FrameMS;
+            if (dragMS > 0 && atMS < dragMS && atMS + SimulatedHost.FrameMS >= dragMS)
+            {
+                game.World.Screen.Resize(then.Width, then.Height);
+            }
+
+            bool stepped = false;
+            bot.FightUntil(() => stepped || !(stepped = true));
+        }
+
+        game.ThrowIfErrors();
+        return (faults, barFaults, places);
+    }
+
+    /// <summary>
+    /// What is amiss with the dizzy bar in view: its top not at the clock's foot, where it stands, or sliding in or out from there;
+    /// its word cut by its ends or under a star; or a part of it over the threat badge.
+    /// </summary>
+    private static IEnumerable<string> DizzyBarFaults(GameDriver game, LightningSpecialDizzyWidget dizzy, string when)
+    {
+        var screen = game.View.Set.UI.RectTransform;
+        var bar = dizzy.LightningParent;
+        var seen = Seen(bar, screen.Transform);
+        if (!dizzy.SceneObject.ActiveInHierarchy || seen.IsEmpty)
+        {
+            yield break;
+        }
+
+        string at = $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}";
+        float top = screen.BoundsIn(screen.Transform).YMax - seen.YMax;
+        if (top < HudLayout.ClockFoot - 0.01f || top > HudLayout.ClockFoot + 1.01f)
+        {
+            yield return $"{at}: the bar's top lies {top} under the screen's top, off the clock's foot at {HudLayout.ClockFoot}";
+        }
+
+        var frame = bar.BoundsIn(screen.Transform);
+        var word = LettersOnCanvas.Of(bar.SceneObject.GetAllInChildren<TextLabel>().Single(), screen.Transform);
+        if (word is not { } letters || letters.X < frame.X || letters.XMax > frame.XMax)
+        {
+            yield return $"{at}: the bar's word at {word} is not whole inside the bar at {frame}";
+        }
+
+        var parts = (
+            from image in bar.SceneObject.GetAllInChildren<Image>()
+            where image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f
+            select (image.SceneObject.Name, Bounds: Seen(image.RectTransform, screen.Transform))).ToList();
+        foreach (var star in parts.Where(part => part.Name.EndsWith("Stars", StringComparison.Ordinal)))
+        {
+            if (word is { } inside && !star.Bounds.Intersect(inside).IsEmpty)
+            {
+                yield return $"{at}: {star.Name} at {star.Bounds} lie over the bar's word at {inside}";
+            }
+        }
+
+        foreach (var badge in game.World.Scenes.FindAll<ThreatBadge>().Where(badge => badge.Icon.Enabled && badge.SceneObject.ActiveInHierarchy))
+        {
+            var mark = Seen(badge.Icon.RectTransform, screen.Transform);
+            foreach (var part in parts.Where(part => !part.Bounds.Intersect(mark).IsEmpty))
+            {
+                yield return $"{at}: the bar's {part.Name} at {part.Bounds} touches the threat badge at {mark}";
+            }
+        }
+    }
+
+    /// <summary>Each name whose letters lie over a picture of these parts in view.</summary>
+    private static IEnumerable<string> NamesOver(GameDriver game, BoxerNameLabel[] names, string when, params RectTransform[] parts)
+    {
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var shown = (
+            from part in parts
+            from image in part.SceneObject.GetAllInChildren<Image>()
+            where image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f
+            let seen = Seen(image.RectTransform, screen)
+            where !seen.IsEmpty
+            select (image.SceneObject.Name, Bounds: seen)).ToList();
+        return
+            from name in names
+            let letters = LettersOnCanvas.Of(name.Label, screen)
+            where letters is not null
+            from part in shown
+            where !part.Bounds.Intersect(letters.Value).IsEmpty
+            select $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}: {name.Character}'s name at {letters} lies over {part.Name} at {part.Bounds}";
+    }
+
+    /// <summary>When the round opens in a bout in a window of this shape, by the bout's clock.</summary>
+    private static int OpeningTime((int Width, int Height) shape)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(shape.Width, shape.Height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5)).StartFight();
+        int openedAtMS = -1;
+        game.Model.EventHub.Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, toggle =>
+            openedAtMS = toggle.Activate && openedAtMS < 0 ? game.Model.Ticker.AbsoluteTimeMilliseconds : openedAtMS);
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => openedAtMS >= 0);
+        return openedAtMS;
+    }
+
+    /// <summary>What of a part is in view: the part of it inside every clip above it.</summary>
+    private static Rect Seen(RectTransform part, Transform screen)
+    {
+        var seen = part.BoundsIn(screen);
+        for (var clip = part.SceneObject.Parent; clip is not null; clip = clip.Parent)
+        {
+            seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(screen)) : seen;
+        }
+
+        return seen;
+    }
+
+    /// <summary>
     /// Through the round, as the window is dragged between a wide, a square and a short tall shape: no lane in view runs over her
     /// face and spiky hair in the square and short tall ones, as the whole panel's lower lanes did there; nor does a grade, which
     /// lies on no target or arrow either; and two arrows of a lane never touch, however close the round sends them.

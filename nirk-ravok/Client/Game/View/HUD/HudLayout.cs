@@ -15,7 +15,10 @@ public static class HudLayout
     public const float NamesFootBesidePortrait = NamesTopBesidePortrait + (NameLinesBesidePortrait * MeterHeight);
 
     /// <summary>From the edge of the screen to the inner edge of a name that stands beside its portrait.</summary>
-    public const float NameReachBesidePortrait = SideMargin + PortraitSize + Theme.Gap + PortraitNameWidth;
+    public const float NameReachBesidePortrait = NameInsetBesidePortrait + PortraitNameWidth;
+
+    /// <summary>From the edge of the screen to the outer edge of a name that stands beside its portrait, where its letters start.</summary>
+    private const float NameInsetBesidePortrait = SideMargin + PortraitSize + Theme.Gap;
 
     private const float PortraitNameWidth = 56;
 
@@ -72,7 +75,7 @@ public static class HudLayout
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, arcade, lifeRow, corners,
-            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform);
+            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform, names);
         return root.Add(new RavokHUD
         {
             PlayerLife = playerLife,
@@ -99,6 +102,14 @@ public static class HudLayout
     /// <summary>Whether a thing of this width, centred under the clock, reaches the names that stand beside the portraits.</summary>
     public static bool ReachesNamesBesidePortrait(float screenWidth, float width) =>
         NamesBesidePortrait(screenWidth) && (screenWidth - width) / 2 < NameReachBesidePortrait;
+
+    /// <summary>
+    /// The width that the names leave free across the middle of a screen of this width, in the row under the clock: between their
+    /// letters, the longer of them this wide, where they stand beside the portraits, and the whole width where they stand beside
+    /// the meters, above that row.
+    /// </summary>
+    public static float WidthBetweenNames(float screenWidth, float widestLetters) =>
+        NamesBesidePortrait(screenWidth) ? screenWidth - (2 * (NameInsetBesidePortrait + widestLetters)) : screenWidth;
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Hud/{name}");
 

@@ -7,6 +7,7 @@ namespace NIRK.Ravok.Game;
 /// <param name="Controls">The foremost layer, of the input views. The arcade buttons' meshes are seen behind it.</param>
 /// <param name="LifeRow">Both life bars and the clock.</param>
 /// <param name="Corners">Both exhaustion meters and both portraits.</param>
+/// <param name="Names">Both boxers' names, which stand beside the meters or, in a narrow window, beside the portraits.</param>
 public sealed record HudParts(
     FightSet Set,
     SceneObject Background,
@@ -19,4 +20,5 @@ public sealed record HudParts(
     RectTransform PlayerPortrait,
     RectTransform EnemyPortrait,
     RectTransform PlayerExhaustion,
-    RectTransform EnemyExhaustion);
+    RectTransform EnemyExhaustion,
+    TextLabel[] Names);

@@ -14,8 +14,8 @@ public static class LightningLayout
     private const float DizzyTop = HudLayout.ClockFoot + 1;
     private const float PanelTop = DizzyTop + DizzyHeight + 1;
     private const float ArrowSize = LightningLanesMetrics.ArrowSize;
-    private const float DizzyWidth = 112;
-    private const float DizzyHeight = 10;
+    private const float DizzyHeight = LightningDizzyMetrics.Height;
+    private const float StarsOut = LightningDizzyMetrics.StarsOut;
     /// <summary>Far enough for the name beside a portrait, in a narrow window, to leave with it: the lanes take the whole width there.</summary>
     private const float PortraitAside = HudLayout.NameReachBesidePortrait + Theme.Margin;
 
@@ -52,6 +52,7 @@ public static class LightningLayout
             EnemyBlockGauge = hud.EnemyExhaustion,
             EnemyBlockOutward = MeterAside,
             Lanes = lanes,
+            Screen = hud.Set.UI.RectTransform,
             // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
             // draws back no more than a step, so that he stays the picture.
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.7f, back: 0.75f),
@@ -62,19 +63,23 @@ public static class LightningLayout
     public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud)
     {
         var root = hud.Set.BehindBoxers.Box("LightningDizzy");
-        var bar = UnderClock(root).Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, DizzyWidth, DizzyHeight), BarLook.Gold);
+        var wide = LightningDizzyMetrics.Wide;
+        var bar = UnderClock(root).Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, wide.Width, DizzyHeight), BarLook.Gold);
         bar.Trail.Hidden();
         bar.Root.Label("HUD.Lightning.Dizzy", Fonts.Tiny with { Wraps = false });
-        bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -9));
-        bar.Root.Image("RightStars", Sprite("Stars"), Place.At(Anchor.Right, 9));
-        return root.Add(new LightningSpecialDizzyWidget
+        bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -StarsOut));
+        bar.Root.Image("RightStars", Sprite("Stars"), Place.At(Anchor.Right, StarsOut));
+        var widget = root.Add(new LightningSpecialDizzyWidget
         {
             LightningParent = bar.Root.RectTransform,
             LightningParentInward = -(DizzyTop - HudLayout.ClockFoot),
             LightningParentActivatedInward = -(DizzyTop - HudLayout.ClockFoot),
             DizzyFill = bar.Fill,
             DizzyFillForeground = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0)),
-        }).Hidden();
+            PulseSwell = wide.PulseSwell,
+        });
+        root.Add(new LightningDizzyPlace { Screen = hud.Set.UI.RectTransform, Names = hud.Names, Widget = widget });
+        return widget.Hidden();
     }
 
     /// <summary>The one frame stands over the whole panel; of two, the first stands at its left and the second at its right.</summary>

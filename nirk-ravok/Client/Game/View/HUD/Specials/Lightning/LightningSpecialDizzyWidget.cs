@@ -6,8 +6,6 @@ public sealed class LightningSpecialDizzyWidget : RavokSpecialWidget
     private const int RiseMS = 150;
     private const int PulsesPerSecond = 4;
 
-    private static readonly Vector3 s_pulseScale = new(2, 2, 1);
-
     private Enemy _enemy = null!;
     private Slider _panel = null!;
     private float _lightningParentOriginalHeight;
@@ -23,6 +21,9 @@ public sealed class LightningSpecialDizzyWidget : RavokSpecialWidget
     public required Image DizzyFill { get; init; }
 
     public required Image DizzyFillForeground { get; init; }
+
+    /// <summary>The scale that the pulse grows to as it fades, read on every frame of its growth.</summary>
+    public required Vector3 PulseSwell { get; set; }
 
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
@@ -59,8 +60,11 @@ public sealed class LightningSpecialDizzyWidget : RavokSpecialWidget
         float pulseSeconds = flash.FlashDuration / 1000f / pulses;
         _panel.GoTo(LightningParentActivatedInward, RiseMS);
         LightningParent.TweenHeight(DizzyBarActivatedHeight, pulseSeconds).WithEase(Ease.InQuad);
-        DizzyFillForeground.Transform.LocalScale = Vector3.One;
-        DizzyFillForeground.Transform.TweenScale(s_pulseScale, pulseSeconds).WithEase(Ease.InQuad).WithLoops(pulses);
+        var pulse = DizzyFillForeground.Transform;
+        DizzyFillForeground.CancelTweens();
+        pulse.LocalScale = Vector3.One;
+        DizzyFillForeground.TweenValue(0, 1, pulseSeconds, swell => pulse.LocalScale = Vector3.Lerp(Vector3.One, PulseSwell, swell))
+            .WithEase(Ease.InQuad).WithLoops(pulses);
         DizzyFillForeground.TweenAlpha(0, pulseSeconds, from: 1).WithEase(Ease.InQuad).WithLoops(pulses);
     }
 

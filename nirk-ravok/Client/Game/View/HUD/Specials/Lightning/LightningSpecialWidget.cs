@@ -5,7 +5,10 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
 {
     private Enemy _enemy = null!;
     private RavokView _view = null!;
-    private Slider[] _panelAndPortraits = [];
+    private Slider _panel = null!;
+    private Slider _playerPortrait = null!;
+    private Slider _enemyPortrait = null!;
+    private Tween? _makingWay;
     private Slider[] _blockGauges = [];
     private LightningSpecialArrowConsumption? _grade;
 
@@ -31,6 +34,9 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
 
     public required LightningSpecialLane[] Lanes { get; init; }
 
+    /// <summary>The whole screen's box, whose shape decides whether the names stand beside the portraits, where the lanes come.</summary>
+    public required RectTransform Screen { get; init; }
+
     /// <summary>By <see cref="LightningArrowType"/>.</summary>
     public IReadOnlyList<Color> ArrowColors { get; init; } =
         [Color.FromBytes(255, 235, 4), new(1, 0, 1), new(0, 1, 1), new(0, 1, 0), new(0, 0, 1)];
@@ -52,12 +58,9 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     {
         (_enemy, _view) = (enemy, RavokView.GetView());
         NirkEventHub.GetHub().Listen<LightningRoundWidgetToggleEvent>(RavokEvents.ToggleLightningRoundWidget, OnLightningSpecialToggled);
-        _panelAndPortraits =
-        [
-            Slider.AlongY(LightningParent, LightningParentInward),
-            Slider.AlongX(PlayerPortrait, PlayerPortraitOutward),
-            Slider.AlongX(EnemyPortrait, EnemyPortraitOutward),
-        ];
+        _panel = Slider.AlongY(LightningParent, LightningParentInward);
+        _playerPortrait = Slider.AlongX(PlayerPortrait, PlayerPortraitOutward);
+        _enemyPortrait = Slider.AlongX(EnemyPortrait, EnemyPortraitOutward);
         _blockGauges = [Slider.AlongX(PlayerBlockGauge, PlayerBlockOutward), Slider.AlongX(EnemyBlockGauge, EnemyBlockOutward)];
         Array.ForEach(Lanes, lane => lane.Init(this));
     }
@@ -105,7 +108,8 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     private void OnLightningActivated(int durationMS, bool affectCamera)
     {
         Array.ForEach(Lanes, lane => lane.OnLightningActivated());
-        Array.ForEach([.. _panelAndPortraits, .. _blockGauges], (Slider slider) => slider.Go(durationMS));
+        MakeWay(inward: true, durationMS);
+        Array.ForEach(_blockGauges, slider => slider.Go(durationMS));
         if (affectCamera)
         {
             _view.CameraView.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS, CameraEase.InOutQuad);
@@ -118,7 +122,7 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
         int durationMS = toggle.TransitionDuration;
         if (toggle.AffectUI)
         {
-            Array.ForEach(_panelAndPortraits, slider => slider.Return(durationMS));
+            MakeWay(inward: false, durationMS);
             this.DelayedCall(durationMS / 1000f, OnLightningDeactivationComplete);
         }
 
@@ -131,6 +135,32 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
         {
             _view.CameraView.MoveToFightPosition(durationMS);
         }
+    }
+
+    private bool NamesInTheLanesWay =>
+        HudLayout.ReachesNamesBesidePortrait(Screen.Width, LightningLanesMetrics.For(Screen.Width, Screen.Height).PanelWidth);
+
+    /// <summary>
+    /// Slides the lanes in and the portraits out, or back, on one clock. Where the names stand beside the portraits, in the lanes'
+    /// way, the names leave with the portraits in the first half and the lanes drop in behind them in the second, and on the way
+    /// out the lanes are gone before the names come back; elsewhere all slide at once. The order is read from the window on every
+    /// frame, so that one dragged to another shape mid-slide goes on as one that had that shape all along.
+    /// </summary>
+    private void MakeWay(bool inward, int durationMS)
+    {
+        _makingWay?.Cancel();
+        var panel = _panel.Drive(toDestination: inward);
+        var player = _playerPortrait.Drive(toDestination: inward);
+        var enemy = _enemyPortrait.Drive(toDestination: inward);
+        _makingWay = this.TweenValue(0, 1, durationMS / 1000f, progress =>
+        {
+            bool inTurn = NamesInTheLanesWay;
+            float first = inTurn ? MathF.Min(1, 2 * progress) : progress;
+            float second = inTurn ? MathF.Max(0, (2 * progress) - 1) : progress;
+            panel.At(inward ? second : first);
+            player.At(inward ? first : second);
+            enemy.At(inward ? first : second);
+        });
     }
 
     private void OnLightningDeactivationComplete() => Array.ForEach(Lanes, lane => lane.OnLightningDeactivated());
