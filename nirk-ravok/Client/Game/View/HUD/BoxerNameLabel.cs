@@ -3,11 +3,16 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// A boxer's name in the HUD. It stands beside the stamina meter while the top row has room for both names and the clock, and moves
 /// beside the portrait, where it may take two lines, in a window too narrow for that. Beside the portrait it goes where the portrait
-/// goes across the screen, so that it leaves with it when a special clears the top of the screen.
+/// goes across the screen, so that it leaves with it when a special clears the top of the screen. A dark backing, fitted to the letters
+/// wherever they stand, keeps the edges of the hall behind them, as a lamp's shade or a rail, from reading as strokes of the letters.
 /// </summary>
 public sealed class BoxerNameLabel : Component, NirkInitializableView
 {
+    /// <summary>How far the backing reaches past the letters' sides and capitals, which their outline takes.</summary>
+    private const float BackingMargin = 1;
+
     private bool? _besideMeter;
+    private Rect _backedLetters;
     private float _portraitRestingX;
     private float _portraitShift;
 
@@ -23,6 +28,9 @@ public sealed class BoxerNameLabel : Component, NirkInitializableView
     public required (Place Place, TextStyle Style) BesidePortrait { get; init; }
 
     public required RectTransform Portrait { get; init; }
+
+    /// <summary>The backing, drawn before the label beside it in the same parent.</summary>
+    public required RectTransform Backing { get; init; }
 
     public void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets) =>
         Label.Text = NirkServices.GetInstance().Localization.GetGameString(
@@ -40,6 +48,23 @@ public sealed class BoxerNameLabel : Component, NirkInitializableView
             var (place, style) = besideMeter ? BesideMeter : BesidePortrait;
             Label.RectTransform.Place = place.Moved(shift, 0);
             Label.SetStyle(style);
+            _backedLetters = default;
         }
+
+        if (Label.LettersRect is var letters && letters != _backedLetters)
+        {
+            _backedLetters = letters;
+            FitBacking(letters);
+        }
+    }
+
+    // Down past the last baseline by the lines' leading, which holds the tails of g, p and y.
+    private void FitBacking(Rect letters)
+    {
+        var label = Label.RectTransform;
+        float tails = Label.Font.LineHeight(Label.DrawnSize) - Label.DrawnSize;
+        var (low, high) = (letters.Min - new Vector2(BackingMargin, tails), letters.Max + new Vector2(BackingMargin));
+        Backing.Place = label.Place.WithOffsets(label.OffsetMin + low - label.Rect.Min, label.OffsetMax + high - label.Rect.Max);
+        Backing.SceneObject.SetActive(!string.IsNullOrWhiteSpace(Label.Text));
     }
 }

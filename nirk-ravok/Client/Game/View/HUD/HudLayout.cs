@@ -150,6 +150,7 @@ public static class HudLayout
             side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
         var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
+        var backing = corners.Solid($"{side.Character}NameBacking", Theme.TextBacking, besideMeter);
         var name = corners.Text($"{side.Character}Name", "", style, besideMeter);
         name.SceneObject.With(new BoxerNameLabel
         {
@@ -159,6 +160,7 @@ public static class HudLayout
             BesideMeter = (besideMeter, style),
             BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
             Portrait = portrait,
+            Backing = backing.RectTransform,
         }).Tag = NirkView.InitializableViewTag;
         return name;
     }
