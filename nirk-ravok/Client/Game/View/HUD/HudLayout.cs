@@ -150,7 +150,12 @@ public static class HudLayout
             side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
         var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
-        var backing = corners.Solid($"{side.Character}NameBacking", Theme.TextBacking, besideMeter);
+        var backings = new RectTransform[(int)NameLinesBesidePortrait];
+        for (int line = 0; line < backings.Length; line++)
+        {
+            backings[line] = corners.Solid($"{side.Character}NameBacking{line}", Theme.TextBacking, besideMeter).RectTransform;
+        }
+
         var name = corners.Text($"{side.Character}Name", "", style, besideMeter);
         name.SceneObject.With(new BoxerNameLabel
         {
@@ -160,7 +165,7 @@ public static class HudLayout
             BesideMeter = (besideMeter, style),
             BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
             Portrait = portrait,
-            Backing = backing.RectTransform,
+            Backings = backings,
         }).Tag = NirkView.InitializableViewTag;
         return name;
     }
