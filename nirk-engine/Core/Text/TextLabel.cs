@@ -101,12 +101,16 @@ public sealed class TextLabel : Graphic
         get
         {
             var layout = Layout;
-            var rect = RectTransform.Rect;
-            var alignment = Place.PointOf(Style.Alignment);
-            float top = rect.YMax - ((rect.Height - SizeOf(layout).Y) * (1 - alignment.Y)) - (LeadingOf(layout) / 2);
-            float width = MathF.Ceiling(layout.Size.X);
-            return new Rect(rect.X + ((rect.Width - width) * alignment.X), top - layout.Size.Y, width, layout.Size.Y);
+            return LettersOf(layout.Size.X, LettersTop(layout) - layout.Size.Y, layout.Size.Y);
         }
+    }
+
+    /// <summary>Where one line's letters fall in its own space, as drawn: from the top of its capitals to its baseline.</summary>
+    public Rect LineLettersRect(int line)
+    {
+        var layout = Layout;
+        var (width, baseline) = (layout.Lines[line].Width, LettersTop(layout) - layout.Lines[line].Baseline);
+        return LettersOf(width, baseline, layout.FontSize);
     }
 
     /// <summary>How far the characters before an index reach from the start of their line.</summary>
@@ -127,6 +131,19 @@ public sealed class TextLabel : Graphic
 
         DrawPass(painter, Pass.Letters);
         DrawPass(painter, Pass.Sprites);
+    }
+
+    private float LettersTop(TextLayout layout)
+    {
+        var rect = RectTransform.Rect;
+        return rect.YMax - ((rect.Height - SizeOf(layout).Y) * (1 - Place.PointOf(Style.Alignment).Y)) - (LeadingOf(layout) / 2);
+    }
+
+    private Rect LettersOf(float width, float bottom, float height)
+    {
+        var rect = RectTransform.Rect;
+        width = MathF.Ceiling(width);
+        return new Rect(rect.X + ((rect.Width - width) * Place.PointOf(Style.Alignment).X), bottom, width, height);
     }
 
     private float LeadingOf(TextLayout layout) => Font.LineHeight(layout.FontSize) - layout.FontSize;

@@ -39,6 +39,9 @@ public static class Theme
     public static readonly Color Outline = Palette.Ink;
     public static readonly Color Scrim = Palette.Ink.WithAlpha(0.75f);
 
+    /// <summary>Behind small letters that stand on the picture: their outline, widened to hold them all.</summary>
+    public static readonly Color TextBacking = Outline;
+
     /// <summary>A sprite by its area and name, such as "Theme/Pointer". Ask when building, not in every frame.</summary>
     public static Sprite Sprite(string path) => World.Current.Resources.Load<Sprite>($"Sprites/{path}");
 }

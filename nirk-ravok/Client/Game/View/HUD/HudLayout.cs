@@ -161,6 +161,12 @@ public static class HudLayout
             side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
         var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
+        var backings = new RectTransform[(int)NameLinesBesidePortrait];
+        for (int line = 0; line < backings.Length; line++)
+        {
+            backings[line] = corners.Solid($"{side.Character}NameBacking{line}", Theme.TextBacking, besideMeter).RectTransform;
+        }
+
         var name = corners.Text($"{side.Character}Name", "", style, besideMeter);
         name.SceneObject.With(new BoxerNameLabel
         {
@@ -170,6 +176,7 @@ public static class HudLayout
             BesideMeter = (besideMeter, style),
             BesidePortrait = (besidePortrait, style with { Alignment = side.Corner, Wraps = true }),
             Portrait = portrait,
+            Backings = backings,
         }).Tag = NirkView.InitializableViewTag;
         return name;
     }
