@@ -133,11 +133,16 @@ public sealed class StrategistWidgetTests
         var widget = (StrategistPowerupWidget)view.Widget;
         var slots = new[] { widget.Punch_A_Widget.RectTransform, widget.Punch_B_Widget.RectTransform, widget.Punch_C_Widget.RectTransform };
         float width = game.World.Screen.Size.X;
-        foreach (var part in slots.Append(widget.CardWidget.RectTransform).Append(widget.EnergyWidget.RectTransform))
+        foreach (var part in new[] { widget.CardWidget.RectTransform, widget.EnergyWidget.RectTransform })
         {
             var (left, right) = ScreenSpan(game, part);
             Assert.True(right < 0.35f * width || left > 0.65f * width, $"{part.SceneObject.Name} spans {left}..{right} of {width}");
         }
+
+        // The tower stands in from the edge as the blows' deck does, so its bays are measured against the enemy's gloves themselves.
+        var (apart, bay) = new GlovesBesideBays(game).Nearest();
+        Assert.True(apart > GlovesBesideBays.ClearShare, $"The gap from a glove to {bay} was {apart:P1} of the window's width.");
+        Assert.All(slots, slot => Assert.True(ScreenSpan(game, slot).Right < width / 2 || ScreenSpan(game, slot).Left > width / 2, $"{slot.SceneObject.Name} stands at an edge."));
 
         var centres = slots.Select(slot => game.ScreenPointOf(slot.SceneObject)).ToArray();
         Assert.All(centres, centre => Assert.Equal(centres[0].X, centre.X, 0.5f));
@@ -151,6 +156,79 @@ public sealed class StrategistWidgetTests
         Assert.True(row[0].X < row[1].X && row[1].X < row[2].X, "The slots run from left to right.");
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// In a tall mouse bout the tower's buttons stand in from the left edge as far as the blows' buttons stand in from the right
+    /// one, and the plate under them is whole in the window, as far in as the blows' plates: flush with the edge, the rings
+    /// touched it and the plate's border fell outside the window. In a window dragged to the shape too.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void In_a_tall_mouse_bout_the_towers_buttons_and_plate_keep_the_blows_decks_side_margin(int width, int height)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = true }).StartFight();
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, Device.Pointer).Until(() => view.InputActive);
+        game.Host.Run(1);
+
+        var started = Margins();
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var dragged = Margins();
+
+        foreach (var margins in new[] { started, dragged })
+        {
+            Assert.True(margins.TowerPlate > 0, $"The tower's plate reaches {margins.TowerPlate} px past the left edge of a {width}x{height} window.");
+            Assert.Equal(margins.DeckButtons, margins.TowerButtons, 1f);
+            Assert.Equal(margins.DeckPlate, margins.TowerPlate, 1f);
+        }
+
+        game.ThrowIfErrors();
+
+        (float TowerButtons, float DeckButtons, float TowerPlate, float DeckPlate) Margins()
+        {
+            var tower = Enum.GetValues<PowerupControl>().Select(control => view.CurrentTouch.ButtonOf(control)).ToArray();
+            var blows = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+            GameplayButton[] deck = [blows.LeftJabButton, blows.RightJabButton, blows.LeftBodyBlowButton, blows.RightBodyBlowButton];
+            float screen = game.World.Screen.Size.X;
+            return (
+                tower.Min(button => Look(button).BottomLeftScreen.X),
+                screen - deck.Max(button => Look(button).TopRightScreen.X),
+                tower.Min(button => PlateSpan(button)?.Left ?? float.MaxValue),
+                screen - deck.Max(button => PlateSpan(button)?.Right ?? float.MinValue));
+        }
+
+        // The strip that joins a button to its partner, from its left to its right end in window pixels; not the arm that
+        // carries a blow's button in from beyond the right edge.
+        (float Left, float Right)? PlateSpan(GameplayButton button)
+        {
+            var look = Look(button);
+            var plate = game.World.Scenes.FindAll<GameplayArcadeButtonBase>()
+                .SingleOrDefault(strip => strip is GameplayArcadeButtonBase_2 or GameplayArcadeButtonBase_3 && strip.Button_1 == look.Transform);
+            if (plate is null)
+            {
+                return null;
+            }
+
+            var (left, right) = (float.MaxValue, float.MinValue);
+            foreach (var vertex in plate.Renderer.Mesh!.Vertices)
+            {
+                float x = look.WorldCamera.WorldToViewportPoint(plate.Transform.TransformPoint(vertex)).X * game.World.Screen.Size.X;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            }
+
+            return (left, right);
+        }
+    }
+
+    private static GameplayArcadeButtonRenderer Look(GameplayButton button) => (GameplayArcadeButtonRenderer)button.Renderer;
 
     /// <summary>
     /// On top of a tower the deck met the gloves that an enemy lowers at his sides in a tall window, and the energy, in the corner

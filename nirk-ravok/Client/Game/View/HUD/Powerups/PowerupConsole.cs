@@ -61,11 +61,17 @@ public sealed class PowerupConsole
     public const float TallRowShelfFoot = ShownFoot + ButtonSize + 2 + PanelHeight + BayGap;
 
     /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
-    public const float TouchTowerReach = BayWidth + BayGap + TowerButtonSize;
+    public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + TowerButtonSize;
 
     private const float KeysInset = 6;
 
     private const float TouchLandscapeInset = 6;
+
+    /// <summary>
+    /// From the left edge of a tall window to the tower by the left thumb, as far as the blows' deck stands from the right edge:
+    /// flush with the edge, the buttons' rings touched it and the plate under them was cut off.
+    /// </summary>
+    private const float TouchTowerInset = -ControlDeck.PortraitInset;
 
     private const float BayGap = 1;
 
@@ -291,7 +297,7 @@ public sealed class PowerupConsole
     {
         /// <summary>The tower stands by the left thumb, away from the blows' buttons on the right.</summary>
         public static Metrics TouchPortrait { get; } =
-            new(Anchor.BottomLeft, 1, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, 0, ButtonsOutside: true));
+            new(Anchor.BottomLeft, 1, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, TouchTowerInset, ButtonsOutside: true));
 
         /// <summary>
         /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
