@@ -149,6 +149,59 @@ public sealed class BlockbusterWidgetTests
         }
     }
 
+    /// <summary>
+    /// While the call types out, the enemy's portrait stands in front of the dark where it stood, in one row with the player's and
+    /// whole under the letterbox's top bar, at every window shape and in a window dragged to another shape meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, 720, 1280)]
+    [InlineData(800, 600, 1080, 2340)]
+    [InlineData(720, 720, 600, 800)]
+    [InlineData(720, 1280, 1920, 1080)]
+    public void The_enemys_portrait_keeps_its_row_under_the_letterbox_bar_through_the_rehearsal(
+        int width, int height, int resizedWidth, int resizedHeight)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var intro = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).IntroWidget;
+        var (screen, letterbox) = (game.View.Set.UI.RectTransform, intro.MiddlegroundOverlay);
+        game.Model.EventHub.TriggerEvent(new BlockbusterSpecialStartEvent(1500));
+        game.Host.Run(1.2f);
+        Assert.Same(intro.ForegroundUIParent, intro.EnemyPortrait.SceneObject.Parent);
+        Assert.Equal(1, letterbox.Alpha, 0.01f);
+
+        LiveResize.Across(game, (width, height), (resizedWidth, resizedHeight), () =>
+        {
+            string at = $"{game.World.Screen.Width}x{game.World.Screen.Height}";
+            var (enemy, player) = (intro.EnemyPortrait.BoundsIn(screen.Transform), intro.PlayerPortrait.BoundsIn(screen.Transform));
+            var box = letterbox.SceneObject.RectTransform.BoundsIn(screen.Transform);
+            float barFoot = box.YMax - (SolidRows(letterbox.Sprite!) / letterbox.Sprite!.PixelsPerUnit);
+            Assert.True(
+                MathF.Abs(enemy.YMax - player.YMax) < 0.01f && MathF.Abs(enemy.Height - player.Height) < 0.01f,
+                $"At {at} his portrait {enemy} is out of the row of the player's {player}.");
+            Assert.True(
+                enemy.YMax <= barFoot + 0.01f, $"At {at} his portrait {enemy} runs into the letterbox bar, whose foot is at {barFoot}.");
+            Assert.True(screen.Rect.Intersect(enemy) == enemy, $"At {at} his portrait {enemy} leaves the screen {screen.Rect}.");
+            return enemy;
+        });
+        game.ThrowIfErrors();
+
+        // The bar is the letterbox's run of opaque rows at its edge; the sprite is the same at top and bottom.
+        static int SolidRows(Sprite sprite)
+        {
+            var (texture, rows) = (sprite.Texture, 0);
+            int stride = texture.Width * Texture.BytesPerPixel;
+            while (rows < texture.Height && texture.Pixels[(rows * stride) + 3] == 255)
+            {
+                rows++;
+            }
+
+            Assert.InRange(rows, 1, texture.Height / 2);
+            return rows;
+        }
+    }
+
     [Fact]
     public void The_take_darkens_the_set_then_gives_the_meters_place_to_the_portraits_and_puts_all_back()
     {

@@ -3,8 +3,8 @@ using System.Collections;
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// The set before the take: the picture darkens to a letterbox, the enemy's portrait steps in front of it, and the director's call
-/// types out along the top. For the take itself the exhaustion meters leave and the portraits rise into their place.
+/// The set before the take: the picture darkens to a letterbox, the enemy's portrait steps in front of it where it stands, and the
+/// director's call types out along the top. For the take itself the exhaustion meters leave and the portraits rise into their place.
 /// </summary>
 public sealed class BlockbusterIntroWidget : Component
 {
@@ -57,8 +57,9 @@ public sealed class BlockbusterIntroWidget : Component
         MiddlegroundOverlay.Color = new Color(0, 0, 0, 0);
         MiddlegroundOverlay.SceneObject.SetActive(true);
         Message.MaxVisibleCharacters = 0;
+        // In front of the dark where it stands, in one row with the player's portrait and under the top bar, which it would run
+        // into if it rose.
         EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
-        EnemyPortrait.TweenAnchoredY(0, FADE_DURATION);
         MessageParent.TweenAnchoredY(-MessageParent.Height, FADE_DURATION);
         MiddlegroundOverlay.TweenAlpha(1, FADE_DURATION);
         yield return Wait.Seconds(FADE_DURATION);
