@@ -306,8 +306,8 @@ public sealed class LightningWidgetTests
 
     /// <summary>
     /// Once the round is won, the lanes leave and the portraits come back with the names while the dizzy bar stays and flashes. On no
-    /// frame of the round's end, through the flash and the bar's leaving, does a name lie over the bar, in a window of a shape that
-    /// puts the names beside the portraits all along, or in one dragged to another shape as the reward begins or partway through it;
+    /// frame of the round's end, through the flash and the bar's leaving, does a name lie over the bar, nor a star at its end come
+    /// within a clear gap of a name's backing, in a window of a shape that puts the names beside the portraits all along, or in one dragged to another shape as the reward begins or partway through it;
     /// and from a frame after the drag on, the bar stands as in a window that had that shape all along.
     /// </summary>
     [Theory]
@@ -387,6 +387,7 @@ public sealed class LightningWidgetTests
         {
             Assert.True(atMS < LongestEndMS, $"the dizzy bar is still in view {atMS} ms after the reward began");
             faults.AddRange(NamesOver(game, names, $"at {atMS} ms", dizzy.LightningParent));
+            faults.AddRange(StarsNearBackings(game, names, $"at {atMS} ms", dizzy.LightningParent));
             barFaults.AddRange(DizzyBarFaults(game, dizzy, $"at {atMS} ms"));
             places.Add((atMS, FormattableString.Invariant($"bar {dizzy.LightningParent.BoundsIn(screen)} seen {Seen(dizzy.LightningParent, screen)}")));
             bool barInView = dizzy.SceneObject.ActiveInHierarchy && !Seen(dizzy.LightningParent, screen).IsEmpty;
@@ -472,6 +473,31 @@ public sealed class LightningWidgetTests
             from part in shown
             where !part.Bounds.Intersect(letters.Value).IsEmpty
             select $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}: {name.Character}'s name at {letters} lies over {part.Name} at {part.Bounds}";
+    }
+
+    /// <summary>Each of the bar's stars in view that comes nearer than a clear gap to a name's backing beside it.</summary>
+    private static IEnumerable<string> StarsNearBackings(GameDriver game, BoxerNameLabel[] names, string when, RectTransform bar)
+    {
+        const float ClearGap = 6;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var stars = (
+            from image in bar.SceneObject.GetAllInChildren<Image>()
+            where image.SceneObject.Name.EndsWith("Stars", StringComparison.Ordinal)
+            where image.SceneObject.ActiveInHierarchy && image.Enabled && image.Alpha > 0.05f
+            let seen = Seen(image.RectTransform, screen)
+            where !seen.IsEmpty
+            select (image.SceneObject.Name, Bounds: seen)).ToList();
+        return
+            from name in names
+            from backing in name.Backings
+            where backing.SceneObject.ActiveInHierarchy
+            let behind = backing.BoundsIn(screen)
+            from star in stars
+            where star.Bounds.Y < behind.YMax && behind.Y < star.Bounds.YMax
+            let gap = MathF.Max(behind.X - star.Bounds.XMax, star.Bounds.X - behind.XMax)
+            where gap < ClearGap - 0.01f
+            select FormattableString.Invariant(
+                $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}: {star.Name} at {star.Bounds} stand {gap} from {name.Character}'s name's backing at {behind}");
     }
 
     /// <summary>When the round opens in a bout in a window of this shape, by the bout's clock.</summary>

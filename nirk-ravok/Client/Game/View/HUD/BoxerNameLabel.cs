@@ -10,7 +10,7 @@ namespace NIRK.Ravok.Game;
 public sealed class BoxerNameLabel : Component, NirkInitializableView
 {
     /// <summary>How far the backing reaches past the letters' sides and capitals, which their outline takes.</summary>
-    private const float BackingMargin = 1;
+    public const float BackingMargin = 1;
 
     private bool? _besideMeter;
     private Rect _backedLetters;

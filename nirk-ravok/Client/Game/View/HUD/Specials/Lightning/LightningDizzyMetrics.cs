@@ -2,8 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The dizzy bar's measures. It keeps its row under the clock in every window. Where the names stand beside the portraits, in that
-/// row, it keeps to the room between their letters, with a margin from each: its pulse swells across no further, and where even
-/// the bar and its stars would reach further, it narrows too. Elsewhere it keeps its full width and its pulse doubles it.
+/// row, it keeps to the room between their backings, with a clear gap from each, so that its stars never read as stuck onto a
+/// name: its pulse swells across no further, and where even the bar and its stars would reach further, it narrows too, down to
+/// the least width that holds its word. Elsewhere it keeps its full width and its pulse doubles it.
 /// </summary>
 public readonly record struct LightningDizzyMetrics(float Width, Vector3 PulseSwell)
 {
@@ -14,15 +15,18 @@ public readonly record struct LightningDizzyMetrics(float Width, Vector3 PulseSw
 
     private const float WideWidth = 112;
 
-    /// <summary>Wide enough for the word, whole, between the stars' inner points.</summary>
-    private const float LeastWidth = 44;
+    /// <summary>Wide enough for the word, whole, between the stars' inner points, with a little air on either side of it.</summary>
+    private const float LeastWidth = 32;
+
+    /// <summary>Between a star's outer tip, or the pulse's edge, and a name's backing.</summary>
+    private const float NameGap = 6;
 
     public static LightningDizzyMetrics Wide { get; } = new(WideWidth, new Vector3(2, 2, 1));
 
     /// <summary>The measures for a screen of this width, whose longer name's letters are this wide.</summary>
     public static LightningDizzyMetrics For(float screenWidth, float widestName)
     {
-        float room = HudLayout.WidthBetweenNames(screenWidth, widestName) - (2 * Theme.Margin);
+        float room = HudLayout.WidthBetweenNames(screenWidth, widestName) - (2 * (BoxerNameLabel.BackingMargin + NameGap));
         if (room >= Wide.PulseSwell.X * WideWidth)
         {
             return Wide;
