@@ -32,6 +32,8 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private bool _outerBaysAside;
     private bool _wasUprightCramped;
     private float _buttonsDrawnIn;
+    private float _buttonsScale = 1;
+    private Transform[]? _roundButtons;
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
@@ -67,12 +69,16 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         var screen = World.Screen;
         float share = screen.Width > screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0;
         float scale = float.Lerp(1, DrawnInButtons, share);
-        foreach (var container in PunchContainers)
+        if (scale == _buttonsScale)
         {
-            if (container.SceneObject.Children.FirstOrDefault(child => child.Name == "Button") is { } button)
-            {
-                button.Transform.LocalScale = new Vector3(scale, scale, 1);
-            }
+            return;
+        }
+
+        _buttonsScale = scale;
+        _roundButtons ??= [.. PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name == "Button").Take(1)).Select(button => button.Transform)];
+        foreach (var button in _roundButtons)
+        {
+            button.LocalScale = new Vector3(scale, scale, 1);
         }
     }
 
