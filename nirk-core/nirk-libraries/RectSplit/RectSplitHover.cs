@@ -14,7 +14,8 @@ public sealed class RectSplitHover
 {
     private static readonly Color s_grey = new(0.266f, 0.266f, 0.266f);
     private static readonly Color s_darkGreen = new(0.16f, 0.266f, 0.152f);
-    private static readonly Color s_green = new(0.32f, 0.532f, 0.304f);
+    // The lighter of the two fills that tell the halves of a hovered segment apart, and still dark enough for its cyan numbers.
+    private static readonly Color s_green = new(0.24f, 0.4f, 0.228f);
     private static readonly Color s_darkRed = new(0.266f, 0.16f, 0.152f);
     private static readonly Color s_standardHandles = new(0.925f, 0.925f, 0.925f);
     private static readonly Color s_selectedHandles = new(0.65f, 0.925f, 0.635f);

@@ -6,6 +6,9 @@ public sealed class SegmentEditorTests
 {
     private const string Untouched = "A 0-10, B 10-20, C 20-60";
 
+    /// <summary>What small letters on a fill need of contrast to be read easily.</summary>
+    private const double LegibleContrast = 4.5;
+
     [Theory]
     [InlineData(EDIT, true, 20.3f, 25.5f, "A 0-15, B 15-25, C 25-60")]
     [InlineData(EDIT, true, 20.3f, -9f, "A 0-1, B 1-11, C 11-60")]
@@ -132,7 +135,8 @@ public sealed class SegmentEditorTests
             drawer.Placed);
     }
 
-    // The segment being split is drawn as the release will leave it, so its start number and name stand clear of the new one.
+    // The segment being split is drawn as the release will leave it, so its start number and name stand clear of the new one,
+    // which is named for what it will be.
     [Fact]
     public void While_a_segment_is_split_off_the_rest_shows_its_new_start_beside_it()
     {
@@ -149,8 +153,52 @@ public sealed class SegmentEditorTests
         (pointer.Position, pointer.Down) = (new Vector2(81, 5), false);
         editor.Draw(strip, data);
 
-        Assert.Equal(["20", "30", "A", "30", "60", "B", "0", "20", ""], drawer.Texts);
+        Assert.Equal(["20", "30", "A", "30", "60", "B", "0", "20", RectSplitAddedSegmentPlaceholder.Name], drawer.Texts);
         Assert.Equal("A 0-30, B 30-60", data.ToString());
+    }
+
+    // Pointers in the strip's units, y up, over A (0 to 119) and B (119 to 238) of a 240 by 30 strip. Whatever the pointer lights,
+    // the segment's name and numbers stand out from the fill they are written on.
+    [Theory]
+    [InlineData(ADD, 3f, 5f, 81f, "the new segment split off A's start, and A hovered")]
+    [InlineData(EDIT, 60f, 20f, 60f, "A's body hovered")]
+    [InlineData(EDIT, 116f, 5f, 116f, "the lower half of A's end hovered")]
+    [InlineData(EDIT, 116f, 25f, 116f, "the upper half of A's end hovered")]
+    [InlineData(IDLE, 60f, 20f, 60f, "nothing lit")]
+    public void A_lit_segments_name_and_numbers_stand_out_from_its_fill(
+        RectSplitComponentStates state, float pressX, float y, float x, string lit)
+    {
+        using var game = new GameDriver();
+        var (drawer, pointer) = (new LabelsWritten(), new ScriptedPointer());
+        var editor = new RectSplitComponent(drawer, pointer);
+        var data = SampleSegments.Connected(("A", 0, 30), ("B", 30, 60));
+        var strip = new Rect(0, 0, 240, 30);
+        editor.SetState(state);
+        (pointer.Position, pointer.Down) = (new Vector2(pressX, y), true);
+        editor.Draw(strip, data);
+
+        drawer.Clear();
+        (pointer.Position, pointer.Down) = (new Vector2(x, y), false);
+        editor.Draw(strip, data);
+
+        var labels = drawer.Labels.Where(label => label.Text.Length > 0).ToList();
+        Assert.True(labels.Count >= 6, $"With {lit}, only {string.Join(", ", labels.Select(label => label.Text))} were written.");
+        foreach (var (text, color, background) in labels)
+        {
+            double contrast = Contrast(color, background);
+            Assert.True(contrast >= LegibleContrast, $"With {lit}, '{text}' stands out from its fill by only {contrast:0.0} to 1.");
+        }
+    }
+
+    /// <summary>The ratio of the lighter colour's relative luminance to the darker's, each lifted by a twentieth for glare.</summary>
+    private static double Contrast(Color one, Color other)
+    {
+        var (a, b) = (Luminance(one) + 0.05, Luminance(other) + 0.05);
+        return Math.Max(a, b) / Math.Min(a, b);
+
+        static double Luminance(Color color) => (0.2126 * Linear(color.R)) + (0.7152 * Linear(color.G)) + (0.0722 * Linear(color.B));
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 
     private static SampleSegments Connected() => SampleSegments.Connected(("A", 0, 10), ("B", 10, 20), ("C", 20, 60));
@@ -174,19 +222,32 @@ public sealed class SegmentEditorTests
 
     private sealed class LabelsWritten : RectSplitDrawer
     {
+        private readonly List<(Rect Bounds, Color Color)> _rects = [];
+
         public List<string> Texts { get; } = [];
 
         /// <summary>Each text with its alignment.</summary>
         public List<string> Placed { get; } = [];
 
-        public override void DrawRect(Rect bounds, Color color)
+        /// <summary>Each text with its colour, and the colour of the last rectangle drawn before it under its middle.</summary>
+        public List<(string Text, Color Color, Color Background)> Labels { get; } = [];
+
+        public void Clear()
         {
+            _rects.Clear();
+            Texts.Clear();
+            Placed.Clear();
+            Labels.Clear();
         }
+
+        public override void DrawRect(Rect bounds, Color color) => _rects.Add((bounds, color));
 
         public override void Label(Rect bounds, string text, OverlayStyle style)
         {
             Texts.Add(text);
             Placed.Add($"{text} {style.Alignment}");
+            var under = _rects.FindLast(rect => rect.Bounds.Contains(bounds.Centre));
+            Labels.Add((text, style.Color, under.Color));
         }
 
         public override float LabelWidth(Rect bounds, string text, OverlayStyle style) => 2 * text.Length;

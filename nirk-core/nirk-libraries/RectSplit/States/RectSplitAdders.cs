@@ -3,10 +3,13 @@ namespace NIRK.Core.Game;
 /// <summary>The segment that is shown while an add is dragged.</summary>
 public sealed class RectSplitAddedSegmentPlaceholder : IRectSplitSegmentAdapter
 {
+    /// <summary>Shown on it until the release, when the host names the segment that it makes: nameless, it read as a blank.</summary>
+    public const string Name = "New";
+
     private uint _start;
     private uint _end;
 
-    public string GetName() => "";
+    public string GetName() => Name;
 
     public uint GetStart() => _start;
 

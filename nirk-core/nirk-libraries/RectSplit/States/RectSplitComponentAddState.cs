@@ -3,8 +3,10 @@ namespace NIRK.Core.Game;
 /// <summary>Adds a segment by press, drag and release: split off a connected segment's edge, or in a gap between free ones.</summary>
 public sealed class RectSplitComponentAddState : RectSplitInteractiveState
 {
+    // Bright edges mark the new segment out; its fill is dark, as every segment's is, so that the white name and cyan numbers
+    // on it read: on a pale fill they were faint.
     private static readonly RectSplitSegmentColors s_placeholderColors =
-        new(new Color(1, 0.847f, 0.239f), new Color(0.925f, 0.815f, 0.235f), new Color(0.67f, 0.623f, 0.372f));
+        new(new Color(1, 0.847f, 0.239f), new Color(0.925f, 0.815f, 0.235f), new Color(0.3f, 0.24f, 0.06f));
 
     private readonly RectSplitAddConnected _connectedAdder;
     private readonly RectSplitAddDisconnected _disconnectedAdder;
