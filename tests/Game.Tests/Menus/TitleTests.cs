@@ -30,4 +30,64 @@ public sealed class TitleTests
         Assert.True(lower.Headroom > 0, "In a 3:4 window the boxers' heads leave the top of the window.");
         Assert.InRange(lower.Foot, 0, Margin);
     }
+
+    /// <summary>
+    /// The upper half of each boxer's picture holds its head, its hair and its raised gloves: in a tall window, which is the
+    /// poster's narrowest, all of it stands between the window's sides, and still does after the window is dragged to another
+    /// tall shape and back.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340, 720, 1280)]
+    [InlineData(720, 1280, 600, 1000)]
+    [InlineData(600, 1000, 1080, 2340)]
+    public void A_tall_windows_title_keeps_every_boxers_head_and_raised_gloves_between_its_sides(
+        int width, int height, int resizedWidth, int resizedHeight)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(2.5f);
+        var twin = game.World.Scenes.FindAll<PosterToTheFoot>().Single(poster => poster.SceneObject.Name == "Portrait");
+        var boxers = twin.Poster.SceneObject.Children
+            .Where(child => child.Name.StartsWith("enemy_", StringComparison.Ordinal))
+            .Select(child => (child.Name, Image: child.Get<Image>()!, Reach: UpperHalfReach(child.Get<Image>()!.Sprite!)))
+            .ToList();
+        Assert.NotEmpty(boxers);
+
+        var (first, resized) = LiveResize.Across(game, (width, height), (resizedWidth, resizedHeight), () =>
+        {
+            var window = twin.RectTransform;
+            return string.Join(", ", boxers.Select(boxer =>
+            {
+                var bounds = boxer.Image.RectTransform.BoundsIn(window.Transform);
+                float left = bounds.X + (boxer.Reach.Left * bounds.Width);
+                float right = bounds.X + (boxer.Reach.Right * bounds.Width);
+                float cut = Math.Max(window.Rect.X - left, right - window.Rect.XMax);
+                return cut > 0 ? $"{boxer.Name} by {cut:0.0}" : "";
+            }).Where(cut => cut.Length > 0));
+        });
+
+        Assert.True(first.Length == 0, $"At {width}x{height} the sides cut {first}.");
+        Assert.True(resized.Length == 0, $"Dragged to {resizedWidth}x{resizedHeight}, the sides cut {resized}.");
+    }
+
+    /// <summary>How far the painted part of a picture's upper half reaches to each side, in parts of the picture's width.</summary>
+    private static (float Left, float Right) UpperHalfReach(Sprite sprite)
+    {
+        const float Painted = 0.25f;
+        var (area, texture) = (sprite.Rect, sprite.Texture);
+        var (x0, y0, columns, rows) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var (first, last) = (columns, -1);
+        for (int row = rows / 2; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                if (texture.GetPixel(x0 + column, y0 + row).A > Painted)
+                {
+                    (first, last) = (Math.Min(first, column), Math.Max(last, column));
+                }
+            }
+        }
+
+        return ((float)first / columns, (float)(last + 1) / columns);
+    }
 }

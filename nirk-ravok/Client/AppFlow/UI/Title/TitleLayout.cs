@@ -20,6 +20,7 @@ public static class TitleLayout
         "Wide",
         LogoY: -52,
         FootRoom: float.PositiveInfinity,
+        SideRoom: float.PositiveInfinity,
         Cast:
         [
             new(RavokEnemies.enemy_008, new(-112, 46)),
@@ -32,7 +33,10 @@ public static class TitleLayout
     private static readonly Metrics s_portrait = new(
         "Tall",
         LogoY: -78,
-        FootRoom: -TaglineY + (TaglineHeight / 2) + Theme.PanelPadding,
+        FootRoom: -TaglineY + (TaglineHeight / 2),
+
+        // Out to the elbow of Marshal Moxie's raised arm, the widest of the heads and raised gloves, and a margin.
+        SideRoom: 162,
         Cast:
         [
             new(RavokEnemies.enemy_002, new(62, 62)),
@@ -102,7 +106,15 @@ public static class TitleLayout
         var logo = poster.Box("Logo", Place.At(Anchor.Centre, 0, metrics.LogoY));
         AddLogo(logo, welcome, metrics.LogoSize);
         var tagline = poster.Label("UI.Title.Tagline", Fonts.Strong, Place.Sized(220, TaglineHeight).Moved(0, TaglineY));
-        layout.Add(new PosterToTheFoot { Poster = poster.RectTransform, Shade = shade.RectTransform, FootRoom = metrics.FootRoom, HeadRoom = headRoom });
+        layout.Add(new PosterToTheFoot
+        {
+            Poster = poster.RectTransform,
+            Shade = shade.RectTransform,
+            FootRoom = metrics.FootRoom,
+            FootMargin = Theme.PanelPadding,
+            HeadRoom = headRoom,
+            SideRoom = metrics.SideRoom,
+        });
         welcome.Track(
             shown => tagline.MaxVisibleCharacters = (int)(shown * tagline.CharacterCount), (Impact + 0.4f, 0), (Impact + 1.1f, 1));
         return layout.RectTransform;
@@ -132,8 +144,12 @@ public static class TitleLayout
 
     /// <param name="Cast">From back to front.</param>
     /// <param name="FootRoom">
-    /// From the middle of the window down to the tagline's foot and a margin: in a window that has more room below, the poster
-    /// moves down.
+    /// From the middle of the window down to the tagline's foot: in a window that has more room below, the poster moves down.
     /// </param>
-    private sealed record Metrics(string LogoSize, float LogoY, float FootRoom, IReadOnlyList<Billing> Cast);
+    /// <param name="SideRoom">
+    /// From the middle of the poster out to the farthest of the heads and raised gloves, which the poster shrinks to keep between
+    /// the window's sides; below the shoulders the outer boxers may spill off them, as a poster's do. Infinite lets the wide
+    /// poster's outer boxers spill whole.
+    /// </param>
+    private sealed record Metrics(string LogoSize, float LogoY, float FootRoom, float SideRoom, IReadOnlyList<Billing> Cast);
 }
