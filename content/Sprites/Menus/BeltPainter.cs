@@ -3,14 +3,19 @@ using static Ravok.Content.Palette;
 
 namespace Ravok.Content;
 
-/// <summary>The belts of the ten tournaments: each in steel while it is fought for, and in gold with jewels once it is won.</summary>
+/// <summary>
+/// The belts of the ten tournaments: each in steel while it is fought for, and in gold with jewels once it is won; and each again
+/// with its straps cut short, for the narrow cards of a tall window, where the whole belt's strap ends would be cut by the card.
+/// </summary>
 public sealed class BeltPainter : ISpritePainter
 {
-    private const int Width = 64;
     private const int Height = 32;
 
     // Shapes are the right half of the belt, about its middle, and are mirrored.
     private const string Strap = "M0 -11C10 -11 13 -7 19 -7H28L31 -4V4L28 7H19C13 7 10 11 0 11Z";
+
+    // As wide as the widest emblem plate of a tournament whose cards stand four abreast, and a stud beyond it.
+    private const string ShortStrap = "M0 -11C7 -11 9 -7 13 -7H18L21 -4V4L18 7H13C9 7 7 11 0 11Z";
     private const string Disc = "M0 -12A12 12 0 0 1 0 12Z";
     private const string Octagon = "M0 -12H6L13 -6V6L6 12H0Z";
     private const string Shield = "M0 -14L5 -12H13V3C13 9 6 12 0 15Z";
@@ -132,44 +137,60 @@ public sealed class BeltPainter : ISpritePainter
 
     private static readonly SKColor[] s_steel = [Dusk, Slate, Steel, Silver, White];
 
+    private static readonly Cut s_whole = new("", 64, Strap, Keeper: "M19 -4H25V4H19Z", Stud: "M21 -2H23V2H21Z", Twinkles: [(20, 6), (45, 25)]);
+    private static readonly Cut s_short = new("Short", 44, ShortStrap, Keeper: null, Stud: "M15 -2H17V2H15Z", Twinkles: [(10, 6), (35, 25)]);
+
     public string Area => "Menus";
 
     public void Paint(SpriteWriter sprites)
     {
         foreach (var design in s_designs)
         {
-            Write(sprites, design, complete: false);
-            Write(sprites, design, complete: true);
+            foreach (var cut in (Cut[])[s_whole, s_short])
+            {
+                Write(sprites, design, cut, complete: false);
+                Write(sprites, design, cut, complete: true);
+            }
         }
     }
 
     private static SKColor[] Ramp(string name) => [.. Enumerable.Range(1, 5).Select(step => Named($"{name}{step}"))];
 
-    private static void Write(SpriteWriter sprites, Design design, bool complete)
+    private static void Write(SpriteWriter sprites, Design design, Cut cut, bool complete)
     {
-        using var belt = new SKBitmap(Width, Height);
+        using var belt = new SKBitmap(cut.Width, Height);
         belt.Erase(SKColors.Transparent);
         var (leather, enamel, metal) = (Ramp(design.Leather), Ramp(design.Enamel), complete ? Ramp("Gold") : s_steel);
 
-        var strap = Mirrored(Strap);
+        var strap = Mirrored(cut.Strap);
         strap.Grown().Fill(belt, Ink);
         strap.Bevel(belt, leather[3], leather[0], (x, y) => IsStitch(strap, x, y) ? leather[3] : leather[y < Height / 2 ? 2 : 1]);
-        Plate(Mirrored("M19 -4H25V4H19Z"));
+        if (cut.Keeper is { } keeper)
+        {
+            Plate(Mirrored(keeper));
+        }
+
         Plate(Mirrored(design.Plate));
-        Mirrored("M21 -2H23V2H21Z").Fill(belt, (_, y) => !complete ? metal[1] : enamel[y < (Height / 2) - 1 ? 4 : 2]);
+        var stud = Mirrored(cut.Stud);
+        if (cut.Keeper is null)
+        {
+            stud.Grown().Fill(belt, Ink);
+        }
+
+        stud.Fill(belt, (_, y) => !complete ? metal[1] : enamel[y < (Height / 2) - 1 ? 4 : 2]);
 
         var field = Mirrored("M0 -8A8.4 8.4 0 0 1 0 8.8Z");
         field.Grown().Bevel(belt, metal[1], metal[4], (_, _) => metal[1]);
         field.Fill(belt, (_, y) => enamel[y < Height / 2 ? 1 : 0]);
-        Emblem(design.Emblem).Fill(belt, (_, y) => metal[y < Height / 2 ? 4 : 3]);
+        Emblem(design.Emblem, cut.Width).Fill(belt, (_, y) => metal[y < Height / 2 ? 4 : 3]);
         if (complete)
         {
-            (Twinkle(20, 6) + Twinkle(45, 25)).Fill(belt, White);
+            cut.Twinkles.Select(at => Twinkle(at.X, at.Y)).Aggregate((a, b) => a + b).Fill(belt, White);
         }
 
-        sprites.Write($"Belt{design.Name}{(complete ? "Complete" : "")}", belt);
+        sprites.Write($"Belt{design.Name}{cut.Suffix}{(complete ? "Complete" : "")}", belt);
 
-        Stencil Mirrored(string path) => Stencil.OfPath(belt, path, point => new(MathF.Abs(point.X - (Width / 2)), point.Y - (Height / 2)));
+        Stencil Mirrored(string path) => Stencil.OfPath(belt, path, point => new(MathF.Abs(point.X - (cut.Width / 2)), point.Y - (Height / 2)));
 
         void Plate(Stencil plate)
         {
@@ -183,15 +204,18 @@ public sealed class BeltPainter : ISpritePainter
 
     private static Stencil Twinkle(int x, int y) => new(Enumerable.Range(-3, 7).SelectMany(reach => new[] { (x + reach, y), (x, y + reach) }));
 
-    private static Stencil Emblem(string drawing)
+    private static Stencil Emblem(string drawing, int width)
     {
         string[] rows = drawing.Split('\n', StringSplitOptions.TrimEntries);
         return new Stencil(
             from y in Enumerable.Range(0, rows.Length)
             from x in Enumerable.Range(0, rows[y].Length)
             where rows[y][x] == '#'
-            select (x + ((Width - rows[y].Length) / 2), y + ((Height - rows.Length + 1) / 2)));
+            select (x + ((width - rows[y].Length) / 2), y + ((Height - rows.Length + 1) / 2)));
     }
+
+    /// <summary>A belt's length: its straps, the keeper on each that holds the strap's end, if any, and the stud on each.</summary>
+    private sealed record Cut(string Suffix, int Width, string Strap, string? Keeper, string Stud, (int X, int Y)[] Twinkles);
 
     /// <param name="Leather">The palette ramp of the strap.</param>
     /// <param name="Enamel">The ramp behind the emblem, and of the jewels.</param>

@@ -98,6 +98,53 @@ public sealed class HudTests
         bout.Host.RunUntil(() => !readOut.DebuffContainer.ActiveSelf);
     }
 
+    /// <summary>
+    /// Where the names stand beside the portraits, the hall's hoardings pass just below the portraits' foot: the freeze read-out
+    /// keeps above it there, beside the enemy's portrait under his name. At every shape, as the window is dragged between them, it
+    /// stands whole on the screen, clear of both names' letters and of both portraits.
+    /// </summary>
+    [Fact]
+    public void The_freeze_read_out_keeps_to_the_corner_clear_of_the_names_and_portraits_at_every_window_shape()
+    {
+        (int Width, int Height)[] shapes =
+            [(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340), (1280, 720)];
+        using var bout = new QuietBout();
+        bout.Game.Model.Enemy.FreezeTracker.Freeze(EnemyFreezeTracker.MaxFreezeLevel);
+        var hud = bout.HUD;
+        var canvas = hud.SceneObject.GetInParents<Canvas>()!;
+        var names = hud.SceneObject.GetAllInChildren<BoxerNameLabel>().Select(name => name.Label).ToArray();
+        var faults = new List<string>();
+        foreach (var (width, height) in shapes)
+        {
+            bout.Game.World.Screen.Resize(width, height);
+            bout.Host.Step(3);
+            var screen = canvas.RectTransform.Rect;
+            var badge = hud.FrozenDebuff.DebuffContainer.RectTransform.BoundsIn(canvas.Transform);
+            var portraits = new[] { hud.PlayerPortraitBackground, hud.EnemyPortraitBackground }
+                .Select(portrait => portrait.RectTransform.Parent!.BoundsIn(canvas.Transform)).ToArray();
+            var parts = portraits.Select((bounds, i) => ($"portrait {i}", bounds))
+                .Concat(names.Select(name => (name.Text, LettersOnCanvas.Of(name, canvas.Transform) ?? default)));
+            string shape = $"{width}x{height}: the read-out at {badge}";
+            if (!hud.FrozenDebuff.DebuffContainer.ActiveInHierarchy)
+            {
+                faults.Add($"{shape} is not shown");
+            }
+
+            if (screen.Intersect(badge) != badge)
+            {
+                faults.Add($"{shape} leaves the screen");
+            }
+
+            faults.AddRange(parts.Where(part => !badge.Intersect(part.Item2).IsEmpty).Select(part => $"{shape} lies over {part.Item1} at {part.Item2}"));
+            if (HudLayout.NamesBesidePortrait(screen.Width) && badge.Y < portraits[1].Y - 0.5f)
+            {
+                faults.Add($"{shape} hangs below the portraits' foot at {portraits[1].Y}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("a a", 1)]
     [InlineData("a b", 2)]

@@ -105,6 +105,62 @@ public sealed class CornerSlotWidgetTests
         }
     }
 
+    /// <summary>
+    /// A whacked rhino swells for a moment, so that the hit is felt. In a mouse bout in a tall window its hatch stands just above
+    /// the blows' buttons: at the height of its swell each rhino, the right-hand low one over the buttons included, still lies
+    /// clear of them and of the portraits.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    public void A_whacked_rhino_at_the_height_of_its_swell_keeps_clear_of_a_mouse_bouts_buttons_and_the_portraits(int width, int height)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004, Variant: 5) { Gestures = true }).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(1);
+        var hud = game.View.HUD;
+        var whack = (WhackAttackWidget)hud.RavokSpecialWidgets.WhackAttackWidget!;
+        var special = (WhackAttackEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var shown = hud.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+        var clear = new[] { hud.PlayerPortraitBackground.RectTransform, hud.EnemyPortraitBackground.RectTransform }
+            .Concat(new[] { shown.LeftJabButton, shown.RightJabButton, shown.LeftBodyBlowButton, shown.RightBodyBlowButton }.Select(button => button.RectTransform))
+            .ToArray();
+        var peaks = new Dictionary<PlayerActions, (float Scale, List<string> Overlaps)>();
+        hud.StartTask(WatchSwells());
+
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        new SceneBot(game, BotKind.Masher).FightUntil(() => peaks.Count == whack.Slots.Count || !special.IsActive);
+        Assert.Equal(whack.Slots.Keys.Order(), peaks.Keys.Order());
+        Assert.All(peaks, peak =>
+        {
+            Assert.True(peak.Value.Scale > 1.2f, $"The {peak.Key} rhino was seen at most {peak.Value.Scale} times its size.");
+            Assert.Empty(peak.Value.Overlaps);
+        });
+        game.ThrowIfErrors();
+
+        // After the view's tick, which starts a swell at its height, and before the tweens, which shrink it again.
+        System.Collections.IEnumerator WatchSwells()
+        {
+            while (true)
+            {
+                foreach (var (action, slot) in whack.Slots)
+                {
+                    var ring = slot.RhinoImage.RectTransform.BoundsIn(hud.RectTransform.Transform);
+                    float scale = ring.Width / slot.Parent.BoundsIn(hud.RectTransform.Transform).Width;
+                    if (slot.Parent.SceneObject.ActiveInHierarchy && scale > peaks.GetValueOrDefault(action, (1.01f, [])).Scale)
+                    {
+                        peaks[action] = (scale, [.. clear
+                            .Select(part => (part.SceneObject.Name, Bounds: part.BoundsIn(hud.RectTransform.Transform)))
+                            .Where(part => !ring.Intersect(part.Bounds).IsEmpty)
+                            .Select(part => $"the ring at {ring} lies over {part.Name} at {part.Bounds}")]);
+                    }
+                }
+
+                yield return null;
+            }
+        }
+    }
+
     /// <summary>The hands of every level, and the wrong cards that each allows, fit the rows of their parity, centred.</summary>
     [Fact]
     public void The_rows_hold_every_hand_and_every_limit_of_wrong_cards()

@@ -8,14 +8,16 @@ public static class RavokTournamentBelts
     /// <summary>Starts reading every belt on other threads, to be kept for the run like the portraits.</summary>
     public static void Prefetch() => World.Current.Resources.Prefetch<Texture>("Sprites/Menus", startingWith: "Belt");
 
-    public static Sprite GetBelt(RavokTournamentGroups group, int tournamentIndex, bool complete) =>
-        World.Current.Resources.TryLoad<Sprite>($"Sprites/Menus/Belt{group}{tournamentIndex + 1}{(complete ? "Complete" : "")}")
+    /// <param name="shortStraps">The belt with its straps cut short, for a narrow card.</param>
+    public static Sprite GetBelt(RavokTournamentGroups group, int tournamentIndex, bool complete, bool shortStraps = false) =>
+        World.Current.Resources.TryLoad<Sprite>($"Sprites/Menus/Belt{group}{tournamentIndex + 1}{(shortStraps ? "Short" : "")}{(complete ? "Complete" : "")}")
         ?? throw new KeyNotFoundException($"[Ravok][RavokUIOrientedTournamentsView] Tournament {group}.{tournamentIndex} has no belt.");
 
-    public static void SetBeltSprite(RavokTournamentGroups group, int tournamentIndex, RavokMetaGameData metagameData, Image image)
+    public static void SetBeltSprite(
+        RavokTournamentGroups group, int tournamentIndex, RavokMetaGameData metagameData, Image image, bool shortStraps = false)
     {
         var progress = metagameData.GetProgress(group, tournamentIndex);
-        image.Sprite = GetBelt(group, tournamentIndex, progress.Complete);
+        image.Sprite = GetBelt(group, tournamentIndex, progress.Complete, shortStraps);
         image.Color = progress is { Complete: false, IsLocked: true } ? LockedColor : Color.White;
     }
 }

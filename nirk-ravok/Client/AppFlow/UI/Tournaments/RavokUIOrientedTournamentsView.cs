@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>The button of one tournament.</summary>
-public sealed record TournamentCard(NavigableButton Button, Image Plate, TextLabel Name, Image Belt, Image Padlock);
+/// <param name="ShortBelt">Whether the card is too narrow for a whole belt, and shows it with its straps cut short.</param>
+public sealed record TournamentCard(NavigableButton Button, Image Plate, TextLabel Name, Image Belt, Image Padlock, bool ShortBelt);
 
 /// <summary>One layout of the Tournaments tab.</summary>
 public sealed class RavokUIOrientedTournamentsView : Component
@@ -74,7 +75,7 @@ public sealed class RavokUIOrientedTournamentsView : Component
             card.Plate.Color = index == highlighted ? _highlightColor : _standbyColor;
             card.Name.Localize($"UI.Tournaments.{group}.{index + 1}");
             card.Padlock.Enabled = metagameData.GetProgress(group, index).IsLocked;
-            RavokTournamentBelts.SetBeltSprite(group, index, metagameData, card.Belt);
+            RavokTournamentBelts.SetBeltSprite(group, index, metagameData, card.Belt, card.ShortBelt);
         }
     }
 

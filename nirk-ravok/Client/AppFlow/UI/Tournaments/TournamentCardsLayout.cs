@@ -5,6 +5,9 @@ public static class TournamentCardsLayout
 {
     private const float BeltWidth = 64;
     private const float BeltHeight = 32;
+
+    /// <summary>A belt with its straps cut short, for a card narrower than a whole one.</summary>
+    private const float ShortBeltWidth = 44;
     private const float PortraitPrizeNameHeight = 13;
     private const float PortraitPrizeInset = 4;
 
@@ -16,6 +19,7 @@ public static class TournamentCardsLayout
     public const int LeastLadderHeight = 180;
 
     private static readonly Place s_belt = Place.Sized(BeltWidth, BeltHeight);
+    private static readonly Place s_shortBelt = Place.Sized(ShortBeltWidth, BeltHeight);
 
     public static IReadOnlyList<TournamentCard> Tournaments(SceneObject parent, int count, bool portrait) =>
         [.. Enumerable.Range(0, count).Select(index => Tournament(parent, index, count, portrait))];
@@ -102,10 +106,14 @@ public static class TournamentCardsLayout
             : large ? (Place.Top(2 * BeltHeight, down: 1), Place.Bottom(14, up: 3), Fonts.Strong)
             : (Place.At(Anchor.Left, 4, 1, BeltWidth, BeltHeight), Place.Fill(BeltWidth + 9, 2, 2, 0), besideBelt);
         var beltWindow = card.Box("BeltWindow", window).With(new RectClip());
-        var belt = beltWindow.Image("Belt", sprite: null, large ? Place.Sized(2 * BeltWidth, 2 * BeltHeight) : s_belt);
+
+        // Four cards abreast in a tall window leave each less than a whole belt's width: they show the belts with short straps.
+        bool shortBelt = portrait && count > 2;
+        var belt = beltWindow.Image(
+            "Belt", sprite: null, large ? Place.Sized(2 * BeltWidth, 2 * BeltHeight) : shortBelt ? s_shortBelt : s_belt);
         var padlock = beltWindow.Art("Padlock", Place.At(Anchor.Centre));
         var name = card.Text("Name", "", style, namePlace);
-        return new TournamentCard(card.Pressable(), plate, name, belt, padlock);
+        return new TournamentCard(card.Pressable(), plate, name, belt, padlock, shortBelt);
     }
 
     private static RavokUITournamentBoutWidget Bout(SceneObject strip, Place place)

@@ -218,16 +218,28 @@ public static class HudLayout
 
     private static FrozenDebuffHUD Freeze(SceneObject parent, RectTransform playerPortrait)
     {
-        // It hangs below the enemy's portrait, but follows the player's: that one moves alike and is never borrowed.
-        var holder = parent.Box("FrozenDebuff", Place.At(Anchor.TopRight, 0, -MeterHeight - PortraitSize, PortraitSize, 25))
+        // No taller than the room that two lines of a name leave beside the portrait, a little clear of them, down to its foot.
+        const float PlateHeight = CornersFoot - NamesFootBesidePortrait - Theme.SmallGap;
+
+        // It hangs from the foot of the enemy's portrait, but follows the player's: that one moves alike and is never borrowed.
+        var holder = parent.Box("FrozenDebuff", Place.At(Anchor.TopRight, 0, -MeterHeight - PortraitSize, PortraitSize, PlateHeight))
             .With(new GUILinkPosition { Guide = playerPortrait });
         var plate = holder.Image("Plate", Sprite("IceFrame")).SceneObject;
-        plate.Image("Flake", Sprite("Flake"), Place.At(Anchor.TopLeft, 5, -4));
-        var digits = Fonts.Strong with { Color = Palette.Blue5, Wraps = false };
+        holder.Add(new FrozenDebuffPlace
+        {
+            Screen = parent.Parent!.RectTransform,
+            Plate = plate.RectTransform,
+            UnderPortrait = Place.Fill(),
+            BesidePortrait = Place.At(Anchor.TopRight, -(PortraitSize + Theme.Gap), PlateHeight, PortraitSize, PlateHeight),
+        });
+        // Drawn like a stamina meter: the flake at its end, and the freeze's time left a bar behind its level.
+        var timer = plate.Solid("Timer", Palette.Blue3, Place.Fill(12, 3, 3, 3).PivotedAt(Anchor.Left));
+        plate.Image("Flake", Sprite("Flake"), Place.At(Anchor.Left, 0, 0));
+        var digits = Fonts.Hud with { Color = Palette.Blue5, Alignment = Anchor.Right, Wraps = false };
         return holder.Add(new FrozenDebuffHUD
         {
-            Level = plate.Text("Level", "00", digits, Place.At(Anchor.TopRight, -4, -3, 22, 15)),
-            TimerFill = plate.Solid("Timer", Palette.Blue4, Place.Bottom(3, up: 4, inset: 5).PivotedAt(Anchor.Left)).RectTransform,
+            Level = plate.Text("Level", "00", digits, Place.At(Anchor.Right, -4, 0, 24, 9)),
+            TimerFill = timer.RectTransform,
             DebuffContainer = plate.SetActive(false),
         });
     }

@@ -25,7 +25,7 @@ public static class WhackAttackLayout
         var root = hud.Specials.Box("WhackAttack");
         var (high, low) = Rooms(SpecialCorners.Bands(root, SlotHeight), hud.Set.UI.RectTransform);
         var slots = SpecialCorners.Punches.ToDictionary(
-            corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
+            corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.High, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
 
         var bottom = hud.Set.BehindBoxers.Box("WhackAttackBars", WhackAttackPanelMetrics.WideBesidePortrait.Place);
@@ -67,16 +67,27 @@ public static class WhackAttackLayout
         SceneObject Room(SceneObject band) => band.Box("Room").With(new WhackAttackHatchRoom { Screen = screen });
     }
 
-    private static WhackAttackSlotWidget Slot(SceneObject band, PlayerActions punch, bool right)
+    private static WhackAttackSlotWidget Slot(SceneObject band, PlayerActions punch, bool high, bool right)
     {
         var (box, restX, travel) = SpecialCorners.Slot(band, punch.ToString(), right, SlotWidth, SlotHeight);
-        var rhino = box.Image("Rhino", Sprite("RhinoNeutral"), Place.Fill());
+
+        // A whacked rhino swells from its outer corner on the side of its neighbour, a portrait above the high hatches and the
+        // buttons below the low ones, which its hatch only just keeps clear of: it grows into the ring, and reaches neither.
+        var swell = box.Box("Swell", Place.Fill().PivotedAt((high, right) switch
+        {
+            (true, false) => Anchor.TopLeft,
+            (true, true) => Anchor.TopRight,
+            (false, false) => Anchor.BottomLeft,
+            (false, true) => Anchor.BottomRight,
+        }));
+        var rhino = swell.Image("Rhino", Sprite("RhinoNeutral"), Place.Fill());
 
         // The rhinos are drawn looking to the right, into the ring from the left-hand cages.
         rhino.Transform.LocalScale = new Vector3(right ? -1 : 1, 1, 1);
         return box.Add(new WhackAttackSlotWidget
         {
             Parent = box.RectTransform,
+            Swell = swell.Transform,
             RhinoImage = rhino,
             RhinoNeutral = Sprite("RhinoNeutral"),
             RhinoAngry = Sprite("RhinoAngry"),

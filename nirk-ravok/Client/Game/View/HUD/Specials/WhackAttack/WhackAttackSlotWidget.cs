@@ -13,6 +13,9 @@ public sealed class WhackAttackSlotWidget : Component
     /// <summary>What moves, and what is shown or hidden.</summary>
     public required RectTransform Parent { get; init; }
 
+    /// <summary>What a whacked rhino swells by, about the corner that keeps it clear of what stands beside its hatch.</summary>
+    public required Transform Swell { get; init; }
+
     public required Image RhinoImage { get; init; }
 
     public required Sprite RhinoNeutral { get; init; }
@@ -52,10 +55,8 @@ public sealed class WhackAttackSlotWidget : Component
             RhinoImage.Sprite = _sprites[(int)_shownType];
             if (_shownType is WhackAttackSlotType.RhinoHitOk or WhackAttackSlotType.RhinoHitError)
             {
-                // The rhinos of one side are drawn mirrored.
-                var rest = new Vector3(MathF.Sign(RhinoImage.Transform.LocalScale.X), 1, 1);
-                RhinoImage.Transform.LocalScale = rest * WhackSwell;
-                RhinoImage.Transform.TweenScale(rest, WhackSwellSeconds);
+                Swell.LocalScale = Vector3.One * WhackSwell;
+                Swell.TweenScale(Vector3.One, WhackSwellSeconds);
             }
         }
 

@@ -1,0 +1,63 @@
+namespace NIRK.Ravok.Game.Tests;
+
+/// <summary>The cards of the Tournaments tab, one for each tournament of a group, each with its belt.</summary>
+public sealed class TournamentCardsTests
+{
+    private static readonly (int Width, int Height)[] s_shapes =
+        [(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340)];
+
+    /// <summary>
+    /// At every window shape, as the window is dragged between them, each card shows its belt whole, strap ends and all, inside the
+    /// card, and at no less than the size it is drawn at: a belt squeezed into a narrow card would lose its emblem's pixels.
+    /// </summary>
+    [Fact]
+    public void Every_card_shows_its_whole_belt_at_its_own_size_at_every_window_shape()
+    {
+        const float Tolerance = 0.5f;
+        using var game = new GameDriver();
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        var faults = new List<string>();
+        foreach (var (width, height) in s_shapes)
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            foreach (var group in (RavokTournamentGroups[])[RavokTournamentGroups.Local, RavokTournamentGroups.National, RavokTournamentGroups.World])
+            {
+                var tab = menu.OpenTab(RavokUIMainNavBarTabs.Tournaments).Menu.TournamentsView.Shown;
+                menu.Press(tab.GroupTabs[(int)group]);
+                game.Host.Step(2);
+                foreach (var (index, card) in tab.CardsOf(group).Index())
+                {
+                    var canvas = card.Plate.SceneObject.GetInParents<Canvas>()!.Transform;
+                    var (plate, window) = (card.Plate.RectTransform.BoundsIn(canvas), card.Belt.RectTransform.Parent!.BoundsIn(canvas));
+                    var sprite = card.Belt.Sprite!.Size;
+                    var box = card.Belt.RectTransform.BoundsIn(canvas);
+                    float scale = card.Belt.PreserveAspect ? MathF.Min(box.Width / sprite.X, box.Height / sprite.Y) : box.Width / sprite.X;
+                    var drawn = new Rect(box.Centre - (sprite * scale / 2), sprite * scale);
+                    string where = $"{group} {index + 1} in {width}x{height}: the belt drawn at {drawn}";
+                    if (!Inside(drawn, window))
+                    {
+                        faults.Add($"{where} is cut by its window at {window}");
+                    }
+
+                    if (!Inside(window, plate))
+                    {
+                        faults.Add($"{where}: its window at {window} leaves the card at {plate}");
+                    }
+
+                    if (scale < 1 - 0.01f)
+                    {
+                        faults.Add($"{where} is squeezed to {scale:0.00} of its size");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+        game.ThrowIfErrors();
+
+        static bool Inside(Rect a, Rect b) =>
+            a.X >= b.X - Tolerance && a.XMax <= b.XMax + Tolerance && a.Y >= b.Y - Tolerance && a.YMax <= b.YMax + Tolerance;
+    }
+}
