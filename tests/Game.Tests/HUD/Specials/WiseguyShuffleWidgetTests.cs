@@ -19,14 +19,14 @@ public sealed class WiseguyShuffleWidgetTests
     }
 
     /// <summary>
-    /// In a mouse bout the rows rise past the punch buttons: beside them, and back to the middle above them where they rest above
-    /// the buttons. A short tall window keeps the hand under the enemy's gloves, and so beside the buttons.
+    /// In a mouse bout the rows rise from below the screen beside the punch buttons, and rest there: a tall window keeps them at its
+    /// foot, below the player, and a wide one beside his glove, away from the buttons.
     /// </summary>
     [Theory]
-    [InlineData(600, 800, false)]
-    [InlineData(720, 1280, true)]
-    [InlineData(800, 720, false)]
-    public void The_rising_hand_and_lamps_pass_beside_a_mouse_bout_s_buttons(int width, int height, bool restsAboveButtons)
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(800, 720)]
+    public void The_rising_hand_and_lamps_pass_beside_a_mouse_bout_s_buttons(int width, int height)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
@@ -44,6 +44,14 @@ public sealed class WiseguyShuffleWidgetTests
         for (int frame = 0; frame < RiseFrames; frame++)
         {
             game.Host.Step();
+            AssertApart($"Frame {frame}");
+        }
+
+        game.Host.Run(2.5f);
+        AssertApart("At rest");
+
+        void AssertApart(string when)
+        {
             foreach (var row in rows)
             {
                 var place = row.RectTransform.BoundsIn(screen.Transform);
@@ -51,15 +59,81 @@ public sealed class WiseguyShuffleWidgetTests
                 {
                     var deck = button.RectTransform.BoundsIn(screen.Transform);
                     bool apart = place.XMax <= deck.X || place.X >= deck.XMax || place.YMax <= deck.Y || place.Y >= deck.YMax;
-                    Assert.True(!row.SceneObject.ActiveInHierarchy || apart, $"Frame {frame}: {row.SceneObject.Name} at {place}, {button.SceneObject.Name} at {deck}.");
+                    Assert.True(!row.SceneObject.ActiveInHierarchy || apart, $"{when}: {row.SceneObject.Name} at {place}, {button.SceneObject.Name} at {deck}.");
                 }
             }
         }
+    }
 
+    /// <summary>
+    /// Once the hand and its lamps rest, the player still sees his own boxer, who stands low in front of the camera: his head, his
+    /// chest and both gloves at guard lie clear of every card and lamp, and the rows stand whole on the screen, at every shape of
+    /// window and after a live resize from a wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(800, 600, false)]
+    [InlineData(800, 600, true)]
+    [InlineData(720, 720, false)]
+    [InlineData(600, 800, false)]
+    [InlineData(600, 800, true)]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1080, 2340, true)]
+    public void The_hand_and_lamps_leave_the_players_own_boxer_in_sight(int width, int height, bool resizedFromWide)
+    {
+        const float HeadRadiusM = 0.25f;
+        const float HeadMiddleOverBoneM = 0.15f;
+        const float GloveRadiusM = 0.15f;
+        const float ChestRadiusM = 0.15f;
+
+        using var game = new GameDriver();
+        game.World.Screen.Resize(resizedFromWide ? 1280 : width, resizedFromWide ? 720 : height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_003, Variant: 5) { Gestures = true }).StartFight();
+        var widget = Assert.IsType<WiseguyShuffleWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
         game.Host.Run(2.5f);
-        if (restsAboveButtons)
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(screen.Transform);
+        var camera = game.View.CameraView.Camera;
+        var rig = BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform;
+        var head = NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY);
+        var parts = new (string Name, Rect Spot)[]
         {
-            Assert.All(rows, row => Assert.Equal(0, row.RectTransform.AnchoredX));
+            ("head", Spot(head, HeadRadiusM)),
+            ("chest", Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM)),
+            ("left glove", Spot(NirkCC3Util.GetLeftHand(rig).Position, GloveRadiusM)),
+            ("right glove", Spot(NirkCC3Util.GetRightHand(rig).Position, GloveRadiusM)),
+        };
+        var rows = new Component[] { widget.BottomGroupEven, widget.BottomGroupOdd, widget.BottomErrorsEven, widget.BottomErrorsOdd };
+        foreach (var row in rows.Where(row => row.SceneObject.ActiveInHierarchy))
+        {
+            var place = row.RectTransform.BoundsIn(screen.Transform);
+            Assert.True(screen.Rect.Intersect(place) == place, $"{row.SceneObject.Name} at {place} leaves the screen {screen.Rect}.");
+            foreach (var (name, spot) in parts)
+            {
+                Assert.True(place.Intersect(spot).IsEmpty, $"{row.SceneObject.Name} at {place} lies over the player's {name} at {spot}.");
+            }
+        }
+
+        game.ThrowIfErrors();
+
+        Rect Spot(Vector3 middle, float radius)
+        {
+            var centre = OnScreen(middle);
+            float half = Vector2.Distance(centre, OnScreen(middle + (radius * camera.Transform.Right)));
+            return new Rect(centre - new Vector2(half), new Vector2(2 * half));
+        }
+
+        Vector2 OnScreen(Vector3 point)
+        {
+            var viewport = camera.WorldToViewportPoint(point);
+            return picture.Min + (new Vector2(viewport.X, viewport.Y) * picture.Size);
         }
     }
 

@@ -2,7 +2,7 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the Wiseguy Shuffle: a slot in each corner band into which a card flies, the hand, over the tray of lamps of the wrong
-/// cards, at the foot of the screen, and the mayhem's bar at the right-hand edge.
+/// cards, at the foot of the screen where the player's own boxer still shows, and the mayhem's bar at the right-hand edge.
 /// </summary>
 public static class WiseguyShuffleLayout
 {
@@ -38,16 +38,7 @@ public static class WiseguyShuffleLayout
     private const float RageHeight = 58;
     private const float RageTop = HudLayout.CornersFoot + Theme.Gap;
 
-    /// <summary>A tall screen keeps its controls at the foot, so there the rows stand above them.</summary>
-    private const float PortraitRise = 96;
-
-    /// <summary>
-    /// The share of a tall screen's height, from its foot, over which the hand's top never stands: as he shuffles, the enemy swings
-    /// a glove down to a little over half the height from the top, which in a short tall window is lower than the rise.
-    /// </summary>
-    private const float HandTopMostShare = 0.43f;
-
-    /// <summary>From the foot of the rows' box to the top of the hand.</summary>
+    /// <summary>From the foot of the screen to the top of the hand.</summary>
     private const float HandTopOverRows = RowsFoot + HandShownY + CardHeight;
 
     public static WiseguyShuffleWidget Build(HudParts hud)
@@ -58,13 +49,17 @@ public static class WiseguyShuffleLayout
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WiseguyShuffleAims");
 
-        var bottom = root.Box("Bottom", Place.Bottom(0, RowsFoot)).With(new WiseguyShuffleRowsRise());
+        var bottom = root.Box("Bottom", Place.Bottom(0, RowsFoot));
         var (handOdd, handEven) = (Hand(bottom, "HandOdd", OddHandCards), Hand(bottom, "HandEven", EvenHandCards));
         var (errorsOdd, errorsEven) = (Lights(bottom, "ErrorsOdd", OddErrorLights), Lights(bottom, "ErrorsEven", EvenErrorLights));
-        bottom.Add(new WiseguyShuffleRowsBesideDeck
+        RectTransform[] rows = [handOdd.RectTransform, handEven.RectTransform, errorsOdd.RectTransform, errorsEven.RectTransform];
+        bottom.Add(new WiseguyShuffleRowsBesidePlayer
         {
-            Rows = [handOdd.RectTransform, handEven.RectTransform, errorsOdd.RectTransform, errorsEven.RectTransform],
+            Camera = hud.Set.MiddlegroundCamera,
+            Picture = hud.Set.Raster.GameBoxersImage,
+            Rows = rows,
         });
+        bottom.Add(new WiseguyShuffleRowsBesideDeck { Rows = rows });
         return root.Add(new WiseguyShuffleWidget
         {
             Spades = Sprite("Spades"),
@@ -94,11 +89,23 @@ public static class WiseguyShuffleLayout
     }
 
     /// <summary>
-    /// How far the hand and the lamps stand above their place at the foot of a screen this tall: over a tall screen's controls, but
-    /// with the hand's top under the enemy's gloves.
+    /// How far the middle of the hand and the lamps stands right of the screen's middle, for rows this wide, with the player's
+    /// waist and the outer edge of his left glove where the camera shows them. Where the screen's foot lies so far below him that
+    /// the rows rest under his waist, as in a tall window, they keep the middle; elsewhere he stands on the foot, and they go left,
+    /// away from a mouse bout's punch buttons, to stand beside his glove, or as near it as keeps them inside the margin.
     /// </summary>
-    public static float RowsRise(float screenHeight, bool portrait) =>
-        portrait ? Math.Clamp((screenHeight * HandTopMostShare) - HandTopOverRows, 0, PortraitRise) : 0;
+    public static float RowsShift(Rect screen, float rowsWidth, float playerWaistY, float playerLeftX)
+    {
+        if (screen.Y + HandTopOverRows <= playerWaistY)
+        {
+            return 0;
+        }
+
+        float middle = screen.Centre.X;
+        float besideHim = playerLeftX - Theme.Gap - (rowsWidth / 2);
+        float edgeMost = screen.X + HudLayout.SideMargin + (rowsWidth / 2);
+        return Math.Min(Math.Max(besideHim, edgeMost), middle) - middle;
+    }
 
     private static WiseguyShuffleSlotWidget Slot(SceneObject band, PlayerActions punch, bool right)
     {
