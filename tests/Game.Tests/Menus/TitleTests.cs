@@ -33,20 +33,24 @@ public sealed class TitleTests
 
     /// <summary>
     /// The upper half of each boxer's picture holds its head, its hair and its raised gloves: in a tall window, which is the
-    /// poster's narrowest, all of it stands between the window's sides, and still does after the window is dragged to another
-    /// tall shape and back.
+    /// poster's narrowest, and in a wide one nearer square than 16:9, all of it stands between the window's sides, and still
+    /// does after the window is dragged to another shape of the same twin and back.
     /// </summary>
     [Theory]
     [InlineData(1080, 2340, 720, 1280)]
     [InlineData(720, 1280, 600, 1000)]
     [InlineData(600, 1000, 1080, 2340)]
-    public void A_tall_windows_title_keeps_every_boxers_head_and_raised_gloves_between_its_sides(
+    [InlineData(1024, 768, 1280, 800)]
+    [InlineData(800, 600, 2340, 1080)]
+    public void A_windows_title_keeps_every_boxers_head_and_raised_gloves_between_its_sides(
         int width, int height, int resizedWidth, int resizedHeight)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
         game.Host.Run(2.5f);
-        var twin = game.World.Scenes.FindAll<PosterToTheFoot>().Single(poster => poster.SceneObject.Name == "Portrait");
+        string shape = width > height ? "Landscape" : "Portrait";
+        var twin = game.World.Scenes.FindAll<PosterToTheFoot>().Single(poster => poster.SceneObject.Name == shape);
+        Assert.True(twin.SceneObject.ActiveInHierarchy, $"The title should show its {shape.ToLowerInvariant()} poster.");
         var boxers = twin.Poster.SceneObject.Children
             .Where(child => child.Name.StartsWith("enemy_", StringComparison.Ordinal))
             .Select(child => (child.Name, Image: child.Get<Image>()!, Reach: UpperHalfReach(child.Get<Image>()!.Sprite!)))

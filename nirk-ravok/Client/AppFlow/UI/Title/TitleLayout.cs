@@ -19,8 +19,11 @@ public static class TitleLayout
     private static readonly Metrics s_landscape = new(
         "Wide",
         LogoY: -52,
-        FootRoom: float.PositiveInfinity,
-        SideRoom: float.PositiveInfinity,
+
+        // Out to Marshal Moxie's raised glove, the widest of the heads and raised gloves, and a margin. At 16:9 the glove spills
+        // a little off the left side, and the poster is left so, whole size.
+        SideRoom: 314,
+        DrawnForAspect: 16f / 9,
         Cast:
         [
             new(RavokEnemies.enemy_008, new(-112, 46)),
@@ -33,10 +36,10 @@ public static class TitleLayout
     private static readonly Metrics s_portrait = new(
         "Tall",
         LogoY: -78,
-        FootRoom: -TaglineY + (TaglineHeight / 2),
 
         // Out to the elbow of Marshal Moxie's raised arm, the widest of the heads and raised gloves, and a margin.
         SideRoom: 162,
+        DrawnForAspect: float.PositiveInfinity,
         Cast:
         [
             new(RavokEnemies.enemy_002, new(62, 62)),
@@ -110,10 +113,11 @@ public static class TitleLayout
         {
             Poster = poster.RectTransform,
             Shade = shade.RectTransform,
-            FootRoom = metrics.FootRoom,
+            FootRoom = -TaglineY + (TaglineHeight / 2),
             FootMargin = Theme.PanelPadding,
             HeadRoom = headRoom,
             SideRoom = metrics.SideRoom,
+            DrawnForAspect = metrics.DrawnForAspect,
         });
         welcome.Track(
             shown => tagline.MaxVisibleCharacters = (int)(shown * tagline.CharacterCount), (Impact + 0.4f, 0), (Impact + 1.1f, 1));
@@ -143,13 +147,13 @@ public static class TitleLayout
     private sealed record Billing(RavokEnemies Enemy, Vector2 At);
 
     /// <param name="Cast">From back to front.</param>
-    /// <param name="FootRoom">
-    /// From the middle of the window down to the tagline's foot: in a window that has more room below, the poster moves down.
-    /// </param>
     /// <param name="SideRoom">
     /// From the middle of the poster out to the farthest of the heads and raised gloves, which the poster shrinks to keep between
-    /// the window's sides; below the shoulders the outer boxers may spill off them, as a poster's do. Infinite lets the wide
-    /// poster's outer boxers spill whole.
+    /// the window's sides; below the shoulders the outer boxers may spill off them, as a poster's do.
     /// </param>
-    private sealed record Metrics(string LogoSize, float LogoY, float FootRoom, float SideRoom, IReadOnlyList<Billing> Cast);
+    /// <param name="DrawnForAspect">
+    /// The width over the height of the narrowest window for which the poster was drawn, and in which it stands whole size
+    /// whatever spills; infinite for the tall poster, which every tall window is too narrow for.
+    /// </param>
+    private sealed record Metrics(string LogoSize, float LogoY, float SideRoom, float DrawnForAspect, IReadOnlyList<Billing> Cast);
 }
