@@ -49,13 +49,12 @@ public abstract class RavokPowerupWidget : Component
     /// The same, while the powerup's own blows bring the enemy's glove beside the inner bay, in a window too narrow for both; either
     /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would.
     /// </summary>
-    /// <param name="inTallWindows">The glove comes beside the inner bay in square and upright windows too, not only in wide ones.</param>
-    /// <param name="roomyUpright">In those, upright windows as long as this have room for both.</param>
-    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows, float roomyUpright = RoomyAspect)
+    /// <param name="inTallWindows">The inner bay has to make room in square and every upright window too, not only in wide ones.</param>
+    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
     {
         var screen = World.Screen;
         float shape = MathF.Max(screen.Width, screen.Height) / MathF.Min(screen.Width, screen.Height);
-        bool cramped = screen.Width > screen.Height ? shape < RoomyAspect : inTallWindows && shape < roomyUpright;
+        bool cramped = screen.Width > screen.Height ? shape < RoomyAspect : inTallWindows;
         _asideForBlow = cramped && striking;
         FadeInnerBay(atOnce: cramped != _wasCramped);
         _wasCramped = cramped;
