@@ -367,7 +367,7 @@ public sealed class BlitzWidgetTests
     }
 
     /// <summary>
-    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the
+    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3, 3:2 or square window the inner bay, the SHORT card over the
     /// keys or the LONG card of a mouse bout, lay over one of them, and in a square or upright 3:4 one the MID card of either bout
     /// too, and the left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in
     /// upright windows up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG
@@ -396,6 +396,8 @@ public sealed class BlitzWidgetTests
     [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_005)]
     [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_005)]
     [InlineData(720, 720, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(900, 600, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(900, 600, Device.Pointer, RavokEnemies.enemy_005)]
     public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
     {
         using var game = new GameDriver();
