@@ -68,6 +68,7 @@ public sealed class BerzerkWidgetTests
     /// </summary>
     [Theory]
     [InlineData(1024, 768, true)]
+    [InlineData(900, 600, true)]
     [InlineData(1920, 1080, false)]
     public void In_an_old_window_the_inner_bay_steps_aside_while_a_berzerk_blow_is_thrown(int width, int height, bool stepsAside)
     {

@@ -367,12 +367,12 @@ public sealed class BlitzWidgetTests
     }
 
     /// <summary>
-    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3 or square window the inner bay, the SHORT card over the keys
-    /// or the LONG card of a mouse bout, lay over one of them, and in an upright 3:4 one the MID card of either bout too, and the
-    /// left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in upright windows
-    /// up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG button. Both
-    /// gloves stay clear of every card and key plate that shows, and of a mouse bout's punch buttons and powerup buttons, for the
-    /// tallest enemies too.
+    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3, 3:2 or square window the inner bay, the SHORT card over the
+    /// keys or the LONG card of a mouse bout, lay over one of them, and in a square or upright 3:4 one the MID card of either bout
+    /// too, and the left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in
+    /// upright windows up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG
+    /// button. Both gloves stay clear of every card and key plate that shows, and of a mouse bout's punch buttons and powerup
+    /// buttons, for the tallest enemies too.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]
@@ -395,6 +395,9 @@ public sealed class BlitzWidgetTests
     [InlineData(1024, 768, Device.Pointer, RavokEnemies.enemy_005)]
     [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_005)]
     [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_005)]
+    [InlineData(720, 720, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(900, 600, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(900, 600, Device.Pointer, RavokEnemies.enemy_005)]
     public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
     {
         using var game = new GameDriver();
@@ -428,6 +431,43 @@ public sealed class BlitzWidgetTests
 
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
         Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// In a tall window the close-up brings the player's own boxer down behind the row of cards, his back at 9:16 and his legs in a
+    /// longer window: no card that shows lies over him while the lanes run, in either kind of bout.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, Device.Keyboard)]
+    [InlineData(720, 1280, Device.Pointer)]
+    [InlineData(1080, 2340, Device.Keyboard)]
+    [InlineData(1080, 2340, Device.Pointer)]
+    public void In_a_tall_window_the_cards_leave_the_players_boxer_in_sight_while_the_lanes_run(int width, int height, Device device)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var body = new GlovesBesideBays(game, GlovesBesideBays.PlayersBody);
+        var bot = new BotPlay(game, device);
+        bot.Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        var (frames, nearest, where) = (0, float.MaxValue, "");
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase)
+            {
+                return true;
+            }
+
+            var (apart, card) = body.Nearest(keyPlates: false);
+            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{card} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
+            return false;
+        });
+
+        Assert.True(frames > 30, $"the lanes ran for {frames} frames");
+        Assert.True(nearest > 0, $"{where}: the player's boxer lay {-nearest:P1} of the window's width under it");
         game.ThrowIfErrors();
     }
 

@@ -1,10 +1,10 @@
 namespace NIRK.Ravok.Game.Tests;
 
 /// <summary>
-/// Where the enemy's gloves lie, as the window shows them, against the read-outs of the powerup's console in sight and a mouse
-/// bout's punch buttons.
+/// Where the enemy's gloves lie, or other parts of the boxers, as the window shows them, against the read-outs of the powerup's
+/// console in sight and a mouse bout's punch buttons.
 /// </summary>
-internal sealed class GlovesBesideBays(GameDriver game)
+internal sealed class GlovesBesideBays(GameDriver game, Func<GameDriver, Transform[]>? parts = null)
 {
     /// <summary>In metres, about a glove's.</summary>
     private const float GloveRadius = 0.15f;
@@ -22,20 +22,21 @@ internal sealed class GlovesBesideBays(GameDriver game)
     private const float TrayRim = 0.12f;
 
     private readonly RawImage _picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
-    private readonly Transform[] _gloves = Gloves(game);
+    private readonly Transform[] _gloves = (parts ?? Gloves)(game);
 
     /// <summary>
     /// The least gap, this frame, between a glove and a bay's read-out that shows or its key plate, in shares of the window's width,
     /// and which; a gap below 0 is a glove lying that far under it.
     /// </summary>
-    public (float Apart, string Bay) Nearest()
+    /// <param name="keyPlates">Also the key plates, which stay where their cards step aside.</param>
+    public (float Apart, string Bay) Nearest(bool keyPlates = true)
     {
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
         var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
         var (nearest, which) = (float.MaxValue, "");
         foreach (var container in widget.PunchContainers)
         {
-            if (container.SceneObject.Children.FirstOrDefault(child => child.Name == "KeyPlate") is { ActiveInHierarchy: true } plate)
+            if (keyPlates && container.SceneObject.Children.FirstOrDefault(child => child.Name == "KeyPlate") is { ActiveInHierarchy: true } plate)
             {
                 float fromPlate = Apart(plate.RectTransform.BoundsIn(ui.Transform), ui.Rect);
                 (nearest, which) = fromPlate < nearest ? (fromPlate, $"{container.SceneObject.Name}'s key plate") : (nearest, which);
@@ -120,6 +121,17 @@ internal sealed class GlovesBesideBays(GameDriver game)
             var at = shown.Min + (camera.WorldToViewportPoint(point).AsVector2() * shown.Size);
             return (at - boxers.Rect.Min) / boxers.Rect.Size;
         }
+    }
+
+    /// <summary>The player's own boxer, seen from behind low in the picture: his back, hips and legs, each about a glove across.</summary>
+    public static Transform[] PlayersBody(GameDriver game)
+    {
+        var rig = BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform;
+        return
+        [
+            NirkCC3Util.GetSpine_02(rig), NirkCC3Util.GetSpine_01(rig), NirkCC3Util.GetPelvisBone(rig),
+            NirkCC3Util.GetLeftLeg(rig), NirkCC3Util.GetRightLeg(rig), NirkCC3Util.GetLeftCalf(rig), NirkCC3Util.GetRightCalf(rig),
+        ];
     }
 
     private static Transform[] Gloves(GameDriver game)

@@ -162,6 +162,8 @@ public sealed class ShotgunWidgetTests
     [InlineData(1024, 768, true)]
     [InlineData(800, 600, false)]
     [InlineData(800, 600, true)]
+    [InlineData(900, 600, false)]
+    [InlineData(900, 600, true)]
     public void The_enemys_gloves_show_beside_the_cards_while_a_shot_is_fired(int width, int height, bool gestures)
     {
         const int Shots = 3;

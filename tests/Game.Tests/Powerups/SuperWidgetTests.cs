@@ -56,16 +56,19 @@ public sealed class SuperWidgetTests
     }
 
     /// <summary>
-    /// In a 4:3 window the enemy reeling from a Super punch lowers a glove under the bay nearest the middle: the fast one over the
-    /// keys, the hard one in a mouse bout's left corner. That bay fades out of the way while the punch is thrown, its button or key
-    /// plate staying, and no bay in sight lies over a glove when the punch lands; a 16:9 window has room for both, and the bay is
-    /// back once the punch is over.
+    /// In a 4:3, 3:2 or square window the enemy reeling from a Super punch lowers a glove under the bay nearest the middle: the fast
+    /// one over the keys, the hard one in a mouse bout's left corner. That bay fades out of the way while the punch is thrown, its
+    /// button or key plate staying, and no bay in sight lies over a glove when the punch lands; a 16:9 window has room for both, and
+    /// the bay is back once the punch is over.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, false, true)]
     [InlineData(1024, 768, true, true)]
     [InlineData(800, 600, false, true)]
     [InlineData(800, 600, true, true)]
+    [InlineData(900, 600, false, true)]
+    [InlineData(900, 600, true, true)]
+    [InlineData(720, 720, false, true)]
     [InlineData(1920, 1080, false, false)]
     public void In_an_old_window_no_bay_lies_over_the_gloves_of_an_enemy_reeling_from_a_super_punch(int width, int height, bool gestures, bool stepsAside)
     {

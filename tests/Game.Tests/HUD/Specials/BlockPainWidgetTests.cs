@@ -248,6 +248,7 @@ public sealed class BlockPainWidgetTests
     [Theory]
     [InlineData(1024, 768, true)]
     [InlineData(800, 600, true)]
+    [InlineData(900, 600, true)]
     [InlineData(1280, 720, false)]
     public void In_an_old_window_the_consoles_inner_bay_steps_aside_for_his_barrage(int width, int height, bool stepsAside)
     {

@@ -7,10 +7,12 @@ public abstract class RavokPowerupWidget : Component
     public const float StepAsideSeconds = 0.15f;
 
     /// <summary>
-    /// Windows nearer square than this, the longer side over the shorter, bring the gloves that an enemy lowers, reeling or dizzy
-    /// from the powerup's blows, beside the inner bay; a 16:9 window, or one as tall as 3:5, has room for both.
+    /// Wide windows nearer square than this, the width over the height, bring the gloves that an enemy lowers, reeling or dizzy
+    /// from the powerup's blows, beside the inner bay; a 16:9 window has room for both. The limit lies between 5:3 and 16:9, away
+    /// from the shapes that screens come in: at 3:2 a glove still came under the inner bay and at 16:10 against it, and a limit on
+    /// a common shape made its windows look like those on one side of it and not like those on the other.
     /// </summary>
-    public const float RoomyAspect = 1.5f;
+    public const float RoomyAspect = 1.7f;
 
     private float[] _containerInitialY = [];
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
@@ -47,19 +49,21 @@ public abstract class RavokPowerupWidget : Component
 
     /// <summary>
     /// The same, while the powerup's own blows bring the enemy's glove beside the inner bay, in a window too narrow for both; either
-    /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would.
+    /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would. A square
+    /// window shows the wide console, and takes the wide windows' rule.
     /// </summary>
-    /// <param name="inTallWindows">The glove comes beside the inner bay in square and upright windows too, not only in wide ones.</param>
-    /// <param name="roomyUpright">In those, upright windows as long as this have room for both.</param>
-    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows, float roomyUpright = RoomyAspect)
+    /// <param name="inTallWindows">The inner bay has to make room in every upright window too, not only in wide ones.</param>
+    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
     {
         var screen = World.Screen;
-        float shape = MathF.Max(screen.Width, screen.Height) / MathF.Min(screen.Width, screen.Height);
-        bool cramped = screen.Width > screen.Height ? shape < RoomyAspect : inTallWindows && shape < roomyUpright;
+        bool cramped = screen.Width >= screen.Height ? IsNarrow(screen.Width, screen.Height) : inTallWindows;
         _asideForBlow = cramped && striking;
         FadeInnerBay(atOnce: cramped != _wasCramped);
         _wasCramped = cramped;
     }
+
+    /// <summary>Whether a wide or square window of this size is nearer square than <see cref="RoomyAspect"/>.</summary>
+    public static bool IsNarrow(float width, float height) => width < height * RoomyAspect;
 
     private void FadeInnerBay(bool atOnce)
     {

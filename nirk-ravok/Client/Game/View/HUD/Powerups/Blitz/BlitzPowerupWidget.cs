@@ -4,11 +4,11 @@ namespace NIRK.Ravok.Game;
 public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 {
     /// <summary>
-    /// An upright window as long as this, the height over the width, or longer has room under the dizzy enemy's lowered gloves
-    /// for the row of cards: in a shorter one they come down over it, behind the MID card near 3:4 and just over the row's top at
-    /// 600×1000, where the close-up is already that of a tall window.
+    /// A wide window nearer square than this, the width over the height, brings the dizzy enemy's lowered glove under the MID card
+    /// too, as in a square one; at 4:3 only the inner card is in its way. Clear of 5:4 and 4:3, the nearest shapes that screens
+    /// come in.
     /// </summary>
-    public const float RoomyUpright = 1.75f;
+    public const float NearSquare = 1.3f;
 
     /// <summary>Of a bar that is refilling.</summary>
     public Color FillColor { get; init; } = Palette.Steel;
@@ -30,7 +30,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 
     private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
     private bool _outerBaysAside;
-    private bool _wasUprightCramped;
+    private bool _wasCrowded;
     private float _buttonsDrawnIn;
     private float _buttonsScale = 1;
     private Transform[]? _roundButtons;
@@ -44,7 +44,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         LongComboWidget.AdvanceTimeBy(deltaTime);
 
         // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
-        StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true, RoomyUpright);
+        StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true);
         StepOuterBaysAsideWhileStriking();
         DrawButtonsIn(deltaTime);
     }
@@ -83,16 +83,18 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     }
 
     /// <summary>
-    /// In an upright window shorter than <see cref="RoomyUpright"/> the whole row steps aside while the lanes run, the inner card
-    /// with the other two, and back after: the cards have nothing to press meanwhile, and their buttons and key plates stay.
+    /// In an upright window, and in a wide one nearer square than <see cref="NearSquare"/>, the whole row steps aside while the
+    /// lanes run, the inner card with the other two, and back after: the cards have nothing to press meanwhile, and their buttons
+    /// and key plates stay. Up to 600×1000 the dizzy enemy's lowered gloves come down over the row; in a longer window the close-up
+    /// brings the player's own boxer down behind it, his back and legs under the cards.
     /// </summary>
     private void StepOuterBaysAsideWhileStriking()
     {
         var screen = World.Screen;
-        bool uprightCramped = screen.Height > screen.Width && (float)screen.Height / screen.Width < RoomyUpright;
-        bool aside = uprightCramped && Powerup.OnPowerPhase;
-        bool atOnce = uprightCramped != _wasUprightCramped;
-        _wasUprightCramped = uprightCramped;
+        bool crowded = screen.Height > screen.Width || screen.Width < screen.Height * NearSquare;
+        bool aside = crowded && Powerup.OnPowerPhase;
+        bool atOnce = crowded != _wasCrowded;
+        _wasCrowded = crowded;
         if (aside == _outerBaysAside)
         {
             return;

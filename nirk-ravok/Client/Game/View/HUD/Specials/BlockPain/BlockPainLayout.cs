@@ -24,8 +24,6 @@ public static class BlockPainLayout
     /// </summary>
     private const float ButtonsClearance = Theme.Gap;
 
-    /// <summary>Between 4:3, where his barrage's low blows reach the bays nearest the middle, and 16:10.</summary>
-    private const float RoomyAspect = 1.5f;
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
@@ -77,7 +75,6 @@ public static class BlockPainLayout
             WidgetScreenHideOffset = TrayHiddenY,
             TrayShownY = -TrayTop,
             LandscapeCameraPosition = CameraPositions.Landscape.FromFight(up: 0.35f, back: 0.6f),
-            RoomyAspect = RoomyAspect,
         });
 
         // On the foreground, which is always active, so that the tray has its place before it first slides in.

@@ -58,12 +58,6 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
     public required Vector3 LandscapeCameraPosition { get; init; }
 
-    /// <summary>
-    /// Wide windows narrower than this, width to height, bring his barrage's low blows beside the bays nearest the middle, which
-    /// step aside for them.
-    /// </summary>
-    public required float RoomyAspect { get; init; }
-
     public override void Init(IReadOnlyDictionary<string, string> matchData, NirkAssets assets, Enemy enemy)
     {
         _enemy = enemy;
@@ -98,13 +92,14 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     }
 
     /// <summary>
-    /// While he throws his barrage in a wide window too narrow for its low blows, the console's inner bay steps aside; so it does
-    /// while the tray stands low over it, in a window too narrow for the tray beside a powerup's console, so that every medkit shows.
+    /// While he throws his barrage in a wide window too narrow for its low blows, which is the consoles' own rule, the console's
+    /// inner bay steps aside; so it does while the tray stands low over it, in a window too narrow for the tray beside a powerup's
+    /// console, so that every medkit shows.
     /// </summary>
     public void ClearConsoleForBarrage()
     {
         var screen = World.Screen;
-        bool cramped = screen.Width > screen.Height && screen.Width < screen.Height * RoomyAspect;
+        bool cramped = screen.Width > screen.Height && RavokPowerupWidget.IsNarrow(screen.Width, screen.Height);
         bool barrage = _enemy.CurrentSpecial is BlockPainEnemySpecial { IsActive: true, State: BlockPainSpecialState.InBlockPainRoutine };
         bool underTray = _shown && TrayOverInnerBay();
         _powerup?.StepInnerBayAside((cramped && barrage) || underTray, atOnce: cramped != _wasCramped || underTray != _wasUnderTray);
