@@ -32,6 +32,15 @@ public static class MessagesLayout
     private const float OverPromptWidth = HintsLayout.PlateWidth;
 
     /// <summary>
+    /// While the player is down, a task's foot stands this far up a tall window, above him: the camera frames him lying at up to
+    /// a third of its height, the higher the taller the window.
+    /// </summary>
+    private const float PortraitOverTheFallen = 0.36f;
+
+    /// <summary>While the player is down, a task's foot stands this far up a wide window inside the television's edges, above him.</summary>
+    private const float LandscapeOverTheFallen = 0.3f;
+
+    /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
     /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
     /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
@@ -49,6 +58,7 @@ public static class MessagesLayout
         Small: true)
     {
         PortraitOverPromptWidth = OverPromptWidth,
+        OverTheFallen = (PortraitOverTheFallen, LandscapeOverTheFallen),
     };
 
     private static readonly BoxMetrics s_speech = new(
@@ -84,14 +94,21 @@ public static class MessagesLayout
     {
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small);
-        if (metrics.PortraitOverPromptWidth is { } overPrompt)
+        var landscape = BuildPanel(
+            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
+        if (metrics.OverTheFallen is var (portraitRise, landscapeRise))
         {
-            portrait.SceneObject.Add(new TaskOverPrompt { Home = metrics.Portrait, OverWidth = overPrompt, Gap = Theme.Gap });
+            portrait.SceneObject.Add(new TaskOverPrompt
+            {
+                Home = metrics.Portrait,
+                OverWidth = metrics.PortraitOverPromptWidth,
+                Gap = Theme.Gap,
+                OverTheFallen = portraitRise,
+            });
+            landscape.SceneObject.Add(new TaskOverPrompt { Home = metrics.Landscape, Gap = Theme.Gap, OverTheFallen = landscapeRise });
         }
 
         portrait.SceneObject.With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
-        var landscape = BuildPanel(
-            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
         return root.Add(new PositionedCharacterMessage
         {
             MessageTextPortrait = portrait.Text,
@@ -124,5 +141,11 @@ public static class MessagesLayout
         /// window's box keeps left of the middle, and the prompts stand right of it.
         /// </summary>
         public float? PortraitOverPromptWidth { get; init; }
+
+        /// <summary>
+        /// How far up a tall and a wide window the box's foot stands at least while a prompt to mash is up, as shares of the
+        /// height, if it rises over the fallen player then.
+        /// </summary>
+        public (float Portrait, float Landscape)? OverTheFallen { get; init; }
     }
 }

@@ -1,23 +1,30 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// In a tall window a lesson's task stands narrow on the hint's plate, low on the left, and that is where the prompts to mash
-/// rise while the player is down: the task lay over the prompt's corner and wrapped to a word a line. While a prompt reaches
-/// up to where the task stands, the task stands on the prompt's top instead, centred over it and wider. Nobody strikes at a
-/// boxer who is down, so the task may stand higher then. It follows the prompt as it slides, and comes home as it goes.
+/// While a prompt to mash is up, the player lies on the canvas, low in the picture, where a lesson's task stands: the task then
+/// stands higher, above him, so that he is still seen to be down. Nobody strikes at a boxer who is down, so it may stand over
+/// the enemy's legs then. In a tall window the task stands narrow on the hint's plate, low on the left, and that is where the
+/// prompts rise: there it also stands centred over the prompt and wider, following it as it slides. It comes home as the prompt
+/// goes.
 /// </summary>
 public sealed class TaskOverPrompt : Component
 {
     private MashPrompt[]? _prompts;
 
-    /// <summary>Where the task stands while no prompt is up: anchored at the foot of the window, by its own foot.</summary>
+    /// <summary>Where the task stands while no prompt is up: anchored at the foot of its parent, by its own foot.</summary>
     public required Place Home { get; init; }
 
-    /// <summary>How wide the task is while it stands over a prompt.</summary>
-    public required float OverWidth { get; init; }
+    /// <summary>
+    /// How wide the task is while it stands centred over a prompt that reaches up to it; without a width it keeps its own width
+    /// and side, as a wide window's task beside the prompt does.
+    /// </summary>
+    public float? OverWidth { get; init; }
 
     /// <summary>From the top of a prompt to the foot of the task over it.</summary>
     public required float Gap { get; init; }
+
+    /// <summary>How far up its parent the task's foot stands at least while a prompt is up, as a share of the parent's height.</summary>
+    public required float OverTheFallen { get; init; }
 
     // Before the box is kept inside its parent, which follows its width; its height follows the text as it wraps anew.
     protected override void OnLateUpdate()
@@ -29,20 +36,22 @@ public sealed class TaskOverPrompt : Component
 
         // Every prompt is built with the fight's screens, before a lesson shows its first task.
         _prompts ??= [.. World.Scenes.FindAll<MashPrompt>()];
-        var (at, width) = (Home.Position, Home.SizeDelta.X);
+        var at = Home.Position;
+        float? width = OverWidth is null ? null : Home.SizeDelta.X;
         foreach (var prompt in _prompts)
         {
-            if (!prompt.SceneObject.ActiveInHierarchy)
+            var bounds = prompt.RectTransform.BoundsIn(parent.Transform);
+            if (!prompt.SceneObject.ActiveInHierarchy || bounds.YMax <= parent.Rect.Y)
             {
                 continue;
             }
 
-            var bounds = prompt.RectTransform.BoundsIn(parent.Transform);
+            at.Y = MathF.Max(at.Y, OverTheFallen * parent.Rect.Height);
             float foot = bounds.YMax - parent.Rect.Y + Gap;
             float centre = bounds.Centre.X - parent.Rect.Centre.X;
-            if (foot > Home.Position.Y && Math.Abs(centre - Home.Position.X) < (bounds.Width + Home.SizeDelta.X) / 2)
+            if (OverWidth is { } over && foot > Home.Position.Y && Math.Abs(centre - Home.Position.X) < (bounds.Width + Home.SizeDelta.X) / 2)
             {
-                (at, width) = (new Vector2(centre, foot), OverWidth);
+                (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), over);
                 break;
             }
         }
@@ -52,9 +61,9 @@ public sealed class TaskOverPrompt : Component
             RectTransform.AnchoredPosition = at;
         }
 
-        if (width != RectTransform.Width)
+        if (width is { } fixedWidth && fixedWidth != RectTransform.Width)
         {
-            RectTransform.Width = width;
+            RectTransform.Width = fixedWidth;
         }
     }
 }

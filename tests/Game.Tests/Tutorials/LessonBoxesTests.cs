@@ -1,0 +1,49 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class LessonBoxesTests
+{
+    /// <summary>Less than this of him may be hidden by a box: a corner touching his outline.</summary>
+    private const double Touching = 0.01;
+
+    private static readonly WindowSize[] s_wide = [new(1920, 1080), new(1280, 720)];
+
+    /// <summary>
+    /// The player's own boxer must read through a lesson: while he is down, the tip to mash stands above him rather than over him
+    /// at every window shape, and in a 16:9 window, which has room left of him, a hint's key plate stands clear of him, long row
+    /// of keys and all. Each moment of the lessons is looked at in each shape, the window dragged there live.
+    /// </summary>
+    [Fact]
+    public void The_knockdown_tip_and_a_wide_windows_key_plates_leave_the_players_boxer_in_sight()
+    {
+        var hiding = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("tutorial/", StringComparison.Ordinal)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes)
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    var ui = game.View.UI;
+                    var task = ui.CharacterMessage.TopSmallMessage;
+                    var tip = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && moment == "Basic.GetUp.Task");
+                    var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && s_wide.Contains(size));
+                    foreach (var box in tip.Concat(plates))
+                    {
+                        double hidden = PlayerInView.HiddenBy(game.World, box.Get<RectTransform>()!);
+                        if (hidden >= Touching)
+                        {
+                            hiding.Add($"{exhibit.Name} {moment} {size}: {box.Name} hides {hidden:P0} of the player's boxer");
+                        }
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+    }
+}
