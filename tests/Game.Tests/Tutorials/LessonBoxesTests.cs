@@ -9,11 +9,11 @@ public sealed class LessonBoxesTests
 
     /// <summary>
     /// The player's own boxer must read through a lesson: while he is down, the tip to mash stands above him rather than over him
-    /// at every window shape, and in a 16:9 window, which has room left of him, a hint's key plate stands clear of him, long row
-    /// of keys and all. Each moment of the lessons is looked at in each shape, the window dragged there live.
+    /// at every window shape, and in a 16:9 window, which has room left of him, a task and its key plate stand clear of him, long
+    /// row of keys and all. Each moment of the lessons is looked at in each shape, the window dragged there live.
     /// </summary>
     [Fact]
-    public void The_knockdown_tip_and_a_wide_windows_key_plates_leave_the_players_boxer_in_sight()
+    public void The_knockdown_tip_and_a_wide_windows_tasks_and_key_plates_leave_the_players_boxer_in_sight()
     {
         var hiding = new List<string>();
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("tutorial/", StringComparison.Ordinal)))
@@ -27,9 +27,10 @@ public sealed class LessonBoxesTests
                     game.Host.Step(3);
                     var ui = game.View.UI;
                     var task = ui.CharacterMessage.TopSmallMessage;
-                    var tip = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && moment == "Basic.GetUp.Task");
-                    var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && s_wide.Contains(size));
-                    foreach (var box in tip.Concat(plates))
+                    bool wide = s_wide.Contains(size);
+                    var tasks = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && (wide || moment == "Basic.GetUp.Task"));
+                    var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && wide);
+                    foreach (var box in tasks.Concat(plates))
                     {
                         double hidden = PlayerInView.HiddenBy(game.World, box.Get<RectTransform>()!);
                         if (hidden >= Touching)

@@ -21,7 +21,7 @@ public static class HintsLayout
     /// From the middle of a wide window to the right end of the plate: left of the player's boxer, who stands about 50 either side
     /// of the middle, with a gap. Where the window is too narrow, the plate keeps inside it instead.
     /// </summary>
-    private const float LandscapePlateRight = -56;
+    public const float LandscapePlateRight = -56;
 
     private const float LandscapePlateX = LandscapePlateRight - (PlateWidth / 2);
 

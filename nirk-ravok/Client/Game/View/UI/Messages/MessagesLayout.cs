@@ -11,10 +11,18 @@ public static class MessagesLayout
     private const float SpeechMinHeight = 40;
 
     /// <summary>
-    /// Where a wide window's task ends, left of the middle: in a square window the keys' prompt to get up, which holds the bottom
-    /// right, reaches just left of the middle.
+    /// Where a wide window's task ends, left of the middle, in a 16:9 window and in a square one, by the window's width inside the
+    /// television's edges; in between, in between. Where there is room the task ends with its plate, left of the player's boxer;
+    /// in a square window it ends just left of the middle, where the keys' prompt to get up, which holds the bottom right,
+    /// reaches, and it keeps its words on one line.
     /// </summary>
-    private const float ShortOfTheMiddle = 12;
+    private static readonly (float Width, float End) s_taskEndWide = (502, HintsLayout.LandscapePlateRight);
+
+    /// <inheritdoc cref="s_taskEndWide"/>
+    private static readonly (float Width, float End) s_taskEndSquare = (320, -12);
+
+    /// <summary>The share of a wide window's width, inside its edges, at which the task's right end is anchored.</summary>
+    private static readonly float s_taskEndAnchor = 0.5f + ((s_taskEndWide.End - s_taskEndSquare.End) / (s_taskEndWide.Width - s_taskEndSquare.Width));
 
     /// <summary>
     /// A tall window's task stands on the left of the plate's top, as narrow as the room left of the middle: the enemy's body blows
@@ -53,8 +61,9 @@ public static class MessagesLayout
             HintsLayout.PortraitPlateTop - JoinedBorder,
             PortraitTaskWidth,
             1),
-        (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
-            .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-ShortOfTheMiddle, LandscapeUp + 1)),
+        (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(s_taskEndAnchor, 0) }).WithOffsets(
+            new Vector2(HudLayout.SideMargin, LandscapeUp),
+            new Vector2(s_taskEndSquare.End - ((s_taskEndAnchor - 0.5f) * s_taskEndSquare.Width), LandscapeUp + 1)),
         Small: true)
     {
         PortraitOverPromptWidth = OverPromptWidth,
