@@ -9,8 +9,9 @@ public sealed class LessonBoxesTests
 
     /// <summary>
     /// The player's own boxer must read through a lesson: while he is down, the tip to mash stands above him rather than over him
-    /// at every window shape, and in a 16:9 window, which has room left of him, a task and its key plate stand clear of him, long
-    /// row of keys and all. Each moment of the lessons is looked at in each shape, the window dragged there live.
+    /// at every window shape, on one line in a 16:9 window; and in a 16:9 window, which has room left of him, a task and its key
+    /// plate stand clear of him, long row of keys and all. Each moment of the lessons is looked at in each shape, the window
+    /// dragged there live.
     /// </summary>
     [Fact]
     public void The_knockdown_tip_and_a_wide_windows_tasks_and_key_plates_leave_the_players_boxer_in_sight()
@@ -30,6 +31,12 @@ public sealed class LessonBoxesTests
                     bool wide = s_wide.Contains(size);
                     var tasks = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && (wide || moment == "Basic.GetUp.Task"));
                     var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && wide);
+                    // Raised over him, the tip has the room that he no longer takes beside the middle.
+                    if (wide && moment == "Basic.GetUp.Task" && task.MessageTextLandscape.LineCount != 1)
+                    {
+                        hiding.Add($"{exhibit.Name} {moment} {size}: the tip wraps to {task.MessageTextLandscape.LineCount} lines");
+                    }
+
                     foreach (var box in tasks.Concat(plates))
                     {
                         double hidden = PlayerInView.HiddenBy(game.World, box.Get<RectTransform>()!);

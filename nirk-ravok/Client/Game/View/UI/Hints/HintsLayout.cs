@@ -14,14 +14,14 @@ public static class HintsLayout
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;
 
-    private const string Continue = "Continue";
-    private const float PlateHeight = 48;
-
     /// <summary>
     /// From the middle of a wide window to the right end of the plate: left of the player's boxer, who stands about 50 either side
     /// of the middle, with a gap. Where the window is too narrow, the plate keeps inside it instead.
     /// </summary>
     public const float LandscapePlateRight = -56;
+
+    private const string Continue = "Continue";
+    private const float PlateHeight = 48;
 
     private const float LandscapePlateX = LandscapePlateRight - (PlateWidth / 2);
 

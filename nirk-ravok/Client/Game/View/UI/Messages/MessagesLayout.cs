@@ -45,8 +45,13 @@ public static class MessagesLayout
     /// </summary>
     private const float PortraitOverTheFallen = 0.36f;
 
-    /// <summary>While the player is down, a task's foot stands this far up a wide window inside the television's edges, above him.</summary>
+    /// <summary>
+    /// While the player is down, a wide window's task stands this far up inside the television's edges, above him, and runs to
+    /// just short of the middle again, as he no longer stands there, on one line where it can.
+    /// </summary>
     private const float LandscapeOverTheFallen = 0.3f;
+
+    private const float ShortOfTheMiddle = 12;
 
     /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
@@ -67,7 +72,10 @@ public static class MessagesLayout
         Small: true)
     {
         PortraitOverPromptWidth = OverPromptWidth,
-        OverTheFallen = (PortraitOverTheFallen, LandscapeOverTheFallen),
+        OverTheFallen = (
+            PortraitOverTheFallen,
+            (Place.Bottom(1) with { AnchorMin = new Vector2(0, LandscapeOverTheFallen), AnchorMax = new Vector2(0.5f, LandscapeOverTheFallen) })
+                .WithOffsets(new Vector2(HudLayout.SideMargin, 0), new Vector2(-ShortOfTheMiddle, 1))),
     };
 
     private static readonly BoxMetrics s_speech = new(
@@ -110,11 +118,11 @@ public static class MessagesLayout
             portrait.SceneObject.Add(new TaskOverPrompt
             {
                 Home = metrics.Portrait,
-                OverWidth = metrics.PortraitOverPromptWidth,
+                OverWidth = metrics.PortraitOverPromptWidth ?? metrics.Portrait.SizeDelta.X,
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
             });
-            landscape.SceneObject.Add(new TaskOverPrompt { Home = metrics.Landscape, Gap = Theme.Gap, OverTheFallen = landscapeRise });
+            landscape.SceneObject.Add(new TaskOverPrompt { Home = metrics.Landscape, Gap = Theme.Gap, Fallen = landscapeRise });
         }
 
         portrait.SceneObject.With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
@@ -152,9 +160,9 @@ public static class MessagesLayout
         public float? PortraitOverPromptWidth { get; init; }
 
         /// <summary>
-        /// How far up a tall and a wide window the box's foot stands at least while a prompt to mash is up, as shares of the
-        /// height, if it rises over the fallen player then.
+        /// If the box rises over the fallen player while a prompt to mash is up: how far up a tall window its foot stands at least
+        /// then, as a share of the height, and where it stands in a wide one.
         /// </summary>
-        public (float Portrait, float Landscape)? OverTheFallen { get; init; }
+        public (float Portrait, Place Landscape)? OverTheFallen { get; init; }
     }
 }

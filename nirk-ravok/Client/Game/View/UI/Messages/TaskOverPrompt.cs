@@ -14,17 +14,20 @@ public sealed class TaskOverPrompt : Component
     /// <summary>Where the task stands while no prompt is up: anchored at the foot of its parent, by its own foot.</summary>
     public required Place Home { get; init; }
 
-    /// <summary>
-    /// How wide the task is while it stands centred over a prompt that reaches up to it; without a width it keeps its own width
-    /// and side, as a wide window's task beside the prompt does.
-    /// </summary>
-    public float? OverWidth { get; init; }
+    /// <summary>How wide the task is while it stands centred over a prompt that reaches up to it.</summary>
+    public float OverWidth { get; init; }
 
     /// <summary>From the top of a prompt to the foot of the task over it.</summary>
     public required float Gap { get; init; }
 
     /// <summary>How far up its parent the task's foot stands at least while a prompt is up, as a share of the parent's height.</summary>
-    public required float OverTheFallen { get; init; }
+    public float OverTheFallen { get; init; }
+
+    /// <summary>
+    /// Where the task stands instead while a prompt is up, if it has a place of its own then, as a wide window's task beside the
+    /// prompt has: there the fallen boxer leaves it more room than the standing one.
+    /// </summary>
+    public Place? Fallen { get; init; }
 
     // Before the box is kept inside its parent, which follows its width; its height follows the text as it wraps anew.
     protected override void OnLateUpdate()
@@ -36,22 +39,34 @@ public sealed class TaskOverPrompt : Component
 
         // Every prompt is built with the fight's screens, before a lesson shows its first task.
         _prompts ??= [.. World.Scenes.FindAll<MashPrompt>()];
-        var at = Home.Position;
-        float? width = OverWidth is null ? null : Home.SizeDelta.X;
+        if (Fallen is { } fallen)
+        {
+            // Its height follows its text.
+            var place = Array.Exists(_prompts, prompt => IsUp(prompt, parent)) ? fallen : Home;
+            place = place with { SizeDelta = place.SizeDelta with { Y = RectTransform.SizeDelta.Y } };
+            if (place != RectTransform.Place)
+            {
+                RectTransform.Place = place;
+            }
+
+            return;
+        }
+
+        var (at, width) = (Home.Position, Home.SizeDelta.X);
         foreach (var prompt in _prompts)
         {
-            var bounds = prompt.RectTransform.BoundsIn(parent.Transform);
-            if (!prompt.SceneObject.ActiveInHierarchy || bounds.YMax <= parent.Rect.Y)
+            if (!IsUp(prompt, parent))
             {
                 continue;
             }
 
+            var bounds = prompt.RectTransform.BoundsIn(parent.Transform);
             at.Y = MathF.Max(at.Y, OverTheFallen * parent.Rect.Height);
             float foot = bounds.YMax - parent.Rect.Y + Gap;
             float centre = bounds.Centre.X - parent.Rect.Centre.X;
-            if (OverWidth is { } over && foot > Home.Position.Y && Math.Abs(centre - Home.Position.X) < (bounds.Width + Home.SizeDelta.X) / 2)
+            if (foot > Home.Position.Y && Math.Abs(centre - Home.Position.X) < (bounds.Width + Home.SizeDelta.X) / 2)
             {
-                (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), over);
+                (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
                 break;
             }
         }
@@ -61,9 +76,13 @@ public sealed class TaskOverPrompt : Component
             RectTransform.AnchoredPosition = at;
         }
 
-        if (width is { } fixedWidth && fixedWidth != RectTransform.Width)
+        if (width != RectTransform.Width)
         {
-            RectTransform.Width = fixedWidth;
+            RectTransform.Width = width;
         }
     }
+
+    /// <summary>Whether the prompt shows, rather than being parked below the window's foot.</summary>
+    private static bool IsUp(MashPrompt prompt, RectTransform parent) =>
+        prompt.SceneObject.ActiveInHierarchy && prompt.RectTransform.BoundsIn(parent.Transform).YMax > parent.Rect.Y;
 }
