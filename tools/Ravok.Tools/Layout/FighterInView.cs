@@ -27,7 +27,7 @@ public static class FighterInView
     private const int LeastCoveredCells = 4;
 
     /// <summary>The name of the canvas's picture of the boxers, which the fight's boxer camera draws.</summary>
-    private const string BoxersPicture = "GameBoxers";
+    private const string BoxersPictureName = "GameBoxers";
 
     public static IReadOnlyList<LayoutFault> Inspect(World world)
     {
@@ -105,10 +105,16 @@ public static class FighterInView
             return null;
         }
 
+        return BoxersPicture(world) is (var picture, var camera) ? (picture, camera, enemy) : null;
+    }
+
+    /// <summary>The picture of the boxers on its canvas, and the camera that draws it, while they are shown.</summary>
+    internal static (RawImage Picture, Camera Camera)? BoxersPicture(World world)
+    {
         var picture = world.Scenes.FindAll<RawImage>().FirstOrDefault(image =>
-            image is { Enabled: true, SceneObject.Name: BoxersPicture, SceneObject.ActiveInHierarchy: true, Texture: not null });
+            image is { Enabled: true, SceneObject.Name: BoxersPictureName, SceneObject.ActiveInHierarchy: true, Texture: not null });
         var camera = picture is null ? null : world.Scenes.FindAll<Camera>().FirstOrDefault(camera => camera.TargetTexture == picture.Texture);
-        return picture?.SceneObject.GetInParents<Canvas>() is null || camera is null ? null : (picture, camera, enemy);
+        return picture?.SceneObject.GetInParents<Canvas>() is null || camera is null ? null : (picture, camera);
     }
 
     /// <summary>
@@ -136,7 +142,8 @@ public static class FighterInView
         Player: { Powerup.AreEnemyAttacksEnabled: true, StateMachine.CurrentState: not PlayerPowerupAttackState },
     };
 
-    private static Rect Into(Rect rect, Canvas from, Canvas to)
+    /// <summary>A rectangle of one canvas on another.</summary>
+    internal static Rect Into(Rect rect, Canvas from, Canvas to)
     {
         if (from == to)
         {

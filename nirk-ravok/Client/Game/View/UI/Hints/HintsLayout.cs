@@ -14,9 +14,16 @@ public static class HintsLayout
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;
 
+    /// <summary>
+    /// From the middle of a wide window to the right end of the plate: left of the player's boxer, who stands about 50 either side
+    /// of the middle, with a gap. Where the window is too narrow, the plate keeps inside it instead.
+    /// </summary>
+    public const float LandscapePlateRight = -56;
+
     private const string Continue = "Continue";
     private const float PlateHeight = 48;
-    private const float LandscapePlateX = -150;
+
+    private const float LandscapePlateX = LandscapePlateRight - (PlateWidth / 2);
 
     /// <summary>From the bottom of a wide window to the foot of the plate while no task shows under it.</summary>
     private const float LandscapePlateFoot = 70;
@@ -101,10 +108,15 @@ public static class HintsLayout
         return width + GlyphSpacing * (names.Length - 1);
     }
 
-    /// <summary>A plate wider than the stand grows rightwards: a tall window's task stands on the plate's left end.</summary>
+    /// <summary>A plate wider than the stand grows away from the player's boxer, and keeps inside the window.</summary>
     private static SceneObject BuildPlate(SceneObject stand, string name, float width = PlateWidth)
     {
         var plate = stand.Panel(name, Place.Fill(0, 0, PlateWidth - width, 0), PanelLook.Slim).SetActive(false);
+        if (width > PlateWidth)
+        {
+            plate.Add(new WideHintPlate { Extra = width - PlateWidth, Margin = HudLayout.SideMargin });
+        }
+
         plate.Label($"Hint.{name}", Fonts.Hud with { Color = Theme.Highlight, Wraps = false }, Place.Bottom(12, up: 2));
         return plate;
     }

@@ -11,10 +11,18 @@ public static class MessagesLayout
     private const float SpeechMinHeight = 40;
 
     /// <summary>
-    /// Where a wide window's task ends, left of the middle: in a square window the keys' prompt to get up, which holds the bottom
-    /// right, reaches just left of the middle.
+    /// Where a wide window's task ends, left of the middle, in a 16:9 window and in a square one, by the window's width inside the
+    /// television's edges; in between, in between. Where there is room the task ends with its plate, left of the player's boxer;
+    /// in a square window it ends just left of the middle, where the keys' prompt to get up, which holds the bottom right,
+    /// reaches, and it keeps its words on one line.
     /// </summary>
-    private const float ShortOfTheMiddle = 12;
+    private static readonly (float Width, float End) s_taskEndWide = (502, HintsLayout.LandscapePlateRight);
+
+    /// <inheritdoc cref="s_taskEndWide"/>
+    private static readonly (float Width, float End) s_taskEndSquare = (320, -12);
+
+    /// <summary>The share of a wide window's width, inside its edges, at which the task's right end is anchored.</summary>
+    private static readonly float s_taskEndAnchor = 0.5f + ((s_taskEndWide.End - s_taskEndSquare.End) / (s_taskEndWide.Width - s_taskEndSquare.Width));
 
     /// <summary>
     /// A tall window's task stands on the left of the plate's top, as narrow as the room left of the middle: the enemy's body blows
@@ -32,6 +40,20 @@ public static class MessagesLayout
     private const float OverPromptWidth = HintsLayout.PlateWidth;
 
     /// <summary>
+    /// While the player is down, a task's foot stands this far up a tall window, above him: the camera frames him lying at up to
+    /// a third of its height, the higher the taller the window.
+    /// </summary>
+    private const float PortraitOverTheFallen = 0.36f;
+
+    /// <summary>
+    /// While the player is down, a wide window's task stands this far up inside the television's edges, above him, and runs to
+    /// just short of the middle again, as he no longer stands there, on one line where it can.
+    /// </summary>
+    private const float LandscapeOverTheFallen = 0.3f;
+
+    private const float ShortOfTheMiddle = 12;
+
+    /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
     /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
     /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
@@ -44,11 +66,16 @@ public static class MessagesLayout
             HintsLayout.PortraitPlateTop - JoinedBorder,
             PortraitTaskWidth,
             1),
-        (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
-            .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-ShortOfTheMiddle, LandscapeUp + 1)),
+        (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(s_taskEndAnchor, 0) }).WithOffsets(
+            new Vector2(HudLayout.SideMargin, LandscapeUp),
+            new Vector2(s_taskEndSquare.End - ((s_taskEndAnchor - 0.5f) * s_taskEndSquare.Width), LandscapeUp + 1)),
         Small: true)
     {
         PortraitOverPromptWidth = OverPromptWidth,
+        OverTheFallen = (
+            PortraitOverTheFallen,
+            (Place.Bottom(1) with { AnchorMin = new Vector2(0, LandscapeOverTheFallen), AnchorMax = new Vector2(0.5f, LandscapeOverTheFallen) })
+                .WithOffsets(new Vector2(HudLayout.SideMargin, 0), new Vector2(-ShortOfTheMiddle, 1))),
     };
 
     private static readonly BoxMetrics s_speech = new(
@@ -84,14 +111,21 @@ public static class MessagesLayout
     {
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small);
-        if (metrics.PortraitOverPromptWidth is { } overPrompt)
+        var landscape = BuildPanel(
+            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
+        if (metrics.OverTheFallen is var (portraitRise, landscapeRise))
         {
-            portrait.SceneObject.Add(new TaskOverPrompt { Home = metrics.Portrait, OverWidth = overPrompt, Gap = Theme.Gap });
+            portrait.SceneObject.Add(new TaskOverPrompt
+            {
+                Home = metrics.Portrait,
+                OverWidth = metrics.PortraitOverPromptWidth ?? metrics.Portrait.SizeDelta.X,
+                Gap = Theme.Gap,
+                OverTheFallen = portraitRise,
+            });
+            landscape.SceneObject.Add(new TaskOverPrompt { Home = metrics.Landscape, Gap = Theme.Gap, Fallen = landscapeRise });
         }
 
         portrait.SceneObject.With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
-        var landscape = BuildPanel(
-            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
         return root.Add(new PositionedCharacterMessage
         {
             MessageTextPortrait = portrait.Text,
@@ -124,5 +158,11 @@ public static class MessagesLayout
         /// window's box keeps left of the middle, and the prompts stand right of it.
         /// </summary>
         public float? PortraitOverPromptWidth { get; init; }
+
+        /// <summary>
+        /// If the box rises over the fallen player while a prompt to mash is up: how far up a tall window its foot stands at least
+        /// then, as a share of the height, and where it stands in a wide one.
+        /// </summary>
+        public (float Portrait, Place Landscape)? OverTheFallen { get; init; }
     }
 }
