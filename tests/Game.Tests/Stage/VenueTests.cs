@@ -90,13 +90,20 @@ public sealed class VenueTests
     /// <summary>
     /// The studio's signs stand high beside the stopwatch, by the HUD's portraits in a window not much wider than tall, the more so
     /// in the bouts whose camera stands nearer, as Deuce's, and while a special moves the camera and the portraits, as Rex Marquee's
-    /// rehearsal does: wherever they are shown, at every window shape and every moment of the bout, they are seen whole.
+    /// rehearsal does; the gym's posters are pinned up beside its portrait. Wherever the halls' signs are shown, at every window shape
+    /// and every moment of the bout, they are seen whole.
     /// </summary>
     [Theory]
     [InlineData("specials/enemy_003-buttons-landscape")]
     [InlineData("specials/enemy_005-buttons-landscape")]
     [InlineData("specials/enemy_008-buttons-landscape")]
     [InlineData("hud/keys-landscape")]
+    [InlineData("venues/Local-1-landscape")]
+    [InlineData("venues/Local-4-landscape")]
+    [InlineData("venues/National-1-landscape")]
+    [InlineData("venues/National-2-landscape")]
+    [InlineData("venues/National-3-landscape")]
+    [InlineData("venues/National-4-landscape")]
     public void A_sign_on_the_wall_is_shown_only_whole_and_clear_of_the_hud(string name)
     {
         (int Width, int Height)[] sizes =
