@@ -41,7 +41,7 @@ public sealed class Gym : Venue
 
         easel.At(140, 226, () => PaintPoster(easel, Gold3, Red2), degrees: -5);
         easel.At(178, 232, () => PaintPoster(easel, Paper, Blue2), degrees: 4);
-        easel.At(218, 256, () => PaintPoster(easel, Red3, Ink), degrees: 2);
+        easel.At(214, 238, () => PaintPoster(easel, Red3, Ink), degrees: 2);
         easel.BothSides(() => PaintHeavyBag(easel));
         easel.Block(0, 338, 900, 8, Slate.Shaded(0.3f));
         easel.Gloom(Night, 0.85f);
@@ -100,14 +100,16 @@ public sealed class Gym : Venue
         easel.Box(x + 4, 218, 2, 5, Silver);
     }
 
-    private static void PaintPoster(Easel easel, SKColor paper, SKColor ink)
-    {
-        easel.Block(0, 0, 30, 40, paper.Shaded(0.2f));
-        easel.Letters("FIGHT", 0, 31, 6, ink, maxWidth: 26);
-        easel.Disc(0, 24, 3.5f, ink);
-        easel.Path("M-4,9 L-6,19 H6 L4,9 Z", ink);
-        easel.Path("M-6,18 L-10,16 L-9,23 M6,18 L10,20 L9,26 M-10,5 H10", ink, 2.5f);
-    }
+    // Pinned up askew: its rectangles are noted as the boxes that hold them turned, with a pixel to spare for the turned edges.
+    private static void PaintPoster(Easel easel, SKColor paper, SKColor ink) =>
+        easel.Lettered(Easel.Area(0, -2, 34, 44), Easel.Area(0, -2, 34, 44), () =>
+        {
+            easel.Block(0, 0, 30, 40, paper.Shaded(0.2f));
+            easel.Letters("FIGHT", 0, 31, 6, ink, maxWidth: 26);
+            easel.Disc(0, 24, 3.5f, ink);
+            easel.Path("M-4,9 L-6,19 H6 L4,9 Z", ink);
+            easel.Path("M-6,18 L-10,16 L-9,23 M6,18 L10,20 L9,26 M-10,5 H10", ink, 2.5f);
+        });
 
     private static void PaintHeavyBag(Easel easel) => easel.At(100, 340, degrees: easel.ByFrame(0, -0.5f, 0, 0.5f), paint: () =>
     {

@@ -6,6 +6,13 @@ namespace Ravok.Content;
 /// <summary>The television studio of the exhibition bouts, under a giant stopwatch.</summary>
 public sealed class Studio : Venue
 {
+    // The two signs stand between the stopwatch's rim and the HUD's portraits as a window four wide by three high shows them,
+    // low enough to clear the portraits' foot in a square one, so that most bouts show them whole in either.
+    private const float SignX = 127;
+    private const float SignY = 224;
+    private const int SignWidth = 68;
+    private const int SignHeight = 22;
+
     private static readonly SKColor[] s_testCard = [Silver, Gold3, Teal3, Green3, Purple3, Red3, Blue2];
 
     public override string Key => "Exhibition.0";
@@ -54,15 +61,15 @@ public sealed class Studio : Venue
             PaintMonitor(easel, 330, 240);
             easel.HangingLamp(130, 292, Dusk, Teal5);
         });
-        easel.Lettered(Easel.Area(-134, 229, 84, 24), Easel.Area(-134, 220, 118, 44), () =>
+        easel.Lettered(Easel.Area(-SignX, SignY - 1, SignWidth + 2, SignHeight + 2), Easel.Area(-SignX, SignY - 10, 104, 44), () =>
         {
-            easel.Block(-134, 230, 82, 22, Night, radius: 4);
-            easel.NeonSign("APPLAUSE", -134, 237, 9, Gold3, 72);
+            easel.Block(-SignX, SignY, SignWidth, SignHeight, Night, radius: 4);
+            easel.NeonSign("APPLAUSE", -SignX, SignY + 7, 9, Gold3, SignWidth - 10);
         });
-        easel.Lettered(Easel.Area(134, 229, 84, 24), Easel.Area(134, 214, 118, 56), () =>
+        easel.Lettered(Easel.Area(SignX, SignY - 1, SignWidth + 2, SignHeight + 2), Easel.Area(SignX, SignY - 16, 100, 56), () =>
         {
-            easel.Block(134, 230, 82, 22, Red1, radius: 4);
-            easel.NeonSign("ON AIR", 134, 235, 12, Red3, 68);
+            easel.Block(SignX, SignY, SignWidth, SignHeight, Red1, radius: 4);
+            easel.NeonSign("ON AIR", SignX, SignY + 5, 12, Red3, SignWidth - 12);
         });
     }
 

@@ -33,7 +33,7 @@ public sealed class VenueTests
     }
 
     [Fact]
-    public void Words_on_the_scenery_show_only_where_the_fight_picture_holds_them_whole_and_follow_a_live_resize()
+    public void Words_on_the_scenery_show_only_where_the_fight_picture_holds_them_whole_and_clear_of_the_hud_and_follow_a_live_resize()
     {
         (int Width, int Height)[] sizes = [(1920, 1080), (720, 1280), (1024, 768), (720, 720), (600, 800), (1280, 720)];
         using var game = new GameDriver();
@@ -55,13 +55,14 @@ public sealed class VenueTests
             foreach (var (width, height) in sizes)
             {
                 game.World.Screen.Resize(width, height);
-                game.Host.Step(3);
+                game.Host.Step(HudSettlingFrames);
                 string at = $"{group}.{id} at {width}x{height}";
                 bool logoShown = game.View.VenueView.RingFloor.SharedMaterial!.GetTexture(MaterialProperty.Logo) == venue.Logo;
                 Check($"{at}, the logo's words", logoShown, Whole(camera, SceneryWords.LogoWords()));
                 for (int i = 0; i < words.Pieces.Count; i++)
                 {
-                    Check($"{at}, sign {i}", !words.Pieces[i].Cover.Enabled, Whole(camera, words.Pieces[i].Corners));
+                    var corners = words.Pieces[i].Corners;
+                    Check($"{at}, sign {i}", !words.Pieces[i].Cover.Enabled, Whole(camera, corners) && HudOver(game, corners) is null);
                 }
 
                 void Check(string what, bool shown, bool whole)
@@ -87,6 +88,63 @@ public sealed class VenueTests
     }
 
     /// <summary>
+    /// The studio's signs stand high beside the stopwatch, by the HUD's portraits in a window not much wider than tall, the more so
+    /// in the bouts whose camera stands nearer, as Deuce's, and while a special moves the camera and the portraits, as Rex Marquee's
+    /// rehearsal does; the gym's posters are pinned up beside its portrait. Wherever the halls' signs are shown, at every window shape
+    /// and every moment of the bout, they are seen whole.
+    /// </summary>
+    [Theory]
+    [InlineData("specials/enemy_003-buttons-landscape")]
+    [InlineData("specials/enemy_005-buttons-landscape")]
+    [InlineData("specials/enemy_008-buttons-landscape")]
+    [InlineData("hud/keys-landscape")]
+    [InlineData("venues/Local-1-landscape")]
+    [InlineData("venues/Local-4-landscape")]
+    [InlineData("venues/National-1-landscape")]
+    [InlineData("venues/National-2-landscape")]
+    [InlineData("venues/National-3-landscape")]
+    [InlineData("venues/National-4-landscape")]
+    public void A_sign_on_the_wall_is_shown_only_whole_and_clear_of_the_hud(string name)
+    {
+        (int Width, int Height)[] sizes =
+            [(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340)];
+        var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
+        var wrong = new List<string>();
+        var shownAt = new HashSet<string>();
+        exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+        {
+            var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+            foreach (var (width, height) in sizes)
+            {
+                game.World.Screen.Resize(width, height);
+                game.Host.Step(HudSettlingFrames);
+                foreach (var (piece, i) in words.Pieces.Select((piece, i) => (piece, i)).Where(sign => !sign.piece.Cover.Enabled))
+                {
+                    string at = $"{moment} at {width}x{height}: sign {i}";
+                    if (!InPicture(game.View.CameraView.Camera, piece.Corners))
+                    {
+                        wrong.Add($"{at} is shown, though the picture cuts it");
+                    }
+                    else if (HudOver(game, piece.Corners) is { } over)
+                    {
+                        wrong.Add($"{at} is shown, though {over} lies over it");
+                    }
+                    else
+                    {
+                        shownAt.Add($"{width}x{height}");
+                    }
+                }
+            }
+
+            game.World.Screen.Resize(1920, 1080);
+            game.Host.Step(HudSettlingFrames);
+        }));
+
+        Assert.Empty(wrong);
+        Assert.Contains("1920x1080", shownAt);
+    }
+
+    /// <summary>
     /// The boards along the halls of the Civic Arena and the Frost Bowl run on past the picture's edges, wide or narrow: a board that
     /// the fight picture cuts is shown bare, and those it holds whole keep their slogans.
     /// </summary>
@@ -107,7 +165,7 @@ public sealed class VenueTests
             game.Host.Step(3);
             Assert.Contains(words.Pieces, piece => piece.Cover.Enabled);
             Assert.Equal(slogans, words.Pieces.Any(piece => !piece.Cover.Enabled));
-            Assert.All(words.Pieces, piece => Assert.Equal(!InPicture(camera, piece.Corners), piece.Cover.Enabled));
+            Assert.All(words.Pieces, piece => Assert.Equal(!InPicture(camera, piece.Corners) || HudOver(game, piece.Corners) is not null, piece.Cover.Enabled));
         }
 
         game.ThrowIfErrors();
@@ -234,6 +292,41 @@ public sealed class VenueTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>Long enough for the names to move beside the portraits, and wrap there, in a window resized.</summary>
+    private const int HudSettlingFrames = 12;
+
     private static bool InPicture(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
         camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+
+    /// <summary>
+    /// What the HUD draws over the area that holds these corners in the picture, of all it draws behind the specials' widgets and
+    /// lifts above them; none when that area is clear. Less than a quarter of a pixel of the picture is where two edges meet.
+    /// </summary>
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners)
+    {
+        var camera = game.View.CameraView.Camera;
+        var seen = corners.Select(corner => camera.WorldToViewportPoint(corner).AsVector2()).ToArray();
+        var area = Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        var hud = game.View.HUD.SceneObject;
+        var canvas = hud.GetInParents<Canvas>()!;
+        var whole = canvas.RectTransform.Rect;
+        float touch = 0.25f / camera.TargetTexture!.Height;
+        var drawn = ((string[])["Background", "Foreground"]).SelectMany(layer => hud.Find(layer)!.GetAllInChildren<Graphic>());
+        foreach (var graphic in drawn)
+        {
+            if (!graphic.SceneObject.ActiveInHierarchy || !graphic.Enabled || graphic.Alpha < 0.05f)
+            {
+                continue;
+            }
+
+            var bounds = graphic.RectTransform.BoundsIn(canvas.Transform);
+            var part = new Rect((bounds.X - whole.X) / whole.Width, (bounds.Y - whole.Y) / whole.Height, bounds.Width / whole.Width, bounds.Height / whole.Height);
+            if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch)
+            {
+                return graphic.SceneObject.Name;
+            }
+        }
+
+        return null;
+    }
 }

@@ -161,14 +161,38 @@ public sealed class CameraView : Component
         return InPicture(point, glide.Origin) && InPicture(point, glide.Destination);
     }
 
+    /// <summary>
+    /// The rectangle in which points are seen at one end of the rig's present move, or where it stands when it is still, in shares
+    /// of the picture's width and height from its bottom left; none when any of them lies outside the picture.
+    /// </summary>
+    public Rect? SeenAtEndOfMove(ReadOnlySpan<Vector3> points, bool destination)
+    {
+        var glide = _framedFor.Width > _framedFor.Height ? _landscape : _portrait;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var point in points)
+        {
+            if (SeenAt(point, destination ? glide.Destination : glide.Origin) is not { X: >= 0 and <= 1, Y: >= 0 and <= 1 } seen)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return points.IsEmpty ? null : Rect.FromMinMax(min, max);
+    }
+
     // With the rig at a position of the window's orientation, before it is drawn back for this enemy. It is drawn back only as far
     // as the fight asks: a special's wider framing moves the rig further back along its axis, which keeps inside what lies inside.
-    private bool InPicture(Vector3 point, Vector3 unframed)
+    private bool InPicture(Vector3 point, Vector3 unframed) => SeenAt(point, unframed) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+
+    // Where in the picture a point is seen, in shares of its width and height from its bottom left; none when it lies behind the rig.
+    private Vector2? SeenAt(Vector3 point, Vector3 unframed)
     {
         var (width, height, fieldOfView) = _framedFor;
         if (height == 0)
         {
-            return false;
+            return null;
         }
 
         var (position, rotation) = width > height
@@ -177,7 +201,7 @@ public sealed class CameraView : Component
         var seen = Vector3.Transform(point - position, Quaternion.Inverse(rotation));
         float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2)) * seen.Z;
         float halfWidth = halfHeight * width / height;
-        return seen.Z > 0 && MathF.Abs(seen.X) <= halfWidth && MathF.Abs(seen.Y) <= halfHeight;
+        return seen.Z > 0 ? new Vector2(0.5f + (seen.X / halfWidth / 2), 0.5f + (seen.Y / halfHeight / 2)) : null;
     }
 
     /// <summary>

@@ -1,18 +1,24 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Leaves out the words painted on the scenery where the bout's picture would cut them: a wall sign that does not lie wholly in
-/// the picture gives way to the bare wall behind it, and the floor logo's winged words to its badge alone, since the stencil near
-/// the camera still names the venue. It is decided for the framed fight position, so that nothing comes and goes while the camera
-/// moves, and again whenever the pictures are framed anew, as when the window is resized. The name stencilled near the camera
-/// lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so it is
-/// shown only while the pictures at both ends of the camera's present move hold it whole; so are the words on the boards by the
-/// ring, which the close-ups of a knockdown and of the end cut in a narrow window.
+/// Leaves out the words painted on the scenery where the bout's picture would cut them: the floor logo's winged words give way to
+/// its badge alone, since the stencil near the camera still names the venue, where the picture at the framed fight position would
+/// cut them, which is decided again whenever the pictures are framed anew, as when the window is resized. The name stencilled near
+/// the camera lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so
+/// it is shown only while the pictures at both ends of the camera's present move hold it whole; so are the words on the boards by
+/// the ring, which the close-ups of a knockdown and of the end cut in a narrow window. A wall sign stands high beside the picture's
+/// middle, where the HUD's corners lie over it in a window not much wider than tall, or once a special has moved the camera or the
+/// portraits: it gives way to the bare wall behind it unless, at both ends of the camera's present move, the picture holds its
+/// words whole and no read-out of the HUD lies over them, as they are laid out now. So a sign may go as a move sets off or as a
+/// read-out comes over it, and come back when the move ends, but is never seen cut.
 /// </summary>
 public sealed class SceneryWords : Component
 {
     private readonly Vector3[] _logoWords = LogoWords();
     private readonly Vector3[] _nearName = NearName();
+    private Rect[] _overlaid = [];
+    private Rect[] _reading = [];
+    private int _overlaidCount;
 
     public required CameraView Camera { get; init; }
 
@@ -28,6 +34,12 @@ public sealed class SceneryWords : Component
 
     /// <summary>For each lettered piece, the patch of bare wall that covers it and its corners in the hall.</summary>
     public required IReadOnlyList<CoveredPiece> Pieces { get; init; }
+
+    /// <summary>The read-outs of the HUD that stand over the hall: the life row, the meters, the portraits and the names.</summary>
+    public required IReadOnlyList<RectTransform> Overlays { get; init; }
+
+    /// <summary>The HUD's canvas, which lies over the whole picture.</summary>
+    public required Canvas OverlayCanvas { get; init; }
 
     /// <summary>The boards by the ring, whose picture is the lettered or the bare one.</summary>
     public required Material Ringside { get; init; }
@@ -50,6 +62,7 @@ public sealed class SceneryWords : Component
 
     protected override void OnCreate()
     {
+        (_overlaid, _reading) = (new Rect[Overlays.Count], new Rect[Overlays.Count]);
         foreach (var piece in Pieces)
         {
             piece.Cover.Enabled = false;
@@ -70,12 +83,31 @@ public sealed class SceneryWords : Component
         Camera.CourseChanged -= DecideForTheMove;
     }
 
+    // The read-outs move when the window changes, when a name moves beside its portrait and while a special slides them.
+    protected override void OnLateUpdate()
+    {
+        if (Pieces.Count == 0)
+        {
+            return;
+        }
+
+        int count = ReadOverlays(_reading);
+        if (count != _overlaidCount || !_reading.AsSpan(0, count).SequenceEqual(_overlaid.AsSpan(0, count)))
+        {
+            _reading.AsSpan(0, count).CopyTo(_overlaid);
+            _overlaidCount = count;
+            DecideSigns();
+        }
+    }
+
     private void DecideForTheMove()
     {
         if (!Camera.IsFramed)
         {
             return;
         }
+
+        DecideSigns();
 
         bool shows = true;
         foreach (var corner in _nearName)
@@ -106,10 +138,56 @@ public sealed class SceneryWords : Component
     {
         ShowsLogoWords = WhollyInPicture(_logoWords);
         Floor.SetTexture(MaterialProperty.Logo, ShowsLogoWords ? Logo : LogoBadge);
+        DecideSigns();
+    }
+
+    private void DecideSigns()
+    {
+        if (!Camera.IsFramed)
+        {
+            return;
+        }
+
         foreach (var piece in Pieces)
         {
-            piece.Cover.Enabled = !WhollyInPicture(piece.Corners);
+            piece.Cover.Enabled = !ClearAtEndOfMove(piece.Corners, destination: false) || !ClearAtEndOfMove(piece.Corners, destination: true);
         }
+    }
+
+    private bool ClearAtEndOfMove(Vector3[] corners, bool destination)
+    {
+        if (Camera.SeenAtEndOfMove(corners, destination) is not { } seen)
+        {
+            return false;
+        }
+
+        foreach (var overlay in _overlaid.AsSpan(0, _overlaidCount))
+        {
+            if (!overlay.Intersect(seen).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // In shares of the picture, as the camera's are; those not shown are left out.
+    private int ReadOverlays(Rect[] into)
+    {
+        var whole = OverlayCanvas.RectTransform.Rect;
+        int count = 0;
+        foreach (var overlay in Overlays)
+        {
+            if (overlay.SceneObject.ActiveInHierarchy && whole.Width > 0 && whole.Height > 0)
+            {
+                var part = overlay.BoundsIn(OverlayCanvas.Transform);
+                into[count++] = new Rect(
+                    (part.X - whole.X) / whole.Width, (part.Y - whole.Y) / whole.Height, part.Width / whole.Width, part.Height / whole.Height);
+            }
+        }
+
+        return count;
     }
 
     private bool WhollyInPicture(Vector3[] corners)

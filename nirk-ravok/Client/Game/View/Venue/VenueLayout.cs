@@ -47,9 +47,12 @@ public static class VenueLayout
         var ringside = AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
         var backdrop = AddBackdrop(hall, venue.Backdrop);
         var ringsideWords = venue.Settings.RingsideWords;
+        var hud = RavokView.GetView().HUD;
         hall.Add(new SceneryWords
         {
             Camera = RavokView.GetView().CameraView,
+            Overlays = OverTheHall(hud),
+            OverlayCanvas = hud.SceneObject.GetInParents<Canvas>()!,
             Floor = view.RingFloor.SharedMaterial!,
             FloorPattern = venue.FloorPattern,
             FloorUnnamed = venue.FloorUnnamed,
@@ -64,6 +67,16 @@ public static class VenueLayout
         CrowdLayout.Seat(view.Audience, venue);
         HallLightsLayout.Build(hall, view.Audience, venue.Settings);
     }
+
+    /// <summary>The HUD's read-outs along the top of the picture and in its corners, in front of the hall's walls.</summary>
+    private static RectTransform[] OverTheHall(RavokHUD hud) =>
+    [
+        hud.PlayerLife.RectTransform, hud.EnemyLife.RectTransform, hud.Clock.RectTransform, hud.Clock.PauseButton.RectTransform,
+        hud.PlayerExhaustion.RectTransform, hud.EnemyExhaustion.RectTransform,
+        hud.PlayerPortraitBackground.SceneObject.Parent!.RectTransform, hud.EnemyPortraitBackground.SceneObject.Parent!.RectTransform,
+        .. hud.SceneObject.GetAllInChildren<BoxerNameLabel>().SelectMany(name => name.Backings),
+        hud.HUDCounterLeft.RectTransform, hud.HUDCounterRight.RectTransform, hud.FrozenDebuff.DebuffContainer.RectTransform,
+    ];
 
     private static MeshRenderer BuildFloor(SceneObject venue)
     {
