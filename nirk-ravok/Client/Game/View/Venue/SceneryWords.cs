@@ -177,8 +177,9 @@ public sealed class SceneryWords : Component
     {
         var whole = OverlayCanvas.RectTransform.Rect;
         int count = 0;
-        foreach (var overlay in Overlays)
+        for (int i = 0; i < Overlays.Count; i++)
         {
+            var overlay = Overlays[i];
             if (overlay.SceneObject.ActiveInHierarchy && whole.Width > 0 && whole.Height > 0)
             {
                 var part = overlay.BoundsIn(OverlayCanvas.Transform);
