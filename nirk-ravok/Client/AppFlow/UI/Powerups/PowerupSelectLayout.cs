@@ -11,7 +11,10 @@ public static class PowerupSelectLayout
     private static readonly Metrics s_landscape = new(
         Portrait: false,
         Panel: Place.Sized(422, 204).Moved(0, 4),
+        PanelAtMost: float.PositiveInfinity,
         Icon: Place.At(Anchor.Top, 0, -10, IconSize, IconSize),
+        Words: Place.Fill(),
+        WordsAtMost: float.PositiveInfinity,
         Name: Place.Top(14, down: 63),
         Blurb: Place.Fill(4, 7, 4, top: 82),
         Alignment: Anchor.Top);
@@ -19,11 +22,17 @@ public static class PowerupSelectLayout
     private static readonly Metrics s_portrait = new(
         Portrait: true,
         Panel: Place.Fill(2, MenuLook.PortraitFooter + 1, 2, top: 13),
+        // Tall enough for five cards of a name and two lines each, and no taller: a very tall window leaves room round the panel
+        // rather than stretching its cards.
+        PanelAtMost: 304,
         // The rows share what height a window gives them: the icon keeps its shape within its row, and the words hang from the
-        // row's top, so that a low window packs them rather than lets them run into the next card.
+        // top of a block that a low window packs them into, rather than lets them run into the next card; a taller row holds the
+        // block in its middle, beside the icon.
         Icon: Place.Left(IconSize, inward: 3, inset: 1),
-        Name: Place.At(Anchor.TopLeft, 56, -2, 140, 14),
-        Blurb: Place.At(Anchor.TopLeft, 56, -14, 146, 32),
+        Words: Place.Fill(56, 0, 0, top: 0),
+        WordsAtMost: 40,
+        Name: Place.At(Anchor.TopLeft, 0, -2, 140, 14),
+        Blurb: Place.At(Anchor.TopLeft, 0, -14, 146, 32),
         Alignment: Anchor.TopLeft);
 
     public static RavokUIPowerupSelectView Build(SceneObject canvas)
@@ -46,6 +55,7 @@ public static class PowerupSelectLayout
         var scrim = layout.Scrim().SetActive(false);
         scrim.ControlsNote(metrics.Portrait);
         var panel = scrim.Panel("Panel", metrics.Panel, PanelLook.Gold);
+        KeepNoTaller(panel, metrics.PanelAtMost);
         panel.Banner("", width: 200).Localized("UI.Powerups.Title");
         var list = panel.Box("Cards", Place.Fill(7, bottom: 31, 7, top: 23));
         var cards = s_powerups.Select((powerup, index) => Card(list, powerup, index, metrics)).ToList();
@@ -73,12 +83,24 @@ public static class PowerupSelectLayout
         var card = plate.SceneObject;
         var icon = card.Image("PowerupIcon", RavokPlayerPowerups.GetPowerup(powerup.ToString()), metrics.Icon);
         icon.PreserveAspect = true;
-        card.Label($"Powerup.Name.{powerup}", Fonts.Strong with { Alignment = metrics.Alignment, Wraps = false }, metrics.Name);
-        var blurb = card.Label($"UI.Powerups.{powerup}", Fonts.Hud with { Alignment = metrics.Alignment }, metrics.Blurb);
+        var words = KeepNoTaller(card.Box("Words", metrics.Words), metrics.WordsAtMost);
+        words.Label($"Powerup.Name.{powerup}", Fonts.Strong with { Alignment = metrics.Alignment, Wraps = false }, metrics.Name);
+        var blurb = words.Label($"UI.Powerups.{powerup}", Fonts.Hud with { Alignment = metrics.Alignment }, metrics.Blurb);
         var locked = card.Box("Locked");
         locked.Box("Icon", metrics.Icon).Art("Padlock", Place.At(Anchor.Centre));
-        locked.Text("Advice", WhereToWin(powerup), Fonts.Body with { Alignment = metrics.Alignment, Color = Theme.MutedText }, metrics.Blurb);
+        KeepNoTaller(locked.Box("Words", metrics.Words), metrics.WordsAtMost)
+            .Text("Advice", WhereToWin(powerup), Fonts.Body with { Alignment = metrics.Alignment, Color = Theme.MutedText }, metrics.Blurb);
         return new PowerupCard(powerup, card.Pressable(), plate, icon, blurb.SceneObject, locked);
+    }
+
+    private static SceneObject KeepNoTaller(SceneObject strip, float most)
+    {
+        if (float.IsFinite(most))
+        {
+            strip.Add(new KeptNoTaller { Most = most, Centred = true });
+        }
+
+        return strip;
     }
 
     private static string WhereToWin(RavokPowerups powerup)
@@ -89,5 +111,9 @@ public static class PowerupSelectLayout
             : "";
     }
 
-    private sealed record Metrics(bool Portrait, Place Panel, Place Icon, Place Name, Place Blurb, Anchor Alignment);
+    /// <param name="PanelAtMost">How tall the panel grows in a tall window, held in the middle of the room it has.</param>
+    /// <param name="Words">Where a card's name and blurb stand, one above the other.</param>
+    /// <param name="WordsAtMost">How tall that block grows in a tall card, held in the card's middle.</param>
+    private sealed record Metrics(
+        bool Portrait, Place Panel, float PanelAtMost, Place Icon, Place Words, float WordsAtMost, Place Name, Place Blurb, Anchor Alignment);
 }

@@ -1,14 +1,17 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Stops an upright strip that spans its parent from growing past a height, keeping its top where it is: in a very tall window a
-/// column stretched far beyond what it holds reads as empty.
+/// Stops an upright strip that spans its parent from growing past a height, keeping its top where it is, or its middle: in a very
+/// tall window a column stretched far beyond what it holds reads as empty.
 /// </summary>
 public sealed class KeptNoTaller : Component
 {
     private Place? _spanning;
 
     public required float Most { get; init; }
+
+    /// <summary>Whether a strip held short stays in the middle of where it would have spanned, rather than at its top.</summary>
+    public bool Centred { get; init; }
 
     protected override void OnLateUpdate()
     {
@@ -23,9 +26,12 @@ public sealed class KeptNoTaller : Component
         float height = parent.Height;
         float top = (spanning.AnchorMax.Y * height) + most.Y;
         float bottom = (spanning.AnchorMin.Y * height) + least.Y;
+        float keptTop = Centred ? (top + bottom + Most) / 2 : top;
         var place = top - bottom <= Most
             ? spanning
-            : spanning.WithOffsets(least with { Y = top - Most - (spanning.AnchorMin.Y * height) }, most);
+            : spanning.WithOffsets(
+                least with { Y = keptTop - Most - (spanning.AnchorMin.Y * height) },
+                most with { Y = keptTop - (spanning.AnchorMax.Y * height) });
         if (place != RectTransform.Place)
         {
             RectTransform.Place = place;

@@ -1,0 +1,77 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class PowerupSelectTests
+{
+    /// <summary>
+    /// In a very tall window the choice of a powerup stands as a panel with room above its banner, its cards no taller than a
+    /// name and two lines want, and each card's words sit in its middle with a margin above the name, rather than hanging from the
+    /// top edge of a card stretched to fill the window; dragged to a low window and back, it comes out the same.
+    /// </summary>
+    [Fact]
+    public void In_a_very_tall_window_the_powerup_cards_keep_their_height_and_their_words_in_their_middle()
+    {
+        const float RoomAboveBanner = 40;
+        const float TallestCard = 56;
+        const float MarginAboveName = 6;
+        const float OffMiddle = 3;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(1080, 2340);
+        game.Host.Step(3);
+        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
+        var shown = menu.Menu.PowerupSelectView.Shown;
+        var canvas = shown.Parent.GetInParents<Canvas>()!.Transform;
+        var panel = shown.Back.SceneObject.Parent!.RectTransform;
+
+        // Kept whole in each look, and compared as text across the drag: the cards come as a list.
+        var looks = new List<(float Top, Rect Panel, List<(RavokPowerups Powerup, Rect Card, (float Top, float Bottom) Words)> Cards)>();
+        LiveResize.Across(game, (1080, 2340), (600, 800), () =>
+        {
+            looks.Add((
+                Top: canvas.SceneObject.RectTransform.Rect.YMax,
+                Panel: panel.BoundsIn(canvas),
+                Cards: [.. shown.Cards.Select(card => (card.Powerup, card.Plate.RectTransform.BoundsIn(canvas), WordsOf(card)))]));
+            return $"{looks[^1].Top} {looks[^1].Panel} {string.Join(' ', looks[^1].Cards)}";
+        });
+        var (tall, low) = (looks[0], looks[1]);
+
+        var faults = new List<string>();
+        if (tall.Top - tall.Panel.YMax < RoomAboveBanner)
+        {
+            faults.Add($"The panel's top is {tall.Top - tall.Panel.YMax:0} below the window's top.");
+        }
+
+        foreach (var (powerup, card, (top, bottom)) in tall.Cards)
+        {
+            float middle = (card.Y + card.YMax) / 2;
+            if (card.Height > TallestCard || card.YMax - top < MarginAboveName || Math.Abs(((top + bottom) / 2) - middle) > OffMiddle)
+            {
+                faults.Add($"{powerup}: a card {card.Height:0} tall has its words from {card.YMax - top:0} to {card.YMax - bottom:0} below its top.");
+            }
+        }
+
+        foreach (var (powerup, card, (top, _)) in low.Cards)
+        {
+            if (top > card.YMax)
+            {
+                faults.Add($"{powerup}: in a low window the name rises {top - card.YMax:0} above its card.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        (float Top, float Bottom) WordsOf(PowerupCard card)
+        {
+            var letters = card.Plate.SceneObject.GetAllInChildren<TextLabel>().Where(label => label.SceneObject.ActiveInHierarchy && label.Text.Length > 0)
+                .Select(label =>
+                {
+                    var (bounds, own, drawn) = (label.RectTransform.BoundsIn(canvas), label.RectTransform.Rect, label.LettersRect);
+                    return (Top: bounds.Y + drawn.YMax - own.Y, Bottom: bounds.Y + drawn.Y - own.Y);
+                })
+                .ToList();
+            return (letters.Max(line => line.Top), letters.Min(line => line.Bottom));
+        }
+    }
+}
