@@ -406,16 +406,8 @@ public sealed class BlitzWidgetTests
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var gloves = new GlovesBesideBays(game);
         var bot = new BotPlay(game, device);
-        bot.Until(() => blitz.OnPowerPhase);
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        var (frames, nearest, where) = (0, float.MaxValue, "");
-        bot.Until(() =>
+        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, () =>
         {
-            if (!blitz.OnPowerPhase)
-            {
-                return true;
-            }
-
             var (apart, part) = gloves.Nearest();
             if (device == Device.Pointer)
             {
@@ -425,8 +417,7 @@ public sealed class BlitzWidgetTests
                 }
             }
 
-            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{part} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
-            return false;
+            return (apart, part);
         });
 
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
@@ -451,20 +442,7 @@ public sealed class BlitzWidgetTests
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var body = new GlovesBesideBays(game, GlovesBesideBays.PlayersBody);
         var bot = new BotPlay(game, device);
-        bot.Until(() => blitz.OnPowerPhase);
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        var (frames, nearest, where) = (0, float.MaxValue, "");
-        bot.Until(() =>
-        {
-            if (!blitz.OnPowerPhase)
-            {
-                return true;
-            }
-
-            var (apart, card) = body.Nearest(keyPlates: false);
-            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{card} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
-            return false;
-        });
+        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, () => body.Nearest(keyPlates: false));
 
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
         Assert.True(nearest > 0, $"{where}: the player's boxer lay {-nearest:P1} of the window's width under it");
@@ -526,5 +504,29 @@ public sealed class BlitzWidgetTests
         }
 
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// Plays the lanes through from once the cards have stepped aside, measuring each frame how far apart what is watched stands
+    /// from what must not cover it; gives the frames measured, the nearest gap and what stood nearest when.
+    /// </summary>
+    private static (int Frames, float Nearest, string Where) NearestThroughTheLanes(
+        GameDriver game, PlayerBlitzPowerup blitz, BotPlay bot, Func<(float Apart, string Part)> measure)
+    {
+        bot.Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        var (frames, nearest, where) = (0, float.MaxValue, "");
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase)
+            {
+                return true;
+            }
+
+            var (apart, part) = measure();
+            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{part} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
+            return false;
+        });
+        return (frames, nearest, where);
     }
 }

@@ -39,7 +39,11 @@ public sealed class WiseguyShuffleRowsBesidePlayer : Component
         float waist = OnScreen(PlayerView.Mark + s_waist, shown).Y;
         float guard = OnScreen(PlayerView.Mark + s_leftGuard, shown).X;
         // On whole units, so that the cards' pixels hold still while the camera drifts by less than one.
-        RectTransform.AnchoredX = MathF.Round(WiseguyShuffleLayout.RowsShift(space.Rect, width, waist, guard));
+        float x = MathF.Round(WiseguyShuffleLayout.RowsShift(space.Rect, width, waist, guard));
+        if (x != RectTransform.AnchoredX)
+        {
+            RectTransform.AnchoredX = x;
+        }
     }
 
     private Vector2 OnScreen(Vector3 point, Rect shown)
