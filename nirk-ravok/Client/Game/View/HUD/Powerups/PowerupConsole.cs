@@ -58,7 +58,7 @@ public sealed class PowerupConsole
     public const float TouchLandscapeReach = TouchLandscapeInset + Width;
 
     /// <summary>From the bottom of a tall window to the foot of the shelf on a row of bays over buttons, the tallest row there.</summary>
-    public const float TallRowShelfFoot = ShownFoot + ButtonSize + 2 + PanelHeight + BayGap;
+    public const float TallRowShelfFoot = ShownFoot + TallButtonSize + 2 + LowPanelHeight + BayGap;
 
     /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
     public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + TowerButtonSize;
@@ -87,6 +87,13 @@ public sealed class PowerupConsole
 
     /// <summary>A little smaller than beneath a bay, so that a tower by the thumb leaves the player's glove in sight.</summary>
     private const float TowerButtonSize = 32;
+
+    /// <summary>
+    /// Beneath a tall window's low bays. The picture is as wide there as the console and the blows' deck together, so the row
+    /// stands right under the player's own boxer: with full bays over full buttons it came up to his chest at 3:4, and hid all of
+    /// him but his head. Low bays over these buttons keep it below his belt, and each is still a broad mark for the pointer.
+    /// </summary>
+    private const float TallButtonSize = TowerButtonSize;
     private const float ParkedY = -160;
 
     /// <summary>Low enough that the top of a tower is out of sight.</summary>
@@ -101,7 +108,7 @@ public sealed class PowerupConsole
     private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool stackable)
     {
         (Half, _metrics) = (half, metrics);
-        LowBays = stackable && metrics == Metrics.TouchLandscape;
+        LowBays = metrics.LowBays || (stackable && metrics == Metrics.TouchLandscape);
         stackable &= metrics.Tower is not null;
         float parkedY = stackable ? TowerParkedY : ParkedY;
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
@@ -140,8 +147,8 @@ public sealed class PowerupConsole
     public IReadOnlyList<RectTransform> Containers { get; }
 
     /// <summary>
-    /// Whether the bays are low wherever they stand: a console that stacks its bays in a tall window lowers them in the row of a
-    /// mouse bout's wide window too, in the corner that the enemy's glove reaches.
+    /// Whether the bays are low wherever they stand: a mouse bout's tall window always has them low, and a console that stacks its
+    /// bays there lowers them in the row of a mouse bout's wide window too, in the corner that the enemy's glove reaches.
     /// </summary>
     public bool LowBays { get; }
 
@@ -251,7 +258,7 @@ public sealed class PowerupConsole
 
     private GameplayButton[] Buttons(ArcadeStage arcade)
     {
-        var place = Place.At(Anchor.Bottom, 0, 0, ButtonSize, ButtonSize);
+        var place = Place.At(Anchor.Bottom, 0, 0, _metrics.ButtonSize, _metrics.ButtonSize);
         GameplayButton[] buttons = [.. Bays.Select(bay =>
             arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, Sprite(bay.Look.Name)))];
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
@@ -292,18 +299,31 @@ public sealed class PowerupConsole
     }
 
     /// <param name="FootHeight">The room for the button or key plate.</param>
+    /// <param name="ButtonSize">A round button's side, under its bay.</param>
+    /// <param name="LowBays">The bays have no caption band, wherever they stand.</param>
     /// <param name="Tower">Where the bays stack in a tall window, for a console that stacks them.</param>
-    private sealed record Metrics(Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, TowerMetrics? Tower = null)
+    private sealed record Metrics(
+        Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, TowerMetrics? Tower = null, float ButtonSize = PowerupConsole.ButtonSize, bool LowBays = false)
     {
-        /// <summary>The tower stands by the left thumb, away from the blows' buttons on the right.</summary>
-        public static Metrics TouchPortrait { get; } =
-            new(Anchor.BottomLeft, 1, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true, new(Anchor.BottomLeft, TouchTowerInset, ButtonsOutside: true));
+        /// <summary>
+        /// A row of low bays over buttons as small as the tower's, under the player; the tower stands by the left thumb, away from
+        /// the blows' buttons on the right.
+        /// </summary>
+        public static Metrics TouchPortrait { get; } = new(
+            Anchor.BottomLeft,
+            1,
+            ShownY: ShownFoot,
+            TallButtonSize + 2,
+            ShelfOnLeft: true,
+            new(Anchor.BottomLeft, TouchTowerInset, ButtonsOutside: true),
+            TallButtonSize,
+            LowBays: true);
 
         /// <summary>
         /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
         /// the enemy's glove in a square or old window.
         /// </summary>
-        public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: ShownFoot, ButtonSize + 2, ShelfOnLeft: true);
+        public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: ShownFoot, PowerupConsole.ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
             new(Anchor.BottomRight, -KeysInset, ShownY: ShownFoot, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -KeysTowerInset, ButtonsOutside: false));
