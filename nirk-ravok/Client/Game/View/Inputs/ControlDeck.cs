@@ -32,10 +32,10 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     private const float LandscapeButtonSize = 44;
     /// <summary>
-    /// Beside a tall window's powerup console, whose low row it matches in height less a little, so that the foot of the picture
-    /// reads as one band under the player's own boxer, low enough to leave his chest and gloves in sight when he dodges its way.
+    /// As large as the round buttons of a tall window's powerup console beside it, so that the foot of the picture reads as one
+    /// band under the player's own boxer, low enough to leave his shoulder and chest in sight when he dodges its way.
     /// </summary>
-    private const float PortraitButtonSize = 34;
+    private const float PortraitButtonSize = 32;
 
     private const float NarrowButtonSize = 38;
     private const float DrawnInButtonSize = 28;
