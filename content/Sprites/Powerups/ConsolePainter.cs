@@ -17,6 +17,9 @@ public sealed class ConsolePainter : ISpritePainter
     /// </summary>
     private const int LowBayHeight = 33;
 
+    /// <summary>The lid of a bay that rests: a strip in its colour, over its button or key plate.</summary>
+    private const int LidHeight = 7;
+
     private const int TallPlateWidth = 30;
     private const int IconSize = 18;
 
@@ -40,6 +43,7 @@ public sealed class ConsolePainter : ISpritePainter
                 y < CaptionHeight - 3 ? main : y < CaptionHeight ? dark : y == CaptionHeight || x == 2 ? Ink : Night);
             Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"BayLow{name}", BayWidth, LowBayHeight, dark, light, (x, y) => y == 2 || x == 2 ? Ink : Night);
+            Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
 

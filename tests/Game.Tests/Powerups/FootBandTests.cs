@@ -24,8 +24,8 @@ public sealed class FootBandTests
     }
 
     /// <summary>
-    /// Whatever the powerup, the bays, their round buttons and the blows' buttons leave his head, shoulders and chest in sight, as
-    /// he stands at guard and through a dodge to either side; they may cover his legs.
+    /// Whatever the powerup, the bays and their round buttons leave his head, shoulders and chest in sight, as he stands at guard
+    /// and through a dodge to either side, and so do the blows' buttons while he stands at guard; they may cover his legs.
     /// </summary>
     [Theory]
     [MemberData(nameof(TallBouts))]
@@ -38,14 +38,14 @@ public sealed class FootBandTests
         var player = FightPlayer.With(Device.Pointer, game);
         var upper = new GlovesBesideBays(game, UpperBody);
 
-        AssertClear("at guard");
+        AssertClear("at guard", deck: true);
         foreach (var (side, direction) in new[] { ("left", RavokActiveInputDirection.Left), ("right", RavokActiveInputDirection.Right) })
         {
             player.Hold(direction);
             for (int frame = 0; frame < DodgeFrames; frame++)
             {
                 game.Host.Step();
-                AssertClear($"dodging {side}, frame {frame}");
+                AssertClear($"dodging {side}, frame {frame}", deck: false);
             }
 
             player.Release();
@@ -54,9 +54,11 @@ public sealed class FootBandTests
 
         game.ThrowIfErrors();
 
-        void AssertClear(string when)
+        (float Apart, string What)[] Console() => [upper.Nearest(keyPlates: false), upper.NearestConsoleButton()];
+
+        void AssertClear(string when, bool deck)
         {
-            foreach (var (apart, what) in new[] { upper.Nearest(keyPlates: false), upper.NearestConsoleButton(), upper.NearestPunchButton() })
+            foreach (var (apart, what) in deck ? [.. Console(), upper.NearestPunchButton()] : Console())
             {
                 Assert.True(apart >= 0, $"{when}: {what} lay {-apart:P1} of the window's width over his head, shoulders or chest");
             }

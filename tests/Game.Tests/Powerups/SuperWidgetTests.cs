@@ -58,8 +58,9 @@ public sealed class SuperWidgetTests
     /// <summary>
     /// In a 4:3, 3:2 or square window the enemy reeling from a Super punch lowers a glove under the bay nearest the middle: the fast
     /// one over the keys, the hard one in a mouse bout's left corner. That bay fades out of the way while the punch is thrown, its
-    /// button or key plate staying, and no bay in sight lies over a glove when the punch lands; a 16:9 window has room for both, and
-    /// the bay is back once the punch is over.
+    /// button or key plate staying under a shut lid, so that the row shows a resting bay rather than a gap, and no bay or lid in
+    /// sight lies over a glove when the punch lands; a 16:9 window has room for both, and the bay is back, its lid open, once the
+    /// punch is over.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, false, true)]
@@ -78,6 +79,7 @@ public sealed class SuperWidgetTests
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
         var bay = widget.InnerBay!;
         var foot = bay.Parent!.Children.Single(child => child.Name is "KeyPlate" or "Button");
+        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
         bool landed = false;
         game.Model.EventHub.Listen<EnemyGotHitEvent>(RavokEvents.EnemyGotHit, hit =>
             landed |= hit.HitType == EnemyAttackHitType.Hit && hit.PlayerAction.ToString().StartsWith("PowerupSuper", StringComparison.Ordinal));
@@ -88,23 +90,25 @@ public sealed class SuperWidgetTests
         Assert.True(Throwing());
         Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
         Assert.Equal(1, SeenAlpha.Of(foot), 0.01f);
+        Assert.Equal(stepsAside ? 1 : 0, SeenAlpha.Of(lid), 0.01f);
 
         bot.FightUntil(() => landed);
         game.Host.Step(3);
         var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
         var gloves = GlovesInWindow(game);
         Assert.NotEmpty(gloves);
-        foreach (var panel in widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")))
+        foreach (var panel in widget.PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "Bay" or "Lid")))
         {
             var bounds = panel.RectTransform.BoundsIn(ui.Transform);
             var share = new Rect((bounds.Min - ui.Rect.Min) / ui.Rect.Size, bounds.Size / ui.Rect.Size);
             int under = SeenAlpha.Of(panel) < 0.5f ? 0 : gloves.Count(point => share.Contains(point));
-            Assert.True(under == 0, $"{panel.Parent!.Name}'s bay lies over {under} points of a glove");
+            Assert.True(under == 0, $"{panel.Parent!.Name}'s {panel.Name} lies over {under} points of a glove");
         }
 
         bot.FightUntil(() => !Throwing());
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+        Assert.Equal(0, SeenAlpha.Of(lid), 0.01f);
         game.ThrowIfErrors();
     }
 

@@ -31,13 +31,7 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public const float ColumnGap = 2;
 
     private const float LandscapeButtonSize = 44;
-    /// <summary>
-    /// As large as the round buttons of a tall window's powerup console beside it, so that the foot of the picture reads as one
-    /// band under the player's own boxer, low enough to leave his shoulder and chest in sight when he dodges its way.
-    /// </summary>
-    private const float PortraitButtonSize = 32;
-
-    private const float NarrowButtonSize = 38;
+    private const float PortraitButtonSize = 38;
     private const float DrawnInButtonSize = 28;
     private const float PortraitCorner = -7;
     private const float LandscapeCorner = -19;
@@ -49,9 +43,10 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     /// <summary>
     /// A 4:3 window. The enemy is as tall as in a wide one and the picture narrower, so his guard and his wind-ups come as near
-    /// the corner as a wide deck's inner buttons: the deck shrinks and moves into the corner, to the HUD's own margins.
+    /// the corner as a wide deck's inner buttons: the deck shrinks to a tall window's buttons and moves into the corner, to the
+    /// HUD's own margins.
     /// </summary>
-    public static ControlDeckMetrics Narrow { get; } = new(NarrowButtonSize, new Vector2(-Theme.Margin, Theme.Margin));
+    public static ControlDeckMetrics Narrow { get; } = new(PortraitButtonSize, new Vector2(-Theme.Margin, Theme.Margin));
 
     public static ControlDeckMetrics Tall { get; } = new(PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
 

@@ -57,8 +57,14 @@ public sealed class PowerupConsole
     /// <summary>From the left edge of a wide window to the right edge of the console that stands in its corner in a mouse bout.</summary>
     public const float TouchLandscapeReach = TouchLandscapeInset + Width;
 
-    /// <summary>From the bottom of a tall window to the foot of the shelf on a row of bays over buttons, the tallest row there.</summary>
-    public const float TallRowShelfFoot = ShownFoot + TallButtonSize + 2 + LowPanelHeight + BayGap;
+    /// <summary>
+    /// From the bottom of a tall window to the foot of the shelf on a row of bays, the tallest row there: the full bays over the
+    /// keys' plates, which stand higher than a mouse bout's low bays over their buttons.
+    /// </summary>
+    public const float TallRowShelfFoot = (KeysRowHeight > TouchRowHeight ? KeysRowHeight : TouchRowHeight) + BayGap;
+
+    private const float KeysRowHeight = ShownFoot + KeyPlateHeight + PanelHeight;
+    private const float TouchRowHeight = ShownFoot + TallButtonSize + 2 + LowPanelHeight;
 
     /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
     public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + TowerButtonSize;
@@ -74,6 +80,9 @@ public sealed class PowerupConsole
     private const float TouchTowerInset = -ControlDeck.PortraitInset;
 
     private const float BayGap = 1;
+
+    /// <summary>The height of the lid that shuts over a resting bay's button or key plate.</summary>
+    private const float LidHeight = 7;
 
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
@@ -115,7 +124,7 @@ public sealed class PowerupConsole
         Containers = [.. looks.Select((look, i) =>
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
-        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays)).ToArray();
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics.FootHeight)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
         if (!stackable || metrics.Tower is not { } tower)
         {
@@ -126,12 +135,15 @@ public sealed class PowerupConsole
         Tower.Add(row.RectTransform, Place.At(tower.Corner, tower.X, 0, TowerWidth, 0));
         for (int i = 0; i < Containers.Count; i++)
         {
-            var (bay, caption) = bays[i];
+            var (bay, caption, lid) = bays[i];
             Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, LowPanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
             Tower.Add(bay.Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, LowPanelHeight));
             Tower.Add(bay.Well.RectTransform, WellIn(low: true));
             Tower.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
             Tower.ShowOnlyIn(caption, portrait: false);
+
+            // Beside its bay in a tower, the button or key plate is not under it: a resting bay there leaves no gap in a row.
+            Tower.ShowOnlyIn(lid, portrait: false);
         }
     }
 
@@ -236,12 +248,14 @@ public sealed class PowerupConsole
     /// <summary>The bays of a tower run from the first, on top, down.</summary>
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
-    private static (PowerupBay Bay, SceneObject Caption) Bay(SceneObject container, PunchLook look, bool low)
+    private static (PowerupBay Bay, SceneObject Caption, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, float footHeight)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
         var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
         caption.SetActive(!low);
-        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption);
+        var lid = container.Image("Lid", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: footHeight)).SceneObject;
+        panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, lid);
     }
 
     private static Place WellIn(bool low) => low

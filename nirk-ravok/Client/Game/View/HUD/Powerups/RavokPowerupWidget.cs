@@ -77,12 +77,16 @@ public abstract class RavokPowerupWidget : Component
         FadeBay(InnerBay, ref _innerBayFade, aside, atOnce);
     }
 
-    /// <summary>Fades a bay's read-out out of the way or back in, at once where it is not drawn or the window turned.</summary>
+    /// <summary>
+    /// Fades a bay's read-out out of the way or back in, at once where it is not drawn or the window turned, and shuts its lid over
+    /// its button or key plate meanwhile.
+    /// </summary>
     protected static void FadeBay(SceneObject bay, ref CanvasGroup? fade, bool aside, bool atOnce)
     {
         fade ??= bay.Get<CanvasGroup>() ?? bay.Add<CanvasGroup>();
         float alpha = aside ? 0 : 1;
-        if (bay.ActiveInHierarchy && !atOnce)
+        bool tweened = bay.ActiveInHierarchy && !atOnce;
+        if (tweened)
         {
             fade.TweenAlpha(alpha, StepAsideSeconds);
         }
@@ -91,6 +95,8 @@ public abstract class RavokPowerupWidget : Component
             fade.CancelTweens();
             fade.Alpha = alpha;
         }
+
+        bay.Get<BayLid>()?.Shut(aside, tweened ? StepAsideSeconds : 0);
     }
 
     public void Init()

@@ -1,0 +1,25 @@
+namespace NIRK.Ravok.Game;
+
+/// <summary>
+/// The lid that shuts over a bay's button or key plate while the bay's read-out steps aside, so that the row still reads as three
+/// bays, one of them resting, rather than as two and a gap. It sits on the bay's panel.
+/// </summary>
+public sealed class BayLid : Component
+{
+    public required CanvasGroup Lid { get; init; }
+
+    /// <summary>Shuts as the read-out fades out, and opens as it comes back, at once where the read-out changes at once.</summary>
+    public void Shut(bool shut, float seconds)
+    {
+        float alpha = shut ? 1 : 0;
+        Lid.CancelTweens();
+        if (seconds > 0)
+        {
+            Lid.TweenAlpha(alpha, seconds);
+        }
+        else
+        {
+            Lid.Alpha = alpha;
+        }
+    }
+}
