@@ -27,12 +27,6 @@ public static class BlockPainLayout
     /// <summary>Room kept under a tray that stands under the player's boots.</summary>
     private const float FloorMargin = Theme.Gap;
 
-    /// <summary>Behind his mark, in metres, where his heels stand lowest in the picture seen from behind him.</summary>
-    private static readonly Vector3 s_heels = new(0, 0, -0.2f);
-
-    /// <summary>The outer edge of his left leg from his mark, in metres, at the height of his shorts' hem.</summary>
-    private static readonly Vector3 s_leftLeg = new(-0.3f, 0.45f, 0);
-
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
@@ -144,8 +138,8 @@ public static class BlockPainLayout
         var screen = hud.Set.UI.RectTransform;
         var shown = picture.RectTransform.BoundsIn(screen.Transform);
         var camera = hud.Set.MiddlegroundCamera;
-        float heels = PlayerOnScreen.At(camera, shown, PlayerView.Mark + s_heels).Y - screen.Rect.Y;
-        float legsLeft = PlayerOnScreen.At(camera, shown, PlayerView.Mark + s_leftLeg).X - screen.Rect.X;
+        float heels = PlayerOnScreen.At(camera, shown, PlayerView.Mark + PlayerOnScreen.Heels).Y - screen.Rect.Y;
+        float legsLeft = PlayerOnScreen.At(camera, shown, PlayerView.Mark + PlayerOnScreen.LeftLeg).X - screen.Rect.X;
         return new(heels, legsLeft);
     }
 
