@@ -211,6 +211,56 @@ public sealed class BlockPainWidgetTests
         }
     }
 
+    /// <summary>
+    /// In an upright or square window the tray stands low without lying across the player's own boxer: under his boots where the
+    /// picture has floor there, and beside his legs where it has not, while he punches and dodges through the barrage, in a bout
+    /// begun at that shape and in one dragged there from a wide window.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720, false, false)]
+    [InlineData(720, 720, false, true)]
+    [InlineData(600, 800, false, false)]
+    [InlineData(600, 1000, false, false)]
+    [InlineData(600, 1000, true, false)]
+    [InlineData(720, 1280, true, true)]
+    [InlineData(1080, 2340, false, false)]
+    public void The_low_tray_leaves_the_players_own_boxer_in_sight(int width, int height, bool gestures, bool resizedFromWide)
+    {
+        const double Touching = 0.01;
+        const int LookEveryFrames = 6;
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(resizedFromWide ? 1280 : width, resizedFromWide ? 720 : height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = gestures }).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
+        var bot = new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        game.World.Screen.Resize(width, height);
+        Fight(frames: 60);
+
+        var hiding = new List<string>();
+        for (int look = 0; look < 20 && special.State == BlockPainSpecialState.InBlockPainRoutine; look++)
+        {
+            double hidden = PlayerInView.HiddenBy(game.World, widget.BlockPainWidgetContainer);
+            if (hidden >= Touching)
+            {
+                var tray = widget.BlockPainWidgetContainer.BoundsIn(game.View.Set.UI.RectTransform.Transform);
+                hiding.Add($"look {look}: the tray at {tray} hides {hidden:P0} of him");
+            }
+
+            Fight(LookEveryFrames);
+        }
+
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+        game.ThrowIfErrors();
+
+        void Fight(int frames)
+        {
+            int left = frames;
+            bot.Until(() => left-- <= 0);
+        }
+    }
+
     /// <summary>Where the tray and the crosses' row stand once the tray has slid in, and again after a resize and back.</summary>
     private static (Layout First, Layout Resized) Shown(int width, int height, (int Width, int Height)? resizedTo = null)
     {

@@ -138,6 +138,54 @@ public sealed class WiseguyShuffleWidgetTests
     }
 
     /// <summary>
+    /// In an upright or square window the hand and its lamps rest beside the player's own boxer rather than across his legs,
+    /// hiding no more of him than a boot, or in the shortest upright window, which has room for nothing else, his left shin; and
+    /// in a mouse bout they keep a clear step from the punch buttons, whose joining plate reaches out past the buttons' rims.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720, false, 0.01)]
+    [InlineData(720, 720, true, 0.01)]
+    [InlineData(600, 800, false, 0.1)]
+    [InlineData(600, 800, true, 0.1)]
+    [InlineData(600, 1000, true, 0.05)]
+    [InlineData(720, 1280, true, 0.01)]
+    [InlineData(1080, 2340, false, 0.01)]
+    public void The_resting_hand_and_lamps_stand_beside_the_player_and_a_step_from_the_buttons(int width, int height, bool gestures, double mayHide)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_003, Variant: 5) { Gestures = gestures }).StartFight();
+        var widget = Assert.IsType<WiseguyShuffleWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        game.Host.Run(2.5f);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var blows = game.View.HUD.InputsView.NormalGameplay;
+        var buttons = (height > width ? blows.NormalGameplayTouchPortrait : blows.NormalGameplayTouchLandscape).LeftJabButton;
+        var deck = buttons.RectTransform.BoundsIn(screen.Transform);
+        var rows = new Component[] { widget.BottomGroupEven, widget.BottomGroupOdd, widget.BottomErrorsEven, widget.BottomErrorsOdd };
+        var faults = new List<string>();
+        foreach (var row in rows.Where(row => row.SceneObject.ActiveInHierarchy))
+        {
+            double hidden = PlayerInView.HiddenBy(game.World, row.RectTransform);
+            if (hidden > mayHide)
+            {
+                faults.Add($"{row.SceneObject.Name} hides {hidden:P0} of the player's boxer");
+            }
+
+            var place = row.RectTransform.BoundsIn(screen.Transform);
+            if (buttons.SceneObject.ActiveInHierarchy && place.YMax > screen.Rect.Y && deck.X - place.XMax < Theme.WideGap)
+            {
+                faults.Add($"{row.SceneObject.Name} at {place} stands {deck.X - place.XMax} from the buttons at {deck}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// The mayhem's bar slides in at the right-hand edge under the enemy's portrait, whole and clear of its frame: in a short tall
     /// window and a wide one, where the slots' high band lies in the portrait's corner, as in a taller one.
     /// </summary>

@@ -30,6 +30,12 @@ public sealed class HungPlaceFollower : Component
     /// <summary>What stands low in the left corner of the screen, in the HUD's units, asked anew each frame.</summary>
     public Func<LowLeftCorner>? LeftCorner { get; init; }
 
+    /// <summary>
+    /// Betters the place that the window's shape chose by what the camera shows there, asked anew each frame; a place it gives
+    /// that stands low has its foot at the rise it gives, even below <see cref="LowFoot"/>.
+    /// </summary>
+    public Func<(HungPlace Place, float X, float Rise), (HungPlace Place, float X, float Rise)>? Refine { get; init; }
+
     /// <summary>Turns the read-out to rise from the bottom, or back to hang from the top.</summary>
     public required Action<bool> Turn { get; init; }
 
@@ -39,6 +45,7 @@ public sealed class HungPlaceFollower : Component
     {
         bool headUnderNames = Screen.Height < Screen.Width * HungPlaces.HeadClearOfNamesAspect;
         var chosen = HungPlaces.For(Screen.Width, World.Screen.IsPortrait, Width, LowWhenWide, LeftCorner?.Invoke() ?? default, headUnderNames);
+        chosen = Refine?.Invoke(chosen) ?? chosen;
         if (chosen == _applied)
         {
             return;
@@ -46,7 +53,14 @@ public sealed class HungPlaceFollower : Component
 
         _applied = chosen;
         var (place, x, rise) = chosen;
-        Holder.AnchoredPosition = _restingPosition + new Vector2(x, place == HungPlace.BelowNames ? -Drop : MathF.Max(0, rise - LowFoot));
+        float lift = place switch
+        {
+            HungPlace.BelowNames => -Drop,
+            HungPlace.Low when Refine is not null => rise - LowFoot,
+            HungPlace.Low => MathF.Max(0, rise - LowFoot),
+            _ => 0,
+        };
+        Holder.AnchoredPosition = _restingPosition + new Vector2(x, lift);
         Turn(place == HungPlace.Low);
     }
 }

@@ -24,6 +24,9 @@ public static class BlockPainLayout
     /// </summary>
     private const float ButtonsClearance = Theme.Gap;
 
+    /// <summary>Room kept under a tray that stands under the player's boots.</summary>
+    private const float FloorMargin = Theme.Gap;
+
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
@@ -86,10 +89,62 @@ public static class BlockPainLayout
             Drop = NarrowTrayTop - TrayTop,
             LowFoot = TrayTop,
             LeftCorner = () => widget.LeftCornerConsole(hud.Set.UI.RectTransform),
+            Refine = chosen => ClearOfPlayer(chosen, hud.Set.UI.RectTransform.Width, Boots(hud), widget.ConsoleControlsTop(hud.Set.UI.RectTransform)),
             Turn = widget.Turn,
         });
         return widget.Hidden();
     }
 
+    /// <summary>
+    /// Keeps the tray that stands low on a screen this wide off the player's own boxer, whose boots the camera shows at
+    /// <paramref name="player"/>: it stands under his boots where the picture has floor there, as low as the margin allows, or
+    /// else beside his legs on the left. It never goes down among the controls of a powerup's console, which reach
+    /// <paramref name="controlsTop"/> over the screen's foot, and one that stands on a console's top keeps to it.
+    /// </summary>
+    public static (HungPlace Place, float X, float Rise) ClearOfPlayer(
+        (HungPlace Place, float X, float Rise) chosen, float screenWidth, PlayerBoots? player, float controlsTop)
+    {
+        var (place, x, rise) = chosen;
+        if (place != HungPlace.Low || player is not var (boots, legsLeft))
+        {
+            return chosen;
+        }
+
+        float foot = MathF.Max(rise, TrayTop);
+        if (foot + TrayHeight + Theme.Gap <= boots || rise > TrayTop)
+        {
+            return (place, x, foot);
+        }
+
+        float under = MathF.Floor(boots - Theme.Gap - TrayHeight);
+        if (under >= MathF.Max(FloorMargin, controlsTop + Theme.Gap))
+        {
+            return (place, x, under);
+        }
+
+        float beside = MathF.Floor(legsLeft - Theme.WideGap - (TrayWidth / 2) - (screenWidth / 2));
+        bool roomBeside = beside >= HudLayout.SideMargin + (TrayWidth / 2) - (screenWidth / 2);
+        return (place, roomBeside ? MathF.Min(x, beside) : x, foot);
+    }
+
+    /// <summary>Where the camera shows the player's boots, in the HUD's units; unknown without a picture.</summary>
+    private static PlayerBoots? Boots(HudParts hud)
+    {
+        if (hud.Set.Raster.GameBoxersImage is not { } picture)
+        {
+            return null;
+        }
+
+        var screen = hud.Set.UI.RectTransform;
+        var shown = picture.RectTransform.BoundsIn(screen.Transform);
+        var camera = hud.Set.MiddlegroundCamera;
+        float heels = PlayerOnScreen.At(camera, shown, PlayerView.Mark + PlayerOnScreen.Heels).Y - screen.Rect.Y;
+        float legsLeft = PlayerOnScreen.At(camera, shown, PlayerView.Mark + PlayerOnScreen.LeftLeg).X - screen.Rect.X;
+        return new(heels, legsLeft);
+    }
+
     private static Sprite Sprite(string name) => Theme.Sprite($"BlockPain/{name}");
 }
+
+/// <summary>Where the camera shows the player's boots: their height over the screen's foot, and his left leg's outer edge from its left edge.</summary>
+public readonly record struct PlayerBoots(float Heels, float LegsLeft);

@@ -112,23 +112,12 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     /// </summary>
     public LowLeftCorner LeftCornerConsole(RectTransform screen)
     {
-        if (_inputs is null)
+        if (Powerup() is not { } powerup)
         {
             return default;
         }
 
-        // The inputs are laid out for the bout after the specials, and before the first frame.
-        if (!_powerupKnown)
-        {
-            (_powerup, _powerupKnown) = (_inputs.Powerup, true);
-        }
-
-        if (_powerup is null)
-        {
-            return default;
-        }
-
-        var widget = _powerup.Widget;
+        var widget = powerup.Widget;
         var (left, right, height) = (float.MaxValue, float.MinValue, 0f);
         foreach (var container in widget.PunchContainers)
         {
@@ -139,6 +128,45 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         // Measured from its shown height, wherever it is on its way in or out.
         var row = screen.Rect;
         return (left + right) / 2 < row.Centre.X ? new(left - row.X, right - row.X, widget.BottomInwardY + height) : default;
+    }
+
+    /// <summary>
+    /// How high over the <paramref name="screen"/>'s foot the controls of the powerup's console reach where it is shown, its key
+    /// plates or buttons, which a tray keeps above; nothing where there is none.
+    /// </summary>
+    public float ConsoleControlsTop(RectTransform screen)
+    {
+        if (Powerup() is not { } powerup)
+        {
+            return 0;
+        }
+
+        float top = 0;
+        foreach (var container in powerup.Widget.PunchContainers)
+        {
+            var foot = container.BoundsIn(screen.Transform).Y;
+            foreach (var part in container.SceneObject.Children)
+            {
+                if (part.Name is "KeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
+                {
+                    // Measured from its shown height, wherever it is on its way in or out.
+                    top = MathF.Max(top, powerup.Widget.BottomInwardY + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
+                }
+            }
+        }
+
+        return top;
+    }
+
+    private RavokPowerupInputView? Powerup()
+    {
+        // The inputs are laid out for the bout after the specials, and before the first frame.
+        if (!_powerupKnown && _inputs is not null)
+        {
+            (_powerup, _powerupKnown) = (_inputs.Powerup, true);
+        }
+
+        return _powerup;
     }
 
     private bool TrayOverInnerBay()

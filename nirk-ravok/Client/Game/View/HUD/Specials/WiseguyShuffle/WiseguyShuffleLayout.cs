@@ -89,20 +89,22 @@ public static class WiseguyShuffleLayout
     }
 
     /// <summary>
-    /// How far the middle of the hand and the lamps stands right of the screen's middle, for rows this wide, with the player's
-    /// waist and the outer edge of his left glove where the camera shows them. Where the screen's foot lies so far below him that
-    /// the rows rest under his waist, as in a tall window, they keep the middle; elsewhere he stands on the foot, and they go left,
-    /// away from a mouse bout's punch buttons, to stand beside his glove, or as near it as keeps them inside the margin.
+    /// How far the middle of the hand and the lamps stands right of the screen's middle, for rows this wide, with the
+    /// <paramref name="player"/> where the camera shows him. Where the screen's foot has floor enough under his boots for the
+    /// rows, as in a tall window, they keep the middle; elsewhere they go left, away from a mouse bout's punch buttons, to stand
+    /// beside his left leg where they rest under his waist and beside his glove where they reach above it, or as near it as keeps
+    /// them inside the margin.
     /// </summary>
-    public static float RowsShift(Rect screen, float rowsWidth, float playerWaistY, float playerLeftX)
+    public static float RowsShift(Rect screen, float rowsWidth, PlayerBeside player)
     {
-        if (screen.Y + HandTopOverRows <= playerWaistY)
+        float rowsTop = screen.Y + HandTopOverRows;
+        if (rowsTop + Theme.Gap <= player.HeelsY)
         {
             return 0;
         }
 
         float middle = screen.Centre.X;
-        float besideHim = playerLeftX - Theme.Gap - (rowsWidth / 2);
+        float besideHim = (rowsTop <= player.WaistY ? player.LegLeftX : player.GuardLeftX) - Theme.Gap - (rowsWidth / 2);
         float edgeMost = screen.X + HudLayout.SideMargin + (rowsWidth / 2);
         return Math.Min(Math.Max(besideHim, edgeMost), middle) - middle;
     }

@@ -7,6 +7,12 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class WiseguyShuffleRowsBesideDeck : Component
 {
+    /// <summary>
+    /// From a left button's rim to a row beside it: the plate that joins each pair of buttons reaches out past their rims, and a
+    /// row a bare gap from them reads as jammed against it.
+    /// </summary>
+    private const float DeckClearance = Theme.WideGap + Theme.Gap;
+
     private float[] _restingY = [];
     private NormalGameplayInputView? _blows;
 
@@ -34,7 +40,7 @@ public sealed class WiseguyShuffleRowsBesideDeck : Component
             var centred = row.BoundsIn(space.Transform);
             float restingBottom = centred.Y + (_restingY[i] - row.AnchoredY);
             float lowness = restingBottom <= clearLine ? 1 : Math.Clamp((restingBottom - centred.Y) / (restingBottom - clearLine), 0, 1);
-            float overlap = centred.XMax - (deck.X - Theme.Gap);
+            float overlap = centred.XMax - (deck.X - DeckClearance);
             float room = centred.X - space.Rect.X - HudLayout.SideMargin;
             row.AnchoredX = -Math.Clamp(overlap, 0, Math.Max(0, room)) * lowness;
         }

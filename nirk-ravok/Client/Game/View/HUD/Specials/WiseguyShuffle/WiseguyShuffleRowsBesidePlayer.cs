@@ -2,7 +2,7 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Stands the hand and the lamps where the player still sees his own boxer, as the camera and the window's shape put him: in the
-/// middle of the screen's foot where that lies below his waist, and otherwise beside his left glove.
+/// middle of the screen's foot where that has floor under his boots, and otherwise beside his left leg or his left glove.
 /// </summary>
 public sealed class WiseguyShuffleRowsBesidePlayer : Component
 {
@@ -36,19 +36,19 @@ public sealed class WiseguyShuffleRowsBesidePlayer : Component
         }
 
         var shown = Picture.RectTransform.BoundsIn(space.Transform);
-        float waist = OnScreen(PlayerView.Mark + s_waist, shown).Y;
-        float guard = OnScreen(PlayerView.Mark + s_leftGuard, shown).X;
+        var player = new PlayerBeside(
+            PlayerOnScreen.At(Camera, shown, PlayerView.Mark + PlayerOnScreen.Heels).Y,
+            PlayerOnScreen.At(Camera, shown, PlayerView.Mark + s_waist).Y,
+            PlayerOnScreen.At(Camera, shown, PlayerView.Mark + PlayerOnScreen.LeftLeg).X,
+            PlayerOnScreen.At(Camera, shown, PlayerView.Mark + s_leftGuard).X);
         // On whole units, so that the cards' pixels hold still while the camera drifts by less than one.
-        float x = MathF.Round(WiseguyShuffleLayout.RowsShift(space.Rect, width, waist, guard));
+        float x = MathF.Round(WiseguyShuffleLayout.RowsShift(space.Rect, width, player));
         if (x != RectTransform.AnchoredX)
         {
             RectTransform.AnchoredX = x;
         }
     }
-
-    private Vector2 OnScreen(Vector3 point, Rect shown)
-    {
-        var viewport = Camera.WorldToViewportPoint(point);
-        return shown.Min + (new Vector2(viewport.X, viewport.Y) * shown.Size);
-    }
 }
+
+/// <summary>Where the camera shows the player's boxer, in the HUD's space: the heights of his heels and waist, and the outer edges of his left leg and of his left glove at guard.</summary>
+public readonly record struct PlayerBeside(float HeelsY, float WaistY, float LegLeftX, float GuardLeftX);
