@@ -5,11 +5,20 @@ public sealed class LessonBoxesTests
     /// <summary>Less than this of him may be hidden by a box: a corner touching his outline.</summary>
     private const double Touching = 0.01;
 
+    /// <summary>
+    /// Of the enemy who stands over the fallen player, a tall window's tip may hide this much: a strip across her shins, as the
+    /// window has no row free of both boxers there. It lay over her knees and thighs.
+    /// </summary>
+    private const double TallTipOverHer = 0.1;
+
+    /// <summary>A last line shorter than this share of the longest reads as a word left over, as "up!" was.</summary>
+    private const float ScrapOfALine = 0.4f;
+
     private static readonly WindowSize[] s_wide = [new(1920, 1080), new(1280, 720)];
 
     /// <summary>
     /// The player's own boxer must read through a lesson: while he is down, the tip to mash stands above him rather than over him
-    /// at every window shape, on one line in a 16:9 window; and in a 16:9 window, which has room left of him, a task and its key
+    /// at every window shape, in wide ones without a word or two left alone on its last line; and in a 16:9 window, which has room left of him, a task and its key
     /// plate stand clear of him, long row of keys and all. Each moment of the lessons is looked at in each shape, the window
     /// dragged there live.
     /// </summary>
@@ -17,6 +26,72 @@ public sealed class LessonBoxesTests
     public void The_knockdown_tip_and_a_wide_windows_tasks_and_key_plates_leave_the_players_boxer_in_sight()
     {
         var hiding = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var ui = game.View.UI;
+            var task = ui.CharacterMessage.TopSmallMessage;
+            bool wide = s_wide.Contains(size);
+            var tasks = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && (wide || moment == "Basic.GetUp.Task"));
+            var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && wide);
+            if (moment == "Basic.GetUp.Task" && !game.World.Screen.IsPortrait && EndsInAScrap(task.MessageTextLandscape))
+            {
+                hiding.Add($"{exhibit} {moment} {size}: the tip's last line is a scrap of the others");
+            }
+
+            foreach (var box in tasks.Concat(plates))
+            {
+                double hidden = PlayerInView.HiddenBy(game.World, box.Get<RectTransform>()!);
+                if (hidden >= Touching)
+                {
+                    hiding.Add($"{exhibit} {moment} {size}: {box.Name} hides {hidden:P0} of the player's boxer");
+                }
+            }
+        });
+
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+    }
+
+    /// <summary>
+    /// A lesson's long speech stands over the floor beside the player's boxer in every wide window, his head, shoulders and torso
+    /// in sight; and while he is down the tip to mash keeps off the enemy standing over him, whom in 4:3 and square windows its
+    /// right end ran into.
+    /// </summary>
+    [Fact]
+    public void A_lessons_speech_and_its_knockdown_tip_leave_the_boxers_in_sight()
+    {
+        var hiding = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var boxes = game.View.UI.CharacterMessage;
+            bool tall = game.World.Screen.IsPortrait;
+            if (moment.EndsWith(".Talk", StringComparison.Ordinal) && !tall)
+            {
+                Look([boxes.BottomMessage, boxes.BottomSmallMessage], "of the player's head and torso", Touching, PlayerInView.UpperBodyHiddenBy);
+            }
+            else if (moment == "Basic.GetUp.Task")
+            {
+                Look([boxes.TopSmallMessage], "of the enemy", tall ? TallTipOverHer : 2 * Touching, PlayerInView.EnemyHiddenBy);
+            }
+
+            void Look(PositionedCharacterMessage[] shown, string what, double limit, Func<World, RectTransform, double> hiddenBy)
+            {
+                foreach (var box in shown.SelectMany(box => new[] { box.PortraitParent, box.LandscapeParent }).Where(box => box.ActiveInHierarchy))
+                {
+                    double hidden = hiddenBy(game.World, box.Get<RectTransform>()!);
+                    if (hidden >= limit)
+                    {
+                        hiding.Add($"{exhibit} {moment} {size}: {box.Name} hides {hidden:P0} {what}");
+                    }
+                }
+            }
+        });
+
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+    }
+
+    /// <summary>Looks at each moment of the lessons in each window shape, the window dragged there live.</summary>
+    private static void AtEveryShape(Action<GameDriver, string, string, WindowSize> look)
+    {
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("tutorial/", StringComparison.Ordinal)))
         {
             exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
@@ -26,32 +101,23 @@ public sealed class LessonBoxesTests
                 {
                     game.World.Screen.Resize(size.Width, size.Height);
                     game.Host.Step(3);
-                    var ui = game.View.UI;
-                    var task = ui.CharacterMessage.TopSmallMessage;
-                    bool wide = s_wide.Contains(size);
-                    var tasks = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && (wide || moment == "Basic.GetUp.Task"));
-                    var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && wide);
-                    // Raised over him, the tip has the room that he no longer takes beside the middle.
-                    if (wide && moment == "Basic.GetUp.Task" && task.MessageTextLandscape.LineCount != 1)
-                    {
-                        hiding.Add($"{exhibit.Name} {moment} {size}: the tip wraps to {task.MessageTextLandscape.LineCount} lines");
-                    }
-
-                    foreach (var box in tasks.Concat(plates))
-                    {
-                        double hidden = PlayerInView.HiddenBy(game.World, box.Get<RectTransform>()!);
-                        if (hidden >= Touching)
-                        {
-                            hiding.Add($"{exhibit.Name} {moment} {size}: {box.Name} hides {hidden:P0} of the player's boxer");
-                        }
-                    }
+                    look(game, exhibit.Name, moment, size);
                 }
 
                 game.World.Screen.Resize((int)home.X, (int)home.Y);
                 game.Host.Step(3);
             }));
         }
+    }
 
-        Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+    private static bool EndsInAScrap(TextLabel text)
+    {
+        float longest = 0;
+        for (int line = 0; line < text.LineCount; line++)
+        {
+            longest = Math.Max(longest, text.LineLettersRect(line).Width);
+        }
+
+        return text.LineCount > 1 && text.LineLettersRect(text.LineCount - 1).Width < ScrapOfALine * longest;
     }
 }

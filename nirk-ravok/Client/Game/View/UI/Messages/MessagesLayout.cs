@@ -34,30 +34,34 @@ public static class MessagesLayout
     private const float JoinedBorder = 1;
 
     /// <summary>
-    /// While the player is down a tall window's task stands over the prompt to mash, in two lines as wide as a hint's plate: no
-    /// blow comes then, and the narrow box wrapped to a word a line.
+    /// While the player is down a tall window's task stands over the prompt to mash, on one line as wide as a speech: no blow
+    /// comes then, and a box in two lines stood higher, over the enemy's knees.
     /// </summary>
-    private const float OverPromptWidth = HintsLayout.PlateWidth;
+    private const float OverPromptWidth = PortraitWidth;
 
     /// <summary>
     /// While the player is down, a task's foot stands this far up a tall window, above him: the camera frames him lying at up to
-    /// a third of its height, the higher the taller the window.
+    /// a third of its height, the higher the taller the window, and the enemy's boots stand just over that.
     /// </summary>
-    private const float PortraitOverTheFallen = 0.36f;
+    private const float PortraitOverTheFallen = 0.32f;
 
     /// <summary>
-    /// While the player is down, a wide window's task stands this far up inside the television's edges, above him, and runs to
-    /// just short of the middle again, as he no longer stands there, on one line where it can.
+    /// While the player is down, a wide window's task stands this far up inside the television's edges: over the floor between
+    /// the enemy's boots and the fallen boxer, left of both, where in a square window its right end passes under her boots.
     /// </summary>
-    private const float LandscapeOverTheFallen = 0.3f;
+    private const float LandscapeOverTheFallen = 0.2f;
 
-    private const float ShortOfTheMiddle = 12;
+    /// <summary>
+    /// How wide a wide window's tip to get up is: two lines, one a sentence, and short of the enemy's legs in every shape. Run on
+    /// to the middle it lay across her knee where the window is 4:3 or square, and where it wrapped it left "up!" alone.
+    /// </summary>
+    private const float LandscapeTipWidth = 134;
 
     /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
     /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
     /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
-    /// away, with the plate and the buttons, and has the foot to itself.
+    /// away, with the plate and the buttons: it has a tall window's foot to itself, and a wide window's floor left of the player.
     /// </summary>
     private static readonly BoxMetrics s_task = new(
         Place.At(
@@ -74,12 +78,12 @@ public static class MessagesLayout
         PortraitOverPromptWidth = OverPromptWidth,
         OverTheFallen = (
             PortraitOverTheFallen,
-            (Place.Bottom(1) with { AnchorMin = new Vector2(0, LandscapeOverTheFallen), AnchorMax = new Vector2(0.5f, LandscapeOverTheFallen) })
-                .WithOffsets(new Vector2(HudLayout.SideMargin, 0), new Vector2(-ShortOfTheMiddle, 1))),
+            (Place.Bottom(1) with { AnchorMin = new Vector2(0, LandscapeOverTheFallen), AnchorMax = new Vector2(0, LandscapeOverTheFallen) })
+                .WithOffsets(new Vector2(HudLayout.SideMargin, 0), new Vector2(HudLayout.SideMargin + LandscapeTipWidth, 1))),
     };
 
     private static readonly BoxMetrics s_speech = new(
-        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfTheBlows, Small: false);
+        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer, Small: false);
 
     private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2 };
 
@@ -136,11 +140,12 @@ public static class MessagesLayout
     }
 
     /// <summary>
-    /// Along the foot of a wide window, kept clear of the television's edges as the controls are, from its left margin to the blows'
-    /// buttons, which hold the bottom right: the box grows taller where the window is narrower.
+    /// Over the floor of a wide window, left of the player's boxer, from the left margin inside the television's edges to where a
+    /// hint's plate ends: a speech that ran on to the blows' buttons lay across him from the shorts down. The box grows taller
+    /// where the window is narrower.
     /// </summary>
-    private static Place LeftOfTheBlows => Place.Bottom(1, LandscapeUp)
-        .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(-(ControlDeck.LandscapeReach + Theme.Gap), LandscapeUp + 1));
+    private static Place LeftOfThePlayer => (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
+        .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(HintsLayout.LandscapePlateRight, LandscapeUp + 1));
 
     private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small)
     {
