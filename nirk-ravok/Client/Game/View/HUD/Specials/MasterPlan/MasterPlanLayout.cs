@@ -167,8 +167,8 @@ public static class MasterPlanLayout
 
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
-    /// in a tall window, where it does not, low under his gloves, over what stands <paramref name="below"/>, with the tail pointing
-    /// up at him, while he speaks, and out of the way of his rehearsal.
+    /// on a phone, across the strip under both portraits; in a tall window, where neither leaves room, low under the player's feet,
+    /// or over what stands <paramref name="below"/>, while he speaks, and out of the way of his rehearsal.
     /// </summary>
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
@@ -186,8 +186,9 @@ public static class MasterPlanLayout
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false),
 
-            // Low, the bubble would stand over the player's boxer, and seem to be his.
-            WindowShape.ShortTall => new(
+            // Low, the bubble would stand over the player's boxer, and seem to be his. By keys the Strategist's tower rises into the
+            // column, and by mouse the blows' deck stands under it: there the bubble stays low beside them, as in a taller window.
+            WindowShape.ShortTall when below != LowNeighbour.None => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false),
             WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
