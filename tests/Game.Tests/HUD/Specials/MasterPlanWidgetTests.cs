@@ -108,10 +108,12 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
-    /// In a tall window of a touch bout the bubble stands clear of the rings round the punch buttons, beside them where it lies low,
-    /// and the plan, all of it, keeps a margin from the bubble's right border and stays inside it, in lines of near-equal width.
+    /// In a touch bout the bubble stands clear of the rings round the punch buttons, beside them where it lies low in a tall window,
+    /// and the plan, all of it, stays inside the bubble, in lines of near-equal width, and keeps a margin from a low bubble's right
+    /// border.
     /// </summary>
     [Theory]
+    [InlineData(1920, 1080)]
     [InlineData(600, 800)]
     [InlineData(600, 1000)]
     [InlineData(720, 1280)]
