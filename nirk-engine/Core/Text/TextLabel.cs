@@ -155,7 +155,7 @@ public sealed class TextLabel : Graphic
         float size = Style.Size;
         do
         {
-            _layout.Arrange(Font, size--, Style.Wraps && room.X > 0 ? room.X : float.PositiveInfinity, Style.LineSpacing);
+            _layout.Arrange(Font, size--, Style.Wraps && room.X > 0 ? room.X : float.PositiveInfinity, Style.LineSpacing, Style.Balanced);
         }
         while (Style.ShrinksToFit && room.X > 0 && size >= SmallestShrunkSize && (_layout.Size.X > room.X || _layout.Size.Y > room.Y));
     }

@@ -11,6 +11,9 @@ internal sealed class TextLayout
     /// <summary>Inline sprites are drawn for small text, and double in size with each such step of the font size.</summary>
     private const float SizePerSpriteScale = 7;
 
+    /// <summary>How closely a balanced text's width is sought, in canvas units.</summary>
+    private const float BalanceStep = 0.5f;
+
     private readonly TextMarkup _markup = new();
     private readonly List<TextElement> _elements = [];
     private readonly List<TextLine> _lines = [];
@@ -31,20 +34,67 @@ internal sealed class TextLayout
     public void Parse(ReadOnlySpan<char> text, Font font, AssetBundle? assets, IReadOnlyDictionary<string, string>? standIns = null) =>
         _markup.Parse(text, font, assets, standIns, _elements);
 
-    public void Arrange(Font font, float size, float maxWidth, float lineSpacing)
+    /// <summary>
+    /// Breaks the text into lines no wider than <paramref name="maxWidth"/>. A balanced text keeps as many lines as the greedy
+    /// break gives, but narrows them to the least width that still holds it in that many, so that the lines come out of near-equal
+    /// width and the last is not one short word.
+    /// </summary>
+    public void Arrange(Font font, float size, float maxWidth, float lineSpacing, bool balanced = false)
     {
         FontSize = font.NearestSize(size);
         Measure(size);
+        float lineHeight = font.LineHeight(FontSize);
+        int lines = Wrap(maxWidth, lineHeight, lineSpacing);
+        if (!balanced || lines < 2 || float.IsInfinity(maxWidth))
+        {
+            return;
+        }
+
+        // Narrower never gives fewer lines, so the least width that keeps the count is found by halving; below the widest word a
+        // word would be cut.
+        float narrow = WidestWord(), wide = maxWidth;
+        while (wide - narrow > BalanceStep)
+        {
+            float middle = (narrow + wide) / 2;
+            (narrow, wide) = Wrap(middle, lineHeight, lineSpacing) > lines ? (middle, wide) : (narrow, middle);
+        }
+
+        Wrap(wide, lineHeight, lineSpacing);
+    }
+
+    private int Wrap(float maxWidth, float lineHeight, float lineSpacing)
+    {
         _lines.Clear();
         Size = Vector2.Zero;
         int start = 0;
         do
         {
             int end = FindLineEnd(start, maxWidth);
-            AddLine(start, end, font.LineHeight(FontSize), lineSpacing);
+            AddLine(start, end, lineHeight, lineSpacing);
             start = end;
         }
         while (start < _elements.Count);
+        return _lines.Count;
+    }
+
+    /// <summary>The widest run of elements between blanks, hyphens and line feeds, with its hyphen.</summary>
+    private float WidestWord()
+    {
+        float widest = 0, word = 0;
+        foreach (ref var element in Elements)
+        {
+            if (element.Character is ' ' or '\n')
+            {
+                word = 0;
+                continue;
+            }
+
+            word += element.Advance;
+            widest = MathF.Max(widest, word);
+            word = element.Character == '-' ? 0 : word;
+        }
+
+        return widest;
     }
 
     private void Measure(float size)

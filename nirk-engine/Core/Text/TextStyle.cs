@@ -13,6 +13,12 @@ public sealed record TextStyle(Font Font, float Size)
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>
+    /// Breaks a wrapped text into as many lines as it would take anyway, but of near-equal width, so that no line is left with one
+    /// short word.
+    /// </summary>
+    public bool Balanced { get; init; }
+
     /// <summary>Lowers the size until the text fits its rectangle. A pixel face stops at its own size.</summary>
     public bool ShrinksToFit { get; init; }
 

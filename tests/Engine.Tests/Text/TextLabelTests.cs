@@ -65,4 +65,35 @@ public sealed class TextLabelTests : CanvasTest
         var style = new TextStyle(Host.World.Resources.Load<Font>("Fonts/Display"), 30) { Wraps = false, ShrinksToFit = true };
         Assert.InRange(Root.Text("Label", "CHAMPION", style, Place.Sized(100, 40)).PreferredSize.X, 85, 100);
     }
+
+    /// <summary>
+    /// A balanced text takes as many lines as the greedy break, but of near-equal width, so its last line is no lone short word;
+    /// one that fits a line, or breaks only at its line feeds, is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("HH HH HH HH HH HH HH HH H", 60)]
+    [InlineData("HHH HH HHHH H HH HHH HH HHHH HH", 60)]
+    [InlineData("HH HH", 60)]
+    [InlineData("HHHHHHHHHHHHHHHHHHHHHHHHH", 60)]
+    [InlineData("HH HH HH\nH", 200)]
+    public void A_balanced_text_keeps_the_greedy_count_of_lines_of_near_equal_width(string text, float width)
+    {
+        var greedy = Root.Text("Greedy", text, Body, Place.Sized(width, 100));
+        var balanced = Root.Text("Balanced", text, Body with { Balanced = true }, Place.Sized(width, 100));
+        Assert.Equal(greedy.LineCount, balanced.LineCount);
+        var widths = Enumerable.Range(0, balanced.LineCount).Select(line => balanced.LineLettersRect(line).Width).ToArray();
+        var greedyWidths = Enumerable.Range(0, greedy.LineCount).Select(line => greedy.LineLettersRect(line).Width).ToArray();
+        Assert.True(widths.Max() <= width, $"A line of {string.Join(", ", widths)} overruns {width}.");
+        bool broken = greedy.LineCount > 1 && !text.Contains('\n');
+        if (broken)
+        {
+            // No wider than the widest greedy line, and no line shorter than half of the widest.
+            Assert.True(widths.Max() <= greedyWidths.Max(), $"Balanced {string.Join(", ", widths)} against greedy {string.Join(", ", greedyWidths)}.");
+            Assert.True(widths.Min() >= widths.Max() / 2, $"The lines {string.Join(", ", widths)} are not balanced.");
+        }
+        else
+        {
+            Assert.Equal(greedyWidths, widths);
+        }
+    }
 }

@@ -108,14 +108,17 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
-    /// In a tall window the bubble lies low beside the punch buttons of a touch bout: it stands clear of the rings round them, and
-    /// the plan, all of it, keeps a margin from the bubble's right border and stays inside it.
+    /// In a touch bout the bubble stands clear of the rings round the punch buttons, beside them where it lies low in a tall window,
+    /// and the plan, all of it, stays inside the bubble, in lines of near-equal width, and keeps a margin from a low bubble's right
+    /// border.
     /// </summary>
     [Theory]
+    [InlineData(1920, 1080)]
     [InlineData(600, 800)]
+    [InlineData(600, 1000)]
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
-    public void The_low_bubble_keeps_clear_of_the_punch_buttons_and_its_words_clear_of_its_border(int width, int height)
+    public void The_bubble_keeps_clear_of_the_punch_buttons_and_its_words_in_balanced_lines_clear_of_its_border(int width, int height)
     {
         const float LeastGap = Theme.WideGap;
         using var game = new GameDriver();
@@ -130,24 +133,32 @@ public sealed class MasterPlanWidgetTests
 
         var bubble = widget.MasterPlanMessageParent.BoundsIn(screen.Transform);
         float buttonsLeft = screen.Rect.XMax - ControlDeck.PortraitReach;
-        Assert.True(buttonsLeft - bubble.XMax >= LeastGap, $"The bubble {bubble} comes within {buttonsLeft - bubble.XMax} of the buttons at {buttonsLeft}.");
+        bool low = bubble.Y < screen.Rect.Y + ControlDeck.PortraitTop;
         var box = message.RectTransform.BoundsIn(screen.Transform);
         var letters = message.LettersRect;
         float lettersEnd = box.X + (letters.XMax - message.RectTransform.Rect.X);
-        Assert.True(bubble.XMax - lettersEnd >= LeastGap, $"The plan's widest line ends {bubble.XMax - lettersEnd} from the bubble's border.");
+        if (low)
+        {
+            Assert.True(buttonsLeft - bubble.XMax >= LeastGap, $"The bubble {bubble} comes within {buttonsLeft - bubble.XMax} of the buttons at {buttonsLeft}.");
+            Assert.True(bubble.XMax - lettersEnd >= LeastGap, $"The plan's widest line ends {bubble.XMax - lettersEnd} from the bubble's border.");
+        }
+
         var own = message.RectTransform.Rect;
         Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
+        var widths = Enumerable.Range(0, message.LineCount).Select(line => message.LineLettersRect(line).Width).ToArray();
+        Assert.True(widths.Min() >= widths.Max() / 2, $"The plan's lines {string.Join(", ", widths)} end in a short one.");
         game.ThrowIfErrors();
     }
 
     /// <summary>
-    /// In a tall window the bubble stands under the enemy's gloves, which his rehearsal sweeps over every place around him: it is up
-    /// while he speaks and fades out of his way as he rehearses, while in a wide window, beside his reach, it stays up. A window
-    /// turned mid-rehearsal shows at once what one of its new shape would.
+    /// In a square or tall window his rehearsal sweeps his gloves over every place the bubble could stand: it is up while he speaks
+    /// and fades out of his way as he rehearses, while in a wide window, beside his reach, and on a phone, in the strip above his
+    /// hat, it stays up. A window turned mid-rehearsal shows at once what one of its new shape would.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, true)]
-    [InlineData(720, 720, true)]
+    [InlineData(1080, 2340, true)]
+    [InlineData(720, 720, false)]
     [InlineData(600, 800, false)]
     [InlineData(720, 1280, false)]
     public void The_plans_bubble_leaves_his_rehearsal_in_sight_where_it_lies_under_his_gloves(int width, int height, bool stays)
@@ -250,6 +261,87 @@ public sealed class MasterPlanWidgetTests
         Assert.Equal(shown, paper.BoundsIn(screen.Transform));
         Assert.Equal(MasterPlanSpecialState.InMasterPlanRoutine, special.State);
         game.ThrowIfErrors();
+    }
+
+    /// <summary>Less of the player's boxer than this may lie under the bubble: its rim touching his outline.</summary>
+    private const double TouchingPlayer = 0.02;
+
+    /// <summary>
+    /// From the moment he speaks to the end of his rehearsal on paper, frame by frame, at every shape of window: the bubble is up
+    /// while he speaks, and while he rehearses where his gloves leave it room; its tail points up at the professor's own portrait;
+    /// and it lies over neither his face and gloves nor the player's boxer, who would seem to be the one speaking.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(800, 600, true)]
+    [InlineData(720, 720, false)]
+    [InlineData(600, 800, false)]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1080, 2340, true)]
+    public void The_plans_bubble_is_plainly_his_and_covers_neither_boxer_while_it_speaks_and_he_rehearses(int width, int height, bool staysWhileRehearsing)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
+        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == MasterPlanSpecialState.Intro);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.05f);
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var bubble = widget.MasterPlanMessageParent;
+        var tail = bubble.SceneObject.Children.Single(child => child.Name == "Tail").RectTransform;
+        var faults = new List<string>();
+        int frames = 0, seen = 0;
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            bool speaking = !intoPlan;
+            bool due = speaking || (staysWhileRehearsing && special.State == MasterPlanSpecialState.InMasterPlanRoutine);
+            frames += due ? 1 : 0;
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) < 0.05f)
+            {
+                return !speaking && special.State != MasterPlanSpecialState.InMasterPlanRoutine;
+            }
+
+            seen += due && SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) > 0.99f ? 1 : 0;
+            var (at, portrait) = (tail.BoundsIn(screen), widget.EnemyPortrait.BoundsIn(screen));
+            if (at.Centre.X < portrait.X || at.Centre.X > portrait.XMax || at.Y < bubble.BoundsIn(screen).YMax - at.Height)
+            {
+                faults.Add($"{special.State}: the tail {at} does not point up at his portrait {portrait}");
+            }
+
+            faults.AddRange(FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer))
+                .Select(cover => $"{special.State}: {cover.Fault}"));
+            double hidden = PlayerInView.HiddenBy(game.World, bubble);
+            if (hidden >= TouchingPlayer)
+            {
+                faults.Add($"{special.State}: the bubble hides {hidden:P0} of the player's boxer");
+            }
+
+            return false;
+        });
+
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults.Distinct())}");
+        Assert.True(seen >= frames - 1, $"At {width}x{height} the bubble was up in {seen} of the {frames} frames it was due.");
+        game.ThrowIfErrors();
+    }
+
+    private static bool IsPartOf(SceneObject node, SceneObject ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void AssertDrawnBehindTheBoxers(GameDriver game, SceneObject overlay)

@@ -19,14 +19,31 @@ public static class MasterPlanLayout
     /// <summary>Screens this much taller than wide, and more, have room for the bubble below the enemy's gloves.</summary>
     private const float TallestAspect = 1.5f;
 
+    /// <summary>
+    /// Screens this much taller than wide, and more, such as a phone's, leave a strip between the portraits' foot and the enemy's
+    /// hat that even his rehearsal does not reach.
+    /// </summary>
+    private const float PhoneAspect = 2;
+
     private const float WideBubbleWidth = 164;
 
     /// <summary>Three lines of the plan.</summary>
     private const float WideBubbleHeight = 40;
 
-    /// <summary>In a window about four wide by three tall, the wide bubble met his hair as he spoke and the glove he raises as he
-    /// rehearses: a little narrower, it keeps clear of both, and still holds the plan in three lines.</summary>
-    private const float FourByThreeBubbleWidth = 144;
+    /// <summary>
+    /// In a window about four wide by three tall the enemy's hair comes close to the portraits' column as he speaks: narrower, in
+    /// four lines, the bubble keeps a clear gap from it.
+    /// </summary>
+    private const float FourByThreeBubbleWidth = 124;
+
+    /// <summary>
+    /// In a window about four wide by three tall the sign over the stands ends just under the portraits: the bubble stands this
+    /// much lower, clear of it, with its tail still pointing up at the portrait.
+    /// </summary>
+    private const float FourByThreeDrop = Theme.Gap;
+
+    /// <summary>Across a phone's screen under both portraits: the plan in two long lines, above his hat.</summary>
+    private const float StripBubbleHeight = 28;
 
     /// <summary>In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow.</summary>
     private const float SquareBubbleWidth = 92;
@@ -105,12 +122,18 @@ public static class MasterPlanLayout
         /// <summary>Tall, but no taller than some two wide by three tall, such as three by four.</summary>
         ShortTall,
         Tall,
+
+        /// <summary>At least twice as tall as wide.</summary>
+        Phone,
     }
 
     /// <summary>What a tall window's bout keeps at its bottom beside the blows' deck, which the low bubble stands clear of.</summary>
     public enum LowNeighbour
     {
         None,
+
+        /// <summary>Not even the blows' deck, which a bout by keys does without: the whole foot is free.</summary>
+        Nothing,
 
         /// <summary>A powerup's row of bays, in either bottom corner.</summary>
         ConsoleRow,
@@ -125,7 +148,7 @@ public static class MasterPlanLayout
     /// <summary>What stands at the bottom of a tall window in a bout with this powerup, by mouse or by keys.</summary>
     public static LowNeighbour NeighbourOf(RavokPowerups powerup, bool gestures) => powerup switch
     {
-        RavokPowerups.None => LowNeighbour.None,
+        RavokPowerups.None => gestures ? LowNeighbour.None : LowNeighbour.Nothing,
 
         // By keys the tower stands in the right corner, no further in than the blows' deck of a mouse bout, and leaves the left
         // corner empty.
@@ -137,14 +160,15 @@ public static class MasterPlanLayout
     public static WindowShape ShapeOf(float width, float height) =>
         width >= height * WidestAspect ? WindowShape.Wide
         : width >= height * WideAspect ? WindowShape.FourByThree
+        : height >= width * PhoneAspect ? WindowShape.Phone
         : height >= width * TallestAspect ? WindowShape.Tall
         : height >= width * TallAspect ? WindowShape.ShortTall
         : WindowShape.Square;
 
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
-    /// in a tall window, where it does not, low under his gloves, over what stands <paramref name="below"/>, with the tail pointing
-    /// up at him, while he speaks, and out of the way of his rehearsal.
+    /// on a phone, across the strip under both portraits; in a tall window, where neither leaves room, low under the player's feet,
+    /// or over what stands <paramref name="below"/>, while he speaks, and out of the way of his rehearsal.
     /// </summary>
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
@@ -154,16 +178,20 @@ public static class MasterPlanLayout
         {
             WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
             WindowShape.FourByThree => new(
-                Place.At(Anchor.TopRight, underPortrait, new Vector2(FourByThreeBubbleWidth, WideBubbleHeight)), atPortrait, Words),
-            WindowShape.Square => new(
-                Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait, Words),
+                Place.At(Anchor.TopRight, underPortrait - new Vector2(0, FourByThreeDrop), new Vector2(FourByThreeBubbleWidth, LowBubbleHeight)),
+                atPortrait, Words),
 
-            // A bout with no row of bays at the foot leaves the bubble room there, low as in a taller window; by keys the
-            // Strategist's tower stands in that corner and rises into the column. His rehearsal swings a glove high over the
-            // column, so there too the bubble steps out of his way.
+            // His rehearsal swings a glove up beside his head, over the column: there the bubble steps out of his way.
+            WindowShape.Square => new(
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait, Words,
+                StaysWhileRehearsing: false),
+
+            // Low, the bubble would stand over the player's boxer, and seem to be his. By keys the Strategist's tower rises into the
+            // column, and by mouse the blows' deck stands under it: there the bubble stays low beside them, as in a taller window.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false),
+            WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
             _ => Low(below),
         };
     }
@@ -176,14 +204,18 @@ public static class MasterPlanLayout
             LowNeighbour.ConsoleRow => (HudLayout.SideMargin, BesideDeck, OverConsoleRow),
             LowNeighbour.ConsoleRowAndShelf => (HudLayout.SideMargin, BesideDeck, OverConsoleRowAndShelf),
             LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.WideGap, HudLayout.SideMargin, OverBlows),
+            LowNeighbour.Nothing => (HudLayout.SideMargin, HudLayout.SideMargin, LowBubbleRise),
             _ => (HudLayout.SideMargin, BesideDeck, LowBubbleRise),
         };
+
+        // Across the whole foot the plan takes three lines, and the bubble stays under the player's feet.
+        float height = below == LowNeighbour.Nothing ? WideBubbleHeight : LowBubbleHeight;
 
         // The tail stands at the end nearer the middle, where the enemy is.
         var tail = below == LowNeighbour.ConsoleTower
             ? Place.At(Anchor.TopLeft, LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)
             : Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight);
-        var bubble = Place.Bottom(LowBubbleHeight).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + LowBubbleHeight));
+        var bubble = Place.Bottom(height).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + height));
         return new(bubble, tail, LowWords, StaysWhileRehearsing: false);
     }
 
@@ -212,7 +244,7 @@ public static class MasterPlanLayout
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
-        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1 };
+        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
         // On the foreground, which is always active, so that the bubble has its place before it is first shown.
         var place = hud.Foreground.Add(new PlanBubblePlace

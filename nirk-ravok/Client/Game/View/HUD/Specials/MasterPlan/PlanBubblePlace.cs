@@ -2,12 +2,13 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Moves the Master Plan's speech bubble to the place its window's shape gives it, whenever the window changes shape: the bubble that
-/// is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then fades out of
-/// his way, and is back at once if the window turns to a shape where it may stay.
+/// is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then leaves his way
+/// at once, since his first move on paper swings a glove over it, and is back at once if the window turns to a shape where it may
+/// stay.
 /// </summary>
 public sealed class PlanBubblePlace : Component
 {
-    /// <summary>Quicker than his first move of the rehearsal.</summary>
+    /// <summary>How long the player's controls take to fade out of his rehearsal's way, quicker than his first move of it.</summary>
     public const float StepAsideSeconds = 0.2f;
 
     private (MasterPlanLayout.WindowShape, MasterPlanLayout.LowNeighbour)? _applied;
@@ -35,7 +36,7 @@ public sealed class PlanBubblePlace : Component
     /// <summary>Whether the enemy is going through his plan on paper, set on each tick of the bout.</summary>
     public bool Rehearsing { get; set; }
 
-    /// <summary>Whether the bubble is out of the enemy's way, or fading out of it.</summary>
+    /// <summary>Whether the bubble is out of the enemy's way.</summary>
     public bool Aside => _aside == true;
 
     protected override void OnLateUpdate()
@@ -55,17 +56,7 @@ public sealed class PlanBubblePlace : Component
         }
 
         _aside = aside;
-        float alpha = aside ? 0 : 1;
-        // A window that turns shows at once what one of its new shape would; only the rehearsal's start fades.
-        if (Container.SceneObject.ActiveInHierarchy && !reshaped)
-        {
-            Fade.TweenAlpha(alpha, StepAsideSeconds);
-        }
-        else
-        {
-            Fade.CancelTweens();
-            Fade.Alpha = alpha;
-        }
+        Fade.Alpha = aside ? 0 : 1;
     }
 
     private void Apply(PlanBubbleShape place)
