@@ -85,7 +85,7 @@ public static class MessagesLayout
     private static readonly BoxMetrics s_speech = new(
         Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer, Small: false);
 
-    private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2 };
+    private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2, Balanced = true };
 
     public static SpecialHelpMessage BuildSpecialHelp(SceneObject parent)
     {
@@ -151,7 +151,7 @@ public static class MessagesLayout
     {
         float padding = small ? Theme.Gap + 1 : Theme.PanelPadding;
         var panel = parent.Panel(name, place, small ? PanelLook.Slim : PanelLook.Blue).SetActive(false);
-        var text = panel.Text("Message", "", small ? Fonts.Body : Sentences, Place.Fill(padding + 2, padding, padding, padding));
+        var text = panel.Text("Message", "", small ? Fonts.Body with { Balanced = true } : Sentences, Place.Fill(padding + 2, padding, padding, padding));
         return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * padding, MinHeight = small ? 0 : SpeechMinHeight });
     }
 
