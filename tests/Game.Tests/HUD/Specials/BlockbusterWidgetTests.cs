@@ -108,6 +108,69 @@ public sealed class BlockbusterWidgetTests
     }
 
     /// <summary>
+    /// The strip stands wherever the window's shape leaves it, but never across the player's own boxer: through the whole rehearsal
+    /// and take, in both kinds of bout, it lies clear of his head and his chest, whether he guards, dodges or is hit. It may cover
+    /// his feet where a short window has no floor below them.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(800, 600, false)]
+    [InlineData(720, 720, false)]
+    [InlineData(720, 720, true)]
+    [InlineData(600, 800, true)]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(1080, 2340, false)]
+    public void The_strip_never_lies_across_the_players_head_or_chest(int width, int height, bool gestures)
+    {
+        const float HeadRadiusM = 0.25f;
+        const float HeadMiddleOverBoneM = 0.15f;
+        const float ChestRadiusM = 0.2f;
+        const int FramesBetweenLooks = 6;
+
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 5) { Gestures = gestures }).StartFight();
+        var widget = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => special.IsActive);
+        var (strip, screen) = (widget.TimingWidget.Parent, game.View.Set.UI.RectTransform);
+        var camera = game.View.CameraView.Camera;
+        var rig = BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform;
+        int looks = 0;
+        while (special.IsActive && game.Model.GameState != NirkGameState.GameEnded)
+        {
+            int frame = 0;
+            bot.FightUntil(() => ++frame >= FramesBetweenLooks || !special.IsActive);
+            var shown = strip.BoundsIn(screen.Transform);
+            if (!strip.SceneObject.ActiveInHierarchy || screen.Rect.Intersect(shown).IsEmpty)
+            {
+                continue;
+            }
+
+            looks++;
+            var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(screen.Transform);
+            var head = NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY);
+            string at = $"At {width}x{height}, {special.GetType().Name} in {((BlockbusterEnemySpecial)special).State}";
+            Assert.True(shown.Intersect(Spot(head, HeadRadiusM)).IsEmpty, $"{at} the strip {shown} lies over the player's head.");
+            var chest = Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM);
+            Assert.True(shown.Intersect(chest).IsEmpty, $"{at} the strip {shown} lies over the player's chest {chest}.");
+
+            Rect Spot(Vector3 middle, float radius)
+            {
+                var centre = PlayerOnScreen.At(camera, picture, middle);
+                float half = Vector2.Distance(centre, PlayerOnScreen.At(camera, picture, middle + (radius * camera.Transform.Right)));
+                return new Rect(centre - new Vector2(half), new Vector2(2 * half));
+            }
+        }
+
+        Assert.True(looks > 0, "The strip was never shown.");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// The high band's volley, for a duck, goes off either side of the middle, where the enemy's head rises at the top of his
     /// leap. A volley is placed when the move is played and burns on for a while; a window dragged to another shape meanwhile
     /// must move each blast to where a volley set off at that shape would stand: inside the band, which from a tall window to a

@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the Blockbuster special: the letterbox and the pyrotechnics among the specials' widgets; the director's call, the strip
-/// of film and the enemy's borrowed portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy.
+/// of film and the enemy's borrowed portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy, and the strip
+/// keeps off the player's own boxer.
 /// </summary>
 public static class BlockbusterLayout
 {
@@ -49,12 +50,20 @@ public static class BlockbusterLayout
         var front = hud.Foreground.Box("Blockbuster").SetActive(false);
         var corners = front.Box("Corners", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
         var barHolder = front.Box("Take");
+        var stripFloor = barHolder.Box("Floor");
         var messages = front.Box("Call");
         var messagePlace = Place.Top(MessageHeight, inset: HudLayout.SideMargin) with { Pivot = Place.PointOf(Anchor.Bottom) };
         var messageParent = messages.Box("Line", messagePlace);
         var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
 
-        var timing = TimingBar(root, barHolder);
+        var timing = TimingBar(root, stripFloor);
+        front.Add(new BlockbusterClearOfPlayer
+        {
+            Camera = hud.Set.MiddlegroundCamera,
+            Picture = hud.Set.Raster.GameBoxersImage,
+            Timing = timing,
+            StripFloor = stripFloor.RectTransform,
+        });
 
         // On the foreground, which is always active, so that the strip has its place before it first slides in.
         hud.Foreground.Add(new HungPlaceFollower
@@ -91,6 +100,20 @@ public static class BlockbusterLayout
             // drawn back for the special keeps inside only from where it stands.
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: 0),
         }).Hidden();
+    }
+
+    /// <summary>
+    /// How far the strip drops from where it stands, at most to <paramref name="least"/>, so that its top stays under the player's
+    /// feet: into the floor below him where there is any, and otherwise as low as it may go, across no more than his legs.
+    /// </summary>
+    /// <param name="foot">The foot of the strip where it stands, in the screen.</param>
+    /// <param name="height">The strip's height.</param>
+    /// <param name="feet">The height of his feet on the screen.</param>
+    /// <param name="least">The lowest the strip's foot may go.</param>
+    public static float StripDrop(float foot, float height, float feet, float least)
+    {
+        float underFeet = MathF.Min(0, feet - Theme.Gap - (foot + height));
+        return MathF.Min(0, MathF.Max(underFeet, least - foot));
     }
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Blockbuster/{name}");
