@@ -1,13 +1,21 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Lays out the Blockbuster special: the letterbox and the pyrotechnics among the specials' widgets; the director's call, the strip
-/// of film and the enemy's borrowed portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy, and the strip
-/// keeps off the player's own boxer.
+/// Lays out the Blockbuster special: the letterbox behind the boxers and the HUD, which stand whole in front of its bars; the
+/// pyrotechnics among the specials' widgets; the director's call along the bottom bar, the strip of film and the enemy's borrowed
+/// portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy; the call and the strip keep off the player's
+/// own boxer.
 /// </summary>
 public static class BlockbusterLayout
 {
     private const float MessageHeight = 20;
+
+    /// <summary>The narrowest the call may run beside the player, in two lines.</summary>
+    private const float LeastCallWidth = 72;
+
+    /// <summary>How far below the screen the call waits, out of sight, before it rises into the bottom bar and after it leaves.</summary>
+    private const int MessageParkedBelow = 26;
+
     private const float BarWidth = 112;
     private const float BarHeight = 21;
     private const float StripWidth = 96;
@@ -43,7 +51,12 @@ public static class BlockbusterLayout
     public static BlockbusterWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("Blockbuster");
-        var overlay = root.Image("Letterbox", Sprite("Letterbox"), Place.Fill(), Color.Clear);
+        // Behind the boxers and the HUD, so that both boxers, the clock, the life bars and the names stand whole in front of its bars.
+        var overlay = hud.Set.BehindBoxers.Image("Letterbox", Sprite("Letterbox"), Place.Fill(), Color.Clear);
+        var topBarSprite = Sprite("LetterboxTop");
+        var topBar = hud.Background.Image("LetterboxTop", topBarSprite, Place.Top(topBarSprite.Texture.Height / topBarSprite.PixelsPerUnit), Color.Clear);
+        topBar.SceneObject.SiblingIndex = 0;
+        root.Add(new LetterboxTopBar { Letterbox = overlay, Bar = topBar });
         var tell = new EnemyTellSpots { Camera = hud.Set.MiddlegroundCamera, Picture = hud.Set.Raster.GameBoxersImage };
         var explosions = Explosions(root.Box("Explosions"), tell);
 
@@ -52,8 +65,10 @@ public static class BlockbusterLayout
         var barHolder = front.Box("Take");
         var stripFloor = barHolder.Box("Floor");
         var messages = front.Box("Call");
-        var messagePlace = Place.Top(MessageHeight, inset: HudLayout.SideMargin) with { Pivot = Place.PointOf(Anchor.Bottom) };
-        var messageParent = messages.Box("Line", messagePlace);
+
+        // Along the bottom bar, which the HUD leaves free; the top one holds the life row and the clock.
+        var messageRow = messages.Box("Row", Place.Fill(left: HudLayout.SideMargin, bottom: 0, right: HudLayout.SideMargin, top: 0));
+        var messageParent = messageRow.Box("Line", Place.Bottom(MessageHeight) with { Pivot = Place.PointOf(Anchor.Top) });
         var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
 
         var timing = TimingBar(root, stripFloor);
@@ -61,6 +76,8 @@ public static class BlockbusterLayout
         {
             Camera = hud.Set.MiddlegroundCamera,
             Picture = hud.Set.Raster.GameBoxersImage,
+            CallRow = messageRow.RectTransform,
+            CallLine = messageParent.RectTransform,
             Timing = timing,
             StripFloor = stripFloor.RectTransform,
         });
@@ -91,6 +108,7 @@ public static class BlockbusterLayout
                 EnemyExhaustion = hud.EnemyExhaustion,
                 Message = message,
                 MessageParent = messageParent.RectTransform,
+                MessageParentOffscreenY = -MessageParkedBelow,
             }),
             TimingWidget = timing,
             ExplosionsWidget = explosions,
@@ -100,6 +118,22 @@ public static class BlockbusterLayout
             // drawn back for the special keeps inside only from where it stands.
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: 0),
         }).Hidden();
+    }
+
+    /// <summary>
+    /// How far in from the right edge of the screen the call's line ends: at the margin, under the player, where the foot of the
+    /// screen lies below his knees with room for the call and the strip under them, and otherwise short of him, or of the strip
+    /// where that rises across him, so that it runs beside them rather than across his legs. Where there is too little room beside
+    /// them to read it, it runs under him after all.
+    /// </summary>
+    /// <param name="screen">The screen, in the HUD's units.</param>
+    /// <param name="knees">The height of his knees on the screen.</param>
+    /// <param name="besideEnd">The left edge of him, or of a strip that rises across him, on the screen.</param>
+    public static float CallRightInset(Rect screen, float knees, float besideEnd)
+    {
+        bool roomUnder = knees >= screen.Y + MessageHeight + Theme.Gap + BarHeight + Theme.Gap;
+        bool roomBeside = besideEnd - Theme.Gap - (screen.X + HudLayout.SideMargin) >= LeastCallWidth;
+        return roomUnder || !roomBeside ? HudLayout.SideMargin : screen.XMax - besideEnd + Theme.Gap;
     }
 
     /// <summary>
