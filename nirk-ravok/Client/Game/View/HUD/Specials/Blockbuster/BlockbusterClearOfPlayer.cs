@@ -24,7 +24,7 @@ public sealed class BlockbusterClearOfPlayer : Component
     /// <summary>What the call's line slides in, across the foot of the screen.</summary>
     public required RectTransform CallRow { get; init; }
 
-    public required RectTransform CallLine { get; init; }
+    public required TextLabel Call { get; init; }
 
     public required BlockbusterTimingWidget Timing { get; init; }
 
@@ -56,12 +56,12 @@ public sealed class BlockbusterClearOfPlayer : Component
         float drop = 0;
         if (stripAcross)
         {
-            // Above the call while it is up beneath the strip.
-            var call = CallLine.BoundsIn(space.Transform);
+            // Above the call's letters while they are up beneath the strip.
+            var call = Call.RectTransform.BoundsIn(space.Transform);
             float least = space.Rect.Y + HudLayout.SideMargin;
             if (call.X < strip.XMax && call.XMax > strip.X)
             {
-                least = MathF.Max(least, call.YMax + Theme.Gap);
+                least = MathF.Max(least, LettersOnCanvas.OfLine(Call, 0, space.Transform).YMax + Theme.Gap);
             }
 
             drop = MathF.Round(BlockbusterLayout.StripDrop(strip.Y - StripFloor.AnchoredY, strip.Height, feet, least));

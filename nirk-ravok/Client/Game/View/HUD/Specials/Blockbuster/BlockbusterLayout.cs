@@ -10,7 +10,10 @@ public static class BlockbusterLayout
 {
     private const float MessageHeight = 20;
 
-    /// <summary>The narrowest the call may run beside the player, in two lines.</summary>
+    /// <summary>The call's box, which holds three lines where it runs beside the player, and one in its middle where it runs under him.</summary>
+    private const float CallBoxHeight = 34;
+
+    /// <summary>The narrowest the call may run beside the player, in three lines.</summary>
     private const float LeastCallWidth = 72;
 
     /// <summary>How far below the screen the call waits, out of sight, before it rises into the bottom bar and after it leaves.</summary>
@@ -68,7 +71,7 @@ public static class BlockbusterLayout
 
         // Along the bottom bar, which the HUD leaves free; the top one holds the life row and the clock.
         var messageRow = messages.Box("Row", Place.Fill(left: HudLayout.SideMargin, bottom: 0, right: HudLayout.SideMargin, top: 0));
-        var messageParent = messageRow.Box("Line", Place.Bottom(MessageHeight) with { Pivot = Place.PointOf(Anchor.Top) });
+        var messageParent = messageRow.Box("Line", Place.Bottom(CallBoxHeight) with { Pivot = Place.PointOf(Anchor.Top) });
         var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
 
         var timing = TimingBar(root, stripFloor);
@@ -77,7 +80,7 @@ public static class BlockbusterLayout
             Camera = hud.Set.MiddlegroundCamera,
             Picture = hud.Set.Raster.GameBoxersImage,
             CallRow = messageRow.RectTransform,
-            CallLine = messageParent.RectTransform,
+            Call = message,
             Timing = timing,
             StripFloor = stripFloor.RectTransform,
         });
