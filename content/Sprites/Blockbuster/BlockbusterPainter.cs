@@ -23,6 +23,8 @@ public sealed class BlockbusterPainter : ISpritePainter
         int edge = LetterboxBand + LetterboxFringe;
         using var letterbox = PixelArt.Plot(4, LetterboxHeight, (_, y) => LetterboxAt(Math.Min(y, LetterboxHeight - 1 - y)));
         sprites.Write("Letterbox", letterbox, new SpriteOptions { Border = new(0, edge, 0, edge) });
+        using var topBar = PixelArt.Plot(4, edge, (_, y) => LetterboxAt(y));
+        sprites.Write("LetterboxTop", topBar);
 
         using var strip = PixelArt.Plot(StripWidth, StripHeight, StripAt);
         sprites.Write("Strip", strip);

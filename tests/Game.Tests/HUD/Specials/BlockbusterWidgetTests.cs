@@ -80,6 +80,7 @@ public sealed class BlockbusterWidgetTests
         game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
         var widget = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
         var (strip, screen) = (widget.TimingWidget.Parent, game.View.Set.UI.RectTransform);
+        var call = widget.IntroWidget.Message;
         game.Model.EventHub.TriggerEvent(new BlockbusterSpecialStartEvent(1500));
         game.Host.Run(1.6f);
         game.Model.EventHub.TriggerEvent(new BlockbusterSpecialInputsTransitionEvent(750));
@@ -105,6 +106,79 @@ public sealed class BlockbusterWidgetTests
             Assert.True(screen.Rect.Intersect(rect) == rect, $"The strip {rect} leaves the screen {screen.Rect}.");
             return rect;
         }
+    }
+
+    /// <summary>
+    /// The strip and the director's call stand wherever the window's shape leaves them, but never across the player's own boxer:
+    /// through the whole rehearsal and take, in both kinds of bout, the strip lies clear of his head and his chest, whether he
+    /// guards, dodges or is hit, and may cover his feet only where a short window has no floor below them; the call, which runs
+    /// along the foot of the screen, keeps off his hips as well.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(800, 600, false)]
+    [InlineData(720, 720, false)]
+    [InlineData(720, 720, true)]
+    [InlineData(600, 800, true)]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(1080, 2340, false)]
+    public void The_strip_and_the_call_never_lie_across_the_players_own_boxer(int width, int height, bool gestures)
+    {
+        const float HeadRadiusM = 0.25f;
+        const float HeadMiddleOverBoneM = 0.15f;
+        const float ChestRadiusM = 0.2f;
+        const float HipsRadiusM = 0.2f;
+        const int FramesBetweenLooks = 6;
+
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 5) { Gestures = gestures }).StartFight();
+        var widget = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = game.Model.Enemy.CurrentSpecial;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => special.IsActive);
+        var (strip, screen) = (widget.TimingWidget.Parent, game.View.Set.UI.RectTransform);
+        var call = widget.IntroWidget.Message;
+        var camera = game.View.CameraView.Camera;
+        var rig = BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform;
+        int looks = 0;
+        while (special.IsActive && game.Model.GameState != NirkGameState.GameEnded)
+        {
+            int frame = 0;
+            bot.FightUntil(() => ++frame >= FramesBetweenLooks || !special.IsActive);
+            var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(screen.Transform);
+            var head = Spot(NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY), HeadRadiusM);
+            var chest = Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM);
+            string at = $"At {width}x{height}, in {((BlockbusterEnemySpecial)special).State}";
+            var shown = strip.BoundsIn(screen.Transform);
+            if (strip.SceneObject.ActiveInHierarchy && !screen.Rect.Intersect(shown).IsEmpty)
+            {
+                looks++;
+                Assert.True(shown.Intersect(head).IsEmpty, $"{at} the strip {shown} lies over the player's head {head}.");
+                Assert.True(shown.Intersect(chest).IsEmpty, $"{at} the strip {shown} lies over the player's chest {chest}.");
+            }
+
+            if (call.MaxVisibleCharacters > 0 && LettersOnCanvas.Of(call, screen.Transform) is { } letters && !screen.Rect.Intersect(letters).IsEmpty)
+            {
+                var hips = Spot(NirkCC3Util.GetPelvisBone(rig).Position, HipsRadiusM);
+                foreach (var (part, spot) in (ReadOnlySpan<(string, Rect)>)[("head", head), ("chest", chest), ("hips", hips)])
+                {
+                    Assert.True(letters.Intersect(spot).IsEmpty, $"{at} the call {letters} lies over the player's {part} {spot}.");
+                }
+            }
+
+            Rect Spot(Vector3 middle, float radius)
+            {
+                var centre = PlayerOnScreen.At(camera, picture, middle);
+                float half = Vector2.Distance(centre, PlayerOnScreen.At(camera, picture, middle + (radius * camera.Transform.Right)));
+                return new Rect(centre - new Vector2(half), new Vector2(2 * half));
+            }
+        }
+
+        Assert.True(looks > 0, "The strip was never shown.");
+        game.ThrowIfErrors();
     }
 
     /// <summary>
@@ -145,6 +219,72 @@ public sealed class BlockbusterWidgetTests
                 Assert.True(MathF.Abs(centre.X) <= (size.X / 2) + 0.01f, $"At {at} a blast at {centre} lies off its band of {size}.");
                 Assert.True(MathF.Abs(centre.X) >= clear - 0.01f, $"At {at} a blast at {centre} goes off over his head, nearer than {clear}.");
                 yield return centre;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The letterbox's bars frame the rehearsal without cutting into what the player must see: wherever a bar meets the clock, its
+    /// pause button, a life bar or a name, the bar is drawn first, so that all of these stand whole in front of it, and the bottom
+    /// bar lies behind the boxers, so that the player's own boxer stands whole in front of it too, at every shape of window.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 720)]
+    [InlineData(600, 1000)]
+    [InlineData(1080, 2340)]
+    public void The_letterbox_bars_lie_behind_the_HUD_s_top_row_and_the_boxers(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 3)).StartFight();
+        var hud = game.View.HUD;
+        var intro = Assert.IsType<BlockbusterWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets)).IntroWidget;
+        game.Model.EventHub.TriggerEvent(new BlockbusterSpecialStartEvent(1500));
+        game.Host.Run(1.2f);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var canvas = screen.SceneObject.GetInParents<Canvas>()!.SceneObject;
+        List<SceneObject> drawn = [];
+        Walk(canvas);
+        var bars = new[] { intro.MiddlegroundOverlay, hud.SceneObject.GetInChildren<LetterboxTopBar>()?.Bar }
+            .Where(bar => bar is { Alpha: > 0.5f } && bar.SceneObject.ActiveInHierarchy).Select(bar => bar!.SceneObject).ToArray();
+        Assert.Contains(intro.MiddlegroundOverlay.SceneObject, bars);
+        var names = hud.SceneObject.GetInChildren<HudTopRowOverCamera>()!.Names;
+        var seen = new (string Name, SceneObject Part)[]
+        {
+            ("clock", hud.Clock.SceneObject),
+            ("pause button", hud.Clock.PauseButton.SceneObject),
+            ("player's life bar", hud.PlayerLife.SceneObject),
+            ("enemy's life bar", hud.EnemyLife.SceneObject),
+            ("player's name", names[0].SceneObject),
+            ("enemy's name", names[1].SceneObject),
+        };
+        var boxers = ("boxers' picture", game.View.Set.Raster.GameBoxersImage!.SceneObject);
+        foreach (var bar in bars)
+        {
+            // The top bar alone, which the camera keeps the enemy below, may lie over the set's tall pieces in the boxers' picture.
+            var band = bar.RectTransform.BoundsIn(screen.Transform);
+            foreach (var (name, part) in bar == intro.MiddlegroundOverlay.SceneObject ? [.. seen, boxers] : seen)
+            {
+                var place = part.RectTransform.BoundsIn(screen.Transform);
+                Assert.True(
+                    band.Intersect(place).IsEmpty || drawn.IndexOf(bar) < drawn.IndexOf(part),
+                    $"At {width}x{height} the letterbox's {bar.Name} {band} is drawn over the {name} {place}.");
+            }
+        }
+
+        game.ThrowIfErrors();
+
+        void Walk(SceneObject node)
+        {
+            drawn.Add(node);
+            foreach (var child in node.Children)
+            {
+                if (child.ActiveSelf)
+                {
+                    Walk(child);
+                }
             }
         }
     }

@@ -13,6 +13,9 @@ public static class PlayerOnScreen
     public static readonly Vector3 LeftLeg = new(-0.3f, 0.45f, 0);
 
     /// <summary>The point on the boxers' picture, which the HUD's space shows at <paramref name="shown"/>.</summary>
+    /// <param name="camera">The camera that draws the boxers.</param>
+    /// <param name="shown">The boxers' picture, in the space the answer is wanted in.</param>
+    /// <param name="point">A point in the world.</param>
     public static Vector2 At(Camera camera, Rect shown, Vector3 point)
     {
         var viewport = camera.WorldToViewportPoint(point);

@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The set before the take: the picture darkens to a letterbox, the enemy's portrait steps in front of it where it stands, and the
-/// director's call types out along the top. For the take itself the exhaustion meters leave and the portraits rise into their place.
+/// director's call types out in one of its bars. For the take itself the exhaustion meters leave and the portraits rise into their place.
 /// </summary>
 public sealed class BlockbusterIntroWidget : Component
 {
@@ -39,6 +39,9 @@ public sealed class BlockbusterIntroWidget : Component
 
     public int MessageParentOffscreenY { get; init; } = 26;
 
+    /// <summary>The call comes in by its own height from beyond the edge it waits past: down from above, or up from below.</summary>
+    private float ShownMessageY => -MathF.Sign(MessageParentOffscreenY) * MessageParent.Height;
+
     public void Init(NirkAudio audio, AudioClip? actionAnnouncement)
     {
         (_audio, _actionAnnouncement) = (audio, actionAnnouncement);
@@ -60,7 +63,7 @@ public sealed class BlockbusterIntroWidget : Component
         // In front of the dark where it stands, in one row with the player's portrait and under the top bar, which it would run
         // into if it rose.
         EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
-        MessageParent.TweenAnchoredY(-MessageParent.Height, FADE_DURATION);
+        MessageParent.TweenAnchoredY(ShownMessageY, FADE_DURATION);
         MiddlegroundOverlay.TweenAlpha(1, FADE_DURATION);
         yield return Wait.Seconds(FADE_DURATION);
 

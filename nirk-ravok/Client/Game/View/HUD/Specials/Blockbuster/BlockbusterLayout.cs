@@ -1,12 +1,24 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Lays out the Blockbuster special: the letterbox and the pyrotechnics among the specials' widgets; the director's call, the strip
-/// of film and the enemy's borrowed portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy.
+/// Lays out the Blockbuster special: the letterbox behind the boxers and the HUD, which stand whole in front of its bars; the
+/// pyrotechnics among the specials' widgets; the director's call along the bottom bar, the strip of film and the enemy's borrowed
+/// portrait in front of them. The pyrotechnics keep to the edges, clear of the enemy; the call and the strip keep off the player's
+/// own boxer.
 /// </summary>
 public static class BlockbusterLayout
 {
     private const float MessageHeight = 20;
+
+    /// <summary>The call's box, which holds three lines where it runs beside the player, and one in its middle where it runs under him.</summary>
+    private const float CallBoxHeight = 34;
+
+    /// <summary>The narrowest the call may run beside the player, in three lines.</summary>
+    private const float LeastCallWidth = 72;
+
+    /// <summary>How far below the screen the call waits, out of sight, before it rises into the bottom bar and after it leaves.</summary>
+    private const int MessageParkedBelow = 26;
+
     private const float BarWidth = 112;
     private const float BarHeight = 21;
     private const float StripWidth = 96;
@@ -42,19 +54,36 @@ public static class BlockbusterLayout
     public static BlockbusterWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("Blockbuster");
-        var overlay = root.Image("Letterbox", Sprite("Letterbox"), Place.Fill(), Color.Clear);
+        // Behind the boxers and the HUD, so that both boxers, the clock, the life bars and the names stand whole in front of its bars.
+        var overlay = hud.Set.BehindBoxers.Image("Letterbox", Sprite("Letterbox"), Place.Fill(), Color.Clear);
+        var topBarSprite = Sprite("LetterboxTop");
+        var topBar = hud.Background.Image("LetterboxTop", topBarSprite, Place.Top(topBarSprite.Texture.Height / topBarSprite.PixelsPerUnit), Color.Clear);
+        topBar.SceneObject.SiblingIndex = 0;
+        root.Add(new LetterboxTopBar { Letterbox = overlay, Bar = topBar });
         var tell = new EnemyTellSpots { Camera = hud.Set.MiddlegroundCamera, Picture = hud.Set.Raster.GameBoxersImage };
         var explosions = Explosions(root.Box("Explosions"), tell);
 
         var front = hud.Foreground.Box("Blockbuster").SetActive(false);
         var corners = front.Box("Corners", Place.Top(HudLayout.CornersFoot - HudLayout.LifeRowFoot, HudLayout.LifeRowFoot, HudLayout.SideMargin));
         var barHolder = front.Box("Take");
+        var stripFloor = barHolder.Box("Floor");
         var messages = front.Box("Call");
-        var messagePlace = Place.Top(MessageHeight, inset: HudLayout.SideMargin) with { Pivot = Place.PointOf(Anchor.Bottom) };
-        var messageParent = messages.Box("Line", messagePlace);
+
+        // Along the bottom bar, which the HUD leaves free; the top one holds the life row and the clock.
+        var messageRow = messages.Box("Row", Place.Fill(left: HudLayout.SideMargin, bottom: 0, right: HudLayout.SideMargin, top: 0));
+        var messageParent = messageRow.Box("Line", Place.Bottom(CallBoxHeight) with { Pivot = Place.PointOf(Anchor.Top) });
         var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
 
-        var timing = TimingBar(root, barHolder);
+        var timing = TimingBar(root, stripFloor);
+        front.Add(new BlockbusterClearOfPlayer
+        {
+            Camera = hud.Set.MiddlegroundCamera,
+            Picture = hud.Set.Raster.GameBoxersImage,
+            CallRow = messageRow.RectTransform,
+            Call = message,
+            Timing = timing,
+            StripFloor = stripFloor.RectTransform,
+        });
 
         // On the foreground, which is always active, so that the strip has its place before it first slides in.
         hud.Foreground.Add(new HungPlaceFollower
@@ -82,6 +111,7 @@ public static class BlockbusterLayout
                 EnemyExhaustion = hud.EnemyExhaustion,
                 Message = message,
                 MessageParent = messageParent.RectTransform,
+                MessageParentOffscreenY = -MessageParkedBelow,
             }),
             TimingWidget = timing,
             ExplosionsWidget = explosions,
@@ -91,6 +121,36 @@ public static class BlockbusterLayout
             // drawn back for the special keeps inside only from where it stands.
             PortraitCameraPosition = CameraPositions.Portrait.FromFight(up: 0.15f, back: 0),
         }).Hidden();
+    }
+
+    /// <summary>
+    /// How far in from the right edge of the screen the call's line ends: at the margin, under the player, where the foot of the
+    /// screen lies below his knees with room for the call and the strip under them, and otherwise short of him, or of the strip
+    /// where that rises across him, so that it runs beside them rather than across his legs. Where there is too little room beside
+    /// them to read it, it runs under him after all.
+    /// </summary>
+    /// <param name="screen">The screen, in the HUD's units.</param>
+    /// <param name="knees">The height of his knees on the screen.</param>
+    /// <param name="besideEnd">The left edge of him, or of a strip that rises across him, on the screen.</param>
+    public static float CallRightInset(Rect screen, float knees, float besideEnd)
+    {
+        bool roomUnder = knees >= screen.Y + MessageHeight + Theme.Gap + BarHeight + Theme.Gap;
+        bool roomBeside = besideEnd - Theme.Gap - (screen.X + HudLayout.SideMargin) >= LeastCallWidth;
+        return roomUnder || !roomBeside ? HudLayout.SideMargin : screen.XMax - besideEnd + Theme.Gap;
+    }
+
+    /// <summary>
+    /// How far the strip drops from where it stands, at most to <paramref name="least"/>, so that its top stays under the player's
+    /// feet: into the floor below him where there is any, and otherwise as low as it may go, across no more than his legs.
+    /// </summary>
+    /// <param name="foot">The foot of the strip where it stands, in the screen.</param>
+    /// <param name="height">The strip's height.</param>
+    /// <param name="feet">The height of his feet on the screen.</param>
+    /// <param name="least">The lowest the strip's foot may go.</param>
+    public static float StripDrop(float foot, float height, float feet, float least)
+    {
+        float underFeet = MathF.Min(0, feet - Theme.Gap - (foot + height));
+        return MathF.Min(0, MathF.Max(underFeet, least - foot));
     }
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Blockbuster/{name}");
