@@ -51,8 +51,10 @@ public sealed class CountdownFX : Component
         }
         else
         {
-            // The winner has stepped away from the fallen enemy's face, which lies on the other side.
-            Sign.StandFor(headOnTheRight: _player.AsideSide < 0);
+            // The winner has stepped away from the fallen enemy's face, which lies on the other side; a loser lies on his mark.
+            float aside = _player.AsideSide;
+            Sign.StandFor(
+                headOnTheRight: aside < 0, won ? (PlayerView.AsideMark(aside), PlayerOnScreen.Standing) : (PlayerView.Mark, PlayerOnScreen.Lying));
             TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
             TriggerEffect("KOBehaviour", BehaviourLayer);
             _audio.PlaySFX("KO");

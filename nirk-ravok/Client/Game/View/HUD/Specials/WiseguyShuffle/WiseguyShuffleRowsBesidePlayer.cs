@@ -36,19 +36,13 @@ public sealed class WiseguyShuffleRowsBesidePlayer : Component
         }
 
         var shown = Picture.RectTransform.BoundsIn(space.Transform);
-        float waist = OnScreen(PlayerView.Mark + s_waist, shown).Y;
-        float guard = OnScreen(PlayerView.Mark + s_leftGuard, shown).X;
+        float waist = PlayerOnScreen.At(Camera, shown, PlayerView.Mark + s_waist).Y;
+        float guard = PlayerOnScreen.At(Camera, shown, PlayerView.Mark + s_leftGuard).X;
         // On whole units, so that the cards' pixels hold still while the camera drifts by less than one.
         float x = MathF.Round(WiseguyShuffleLayout.RowsShift(space.Rect, width, waist, guard));
         if (x != RectTransform.AnchoredX)
         {
             RectTransform.AnchoredX = x;
         }
-    }
-
-    private Vector2 OnScreen(Vector3 point, Rect shown)
-    {
-        var viewport = Camera.WorldToViewportPoint(point);
-        return shown.Min + (new Vector2(viewport.X, viewport.Y) * shown.Size);
     }
 }
