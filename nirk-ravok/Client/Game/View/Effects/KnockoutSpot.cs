@@ -21,6 +21,7 @@ public sealed class KnockoutSpot : Component
 
     private bool _mirrored;
     private (Vector3 From, (Vector3 Min, Vector3 Max) Box)? _player;
+    private Vector3? _below;
 
     /// <summary>The sign's size as drawn at full scale.</summary>
     public required Vector2 SignSize { get; init; }
@@ -40,9 +41,10 @@ public sealed class KnockoutSpot : Component
 
     /// <param name="headOnTheRight">Whether a fallen enemy's head lies to the right of the picture: the sign then stands on the left.</param>
     /// <param name="player">Where the player's boxer ends the bout, in metres, and the box of his head and torso from there.</param>
-    public void StandFor(bool headOnTheRight, (Vector3 From, (Vector3 Min, Vector3 Max) Box) player)
+    /// <param name="below">A point of the scene, in metres, that a sign standing over the player stays below, if any.</param>
+    public void StandFor(bool headOnTheRight, (Vector3 From, (Vector3 Min, Vector3 Max) Box) player, Vector3? below)
     {
-        (_mirrored, _player) = (headOnTheRight, player);
+        (_mirrored, _player, _below) = (headOnTheRight, player, below);
         Arrange();
     }
 
@@ -57,10 +59,17 @@ public sealed class KnockoutSpot : Component
         float bottom = metrics.BottomGap;
         if (Picture is not null && _player is var (from, box))
         {
-            var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), from, box);
+            var shown = Picture.RectTransform.BoundsIn(parent.Transform);
+            var body = PlayerOnScreen.Around(Camera, shown, from, box);
             // From the sign's own side of the picture and from its foot.
             float side = _mirrored ? body.X - parent.Rect.X : parent.Rect.XMax - body.XMax;
-            (scale, bottom) = ClearOf(new Rect(side, body.Y - parent.Rect.Y, body.Width, body.Height), metrics, scale, size.Y);
+            float ceiling = size.Y - metrics.TopGap;
+            if (_below is { } point)
+            {
+                ceiling = MathF.Min(ceiling, PlayerOnScreen.At(Camera, shown, point).Y - parent.Rect.Y - ClearOfHim);
+            }
+
+            (scale, bottom) = ClearOf(new Rect(side, body.Y - parent.Rect.Y, body.Width, body.Height), metrics, scale, ceiling);
         }
 
         var half = SignSize * scale / 2;
@@ -78,10 +87,10 @@ public sealed class KnockoutSpot : Component
 
     /// <summary>
     /// The sign's scale and foot that leave the player's head and torso, measured from the sign's side, in sight: in its corner,
-    /// shrunk beside or below him, or over him, under the HUD's corners, whichever leaves it bigger; in its corner at its full
-    /// size where nothing is in its way.
+    /// shrunk beside or below him, or over him, up to a ceiling, whichever leaves it bigger; in its corner at its full size where
+    /// nothing is in its way.
     /// </summary>
-    private (float Scale, float Bottom) ClearOf(Rect body, KnockoutSpotMetrics metrics, float scale, float height)
+    private (float Scale, float Bottom) ClearOf(Rect body, KnockoutSpotMetrics metrics, float scale, float ceiling)
     {
         if (body.IsEmpty)
         {
@@ -92,7 +101,7 @@ public sealed class KnockoutSpot : Component
         float below = (body.Y - metrics.BottomGap - ClearOfHim) / SignSize.Y;
         float inCorner = MathF.Min(scale, MathF.Max(beside, below));
         float over = body.YMax + ClearOfHim;
-        float above = MathF.Min(scale, (height - metrics.TopGap - over) / SignSize.Y);
+        float above = MathF.Min(scale, (ceiling - over) / SignSize.Y);
         return inCorner >= above || inCorner >= metrics.SmallestScale
             ? (MathF.Max(inCorner, LeastScale), metrics.BottomGap)
             : (MathF.Max(above, LeastScale), over);
