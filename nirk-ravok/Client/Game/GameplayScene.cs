@@ -31,7 +31,7 @@ public static class GameplayScene
             HUD = hud,
             Inputs = inputs,
 
-            CountdownFX = CountdownLayout.Build(set.UI),
+            CountdownFX = CountdownLayout.Build(set),
             UI = RavokUILayout.Build(set, audio),
         });
         set.ScreenEffects.SetParent(view.SceneObject);

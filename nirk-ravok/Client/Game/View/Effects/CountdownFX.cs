@@ -8,6 +8,9 @@ public sealed class CountdownFX : Component
     public const int BehaviourLayer = 0;
     public const int WordLayer = 1;
 
+    /// <summary>From the middle of a glove, where its hand's bone is, to its foot.</summary>
+    private const float GloveRadiusM = 0.15f;
+
     private NirkAudio _audio = null!;
     private PlayerView _player = null!;
 
@@ -36,6 +39,15 @@ public sealed class CountdownFX : Component
         }
     }
 
+    /// <summary>The foot of the enemy's lower glove, as he stands now, in metres.</summary>
+    private static Vector3 LowerGlove()
+    {
+        var rig = RavokView.GetView().EnemyView.EnemyPoserView.AnimatedTransform;
+        var (left, right) = (NirkCC3Util.GetLeftHand(rig).Position, NirkCC3Util.GetRightHand(rig).Position);
+        var lower = left.Y < right.Y ? left : right;
+        return lower with { Y = lower.Y - GloveRadiusM };
+    }
+
     private IEnumerator Announce(GameCompleteEvent complete)
     {
         var reason = complete.GameCompleteReason;
@@ -51,8 +63,13 @@ public sealed class CountdownFX : Component
         }
         else
         {
-            // The winner has stepped away from the fallen enemy's face, which lies on the other side.
-            Sign.StandFor(headOnTheRight: _player.AsideSide < 0);
+            // The winner has stepped away from the fallen enemy's face, which lies on the other side; a loser lies on his mark,
+            // under an enemy whose gloves the sign keeps below.
+            float aside = _player.AsideSide;
+            Sign.StandFor(
+                headOnTheRight: aside < 0,
+                won ? (PlayerView.AsideMark(aside), PlayerOnScreen.Standing) : (PlayerView.Mark, PlayerOnScreen.Lying),
+                won ? null : LowerGlove());
             TriggerEffect(reason is RavokGameCompleteReason.PlayerWonKO or RavokGameCompleteReason.PlayerLostKO ? "KO" : "TKO", WordLayer);
             TriggerEffect("KOBehaviour", BehaviourLayer);
             _audio.PlaySFX("KO");

@@ -11,16 +11,19 @@ public static class CountdownLayout
     private const int BlastFrames = 3;
     private const float CountSize = 96;
 
+    /// <summary>From the top of a wide picture to the top of the count's burst: below the sign that hangs on the hall's wall there.</summary>
+    private const float WideCountTop = 108;
+
     /// <summary>Under the player's corner of a tall picture, where a full-sized count would reach the head of an enemy standing there.</summary>
     private const float TallCountScale = 2f / 3;
 
-    public static CountdownFX Build(SceneObject parent)
+    public static CountdownFX Build(FightSet set)
     {
-        var root = parent.Box("CountdownFX");
+        var root = set.UI.Box("CountdownFX");
         var animator = root.Add<Animator>();
         animator.Add(new AnimatorState("Idle", 0) { IsDefault = true });
         BuildCount(root, animator);
-        var sign = BuildKnockout(root, animator);
+        var sign = BuildKnockout(root, animator, set);
         return root.Add(new CountdownFX { Sign = sign });
     }
 
@@ -30,8 +33,9 @@ public static class CountdownLayout
         var spot = root.Box("CountSpot").With(new CountSpot
         {
             Size = new Vector2(CountSize),
-            // Left of the ring, and in a square picture as far left as leaves the burst's tips inside it.
-            Wide = new CountSpotMetrics(Anchor.Top, new Vector2(-122, -(CountSize / 2) - 84), Scale: 1, SideRoom: (CountSize / 2) + HudLayout.SideMargin),
+            // Left of the ring, below the hall's signs, and in a square picture as far left as leaves the burst's tips inside it.
+            Wide = new CountSpotMetrics(
+                Anchor.Top, new Vector2(-122, -(CountSize / 2) - WideCountTop), Scale: 1, SideRoom: (CountSize / 2) + HudLayout.SideMargin),
             Tall = new CountSpotMetrics(
                 Anchor.TopLeft, new Vector2(HudLayout.SideMargin + tallHalf, -(HudLayout.CornersFoot + Theme.Gap + tallHalf)), TallCountScale),
         });
@@ -51,18 +55,21 @@ public static class CountdownLayout
         }
     }
 
-    private static KnockoutSpot BuildKnockout(SceneObject root, Animator animator)
+    private static KnockoutSpot BuildKnockout(SceneObject root, Animator animator, FightSet set)
     {
         var knockout = root.Box("Knockout").SetActive(false);
         var flash = knockout.Solid("Flash", Palette.White);
         // Clear of the enemy, whether he stands over a floored player or falls himself: to the side of the ring in a wide picture,
-        // away from where a fallen enemy's head lies, and low over the player in a narrow or tall one.
+        // away from where a fallen enemy's head lies, and low in a narrow or tall one; and clear of the player's head and torso,
+        // beside, below or above him, under the HUD's corners.
         var spot = knockout.Box("Spot").With(new KnockoutSpot
         {
             SignSize = s_knockoutSignSize,
-            Wide = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 79, Scale: 1),
-            Narrow = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 4, Scale: 0.85f),
-            Tall = new KnockoutSpotMetrics(SideGap: -18, BottomGap: 4, Scale: 1),
+            Wide = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 79, Scale: 1, SmallestScale: 0.6f, TopGap: HudLayout.CornersFoot),
+            Narrow = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 4, Scale: 0.85f, SmallestScale: 0.5f, TopGap: HudLayout.CornersFoot),
+            Tall = new KnockoutSpotMetrics(SideGap: 4, BottomGap: 4, Scale: 1, SmallestScale: 0.6f, TopGap: HudLayout.CornersFoot),
+            Camera = set.MiddlegroundCamera,
+            Picture = set.Raster.GameBoxersImage,
         });
         var sign = spot.Box("Sign");
         var blast = sign.Image("Blast", Theme.Sprite("FightScreens/Blast0"));

@@ -12,7 +12,7 @@ public static class InputsLayout
             ContinueAction = Continue(root.Box("ContinueAction")),
             PauseInput = Pause(root.Box("PauseAction")),
             NormalGameplay = Blows(root.Box("NormalGameplay"), hud.Arcade),
-            GetUp = GetUp(root.Box("GetUp"), hud.Arcade),
+            GetUp = GetUp(root.Box("GetUp"), hud),
             NonePowerup = root.Box("NonePowerup").Add<NonePowerupInputView>(),
 
             SuperPowerup = PowerupConsole.OnDemand(hud, SuperPowerupLayout.Build),
@@ -73,7 +73,7 @@ public static class InputsLayout
         return input;
     }
 
-    private static GetUpInputView GetUp(SceneObject view, ArcadeStage arcade)
+    private static GetUpInputView GetUp(SceneObject view, HudParts hud)
     {
         var look = new MashLayout("HUD.GetUp", HudLayout.Sprite("GetUp"), Palette.Gold4, Palette.Gold3);
         var motra = view.Box("Motra");
@@ -81,12 +81,28 @@ public static class InputsLayout
         {
             GetUpTouchPortrait = Buttons(view.Box("Portrait"), portrait: true),
             GetUpTouchLandscape = Buttons(view.Box("Landscape"), portrait: false),
-            GetUpMotra = motra.Add(new GetUpMotraInput { Prompt = look.KeysPrompt(motra) }),
+            GetUpMotra = motra.Add(new GetUpMotraInput { Prompt = ClearOfTheFallen(look.KeysPrompt(motra), Theme.Margin) }),
         });
+
+        // The keys' plate stands alone at the foot, and may go to the far corner; the buttons' plate stands by its buttons.
+        MashPrompt ClearOfTheFallen(MashPrompt prompt, float? cornerInset)
+        {
+            prompt.SceneObject.Add(new PromptClearOfTheFallen
+            {
+                Prompt = prompt,
+                Camera = hud.Set.MiddlegroundCamera,
+                Picture = hud.Set.Raster.GameBoxersImage,
+                HomeX = prompt.RectTransform.AnchoredX,
+                CornerInset = cornerInset,
+                Gap = Theme.Gap,
+            });
+            return prompt;
+        }
 
         GetUpTouchInput Buttons(SceneObject half, bool portrait)
         {
-            var (left, right, prompt) = look.Buttons(half, arcade, portrait);
+            var (left, right, built) = look.Buttons(half, hud.Arcade, portrait);
+            var prompt = ClearOfTheFallen(built, cornerInset: null);
             return half.Add(new GetUpTouchInput
             {
                 LeftButton = left,

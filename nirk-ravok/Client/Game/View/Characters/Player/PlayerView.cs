@@ -22,6 +22,9 @@ public sealed class PlayerView
 
     public SceneObject PlayerGO { get; private set; } = null!;
 
+    /// <summary>Where the winner ends his step aside to one side of the picture, −1 for the left, 1 for the right, 0 for none.</summary>
+    public static Vector3 AsideMark(float side) => Mark + new Vector3(side * StepAsideM, 0, side == 0 ? 0 : -StepBackM);
+
     public PlayerPoserView PoserView { get; private set; } = null!;
 
     /// <summary>

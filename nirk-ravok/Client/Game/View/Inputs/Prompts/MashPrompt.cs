@@ -12,8 +12,15 @@ public sealed class MashPrompt : Component
     private const float JoltScale = 1.25f;
     private const float JoltSeconds = 0.12f;
 
-    /// <summary>Where the plate stands while it is shown.</summary>
+    private float _lowestY = float.MinValue;
+    private bool _shown;
+    private float _slideEnds;
+
+    /// <summary>Where the plate stands while it is shown, unless something it must keep clear of lifts it.</summary>
     public required float InwardY { get; set; }
+
+    /// <summary>Where the plate stands while it is shown: at its place, or higher where it is kept above something.</summary>
+    public float ShownY => MathF.Max(InwardY, _lowestY);
 
     public required RectTransform Heading { get; init; }
 
@@ -44,20 +51,29 @@ public sealed class MashPrompt : Component
         });
     }
 
-    public void Show(int durationMS) => SlideTo(InwardY, durationMS);
-
-    /// <summary>Moves where the plate stands while it is shown; a plate that stands there goes along.</summary>
-    public void StandAt(float y)
+    public void Show(int durationMS)
     {
-        if (RectTransform.AnchoredY == InwardY)
-        {
-            RectTransform.AnchoredY = y;
-        }
-
-        InwardY = y;
+        _shown = true;
+        SlideTo(ShownY, durationMS);
     }
 
-    public void Hide(int durationMS) => SlideTo(s_parkedY, durationMS);
+    /// <summary>Moves where the plate stands while it is shown; a plate that stands there goes along.</summary>
+    public void StandAt(float y) => Move(y, _lowestY);
+
+    /// <summary>Keeps the shown plate's foot at this height or higher; <see cref="float.MinValue"/> lets it down to its place.</summary>
+    public void KeepAbove(float y)
+    {
+        if (y != _lowestY)
+        {
+            Move(InwardY, y);
+        }
+    }
+
+    public void Hide(int durationMS)
+    {
+        _shown = false;
+        SlideTo(s_parkedY, durationMS);
+    }
 
     /// <summary>Answers one tap.</summary>
     public void Jolt()
@@ -69,6 +85,12 @@ public sealed class MashPrompt : Component
 
     protected override void OnUpdate()
     {
+        // A plate that slid in towards where it stood then goes on to where it stands now.
+        if (_shown && World.Time.Now >= _slideEnds && RectTransform.AnchoredY != ShownY)
+        {
+            RectTransform.AnchoredY = ShownY;
+        }
+
         int down = (int)(World.Time.Now * BeatsPerSecond) % Beaters.Length;
         for (int i = 0; i < Beaters.Length; i++)
         {
@@ -76,9 +98,20 @@ public sealed class MashPrompt : Component
         }
     }
 
+    private void Move(float inwardY, float lowestY)
+    {
+        bool standing = RectTransform.AnchoredY == ShownY;
+        (InwardY, _lowestY) = (inwardY, lowestY);
+        if (standing)
+        {
+            RectTransform.AnchoredY = ShownY;
+        }
+    }
+
     private void SlideTo(float y, int durationMS)
     {
         this.CancelTweens();
+        _slideEnds = World.Time.Now + (durationMS / 1000f);
         RectTransform.TweenAnchoredY(y, durationMS / 1000f).WithEase(Ease.InQuad);
     }
 }

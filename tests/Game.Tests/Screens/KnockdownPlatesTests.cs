@@ -1,0 +1,105 @@
+namespace NIRK.Ravok.Game.Tests;
+
+public sealed class KnockdownPlatesTests
+{
+    /// <summary>Less than this of his head, arms and torso may lie under a plate: an edge touching his outline.</summary>
+    private const double Touching = 0.03;
+
+    /// <summary>The moments of a bout when a boxer is down or beaten, and the plate to get up or the sign of the result is up.</summary>
+    private static readonly string[] s_moments = ["down", "count", "KO", "TKO", "Basic.GetUp.Task"];
+
+    private static bool Shows(string exhibit) =>
+        exhibit.StartsWith("hud/", StringComparison.Ordinal)
+        || exhibit.StartsWith("screens/announcements-", StringComparison.Ordinal)
+        || exhibit.StartsWith("screens/knockouts-", StringComparison.Ordinal)
+        || exhibit.StartsWith("tutorial/", StringComparison.Ordinal);
+
+    /// <summary>
+    /// The plate that urges a floored player to get up, the count over him and the sign of a knockout keep his head, arms and torso
+    /// in sight, whether he lies down or stands over a beaten enemy, and the sign stays whole inside the window: each moment looked
+    /// at in each shape, the window dragged there live.
+    /// </summary>
+    [Fact]
+    public void The_get_up_plate_the_count_and_the_knockout_sign_leave_the_players_boxer_in_sight_and_stay_whole()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => Shows(exhibit.Name)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (!s_moments.Contains(moment))
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes)
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    foreach (var (name, plate) in Plates(game))
+                    {
+                        double hidden = PlayerInView.UpperBodyHiddenBy(game.World, plate);
+                        if (hidden >= Touching)
+                        {
+                            faults.Add($"{exhibit.Name} {moment} {size}: {name} hides {hidden:P0} of his head and torso");
+                        }
+                    }
+
+                    if (SignOutside(game) is { } outside)
+                    {
+                        faults.Add($"{exhibit.Name} {moment} {size}: the knockout sign reaches {outside:0} units out of the window");
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static IEnumerable<(string Name, RectTransform Plate)> Plates(GameDriver game)
+    {
+        foreach (var prompt in game.World.Scenes.FindAll<MashPrompt>())
+        {
+            if (prompt.SceneObject.ActiveInHierarchy && prompt.RectTransform.AnchoredY == prompt.ShownY)
+            {
+                yield return ("the plate to get up", prompt.RectTransform);
+            }
+        }
+
+        if (Blast(game) is { } blast)
+        {
+            yield return ("the knockout sign", blast);
+        }
+
+        foreach (var spot in game.World.Scenes.FindAll<CountSpot>())
+        {
+            if (spot.SceneObject.Children[0] is { ActiveInHierarchy: true } count)
+            {
+                yield return ("the count", count.RectTransform);
+            }
+        }
+    }
+
+    /// <summary>How far the knockout sign's blast reaches past the window's sides or foot, if it is up and does.</summary>
+    private static float? SignOutside(GameDriver game)
+    {
+        if (Blast(game) is not { } blast)
+        {
+            return null;
+        }
+
+        var window = game.View.CountdownFX.Sign.RectTransform.Parent!;
+        var bounds = blast.BoundsIn(window.Transform);
+        var room = window.Rect;
+        float outside = MathF.Max(MathF.Max(room.X - bounds.X, bounds.XMax - room.XMax), room.Y - bounds.Y);
+        return outside > 0.5f ? outside : null;
+    }
+
+    /// <summary>The knockout sign's blast, the widest of it, while the sign is up.</summary>
+    private static RectTransform? Blast(GameDriver game) =>
+        game.View.CountdownFX.Sign.SceneObject.Children[0].Children[0] is { ActiveInHierarchy: true } blast ? blast.RectTransform : null;
+}
