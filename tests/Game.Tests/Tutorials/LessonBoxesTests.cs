@@ -6,10 +6,11 @@ public sealed class LessonBoxesTests
     private const double Touching = 0.01;
 
     /// <summary>
-    /// Of the enemy who stands over the fallen player, a tall window's tip may hide this much: a strip across her shins, as the
-    /// window has no row free of both boxers there. It lay over her knees and thighs.
+    /// Of the enemy who stands over the fallen player, a tall window's tip may hide this much: the plate to get up stands over him
+    /// there, and the tip on the plate, across her hips, as the window has no row free of both boxers; her face and gloves stay
+    /// clear. Stood at the window's foot it hid up to 19 % of her, her knees and thighs with the plate beside them.
     /// </summary>
-    private const double TallTipOverHer = 0.1;
+    private const double TallTipOverHer = 0.18;
 
     /// <summary>A last line shorter than this share of the longest reads as a word left over, as "up!" was.</summary>
     private const float ScrapOfALine = 0.4f;
