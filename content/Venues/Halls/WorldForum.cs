@@ -49,7 +49,7 @@ public sealed class WorldForum : Venue
         easel.Block(0, 330, 900, 22, Gold2);
         easel.Across(8, (x, _) => easel.Box(x, 326, 4, 4, Gold1));
         easel.Inked("M-150,353 L0,392 L150,353 Z", Gold2.Shaded(0.25f));
-        easel.Letters("WORLD FORUM", 0, 335, 12, Gold1.Shaded(0.4f));
+        easel.Lettered(Easel.Area(0, 333, 136, 16), Easel.Area(0, 333, 136, 16), () => easel.Letters("WORLD FORUM", 0, 335, 12, Gold1.Shaded(0.4f)));
         PaintFrieze(easel, 210);
         easel.Gloom(Night, 0.75f);
         easel.BothSides(() =>

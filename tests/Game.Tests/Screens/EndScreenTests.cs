@@ -69,4 +69,41 @@ public sealed class EndScreenTests
         Assert.Single(heard, "UITally");
         Assert.EndsWith("1' 23\" 45", screen.Current.TimeTxt.Text);
     }
+    /// <summary>
+    /// A window much taller than the score needs left the stack in a band across its middle, with bare wall above and below. There
+    /// the stack spreads through the height, its parts in order and apart, close to the top and the foot.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void In_a_tall_window_the_score_fills_the_height_in_order(int width, int height)
+    {
+        const float MostBareShare = 0.1f;
+        using var game = new GameDriver().Load(new BoutChoice());
+        var screen = game.View.UI.EndScreen;
+        game.World.Screen.Resize(width, height);
+        screen.Display(new RavokScoreReport(9000, 0, 7000, 0, 0, 0, 83_456, RavokGameCompleteReason.PlayerWonKO), true, true);
+        var twin = screen.Portrait;
+        game.Host.RunUntil(() => twin.ContinueButton.SceneObject.ActiveInHierarchy, maxSeconds: 30);
+
+        var canvas = twin.SceneObject.GetInParents<Canvas>()!;
+        var whole = canvas.RectTransform.Rect;
+        Rect Of(Component part) => part.RectTransform.BoundsIn(canvas.Transform);
+        var stack = new (string Name, Rect Box)[]
+        {
+            ("title", Of(twin.Title)), ("winner", Of(twin.Winner)), ("first line", Of(twin.ComponentScores[0])),
+            ("last line", Of(twin.ComponentScores[^1])), ("total", Of(twin.TotalScore)), ("continue", Of(twin.ContinueButton)),
+        };
+        var faults = stack.Zip(stack.Skip(1)).Where(pair => pair.First.Box.Y < pair.Second.Box.YMax)
+            .Select(pair => $"{pair.First.Name} {pair.First.Box} is not above {pair.Second.Name} {pair.Second.Box}").ToList();
+        var (above, below) = (whole.YMax - stack[0].Box.YMax, stack[^1].Box.Y - whole.Y);
+        if (Math.Max(above, below) > MostBareShare * whole.Height)
+        {
+            faults.Add($"{above} bare above and {below} below, of {whole.Height}");
+        }
+
+        Assert.True(faults.Count == 0, $"{width}x{height}: {string.Join("; ", faults)}");
+        game.ThrowIfErrors();
+    }
 }

@@ -145,6 +145,24 @@ public sealed class VenueTests
     }
 
     /// <summary>
+    /// The forum's name runs along the frieze over its colonnade, high in the picture of a tall window, where the clock and the life
+    /// bars lie across it: its letters peeked out in fragments between them. It gives way to the bare frieze there.
+    /// </summary>
+    [Fact]
+    public void The_forum_s_name_gives_way_to_the_bare_frieze_where_the_hud_lies_over_it()
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_009) { Group = RavokTournamentGroups.World, TournamentId = 1 })
+            .StartFight();
+        game.World.Screen.Resize(1080, 2340);
+        game.Host.Step(HudSettlingFrames);
+        var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+
+        Assert.NotEmpty(words.Pieces);
+        Assert.All(words.Pieces, piece => Assert.True(piece.Cover.Enabled, $"{HudOver(game, piece.Corners)} lies over a sign that is shown"));
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// The boards along the halls of the Civic Arena and the Frost Bowl run on past the picture's edges, wide or narrow: a board that
     /// the fight picture cuts is shown bare, and those it holds whole keep their slogans.
     /// </summary>

@@ -7,6 +7,12 @@ public static class OptionsLayout
     private const float ColumnHeight = 244;
     private const float LandscapeShift = 104;
 
+    /// <summary>
+    /// How far the column stands further out, to the left, for each unit that a wide window is wider than the narrowest: the
+    /// teacher's raised glove reaches back past the poster's edge, and would lie under the panels.
+    /// </summary>
+    private const float LandscapeDrift = 0.2f;
+
     /// <summary>How far the first section's banner rises above the column.</summary>
     private const float BannerRise = (Theme.BannerHeight / 2) - Theme.Gap - SoundDown;
     private const float SoundDown = 3;
@@ -37,8 +43,10 @@ public static class OptionsLayout
         // more lies.
         float top = portrait ? MenuLook.PortraitTop : MenuLook.LandscapeTop;
         float bottom = portrait ? PortraitVersionUp + VersionHeight + Theme.Gap : MenuLook.LandscapeFooter;
-        float x = portrait ? 0 : -LandscapeShift;
-        var strip = Place.Between(new Vector2(0.5f, 0), new Vector2(0.5f, 1))
+        // Anchored off the middle so that a wider window draws the column out by its drift, and the narrowest leaves it where it was.
+        float drift = portrait ? 0 : LandscapeDrift;
+        float x = portrait ? 0 : -LandscapeShift + (drift * Theme.LandscapeSize.X);
+        var strip = Place.Between(new Vector2(0.5f - drift, 0), new Vector2(0.5f - drift, 1))
             .WithOffsets(new Vector2(x - (PanelWidth / 2), bottom), new Vector2(x + (PanelWidth / 2), -top));
         var list = main.Box("Scroller", strip).With(new RectClip());
         var content = list.Box("Content", Place.Top(BannerRise + ColumnHeight));
