@@ -8,8 +8,8 @@ public sealed class SaveKillTests : IDisposable
 {
     // Where the menu's buttons lie in the window's first size.
     private const string OptionsTab = "876 40";
-    private const string MusicOn = "405 208";
-    private const string MusicOff = "550 208";
+    private const string MusicOn = "340 208";
+    private const string MusicOff = "485 208";
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("ravok-home-");
 
