@@ -90,6 +90,37 @@ public sealed class LessonBoxesTests
         Assert.True(hiding.Count == 0, string.Join('\n', hiding));
     }
 
+    /// <summary>
+    /// In a tall window a task stands over the foot of the picture, where the player's boxer stands low: it keeps to one or two
+    /// lines, and where the window is 5:3 or taller, off his head, shoulders, arms and torso, whether keys or the buttons on the
+    /// glass steer him. As narrow as the room left of him it ran to three cramped lines over his glove and side. In a 3:4 window
+    /// the camera shows him down to the plate's top, and a task on the plate lies over the hem of his shirt whatever its width.
+    /// </summary>
+    [Fact]
+    public void A_tall_windows_task_keeps_to_two_lines_off_the_players_upper_body()
+    {
+        var hiding = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var task = game.View.UI.CharacterMessage.TopSmallMessage;
+            if (!game.World.Screen.IsPortrait || !moment.EndsWith(".Task", StringComparison.Ordinal) || moment == "Basic.GetUp.Task"
+                || !task.PortraitParent.ActiveInHierarchy)
+            {
+                return;
+            }
+
+            int lines = task.MessageTextPortrait.LineCount;
+            bool roomBelowHim = 3 * size.Height >= 5 * size.Width;
+            double hidden = roomBelowHim ? PlayerInView.UpperBodyHiddenBy(game.World, task.PortraitParent.Get<RectTransform>()!) : 0;
+            if (lines > 2 || hidden >= Touching)
+            {
+                hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines and hides {hidden:P0} of his head and torso");
+            }
+        });
+
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+    }
+
     /// <summary>Looks at each moment of the lessons in each window shape, the window dragged there live.</summary>
     private static void AtEveryShape(Action<GameDriver, string, string, WindowSize> look)
     {

@@ -25,10 +25,14 @@ public static class MessagesLayout
     private static readonly float s_taskEndAnchor = 0.5f + ((s_taskEndWide.End - s_taskEndSquare.End) / (s_taskEndWide.Width - s_taskEndSquare.Width));
 
     /// <summary>
-    /// A tall window's task stands on the left of the plate's top, as narrow as the room left of the middle: the enemy's body blows
-    /// reach down in the middle to just over the plate, and a task as wide as the plate lay over his glove.
+    /// A tall window's task stands on the plate's top, from its left end, on one line as wide as a speech: the player's boxer stands
+    /// low there, just over the plate, and a box in two or three lines rose over his glove and side. Steered by the buttons on the
+    /// glass it is as wide as the plate, and keeps left of the buttons, in two lines.
     /// </summary>
-    private const float PortraitTaskWidth = 78;
+    private const float PortraitTaskWidth = PortraitWidth;
+
+    /// <inheritdoc cref="PortraitTaskWidth"/>
+    private const float PortraitTaskWidthAmidButtons = HintsLayout.PlateWidth;
 
     /// <summary>A task stands on the hint's plate with one border for both, so that the two read as one plate.</summary>
     private const float JoinedBorder = 1;
@@ -64,23 +68,27 @@ public static class MessagesLayout
     /// away, with the plate and the buttons: it has a tall window's foot to itself, and a wide window's floor left of the player.
     /// </summary>
     private static readonly BoxMetrics s_task = new(
-        Place.At(
-            Anchor.Bottom,
-            HintsLayout.PortraitPlateX - ((HintsLayout.PlateWidth - PortraitTaskWidth) / 2),
-            HintsLayout.PortraitPlateTop - JoinedBorder,
-            PortraitTaskWidth,
-            1),
+        OnThePlate(PortraitTaskWidth),
         (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(s_taskEndAnchor, 0) }).WithOffsets(
             new Vector2(HudLayout.SideMargin, LandscapeUp),
             new Vector2(s_taskEndSquare.End - ((s_taskEndAnchor - 0.5f) * s_taskEndSquare.Width), LandscapeUp + 1)),
         Small: true)
     {
         PortraitOverPromptWidth = OverPromptWidth,
+        PortraitAmidButtons = OnThePlate(PortraitTaskWidthAmidButtons),
         OverTheFallen = (
             PortraitOverTheFallen,
             (Place.Bottom(1) with { AnchorMin = new Vector2(0, LandscapeOverTheFallen), AnchorMax = new Vector2(0, LandscapeOverTheFallen) })
                 .WithOffsets(new Vector2(HudLayout.SideMargin, 0), new Vector2(HudLayout.SideMargin + LandscapeTipWidth, 1))),
     };
+
+    /// <summary>A tall window's box on the hint's plate, from its left end, this wide.</summary>
+    private static Place OnThePlate(float width) => Place.At(
+        Anchor.Bottom,
+        HintsLayout.PortraitPlateX - ((HintsLayout.PlateWidth - width) / 2),
+        HintsLayout.PortraitPlateTop - JoinedBorder,
+        width,
+        1);
 
     private static readonly BoxMetrics s_speech = new(
         Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer, Small: false);
@@ -123,6 +131,7 @@ public static class MessagesLayout
             {
                 Home = metrics.Portrait,
                 OverWidth = metrics.PortraitOverPromptWidth ?? metrics.Portrait.SizeDelta.X,
+                HomeAmidButtons = metrics.PortraitAmidButtons,
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
             });
@@ -163,6 +172,9 @@ public static class MessagesLayout
         /// window's box keeps left of the middle, and the prompts stand right of it.
         /// </summary>
         public float? PortraitOverPromptWidth { get; init; }
+
+        /// <summary>Where a tall window's box stands instead in a bout steered by the buttons on the glass, if it keeps out of their way.</summary>
+        public Place? PortraitAmidButtons { get; init; }
 
         /// <summary>
         /// If the box rises over the fallen player while a prompt to mash is up: how far up a tall window its foot stands at least

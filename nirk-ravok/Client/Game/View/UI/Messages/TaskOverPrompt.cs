@@ -3,7 +3,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// While a prompt to mash is up, the player lies on the canvas, low in the picture, where a lesson's task stands: the task then
 /// stands higher, above him, so that he is still seen to be down. Nobody strikes at a boxer who is down, so it may stand over
-/// the enemy's legs then. In a tall window the task stands narrow on the hint's plate, low on the left, and that is where the
+/// the enemy's legs then. In a tall window the task stands on the hint's plate, low on the left, and that is where the
 /// prompts rise: there it also stands centred over the prompt and wider, following it as it slides. It comes home as the prompt
 /// goes.
 /// </summary>
@@ -13,6 +13,9 @@ public sealed class TaskOverPrompt : Component
 
     /// <summary>Where the task stands while no prompt is up: anchored at the foot of its parent, by its own foot.</summary>
     public required Place Home { get; init; }
+
+    /// <summary>Where the task stands instead while no prompt is up, in a bout steered by the buttons on the glass.</summary>
+    public Place? HomeAmidButtons { get; init; }
 
     /// <summary>How wide the task is while it stands centred over a prompt that reaches up to it.</summary>
     public float OverWidth { get; init; }
@@ -52,7 +55,8 @@ public sealed class TaskOverPrompt : Component
             return;
         }
 
-        var (at, width) = (Home.Position, Home.SizeDelta.X);
+        var home = HomeAmidButtons is { } amidButtons && RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? amidButtons : Home;
+        var (at, width) = (home.Position, home.SizeDelta.X);
         foreach (var prompt in _prompts)
         {
             if (!IsUp(prompt, parent))
@@ -64,7 +68,7 @@ public sealed class TaskOverPrompt : Component
             at.Y = MathF.Max(at.Y, OverTheFallen * parent.Rect.Height);
             float foot = bounds.YMax - parent.Rect.Y + Gap;
             float centre = bounds.Centre.X - parent.Rect.Centre.X;
-            if (foot > Home.Position.Y && Math.Abs(centre - Home.Position.X) < (bounds.Width + Home.SizeDelta.X) / 2)
+            if (foot > home.Position.Y && Math.Abs(centre - home.Position.X) < (bounds.Width + home.SizeDelta.X) / 2)
             {
                 (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
                 break;
