@@ -224,16 +224,43 @@ public sealed class BlockPainWidgetTests
     [InlineData(600, 1000, true, false)]
     [InlineData(720, 1280, true, true)]
     [InlineData(1080, 2340, false, false)]
-    public void The_low_tray_leaves_the_players_own_boxer_in_sight(int width, int height, bool gestures, bool resizedFromWide)
+    public void The_low_tray_leaves_the_players_own_boxer_in_sight(int width, int height, bool gestures, bool resizedFromWide) =>
+        AssertTrayClearOfPlayer(width, height, new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = gestures }, resizedFromWide, PlayerInView.HiddenBy);
+
+    /// <summary>
+    /// Beside a powerup's console in a small upright window a row of seven kits has no room beside the player: on the console's
+    /// top, or low beside the keys' console, it lay across his waist and back. The tray folds there and leaves his head and torso
+    /// in sight, the kits kept clear of the console by the case above; where the row fits it keeps it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, RavokPowerups.Super, true, true)]
+    [InlineData(600, 800, RavokPowerups.Blitz, false, true)]
+    [InlineData(600, 800, RavokPowerups.Super, true, true, true)]
+    [InlineData(720, 720, RavokPowerups.Super, true, true)]
+    [InlineData(600, 1000, RavokPowerups.Super, true, false)]
+    public void Beside_a_powerups_console_the_tray_leaves_his_head_and_torso_in_sight(
+        int width, int height, RavokPowerups powerup, bool gestures, bool folds, bool resizedFromWide = false)
+    {
+        var tray = AssertTrayClearOfPlayer(
+            width, height, new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures }, resizedFromWide, PlayerInView.UpperBodyHiddenBy);
+        Assert.Equal(folds ? BlockPainLayout.Folded : BlockPainLayout.Row, tray);
+    }
+
+    /// <summary>
+    /// Fights through the barrage at this size, from a wide window or from the start, and fails where the tray hides the player's
+    /// boxer by the measure; gives the tray's shape at the end.
+    /// </summary>
+    private static TrayMetrics AssertTrayClearOfPlayer(
+        int width, int height, BoutChoice bout, bool resizedFromWide, Func<World, RectTransform, double> hiddenBy)
     {
         const double Touching = 0.01;
         const int LookEveryFrames = 6;
         using var game = new GameDriver(portrait: height > width);
         game.World.Screen.Resize(resizedFromWide ? 1280 : width, resizedFromWide ? 720 : height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = gestures }).StartFight();
+        game.Load(bout).StartFight();
         var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
         var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
-        var bot = new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard);
+        var bot = new BotPlay(game, bout.Gestures ? Device.Pointer : Device.Keyboard);
         bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
         game.World.Screen.Resize(width, height);
         Fight(frames: 60);
@@ -241,7 +268,7 @@ public sealed class BlockPainWidgetTests
         var hiding = new List<string>();
         for (int look = 0; look < 20 && special.State == BlockPainSpecialState.InBlockPainRoutine; look++)
         {
-            double hidden = PlayerInView.HiddenBy(game.World, widget.BlockPainWidgetContainer);
+            double hidden = hiddenBy(game.World, widget.BlockPainWidgetContainer);
             if (hidden >= Touching)
             {
                 var tray = widget.BlockPainWidgetContainer.BoundsIn(game.View.Set.UI.RectTransform.Transform);
@@ -253,6 +280,8 @@ public sealed class BlockPainWidgetTests
 
         Assert.True(hiding.Count == 0, string.Join('\n', hiding));
         game.ThrowIfErrors();
+        var size = widget.BlockPainWidgetContainer.SizeDelta;
+        return new[] { BlockPainLayout.Row, BlockPainLayout.Folded }.Single(tray => size == new Vector2(tray.Width, tray.Height));
 
         void Fight(int frames)
         {
