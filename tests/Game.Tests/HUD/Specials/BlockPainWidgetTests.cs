@@ -228,21 +228,26 @@ public sealed class BlockPainWidgetTests
         AssertTrayClearOfPlayer(width, height, new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = gestures }, resizedFromWide, PlayerInView.HiddenBy);
 
     /// <summary>
-    /// Beside a powerup's console in a small upright window a row of seven kits has no room beside the player: on the console's
-    /// top, or low beside the keys' console, it lay across his waist and back. The tray folds there and leaves his head and torso
-    /// in sight, the kits kept clear of the console by the case above; where the row fits it keeps it.
+    /// Beside a powerup's console in a small upright or square window a row of seven kits has no room beside the player: on the
+    /// top of a mouse bout's console it lay across his waist and back, and low beside the keys' console across his hips and legs.
+    /// The tray folds there and leaves his head and torso in sight on the console, and the whole of him beside the keys' console;
+    /// in a tall window, where it hangs below the names, it keeps its row.
     /// </summary>
     [Theory]
-    [InlineData(600, 800, RavokPowerups.Super, true, true)]
-    [InlineData(600, 800, RavokPowerups.Blitz, false, true)]
+    [InlineData(600, 800, RavokPowerups.Super, true, false, true)]
     [InlineData(600, 800, RavokPowerups.Super, true, true, true)]
-    [InlineData(720, 720, RavokPowerups.Super, true, true)]
-    [InlineData(600, 1000, RavokPowerups.Super, true, false)]
+    [InlineData(720, 720, RavokPowerups.Super, true, false, true)]
+    [InlineData(600, 800, RavokPowerups.Blitz, false, false, true, true)]
+    [InlineData(600, 1000, RavokPowerups.Super, true, false, false)]
     public void Beside_a_powerups_console_the_tray_leaves_his_head_and_torso_in_sight(
-        int width, int height, RavokPowerups powerup, bool gestures, bool folds, bool resizedFromWide = false)
+        int width, int height, RavokPowerups powerup, bool gestures, bool resizedFromWide, bool folds, bool wholeBoxer = false)
     {
         var tray = AssertTrayClearOfPlayer(
-            width, height, new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures }, resizedFromWide, PlayerInView.UpperBodyHiddenBy);
+            width,
+            height,
+            new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures },
+            resizedFromWide,
+            wholeBoxer ? PlayerInView.HiddenBy : PlayerInView.UpperBodyHiddenBy);
         Assert.Equal(folds ? BlockPainLayout.Folded : BlockPainLayout.Row, tray);
     }
 
