@@ -224,16 +224,48 @@ public sealed class BlockPainWidgetTests
     [InlineData(600, 1000, true, false)]
     [InlineData(720, 1280, true, true)]
     [InlineData(1080, 2340, false, false)]
-    public void The_low_tray_leaves_the_players_own_boxer_in_sight(int width, int height, bool gestures, bool resizedFromWide)
+    public void The_low_tray_leaves_the_players_own_boxer_in_sight(int width, int height, bool gestures, bool resizedFromWide) =>
+        AssertTrayClearOfPlayer(width, height, new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = gestures }, resizedFromWide, PlayerInView.HiddenBy);
+
+    /// <summary>
+    /// Beside a powerup's console in a small upright or square window a row of seven kits has no room beside the player: on the
+    /// top of a mouse bout's console it lay across his waist and back, and low beside the keys' console across his hips and legs.
+    /// The tray folds there and leaves his head and torso in sight on the console, and the whole of him beside the keys' console;
+    /// in a tall window, where it hangs below the names, it keeps its row.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, RavokPowerups.Super, true, false, true)]
+    [InlineData(600, 800, RavokPowerups.Super, true, true, true)]
+    [InlineData(720, 720, RavokPowerups.Super, true, false, true)]
+    [InlineData(600, 800, RavokPowerups.Blitz, false, false, true, true)]
+    [InlineData(600, 1000, RavokPowerups.Super, true, false, false)]
+    public void Beside_a_powerups_console_the_tray_leaves_his_head_and_torso_in_sight(
+        int width, int height, RavokPowerups powerup, bool gestures, bool resizedFromWide, bool folds, bool wholeBoxer = false)
+    {
+        var tray = AssertTrayClearOfPlayer(
+            width,
+            height,
+            new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures },
+            resizedFromWide,
+            wholeBoxer ? PlayerInView.HiddenBy : PlayerInView.UpperBodyHiddenBy);
+        Assert.Equal(folds ? BlockPainLayout.Folded : BlockPainLayout.Row, tray);
+    }
+
+    /// <summary>
+    /// Fights through the barrage at this size, from a wide window or from the start, and fails where the tray hides the player's
+    /// boxer by the measure; gives the tray's shape at the end.
+    /// </summary>
+    private static TrayMetrics AssertTrayClearOfPlayer(
+        int width, int height, BoutChoice bout, bool resizedFromWide, Func<World, RectTransform, double> hiddenBy)
     {
         const double Touching = 0.01;
         const int LookEveryFrames = 6;
         using var game = new GameDriver(portrait: height > width);
         game.World.Screen.Resize(resizedFromWide ? 1280 : width, resizedFromWide ? 720 : height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3) { Gestures = gestures }).StartFight();
+        game.Load(bout).StartFight();
         var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
         var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
-        var bot = new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard);
+        var bot = new BotPlay(game, bout.Gestures ? Device.Pointer : Device.Keyboard);
         bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
         game.World.Screen.Resize(width, height);
         Fight(frames: 60);
@@ -241,7 +273,7 @@ public sealed class BlockPainWidgetTests
         var hiding = new List<string>();
         for (int look = 0; look < 20 && special.State == BlockPainSpecialState.InBlockPainRoutine; look++)
         {
-            double hidden = PlayerInView.HiddenBy(game.World, widget.BlockPainWidgetContainer);
+            double hidden = hiddenBy(game.World, widget.BlockPainWidgetContainer);
             if (hidden >= Touching)
             {
                 var tray = widget.BlockPainWidgetContainer.BoundsIn(game.View.Set.UI.RectTransform.Transform);
@@ -253,6 +285,8 @@ public sealed class BlockPainWidgetTests
 
         Assert.True(hiding.Count == 0, string.Join('\n', hiding));
         game.ThrowIfErrors();
+        var size = widget.BlockPainWidgetContainer.SizeDelta;
+        return new[] { BlockPainLayout.Row, BlockPainLayout.Folded }.Single(tray => size == new Vector2(tray.Width, tray.Height));
 
         void Fight(int frames)
         {

@@ -23,6 +23,13 @@ public sealed class BlockPainFlyingWidget : Component
         _originalPosition = _flyingIconTransform.AnchoredPosition;
     }
 
+    /// <summary>Moves the place the cross leaves from, and the cross with it: its medkit moved.</summary>
+    public void MoveHome(Vector2 home)
+    {
+        _originalPosition = home;
+        FlyingIcon.RectTransform.AnchoredPosition = home;
+    }
+
     public void ResetWidget()
     {
         FlyingIcon.CancelTweens();

@@ -6,17 +6,24 @@ namespace NIRK.Ravok.Game;
 /// In an old window the bay of a powerup's console nearest the middle steps aside while his barrage comes in low beside it.
 /// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
 /// for them beside the punch buttons and a mouse bout's powerup console, hang below the names, or stand on top of the console where
-/// the enemy's head reaches up under the names. A tray that hangs drops into view from under its own top edge, so
+/// the enemy's head reaches up under the names. Where a row of seven would lie across the player's own boxer there, beside his
+/// legs or on a console's top, the tray folds into two rows, four over three, and stands over the console's outer end or beside
+/// his legs. A tray that hangs drops into view from under its own top edge, so
 /// that on its way it passes over nothing above its place, such as the clock.
 /// </summary>
 public static class BlockPainLayout
 {
     private const float TrayTop = 41;
-    private const float SlotPitch = 16;
     private const float TrayHeight = 18;
-    private const float TrayWidth = (BlockPainEnemySpecial.TOTAL_MEDKITS * SlotPitch) + 6;
-    private const float RageWidth = 84;
     private const float RageHeight = 8;
+
+    /// <summary>The tray of seven kits in a row.</summary>
+    public static readonly TrayMetrics Row = new(BlockPainEnemySpecial.TOTAL_MEDKITS, Pitch: 16, RowPitch: 16, Padding: 6, RageWidth: 84);
+
+    /// <summary>The tray folded into two rows, for a window with no room for a row of seven beside the player.</summary>
+    public static readonly TrayMetrics Folded = new(4, Pitch: 15, RowPitch: 14, Padding: 4, RageWidth: 52);
+
+    private static readonly float TrayWidth = Row.Width;
 
     /// <summary>
     /// Room kept on each side of the tray where it stands low beside the punch buttons: a tray a bare gap from their rims reads as
@@ -30,7 +37,7 @@ public static class BlockPainLayout
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
-    private const int TrayHiddenY = (int)(NarrowTrayTop - TrayTop + TrayHeight + Theme.WideGap);
+    private static readonly int TrayHiddenY = (int)(MathF.Max(NarrowTrayTop - TrayTop + TrayHeight, Folded.Height) + Theme.WideGap);
 
     public static BlockPainWidget Build(HudParts hud)
     {
@@ -44,8 +51,7 @@ public static class BlockPainLayout
         var crosses = new BlockPainFlyingWidget[medkits.Length];
         for (int i = 0; i < medkits.Length; i++)
         {
-            float x = (i - ((medkits.Length - 1) / 2f)) * SlotPitch;
-            var icon = tray.Image($"Medkit{i}", Sprite("KitOpen"), Place.At(Anchor.Centre, x, 0));
+            var icon = tray.Image($"Medkit{i}", Sprite("KitOpen"), Place.At(Anchor.Centre, Row.Kit(i).X, Row.Kit(i).Y));
             medkits[i] = icon.SceneObject.Add(new BlockPainMedkitWidget
             {
                 PlayerSprite = Sprite("KitPlayer"),
@@ -53,14 +59,14 @@ public static class BlockPainLayout
                 NeutralSprite = Sprite("KitOpen"),
                 Icon = icon,
             });
-            var cross = flying.Image($"Cross{i}", Sprite("Cross"), Place.At(Anchor.Centre, x, 0));
+            var cross = flying.Image($"Cross{i}", Sprite("Cross"), Place.At(Anchor.Centre, Row.Kit(i).X, Row.Kit(i).Y));
             crosses[i] = cross.SceneObject.Add(new BlockPainFlyingWidget { FlyingIcon = cross });
         }
 
         // While the enemy rages his medkits are spent, and the empty tray says what they were spent on.
         var rage = tray.Box("Rage");
         rage.Label("HUD.BlockPain.Rage", Fonts.Hud with { Color = Palette.Orange4, Wraps = false });
-        var drain = rage.Box("Drain", Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, RageWidth, RageHeight));
+        var drain = rage.Box("Drain", Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, Row.RageWidth, RageHeight));
         var bar = drain.Bar("Bar", Place.Fill(), BarLook.Red);
         bar.Trail.Hidden();
         drain.Image("LeftBolt", Sprite("Bolt"), Place.At(Anchor.Left, -8, 0));
@@ -89,7 +95,13 @@ public static class BlockPainLayout
             Drop = NarrowTrayTop - TrayTop,
             LowFoot = TrayTop,
             LeftCorner = () => widget.LeftCornerConsole(hud.Set.UI.RectTransform),
-            Refine = chosen => ClearOfPlayer(chosen, hud.Set.UI.RectTransform.Width, Boots(hud), widget.ConsoleControlsTop(hud.Set.UI.RectTransform)),
+            Refine = chosen =>
+            {
+                var screen = hud.Set.UI.RectTransform;
+                var fit = ClearOfPlayer(chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen));
+                Arrange(widget, drain.RectTransform, fit.Tray);
+                return (fit.Place, fit.X, fit.Rise);
+            },
             Turn = widget.Turn,
         });
         return widget.Hidden();
@@ -98,33 +110,72 @@ public static class BlockPainLayout
     /// <summary>
     /// Keeps the tray that stands low on a screen this wide off the player's own boxer, whose boots the camera shows at
     /// <paramref name="player"/>: it stands under his boots where the picture has floor there, as low as the margin allows, or
-    /// else beside his legs on the left. It never goes down among the controls of a powerup's console, which reach
-    /// <paramref name="controlsTop"/> over the screen's foot, and one that stands on a console's top keeps to it.
+    /// else beside his legs on the left, folded where a row of seven has no room there. It never goes down among the controls of
+    /// a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of the
+    /// console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach over his legs.
     /// </summary>
-    public static (HungPlace Place, float X, float Rise) ClearOfPlayer(
-        (HungPlace Place, float X, float Rise) chosen, float screenWidth, PlayerBoots? player, float controlsTop)
+    public static TrayFit ClearOfPlayer(
+        (HungPlace Place, float X, float Rise) chosen, float screenWidth, PlayerBoots? player, float controlsTop, LowLeftCorner leftCorner = default)
     {
         var (place, x, rise) = chosen;
         if (place != HungPlace.Low || player is not var (boots, legsLeft))
         {
-            return chosen;
+            return new(place, x, rise, Row);
         }
 
+        float half = screenWidth / 2;
         float foot = MathF.Max(rise, TrayTop);
-        if (foot + TrayHeight + Theme.Gap <= boots || rise > TrayTop)
+        if (rise > TrayTop)
         {
-            return (place, x, foot);
+            bool overLegs = x + (Row.Width / 2) + half > legsLeft - Theme.WideGap;
+            return overLegs && leftCorner.Right > 0
+                ? new(place, MathF.Max(leftCorner.Left, HudLayout.SideMargin) + (Folded.Width / 2) - half, foot, Folded)
+                : new(place, x, foot, Row);
+        }
+
+        if (foot + TrayHeight + Theme.Gap <= boots)
+        {
+            return new(place, x, foot, Row);
         }
 
         float under = MathF.Floor(boots - Theme.Gap - TrayHeight);
         if (under >= MathF.Max(FloorMargin, controlsTop + Theme.Gap))
         {
-            return (place, x, under);
+            return new(place, x, under, Row);
         }
 
-        float beside = MathF.Floor(legsLeft - Theme.WideGap - (TrayWidth / 2) - (screenWidth / 2));
-        bool roomBeside = beside >= HudLayout.SideMargin + (TrayWidth / 2) - (screenWidth / 2);
-        return (place, roomBeside ? MathF.Min(x, beside) : x, foot);
+        foreach (var tray in (ReadOnlySpan<TrayMetrics>)[Row, Folded])
+        {
+            float beside = MathF.Floor(legsLeft - Theme.WideGap - (tray.Width / 2) - half);
+            if (beside >= HudLayout.SideMargin + (tray.Width / 2) - half)
+            {
+                return new(place, MathF.Min(x, beside), foot, tray);
+            }
+        }
+
+        return new(place, x, foot, Row);
+    }
+
+    /// <summary>
+    /// Sizes the tray and sets its kits, the crosses that fly from them and the rage bar by <paramref name="tray"/>; a folded tray
+    /// only ever rises, its foot where a row's would be, so the crosses' row, which is a row's height, lifts its crosses onto it.
+    /// </summary>
+    private static void Arrange(BlockPainWidget widget, RectTransform drain, TrayMetrics tray)
+    {
+        var box = widget.BlockPainWidgetContainer;
+        if (box.SizeDelta == new Vector2(tray.Width, tray.Height))
+        {
+            return;
+        }
+
+        box.SizeDelta = new Vector2(tray.Width, tray.Height);
+        drain.SizeDelta = drain.SizeDelta with { X = tray.RageWidth };
+        float lift = (tray.Height - TrayHeight) / 2;
+        for (int i = 0; i < widget.Medkits.Count; i++)
+        {
+            widget.Medkits[i].Icon.RectTransform.AnchoredPosition = tray.Kit(i);
+            widget.FlyingIcons[i].MoveHome(tray.Kit(i) + new Vector2(0, lift));
+        }
     }
 
     /// <summary>Where the camera shows the player's boots, in the HUD's units; unknown without a picture.</summary>
@@ -148,3 +199,31 @@ public static class BlockPainLayout
 
 /// <summary>Where the camera shows the player's boots: their height over the screen's foot, and his left leg's outer edge from its left edge.</summary>
 public readonly record struct PlayerBoots(float Heels, float LegsLeft);
+
+/// <summary>Where the tray that stands low goes, and in which of its two shapes.</summary>
+public readonly record struct TrayFit(HungPlace Place, float X, float Rise, TrayMetrics Tray);
+
+/// <summary>
+/// The medkit tray's shape: its kits in rows of <paramref name="PerRow"/>, <paramref name="Pitch"/> from one to the next and
+/// <paramref name="RowPitch"/> from one row to the next, the last row centred under the others, the case's room beside them, and
+/// the width of the rage bar that hangs under it.
+/// </summary>
+public sealed record TrayMetrics(int PerRow, float Pitch, float RowPitch, float Padding, float RageWidth)
+{
+    private const float RowHeight = 18;
+
+    public int Rows => (BlockPainEnemySpecial.TOTAL_MEDKITS + PerRow - 1) / PerRow;
+
+    public float Width => (PerRow * Pitch) + Padding;
+
+    public float Height => ((Rows - 1) * RowPitch) + RowHeight;
+
+    /// <summary>The kit's place from the tray's centre: the first row on top, each filled from the left.</summary>
+    public Vector2 Kit(int index)
+    {
+        int row = index / PerRow;
+        int inRow = Math.Min(PerRow, BlockPainEnemySpecial.TOTAL_MEDKITS - (row * PerRow));
+        float x = ((index % PerRow) - ((inRow - 1) / 2f)) * Pitch;
+        return new Vector2(x, (((Rows - 1) / 2f) - row) * RowPitch);
+    }
+}
