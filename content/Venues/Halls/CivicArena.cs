@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>A big blue hall with two tiers, floodlights and banners.</summary>
 public sealed class CivicArena : Venue
 {
-    private const float HoardingsY = 247;
+    private const float HoardingsY = 240;
 
     public override string Key => "National.1";
 

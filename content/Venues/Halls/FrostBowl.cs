@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>An open stadium in the mountains, under the northern lights.</summary>
 public sealed class FrostBowl : Venue
 {
-    private const int HoardingsY = 222;
+    private const int HoardingsY = 228;
 
     public override string Key => "National.4";
 
