@@ -6,6 +6,8 @@ namespace Ravok.Content;
 /// <summary>A big blue hall with two tiers, floodlights and banners.</summary>
 public sealed class CivicArena : Venue
 {
+    private const float HoardingsY = 240;
+
     public override string Key => "National.1";
 
     public override RingStyle Ring { get; } = new(("CIVIC", "ARENA"), Emblems.Star)
@@ -32,19 +34,22 @@ public sealed class CivicArena : Venue
     public override void PaintHall(Easel easel)
     {
         easel.Fade(Surfaces.Bottom, Surfaces.Top, Blue1, Blue1, Night, Ink);
-        easel.FarCrowd(242, 306, Crowd);
+        // The hoardings run above the reach of the back row's raised arms and placards, so that a cheering crowd never covers
+        // their slogans; the lower tier fills the wall behind the living rows.
+        easel.FarCrowd(196, HoardingsY + 2, Crowd);
+        easel.FarCrowd(HoardingsY + 15, 306, Crowd);
         easel.Across(150, offset: 75, paint: (x, _) =>
         {
-            easel.Block(x, 244, 18, 16, Ink);
-            easel.Box(x, 262, 8, 3, Green4);
+            easel.Block(x, HoardingsY + 17, 18, 16, Ink);
+            easel.Box(x, HoardingsY + 35, 8, 3, Green4);
         });
-        easel.Hoardings(227, 96, 15, ("", Blue1, Blue1), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night),
+        easel.Hoardings(HoardingsY, 96, 15, ("", Blue1, Blue1), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night),
             ("CIVIC ARENA", Blue2, Silver), ("SOAP-O", Purple2, Paper), ("OAT BOMBS", Teal2, Gold5));
-        easel.Garland(226, swag: 48, sag: 0, step: 48, (x, y, _) => PaintRosette(easel, x, y));
+        easel.Garland(HoardingsY - 1, swag: 48, sag: 0, step: 48, (x, y, _) => PaintRosette(easel, x, y));
         easel.Truss(306, 12, Slate);
-        easel.Across(240, (x, i) => easel.Banner(x, 244, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 120);
+        easel.Across(240, (x, i) => easel.Banner(x, HoardingsY + 17, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 120);
         easel.Gloom(Ink, 0.7f);
-        easel.BothSides(() => easel.Floodlights(196, 248, Blue5));
+        easel.BothSides(() => easel.Floodlights(196, HoardingsY + 21, Blue5));
     }
 
     public override void PaintRingside(Easel easel)

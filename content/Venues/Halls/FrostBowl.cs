@@ -6,6 +6,8 @@ namespace Ravok.Content;
 /// <summary>An open stadium in the mountains, under the northern lights.</summary>
 public sealed class FrostBowl : Venue
 {
+    private const int HoardingsY = 228;
+
     public override string Key => "National.4";
 
     public override RingStyle Ring { get; } = new(("FROST", "BOWL"), Emblems.Peaks)
@@ -40,17 +42,19 @@ public sealed class FrostBowl : Venue
         PaintAurora(easel, 300, 2, Purple4);
         easel.Across(118, (x, i) =>
             PaintPeak(easel, x + easel.Between(-14, 14), i % 2 == 0 ? easel.Between(56, 66) : easel.Between(72, 84)), offset: 40);
-        easel.Scatter(110, 214, 222, (x, y) => easel.At(x, y, scale: easel.Between(0.7f, 1.2f), paint: () =>
+        // The hoardings stand above the reach of the back row's raised arms and placards, so that a cheering crowd never covers
+        // their slogans.
+        easel.Scatter(110, HoardingsY + 4, HoardingsY + 12, (x, y) => easel.At(x, y, scale: easel.Between(0.7f, 1.2f), paint: () =>
             easel.Path("M-7,0 L-2,8 H-5 L-1,14 H-3 L0,21 L3,14 H1 L5,8 H2 L7,0 Z", Green1.Shaded(0.3f))));
-        easel.Band(Surfaces.Bottom, 84, Teal1);
+        easel.Band(Surfaces.Bottom, HoardingsY - Surfaces.Bottom - 16, Teal1);
         easel.Hoardings(
-            210, 104, 15, ("", Teal1, Teal1), ("HOT SOUP", Red2, Paper), ("SKI WAX", Blue2, Blue5), ("FROST BOWL", Teal2, Teal5));
-        PaintSnowCap(easel, 228);
+            HoardingsY, 104, 15, ("", Teal1, Teal1), ("HOT SOUP", Red2, Paper), ("SKI WAX", Blue2, Blue5), ("FROST BOWL", Teal2, Teal5));
+        PaintSnowCap(easel, HoardingsY + 18);
         easel.Gloom(Night, 0.6f);
         easel.BothSides(() =>
         {
-            easel.Block(204, 226, 4, 30, Slate);
-            easel.Floodlights(204, 246, Teal5);
+            easel.Block(204, HoardingsY + 16, 4, 30, Slate);
+            easel.Floodlights(204, HoardingsY + 36, Teal5);
         });
         easel.Scatter(150, 200, Surfaces.Top, (x, y) =>
             easel.Box(x + easel.ByFrame((int)y, 0, 1, 0), y - (easel.ByFrame((int)x, 0, 1, 2) * 3), 2, 2, White.Thinned(0.55f)));

@@ -9,7 +9,7 @@ public sealed class Studio : Venue
     // The two signs stand between the stopwatch's rim and the HUD's portraits as a window four wide by three high shows them,
     // low enough to clear the portraits' foot in a square one, so that most bouts show them whole in either.
     private const float SignX = 127;
-    private const float SignY = 224;
+    private const float SignY = 229;
     private const int SignWidth = 68;
     private const int SignHeight = 22;
 

@@ -189,6 +189,56 @@ public sealed class VenueTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The living crowd sits in front of the hall's wall, and a cheering fan's arms and held-up sign reach higher than a seated
+    /// head: the Civic Arena's hoardings read broken behind them once the camera swung round at the end of a bout. No spectator,
+    /// in any pose of any of his cheers, reaches over the words of a sign that is shown, in the fight's picture of every hall that
+    /// has them and through the camera's moves of a whole bout, at every window shape.
+    /// </summary>
+    [Theory]
+    [InlineData("venues/Local-1-landscape")]
+    [InlineData("venues/Local-4-landscape")]
+    [InlineData("venues/National-1-landscape")]
+    [InlineData("venues/National-4-landscape")]
+    [InlineData("venues/Exhibition-0-landscape")]
+    [InlineData("ring/win-landscape")]
+    [InlineData("screens/knockouts-left-hand-landscape")]
+    public void No_one_in_the_crowd_reaches_over_the_words_of_a_sign_that_is_shown(string name)
+    {
+        (int Width, int Height)[] sizes =
+            [(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340)];
+        var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
+        var wrong = new List<string>();
+        int signsSeen = 0;
+        exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+        {
+            var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+            var camera = game.View.CameraView.Camera;
+            var reach = new CrowdReach(game.View.VenueView.Audience);
+            foreach (var (width, height) in sizes)
+            {
+                game.World.Screen.Resize(width, height);
+                game.Host.Step(HudSettlingFrames);
+                float touch = 0.25f / camera.TargetTexture!.Height;
+                foreach (var (piece, i) in words.Pieces.Select((piece, i) => (piece, i)).Where(sign => !sign.piece.Cover.Enabled))
+                {
+                    signsSeen++;
+                    var sign = Seen(camera, piece.Corners);
+                    if (reach.Over(camera, sign, touch) is ({ } fan, var rise))
+                    {
+                        wrong.Add($"{moment} at {width}x{height}: {fan} rises {rise:0.00} of the height of sign {i}'s words over their foot");
+                    }
+                }
+            }
+
+            game.World.Screen.Resize(1920, 1080);
+            game.Host.Step(HudSettlingFrames);
+        }));
+
+        Assert.True(signsSeen > 0, "no sign was shown at any size");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Distinct()));
+    }
+
     [Fact]
     public void The_name_near_the_camera_and_the_boards_by_the_ring_show_their_words_only_while_the_picture_holds_them_whole()
     {
@@ -315,6 +365,90 @@ public sealed class VenueTests
 
     private static bool InPicture(Camera camera, IEnumerable<Vector3> corners) => corners.All(corner =>
         camera.WorldToViewportPoint(corner) is { Z: > 0 } seen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1);
+
+    private static Rect Seen(Camera camera, IEnumerable<Vector3> corners)
+    {
+        var seen = corners.Select(corner => camera.WorldToViewportPoint(corner).AsVector2()).ToArray();
+        return Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// Where each seated spectator paints, in his own units, in every drawing his animations show: the bounds of the texels of
+    /// the crowd's picture that are not clear.
+    /// </summary>
+    private sealed class CrowdReach
+    {
+        private readonly List<(Transform Seat, string Name, Vector3[] Corners)> _painted = [];
+
+        public CrowdReach(Audience audience)
+        {
+            var atlas = audience.AudienceMaterial.MainTexture!;
+            var drawn = new Dictionary<Mesh, Vector3[]?>();
+            foreach (var seat in audience.SpectatorsParent.Children.Where(seat => seat.ActiveSelf))
+            {
+                foreach (var mesh in seat.Require<MeshAnimator>().Animations.SelectMany(animation => animation.Frames).Distinct())
+                {
+                    if (!drawn.TryGetValue(mesh, out var corners))
+                    {
+                        drawn[mesh] = corners = Painted(atlas, mesh);
+                    }
+
+                    if (corners is not null)
+                    {
+                        _painted.Add((seat.Transform, $"the spectator at {seat.Transform.Position.X:0.0} m", corners));
+                    }
+                }
+            }
+        }
+
+        /// <summary>
+        /// Of the spectators whose drawings, as the camera sees them, overlap an area of the picture by more than a touch, the one
+        /// who rises highest over its foot, and how far, in heights of the area; none when none overlaps it.
+        /// </summary>
+        public (string? Name, float Rise) Over(Camera camera, Rect area, float touch)
+        {
+            (string?, float) most = (null, 0);
+            foreach (var (seat, name, corners) in _painted)
+            {
+                var seen = Seen(camera, corners.Select(seat.TransformPoint));
+                float rise = (seen.Y + seen.Height - area.Y) / area.Height;
+                if (seen.Intersect(area) is { Width: > 0, Height: > 0 } part && part.Width > touch && part.Height > touch && rise > most.Item2)
+                {
+                    most = (name, rise);
+                }
+            }
+
+            return most;
+        }
+
+        private static Vector3[]? Painted(Texture atlas, Mesh mesh)
+        {
+            var (low, high) = (mesh.Vertices.Aggregate(Vector3.Min), mesh.Vertices.Aggregate(Vector3.Max));
+            var (uvLow, uvHigh) = (mesh.Uv.Aggregate(Vector2.Min), mesh.Uv.Aggregate(Vector2.Max));
+            var size = new Vector2(atlas.Width, atlas.Height);
+            var (from, to) = (Vector2.Round(uvLow * size), Vector2.Round(uvHigh * size));
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (int y = (int)from.Y; y < (int)to.Y; y++)
+            {
+                for (int x = (int)from.X; x < (int)to.X; x++)
+                {
+                    if (atlas.GetPixel(x, y).A > 0.05f)
+                    {
+                        (min, max) = (Vector2.Min(min, new Vector2(x, y)), Vector2.Max(max, new Vector2(x + 1, y + 1)));
+                    }
+                }
+            }
+
+            if (min.X > max.X)
+            {
+                return null;
+            }
+
+            var span = new Vector2(high.X - low.X, high.Y - low.Y) / (to - from);
+            var (a, b) = (new Vector2(low.X, low.Y) + ((min - from) * span), new Vector2(low.X, low.Y) + ((max - from) * span));
+            return [new(a.X, a.Y, 0), new(b.X, a.Y, 0), new(a.X, b.Y, 0), new(b.X, b.Y, 0)];
+        }
+    }
 
     /// <summary>
     /// What the HUD draws over the area that holds these corners in the picture, of all it draws behind the specials' widgets and
