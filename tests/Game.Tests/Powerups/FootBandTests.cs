@@ -65,6 +65,41 @@ public sealed class FootBandTests
         }
     }
 
+    /// <summary>
+    /// Low as they are, the bays each show their title whole, so that the three read-outs can be told apart without the buttons'
+    /// icons: the letters fit where they are laid out, inside the window.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TallBouts))]
+    public void Every_low_bay_shows_its_title_whole(RavokPowerups powerup, int width, int height)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 1, powerup) { Gestures = true }).StartFight();
+        game.Host.Run(IntroSeconds);
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        foreach (var container in widget.PunchContainers)
+        {
+            var bay = container.SceneObject.Children.Single(child => child.Name == "Bay");
+            var titles = bay.GetAllInChildren<TextLabel>()
+                .Where(label => label.SceneObject.Get<RavokLocalizedTMPText>()?.TextKey?.StartsWith("HUD.Powerup.", StringComparison.Ordinal) == true)
+                .Where(label => label.SceneObject.ActiveInHierarchy)
+                .ToArray();
+            string name = container.SceneObject.Name;
+            Assert.True(titles.Length == 1, $"{name} shows {titles.Length} titles");
+            var title = titles[0];
+            Assert.True(title.Text.Length > 0 && title.Text != title.SceneObject.Get<RavokLocalizedTMPText>()!.TextKey, $"{name}'s title reads \"{title.Text}\"");
+            var (letters, room) = (LettersOnCanvas.Of(title, ui.Transform)!.Value, title.RectTransform.BoundsIn(ui.Transform));
+            Assert.True(Inside(letters, room) && Inside(letters, ui.Rect), $"{name}'s title \"{title.Text}\" lies at {letters}, out of {room} or the window {ui.Rect}");
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X - 0.01f && inner.Min.Y >= outer.Min.Y - 0.01f && inner.Max.X <= outer.Max.X + 0.01f && inner.Max.Y <= outer.Max.Y + 0.01f;
+
     /// <summary>His head, both shoulders and the middle of his back, each about a glove across.</summary>
     private static Transform[] UpperBody(GameDriver game)
     {

@@ -64,7 +64,7 @@ public sealed class PowerupConsole
     public const float TallRowShelfFoot = (KeysRowHeight > TouchRowHeight ? KeysRowHeight : TouchRowHeight) + BayGap;
 
     private const float KeysRowHeight = ShownFoot + KeyPlateHeight + PanelHeight;
-    private const float TouchRowHeight = ShownFoot + TallButtonSize + 2 + LowPanelHeight;
+    private const float TouchRowHeight = ShownFoot + TallFootHeight + LowPanelHeight;
 
     /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
     public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + TowerButtonSize;
@@ -98,11 +98,17 @@ public sealed class PowerupConsole
     private const float TowerButtonSize = 32;
 
     /// <summary>
-    /// Beneath a tall window's low bays. The picture is as wide there as the console and the blows' deck together, so the row
-    /// stands right under the player's own boxer: with full bays over full buttons it came up to his chest at 3:4, and hid all of
-    /// him but his head. Low bays over these buttons keep it below his belt, and each is still a broad mark for the pointer.
+    /// Beneath a tall window's low bays, the room for a button and the title strip over it. The picture is as wide there as the
+    /// console and the blows' deck together, so the row stands right under the player's own boxer: with full bays over full
+    /// buttons it came up to his chest at 3:4, and hid all of him but his head. Low bays over this foot keep it below his belt.
     /// </summary>
-    private const float TallButtonSize = TowerButtonSize;
+    private const float TallFootHeight = TowerButtonSize + 2;
+
+    /// <summary>
+    /// A low bay has no caption band, so a tall window's row names each bay on a strip under it, as high as a lid; the button
+    /// gives up that height and is still a broad mark for the pointer.
+    /// </summary>
+    private const float TallButtonSize = TallFootHeight - 2 - LidHeight;
     private const float ParkedY = -160;
 
     /// <summary>Low enough that the top of a tower is out of sight.</summary>
@@ -124,7 +130,7 @@ public sealed class PowerupConsole
         Containers = [.. looks.Select((look, i) =>
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
-        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics.FootHeight)).ToArray();
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
         if (!stackable || metrics.Tower is not { } tower)
         {
@@ -135,12 +141,17 @@ public sealed class PowerupConsole
         Tower.Add(row.RectTransform, Place.At(tower.Corner, tower.X, 0, TowerWidth, 0));
         for (int i = 0; i < Containers.Count; i++)
         {
-            var (bay, caption, lid) = bays[i];
+            var (bay, caption, strip, lid) = bays[i];
             Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, LowPanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
             Tower.Add(bay.Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, LowPanelHeight));
             Tower.Add(bay.Well.RectTransform, WellIn(low: true));
             Tower.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
             Tower.ShowOnlyIn(caption, portrait: false);
+            if (strip is not null)
+            {
+                // A tower has no room under a bay: the button beside it names it.
+                Tower.ShowOnlyIn(strip, portrait: false);
+            }
 
             // Beside its bay in a tower, the button or key plate is not under it: a resting bay there leaves no gap in a row.
             Tower.ShowOnlyIn(lid, portrait: false);
@@ -248,14 +259,22 @@ public sealed class PowerupConsole
     /// <summary>The bays of a tower run from the first, on top, down.</summary>
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
-    private static (PowerupBay Bay, SceneObject Caption, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, float footHeight)
+    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, Metrics metrics)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
         var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
         caption.SetActive(!low);
-        var lid = container.Image("Lid", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: footHeight)).SceneObject;
+        SceneObject? strip = null;
+        if (low && metrics.TitleStrip)
+        {
+            // Under the panel, so that it fades with the read-out when the bay steps aside.
+            strip = panel.Image("TitleStrip", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: -LidHeight)).SceneObject;
+            strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
+        }
+
+        var lid = container.Image("Lid", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: metrics.FootHeight)).SceneObject;
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
-        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, lid);
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid);
     }
 
     private static Place WellIn(bool low) => low
@@ -315,23 +334,25 @@ public sealed class PowerupConsole
     /// <param name="FootHeight">The room for the button or key plate.</param>
     /// <param name="ButtonSize">A round button's side, under its bay.</param>
     /// <param name="LowBays">The bays have no caption band, wherever they stand.</param>
+    /// <param name="TitleStrip">A low bay in the row has its title on a strip between it and its button.</param>
     /// <param name="Tower">Where the bays stack in a tall window, for a console that stacks them.</param>
     private sealed record Metrics(
-        Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, TowerMetrics? Tower = null, float ButtonSize = PowerupConsole.ButtonSize, bool LowBays = false)
+        Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, TowerMetrics? Tower = null, float ButtonSize = PowerupConsole.ButtonSize, bool LowBays = false, bool TitleStrip = false)
     {
         /// <summary>
-        /// A row of low bays over buttons as small as the tower's, under the player; the tower stands by the left thumb, away from
-        /// the blows' buttons on the right.
+        /// A row of low bays over their title strips and small buttons, under the player; the tower stands by the left thumb, away
+        /// from the blows' buttons on the right.
         /// </summary>
         public static Metrics TouchPortrait { get; } = new(
             Anchor.BottomLeft,
             1,
             ShownY: ShownFoot,
-            TallButtonSize + 2,
+            TallFootHeight,
             ShelfOnLeft: true,
             new(Anchor.BottomLeft, TouchTowerInset, ButtonsOutside: true),
             TallButtonSize,
-            LowBays: true);
+            LowBays: true,
+            TitleStrip: true);
 
         /// <summary>
         /// In the bottom corner across from the blows' buttons, low beside the player: stacked over those buttons, the bays reached
