@@ -106,8 +106,7 @@ public sealed class VenueTests
     [InlineData("venues/National-4-landscape")]
     public void A_sign_on_the_wall_is_shown_only_whole_and_clear_of_the_hud(string name)
     {
-        (int Width, int Height)[] sizes =
-            [(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340)];
+        var sizes = CheckLayoutVerb.Sizes;
         var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
         var wrong = new List<string>();
         var shownAt = new HashSet<string>();
@@ -205,8 +204,7 @@ public sealed class VenueTests
     [InlineData("screens/knockouts-left-hand-landscape")]
     public void No_one_in_the_crowd_reaches_over_the_words_of_a_sign_that_is_shown(string name)
     {
-        (int Width, int Height)[] sizes =
-            [(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340)];
+        var sizes = CheckLayoutVerb.Sizes;
         var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
         var wrong = new List<string>();
         int signsSeen = 0;

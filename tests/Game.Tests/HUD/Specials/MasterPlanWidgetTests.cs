@@ -122,11 +122,7 @@ public sealed class MasterPlanWidgetTests
     {
         const float LeastGap = Theme.WideGap;
         using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = true }).StartFight();
-        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
-        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        new BotPlay(game, Device.Keyboard).Until(() => special.State == MasterPlanSpecialState.Intro);
+        var (widget, special, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures: true);
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION + 0.1f);
         var screen = game.View.Set.UI.RectTransform;
         var message = widget.MasterPlanMessage;
@@ -164,12 +160,7 @@ public sealed class MasterPlanWidgetTests
     public void The_plans_bubble_leaves_his_rehearsal_in_sight_where_it_lies_under_his_gloves(int width, int height, bool stays)
     {
         using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
-        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
-        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        var bot = new BotPlay(game, Device.Keyboard);
-        bot.Until(() => special.State == MasterPlanSpecialState.Intro);
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro);
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION);
         Assert.Equal(1, SeenAlpha.Of(widget.MasterPlanMessage.SceneObject), 0.01f);
 
@@ -233,11 +224,7 @@ public sealed class MasterPlanWidgetTests
     public void The_plan_drawn_at_the_papers_foot_stands_whole_in_a_tall_window(int width, int height, bool lifted)
     {
         using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
-        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
-        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        new BotPlay(game, Device.Keyboard).Until(() => special.State == MasterPlanSpecialState.InMasterPlanRoutine);
+        var (widget, special, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.InMasterPlanRoutine);
         game.Host.Step(3);
         var paper = widget.BackgroundOverlay.RectTransform;
         var screen = paper.Parent!;
@@ -284,12 +271,7 @@ public sealed class MasterPlanWidgetTests
     public void The_plans_bubble_is_plainly_his_and_covers_neither_boxer_while_it_speaks_and_he_rehearses(int width, int height, bool staysWhileRehearsing)
     {
         using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
-        var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
-        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        var bot = new BotPlay(game, Device.Keyboard);
-        bot.Until(() => special.State == MasterPlanSpecialState.Intro);
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro);
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.05f);
         var screen = game.View.Set.UI.RectTransform.Transform;
         var bubble = widget.MasterPlanMessageParent;
@@ -329,6 +311,21 @@ public sealed class MasterPlanWidgetTests
         Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults.Distinct())}");
         Assert.True(seen >= frames - 1, $"At {width}x{height} the bubble was up in {seen} of the {frames} frames it was due.");
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A bout against the professor in a window of this size, played by a bot on the keys until his plan reaches the state; the
+    /// same bot plays on.
+    /// </summary>
+    private static (MasterPlanWidget Widget, MasterPlanEnemySpecial Special, BotPlay Bot) UntilHisPlan(
+        GameDriver game, int width, int height, MasterPlanSpecialState state, bool gestures = false)
+    {
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = gestures }).StartFight();
+        var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => special.State == state);
+        return ((MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!, special, bot);
     }
 
     private static bool IsPartOf(SceneObject node, SceneObject ancestor)
