@@ -131,6 +131,59 @@ public sealed class LightningWidgetTests
             .Where(grade => grade.SceneObject.ActiveSelf && grade.ScoreImage.Alpha > 0).Select(_ => lane.LaneIndex))];
     }
 
+    /// <summary>
+    /// Over the head, where the four lanes stand in one column, a grade fades where the arrows come from, clear of every lane's
+    /// target, which the player watches for the next arrow, and inside the frame, with air between the word and its rim.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340)]
+    [InlineData(720, 1280)]
+    [InlineData(600, 1000)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void A_grade_over_the_head_stands_clear_of_the_targets_and_inside_the_frame(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        var widget = (LightningSpecialWidget)game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0];
+        var screen = game.View.Set.UI.RectTransform;
+        widget.SceneObject.SetActive(true);
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(0, activate: true, affectUI: true, affectCamera: false, affectBlockGauges: true));
+        game.Host.Step(2);
+        Assert.False(LightningLanesMetrics.For(screen.Width, screen.Height).Flanks);
+        var faults = new List<string>();
+        foreach (var lane in widget.Lanes)
+        {
+            game.Model.EventHub.TriggerEvent(new LightningRoundRewardEvent(lane.LaneIndex, ArrowRewardType.Great));
+            foreach (float wait in (float[])[0.05f, 0.6f])
+            {
+                game.Host.Run(wait);
+                var frame = widget.LightningParent.BoundsIn(screen.Transform);
+                var inside = Rect.FromMinMax(frame.Min + new Vector2(LightningLanesMetrics.Rim + Theme.Gap), frame.Max - new Vector2(LightningLanesMetrics.Rim + Theme.Gap));
+                foreach (var grade in lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>().Where(grade => grade.SceneObject.ActiveInHierarchy))
+                {
+                    var word = grade.ScoreImage.RectTransform.BoundsIn(screen.Transform);
+                    if (word.X < inside.X || word.XMax > inside.XMax)
+                    {
+                        faults.Add($"lane {lane.LaneIndex} after {wait}s: its grade at {word} reaches the frame's rim, inside {inside}");
+                    }
+
+                    faults.AddRange(widget.Lanes
+                        .Select(other => (other.LaneIndex, Target: other.LaneTarget.RectTransform.BoundsIn(screen.Transform)))
+                        .Where(other => !other.Target.Intersect(word).IsEmpty)
+                        .Select(other => $"lane {lane.LaneIndex} after {wait}s: its grade at {word} lies over lane {other.LaneIndex}'s target at {other.Target}"));
+                }
+            }
+
+            game.Host.Run(1.5f);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        game.ThrowIfErrors();
+    }
+
     /// <summary>The lanes and the dizzy bar drop in from under the clock's foot: on their way nothing of them shows above it.</summary>
     [Fact]
     public void The_lanes_and_the_dizzy_bar_drop_in_from_under_the_clock()

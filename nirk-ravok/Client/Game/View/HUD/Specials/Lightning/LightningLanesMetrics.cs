@@ -42,7 +42,7 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
     /// <summary>How far a grade floats up as it fades over the head.</summary>
     private const float RiseOverHead = 16;
 
-    /// <summary>A grade's word stands by its box's right end, a little low, so that over the column of four it rises past its target.</summary>
+    /// <summary>A grade's word stands by its box's right end, a little low, so that over the column of four it rises into the lane above.</summary>
     public static readonly Place GradeWord = Place.At(Anchor.Right, Theme.WideGap, -Theme.Gap);
 
     public static readonly LightningLanesMetrics OverHead = new(WholeWidth, LightningRoundEnemySpecial.LaneCount, 0);
@@ -109,16 +109,17 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
     public float GradeRise => Flanks ? 0 : RiseOverHead;
 
     /// <summary>
-    /// The box in a lane whose right end its grade's word stands by. Over the head the word rises from the lane's far end. A column
-    /// beside the head has no room in it for the word, which would lie on the targets and the arrows that come after: there it
-    /// fades just under the frame at the column's outer end, as far from her face as it can, where a rise would start it beside
-    /// her face as she leans into a blow.
+    /// The box in a lane whose right end its grade's word stands by. Over the head the word rises from the lane's start, where an
+    /// arrow has the longest way still to go, and so leaves every lane's target to the arrows that come next. A column beside the
+    /// head has no room in it for the word, which would lie on the targets and the arrows that come after: there it fades just
+    /// under the frame at the column's outer end, as far from her face as it can, where a rise would start it beside her face as
+    /// she leans into a blow.
     /// </summary>
     public Place GradePlace(int lane)
     {
         if (!Flanks)
         {
-            return Place.Fill();
+            return Place.At(Anchor.Left, 0, 0, GradeWidth - GradeWord.Position.X, ArrowSize);
         }
 
         float wordRight = RunsLeftward(lane) ? PanelWidth : GradeWidth;
