@@ -237,4 +237,59 @@ public sealed class EffectTests
         game.Host.Run(1);
         Assert.False(band.ActiveInHierarchy);
     }
+
+    /// <summary>
+    /// While the title holds in the middle of the window, its letters leave the player's own boxer his head and chest, in a wide
+    /// window as in a tall one, and stand whole inside the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void The_lightning_round_s_title_leaves_the_player_his_head_and_chest(int width, int height)
+    {
+        const float HeadRadiusM = 0.25f;
+        const float HeadMiddleOverBoneM = 0.15f;
+        const float ChestRadiusM = 0.15f;
+
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        game.Host.Run(1);
+        var strip = game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.SceneObject.GetAllInChildren<EffectTitleBackground>().Single();
+        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(500, activate: true, true, false, true));
+        game.Host.Run(0.6f);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var camera = game.View.CameraView.Camera;
+        var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(screen.Transform);
+        var rig = BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform;
+        var canvas = strip.SceneObject.GetInParents<Canvas>()!;
+        var label = strip.CenterTitle.SceneObject.GetInChildren<TextLabel>()!;
+        var title = Assert.IsType<Rect>(LettersOnCanvas.Of(label, canvas.Transform));
+        var window = canvas.RectTransform.Rect;
+        Assert.True(window.Intersect(title) == title, $"the title's letters at {title} leave the window {window}");
+        foreach (var (name, spot) in new[]
+        {
+            ("head", Spot(NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY), HeadRadiusM)),
+            ("chest", Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM)),
+        })
+        {
+            Assert.True(title.Intersect(spot).IsEmpty, $"the title's letters at {title} lie over the player's {name} at {spot}");
+        }
+
+        game.ThrowIfErrors();
+
+        Rect Spot(Vector3 middle, float radius)
+        {
+            var centre = PlayerOnScreen.At(camera, picture, middle);
+            float half = Vector2.Distance(centre, PlayerOnScreen.At(camera, picture, middle + (radius * camera.Transform.Right)));
+            return new Rect(centre - new Vector2(half), new Vector2(2 * half));
+        }
+    }
 }

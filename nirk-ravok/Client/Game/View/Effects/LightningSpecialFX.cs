@@ -42,7 +42,7 @@ public sealed class LightningSpecialFX : MultiLayerFX, NirkInitializableView
         var storm = Theme.Sprite("FightScreens/Bolts0");
         var plate = new Sprite(storm.Texture, new Rect((storm.Size.X - TitleWidth) / 2, (storm.Size.Y - TitleHeight) / 2, TitleWidth, TitleHeight));
         var band = place.Box("TitleBand", new Place(new(0, 0.5f), new(1, 0.5f), new(0.5f), new(0, -20), new(0, TitleHeight)))
-            .With(new CanvasGroup { Alpha = 0 }).SetActive(false);
+            .With(new CanvasGroup { Alpha = 0 }).With(new LightningTitleBandPlace()).SetActive(false);
         var strip = EffectTitleBackground.Build(band, plate, ((Color)Palette.Blue1).WithAlpha(BandAlpha));
         strip.CenterTitle.Color = Color.White.WithAlpha(BandAlpha);
         var letters = Fonts.Title with { Color = Palette.White, FootTint = Palette.Gold4 };
