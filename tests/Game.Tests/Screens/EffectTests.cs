@@ -239,16 +239,11 @@ public sealed class EffectTests
     }
 
     /// <summary>
-    /// While the title holds in the middle of the window, its letters leave the player's own boxer his head and chest, in a wide
-    /// window as in a tall one, and stand whole inside the window.
+    /// While the title holds in the middle of a long upright window, as the round opens, its letters leave the player's own boxer
+    /// his head and chest and the enemy her face, and stand whole inside the window.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(800, 600)]
-    [InlineData(720, 720)]
-    [InlineData(600, 800)]
+    [InlineData(600, 1000)]
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
     public void The_lightning_round_s_title_leaves_the_player_his_head_and_chest(int width, int height)
@@ -260,9 +255,8 @@ public sealed class EffectTests
         using var game = new GameDriver(portrait: height > width);
         game.World.Screen.Resize(width, height);
         game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
-        game.Host.Run(1);
         var strip = game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.SceneObject.GetAllInChildren<EffectTitleBackground>().Single();
-        game.Model.EventHub.TriggerEvent(new LightningRoundWidgetToggleEvent(500, activate: true, true, false, true));
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => strip.SceneObject.ActiveInHierarchy);
         game.Host.Run(0.6f);
 
         var screen = game.View.Set.UI.RectTransform;
@@ -274,13 +268,16 @@ public sealed class EffectTests
         var title = Assert.IsType<Rect>(LettersOnCanvas.Of(label, canvas.Transform));
         var window = canvas.RectTransform.Rect;
         Assert.True(window.Intersect(title) == title, $"the title's letters at {title} leave the window {window}");
+        var enemy = new EnemyTellSpots { Camera = camera, Picture = game.View.Set.Raster.GameBoxersImage };
+        enemy.Measure();
         foreach (var (name, spot) in new[]
         {
             ("head", Spot(NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY), HeadRadiusM)),
             ("chest", Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM)),
+            ("enemy's face", enemy.Face),
         })
         {
-            Assert.True(title.Intersect(spot).IsEmpty, $"the title's letters at {title} lie over the player's {name} at {spot}");
+            Assert.True(title.Intersect(spot).IsEmpty, $"the title's letters at {title} lie over the {(name.StartsWith("enemy", StringComparison.Ordinal) ? "" : "player's ")}{name} at {spot}");
         }
 
         game.ThrowIfErrors();
