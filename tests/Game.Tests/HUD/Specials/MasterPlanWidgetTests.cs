@@ -68,6 +68,55 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// A bubble caught while the plan is typed out must read as one still being written, not as one cut short: a caret stands on
+    /// the line being typed, just after its last letter, and moves on with the words, also when the window is turned mid-sentence
+    /// and the plan wraps anew; it is gone once the plan stands whole, and never shows before it is typed.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 720, 1280)]
+    [InlineData(600, 1000, 1920, 1080)]
+    [InlineData(1080, 2340, 720, 720)]
+    public void A_caret_follows_the_plan_while_it_is_typed_and_is_gone_once_it_stands_whole(int width, int height, int turnedWidth, int turnedHeight)
+    {
+        using var game = new GameDriver();
+        var (widget, _, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro);
+        var message = widget.MasterPlanMessage;
+        var caret = message.SceneObject.Children.SingleOrDefault(child => child.Name == "Caret");
+        Assert.True(caret is not null, "The plan's text has no caret.");
+        Assert.False(caret.ActiveInHierarchy, "The caret shows before a letter is typed.");
+        var screen = game.View.Set.UI.RectTransform.Transform;
+
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.6f);
+        var early = OnItsLine();
+        game.Host.Run(0.5f);
+        var later = OnItsLine();
+        Assert.True(later.Line > early.Line || (later.Line == early.Line && later.At.X > early.At.X), $"The caret stood still from {early} to {later}.");
+
+        game.World.Screen.Resize(turnedWidth, turnedHeight);
+        game.Host.Step(3);
+        OnItsLine();
+        game.Host.Run(MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION);
+        Assert.Equal(message.CharacterCount, message.MaxVisibleCharacters);
+        Assert.False(caret.ActiveInHierarchy, "The caret stays after the plan stands whole.");
+        game.ThrowIfErrors();
+
+        // Seen in full, inside the words' box, on one of the plan's lines, and at the end of what of that line is shown.
+        (int Line, Rect At) OnItsLine()
+        {
+            int shown = message.MaxVisibleCharacters;
+            Assert.InRange(shown, 1, message.CharacterCount - 1);
+            Assert.True(caret.ActiveInHierarchy && SeenAlpha.Of(caret) > 0.99f, $"With {shown} of {message.CharacterCount} letters typed no caret shows.");
+            var own = message.RectTransform.Rect;
+            var at = caret.RectTransform.BoundsIn(message.RectTransform.Transform);
+            Assert.True(at.X >= own.X && at.XMax <= own.XMax + Theme.Gap && at.Y >= own.Y && at.YMax <= own.YMax, $"The caret {at} stands outside the words' box {own}.");
+            int line = Enumerable.Range(0, message.LineCount).Single(line => Math.Abs(message.LineLettersRect(line).Y - at.Y) < 0.5f);
+            Assert.True(at.Height > 0 && Math.Abs(at.Height - message.LineLettersRect(line).Height) < 0.5f, $"The caret {at} is not as tall as its line.");
+            Assert.True(line > 0 || at.X > own.X + Theme.WideGap, $"The caret {at} stands at the start of the plan with {shown} letters typed.");
+            return (line, at);
+        }
+    }
+
+    /// <summary>
     /// The bubble hangs under the enemy's portrait in a wide window and goes low, under his feet, in a tall one, where there is no
     /// room beside his reach; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
     /// where it began.

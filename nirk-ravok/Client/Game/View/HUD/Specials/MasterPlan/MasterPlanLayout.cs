@@ -95,6 +95,9 @@ public static class MasterPlanLayout
     private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
     private static readonly Place LowWords = Place.Fill(TextInset + BulbRoom, TextLeading, LowTextRightInset, TextLeading);
 
+    /// <summary>The block that follows the last letter typed, about half a letter wide.</summary>
+    private const float CaretWidth = 3;
+
     private const float TailWidth = 7;
     private const float TailHeight = 9;
 
@@ -246,6 +249,8 @@ public static class MasterPlanLayout
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
+        // Its height and place follow the line being typed.
+        var caret = message.SceneObject.Solid("Caret", Palette.Ink, Place.At(Anchor.BottomLeft, 0, 0, CaretWidth, 0));
         // On the foreground, which is always active, so that the bubble has its place before it is first shown.
         var place = hud.Foreground.Add(new PlanBubblePlace
         {
@@ -264,6 +269,7 @@ public static class MasterPlanLayout
             EnemyPortrait = hud.EnemyPortrait,
             ForegroundUIParent = lifted,
             MasterPlanMessage = message,
+            TypingCaret = caret.Hidden(),
             MasterPlanMessageParent = bubble.RectTransform,
             MasterPlanMessageContainer = container.SetActive(false),
             BubblePlace = place,
