@@ -73,8 +73,9 @@ public sealed class MasterPlanPainter : ISpritePainter
         Arrow("M158 318Q166 258 222 252", 224, 252, 1, 0);
         canvas.DrawText("1", 140, 306, SKTextAlign.Left, font, solid);
         Cross(176, 214, 5);
-        Arrow("M180 222Q200 280 262 300", 264, 301, 1, 0.3f);
-        canvas.DrawText("2", 258, 290, SKTextAlign.Left, font, solid);
+        // It ends short of what a square window shows of the sheet, which would cut it to a stray tip.
+        Arrow("M180 222Q196 272 232 290", 234, 291, 1, 0.45f);
+        canvas.DrawText("2", 226, 280, SKTextAlign.Left, font, solid);
 
         // To the right: the same play the other way round, proved.
         Cross(598, 222, 6);

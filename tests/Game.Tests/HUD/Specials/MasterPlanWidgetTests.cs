@@ -157,6 +157,40 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// In a wide window the bubble hangs under his portrait, where the hall's signs end just under the portraits: it stands a clear
+    /// gap below every sign shown above it, not abutting it as though laid over its foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void In_a_wide_window_the_bubble_stands_clear_below_the_halls_signs(int width, int height)
+    {
+        using var game = new GameDriver();
+        var (widget, _, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.1f);
+        var canvas = game.View.HUD.SceneObject.GetInParents<Canvas>()!;
+        var whole = canvas.RectTransform.Rect;
+        var bubble = widget.MasterPlanMessageParent.BoundsIn(canvas.Transform);
+        var camera = game.View.CameraView.Camera;
+        int over = 0;
+        foreach (var piece in game.View.VenueView.SceneObject.Require<SceneryWords>().Pieces.Where(piece => !piece.Cover.Enabled))
+        {
+            var seen = piece.Corners.Select(corner => whole.Min + (camera.WorldToViewportPoint(corner).AsVector2() * whole.Size)).ToArray();
+            var sign = Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            if (sign.XMax <= bubble.X || sign.X >= bubble.XMax || sign.YMax <= bubble.Y)
+            {
+                continue;
+            }
+
+            over++;
+            Assert.True(sign.Y - bubble.YMax >= Theme.Gap, $"At {width}x{height} the bubble {bubble} stands {sign.Y - bubble.YMax:0.0} below the sign {sign}.");
+        }
+
+        Assert.True(over > 0, $"At {width}x{height} no sign of the hall stands over the bubble {bubble}.");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// In a touch bout the bubble stands clear of the rings round the punch buttons, beside them where it lies low in a tall window,
     /// and the plan, all of it, stays inside the bubble, in lines of near-equal width, and keeps a margin from a low bubble's right
     /// border.
@@ -261,16 +295,18 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
-    /// The enemy's plan is drawn at the paper's foot: a tall window lifts the paper just so far that the plan stands whole above
-    /// the screen's foot, and the paper still hides the whole venue, while a wide window, and a tall one with room, keep it in the
-    /// middle. A window turned and turned back as he rehearses shows the paper as before.
+    /// The enemy's plan is drawn at the paper's foot: a tall or square window, too narrow for the notes in the paper's margins,
+    /// lifts the paper just so far that the plan stands whole above the screen's foot, and the paper still hides the whole venue,
+    /// while a wide window, and a tall one with room, keep it in the middle. A window turned and turned back as he rehearses shows
+    /// the paper as before.
     /// </summary>
     [Theory]
+    [InlineData(720, 720, true)]
     [InlineData(600, 800, true)]
     [InlineData(600, 1000, true)]
     [InlineData(1080, 2340, false)]
     [InlineData(1280, 720, false)]
-    public void The_plan_drawn_at_the_papers_foot_stands_whole_in_a_tall_window(int width, int height, bool lifted)
+    public void The_plan_drawn_at_the_papers_foot_stands_whole_in_a_tall_or_square_window(int width, int height, bool lifted)
     {
         using var game = new GameDriver();
         var (widget, special, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.InMasterPlanRoutine);

@@ -37,10 +37,10 @@ public static class MasterPlanLayout
     private const float FourByThreeBubbleWidth = 124;
 
     /// <summary>
-    /// In a window about four wide by three tall the sign over the stands ends just under the portraits: the bubble stands this
-    /// much lower, clear of it, with its tail still pointing up at the portrait.
+    /// In a wide window the signs over the stands end just under the portraits: the bubble stands this much lower, clear of them,
+    /// with its tail still pointing up at the portrait.
     /// </summary>
-    private const float FourByThreeDrop = Theme.Gap;
+    private const float SignDrop = Theme.Gap;
 
     /// <summary>Across a phone's screen under both portraits: the plan in two long lines, above his hat.</summary>
     private const float StripBubbleHeight = 28;
@@ -97,6 +97,7 @@ public static class MasterPlanLayout
 
     /// <summary>The block that follows the last letter typed, about half a letter wide.</summary>
     private const float CaretWidth = 3;
+    private const float CaretGap = 1;
 
     private const float TailWidth = 7;
     private const float TailHeight = 9;
@@ -176,13 +177,14 @@ public static class MasterPlanLayout
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
         var underPortrait = new Vector2(-HudLayout.SideMargin, -BubbleTopUnderPortrait);
+        var underSigns = underPortrait - new Vector2(0, SignDrop);
         var atPortrait = Place.At(Anchor.TopRight, -((HudLayout.PortraitSize - TailWidth) / 2), TailHeight - TailOverlap, TailWidth, TailHeight);
         return shape switch
         {
-            WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
+            WindowShape.Wide => new(
+                Place.At(Anchor.TopRight, underSigns, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
             WindowShape.FourByThree => new(
-                Place.At(Anchor.TopRight, underPortrait - new Vector2(0, FourByThreeDrop), new Vector2(FourByThreeBubbleWidth, LowBubbleHeight)),
-                atPortrait, Words),
+                Place.At(Anchor.TopRight, underSigns, new Vector2(FourByThreeBubbleWidth, LowBubbleHeight)), atPortrait, Words),
 
             // His rehearsal swings a glove up beside his head, over the column: there the bubble steps out of his way.
             WindowShape.Square => new(
@@ -223,12 +225,14 @@ public static class MasterPlanLayout
     }
 
     /// <summary>
-    /// How far the paper, of this height, stands above the middle of a screen this tall. A tall window, below whose foot the plan
-    /// drawn at the paper's foot would fall, lifts it just so far that the plan stands whole in sight under the enemy's feet; a
-    /// wide one shows the notes in the paper's margins, beside him, and not its foot.
+    /// How far the paper, of this height, stands above the middle of a screen of this size. A tall or square window, too narrow
+    /// for the notes in the paper's margins, lifts it just so far that the plan drawn at its foot stands whole in sight under the
+    /// enemy's feet, where the foot would fall below the screen's; a wide one shows the notes beside him, and not its foot.
     /// </summary>
-    public static float PaperLift(float screenHeight, float paperHeight, bool portrait) =>
-        portrait ? Math.Max(0, PlanOverScreenFoot - PaperFootToPlan + ((paperHeight - screenHeight) / 2)) : 0;
+    public static float PaperLift(float screenWidth, float screenHeight, float paperHeight) =>
+        ShapeOf(screenWidth, screenHeight) is WindowShape.Wide or WindowShape.FourByThree
+            ? 0
+            : Math.Max(0, PlanOverScreenFoot - PaperFootToPlan + ((paperHeight - screenHeight) / 2));
 
     public static MasterPlanWidget Build(HudParts hud)
     {
@@ -249,8 +253,9 @@ public static class MasterPlanLayout
         bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
-        // Its height and place follow the line being typed.
-        var caret = message.SceneObject.Solid("Caret", Palette.Ink, Place.At(Anchor.BottomLeft, 0, 0, CaretWidth, 0));
+        // Its height and place follow the line being typed; the block stands a pixel clear of the letter before it.
+        var caret = message.SceneObject.Box("Caret", Place.At(Anchor.BottomLeft, 0, 0, CaretGap + CaretWidth, 0));
+        caret.Solid("Block", Palette.Ink, Place.Fill(CaretGap, 0, 0, 0));
         // On the foreground, which is always active, so that the bubble has its place before it is first shown.
         var place = hud.Foreground.Add(new PlanBubblePlace
         {
@@ -269,7 +274,7 @@ public static class MasterPlanLayout
             EnemyPortrait = hud.EnemyPortrait,
             ForegroundUIParent = lifted,
             MasterPlanMessage = message,
-            TypingCaret = caret.Hidden(),
+            TypingCaret = caret.SetActive(false),
             MasterPlanMessageParent = bubble.RectTransform,
             MasterPlanMessageContainer = container.SetActive(false),
             BubblePlace = place,

@@ -39,7 +39,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     /// Follows the last letter while the plan is being typed, and only then, so that a bubble caught mid-sentence reads as one
     /// still being written, not as one cut short.
     /// </summary>
-    public required Image TypingCaret { get; init; }
+    public required SceneObject TypingCaret { get; init; }
 
     public required RectTransform MasterPlanMessageParent { get; init; }
 
@@ -115,7 +115,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private void OnMasterPlanStart()
     {
         MasterPlanMessage.MaxVisibleCharacters = 0;
-        TypingCaret.SceneObject.SetActive(false);
+        TypingCaret.SetActive(false);
         MasterPlanMessageContainer.SetActive(true);
         StartTask(DisplayMasterplanMessage());
     }
@@ -143,7 +143,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
             if (elapsed >= MASTER_PLAN_TEXT_DISPLAY_DURATION)
             {
                 MasterPlanMessage.MaxVisibleCharacters = count;
-                TypingCaret.SceneObject.SetActive(false);
+                TypingCaret.SetActive(false);
                 yield return null;
                 yield break;
             }
@@ -173,7 +173,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         var caret = TypingCaret.RectTransform;
         caret.AnchoredPosition = new Vector2(at.X - own.X, at.Y - own.Y);
         caret.SizeDelta = caret.SizeDelta with { Y = at.Height };
-        TypingCaret.SceneObject.SetActive(true);
+        TypingCaret.SetActive(true);
     }
 
     private IEnumerator MakeMasterplanTransition(float seconds)
