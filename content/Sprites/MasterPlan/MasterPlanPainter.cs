@@ -35,6 +35,9 @@ public sealed class MasterPlanPainter : ISpritePainter
         using var tail = PixelArt.Plot(TailRows, TailLength, TailAt);
         sprites.Write("BubbleTail", tail);
 
+        using var sideTail = PixelArt.Plot(TailLength, TailRows, TailPointingRightAt);
+        sprites.Write("BubbleTailSide", sideTail);
+
         using var bulb = PixelArt.Plot(9, 13, BulbAt);
         sprites.Write("Bulb", bulb);
     }
@@ -132,6 +135,7 @@ public sealed class MasterPlanPainter : ISpritePainter
     /// </summary>
     private static SKColor TailAt(int x, int y) => TailPointingRightAt(TailLength - 1 - y, x);
 
+    /// <summary>Points right, across at the enemy beside the bubble; its two leftmost columns lie over the bubble's right edge.</summary>
     private static SKColor TailPointingRightAt(int x, int y)
     {
         string[] rows =

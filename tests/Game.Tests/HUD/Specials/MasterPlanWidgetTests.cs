@@ -399,16 +399,95 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// The frames in a row for which the enemy's glove may pass behind the bubble: as his arm drops from the glove he flings up
+    /// when he hits on his plan back to his guard, it sweeps through every place beside him, in about a twentieth of a second.
+    /// </summary>
+    private const int SweptThroughFrames = 4;
+
+    /// <summary>
+    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, and the strip over them
+    /// crosses his head and torso: frame by frame while the professor speaks, the bubble lies over neither the player's upper body,
+    /// nor the enemy's face and gloves but as his arm sweeps through, nor a bay, holds the whole plan, and its tail points across
+    /// at him beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000, RavokPowerups.Berzerk, false)]
+    [InlineData(600, 1000, RavokPowerups.Strategist, true)]
+    [InlineData(720, 1280, RavokPowerups.Berzerk, true)]
+    [InlineData(720, 1280, RavokPowerups.Shotgun, false)]
+    public void Beside_a_powerups_bays_in_a_tall_window_the_bubble_stands_clear_of_both_boxers_and_the_bays(
+        int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver();
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var bubble = widget.MasterPlanMessageParent;
+        var bays = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers;
+        var message = widget.MasterPlanMessage;
+        var faults = new List<string>();
+        var (coveredInARow, seen) = (0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) < 0.05f)
+            {
+                return intoPlan;
+            }
+
+            seen++;
+            var at = bubble.BoundsIn(screen);
+            double upper = PlayerInView.UpperBodyHiddenBy(game.World, bubble);
+            if (upper >= TouchingPlayer / 4)
+            {
+                faults.Add($"{special.State}: the bubble {at} hides {upper:P1} of the player's head and torso");
+            }
+
+            var covers = FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer)).ToList();
+            coveredInARow = covers.Count > 0 ? coveredInARow + 1 : 0;
+            if (coveredInARow > SweptThroughFrames)
+            {
+                faults.AddRange(covers.Select(cover => $"{special.State}, {coveredInARow} frames in a row: {cover.Fault}"));
+            }
+
+            foreach (var bay in bays.Where(bay => SeenAlpha.Of(bay.SceneObject) > 0.05f))
+            {
+                var over = bay.BoundsIn(screen).Intersect(at);
+                if (over.Width > 0 && over.Height > 0)
+                {
+                    faults.Add($"{special.State}: the bubble {at} lies over the bay {bay.SceneObject.Name} {bay.BoundsIn(screen)}");
+                }
+            }
+
+            var tail = bubble.SceneObject.Children.Where(child => child.Name.EndsWith("Tail", StringComparison.Ordinal) && child.ActiveInHierarchy)
+                .Select(child => child.RectTransform.BoundsIn(screen)).SingleOrDefault();
+            if (tail.XMax <= at.XMax || tail.X > at.XMax || tail.Y < at.Y || tail.YMax > at.YMax)
+            {
+                faults.Add($"{special.State}: the tail {tail} does not point across at him out of the bubble's side {at}");
+            }
+
+            return intoPlan;
+        });
+
+        var (letters, own) = (message.LettersRect, message.RectTransform.Rect);
+        Assert.True(seen > 60, $"At {width}x{height} with {powerup} the bubble was up in only {seen} frames while he spoke.");
+        Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
+        Assert.True(faults.Count == 0, $"At {width}x{height} with {powerup}:\n{string.Join('\n', faults.Distinct().Take(8))}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// A bout against the professor in a window of this size, played by a bot on the keys until his plan reaches the state; the
     /// same bot plays on.
     /// </summary>
     private static (MasterPlanWidget Widget, MasterPlanEnemySpecial Special, BotPlay Bot) UntilHisPlan(
-        GameDriver game, int width, int height, MasterPlanSpecialState state, bool gestures = false)
+        GameDriver game, int width, int height, MasterPlanSpecialState state, bool gestures = false, RavokPowerups powerup = RavokPowerups.None,
+        Device device = Device.Keyboard)
     {
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = gestures }).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5, powerup) { Gestures = gestures }).StartFight();
         var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        var bot = new BotPlay(game, Device.Keyboard);
+        var bot = new BotPlay(game, device);
         bot.Until(() => special.State == state);
         return ((MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!, special, bot);
     }

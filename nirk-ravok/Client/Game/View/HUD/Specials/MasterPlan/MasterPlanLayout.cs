@@ -61,6 +61,25 @@ public static class MasterPlanLayout
     private const float ShortTallBubbleHeight = 112;
 
     /// <summary>
+    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, and the strip over them
+    /// crosses his head and torso: the bubble stands beside the enemy instead, in the column between the screen's left edge and
+    /// his hair and glove, under the player's portrait, and points across at him.
+    /// </summary>
+    private const float ColumnBubbleWidth = 58;
+
+    /// <summary>
+    /// Well under the player's portrait, so that the glove the enemy flings up beside his head as he hits on his plan stays over
+    /// the bubble, which his arm only sweeps through as it drops back to his guard.
+    /// </summary>
+    private const float ColumnBubbleTop = HudLayout.CornersFoot + 60;
+
+    /// <summary>Nine lines of the plan, whose foot stays beside the player's raised glove, clear of it.</summary>
+    private const float ColumnBubbleHeight = 112;
+
+    /// <summary>From the column bubble's top down to its tail, which points across at his chest, over his guard.</summary>
+    private const float ColumnTailDown = 24;
+
+    /// <summary>
     /// Low beside the punch buttons' deck, which a mouse bout keeps in the bottom right corner, and under the enemy's gloves: four
     /// lines of the plan.
     /// </summary>
@@ -94,6 +113,9 @@ public static class MasterPlanLayout
 
     private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
     private static readonly Place LowWords = Place.Fill(TextInset + BulbRoom, TextLeading, LowTextRightInset, TextLeading);
+
+    /// <summary>The narrow column gives the bulb's room to the words.</summary>
+    private static readonly Place ColumnWords = Place.Fill(TextInset, TextLeading, TextInset, TextLeading);
 
     /// <summary>The block that follows the last letter typed, about half a letter wide.</summary>
     private const float CaretWidth = 3;
@@ -197,6 +219,10 @@ public static class MasterPlanLayout
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false),
             WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
+            WindowShape.Tall when below is LowNeighbour.ConsoleRow or LowNeighbour.ConsoleRowAndShelf or LowNeighbour.ConsoleTower => new(
+                Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
+                Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
+                StaysWhileRehearsing: false, TailAside: true, Bulb: false),
             _ => Low(below),
         };
     }
@@ -250,7 +276,8 @@ public static class MasterPlanLayout
         var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, wide.Bubble.SizeDelta.Y));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
-        bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
+        var sideTail = bubble.SceneObject.Image("SideTail", Sprite("BubbleTailSide"), wide.Tail).Hidden();
+        var bulb = bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
         // Its height and place follow the line being typed; the block stands a pixel clear of the letter before it.
@@ -263,6 +290,8 @@ public static class MasterPlanLayout
             Container = container.RectTransform,
             Bubble = bubble.RectTransform,
             Tail = tail.RectTransform,
+            SideTail = sideTail.RectTransform,
+            Bulb = bulb.SceneObject,
             Words = message.RectTransform,
             Fade = container.Add<CanvasGroup>(),
         });
