@@ -35,6 +35,9 @@ public sealed class MasterPlanPainter : ISpritePainter
         using var tail = PixelArt.Plot(TailRows, TailLength, TailAt);
         sprites.Write("BubbleTail", tail);
 
+        using var sideTail = PixelArt.Plot(TailLength, TailRows, TailPointingRightAt);
+        sprites.Write("BubbleTailSide", sideTail);
+
         using var bulb = PixelArt.Plot(9, 13, BulbAt);
         sprites.Write("Bulb", bulb);
     }
@@ -73,8 +76,9 @@ public sealed class MasterPlanPainter : ISpritePainter
         Arrow("M158 318Q166 258 222 252", 224, 252, 1, 0);
         canvas.DrawText("1", 140, 306, SKTextAlign.Left, font, solid);
         Cross(176, 214, 5);
-        Arrow("M180 222Q200 280 262 300", 264, 301, 1, 0.3f);
-        canvas.DrawText("2", 258, 290, SKTextAlign.Left, font, solid);
+        // It ends short of what a square window shows of the sheet, which would cut it to a stray tip.
+        Arrow("M180 222Q196 272 232 290", 234, 291, 1, 0.45f);
+        canvas.DrawText("2", 226, 280, SKTextAlign.Left, font, solid);
 
         // To the right: the same play the other way round, proved.
         Cross(598, 222, 6);
@@ -131,6 +135,7 @@ public sealed class MasterPlanPainter : ISpritePainter
     /// </summary>
     private static SKColor TailAt(int x, int y) => TailPointingRightAt(TailLength - 1 - y, x);
 
+    /// <summary>Points right, across at the enemy beside the bubble; its two leftmost columns lie over the bubble's right edge.</summary>
     private static SKColor TailPointingRightAt(int x, int y)
     {
         string[] rows =

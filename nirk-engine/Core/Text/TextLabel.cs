@@ -113,6 +113,26 @@ public sealed class TextLabel : Graphic
         return LettersOf(width, baseline, layout.FontSize);
     }
 
+    /// <summary>
+    /// Where a caret that follows the characters before an index stands in its own space, as tall as its line's capitals and of no
+    /// width: just after the last of them, or at the start of the next line where that one is the blank at which its line wraps.
+    /// </summary>
+    public Rect CaretAfter(int index)
+    {
+        var layout = Layout;
+        var lines = layout.Lines;
+        int shown = Math.Clamp(index, 0, CharacterCount);
+        int line = 0;
+        while (line < lines.Length - 1 && shown >= lines[line].End)
+        {
+            line++;
+        }
+
+        float offset = shown > lines[line].Start ? layout.Elements[shown - 1].X + layout.Elements[shown - 1].Advance : 0;
+        var letters = LineLettersRect(line);
+        return new Rect(letters.X + offset, letters.Y, 0, letters.Height);
+    }
+
     /// <summary>How far the characters before an index reach from the start of their line.</summary>
     internal float OffsetOf(int index) =>
         Layout.Elements[..Math.Min(index, CharacterCount)] is [.., var last] ? last.X + last.Advance : 0;

@@ -68,6 +68,55 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// A bubble caught while the plan is typed out must read as one still being written, not as one cut short: a caret stands on
+    /// the line being typed, just after its last letter, and moves on with the words, also when the window is turned mid-sentence
+    /// and the plan wraps anew; it is gone once the plan stands whole, and never shows before it is typed.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 720, 1280)]
+    [InlineData(600, 1000, 1920, 1080)]
+    [InlineData(1080, 2340, 720, 720)]
+    public void A_caret_follows_the_plan_while_it_is_typed_and_is_gone_once_it_stands_whole(int width, int height, int turnedWidth, int turnedHeight)
+    {
+        using var game = new GameDriver();
+        var (widget, _, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro);
+        var message = widget.MasterPlanMessage;
+        var caret = message.SceneObject.Children.SingleOrDefault(child => child.Name == "Caret");
+        Assert.True(caret is not null, "The plan's text has no caret.");
+        Assert.False(caret.ActiveInHierarchy, "The caret shows before a letter is typed.");
+        var screen = game.View.Set.UI.RectTransform.Transform;
+
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.6f);
+        var early = OnItsLine();
+        game.Host.Run(0.5f);
+        var later = OnItsLine();
+        Assert.True(later.Line > early.Line || (later.Line == early.Line && later.At.X > early.At.X), $"The caret stood still from {early} to {later}.");
+
+        game.World.Screen.Resize(turnedWidth, turnedHeight);
+        game.Host.Step(3);
+        OnItsLine();
+        game.Host.Run(MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION);
+        Assert.Equal(message.CharacterCount, message.MaxVisibleCharacters);
+        Assert.False(caret.ActiveInHierarchy, "The caret stays after the plan stands whole.");
+        game.ThrowIfErrors();
+
+        // Seen in full, inside the words' box, on one of the plan's lines, and at the end of what of that line is shown.
+        (int Line, Rect At) OnItsLine()
+        {
+            int shown = message.MaxVisibleCharacters;
+            Assert.InRange(shown, 1, message.CharacterCount - 1);
+            Assert.True(caret.ActiveInHierarchy && SeenAlpha.Of(caret) > 0.99f, $"With {shown} of {message.CharacterCount} letters typed no caret shows.");
+            var own = message.RectTransform.Rect;
+            var at = caret.RectTransform.BoundsIn(message.RectTransform.Transform);
+            Assert.True(at.X >= own.X && at.XMax <= own.XMax + Theme.Gap && at.Y >= own.Y && at.YMax <= own.YMax, $"The caret {at} stands outside the words' box {own}.");
+            int line = Enumerable.Range(0, message.LineCount).Single(line => Math.Abs(message.LineLettersRect(line).Y - at.Y) < 0.5f);
+            Assert.True(at.Height > 0 && Math.Abs(at.Height - message.LineLettersRect(line).Height) < 0.5f, $"The caret {at} is not as tall as its line.");
+            Assert.True(line > 0 || at.X > own.X + Theme.WideGap, $"The caret {at} stands at the start of the plan with {shown} letters typed.");
+            return (line, at);
+        }
+    }
+
+    /// <summary>
     /// The bubble hangs under the enemy's portrait in a wide window and goes low, under his feet, in a tall one, where there is no
     /// room beside his reach; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
     /// where it began.
@@ -105,6 +154,40 @@ public sealed class MasterPlanWidgetTests
             Assert.True(screen.Rect.Intersect(rect) == rect, $"The bubble {rect} leaves the screen {screen.Rect}.");
             return rect;
         }
+    }
+
+    /// <summary>
+    /// In a wide window the bubble hangs under his portrait, where the hall's signs end just under the portraits: it stands a clear
+    /// gap below every sign shown above it, not abutting it as though laid over its foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void In_a_wide_window_the_bubble_stands_clear_below_the_halls_signs(int width, int height)
+    {
+        using var game = new GameDriver();
+        var (widget, _, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.1f);
+        var canvas = game.View.HUD.SceneObject.GetInParents<Canvas>()!;
+        var whole = canvas.RectTransform.Rect;
+        var bubble = widget.MasterPlanMessageParent.BoundsIn(canvas.Transform);
+        var camera = game.View.CameraView.Camera;
+        int over = 0;
+        foreach (var piece in game.View.VenueView.SceneObject.Require<SceneryWords>().Pieces.Where(piece => !piece.Cover.Enabled))
+        {
+            var seen = piece.Corners.Select(corner => whole.Min + (camera.WorldToViewportPoint(corner).AsVector2() * whole.Size)).ToArray();
+            var sign = Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            if (sign.XMax <= bubble.X || sign.X >= bubble.XMax || sign.YMax <= bubble.Y)
+            {
+                continue;
+            }
+
+            over++;
+            Assert.True(sign.Y - bubble.YMax >= Theme.Gap, $"At {width}x{height} the bubble {bubble} stands {sign.Y - bubble.YMax:0.0} below the sign {sign}.");
+        }
+
+        Assert.True(over > 0, $"At {width}x{height} no sign of the hall stands over the bubble {bubble}.");
+        game.ThrowIfErrors();
     }
 
     /// <summary>
@@ -212,16 +295,18 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
-    /// The enemy's plan is drawn at the paper's foot: a tall window lifts the paper just so far that the plan stands whole above
-    /// the screen's foot, and the paper still hides the whole venue, while a wide window, and a tall one with room, keep it in the
-    /// middle. A window turned and turned back as he rehearses shows the paper as before.
+    /// The enemy's plan is drawn at the paper's foot: a tall or square window, too narrow for the notes in the paper's margins,
+    /// lifts the paper just so far that the plan stands whole above the screen's foot, and the paper still hides the whole venue,
+    /// while a wide window, and a tall one with room, keep it in the middle. A window turned and turned back as he rehearses shows
+    /// the paper as before.
     /// </summary>
     [Theory]
+    [InlineData(720, 720, true)]
     [InlineData(600, 800, true)]
     [InlineData(600, 1000, true)]
     [InlineData(1080, 2340, false)]
     [InlineData(1280, 720, false)]
-    public void The_plan_drawn_at_the_papers_foot_stands_whole_in_a_tall_window(int width, int height, bool lifted)
+    public void The_plan_drawn_at_the_papers_foot_stands_whole_in_a_tall_or_square_window(int width, int height, bool lifted)
     {
         using var game = new GameDriver();
         var (widget, special, _) = UntilHisPlan(game, width, height, MasterPlanSpecialState.InMasterPlanRoutine);
@@ -314,16 +399,95 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// The frames in a row for which the enemy's glove may pass behind the bubble: as his arm drops from the glove he flings up
+    /// when he hits on his plan back to his guard, it sweeps through every place beside him, in about a twentieth of a second.
+    /// </summary>
+    private const int SweptThroughFrames = 4;
+
+    /// <summary>
+    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, and the strip over them
+    /// crosses his head and torso: frame by frame while the professor speaks, the bubble lies over neither the player's upper body,
+    /// nor the enemy's face and gloves but as his arm sweeps through, nor a bay, holds the whole plan, and its tail points across
+    /// at him beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000, RavokPowerups.Berzerk, false)]
+    [InlineData(600, 1000, RavokPowerups.Strategist, true)]
+    [InlineData(720, 1280, RavokPowerups.Berzerk, true)]
+    [InlineData(720, 1280, RavokPowerups.Shotgun, false)]
+    public void Beside_a_powerups_bays_in_a_tall_window_the_bubble_stands_clear_of_both_boxers_and_the_bays(
+        int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver();
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var bubble = widget.MasterPlanMessageParent;
+        var bays = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers;
+        var message = widget.MasterPlanMessage;
+        var faults = new List<string>();
+        var (coveredInARow, seen) = (0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) < 0.05f)
+            {
+                return intoPlan;
+            }
+
+            seen++;
+            var at = bubble.BoundsIn(screen);
+            double upper = PlayerInView.UpperBodyHiddenBy(game.World, bubble);
+            if (upper >= TouchingPlayer / 4)
+            {
+                faults.Add($"{special.State}: the bubble {at} hides {upper:P1} of the player's head and torso");
+            }
+
+            var covers = FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer)).ToList();
+            coveredInARow = covers.Count > 0 ? coveredInARow + 1 : 0;
+            if (coveredInARow > SweptThroughFrames)
+            {
+                faults.AddRange(covers.Select(cover => $"{special.State}, {coveredInARow} frames in a row: {cover.Fault}"));
+            }
+
+            foreach (var bay in bays.Where(bay => SeenAlpha.Of(bay.SceneObject) > 0.05f))
+            {
+                var over = bay.BoundsIn(screen).Intersect(at);
+                if (over.Width > 0 && over.Height > 0)
+                {
+                    faults.Add($"{special.State}: the bubble {at} lies over the bay {bay.SceneObject.Name} {bay.BoundsIn(screen)}");
+                }
+            }
+
+            var tail = bubble.SceneObject.Children.Where(child => child.Name.EndsWith("Tail", StringComparison.Ordinal) && child.ActiveInHierarchy)
+                .Select(child => child.RectTransform.BoundsIn(screen)).SingleOrDefault();
+            if (tail.XMax <= at.XMax || tail.X > at.XMax || tail.Y < at.Y || tail.YMax > at.YMax)
+            {
+                faults.Add($"{special.State}: the tail {tail} does not point across at him out of the bubble's side {at}");
+            }
+
+            return intoPlan;
+        });
+
+        var (letters, own) = (message.LettersRect, message.RectTransform.Rect);
+        Assert.True(seen > 60, $"At {width}x{height} with {powerup} the bubble was up in only {seen} frames while he spoke.");
+        Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
+        Assert.True(faults.Count == 0, $"At {width}x{height} with {powerup}:\n{string.Join('\n', faults.Distinct().Take(8))}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// A bout against the professor in a window of this size, played by a bot on the keys until his plan reaches the state; the
     /// same bot plays on.
     /// </summary>
     private static (MasterPlanWidget Widget, MasterPlanEnemySpecial Special, BotPlay Bot) UntilHisPlan(
-        GameDriver game, int width, int height, MasterPlanSpecialState state, bool gestures = false)
+        GameDriver game, int width, int height, MasterPlanSpecialState state, bool gestures = false, RavokPowerups powerup = RavokPowerups.None,
+        Device device = Device.Keyboard)
     {
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = gestures }).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5, powerup) { Gestures = gestures }).StartFight();
         var special = (MasterPlanEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        var bot = new BotPlay(game, Device.Keyboard);
+        var bot = new BotPlay(game, device);
         bot.Until(() => special.State == state);
         return ((MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!, special, bot);
     }

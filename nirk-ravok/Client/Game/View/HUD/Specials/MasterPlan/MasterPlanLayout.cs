@@ -37,10 +37,10 @@ public static class MasterPlanLayout
     private const float FourByThreeBubbleWidth = 124;
 
     /// <summary>
-    /// In a window about four wide by three tall the sign over the stands ends just under the portraits: the bubble stands this
-    /// much lower, clear of it, with its tail still pointing up at the portrait.
+    /// In a wide window the signs over the stands end just under the portraits: the bubble stands this much lower, clear of them,
+    /// with its tail still pointing up at the portrait.
     /// </summary>
-    private const float FourByThreeDrop = Theme.Gap;
+    private const float SignDrop = Theme.Gap;
 
     /// <summary>Across a phone's screen under both portraits: the plan in two long lines, above his hat.</summary>
     private const float StripBubbleHeight = 28;
@@ -59,6 +59,25 @@ public static class MasterPlanLayout
 
     /// <summary>Nine lines of the plan, down to above the consoles.</summary>
     private const float ShortTallBubbleHeight = 112;
+
+    /// <summary>
+    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, and the strip over them
+    /// crosses his head and torso: the bubble stands beside the enemy instead, in the column between the screen's left edge and
+    /// his hair and glove, under the player's portrait, and points across at him.
+    /// </summary>
+    private const float ColumnBubbleWidth = 58;
+
+    /// <summary>
+    /// Well under the player's portrait, so that the glove the enemy flings up beside his head as he hits on his plan stays over
+    /// the bubble, which his arm only sweeps through as it drops back to his guard.
+    /// </summary>
+    private const float ColumnBubbleTop = HudLayout.CornersFoot + 60;
+
+    /// <summary>Nine lines of the plan, whose foot stays beside the player's raised glove, clear of it.</summary>
+    private const float ColumnBubbleHeight = 112;
+
+    /// <summary>From the column bubble's top down to its tail, which points across at his chest, over his guard.</summary>
+    private const float ColumnTailDown = 24;
 
     /// <summary>
     /// Low beside the punch buttons' deck, which a mouse bout keeps in the bottom right corner, and under the enemy's gloves: four
@@ -94,6 +113,13 @@ public static class MasterPlanLayout
 
     private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
     private static readonly Place LowWords = Place.Fill(TextInset + BulbRoom, TextLeading, LowTextRightInset, TextLeading);
+
+    /// <summary>The narrow column gives the bulb's room to the words.</summary>
+    private static readonly Place ColumnWords = Place.Fill(TextInset, TextLeading, TextInset, TextLeading);
+
+    /// <summary>The block that follows the last letter typed, about half a letter wide.</summary>
+    private const float CaretWidth = 3;
+    private const float CaretGap = 1;
 
     private const float TailWidth = 7;
     private const float TailHeight = 9;
@@ -173,13 +199,14 @@ public static class MasterPlanLayout
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
         var underPortrait = new Vector2(-HudLayout.SideMargin, -BubbleTopUnderPortrait);
+        var underSigns = underPortrait - new Vector2(0, SignDrop);
         var atPortrait = Place.At(Anchor.TopRight, -((HudLayout.PortraitSize - TailWidth) / 2), TailHeight - TailOverlap, TailWidth, TailHeight);
         return shape switch
         {
-            WindowShape.Wide => new(Place.At(Anchor.TopRight, underPortrait, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
+            WindowShape.Wide => new(
+                Place.At(Anchor.TopRight, underSigns, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
             WindowShape.FourByThree => new(
-                Place.At(Anchor.TopRight, underPortrait - new Vector2(0, FourByThreeDrop), new Vector2(FourByThreeBubbleWidth, LowBubbleHeight)),
-                atPortrait, Words),
+                Place.At(Anchor.TopRight, underSigns, new Vector2(FourByThreeBubbleWidth, LowBubbleHeight)), atPortrait, Words),
 
             // His rehearsal swings a glove up beside his head, over the column: there the bubble steps out of his way.
             WindowShape.Square => new(
@@ -192,6 +219,10 @@ public static class MasterPlanLayout
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false),
             WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
+            WindowShape.Tall when below is LowNeighbour.ConsoleRow or LowNeighbour.ConsoleRowAndShelf or LowNeighbour.ConsoleTower => new(
+                Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
+                Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
+                StaysWhileRehearsing: false, TailAside: true, Bulb: false),
             _ => Low(below),
         };
     }
@@ -220,12 +251,14 @@ public static class MasterPlanLayout
     }
 
     /// <summary>
-    /// How far the paper, of this height, stands above the middle of a screen this tall. A tall window, below whose foot the plan
-    /// drawn at the paper's foot would fall, lifts it just so far that the plan stands whole in sight under the enemy's feet; a
-    /// wide one shows the notes in the paper's margins, beside him, and not its foot.
+    /// How far the paper, of this height, stands above the middle of a screen of this size. A tall or square window, too narrow
+    /// for the notes in the paper's margins, lifts it just so far that the plan drawn at its foot stands whole in sight under the
+    /// enemy's feet, where the foot would fall below the screen's; a wide one shows the notes beside him, and not its foot.
     /// </summary>
-    public static float PaperLift(float screenHeight, float paperHeight, bool portrait) =>
-        portrait ? Math.Max(0, PlanOverScreenFoot - PaperFootToPlan + ((paperHeight - screenHeight) / 2)) : 0;
+    public static float PaperLift(float screenWidth, float screenHeight, float paperHeight) =>
+        ShapeOf(screenWidth, screenHeight) is WindowShape.Wide or WindowShape.FourByThree
+            ? 0
+            : Math.Max(0, PlanOverScreenFoot - PaperFootToPlan + ((paperHeight - screenHeight) / 2));
 
     public static MasterPlanWidget Build(HudParts hud)
     {
@@ -243,9 +276,13 @@ public static class MasterPlanLayout
         var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, wide.Bubble.SizeDelta.Y));
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
-        bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
+        var sideTail = bubble.SceneObject.Image("SideTail", Sprite("BubbleTailSide"), wide.Tail).Hidden();
+        var bulb = bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
         var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
+        // Its height and place follow the line being typed; the block stands a pixel clear of the letter before it.
+        var caret = message.SceneObject.Box("Caret", Place.At(Anchor.BottomLeft, 0, 0, CaretGap + CaretWidth, 0));
+        caret.Solid("Block", Palette.Ink, Place.Fill(CaretGap, 0, 0, 0));
         // On the foreground, which is always active, so that the bubble has its place before it is first shown.
         var place = hud.Foreground.Add(new PlanBubblePlace
         {
@@ -253,6 +290,8 @@ public static class MasterPlanLayout
             Container = container.RectTransform,
             Bubble = bubble.RectTransform,
             Tail = tail.RectTransform,
+            SideTail = sideTail.RectTransform,
+            Bulb = bulb.SceneObject,
             Words = message.RectTransform,
             Fade = container.Add<CanvasGroup>(),
         });
@@ -264,6 +303,7 @@ public static class MasterPlanLayout
             EnemyPortrait = hud.EnemyPortrait,
             ForegroundUIParent = lifted,
             MasterPlanMessage = message,
+            TypingCaret = caret.SetActive(false),
             MasterPlanMessageParent = bubble.RectTransform,
             MasterPlanMessageContainer = container.SetActive(false),
             BubblePlace = place,

@@ -35,6 +35,12 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
     public required TextLabel MasterPlanMessage { get; init; }
 
+    /// <summary>
+    /// Follows the last letter while the plan is being typed, and only then, so that a bubble caught mid-sentence reads as one
+    /// still being written, not as one cut short.
+    /// </summary>
+    public required SceneObject TypingCaret { get; init; }
+
     public required RectTransform MasterPlanMessageParent { get; init; }
 
     public required SceneObject MasterPlanMessageContainer { get; init; }
@@ -109,6 +115,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private void OnMasterPlanStart()
     {
         MasterPlanMessage.MaxVisibleCharacters = 0;
+        TypingCaret.SetActive(false);
         MasterPlanMessageContainer.SetActive(true);
         StartTask(DisplayMasterplanMessage());
     }
@@ -136,6 +143,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
             if (elapsed >= MASTER_PLAN_TEXT_DISPLAY_DURATION)
             {
                 MasterPlanMessage.MaxVisibleCharacters = count;
+                TypingCaret.SetActive(false);
                 yield return null;
                 yield break;
             }
@@ -150,10 +158,22 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
             if (count > 0)
             {
                 MasterPlanMessage.MaxVisibleCharacters = Math.Min((int)(elapsed * count / MASTER_PLAN_TEXT_DISPLAY_DURATION), count);
+                FollowTyping(MasterPlanMessage.MaxVisibleCharacters);
             }
 
             yield return null;
         }
+    }
+
+    /// <summary>Puts the caret after the letters shown, on their line, where the text lies now, which a resized window rewraps.</summary>
+    private void FollowTyping(int shown)
+    {
+        var at = MasterPlanMessage.CaretAfter(shown);
+        var own = MasterPlanMessage.RectTransform.Rect;
+        var caret = TypingCaret.RectTransform;
+        caret.AnchoredPosition = new Vector2(at.X - own.X, at.Y - own.Y);
+        caret.SizeDelta = caret.SizeDelta with { Y = at.Height };
+        TypingCaret.SetActive(true);
     }
 
     private IEnumerator MakeMasterplanTransition(float seconds)

@@ -25,6 +25,11 @@ public sealed class PlanBubblePlace : Component
 
     public required RectTransform Tail { get; init; }
 
+    /// <summary>The tail that points across, out of the bubble's right side.</summary>
+    public required RectTransform SideTail { get; init; }
+
+    public required SceneObject Bulb { get; init; }
+
     public required RectTransform Words { get; init; }
 
     /// <summary>Fades the whole bubble, tail and words with it.</summary>
@@ -69,7 +74,11 @@ public sealed class PlanBubblePlace : Component
             Bubble.AnchoredY = -place.Bubble.SizeDelta.Y;
         }
 
-        Tail.Place = place.Tail;
+        var (tail, other) = place.TailAside ? (SideTail, Tail) : (Tail, SideTail);
+        tail.Place = place.Tail;
+        tail.SceneObject.SetActive(true);
+        other.SceneObject.SetActive(false);
+        Bulb.SetActive(place.Bulb);
         Words.Place = place.Words;
     }
 }

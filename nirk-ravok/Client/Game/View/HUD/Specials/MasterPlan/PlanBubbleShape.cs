@@ -12,4 +12,10 @@ namespace NIRK.Ravok.Game;
 /// tall window, his rehearsal sweeps them over every place around him, so the bubble steps aside for the moves that it told the
 /// player to watch.
 /// </param>
-public sealed record PlanBubbleShape(Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true);
+/// <param name="TailAside">
+/// Whether the tail stands out of the bubble's right side, pointing across at him, where the bubble stands beside him under the
+/// player's portrait, rather than up at his own portrait.
+/// </param>
+/// <param name="Bulb">Whether the bulb shows beside the words, which a narrow bubble gives its room to.</param>
+public sealed record PlanBubbleShape(
+    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true);
