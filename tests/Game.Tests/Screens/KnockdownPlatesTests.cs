@@ -60,6 +60,46 @@ public sealed class KnockdownPlatesTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Over a floored player the plate to get up steps aside from the legs of the enemy who stands over him, wherever the window is
+    /// at least as wide as tall and so leaves it room beside them; a tall window has none, and there it may hide a leg.
+    /// </summary>
+    [Fact]
+    public void The_get_up_plate_stands_clear_of_the_standing_enemy_where_the_window_is_wide()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => Shows(exhibit.Name)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (moment is not ("down" or "count" or "Basic.GetUp.Task"))
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Width >= size.Height))
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    foreach (var (name, plate) in Plates(game).Where(plate => plate.Name == "the plate to get up"))
+                    {
+                        double hidden = PlayerInView.EnemyHiddenBy(game.World, plate);
+                        if (hidden >= Touching)
+                        {
+                            faults.Add($"{exhibit.Name} {moment} {size}: {name} hides {hidden:P0} of the enemy");
+                        }
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static IEnumerable<(string Name, RectTransform Plate)> Plates(GameDriver game)
     {
         foreach (var prompt in game.World.Scenes.FindAll<MashPrompt>())
