@@ -60,6 +60,83 @@ public sealed class KnockdownPlatesTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Over a floored player the plate to get up steps aside from the legs of the enemy who stands over him, wherever the window is
+    /// at least as wide as tall and so leaves it room beside them; a tall window has none, and there it may hide a leg.
+    /// </summary>
+    [Fact]
+    public void The_get_up_plate_stands_clear_of_the_standing_enemy_where_the_window_is_wide()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => Shows(exhibit.Name)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (moment is not ("down" or "count" or "Basic.GetUp.Task"))
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Width >= size.Height))
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    foreach (var (name, plate) in Plates(game).Where(plate => plate.Name == "the plate to get up"))
+                    {
+                        double hidden = PlayerInView.EnemyHiddenBy(game.World, plate);
+                        if (hidden >= Touching)
+                        {
+                            faults.Add($"{exhibit.Name} {moment} {size}: {name} hides {hidden:P0} of the enemy");
+                        }
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A window twice as tall as wide, or taller, leaves the knockout sign room at half its size or more on the floor below a
+    /// floored loser, and there it stands, clear of the enemy who stands over him, rather than over that enemy's legs.
+    /// </summary>
+    [Fact]
+    public void The_knockout_sign_over_a_floored_loser_keeps_off_the_standing_enemy_in_the_tallest_windows()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("screens/knockouts-player-floored-", StringComparison.Ordinal)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (moment != "KO")
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Height >= 2 * size.Width))
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    double hidden = Blast(game) is { } blast ? PlayerInView.EnemyHiddenBy(game.World, blast) : 0;
+                    if (hidden >= Touching)
+                    {
+                        faults.Add($"{exhibit.Name} {moment} {size}: the knockout sign hides {hidden:P0} of the enemy");
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static IEnumerable<(string Name, RectTransform Plate)> Plates(GameDriver game)
     {
         foreach (var prompt in game.World.Scenes.FindAll<MashPrompt>())

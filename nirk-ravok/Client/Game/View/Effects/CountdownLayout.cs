@@ -67,7 +67,9 @@ public static class CountdownLayout
             SignSize = s_knockoutSignSize,
             Wide = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 79, Scale: 1, SmallestScale: 0.6f, TopGap: HudLayout.CornersFoot),
             Narrow = new KnockoutSpotMetrics(SideGap: 8, BottomGap: 4, Scale: 0.85f, SmallestScale: 0.5f, TopGap: HudLayout.CornersFoot),
-            Tall = new KnockoutSpotMetrics(SideGap: 4, BottomGap: 4, Scale: 1, SmallestScale: 0.6f, TopGap: HudLayout.CornersFoot),
+            // A tall picture keeps the sign in its corner, below a floored loser, wherever its word still reads there, rather
+            // than over the legs of the enemy who stands over him.
+            Tall = new KnockoutSpotMetrics(SideGap: 4, BottomGap: 4, Scale: 1, SmallestScale: 0.35f, TopGap: HudLayout.CornersFoot),
             Camera = set.MiddlegroundCamera,
             Picture = set.Raster.GameBoxersImage,
         });

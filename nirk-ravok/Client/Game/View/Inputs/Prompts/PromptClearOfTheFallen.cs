@@ -2,11 +2,17 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Keeps the plate that urges a floored player to get up clear of his head and torso, as the camera shows him lying on his mark:
-/// in its own place where he leaves it room, else along the foot to the far corner of a wide window, else just above him, over
-/// the legs of an enemy who strikes nobody who is down.
+/// in its own place where he leaves it room, else along the foot to the far corner of a wide window, else just above him. Above
+/// him it steps aside, as far as the window lets it, from the legs of the enemy who stands over him, to the nearer side where it
+/// clears them, or else to the side where it hides least of them: a narrow window leaves it no room beside them.
 /// </summary>
 public sealed class PromptClearOfTheFallen : Component
 {
+    private readonly EnemyLegsOnScreen _legs = new();
+
+    /// <summary>The side of the window that the plate has stepped to, clear of the enemy's legs: -1 left, 1 right, 0 neither.</summary>
+    private int _side;
+
     public required MashPrompt Prompt { get; init; }
 
     /// <summary>The camera that draws the boxers.</summary>
@@ -34,7 +40,8 @@ public sealed class PromptClearOfTheFallen : Component
             return;
         }
 
-        var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(space.Transform), PlayerView.Mark, PlayerOnScreen.Lying);
+        var shown = Picture.RectTransform.BoundsIn(space.Transform);
+        var body = PlayerOnScreen.Around(Camera, shown, PlayerView.Mark, PlayerOnScreen.Lying);
         body = new Rect(body.X - Gap, body.Y - Gap, body.Width + (2 * Gap), body.Height + (2 * Gap));
         var now = RectTransform.BoundsIn(space.Transform);
         var atHome = now with { X = now.X + HomeX - RectTransform.AnchoredX, Y = now.Y + Prompt.InwardY - RectTransform.AnchoredY };
@@ -50,7 +57,14 @@ public sealed class PromptClearOfTheFallen : Component
             else
             {
                 lowest = Prompt.InwardY + body.YMax - atHome.Y;
+                var over = atHome with { Y = atHome.Y + MathF.Max(0, lowest - Prompt.InwardY) };
+                x += AsideOf(over, _legs.Around(Camera, shown), space.Rect);
             }
+        }
+
+        if (lowest == float.MinValue)
+        {
+            _side = 0;
         }
 
         if (x != RectTransform.AnchoredX)
@@ -59,6 +73,46 @@ public sealed class PromptClearOfTheFallen : Component
         }
 
         Prompt.KeepAbove(lowest);
+    }
+
+    /// <summary>
+    /// How far the plate moves across to a side of the window, inside its margins, to clear the enemy's legs or to hide the least
+    /// of them. It keeps the side it stands on, and stays beside them, until the other side, or its own place, is clearly better,
+    /// so that it does not jump to and fro as he sways.
+    /// </summary>
+    private float AsideOf(Rect plate, Rect legs, Rect space)
+    {
+        var (left, right) = (space.X + Theme.Margin, space.XMax - Theme.Margin - plate.Width);
+        if (legs.IsEmpty || right < left)
+        {
+            _side = 0;
+            return 0;
+        }
+
+        // Its own place serves while it stays a gap clear of his legs, once it has had to step aside from them.
+        float clearance = _side == 0 ? 0 : Gap;
+        if (Hidden(plate.X, clearance) == 0)
+        {
+            _side = 0;
+            return 0;
+        }
+
+        float onLeft = Hidden(left, 0);
+        float onRight = Hidden(right, 0);
+        int nearer = MathF.Abs(right - plate.X) < MathF.Abs(left - plate.X) ? 1 : -1;
+        int side = _side != 0 ? _side : nearer;
+        if ((side < 0 ? onLeft - onRight : onRight - onLeft) > Gap)
+        {
+            side = -side;
+        }
+
+        _side = side;
+        return (side < 0 ? left : right) - plate.X;
+
+        float Hidden(float x, float margin) =>
+            plate.Y >= legs.YMax || plate.YMax <= legs.Y
+                ? 0
+                : MathF.Max(0, MathF.Min(x + plate.Width, legs.XMax + margin) - MathF.Max(x, legs.X - margin));
     }
 
     /// <summary>The anchored x of the far corner on the plate's side of a wide window.</summary>
