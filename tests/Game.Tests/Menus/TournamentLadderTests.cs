@@ -110,6 +110,50 @@ public sealed class TournamentLadderTests
         Assert.Equal(lower.TitleToLadder, tall.TitleToLadder, 0.01f);
     }
 
+    /// <summary>
+    /// Every opponent's name keeps a margin inside its card on the ladder, the longest included, at the widest window and a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(600, 800)]
+    public void Every_opponents_name_keeps_clear_of_its_cards_right_edge(int width, int height)
+    {
+        const float FrameAndMargin = 7;
+        using var game = new GameDriver();
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var faults = new List<string>();
+        var names = new HashSet<string>();
+        foreach (var group in RavokMetaGameData.TournamentGroups)
+        {
+            for (int index = 0; index < menu.Menu.TournamentsView.Shown.CardsOf(group).Count; index++)
+            {
+                menu.ChooseTournament(group, index);
+                game.Host.Step(2);
+                var tab = menu.Menu.TournamentsView.Shown;
+                var ladder = tab.BoutsWidgetFive.SceneObject.ActiveInHierarchy ? tab.BoutsWidgetFive : tab.BoutsWidgetSix;
+                var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
+                foreach (var bout in ladder.Bouts)
+                {
+                    var name = bout.EnemyName;
+                    var (bounds, own, drawn) = (name.RectTransform.BoundsIn(canvas), name.RectTransform.Rect, name.LettersRect);
+                    float room = bout.Border.RectTransform.BoundsIn(canvas).XMax - (bounds.X + drawn.XMax - own.X);
+                    names.Add(name.Text);
+                    if (room < FrameAndMargin)
+                    {
+                        faults.Add($"\"{name.Text}\" ends {room:0.0} inside its card.");
+                    }
+                }
+            }
+        }
+
+        Assert.Contains("PROFESSOR PLOY", names);
+        Assert.True(faults.Count == 0, $"{width}x{height}: " + string.Join(' ', faults.Distinct()));
+    }
+
     /// <summary>Every powerup's name keeps a margin inside the narrow prize panel of a tall window, the longest included.</summary>
     [Fact]
     public void In_a_tall_window_every_prize_name_keeps_clear_of_its_panels_frame()
