@@ -74,4 +74,49 @@ public sealed class PowerupSelectTests
             return (letters.Max(line => line.Top), letters.Min(line => line.Bottom));
         }
     }
+
+    /// <summary>
+    /// In a tall window a card's name and the line under it read as a title and its blurb: the blurb's letters start a clear gap
+    /// below the name's, rather than packed against them.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340)]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    public void In_a_tall_window_each_blurb_stands_a_gap_below_its_powerups_name(int width, int height)
+    {
+        const float LeastGap = 4;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
+        var shown = menu.Menu.PowerupSelectView.Shown;
+        var canvas = shown.Parent.GetInParents<Canvas>()!.Transform;
+
+        var faults = new List<string>();
+        foreach (var card in shown.Cards)
+        {
+            var words = card.Plate.SceneObject.GetAllInChildren<TextLabel>()
+                .Where(label => label.SceneObject.ActiveInHierarchy && label.Text.Length > 0)
+                .Select(label =>
+                {
+                    var (bounds, own, drawn) = (label.RectTransform.BoundsIn(canvas), label.RectTransform.Rect, label.LettersRect);
+                    return (Top: bounds.Y + drawn.YMax - own.Y, Bottom: bounds.Y + drawn.Y - own.Y);
+                })
+                .OrderByDescending(line => line.Top)
+                .ToList();
+            Assert.Equal(2, words.Count);
+            float gap = words[0].Bottom - words[1].Top;
+            if (gap < LeastGap)
+            {
+                faults.Add($"{card.Powerup}: the blurb's letters start {gap:0.0} below the name's.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{width}x{height}:\n" + string.Join('\n', faults));
+        game.ThrowIfErrors();
+    }
 }

@@ -74,6 +74,86 @@ public sealed class TournamentLadderTests
         Assert.True(lower.Ladder.Height < tall.Ladder.Height && lower.LastBout.Y < lower.Ladder.Y, "A lower window's ladder should scroll.");
     }
 
+    /// <summary>
+    /// In a very tall window the ladder, held to the height of its bouts, stands with its title in the middle of its room: what it
+    /// leaves lies over the title and under the ladder, above the start, rather than in one tall band over the start.
+    /// </summary>
+    [Fact]
+    public void In_a_very_tall_window_the_room_the_ladder_leaves_lies_over_its_title_and_under_it()
+    {
+        const float LeastBand = 20;
+        const float BandsDiffer = 4;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(BoutsWon);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(1080, 2340);
+        game.Host.Step(3);
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+        game.Host.Step(2);
+        var tab = menu.Menu.TournamentsView.Shown;
+        var ladder = tab.BoutsWidgetFive.Window.RectTransform;
+        var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
+        var title = tab.DataWidget.TournamentTitle.SceneObject.Parent!.RectTransform;
+
+        var (tall, lower) = LiveResize.Across(game, (1080, 2340), (600, 800), () =>
+        {
+            var (cards, top, column, start) = (
+                tab.TournamentsFourParent.RectTransform.BoundsIn(canvas), title.BoundsIn(canvas), ladder.BoundsIn(canvas),
+                tab.ActionWidget.StartButton.RectTransform.BoundsIn(canvas));
+            return (OverTitle: cards.Y - top.YMax, TitleToLadder: top.Y - column.YMax, OverStart: column.Y - start.YMax);
+        });
+
+        Assert.True(
+            Math.Min(tall.OverTitle, tall.OverStart) >= LeastBand && Math.Abs(tall.OverTitle - tall.OverStart) <= BandsDiffer,
+            $"Over the title {tall.OverTitle:0.0}, over the start {tall.OverStart:0.0}.");
+        Assert.Equal(lower.TitleToLadder, tall.TitleToLadder, 0.01f);
+    }
+
+    /// <summary>
+    /// Every opponent's name keeps a margin inside its card on the ladder, the longest included, at the widest window and a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(600, 800)]
+    public void Every_opponents_name_keeps_clear_of_its_cards_right_edge(int width, int height)
+    {
+        const float FrameAndMargin = 7;
+        using var game = new GameDriver();
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var faults = new List<string>();
+        var names = new HashSet<string>();
+        foreach (var group in RavokMetaGameData.TournamentGroups)
+        {
+            for (int index = 0; index < menu.Menu.TournamentsView.Shown.CardsOf(group).Count; index++)
+            {
+                menu.ChooseTournament(group, index);
+                game.Host.Step(2);
+                var tab = menu.Menu.TournamentsView.Shown;
+                var ladder = tab.BoutsWidgetFive.SceneObject.ActiveInHierarchy ? tab.BoutsWidgetFive : tab.BoutsWidgetSix;
+                var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
+                foreach (var bout in ladder.Bouts)
+                {
+                    var name = bout.EnemyName;
+                    var (bounds, own, drawn) = (name.RectTransform.BoundsIn(canvas), name.RectTransform.Rect, name.LettersRect);
+                    float room = bout.Border.RectTransform.BoundsIn(canvas).XMax - (bounds.X + drawn.XMax - own.X);
+                    names.Add(name.Text);
+                    if (room < FrameAndMargin)
+                    {
+                        faults.Add($"\"{name.Text}\" ends {room:0.0} inside its card.");
+                    }
+                }
+            }
+        }
+
+        Assert.Contains("PROFESSOR PLOY", names);
+        Assert.True(faults.Count == 0, $"{width}x{height}: " + string.Join(' ', faults.Distinct()));
+    }
+
     /// <summary>Every powerup's name keeps a margin inside the narrow prize panel of a tall window, the longest included.</summary>
     [Fact]
     public void In_a_tall_window_every_prize_name_keeps_clear_of_its_panels_frame()

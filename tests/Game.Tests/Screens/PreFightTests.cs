@@ -185,4 +185,61 @@ public sealed class PreFightTests
         game.Host.RunUntil(() => game.View.Magazine3D.IsAtRest);
         return game.View.Magazine3D.CurrentRightPage;
     }
+
+    /// <summary>
+    /// A window taller than the enemy's card shares the height left over between the band under his ratings, the band between the
+    /// card and the controls, and the room under the start button, rather than leaving two bands round the card and the start
+    /// against the window's foot, right under the last line of the controls; dragged to a low window and back, it comes out the same.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340, true)]
+    [InlineData(720, 1280, false)]
+    [InlineData(600, 800, false)]
+    public void In_a_tall_window_the_card_the_controls_and_the_start_share_the_height(int width, int height, bool bands)
+    {
+        const float LeastOverStart = 3;
+        const float LeastBand = 20;
+        const float BandsDiffer = 7;
+        using var game = new GameDriver(portrait: true).Load(new BoutChoice { Gestures = true });
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var screen = game.View.UI.PreFightScreen.Current;
+        var canvas = screen.Parent.GetInParents<Canvas>()!.Transform;
+        var page = screen.Parent.GetAllInChildren<MagazinePositioner>().Single().RectTransform;
+        var ratings = screen.EnemyStats[0].SceneObject.Parent!.Parent!.RectTransform;
+
+        var (look, _) = LiveResize.Across(game, (width, height), (1280, 720), () =>
+        {
+            var (card, start) = (page.BoundsIn(canvas), screen.StartButton.RectTransform.BoundsIn(canvas));
+            float controlsTop = float.NegativeInfinity, controlsFoot = float.PositiveInfinity;
+            foreach (var label in screen.Parent.GetAllInChildren<TextLabel>())
+            {
+                var (bounds, own, drawn) = (label.RectTransform.BoundsIn(canvas), label.RectTransform.Rect, label.LettersRect);
+                if (label.SceneObject.ActiveInHierarchy && label.Text.Length > 0 && bounds.YMax <= card.Y && bounds.Y >= start.YMax)
+                {
+                    controlsTop = Math.Max(controlsTop, bounds.Y + drawn.YMax - own.Y);
+                    controlsFoot = Math.Min(controlsFoot, bounds.Y + drawn.Y - own.Y);
+                }
+            }
+
+            float foot = canvas.SceneObject.RectTransform.Rect.Y;
+            return (UnderRatings: ratings.BoundsIn(canvas).Y - card.YMax, OverControls: card.Y - controlsTop,
+                OverStart: controlsFoot - start.YMax, UnderStart: start.Y - foot);
+        });
+
+        var faults = new List<string>();
+        if (look.OverStart < LeastOverStart)
+        {
+            faults.Add($"The start button is {look.OverStart:0.0} under the controls' last line.");
+        }
+
+        float[] shared = [look.UnderRatings, look.OverControls, look.UnderStart];
+        if (bands && (shared.Min() < LeastBand || shared.Max() - shared.Min() > BandsDiffer))
+        {
+            faults.Add($"Under the ratings {look.UnderRatings:0.0}, over the controls {look.OverControls:0.0}, under the start {look.UnderStart:0.0}.");
+        }
+
+        Assert.True(faults.Count == 0, $"{width}x{height}: " + string.Join(' ', faults));
+        game.ThrowIfErrors();
+    }
 }

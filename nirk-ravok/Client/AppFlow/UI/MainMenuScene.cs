@@ -36,6 +36,9 @@ public static class MainMenuScene
             _ => options.Navigation.Target,
         });
         ShellLayout.LeadDown(navBar, tabContent);
+        ShellLayout.NoteControlsWithFight(navBar, [
+            tournaments.Portrait.ActionWidget.StartButton, tournaments.Landscape.ActionWidget.StartButton,
+            timeAttack.Portrait.ActionsWidget.StartButton, timeAttack.Landscape.ActionsWidget.StartButton]);
         director.DefaultSelection = tournaments.Landscape.ActionWidget.StartButton;
 
         root.Add(new RavokVanillaMainMenu

@@ -31,7 +31,9 @@ public static class PowerupSelectLayout
         Icon: Place.Left(IconSize, inward: 3, inset: 1),
         Words: Place.Fill(56, 0, 0, top: 0),
         WordsAtMost: 40,
-        Name: Place.At(Anchor.TopLeft, 0, -2, 140, 14),
+        // The name stands at the block's top, a few units clear of the blurb, so that the blurb reads as a caption under a title;
+        // a lower blurb would run out of the cards of a low window.
+        Name: Place.At(Anchor.TopLeft, 0, 0, 140, 14),
         Blurb: Place.At(Anchor.TopLeft, 0, -14, 146, 32),
         Alignment: Anchor.TopLeft);
 

@@ -103,11 +103,12 @@ public static class MenuLook
     }
 
     /// <summary>The strip along the bottom that says which press gives which controls.</summary>
-    public static void ControlsNote(this SceneObject parent, bool portrait)
+    public static SceneObject ControlsNote(this SceneObject parent, bool portrait)
     {
         var strip = parent.Solid("ControlsNote", Palette.Ink, Place.Bottom(portrait ? PortraitFooter : LandscapeFooter)).SceneObject;
         strip.Solid("Edge", Palette.Slate, Place.Top(1));
         strip.Label(portrait ? "UI.Menu.ControlsNote.Tall" : "UI.Menu.ControlsNote.Wide", Fonts.Body with { LineSpacing = portrait ? 2 : 0 });
+        return strip;
     }
 }
 

@@ -35,6 +35,9 @@ public sealed class RavokUIOrientedMainNavBarView : Component
 
     public required MenuButton QuitButton { get; init; }
 
+    /// <summary>The strip along the bottom that says which press gives which controls.</summary>
+    public required SceneObject ControlsNote { get; init; }
+
     public required Image BeltImage { get; init; }
 
     public void Init(RavokUIControl control, Color highlightColor, Color standbyColor)

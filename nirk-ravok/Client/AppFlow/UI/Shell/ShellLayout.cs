@@ -28,6 +28,10 @@ public static class ShellLayout
         });
     }
 
+    /// <summary>Keeps the strip that says which press gives which controls to the moments when a press can start a bout.</summary>
+    public static void NoteControlsWithFight(RavokUIMainNavBarView navBar, IEnumerable<MenuButton> fightButtons) =>
+        navBar.SceneObject.Add(new ControlsNoteWithFight { Notes = [navBar.Portrait.ControlsNote, navBar.Landscape.ControlsNote], FightButtons = [.. fightButtons] });
+
     public static void LeadDown(RavokUIMainNavBarView navBar, NirkNavigationElementResolver tabContent)
     {
         foreach (var tab in navBar.Portrait.TabButtons.Concat(navBar.Landscape.TabButtons))
@@ -67,10 +71,11 @@ public static class ShellLayout
         }).ToList();
         tabs.ForEach(tab => tab.Label.SetStyle(portrait ? Fonts.Hud : Fonts.Strong with { Wraps = false }));
         Navigation.Row(tabs);
-        layout.ControlsNote(portrait);
+        var note = layout.ControlsNote(portrait);
         return layout.Add(new RavokUIOrientedMainNavBarView
         {
             TabButtons = tabs,
+            ControlsNote = note,
             BeltImage = layout.Image("Belt", sprite: null, Place.At(Anchor.TopRight, -4, -1, 64, 32)),
             QuitButton = layout.MenuButton("UI.Menu.Quit", Place.At(Anchor.TopRight, -4, -8, 48, Theme.SmallButtonHeight), ButtonLook.Quiet),
         });

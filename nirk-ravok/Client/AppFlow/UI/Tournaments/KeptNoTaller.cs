@@ -13,6 +13,11 @@ public sealed class KeptNoTaller : Component
     /// <summary>Whether a strip held short stays in the middle of where it would have spanned, rather than at its top.</summary>
     public bool Centred { get; init; }
 
+    /// <summary>What stands over the strip, and comes down with it as far as it is lowered.</summary>
+    public IReadOnlyList<RectTransform> Along { get; init; } = [];
+
+    private float[]? _alongY;
+
     protected override void OnLateUpdate()
     {
         if (RectTransform.Parent is not { } parent)
@@ -35,6 +40,13 @@ public sealed class KeptNoTaller : Component
         if (place != RectTransform.Place)
         {
             RectTransform.Place = place;
+        }
+
+        float lowered = top - bottom <= Most ? 0 : top - keptTop;
+        _alongY ??= [.. Along.Select(part => part.AnchoredY)];
+        for (int i = 0; i < Along.Count; i++)
+        {
+            Along[i].AnchoredY = _alongY[i] - lowered;
         }
     }
 }

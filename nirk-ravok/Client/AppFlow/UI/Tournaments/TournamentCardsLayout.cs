@@ -118,12 +118,14 @@ public static class TournamentCardsLayout
 
     private static RavokUITournamentBoutWidget Bout(SceneObject strip, Place place)
     {
-        const float FaceWidth = 46;
+        // Narrow enough beside the words for the longest name to keep a margin at the card's right edge.
+        const float FaceWidth = 44;
+        const float FaceToWords = 3;
         var border = strip.Card("Bout", place);
         var card = border.SceneObject;
         var portrait = card.Face("Portrait", Place.Left(FaceWidth, inward: 3, inset: 3));
         var overlay = card.Solid("Overlay", Color.Clear, Place.Left(FaceWidth, inward: 3, inset: 3));
-        var text = card.Box("Text", Place.Fill(FaceWidth + 7, 0, 3, 0));
+        var text = card.Box("Text", Place.Fill(3 + FaceWidth + FaceToWords, 0, 3, 0));
         var line = Fonts.Hud with { Alignment = Anchor.Left, Wraps = false };
         var small = Fonts.Tiny with { Alignment = Anchor.Left, Color = Theme.MutedText };
         // At the middle of the card's right end: the next bout is often the last whole card of a list that scrolls, and the marks

@@ -50,8 +50,10 @@ public static class TournamentsLayout
         var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait);
         if (float.IsFinite(metrics.ColumnsAtMost))
         {
-            ladder.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost });
-            data.SceneObject.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost - (2 * PrizeInset) });
+            // Held in the middle of their room with the title over them: the room that they leave lies both over the title and
+            // under them, above the start, rather than in one tall band there.
+            ladder.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost, Centred = true, Along = [data.TournamentTitle.SceneObject.Parent!.RectTransform] });
+            data.SceneObject.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost - (2 * PrizeInset), Centred = true });
         }
 
         var choice = main.Box("Choice", metrics.Choice);

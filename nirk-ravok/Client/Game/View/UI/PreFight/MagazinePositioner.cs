@@ -5,6 +5,8 @@ public sealed class MagazinePositioner : Component
 {
     private const float MagazineDepth = 5;
 
+    private float? _alongBaseY;
+
     public required Transform MagazineTX { get; init; }
 
     public required Camera UICamera { get; init; }
@@ -14,12 +16,32 @@ public sealed class MagazinePositioner : Component
     /// <summary>Whether a left page needs room beside the right one.</summary>
     public required bool IsSpread { get; init; }
 
+    /// <summary>
+    /// What stands under the page, the controls and the start, filling its parent; or none. A window taller than the page leaves
+    /// height over, which is shared out in three: above the page, between it and the foot, and under the foot, rather than left
+    /// in two bands round the page with the start pressed against the window's foot.
+    /// </summary>
+    public RectTransform? Foot { get; init; }
+
+    /// <summary>Something of the foot's row that lies outside it, shared with the other twin, whose height its own helper leaves alone.</summary>
+    public RectTransform? AlongWithFoot { get; init; }
+
     protected override void OnLateUpdate()
     {
         const float Aspect = MagazineUIRasterTarget.PageAspectRatio;
         var room = RectTransform.Parent!.Size;
         float width = Math.Min(IsSpread ? room.X / 2 : room.X, room.Y / Aspect);
-        RectTransform.Place = Place.Sized(width, width * Aspect).Moved(IsSpread ? width / 2 : 0, 0);
+        float over = Foot is null ? 0 : Math.Max(0, room.Y - (width * Aspect));
+        RectTransform.Place = Place.Sized(width, width * Aspect).Moved(IsSpread ? width / 2 : 0, over / 6);
+        if (Foot is not null)
+        {
+            Foot.AnchoredY = over / 3;
+            if (AlongWithFoot is not null)
+            {
+                _alongBaseY ??= AlongWithFoot.AnchoredY;
+                AlongWithFoot.AnchoredY = _alongBaseY.Value + (over / 3);
+            }
+        }
 
         var bottomLeft = ToWorld(RectTransform.Rect.Min);
         MagazineTX.LocalScale = new Vector3(ToWorld(RectTransform.Rect.Max).X - bottomLeft.X);

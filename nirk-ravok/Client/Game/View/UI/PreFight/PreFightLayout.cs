@@ -23,8 +23,9 @@ public static class PreFightLayout
         Name: Place.At(Anchor.Top, 18, -8, 170, 22),
         Stats: Place.At(Anchor.Top, 0, -36, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -90, -3, IconSize, IconSize),
-        Magazine: Place.Fill(left: 8, bottom: 80, right: 8, top: 62),
-        Controls: Place.Bottom(3 * Theme.HintHeight, up: 31),
+        Magazine: Place.Fill(left: 8, bottom: 84, right: 8, top: 62),
+        // A few units over the start button, which would otherwise touch the last line.
+        Controls: Place.Bottom(3 * Theme.HintHeight, up: 35),
         Start: Place.At(Anchor.Bottom, 42, 7, 124, 22));
 
     public static PreFightScreen Build(FightSet set)
@@ -40,8 +41,8 @@ public static class PreFightLayout
         var magazine = MagazineLayout.Build(set.Root, [.. Enum.GetValues<NirkInputType>().Select(FlipHint)]);
         return root.Add(new PreFightScreen
         {
-            Portrait = BuildTwin(root, s_portrait, set, magazine),
-            Landscape = BuildTwin(root, s_landscape, set, magazine),
+            Portrait = BuildTwin(root, s_portrait, set, magazine, hints),
+            Landscape = BuildTwin(root, s_landscape, set, magazine, hints),
             Magazine = magazine,
             MagazineObjects = [magazine.SceneObject, magazine.MagazineUI.SceneObject, hints],
             EnemyBackground = enemyBackground,
@@ -70,27 +71,31 @@ public static class PreFightLayout
         card.GamepadLabel("UI.Controls.{MAIN_INPUT}.Card", Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 1 }, Place.Fill(11, 8, 6, 80));
     }
 
-    private static PreFightOrientedScreen BuildTwin(SceneObject root, Metrics metrics, FightSet set, Magazine3D magazine)
+    private static PreFightOrientedScreen BuildTwin(SceneObject root, Metrics metrics, FightSet set, Magazine3D magazine, SceneObject flipHints)
     {
         var twin = root.Box(metrics.Orientation);
         var parent = twin.Box("Parent").SetActive(false);
         var stats = parent.Row("Ratings", metrics.Stats, spacing: 3);
-        parent.GamepadLabel($"UI.Controls.{{MAIN_INPUT}}.{metrics.Orientation}", Fonts.Hud, metrics.Controls);
+        var foot = parent.Box("Foot");
+        foot.GamepadLabel($"UI.Controls.{{MAIN_INPUT}}.{metrics.Orientation}", Fonts.Hud, metrics.Controls);
 
         var area = parent.Box("MagazineArea", metrics.Magazine);
+        bool spread = metrics == s_landscape;
         area.Box("RightPage").Add(new MagazinePositioner
         {
             MagazineTX = magazine.Transform,
             UICamera = set.Television.UICamera,
             WorldCamera = set.Television.Rasterizer.MainCameraDisplay.MainCamera,
-            IsSpread = metrics == s_landscape,
+            IsSpread = spread,
+            Foot = spread ? null : foot.RectTransform,
+            AlongWithFoot = spread ? null : flipHints.RectTransform,
         });
         if (metrics == s_landscape)
         {
             BuildCornerCard(area);
         }
 
-        var start = parent.ThemedButton("Start", "", metrics.Start, ButtonLook.Primary);
+        var start = foot.ThemedButton("Start", "", metrics.Start, ButtonLook.Primary);
         start.Label.Localized("UI.PreFight.Start");
         start.SceneObject.Add<RavokGameButtonSound>();
 
@@ -101,7 +106,7 @@ public static class PreFightLayout
             Parent = parent,
             MinimumSize = metrics.MinimumSize,
             StartButton = start.Button,
-            PressButtonMessage = parent.GamepadText("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
+            PressButtonMessage = foot.GamepadText("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
             EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = 13, ShadowDrop = 2 }, metrics.Name),
             PowerupIcon = icon,
             EnemyStats = [.. EnemyRatings.Names.Select(name => BuildStat(stats, name))],
