@@ -157,8 +157,9 @@ public sealed class MessageTests
     }
 
     /// <summary>
-    /// Every hint shows its keys and pad buttons at one size: a row too long for the usual plate widens its plate rather than
-    /// shrinking its keys, and the plate still stands whole in the window, tall or wide.
+    /// Every hint shows its keys and pad buttons at one size: a row too long for the usual plate widens its plate, or where a wide
+    /// window has no room for that, stands as the keys over the pad buttons, rather than shrinking its keys; and the plate still
+    /// stands whole in the window, tall or wide.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080)]
@@ -178,7 +179,7 @@ public sealed class MessageTests
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint.Name));
             game.Host.Step(2);
             var plate = hint.Get<RectTransform>()!.BoundsIn(canvas.Transform);
-            var glyphs = hint.GetAllInChildren<Image>().Where(image => image.SceneObject.ActiveInHierarchy && image.SceneObject.Parent?.Name == "Glyphs").ToList();
+            var glyphs = hint.GetAllInChildren<Image>().Where(image => image.SceneObject.ActiveInHierarchy && image.SceneObject.Parent?.Name is "Glyphs" or "Keys" or "Pads").ToList();
             Assert.NotEmpty(glyphs);
             foreach (var glyph in glyphs)
             {

@@ -8,7 +8,8 @@ public sealed class LessonBoxesTests
     /// <summary>
     /// Of the enemy who stands over the fallen player, a tall window's tip may hide this much: the plate to get up stands over him
     /// there, and the tip on the plate, across her hips, as the window has no row free of both boxers; her face and gloves stay
-    /// clear. Stood at the window's foot it hid up to 19 % of her, her knees and thighs with the plate beside them.
+    /// clear. Stood at the window's foot it hid up to 19 % of her, her knees and thighs with the plate beside them. A window twice
+    /// as tall as wide or taller has room for the tip between the plate at its foot and the fallen boxer, off her boots.
     /// </summary>
     private const double TallTipOverHer = 0.18;
 
@@ -19,12 +20,13 @@ public sealed class LessonBoxesTests
 
     /// <summary>
     /// The player's own boxer must read through a lesson: while he is down, the tip to mash stands above him rather than over him
-    /// at every window shape, in wide ones without a word or two left alone on its last line; and in a 16:9 window, which has room left of him, a task and its key
-    /// plate stand clear of him, long row of keys and all. Each moment of the lessons is looked at in each shape, the window
-    /// dragged there live.
+    /// at every window shape, in wide ones without a word or two left alone on its last line; in a 16:9 window, which has room left
+    /// of him, a task and its key plate stand clear of him, long row of keys and all; and in every other shape a key plate keeps off
+    /// his head and torso, where a 4:3 or square window has no room left of him for a long row of keys. Each moment of the lessons
+    /// is looked at in each shape, the window dragged there live.
     /// </summary>
     [Fact]
-    public void The_knockdown_tip_and_a_wide_windows_tasks_and_key_plates_leave_the_players_boxer_in_sight()
+    public void The_knockdown_tip_and_the_tasks_and_key_plates_leave_the_players_boxer_in_sight()
     {
         var hiding = new List<string>();
         AtEveryShape((game, exhibit, moment, size) =>
@@ -33,18 +35,27 @@ public sealed class LessonBoxesTests
             var task = ui.CharacterMessage.TopSmallMessage;
             bool wide = s_wide.Contains(size);
             var tasks = new[] { task.PortraitParent, task.LandscapeParent }.Where(box => box.ActiveInHierarchy && (wide || moment == "Basic.GetUp.Task"));
-            var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue" && wide);
+            var plates = ui.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue").ToArray();
             if (moment == "Basic.GetUp.Task" && !game.World.Screen.IsPortrait && EndsInAScrap(task.MessageTextLandscape))
             {
                 hiding.Add($"{exhibit} {moment} {size}: the tip's last line is a scrap of the others");
             }
 
-            foreach (var box in tasks.Concat(plates))
+            foreach (var box in tasks.Concat(plates.Where(_ => wide)))
             {
                 double hidden = PlayerInView.HiddenBy(game.World, box.Get<RectTransform>()!);
                 if (hidden >= Touching)
                 {
                     hiding.Add($"{exhibit} {moment} {size}: {box.Name} hides {hidden:P0} of the player's boxer");
+                }
+            }
+
+            foreach (var plate in plates)
+            {
+                double hidden = PlayerInView.UpperBodyHiddenBy(game.World, plate.Get<RectTransform>()!);
+                if (hidden >= Touching)
+                {
+                    hiding.Add($"{exhibit} {moment} {size}: {plate.Name} hides {hidden:P0} of the player's head and torso");
                 }
             }
         });
@@ -55,7 +66,7 @@ public sealed class LessonBoxesTests
     /// <summary>
     /// A lesson's long speech stands over the floor beside the player's boxer in every wide window, his head, shoulders and torso
     /// in sight; and while he is down the tip to mash keeps off the enemy standing over him, whom in 4:3 and square windows its
-    /// right end ran into.
+    /// right end ran into, and in the tallest windows it stands under the fallen boxer, off her boots.
     /// </summary>
     [Fact]
     public void A_lessons_speech_and_its_knockdown_tip_leave_the_boxers_in_sight()
@@ -71,7 +82,8 @@ public sealed class LessonBoxesTests
             }
             else if (moment == "Basic.GetUp.Task")
             {
-                Look([boxes.TopSmallMessage], "of the enemy", tall ? TallTipOverHer : 2 * Touching, PlayerInView.EnemyHiddenBy);
+                bool roomUnderHim = size.Height >= 2 * size.Width;
+                Look([boxes.TopSmallMessage], "of the enemy", tall && !roomUnderHim ? TallTipOverHer : 2 * Touching, PlayerInView.EnemyHiddenBy);
             }
 
             void Look(PositionedCharacterMessage[] shown, string what, double limit, Func<World, RectTransform, double> hiddenBy)

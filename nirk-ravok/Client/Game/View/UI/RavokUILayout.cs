@@ -9,7 +9,7 @@ public static class RavokUILayout
     {
         var navDirector = set.UI.Add(new NirkDirectionalNavigationDirector { Audio = audio });
         var hints = HintsLayout.Build(set.UI);
-        var messages = MessagesLayout.BuildCharacterMessage(set.UI);
+        var messages = MessagesLayout.BuildCharacterMessage(set);
         HintsLayout.StandOver(hints, messages.TopSmallMessage);
         return set.UI.Add(new RavokUI
         {

@@ -15,10 +15,10 @@ public static class HintsLayout
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;
 
     /// <summary>
-    /// From the middle of a wide window to the right end of the plate: left of the player's boxer, who stands about 50 either side
-    /// of the middle, with a gap. Where the window is too narrow, the plate keeps inside it instead.
+    /// From the middle of a wide window to the right end of the plate: left of the player's boxer, whose glove at guard stands 43
+    /// left of the middle, with a gap. Where the window leaves less room left of him than a plate's width, the plate narrows.
     /// </summary>
-    public const float LandscapePlateRight = -56;
+    public const float LandscapePlateRight = -48;
 
     private const string Continue = "Continue";
     private const float PlateHeight = 48;
@@ -35,6 +35,13 @@ public static class HintsLayout
 
     /// <summary>Between a plate's edge and its row of keys, where a long row widens its plate instead of shrinking its keys.</summary>
     private const float RowInset = 2;
+
+    /// <summary>From the top of a plate to its picture, and the picture's height where the plate has its own height.</summary>
+    private const float PictureDown = 3;
+    private const float PictureHeight = 32;
+
+    /// <summary>Between the row of keys and the row of pad buttons under it.</summary>
+    private const float RowsSpacing = 1;
 
     private const float GlyphSpacing = 1;
     private const float PlusWidth = 12;
@@ -81,7 +88,7 @@ public static class HintsLayout
         var root = parent.Box("InputActionHints");
         var stand = root.Box("Stand", Place.At(Anchor.Bottom, 0, 0, PlateWidth, PlateHeight))
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(PortraitPlateX, PortraitPlateFoot), LandscapeOffset = new Vector2(LandscapePlateX, LandscapePlateFoot) })
-            .With(new KeptAcrossParent { Margin = HudLayout.SideMargin });
+            .With(new HintStand { Width = PlateWidth, LandscapeRight = LandscapePlateRight, Margin = HudLayout.SideMargin });
         return root.Add(new InputActionHints
         {
             Hints = [.. s_deeds.SelectMany(deed => new[] { BuildForButtons(stand, deed), BuildForGestures(stand, deed) }), BuildContinue(root)],
@@ -92,14 +99,33 @@ public static class HintsLayout
     public static void StandOver(InputActionHints hints, PositionedCharacterMessage task) =>
         hints.SceneObject.Find("Stand")!.Add(new PlateOverTask { Task = task.LandscapeParent.Get<RectTransform>()!, Gap = OverTheTask });
 
-    /// <summary>How wide a deed's plate for keys and pad buttons is: as wide as the others, or as its row of keys needs.</summary>
-    private static float ButtonsPlateWidth(Deed deed) =>
-        Math.Max(PlateWidth, Math.Max(RowWidth(deed, standIns: null), RowWidth(deed, Glyphs.PlayStation)) + 2 * RowInset);
+    /// <summary>How wide a deed's plate for keys and pad buttons is with them in one row: as wide as its row needs.</summary>
+    private static float OneRowWidth(Deed deed) => RowsWidth(deed.Held, deed.Glyphs);
 
-    private static float RowWidth(Deed deed, IReadOnlyDictionary<string, string>? standIns)
+    /// <summary>How much higher than the others a deed's plate grows with its keys over its pad buttons.</summary>
+    private static float TwoRowsRise(Deed deed)
     {
-        string[] names = [.. deed.Held, .. deed.Glyphs];
-        float width = deed.Held.Length > 0 ? PlusWidth + GlyphSpacing : 0;
+        float rows = RowHeight([.. deed.Held.Where(IsKey), .. deed.Glyphs.Where(IsKey)], standIns: null)
+            + RowsSpacing + Math.Max(RowHeight([.. deed.Held.Where(IsPad), .. deed.Glyphs.Where(IsPad)], standIns: null),
+                RowHeight([.. deed.Held.Where(IsPad), .. deed.Glyphs.Where(IsPad)], Glyphs.PlayStation));
+        return 2 * MathF.Ceiling(Math.Max(0, rows - PictureHeight) / 2);
+    }
+
+    /// <summary>Whether a deed shows keys beside its pad buttons, which two rows can hold one over the other.</summary>
+    private static bool HasKeysAndPads(Deed deed) => deed.Glyphs.Any(IsKey) && deed.Glyphs.Any(IsPad);
+
+    private static bool IsKey(string glyph) => glyph.StartsWith("Key", StringComparison.Ordinal);
+
+    private static bool IsPad(string glyph) => !IsKey(glyph);
+
+    /// <summary>The width of a row of glyphs in both of the pad's twins, with the plate's insets.</summary>
+    private static float RowsWidth(string[] held, string[] glyphs) =>
+        Math.Max(RowWidth(held, glyphs, standIns: null), RowWidth(held, glyphs, Glyphs.PlayStation)) + 2 * RowInset;
+
+    private static float RowWidth(string[] held, string[] glyphs, IReadOnlyDictionary<string, string>? standIns)
+    {
+        string[] names = [.. held, .. glyphs];
+        float width = held.Length > 0 ? PlusWidth + GlyphSpacing : 0;
         foreach (string name in names)
         {
             width += Glyphs.Sprite(Glyphs.StandIn(name, standIns)).Size.X * Zoom;
@@ -108,15 +134,20 @@ public static class HintsLayout
         return width + GlyphSpacing * (names.Length - 1);
     }
 
-    /// <summary>A plate wider than the stand grows away from the player's boxer, and keeps inside the window.</summary>
-    private static SceneObject BuildPlate(SceneObject stand, string name, float width = PlateWidth)
+    private static float RowHeight(string[] names, IReadOnlyDictionary<string, string>? standIns)
     {
-        var plate = stand.Panel(name, Place.Fill(0, 0, PlateWidth - width, 0), PanelLook.Slim).SetActive(false);
-        if (width > PlateWidth)
+        float height = 0;
+        foreach (string name in names)
         {
-            plate.Add(new WideHintPlate { Extra = width - PlateWidth, Margin = HudLayout.SideMargin });
+            height = Math.Max(height, Glyphs.Sprite(Glyphs.StandIn(name, standIns)).Size.Y * Zoom);
         }
 
+        return height;
+    }
+
+    private static SceneObject BuildPlate(SceneObject stand, string name)
+    {
+        var plate = stand.Panel(name, Place.Fill(), PanelLook.Slim).SetActive(false);
         plate.Label($"Hint.{name}", Fonts.Hud with { Color = Theme.Highlight, Wraps = false }, Place.Bottom(12, up: 2));
         return plate;
     }
@@ -129,23 +160,40 @@ public static class HintsLayout
     private static Image Glyph(SceneObject parent, string name, float zoom, Vector2 at = default) =>
         parent.Icon(name, Place.At(Anchor.Centre, at, Glyphs.Sprite(name).Size * zoom));
 
-    private static SceneObject Picture(SceneObject plate) => plate.Box("Picture", Place.Top(32, down: 3));
+    /// <summary>The picture fills the plate down to its words, so that it grows with a plate that grows higher.</summary>
+    private static SceneObject Picture(SceneObject plate) =>
+        plate.Box("Picture", Place.Fill(0, PlateHeight - PictureDown - PictureHeight, 0, PictureDown));
 
+    /// <summary>
+    /// The keys and pad buttons in one row, and where the deed has both, also the keys over the pad buttons in two rows, for a
+    /// plate that has no room for the one.
+    /// </summary>
     private static SceneObject BuildForButtons(SceneObject stand, Deed deed)
     {
-        var plate = BuildPlate(stand, deed.GamepadName, ButtonsPlateWidth(deed));
+        var plate = BuildPlate(stand, deed.GamepadName);
         var twins = Picture(plate).GamepadTwins("Pads", Place.Fill(), (twin, standIns) =>
         {
             var row = twin.Row("Glyphs", Place.Fill(), GlyphSpacing);
-            if (deed.Held.Length > 0)
+            var glyphs = Line(row, deed.Held, deed.Glyphs, standIns);
+            if (!HasKeysAndPads(deed))
             {
-                Array.ForEach(deed.Held, name => Glyph(row, Glyphs.StandIn(name, standIns), Zoom));
-                row.Text("Plus", "+", Fonts.Strong, Place.Sized(PlusWidth, PlusWidth));
+                return (Glyphs: glyphs, Row: row, Rows: (SceneObject?)null);
             }
 
-            return deed.Glyphs.Select(name => Glyph(row, Glyphs.StandIn(name, standIns), Zoom)).ToArray();
+            var rows = twin.Column("Rows", Place.Fill(), RowsSpacing, Anchor.Centre).SetActive(false);
+            var keys = Line(rows, "Keys", [.. deed.Held.Where(IsKey)], [.. deed.Glyphs.Where(IsKey)], standIns);
+            var pads = Line(rows, "Pads", [.. deed.Held.Where(IsPad)], [.. deed.Glyphs.Where(IsPad)], standIns);
+            return (Glyphs: [.. glyphs, .. keys, .. pads], Row: row, Rows: rows);
         });
-        Image[] pressed = [.. twins.Both.SelectMany(glyphs => glyphs)];
+        plate.Add(new WideHintPlate
+        {
+            OneRowWidth = OneRowWidth(deed),
+            OneRow = [.. twins.Both.Select(twin => twin.Row)],
+            TwoRows = [.. twins.Both.Select(twin => twin.Rows).OfType<SceneObject>()],
+            TwoRowsRise = HasKeysAndPads(deed) ? TwoRowsRise(deed) : 0,
+            Margin = HudLayout.SideMargin,
+        });
+        Image[] pressed = [.. twins.Both.SelectMany(twin => twin.Glyphs)];
         Loop(plate).Drive(time =>
         {
             foreach (var glyph in pressed)
@@ -154,6 +202,26 @@ public static class HintsLayout
             }
         });
         return plate;
+    }
+
+    /// <summary>A row of its own in a column, as wide and high as its glyphs.</summary>
+    private static Image[] Line(SceneObject column, string name, string[] held, string[] glyphs, IReadOnlyDictionary<string, string>? standIns)
+    {
+        float height = RowHeight([.. held, .. glyphs], standIns);
+        var row = column.Row(name, Place.Sized(RowWidth(held, glyphs, standIns), height), GlyphSpacing);
+        return Line(row, held, glyphs, standIns);
+    }
+
+    /// <summary>The glyphs of a deed in a row: those held, a plus, and those pressed.</summary>
+    private static Image[] Line(SceneObject row, string[] held, string[] glyphs, IReadOnlyDictionary<string, string>? standIns)
+    {
+        if (held.Length > 0)
+        {
+            Array.ForEach(held, name => Glyph(row, Glyphs.StandIn(name, standIns), Zoom));
+            row.Text("Plus", "+", Fonts.Strong, Place.Sized(PlusWidth, PlusWidth));
+        }
+
+        return [.. glyphs.Select(name => Glyph(row, Glyphs.StandIn(name, standIns), Zoom))];
     }
 
     private static SceneObject BuildForGestures(SceneObject stand, Deed deed)

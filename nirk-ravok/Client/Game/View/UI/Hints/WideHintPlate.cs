@@ -1,23 +1,30 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// A hint's plate wider than its stand, for a long row of keys. In a tall window it grows rightwards, as a task stands on the
-/// plate's left end; in a wide one it grows leftwards, away from the player's boxer in the middle, whom it reached. Where the
-/// window is too narrow for that, it slides back inside the window's margin, as far as it must.
+/// A plate of keys and pad buttons, which may need more room than its stand. In a tall window a long row of keys widens the plate
+/// rightwards, as a task stands on the plate's left end, and the plate slides back inside the window's margin as far as it must.
+/// In a wide one it widens leftwards, away from the player's boxer, as long as the window has room for that; where it has not, as
+/// in 4:3 and square windows, the keys stand above the pad buttons in two rows, on a plate as wide as the stand and taller, which
+/// leaves him in sight.
 /// </summary>
 public sealed class WideHintPlate : Component
 {
-    private float _home;
+    /// <summary>How wide the plate is with its keys and pad buttons in one row.</summary>
+    public required float OneRowWidth { get; init; }
 
-    /// <summary>How much wider the plate is than its stand.</summary>
-    public required float Extra { get; init; }
+    /// <summary>The one row of keys and pad buttons, in each of the pad's twins.</summary>
+    public required SceneObject[] OneRow { get; init; }
+
+    /// <summary>The keys over the pad buttons, in each of the pad's twins; none where the deed has no keys beside its buttons.</summary>
+    public required SceneObject[] TwoRows { get; init; }
+
+    /// <summary>How much higher the plate grows to hold two rows.</summary>
+    public required float TwoRowsRise { get; init; }
 
     /// <summary>What the plate keeps from the window's edges.</summary>
     public required float Margin { get; init; }
 
-    protected override void OnCreate() => _home = RectTransform.AnchoredX;
-
-    // After the stand has taken its place for the window's shape.
+    // After the stand has taken its place and width for the window's shape.
     protected override void OnLateUpdate()
     {
         if (RectTransform.Parent is not { Parent: { } window } stand)
@@ -26,13 +33,38 @@ public sealed class WideHintPlate : Component
         }
 
         var standing = stand.BoundsIn(window.Transform);
-        float shift = World.Screen.IsPortrait ? 0 : -Extra;
+        float extra = Math.Max(0, OneRowWidth - standing.Width);
         float leftmost = window.Rect.X + Margin - standing.X;
-        float rightmost = window.Rect.XMax - Margin - standing.XMax - Extra;
-        shift = leftmost > rightmost ? leftmost : Math.Clamp(shift, leftmost, rightmost);
-        if (_home + shift != RectTransform.AnchoredX)
+        bool twoRows = !World.Screen.IsPortrait && TwoRows.Length > 0 && -extra < leftmost;
+        float left;
+        if (twoRows)
         {
-            RectTransform.AnchoredX = _home + shift;
+            (left, extra) = (0, 0);
+        }
+        else if (World.Screen.IsPortrait)
+        {
+            float rightmost = window.Rect.XMax - Margin - standing.XMax - extra;
+            left = leftmost > rightmost ? leftmost : Math.Clamp(0, leftmost, rightmost);
+        }
+        else
+        {
+            left = Math.Max(-extra, leftmost);
+        }
+
+        var (min, max) = (new Vector2(left, 0), new Vector2(left + extra, twoRows ? TwoRowsRise : 0));
+        if (min != RectTransform.OffsetMin || max != RectTransform.OffsetMax)
+        {
+            RectTransform.Place = RectTransform.Place.WithOffsets(min, max);
+        }
+
+        foreach (var row in OneRow)
+        {
+            row.SetActive(!twoRows);
+        }
+
+        foreach (var rows in TwoRows)
+        {
+            rows.SetActive(twoRows);
         }
     }
 }

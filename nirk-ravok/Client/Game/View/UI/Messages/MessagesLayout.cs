@@ -57,9 +57,10 @@ public static class MessagesLayout
 
     /// <summary>
     /// How wide a wide window's tip to get up is: two lines, one a sentence, and short of the enemy's legs in every shape. Run on
-    /// to the middle it lay across her knee where the window is 4:3 or square, and where it wrapped it left "up!" alone.
+    /// to the middle it lay across her knee where the window is 4:3 or square, and where it wrapped it left "up!" alone; a little
+    /// wider than this, its end met the boot that she plants left of the fallen boxer in a square window.
     /// </summary>
-    private const float LandscapeTipWidth = 134;
+    private const float LandscapeTipWidth = 120;
 
     /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
@@ -108,18 +109,18 @@ public static class MessagesLayout
         return root.Add(new SpecialHelpMessage { Heading = panel.Banner("", PortraitWidth - 12), MessageText = text });
     }
 
-    public static CharacterMessage BuildCharacterMessage(SceneObject parent)
+    public static CharacterMessage BuildCharacterMessage(FightSet set)
     {
-        var root = parent.Box("CharacterMessage");
+        var root = set.UI.Box("CharacterMessage");
         return root.Add(new CharacterMessage
         {
-            TopSmallMessage = BuildBox(root, "TopSmall", s_task),
-            BottomSmallMessage = BuildBox(root, "BottomSmall", s_speech with { Small = true }),
-            BottomMessage = BuildBox(root, "Bottom", s_speech),
+            TopSmallMessage = BuildBox(set, root, "TopSmall", s_task),
+            BottomSmallMessage = BuildBox(set, root, "BottomSmall", s_speech with { Small = true }),
+            BottomMessage = BuildBox(set, root, "Bottom", s_speech),
         });
     }
 
-    private static PositionedCharacterMessage BuildBox(SceneObject parent, string name, BoxMetrics metrics)
+    private static PositionedCharacterMessage BuildBox(FightSet set, SceneObject parent, string name, BoxMetrics metrics)
     {
         var root = parent.Box(name).SetActive(false);
         var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small);
@@ -134,6 +135,8 @@ public static class MessagesLayout
                 HomeAmidButtons = metrics.PortraitAmidButtons,
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
+                Camera = set.MiddlegroundCamera,
+                Picture = set.Raster.GameBoxersImage,
             });
             landscape.SceneObject.Add(new TaskOverPrompt { Home = metrics.Landscape, Gap = Theme.Gap, Fallen = landscapeRise });
         }

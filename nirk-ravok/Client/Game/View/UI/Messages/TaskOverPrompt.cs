@@ -4,8 +4,9 @@ namespace NIRK.Ravok.Game;
 /// While a prompt to mash is up, the player lies on the canvas, low in the picture, where a lesson's task stands: the task then
 /// stands higher, above him, so that he is still seen to be down. Nobody strikes at a boxer who is down, so it may stand over
 /// the enemy's legs then. In a tall window the task stands on the hint's plate, low on the left, and that is where the
-/// prompts rise: there it also stands centred over the prompt and wider, following it as it slides. It comes home as the prompt
-/// goes.
+/// prompts rise: there it also stands centred over the prompt and wider, following it as it slides, just over the prompt where
+/// that leaves the fallen boxer's head and torso in sight, as in the tallest windows, and otherwise above him. It comes home as the
+/// prompt goes.
 /// </summary>
 public sealed class TaskOverPrompt : Component
 {
@@ -23,8 +24,17 @@ public sealed class TaskOverPrompt : Component
     /// <summary>From the top of a prompt to the foot of the task over it.</summary>
     public required float Gap { get; init; }
 
-    /// <summary>How far up its parent the task's foot stands at least while a prompt is up, as a share of the parent's height.</summary>
+    /// <summary>
+    /// How far up its parent the task's foot stands at least while a prompt is up, as a share of the parent's height, unless it
+    /// stands clear of the fallen boxer just over the prompt.
+    /// </summary>
     public float OverTheFallen { get; init; }
+
+    /// <summary>The camera that draws the boxers, where the task looks for room under the fallen boxer.</summary>
+    public Camera? Camera { get; init; }
+
+    /// <summary>The boxers' picture on the canvas, where the task looks for room under the fallen boxer.</summary>
+    public RawImage? Picture { get; init; }
 
     /// <summary>
     /// Where the task stands instead while a prompt is up, if it has a place of its own then, as a wide window's task beside the
@@ -65,9 +75,9 @@ public sealed class TaskOverPrompt : Component
             }
 
             var bounds = prompt.RectTransform.BoundsIn(parent.Transform);
-            at.Y = MathF.Max(at.Y, OverTheFallen * parent.Rect.Height);
             float foot = bounds.YMax - parent.Rect.Y + Gap;
             float centre = bounds.Centre.X - parent.Rect.Centre.X;
+            at.Y = ClearUnderTheFallen(parent, centre, foot) ? at.Y : MathF.Max(at.Y, OverTheFallen * parent.Rect.Height);
             if (foot > home.Position.Y && Math.Abs(centre - home.Position.X) < (bounds.Width + home.SizeDelta.X) / 2)
             {
                 (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
@@ -84,6 +94,19 @@ public sealed class TaskOverPrompt : Component
         {
             RectTransform.Width = width;
         }
+    }
+
+    /// <summary>Whether the task, centred over a prompt with its foot this far up its parent, leaves the fallen boxer's head and torso in sight.</summary>
+    private bool ClearUnderTheFallen(RectTransform parent, float centre, float foot)
+    {
+        if (Camera is null || Picture is null)
+        {
+            return false;
+        }
+
+        var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Lying);
+        var task = new Rect(parent.Rect.Centre.X + centre - (OverWidth / 2), parent.Rect.Y + foot, OverWidth, RectTransform.Height + Gap);
+        return task.Intersect(body).IsEmpty;
     }
 
     /// <summary>Whether the prompt shows, rather than being parked below the window's foot.</summary>
