@@ -17,8 +17,14 @@ public sealed class ConsolePainter : ISpritePainter
     /// </summary>
     private const int LowBayHeight = 33;
 
-    /// <summary>The lid of a bay that rests: a strip in its colour, over its button or key plate.</summary>
+    /// <summary>The strip in a bay's colour that names a low bay, between it and its button.</summary>
     private const int LidHeight = 7;
+
+    /// <summary>
+    /// The lid of a bay that rests, shut down over its button or key plate: a band in its colours with room for its title, so that
+    /// it reads as the bay folded away rather than as a gap in the row.
+    /// </summary>
+    private const int ShutLidHeight = 9;
 
     private const int TallPlateWidth = 30;
     private const int IconSize = 18;
@@ -44,6 +50,7 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"BayLow{name}", BayWidth, LowBayHeight, dark, light, (x, y) => y == 2 || x == 2 ? Ink : Night);
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
+            Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (_, y) => y == ShutLidHeight - 3 ? dark : main);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
 

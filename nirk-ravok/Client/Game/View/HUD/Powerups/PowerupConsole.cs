@@ -81,8 +81,15 @@ public sealed class PowerupConsole
 
     private const float BayGap = 1;
 
-    /// <summary>The height of the lid that shuts over a resting bay's button or key plate.</summary>
+    /// <summary>The height of the strip that names a low bay in a tall window's row.</summary>
     private const float LidHeight = 7;
+
+    /// <summary>
+    /// The height of the lid that shuts over a resting bay's button or key plate: a title strip in a rim, with the bay's title on
+    /// it, so that the row still shows three bays; low enough to leave in sight the glove that the bay stepped aside for, and the
+    /// player's own glove as he swings past it.
+    /// </summary>
+    private const float ShutLidHeight = LidHeight + 2;
 
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
@@ -272,7 +279,10 @@ public sealed class PowerupConsole
             strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
         }
 
-        var lid = container.Image("Lid", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: metrics.FootHeight)).SceneObject;
+        // Over the title strip where there is one, which fades with the read-out.
+        float lidFoot = strip is null ? metrics.FootHeight : metrics.FootHeight - LidHeight;
+        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: lidFoot)).SceneObject;
+        lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
         return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid);
     }
