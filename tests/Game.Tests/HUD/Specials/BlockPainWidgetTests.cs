@@ -410,7 +410,11 @@ public sealed class BlockPainWidgetTests
             var screen = ui.Transform;
             var console = game.View.HUD.InputsView.Powerup!.Widget;
             var bays = console.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
-            var controls = console.PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "KeyPlate" or "Button")).ToArray();
+            // A tall window shows short key plates, and a wide one the others.
+            var controls = console.PunchContainers
+                .SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "KeyPlate" or "ShortKeyPlate" or "Button" && child.ActiveSelf))
+                .ToArray();
+            Assert.Equal(console.PunchContainers.Count, controls.Length);
             var hidden = new List<string>();
             foreach (var medkit in widget.Medkits)
             {

@@ -171,7 +171,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
             var foot = container.BoundsIn(screen.Transform).Y;
             foreach (var part in container.SceneObject.Children)
             {
-                if (part.Name is "KeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
+                if (part.Name is "KeyPlate" or "ShortKeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
                 {
                     // Measured from its shown height, wherever it is on its way in or out.
                     top = MathF.Max(top, powerup.Widget.BottomInwardY + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
