@@ -17,8 +17,17 @@ public sealed class ConsolePainter : ISpritePainter
     /// </summary>
     private const int LowBayHeight = 33;
 
-    /// <summary>The lid of a bay that rests: a strip in its colour, over its button or key plate.</summary>
+    /// <summary>The strip in a bay's colour that names a low bay, between it and its button.</summary>
     private const int LidHeight = 7;
+
+    /// <summary>
+    /// The lid of a bay that rests, shut down over its button or key plate: a band in its colours with room for its title, so that
+    /// it reads as the bay folded away rather than as a gap in the row.
+    /// </summary>
+    private const int ShutLidHeight = 9;
+
+    /// <summary>The key plate under a bay of a tall window's row: the key beside the pad's button, low under the player's boxer.</summary>
+    private const int ShortKeyPlateHeight = 17;
 
     private const int TallPlateWidth = 30;
     private const int IconSize = 18;
@@ -44,10 +53,13 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"BayLow{name}", BayWidth, LowBayHeight, dark, light, (x, y) => y == 2 || x == 2 ? Ink : Night);
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
+            Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (_, y) => y == ShutLidHeight - 3 ? dark : main);
+            Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
 
         Plate(sprites, "KeyPlateOff", BayWidth, KeyPlateHeight, Night, Slate, (_, _) => Dusk);
+        Plate(sprites, "KeyPlateShortOff", BayWidth, ShortKeyPlateHeight, Night, Slate, (_, _) => Dusk);
         Plate(sprites, "KeyPlateTallOff", TallPlateWidth, LowBayHeight, Night, Slate, (_, _) => Dusk);
 
         Icon(sprites, "SuperFast", ("M9 0l2.4 6.6L18 9l-6.6 2.4L9 18l-2.4-6.6L0 9l6.6-2.4z", 0, 0));

@@ -66,6 +66,65 @@ public sealed class FootBandTests
     }
 
     /// <summary>
+    /// Over the keys' plates in a tall window the row of bays stands in the bottom right corner, under the player's own boxer: it
+    /// may cover his legs, but neither a bay nor a key plate lies over his head, arms, gloves or torso, down to his hips, as he
+    /// fights, dodges and throws the powerup's blows until one of them lands, when he reaches furthest out over the row.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokPowerups.Shotgun, 600, 800)]
+    [InlineData(RavokPowerups.Shotgun, 600, 1000)]
+    [InlineData(RavokPowerups.Shotgun, 720, 1280)]
+    [InlineData(RavokPowerups.Blitz, 600, 1000)]
+    [InlineData(RavokPowerups.Blitz, 720, 1280)]
+    public void Over_the_keys_the_row_leaves_the_players_upper_body_in_sight(RavokPowerups powerup, int width, int height)
+    {
+        const double Touching = 0.01;
+        const int LookEveryFrames = 3;
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, powerup)).StartFight();
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var parts = widget.PunchContainers
+            .SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "Bay" or "KeyPlate" or "ShortKeyPlate"))
+            .ToArray();
+        bool landed = false;
+        game.Model.EventHub.Listen<EnemyGotHitEvent>(RavokEvents.EnemyGotHit, hit =>
+            landed |= hit.HitType == EnemyAttackHitType.Hit && hit.PlayerAction.ToString().StartsWith("Powerup", StringComparison.Ordinal));
+        var bot = new SceneBot(game, BotKind.Skilled, powerup);
+        bot.FightUntil(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
+        game.Host.Run(IntroSeconds);
+
+        var hiding = new List<string>();
+        int frame = 0, afterLanding = 0;
+        bot.FightUntil(() =>
+        {
+            if (frame++ % LookEveryFrames == 0)
+            {
+                Look($"frame {frame}, in {game.Model.Player.StateMachine.CurrentState?.GetType().Name}");
+            }
+
+            afterLanding += landed ? 1 : 0;
+            return afterLanding > 30 || frame > 60 * 40;
+        });
+
+        Assert.True(landed, "No blow of the powerup landed");
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding.Take(12)));
+        game.ThrowIfErrors();
+
+        void Look(string when)
+        {
+            foreach (var part in parts.Where(part => part.ActiveInHierarchy && SeenAlpha.Of(part) > 0.05f))
+            {
+                double hidden = PlayerInView.UpperBodyHiddenBy(game.World, part.RectTransform);
+                if (hidden >= Touching)
+                {
+                    hiding.Add($"{when}: {part.Parent!.Name}'s {part.Name} hides {hidden:P0} of his upper body");
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Low as they are, the bays each show their title whole, so that the three read-outs can be told apart without the buttons'
     /// icons: the letters fit where they are laid out, inside the window.
     /// </summary>

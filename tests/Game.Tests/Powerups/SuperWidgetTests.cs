@@ -58,9 +58,9 @@ public sealed class SuperWidgetTests
     /// <summary>
     /// In a 4:3, 3:2 or square window the enemy reeling from a Super punch lowers a glove under the bay nearest the middle: the fast
     /// one over the keys, the hard one in a mouse bout's left corner. That bay fades out of the way while the punch is thrown, its
-    /// button or key plate staying under a shut lid, so that the row shows a resting bay rather than a gap, and no bay or lid in
-    /// sight lies over a glove when the punch lands; a 16:9 window has room for both, and the bay is back, its lid open, once the
-    /// punch is over.
+    /// button or key plate staying under a shut lid, so that the row shows a resting bay rather than a gap: the lid spans the bay's
+    /// width and carries its title whole. No bay or lid in sight lies over a glove when the punch lands; a 16:9 window has room for
+    /// both, and the bay is back, its lid open, once the punch is over.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, false, true)]
@@ -91,6 +91,10 @@ public sealed class SuperWidgetTests
         Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
         Assert.Equal(1, SeenAlpha.Of(foot), 0.01f);
         Assert.Equal(stepsAside ? 1 : 0, SeenAlpha.Of(lid), 0.01f);
+        if (stepsAside)
+        {
+            AssertNamesItsBay(lid, bay);
+        }
 
         bot.FightUntil(() => landed);
         game.Host.Step(3);
@@ -110,6 +114,25 @@ public sealed class SuperWidgetTests
         Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
         Assert.Equal(0, SeenAlpha.Of(lid), 0.01f);
         game.ThrowIfErrors();
+    }
+
+    /// <summary>A shut lid is as wide as the bay that rests under it, and shows the bay's own title whole, on the lid and in the window.</summary>
+    private static void AssertNamesItsBay(SceneObject lid, SceneObject bay)
+    {
+        var ui = lid.GetInParents<Canvas>()!.RectTransform;
+        var (lidRect, bayRect) = (lid.RectTransform.BoundsIn(ui.Transform), bay.RectTransform.BoundsIn(ui.Transform));
+        Assert.Equal(bayRect.X, lidRect.X, 0.01f);
+        Assert.Equal(bayRect.Width, lidRect.Width, 0.01f);
+        string key = bay.GetAllInChildren<RavokLocalizedTMPText>().First(text => text.TextKey?.StartsWith("HUD.Powerup.", StringComparison.Ordinal) == true).TextKey!;
+        var titles = lid.GetAllInChildren<TextLabel>().Where(label => label.SceneObject.Get<RavokLocalizedTMPText>()?.TextKey == key).ToArray();
+        Assert.True(titles.Length == 1, $"The lid over {bay.Parent!.Name} shows {titles.Length} titles {key}");
+        var letters = LettersOnCanvas.Of(titles[0], ui.Transform)!.Value;
+        Assert.True(
+            titles[0].SceneObject.ActiveInHierarchy && titles[0].Text.Length > 0 && Within(letters, lidRect) && Within(letters, ui.Rect),
+            $"The title \"{titles[0].Text}\" of {bay.Parent!.Name}'s lid lies at {letters}, out of the lid {lidRect} or the window {ui.Rect}");
+
+        static bool Within(Rect inner, Rect outer) =>
+            inner.X >= outer.X - 0.01f && inner.Y >= outer.Y - 0.01f && inner.XMax <= outer.XMax + 0.01f && inner.YMax <= outer.YMax + 0.01f;
     }
 
     /// <summary>Where the points of the enemy's gloves lie in the window, in shares of it from its bottom left.</summary>

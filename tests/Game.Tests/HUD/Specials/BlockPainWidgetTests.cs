@@ -368,11 +368,14 @@ public sealed class BlockPainWidgetTests
     /// middle and hid a medkit or two there; that bay steps aside while the tray stands over it, its key plate or button staying.
     /// In a mouse bout the console stands in the left corner, with no room for the tray between it and the punch buttons: the
     /// tray hangs below the names in a tall window, and stands on top of the console where the enemy's head reaches up under
-    /// them. Every medkit shows, clear of every bay in sight and every button, and a window dragged wide and back shows the same.
+    /// them. Every medkit shows, clear of every bay and every button, and a window dragged wide and back shows the same; no bay
+    /// steps aside for the tray in an upright or square window, where the player would lose a read-out that he needs.
     /// </summary>
     [Theory]
     [InlineData(600, 800, RavokPowerups.Blitz, false)]
+    [InlineData(600, 1000, RavokPowerups.Blitz, false)]
     [InlineData(720, 1280, RavokPowerups.Blitz, false)]
+    [InlineData(1080, 2340, RavokPowerups.Blitz, false)]
     [InlineData(600, 800, RavokPowerups.Super, false)]
     [InlineData(720, 720, RavokPowerups.Super, true)]
     [InlineData(600, 800, RavokPowerups.Super, true)]
@@ -407,7 +410,11 @@ public sealed class BlockPainWidgetTests
             var screen = ui.Transform;
             var console = game.View.HUD.InputsView.Powerup!.Widget;
             var bays = console.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
-            var controls = console.PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "KeyPlate" or "Button")).ToArray();
+            // A tall window shows short key plates, and a wide one the others.
+            var controls = console.PunchContainers
+                .SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "KeyPlate" or "ShortKeyPlate" or "Button" && child.ActiveSelf))
+                .ToArray();
+            Assert.Equal(console.PunchContainers.Count, controls.Length);
             var hidden = new List<string>();
             foreach (var medkit in widget.Medkits)
             {
@@ -428,6 +435,7 @@ public sealed class BlockPainWidgetTests
             }
 
             Assert.All(controls, control => Assert.Equal(1, SeenAlpha.Of(control), 0.01f));
+            hidden.AddRange(bays.Where(bay => SeenAlpha.Of(bay) < 0.99f).Select(bay => $"{bay.Parent!.Name}'s bay stepped aside"));
             return (widget.BlockPainWidgetContainer.BoundsIn(screen), hidden);
         }
     }

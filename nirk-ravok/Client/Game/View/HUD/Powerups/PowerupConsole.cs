@@ -63,7 +63,7 @@ public sealed class PowerupConsole
     /// </summary>
     public const float TallRowShelfFoot = (KeysRowHeight > TouchRowHeight ? KeysRowHeight : TouchRowHeight) + BayGap;
 
-    private const float KeysRowHeight = ShownFoot + KeyPlateHeight + PanelHeight;
+    private const float KeysRowHeight = ShownFoot + ShortKeyPlateHeight + PanelHeight;
     private const float TouchRowHeight = ShownFoot + TallFootHeight + LowPanelHeight;
 
     /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
@@ -81,8 +81,15 @@ public sealed class PowerupConsole
 
     private const float BayGap = 1;
 
-    /// <summary>The height of the lid that shuts over a resting bay's button or key plate.</summary>
+    /// <summary>The height of the strip that names a low bay in a tall window's row.</summary>
     private const float LidHeight = 7;
+
+    /// <summary>
+    /// The height of the lid that shuts over a resting bay's button or key plate: a title strip in a rim, with the bay's title on
+    /// it, so that the row still shows three bays; low enough to leave in sight the glove that the bay stepped aside for, and the
+    /// player's own glove as he swings past it.
+    /// </summary>
+    private const float ShutLidHeight = LidHeight + 2;
 
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
@@ -92,7 +99,16 @@ public sealed class PowerupConsole
     private const float PanelHeight = 44;
     private const float ButtonSize = 36;
     private const float KeyPlateHeight = 30;
+
+    /// <summary>
+    /// Under a bay of a tall window's row, a key plate without the icon, the key beside the pad's button: with the plates of a wide
+    /// window the row came up over the player's hips and the glove he reaches out with, and the bay's title names it.
+    /// </summary>
+    private const float ShortKeyPlateHeight = 16;
     private const float TallKeyPlateWidth = 30;
+
+    /// <summary>From the middle of a short key plate to the middle of the key, and of the pad's button, on either side.</summary>
+    private const float ShortKeyPlateGlyphApart = 9;
 
     /// <summary>A little smaller than beneath a bay, so that a tower by the thumb leaves the player's glove in sight.</summary>
     private const float TowerButtonSize = 32;
@@ -132,6 +148,17 @@ public sealed class PowerupConsole
                 .RectTransform.Hidden())];
         var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
+        if (metrics == Metrics.Keys && !stackable)
+        {
+            // Over short key plates in a tall window, low under the player.
+            Upright = half.Add<OrientedPlaces>();
+            for (int i = 0; i < Containers.Count; i++)
+            {
+                Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, ShortKeyPlateHeight + PanelHeight), keepsY: true);
+                Upright.Add(bays[i].Lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+            }
+        }
+
         if (!stackable || metrics.Tower is not { } tower)
         {
             return;
@@ -179,6 +206,9 @@ public sealed class PowerupConsole
 
     /// <summary>Set when the bays stack in a tall window: what moves them there.</summary>
     public OrientedPlaces? Tower { get; }
+
+    /// <summary>Set for a row over the keys that stays a row in a tall window: what lowers it there, onto short key plates.</summary>
+    private OrientedPlaces? Upright { get; }
 
     /// <summary>A tower's key plates stand on its outer side, and its buttons, under the thumb, on the outer side too.</summary>
     public float TowerWidth => BayWidth + BayGap + (_metrics.Tower!.ButtonsOutside ? TowerButtonSize : TallKeyPlateWidth);
@@ -272,7 +302,10 @@ public sealed class PowerupConsole
             strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
         }
 
-        var lid = container.Image("Lid", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: metrics.FootHeight)).SceneObject;
+        // Over the title strip where there is one, which fades with the read-out.
+        float lidFoot = strip is null ? metrics.FootHeight : metrics.FootHeight - LidHeight;
+        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: lidFoot)).SceneObject;
+        lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
         return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid);
     }
@@ -315,6 +348,18 @@ public sealed class PowerupConsole
         glyphs.Icon(binding.KeyGlyph, Place.At(Anchor.Top));
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
         plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>() });
+        if (Upright is not null)
+        {
+            var low = container.Image("ShortKeyPlate", Sprite("KeyPlateShortOff"), Place.Bottom(ShortKeyPlateHeight + 1)).SceneObject;
+            var lowLamp = low.Image("Lamp", Sprite($"KeyPlateShort{look.Livery.Name}"));
+            var lowMarks = low.Box("Marks");
+            lowMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Centre, -ShortKeyPlateGlyphApart, 0));
+            lowMarks.Icon(binding.PadGlyph, Place.At(Anchor.Centre, ShortKeyPlateGlyphApart, 0));
+            low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>() });
+            Upright.ShowOnlyIn(plate, portrait: false);
+            Upright.ShowOnlyIn(low, portrait: true);
+        }
+
         if (Tower is null)
         {
             return;

@@ -98,7 +98,8 @@ public static class BlockPainLayout
             Refine = chosen =>
             {
                 var screen = hud.Set.UI.RectTransform;
-                var fit = ClearOfPlayer(chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen));
+                var fit = ClearOfPlayer(
+                    chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen), widget.RightCornerConsole(screen));
                 Arrange(widget, drain.RectTransform, fit.Tray);
                 return (fit.Place, fit.X, fit.Rise);
             },
@@ -113,9 +114,16 @@ public static class BlockPainLayout
     /// else beside his legs on the left, folded where a row of seven has no room there. It never goes down among the controls of
     /// a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of the
     /// console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach over his legs.
+    /// Nor does it reach over the bays of a console in the <paramref name="rightCorner"/>: a bay there would step aside for it, and
+    /// the player would lose a read-out that he needs.
     /// </summary>
     public static TrayFit ClearOfPlayer(
-        (HungPlace Place, float X, float Rise) chosen, float screenWidth, PlayerBoots? player, float controlsTop, LowLeftCorner leftCorner = default)
+        (HungPlace Place, float X, float Rise) chosen,
+        float screenWidth,
+        PlayerBoots? player,
+        float controlsTop,
+        LowLeftCorner leftCorner = default,
+        LowRightCorner rightCorner = default)
     {
         var (place, x, rise) = chosen;
         if (place != HungPlace.Low || player is not var (boots, legsLeft))
@@ -133,13 +141,13 @@ public static class BlockPainLayout
                 : new(place, x, foot, Row);
         }
 
-        if (foot + TrayHeight + Theme.Gap <= boots)
+        if (foot + TrayHeight + Theme.Gap <= boots && ClearOfBays(x, foot, Row))
         {
             return new(place, x, foot, Row);
         }
 
         float under = MathF.Floor(boots - Theme.Gap - TrayHeight);
-        if (under >= MathF.Max(FloorMargin, controlsTop + Theme.Gap))
+        if (under >= MathF.Max(FloorMargin, controlsTop + Theme.Gap) && ClearOfBays(x, under, Row))
         {
             return new(place, x, under, Row);
         }
@@ -147,13 +155,16 @@ public static class BlockPainLayout
         foreach (var tray in (ReadOnlySpan<TrayMetrics>)[Row, Folded])
         {
             float beside = MathF.Floor(legsLeft - Theme.WideGap - (tray.Width / 2) - half);
-            if (beside >= HudLayout.SideMargin + (tray.Width / 2) - half)
+            if (beside >= HudLayout.SideMargin + (tray.Width / 2) - half && ClearOfBays(MathF.Min(x, beside), foot, tray))
             {
                 return new(place, MathF.Min(x, beside), foot, tray);
             }
         }
 
         return new(place, x, foot, Row);
+
+        bool ClearOfBays(float at, float trayFoot, TrayMetrics tray) =>
+            rightCorner.Top <= 0 || trayFoot >= rightCorner.Top + Theme.Gap || at + (tray.Width / 2) + half <= rightCorner.Left - Theme.Gap;
     }
 
     /// <summary>
@@ -199,6 +210,11 @@ public static class BlockPainLayout
 
 /// <summary>Where the camera shows the player's boots: their height over the screen's foot, and his left leg's outer edge from its left edge.</summary>
 public readonly record struct PlayerBoots(float Heels, float LegsLeft);
+
+/// <summary>What stands low in the right corner of the screen, such as the keys' powerup console, in the HUD's units.</summary>
+/// <param name="Left">From the left edge of the screen to its left edge.</param>
+/// <param name="Top">From the bottom of the screen to its top.</param>
+public readonly record struct LowRightCorner(float Left, float Top);
 
 /// <summary>Where the tray that stands low goes, and in which of its two shapes.</summary>
 public readonly record struct TrayFit(HungPlace Place, float X, float Rise, TrayMetrics Tray);

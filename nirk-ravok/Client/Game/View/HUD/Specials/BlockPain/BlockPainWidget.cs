@@ -131,6 +131,30 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     }
 
     /// <summary>
+    /// Where the powerup's console in sight stands in the <paramref name="screen"/>'s bottom right corner, over the keys' plates,
+    /// bays and all, which a tray that stands low keeps clear of; nothing where there is none.
+    /// </summary>
+    public LowRightCorner RightCornerConsole(RectTransform screen)
+    {
+        if (Powerup() is not { } powerup)
+        {
+            return default;
+        }
+
+        var widget = powerup.Widget;
+        var (left, right, height) = (float.MaxValue, float.MinValue, 0f);
+        foreach (var container in widget.PunchContainers)
+        {
+            var bounds = container.BoundsIn(screen.Transform);
+            (left, right, height) = (MathF.Min(left, bounds.X), MathF.Max(right, bounds.XMax), MathF.Max(height, bounds.Height));
+        }
+
+        // Measured from its shown height, wherever it is on its way in or out.
+        var row = screen.Rect;
+        return (left + right) / 2 >= row.Centre.X ? new(left - row.X, widget.BottomInwardY + height) : default;
+    }
+
+    /// <summary>
     /// How high over the <paramref name="screen"/>'s foot the controls of the powerup's console reach where it is shown, its key
     /// plates or buttons, which a tray keeps above; nothing where there is none.
     /// </summary>
@@ -147,7 +171,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
             var foot = container.BoundsIn(screen.Transform).Y;
             foreach (var part in container.SceneObject.Children)
             {
-                if (part.Name is "KeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
+                if (part.Name is "KeyPlate" or "ShortKeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
                 {
                     // Measured from its shown height, wherever it is on its way in or out.
                     top = MathF.Max(top, powerup.Widget.BottomInwardY + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
