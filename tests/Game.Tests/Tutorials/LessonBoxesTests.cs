@@ -64,8 +64,9 @@ public sealed class LessonBoxesTests
     }
 
     /// <summary>
-    /// A lesson's long speech stands over the floor beside the player's boxer in every wide window, his head, shoulders and torso
-    /// in sight; and while he is down the tip to mash keeps off the enemy standing over him, whom in 4:3 and square windows its
+    /// A lesson's long speech stands over the floor beside the player's boxer in every wide window and at the foot of every tall
+    /// one, his head, shoulders and torso in sight: in a 3:4 window, with a wide window's margins round its lines, it rose over the
+    /// hem of his shirt. While he is down the tip to mash keeps off the enemy standing over him, whom in 4:3 and square windows its
     /// right end ran into, and in the tallest windows it stands under the fallen boxer, off her boots.
     /// </summary>
     [Fact]
@@ -76,7 +77,7 @@ public sealed class LessonBoxesTests
         {
             var boxes = game.View.UI.CharacterMessage;
             bool tall = game.World.Screen.IsPortrait;
-            if (moment.EndsWith(".Talk", StringComparison.Ordinal) && !tall)
+            if (moment.EndsWith(".Talk", StringComparison.Ordinal))
             {
                 Look([boxes.BottomMessage, boxes.BottomSmallMessage], "of the player's head and torso", Touching, PlayerInView.UpperBodyHiddenBy);
             }

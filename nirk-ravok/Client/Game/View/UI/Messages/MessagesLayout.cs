@@ -91,8 +91,15 @@ public static class MessagesLayout
         width,
         1);
 
+    /// <summary>
+    /// A speech has a tall window's foot to itself, as wide as the window leaves it, and keeps its margins above and below its
+    /// lines slim there: with a wide one's margins, a long speech rose over the hem of the player's shirt where the window is 3:4.
+    /// </summary>
     private static readonly BoxMetrics s_speech = new(
-        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer, Small: false);
+        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer, Small: false)
+    {
+        PortraitMargin = Theme.Gap + 1,
+    };
 
     private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2, Balanced = true };
 
@@ -123,9 +130,9 @@ public static class MessagesLayout
     private static PositionedCharacterMessage BuildBox(FightSet set, SceneObject parent, string name, BoxMetrics metrics)
     {
         var root = parent.Box(name).SetActive(false);
-        var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small);
+        var portrait = BuildPanel(root, "Portrait", metrics.Portrait, metrics.Small, metrics.PortraitMargin);
         var landscape = BuildPanel(
-            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small);
+            root.Box("Inset").With(new LandscapeOverscanAdjuster()), "Landscape", metrics.Landscape, metrics.Small, margin: null);
         if (metrics.OverTheFallen is var (portraitRise, landscapeRise))
         {
             portrait.SceneObject.Add(new TaskOverPrompt
@@ -159,12 +166,13 @@ public static class MessagesLayout
     private static Place LeftOfThePlayer => (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
         .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(HintsLayout.LandscapePlateRight, LandscapeUp + 1));
 
-    private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small)
+    private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small, float? margin)
     {
         float padding = small ? Theme.Gap + 1 : Theme.PanelPadding;
+        float over = margin ?? padding;
         var panel = parent.Panel(name, place, small ? PanelLook.Slim : PanelLook.Blue).SetActive(false);
-        var text = panel.Text("Message", "", small ? Fonts.Body with { Balanced = true } : Sentences, Place.Fill(padding + 2, padding, padding, padding));
-        return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * padding, MinHeight = small ? 0 : SpeechMinHeight });
+        var text = panel.Text("Message", "", small ? Fonts.Body with { Balanced = true } : Sentences, Place.Fill(padding + 2, over, padding, over));
+        return panel.Add(new TextFittedPanel { Text = text, Padding = 2 * over, MinHeight = small ? 0 : SpeechMinHeight });
     }
 
     /// <summary>Where a box stands in a tall window and in a wide one, inside the television's edges, and whether it holds one line.</summary>
@@ -175,6 +183,9 @@ public static class MessagesLayout
         /// window's box keeps left of the middle, and the prompts stand right of it.
         /// </summary>
         public float? PortraitOverPromptWidth { get; init; }
+
+        /// <summary>The margin above and below a tall window's lines, if slimmer than the box's own.</summary>
+        public float? PortraitMargin { get; init; }
 
         /// <summary>Where a tall window's box stands instead in a bout steered by the buttons on the glass, if it keeps out of their way.</summary>
         public Place? PortraitAmidButtons { get; init; }
