@@ -74,6 +74,13 @@ public sealed class FootBandTests
     [InlineData(RavokPowerups.Shotgun, 600, 800)]
     [InlineData(RavokPowerups.Shotgun, 600, 1000)]
     [InlineData(RavokPowerups.Shotgun, 720, 1280)]
+    [InlineData(RavokPowerups.Super, 600, 800)]
+    [InlineData(RavokPowerups.Super, 600, 1000)]
+    [InlineData(RavokPowerups.Super, 720, 1280)]
+    [InlineData(RavokPowerups.Berzerk, 600, 800)]
+    [InlineData(RavokPowerups.Berzerk, 600, 1000)]
+    [InlineData(RavokPowerups.Berzerk, 720, 1280)]
+    [InlineData(RavokPowerups.Blitz, 600, 800)]
     [InlineData(RavokPowerups.Blitz, 600, 1000)]
     [InlineData(RavokPowerups.Blitz, 720, 1280)]
     public void Over_the_keys_the_row_leaves_the_players_upper_body_in_sight(RavokPowerups powerup, int width, int height)
