@@ -74,6 +74,13 @@ public sealed class FootBandTests
     [InlineData(RavokPowerups.Shotgun, 600, 800)]
     [InlineData(RavokPowerups.Shotgun, 600, 1000)]
     [InlineData(RavokPowerups.Shotgun, 720, 1280)]
+    [InlineData(RavokPowerups.Super, 600, 800)]
+    [InlineData(RavokPowerups.Super, 600, 1000)]
+    [InlineData(RavokPowerups.Super, 720, 1280)]
+    [InlineData(RavokPowerups.Berzerk, 600, 800)]
+    [InlineData(RavokPowerups.Berzerk, 600, 1000)]
+    [InlineData(RavokPowerups.Berzerk, 720, 1280)]
+    [InlineData(RavokPowerups.Blitz, 600, 800)]
     [InlineData(RavokPowerups.Blitz, 600, 1000)]
     [InlineData(RavokPowerups.Blitz, 720, 1280)]
     public void Over_the_keys_the_row_leaves_the_players_upper_body_in_sight(RavokPowerups powerup, int width, int height)
@@ -122,6 +129,55 @@ public sealed class FootBandTests
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A keys bout's window dragged from wide to tall and back, mid-bout, shows the row of bays as a bout started at each shape
+    /// does: the same parts shown, each in the same place, down to the low bays' title strips and the short key plates.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokPowerups.Super, 600, 800)]
+    [InlineData(RavokPowerups.Blitz, 720, 1280)]
+    public void A_keys_row_dragged_to_a_tall_window_and_back_lies_as_one_started_there(RavokPowerups powerup, int width, int height)
+    {
+        var (tall, wide) = (Row(width, height), Row(1280, 720));
+        using var game = Bout(1280, 720);
+        foreach (var (w, h, started) in new[] { (width, height, tall), (1280, 720, wide), (width, height, tall) })
+        {
+            game.World.Screen.Resize(w, h);
+            game.Host.Step(3);
+            Assert.Equal(started, Parts(game));
+        }
+
+        game.ThrowIfErrors();
+
+        string[] Row(int w, int h)
+        {
+            using var started = Bout(w, h);
+            return Parts(started);
+        }
+
+        GameDriver Bout(int w, int h)
+        {
+            var game = new GameDriver(portrait: h > w);
+            game.World.Screen.Resize(w, h);
+            game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, powerup)).StartFight();
+            new BotPlay(game, Device.Keyboard).Until(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
+            game.Host.Run(IntroSeconds);
+            return game;
+        }
+
+        static string[] Parts(GameDriver game)
+        {
+            var widget = game.View.HUD.InputsView.Powerup!.Widget;
+            var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform.Transform;
+            return [.. widget.PunchContainers
+                .SelectMany(container => container.SceneObject.GetAllInChildren<RectTransform>())
+                .Where(part => part.SceneObject.Name is "Bay" or "Well" or "TitleStrip" or "Lid" or "KeyPlate" or "ShortKeyPlate")
+                .Select(part => $"{part.SceneObject.Parent!.Name}/{part.SceneObject.Name} {part.SceneObject.ActiveInHierarchy} {Rounded(part.BoundsIn(ui))}")];
+        }
+
+        static string Rounded(Rect rect) => $"{rect.Min.X:F0},{rect.Min.Y:F0} {rect.Size.X:F0}x{rect.Size.Y:F0}";
     }
 
     /// <summary>

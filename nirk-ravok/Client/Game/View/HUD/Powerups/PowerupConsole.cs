@@ -63,7 +63,7 @@ public sealed class PowerupConsole
     /// </summary>
     public const float TallRowShelfFoot = (KeysRowHeight > TouchRowHeight ? KeysRowHeight : TouchRowHeight) + BayGap;
 
-    private const float KeysRowHeight = ShownFoot + ShortKeyPlateHeight + PanelHeight;
+    private const float KeysRowHeight = UprightKeysFoot + UprightKeysBayHeight;
     private const float TouchRowHeight = ShownFoot + TallFootHeight + LowPanelHeight;
 
     /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
@@ -94,6 +94,12 @@ public sealed class PowerupConsole
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
 
+    /// <summary>
+    /// The same for the row over short key plates in a tall window, nearer the window's foot: at the wide windows' height the
+    /// bays still met the glove that the player throws out over them in the powerup's blows.
+    /// </summary>
+    private const float UprightKeysFoot = 2;
+
     /// <summary>From the bottom right corner of a tall window to the keys' tower.</summary>
     private const float KeysTowerInset = 2;
     private const float PanelHeight = 44;
@@ -105,6 +111,12 @@ public sealed class PowerupConsole
     /// window the row came up over the player's hips and the glove he reaches out with, and the bay's title names it.
     /// </summary>
     private const float ShortKeyPlateHeight = 16;
+
+    /// <summary>
+    /// Over a short key plate, a low bay on its title strip: with full bays the row still met the player's glove and side as he
+    /// threw the powerup's blows in a window of 3:4 and taller.
+    /// </summary>
+    private const float UprightKeysBayHeight = ShortKeyPlateHeight + LidHeight + LowPanelHeight;
     private const float TallKeyPlateWidth = 30;
 
     /// <summary>From the middle of a short key plate to the middle of the key, and of the pad's button, on either side.</summary>
@@ -146,16 +158,24 @@ public sealed class PowerupConsole
         Containers = [.. looks.Select((look, i) =>
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
-        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics)).ToArray();
+        bool upright = metrics == Metrics.Keys && !stackable;
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
-        if (metrics == Metrics.Keys && !stackable)
+        if (upright)
         {
-            // Over short key plates in a tall window, low under the player.
+            // Over short key plates in a tall window, low under the player: low bays, each named on a strip over its plate.
             Upright = half.Add<OrientedPlaces>();
+            Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
             for (int i = 0; i < Containers.Count; i++)
             {
-                Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, ShortKeyPlateHeight + PanelHeight), keepsY: true);
-                Upright.Add(bays[i].Lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+                var (bay, caption, strip, lid) = bays[i];
+                Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
+                Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
+                Upright.Add(bay.Well.RectTransform, WellIn(low: true));
+                Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
+                Upright.ShowOnlyIn(caption, portrait: false);
+                Upright.ShowOnlyIn(strip!, portrait: true);
+                Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
             }
         }
 
@@ -289,13 +309,14 @@ public sealed class PowerupConsole
     /// <summary>The bays of a tower run from the first, on top, down.</summary>
     private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
-    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, Metrics metrics)
+    /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
+    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
         var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
         caption.SetActive(!low);
         SceneObject? strip = null;
-        if (low && metrics.TitleStrip)
+        if ((low && metrics.TitleStrip) || upright)
         {
             // Under the panel, so that it fades with the read-out when the bay steps aside.
             strip = panel.Image("TitleStrip", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: -LidHeight)).SceneObject;
@@ -303,7 +324,7 @@ public sealed class PowerupConsole
         }
 
         // Over the title strip where there is one, which fades with the read-out.
-        float lidFoot = strip is null ? metrics.FootHeight : metrics.FootHeight - LidHeight;
+        float lidFoot = strip is null || upright ? metrics.FootHeight : metrics.FootHeight - LidHeight;
         var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: lidFoot)).SceneObject;
         lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
