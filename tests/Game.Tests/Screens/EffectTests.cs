@@ -239,47 +239,70 @@ public sealed class EffectTests
     }
 
     /// <summary>
-    /// While the title holds in the middle of a long upright window, as the round opens, its letters leave the player's own boxer
-    /// his head and chest and the enemy her face, and stand whole inside the window.
+    /// While the title holds in the middle of the window, as the round opens and the camera closes in, its letters leave the
+    /// player's own boxer his head and chest and the enemy her face and gloves, and stand whole inside the window, at every shape:
+    /// stacked under his waist in a long upright window, in one line elsewhere; also in a window dragged to its shape as the title
+    /// comes in.
     /// </summary>
     [Theory]
     [InlineData(600, 1000)]
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
-    public void The_lightning_round_s_title_leaves_the_player_his_head_and_chest(int width, int height)
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(1280, 720, 720, 1280)]
+    [InlineData(720, 1280, 1280, 720)]
+    public void The_lightning_round_s_title_leaves_the_player_his_head_and_chest(int width, int height, int startWidth = 0, int startHeight = 0)
     {
         const float HeadRadiusM = 0.25f;
         const float HeadMiddleOverBoneM = 0.15f;
         const float ChestRadiusM = 0.15f;
+        const float HoldFromS = 0.3f;
+        const int HoldFrames = 40;
 
-        using var game = new GameDriver(portrait: height > width);
-        game.World.Screen.Resize(width, height);
+        (startWidth, startHeight) = startWidth == 0 ? (width, height) : (startWidth, startHeight);
+        using var game = new GameDriver(portrait: startHeight > startWidth);
+        game.World.Screen.Resize(startWidth, startHeight);
         game.Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
         var strip = game.View.ScreenEffects.GetInChildren<LightningSpecialFX>()!.SceneObject.GetAllInChildren<EffectTitleBackground>().Single();
         new SceneBot(game, BotKind.Skilled).FightUntil(() => strip.SceneObject.ActiveInHierarchy);
-        game.Host.Run(0.6f);
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(HoldFromS);
 
         var screen = game.View.Set.UI.RectTransform;
         var camera = game.View.CameraView.Camera;
-        var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(screen.Transform);
         var rig = BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform;
         var canvas = strip.SceneObject.GetInParents<Canvas>()!;
         var label = strip.CenterTitle.SceneObject.GetInChildren<TextLabel>()!;
-        var title = Assert.IsType<Rect>(LettersOnCanvas.Of(label, canvas.Transform));
-        var window = canvas.RectTransform.Rect;
-        Assert.True(window.Intersect(title) == title, $"the title's letters at {title} leave the window {window}");
         var enemy = new EnemyTellSpots { Camera = camera, Picture = game.View.Set.Raster.GameBoxersImage };
-        enemy.Measure();
-        foreach (var (name, spot) in new[]
+        var faults = new List<string>();
+        var picture = default(Rect);
+        for (int frame = 0; frame < HoldFrames; frame++, game.Host.Step())
         {
-            ("head", Spot(NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY), HeadRadiusM)),
-            ("chest", Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM)),
-            ("enemy's face", enemy.Face),
-        })
-        {
-            Assert.True(title.Intersect(spot).IsEmpty, $"the title's letters at {title} lie over the {(name.StartsWith("enemy", StringComparison.Ordinal) ? "" : "player's ")}{name} at {spot}");
+            picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(screen.Transform);
+            var title = Assert.IsType<Rect>(LettersOnCanvas.Of(label, canvas.Transform));
+            var window = canvas.RectTransform.Rect;
+            if (window.Intersect(title) != title)
+            {
+                faults.Add($"frame {frame}: the title's letters at {title} leave the window {window}");
+            }
+
+            enemy.Measure();
+            var spots = new List<(string Name, Rect Spot)>
+            {
+                ("player's head", Spot(NirkCC3Util.GetHead(rig).Position + (HeadMiddleOverBoneM * Vector3.UnitY), HeadRadiusM)),
+                ("player's chest", Spot(NirkCC3Util.GetSpine_02(rig).Position, ChestRadiusM)),
+            };
+            spots.AddRange(enemy.Spots.ToArray().Select((spot, i) => (i == 0 ? "enemy's face" : $"enemy's glove {i}", spot)));
+            faults.AddRange(spots.Where(part => !title.Intersect(part.Spot).IsEmpty)
+                .Select(part => $"frame {frame}: the title's letters at {title} lie over the {part.Name} at {part.Spot}"));
         }
 
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         game.ThrowIfErrors();
 
         Rect Spot(Vector3 middle, float radius)

@@ -18,6 +18,9 @@ public sealed class EffectTitleBackground : Component
     /// <summary>0 has the title just off the right edge, and 1 just off the left.</summary>
     public float Scroll { get; set; }
 
+    /// <summary>The title's size, where its sprite is stretched to another than its own.</summary>
+    public Vector2? Size { get; set; }
+
     /// <summary>A strip over the whole parent. The fillers have the colour that the title's sprite has at its edges.</summary>
     public static EffectTitleBackground Build(SceneObject parent, Sprite title, Color filler)
     {
@@ -37,7 +40,7 @@ public sealed class EffectTitleBackground : Component
     protected override void OnUpdate()
     {
         var area = RectTransform.Parent!.Size;
-        var title = CenterTitle.Sprite!.Size;
+        var title = Size ?? CenterTitle.Sprite!.Size;
         var (width, height) = ((int)area.X, (int)title.Y);
         int gap = (int)area.Y - height;
         int x = (int)((title.X + width) * (1 - Scroll) - title.X);

@@ -6,8 +6,6 @@ public sealed class LightningSpecialFX : MultiLayerFX, NirkInitializableView
     private const string Intro = "LightningRoundIntro";
     private const float IntroSeconds = 1.3f;
     private const int BoltFrames = 4;
-    private const int TitleWidth = 210;
-    private const int TitleHeight = 70;
     private const float BandAlpha = 0.6f;
 
     private Animator Animator => field ??= SceneObject.Require<Animator>();
@@ -36,17 +34,20 @@ public sealed class LightningSpecialFX : MultiLayerFX, NirkInitializableView
         return root.Add(new LightningSpecialFX { HasBackgroundFXLayer = true, HasMiddleFXLayer = true });
     }
 
-    // The title rides a plate cut from the storm across a band of the storm's own blue, which lets the boxers show through.
+    // The title rides a plate cut from the storm across a band of the storm's own blue, which lets the boxers show through. Its
+    // shape, its words and its place follow the window's and the boxers' (LightningTitleBandPlace).
     private static EffectTitleBackground BuildTitleStrip(SceneObject place)
     {
         var storm = Theme.Sprite("FightScreens/Bolts0");
-        var plate = new Sprite(storm.Texture, new Rect((storm.Size.X - TitleWidth) / 2, (storm.Size.Y - TitleHeight) / 2, TitleWidth, TitleHeight));
-        var band = place.Box("TitleBand", new Place(new(0, 0.5f), new(1, 0.5f), new(0.5f), new(0, -20), new(0, TitleHeight)))
-            .With(new CanvasGroup { Alpha = 0 }).With(new LightningTitleBandPlace()).SetActive(false);
+        var stacked = LightningTitleMetrics.Stacked;
+        var plate = new Sprite(storm.Texture, new Rect((storm.Size.X - stacked.Width) / 2, (storm.Size.Y - stacked.Height) / 2, stacked.Width, stacked.Height));
+        var band = place.Box("TitleBand", new Place(new(0, 0.5f), new(1, 0.5f), new(0.5f), new(0, -20), new(0, stacked.Height)))
+            .With(new CanvasGroup { Alpha = 0 }).SetActive(false);
         var strip = EffectTitleBackground.Build(band, plate, ((Color)Palette.Blue1).WithAlpha(BandAlpha));
         strip.CenterTitle.Color = Color.White.WithAlpha(BandAlpha);
-        var letters = Fonts.Title with { Color = Palette.White, FootTint = Palette.Gold4 };
-        strip.CenterTitle.SceneObject.Label("FX.LightningRound", letters, Place.Fill());
+        var letters = Fonts.Title with { Color = Palette.White, FootTint = Palette.Gold4, ShrinksToFit = true };
+        var title = strip.CenterTitle.SceneObject.Label(stacked.TextKey, letters, Place.Fill());
+        band.Add(new LightningTitleBandPlace { Strip = strip, Title = title, Storm = storm });
         return strip;
     }
 

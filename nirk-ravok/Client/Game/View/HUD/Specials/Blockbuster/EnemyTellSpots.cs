@@ -32,6 +32,9 @@ public sealed class EnemyTellSpots
     /// <summary>His face's spot in the screen, as found this frame.</summary>
     public Rect Face => _spots[0];
 
+    /// <summary>The spots of his face and both gloves, as found this frame.</summary>
+    public ReadOnlySpan<Rect> Spots => _spots;
+
     /// <summary>Finds his face and gloves in this frame's pose.</summary>
     public void Measure()
     {
