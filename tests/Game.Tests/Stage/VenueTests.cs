@@ -144,6 +144,84 @@ public sealed class VenueTests
     }
 
     /// <summary>
+    /// The Lightning round's lanes, their grades and its dizzy bar, and the Blitz's lanes and their charge bar, drop in under the
+    /// clock in front of the studio's signs, which a wide window shows beside the stopwatch: the ends of the signs peeked out past
+    /// the panels, sliced to a few letters. Wherever a sign is shown, at every window shape and every moment of the exhibit, none
+    /// of these in view lies over its words; and some moment has one standing where a sign would be, in front of the bare wall.
+    /// </summary>
+    [Theory]
+    [InlineData("specials/enemy_002-buttons-landscape")]
+    [InlineData("specials/enemy_002-gestures-portrait")]
+    [InlineData("powerups/Blitz-buttons-landscape")]
+    public void A_sign_is_shown_only_clear_of_the_panels_dropped_in_under_the_clock(string name)
+    {
+        var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
+        var wrong = new List<string>();
+        int standInFront = 0;
+        exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+        {
+            var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+            var camera = game.View.CameraView.Camera;
+            foreach (var (width, height) in CheckLayoutVerb.Sizes)
+            {
+                game.World.Screen.Resize(width, height);
+                game.Host.Step(HudSettlingFrames);
+                var panels = PanelsUnderClock(game).ToList();
+                foreach (var (piece, i) in words.Pieces.Select((piece, i) => (piece, i)))
+                {
+                    var sign = Seen(camera, piece.Corners);
+                    var over = panels.Where(panel => panel.Share.Intersect(sign) is { Width: > 0.001f, Height: > 0.001f }).Select(panel => panel.Name).ToList();
+                    if (piece.Cover.Enabled)
+                    {
+                        standInFront += over.Count > 0 && InPicture(camera, piece.Corners) ? 1 : 0;
+                    }
+                    else if (over.Count > 0)
+                    {
+                        wrong.Add($"{moment} at {width}x{height}: sign {i} at {sign} is shown, though {string.Join(", ", over)} lie over it");
+                    }
+                }
+            }
+
+            game.World.Screen.Resize(1920, 1080);
+            game.Host.Step(HudSettlingFrames);
+        }));
+
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+        Assert.True(standInFront > 0, "no panel stood where a sign would be at any moment or size");
+    }
+
+    /// <summary>What of the panels under the clock is in view, in shares of the HUD's canvas: the part inside every clip above each.</summary>
+    private static IEnumerable<(string Name, Rect Share)> PanelsUnderClock(GameDriver game)
+    {
+        var canvas = game.View.HUD.SceneObject.GetInParents<Canvas>()!;
+        var whole = canvas.RectTransform.Rect;
+        var widgets = game.View.HUD.RavokSpecialWidgets;
+        var blitz = game.View.HUD.InputsView.BlitzPowerup;
+        RectTransform[] parts =
+        [
+            widgets.LightningSpecial.LightningParent,
+            .. widgets.LightningSpecial.Lanes.SelectMany(lane => lane.ConsumptionsParent.GetAllInChildren<LightningSpecialArrowConsumption>())
+                .Where(grade => grade.ScoreImage.Alpha > 0.05f).Select(grade => grade.ScoreImage.RectTransform),
+            widgets.LightningSpecialDizzy.LightningParent,
+            .. blitz.IsValueCreated ? (RectTransform[])[blitz.Value.TimingWidget.RectTransform, blitz.Value.HardPunchChargeWidget.RectTransform] : [],
+        ];
+        foreach (var part in parts.Where(part => part.SceneObject.ActiveInHierarchy))
+        {
+            var seen = part.BoundsIn(canvas.Transform);
+            for (var clip = part.SceneObject.Parent; clip is not null; clip = clip.Parent)
+            {
+                seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(canvas.Transform)) : seen;
+            }
+
+            if (!seen.IsEmpty)
+            {
+                yield return (part.SceneObject.Name, new Rect(
+                    (seen.X - whole.X) / whole.Width, (seen.Y - whole.Y) / whole.Height, seen.Width / whole.Width, seen.Height / whole.Height));
+            }
+        }
+    }
+
+    /// <summary>
     /// The forum's name runs along the frieze over its colonnade, high in the picture of a tall window, where the clock and the life
     /// bars lie across it: its letters peeked out in fragments between them. It gives way to the bare frieze there.
     /// </summary>

@@ -180,15 +180,26 @@ public sealed class SceneryWords : Component
         for (int i = 0; i < Overlays.Count; i++)
         {
             var overlay = Overlays[i];
-            if (overlay.SceneObject.ActiveInHierarchy && whole.Width > 0 && whole.Height > 0)
+            if (overlay.SceneObject.ActiveInHierarchy && whole.Width > 0 && whole.Height > 0 && InView(overlay) is { IsEmpty: false } part)
             {
-                var part = overlay.BoundsIn(OverlayCanvas.Transform);
                 into[count++] = new Rect(
                     (part.X - whole.X) / whole.Width, (part.Y - whole.Y) / whole.Height, part.Width / whole.Width, part.Height / whole.Height);
             }
         }
 
         return count;
+    }
+
+    // What of a read-out is in view: a panel that waits above its clip to drop in stands over nothing.
+    private Rect InView(RectTransform overlay)
+    {
+        var seen = overlay.BoundsIn(OverlayCanvas.Transform);
+        for (var clip = overlay.SceneObject.Parent; clip is not null && !seen.IsEmpty; clip = clip.Parent)
+        {
+            seen = clip.Get<RectClip>() is { Enabled: true } ? seen.Intersect(clip.RectTransform.BoundsIn(OverlayCanvas.Transform)) : seen;
+        }
+
+        return seen;
     }
 
     private bool WhollyInPicture(Vector3[] corners)

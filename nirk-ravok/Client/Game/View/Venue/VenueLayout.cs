@@ -68,7 +68,10 @@ public static class VenueLayout
         HallLightsLayout.Build(hall, view.Audience, venue.Settings);
     }
 
-    /// <summary>The HUD's read-outs along the top of the picture and in its corners, in front of the hall's walls.</summary>
+    /// <summary>
+    /// The HUD's read-outs along the top of the picture and in its corners, in front of the hall's walls, and the panels that a
+    /// special or the bout's powerup drops in under the clock.
+    /// </summary>
     private static RectTransform[] OverTheHall(RavokHUD hud) =>
     [
         hud.PlayerLife.RectTransform, hud.EnemyLife.RectTransform, hud.Clock.RectTransform, hud.Clock.PauseButton.RectTransform,
@@ -76,6 +79,8 @@ public static class VenueLayout
         hud.PlayerPortraitBackground.SceneObject.Parent!.RectTransform, hud.EnemyPortraitBackground.SceneObject.Parent!.RectTransform,
         .. hud.SceneObject.GetAllInChildren<BoxerNameLabel>().SelectMany(name => name.Backings),
         hud.HUDCounterLeft.RectTransform, hud.HUDCounterRight.RectTransform, hud.FrozenDebuff.DebuffContainer.RectTransform,
+        .. LightningLayout.OverTheHall(hud.RavokSpecialWidgets),
+        .. hud.InputsView.BlitzPowerup.IsValueCreated ? BlitzTimingLayout.OverTheHall(hud.InputsView.BlitzPowerup.Value) : [],
     ];
 
     private static MeshRenderer BuildFloor(SceneObject venue)

@@ -80,6 +80,10 @@ public static class BlitzTimingLayout
         return (timing, charge);
     }
 
+    /// <summary>What of the rhythm game stands over the hall's walls while it runs: the lanes' panel and the charge bar under it.</summary>
+    public static IEnumerable<RectTransform> OverTheHall(BlitzPowerupInputView view) =>
+        [view.TimingWidget.RectTransform, view.HardPunchChargeWidget.RectTransform];
+
     private static BlitzPowerupHardPunchChargeWidget ChargeBar(SceneObject panel)
     {
         var bar = panel.Bar("Charge", Place.At(Anchor.Bottom, 0, -ChargeBarHeight + 2, ChargeBarWidth, ChargeBarHeight), BarLook.Gold);

@@ -82,6 +82,14 @@ public static class LightningLayout
         return widget.Hidden();
     }
 
+    /// <summary>What of the round stands over the hall's walls while it runs: the lanes' panel, the grades under it and the dizzy bar.</summary>
+    public static IEnumerable<RectTransform> OverTheHall(RavokSpecialWidgetsView widgets) =>
+    [
+        widgets.LightningSpecial.LightningParent,
+        .. widgets.LightningSpecial.Lanes.Select(lane => lane.ConsumptionsParent.RectTransform),
+        widgets.LightningSpecialDizzy.LightningParent,
+    ];
+
     /// <summary>The one frame stands over the whole panel; of two, the first stands at its left and the second at its right.</summary>
     private static SceneObject[] Frames(SceneObject panel, LightningLanesMetrics shape)
     {
