@@ -386,10 +386,15 @@ public sealed class LightningWidgetTests
 
     /// <summary>
     /// Through the same end of a won round, the dizzy bar keeps its row under the clock, where her hair and raised glove stay below
-    /// it, rather than hanging lower to clear the names; its word stays whole inside it and off its stars; and none of it touches
-    /// the threat badge on her portrait's corner: in tall and square windows, and in one dragged to either.
+    /// it, rather than hanging lower to clear the names, and it keeps its height as it flashes, rather than swell down onto them;
+    /// its word stays whole inside it and off its stars; and none of it touches the threat badge on her portrait's corner: in wide,
+    /// tall and square windows, and in one dragged to either.
     /// </summary>
     [Theory]
+    [InlineData(1920, 1080, 1920, 1080, 0)]
+    [InlineData(1280, 720, 1280, 720, 0)]
+    [InlineData(1024, 768, 1024, 768, 0)]
+    [InlineData(800, 600, 800, 600, 0)]
     [InlineData(600, 800, 600, 800, 0)]
     [InlineData(720, 720, 720, 720, 0)]
     [InlineData(600, 1000, 600, 1000, 0)]
@@ -460,7 +465,8 @@ public sealed class LightningWidgetTests
 
     /// <summary>
     /// What is amiss with the dizzy bar in view: its top not at the clock's foot, where it stands, or sliding in or out from there;
-    /// its word cut by its ends or under a star; or a part of it over the threat badge.
+    /// its word cut by its ends or under a star; a part of it over the threat badge; or the bar itself, while it flashes, over any
+    /// of her, as her hair and her raised glove rise under it when she starts to reel.
     /// </summary>
     private static IEnumerable<string> DizzyBarFaults(GameDriver game, LightningSpecialDizzyWidget dizzy, string when)
     {
@@ -480,6 +486,11 @@ public sealed class LightningWidgetTests
         }
 
         var frame = bar.BoundsIn(screen.Transform);
+        if (dizzy.DizzyFillForeground.Alpha > 0 && PlayerInView.EnemyHiddenBy(game.World, bar) is > 0 and var under)
+        {
+            yield return FormattableString.Invariant($"{at}: the bar at {frame} lies over {under:P2} of her");
+        }
+
         var word = LettersOnCanvas.Of(bar.SceneObject.GetAllInChildren<TextLabel>().Single(), screen.Transform);
         if (word is not { } letters || letters.X < frame.X || letters.XMax > frame.XMax)
         {

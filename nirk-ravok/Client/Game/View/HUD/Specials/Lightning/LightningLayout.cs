@@ -74,6 +74,7 @@ public static class LightningLayout
             LightningParent = bar.Root.RectTransform,
             LightningParentInward = -(DizzyTop - HudLayout.ClockFoot),
             LightningParentActivatedInward = -(DizzyTop - HudLayout.ClockFoot),
+            DizzyBarActivatedHeight = DizzyHeight,
             DizzyFill = bar.Fill,
             DizzyFillForeground = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0)),
             PulseSwell = wide.PulseSwell,
