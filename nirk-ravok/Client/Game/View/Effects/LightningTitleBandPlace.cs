@@ -30,9 +30,6 @@ public sealed class LightningTitleBandPlace : Component
     /// <summary>The storm's picture, whose middle each shape of plate is cut from.</summary>
     public required Sprite Storm { get; init; }
 
-    /// <summary>The metrics the band stands by now.</summary>
-    public LightningTitleMetrics? Metrics => _applied;
-
     protected override void OnUpdate()
     {
         _view ??= RavokView.GetView();
