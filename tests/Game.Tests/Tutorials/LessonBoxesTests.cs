@@ -107,13 +107,14 @@ public sealed class LessonBoxesTests
     }
 
     /// <summary>
-    /// In a tall window a task stands over the foot of the picture, where the player's boxer stands low: it keeps to one or two
-    /// lines, and where the window is 5:3 or taller, off his head, shoulders, arms and torso, whether keys or the buttons on the
-    /// glass steer him. As narrow as the room left of him it ran to three cramped lines over his glove and side. In a 3:4 window
-    /// the camera shows him down to the plate's top, and a task on the plate lies over the hem of his shirt whatever its width.
+    /// In a tall window a task stands over the foot of the picture, where the player's boxer stands low, off his head, shoulders,
+    /// arms and torso, whether keys or the buttons on the glass steer him. Where the window is 5:3 or taller it stands on the
+    /// hint's plate in one or two lines: as narrow as the room left of him it ran to three cramped lines over his glove and side.
+    /// In a 3:4 window the camera shows him down to the plate's top, and a task on the plate lay over the hem of his shirt, in two
+    /// lines amid the buttons over his back: there it stands beside him instead, clear of all of him.
     /// </summary>
     [Fact]
-    public void A_tall_windows_task_keeps_to_two_lines_off_the_players_upper_body()
+    public void A_tall_windows_task_keeps_off_the_players_upper_body_on_two_lines_or_beside_him()
     {
         var hiding = new List<string>();
         AtEveryShape((game, exhibit, moment, size) =>
@@ -127,10 +128,12 @@ public sealed class LessonBoxesTests
 
             int lines = task.MessageTextPortrait.LineCount;
             bool roomBelowHim = 3 * size.Height >= 5 * size.Width;
-            double hidden = roomBelowHim ? PlayerInView.UpperBodyHiddenBy(game.World, task.PortraitParent.Get<RectTransform>()!) : 0;
-            if (lines > 2 || hidden >= Touching)
+            var box = task.PortraitParent.Get<RectTransform>()!;
+            double upper = PlayerInView.UpperBodyHiddenBy(game.World, box);
+            double beside = roomBelowHim ? 0 : PlayerInView.HiddenBy(game.World, box);
+            if ((roomBelowHim && lines > 2) || upper >= Touching || beside >= Touching)
             {
-                hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines and hides {hidden:P0} of his head and torso");
+                hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines, hides {upper:P0} of his head and torso and {beside:P0} of him beside it");
             }
         });
 

@@ -132,6 +132,8 @@ public static class MessagesLayout
                 HomeAmidButtons = metrics.PortraitAmidButtons,
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
+                OneLineHeight = OneLineHeight(metrics.Small, metrics.PortraitMargin),
+                Margin = HudLayout.SideMargin,
                 Camera = set.MiddlegroundCamera,
                 Picture = set.Raster.GameBoxersImage,
             });
@@ -156,9 +158,18 @@ public static class MessagesLayout
     private static Place LeftOfThePlayer(float right) => (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
         .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(right, LandscapeUp + 1));
 
+    /// <summary>How high a box is with one line in it, as it fits its text.</summary>
+    private static float OneLineHeight(bool small, float? margin)
+    {
+        var style = small ? Fonts.Body : Sentences;
+        return 2 * MathF.Ceiling((style.Font.LineHeight(style.Size) + (2 * (margin ?? Padding(small)))) / 2);
+    }
+
+    private static float Padding(bool small) => small ? Theme.Gap + 1 : Theme.PanelPadding;
+
     private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small, float? margin)
     {
-        float padding = small ? Theme.Gap + 1 : Theme.PanelPadding;
+        float padding = Padding(small);
         float over = margin ?? padding;
         var panel = parent.Panel(name, place, small ? PanelLook.Slim : PanelLook.Blue).SetActive(false);
         var text = panel.Text("Message", "", small ? Fonts.Body with { Balanced = true } : Sentences, Place.Fill(padding + 2, over, padding, over));
