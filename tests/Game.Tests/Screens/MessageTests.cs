@@ -125,9 +125,9 @@ public sealed class MessageTests
     }
 
     /// <summary>
-    /// In a wide window a hint's plate stands just above the task that comes with it, of one line or of two where the window is
-    /// narrow: low, clear of the glove that the enemy draws back at his side in 4:3 and square windows. Dragged to a tall window
-    /// and back, it stands as before.
+    /// In a wide window a hint's plate stands just above the task that comes with it, of one line, or of two where the window is
+    /// 4:3 or square and the task ends left of the player's boxer: low, clear of the glove that the enemy draws back at his side
+    /// in those windows. Dragged to a tall window and back, it stands as before.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, "Basic.Jab.Task", false)]
@@ -152,7 +152,7 @@ public sealed class MessageTests
             (Foot: plate.BoundsIn(canvas).Min.Y, Task: box.BoundsIn(canvas).Max.Y, task.MessageTextLandscape.LineCount));
 
         Assert.Equal(Theme.Gap, first.Foot - first.Task, precision: 3);
-        Assert.Equal(line == "Basic.Counter.Advice" && width < 1000 ? 2 : 1, first.LineCount);
+        Assert.Equal(width < 1000 ? 2 : 1, first.LineCount);
         Assert.True(!resized || tall.Foot != first.Foot);
     }
 

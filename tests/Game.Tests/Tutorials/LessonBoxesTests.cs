@@ -13,6 +13,9 @@ public sealed class LessonBoxesTests
     /// </summary>
     private const double TallTipOverHer = 0.18;
 
+    /// <summary>What a wide window's task keeps from the player's boxer, in the canvas's units: at five it seemed to press against him.</summary>
+    private const float GapBesideHim = 8;
+
     /// <summary>A last line shorter than this share of the longest reads as a word left over, as "up!" was.</summary>
     private const float ScrapOfALine = 0.4f;
 
@@ -104,13 +107,14 @@ public sealed class LessonBoxesTests
     }
 
     /// <summary>
-    /// In a tall window a task stands over the foot of the picture, where the player's boxer stands low: it keeps to one or two
-    /// lines, and where the window is 5:3 or taller, off his head, shoulders, arms and torso, whether keys or the buttons on the
-    /// glass steer him. As narrow as the room left of him it ran to three cramped lines over his glove and side. In a 3:4 window
-    /// the camera shows him down to the plate's top, and a task on the plate lies over the hem of his shirt whatever its width.
+    /// In a tall window a task stands over the foot of the picture, where the player's boxer stands low, off his head, shoulders,
+    /// arms and torso, whether keys or the buttons on the glass steer him. Where the window is 5:3 or taller it stands on the
+    /// hint's plate in one or two lines: as narrow as the room left of him it ran to three cramped lines over his glove and side.
+    /// In a 3:4 window the camera shows him down to the plate's top, and a task on the plate lay over the hem of his shirt, in two
+    /// lines amid the buttons over his back: there it stands beside him instead, clear of all of him.
     /// </summary>
     [Fact]
-    public void A_tall_windows_task_keeps_to_two_lines_off_the_players_upper_body()
+    public void A_tall_windows_task_keeps_off_the_players_upper_body_on_two_lines_or_beside_him()
     {
         var hiding = new List<string>();
         AtEveryShape((game, exhibit, moment, size) =>
@@ -124,14 +128,56 @@ public sealed class LessonBoxesTests
 
             int lines = task.MessageTextPortrait.LineCount;
             bool roomBelowHim = 3 * size.Height >= 5 * size.Width;
-            double hidden = roomBelowHim ? PlayerInView.UpperBodyHiddenBy(game.World, task.PortraitParent.Get<RectTransform>()!) : 0;
-            if (lines > 2 || hidden >= Touching)
+            var box = task.PortraitParent.Get<RectTransform>()!;
+            double upper = PlayerInView.UpperBodyHiddenBy(game.World, box);
+            double beside = roomBelowHim ? 0 : PlayerInView.HiddenBy(game.World, box);
+            if ((roomBelowHim && lines > 2) || upper >= Touching || beside >= Touching)
             {
-                hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines and hides {hidden:P0} of his head and torso");
+                hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines, hides {upper:P0} of his head and torso and {beside:P0} of him beside it");
             }
         });
 
         Assert.True(hiding.Count == 0, string.Join('\n', hiding));
+    }
+
+    /// <summary>
+    /// In every wide or square window a task and its plate stand as one stack, with the same left and right ends, and end left of
+    /// the player's boxer with a gap that shows: in 16:9 the plate stood narrower than the task over it, and in 4:3 and square
+    /// windows the task ran on to his glove and shorts, or under his left boot.
+    /// </summary>
+    [Fact]
+    public void A_wide_windows_task_and_plate_stand_in_line_clear_of_the_players_boxer()
+    {
+        var ragged = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var task = game.View.UI.CharacterMessage.TopSmallMessage.LandscapeParent;
+            if (game.World.Screen.IsPortrait || moment == "Basic.GetUp.Task" || !task.ActiveInHierarchy)
+            {
+                return;
+            }
+
+            var canvas = task.GetInParents<Canvas>()!.Transform;
+            var camera = game.View.Set.MiddlegroundCamera;
+            var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(canvas);
+            float him = PlayerOnScreen.Around(camera, picture, PlayerView.Mark, PlayerOnScreen.Standing).X;
+            var under = task.Get<RectTransform>()!.BoundsIn(canvas);
+            foreach (var plate in game.View.UI.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue"))
+            {
+                var over = plate.Get<RectTransform>()!.BoundsIn(canvas);
+                if (Math.Abs(over.X - under.X) > 1 || Math.Abs(over.XMax - under.XMax) > 1)
+                {
+                    ragged.Add($"{exhibit} {moment} {size}: {plate.Name} spans {over.X:0}..{over.XMax:0} over a task at {under.X:0}..{under.XMax:0}");
+                }
+            }
+
+            if (under.XMax > him - GapBesideHim)
+            {
+                ragged.Add($"{exhibit} {moment} {size}: the task ends at {under.XMax:0}, {him - under.XMax:0} short of him at {him:0}");
+            }
+        });
+
+        Assert.True(ragged.Count == 0, string.Join('\n', ragged));
     }
 
     /// <summary>Looks at each moment of the lessons in each window shape, the window dragged there live.</summary>

@@ -2,18 +2,19 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Where a hint's plates stand. In a tall window the stand keeps its width and slides sideways, as little as it must, to stay inside
-/// the window. In a wide or square one its right end keeps left of the player's boxer, and where the window leaves less room there
-/// than the stand's width, as a square one does, it narrows instead of sliding over his glove and side.
+/// the window. In a wide or square one it reaches from the left margin inside the television's edges, where a lesson's task under
+/// it begins, to its right end left of the player's boxer, where the task ends: a plate narrower than the task, with another
+/// left end, made a ragged stack of the two.
 /// </summary>
 public sealed class HintStand : Component
 {
-    /// <summary>The stand's width where there is room for it.</summary>
+    /// <summary>The stand's width in a tall window.</summary>
     public required float Width { get; init; }
 
     /// <summary>From the middle of a wide window to the stand's right end.</summary>
     public required float LandscapeRight { get; init; }
 
-    /// <summary>What the stand keeps from the window's edges.</summary>
+    /// <summary>What the stand keeps from the window's edges, inside the television's edges where those are inset.</summary>
     public required float Margin { get; init; }
 
     // After the orientation's offset has set its place for the window's shape.
@@ -33,7 +34,8 @@ public sealed class HintStand : Component
         }
         else
         {
-            width = Math.Min(Width, (parent.Width / 2) + LandscapeRight - Margin);
+            float inset = LandscapeOverscanAdjuster.InsetFor(parent.Size, World.Screen.Width > World.Screen.Height).X;
+            width = (parent.Width / 2) - inset - Margin + LandscapeRight;
             x = LandscapeRight - (width / 2);
         }
 

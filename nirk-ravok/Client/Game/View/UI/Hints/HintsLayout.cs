@@ -16,9 +16,9 @@ public static class HintsLayout
 
     /// <summary>
     /// From the middle of a wide window to the right end of the plate: left of the player's boxer, whose glove at guard stands 43
-    /// left of the middle, with a gap. Where the window leaves less room left of him than a plate's width, the plate narrows.
+    /// left of the middle, with a gap that shows; five short of it, the plate and its task seemed to press against him.
     /// </summary>
-    public const float LandscapePlateRight = -48;
+    public const float LandscapePlateRight = -52;
 
     private const string Continue = "Continue";
     private const float PlateHeight = 48;

@@ -3,9 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// A plate of keys and pad buttons, which may need more room than its stand. In a tall window a long row of keys widens the plate
 /// rightwards, as a task stands on the plate's left end, and the plate slides back inside the window's margin as far as it must.
-/// In a wide one it widens leftwards, away from the player's boxer, as long as the window has room for that; where it has not, as
-/// in 4:3 and square windows, the keys stand above the pad buttons in two rows, on a plate as wide as the stand and taller, which
-/// leaves him in sight.
+/// In a wide one the stand already reaches from the window's margin to the player's boxer, in line with the lesson's task under it,
+/// so where the row has no room there, as in 4:3 and square windows, the keys stand above the pad buttons in two rows, on a plate
+/// as wide as the stand and taller, which leaves him in sight and the stack's edges in line.
 /// </summary>
 public sealed class WideHintPlate : Component
 {
@@ -35,7 +35,7 @@ public sealed class WideHintPlate : Component
         var standing = stand.BoundsIn(window.Transform);
         float extra = Math.Max(0, OneRowWidth - standing.Width);
         float leftmost = window.Rect.X + Margin - standing.X;
-        bool twoRows = !World.Screen.IsPortrait && TwoRows.Length > 0 && -extra < leftmost;
+        bool twoRows = !World.Screen.IsPortrait && TwoRows.Length > 0 && extra > 0;
         float left;
         if (twoRows)
         {

@@ -7,22 +7,14 @@ public static class MessagesLayout
     /// <summary>From the bottom of a wide window, inside the television's edges, to the foot of a box.</summary>
     private const float LandscapeUp = 10;
 
+    /// <summary>
+    /// From the middle of a wide window to a speech's right end, a little nearer the player's boxer than a plate ends: a speech
+    /// comes while he stands idle, and in a square window each unit of its width is a line fewer.
+    /// </summary>
+    private const float LandscapeSpeechRight = -48;
+
     /// <summary>Two lines: a script's box holds its size from line to line, without a short line floating in an empty box.</summary>
     private const float SpeechMinHeight = 40;
-
-    /// <summary>
-    /// Where a wide window's task ends, left of the middle, in a 16:9 window and in a square one, by the window's width inside the
-    /// television's edges; in between, in between. Where there is room the task ends with its plate, left of the player's boxer;
-    /// in a square window it ends just left of the middle, where the keys' prompt to get up, which holds the bottom right,
-    /// reaches, and it keeps its words on one line.
-    /// </summary>
-    private static readonly (float Width, float End) s_taskEndWide = (502, HintsLayout.LandscapePlateRight);
-
-    /// <inheritdoc cref="s_taskEndWide"/>
-    private static readonly (float Width, float End) s_taskEndSquare = (320, -12);
-
-    /// <summary>The share of a wide window's width, inside its edges, at which the task's right end is anchored.</summary>
-    private static readonly float s_taskEndAnchor = 0.5f + ((s_taskEndWide.End - s_taskEndSquare.End) / (s_taskEndWide.Width - s_taskEndSquare.Width));
 
     /// <summary>
     /// A tall window's task stands on the plate's top, from its left end, on one line as wide as a speech: the player's boxer stands
@@ -65,15 +57,13 @@ public static class MessagesLayout
     /// <summary>
     /// Every box stands at the foot of the picture, below the enemy's gloves, so that a lesson's words never hide the tell that
     /// they talk about. A task is shown while the player fights, and keeps to the hint's column, left of the middle where his
-    /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it. A speech takes the controls
-    /// away, with the plate and the buttons: it has a tall window's foot to itself, and a wide window's floor left of the player.
+    /// body blows land: in a tall window it stands on the hint's plate, and in a wide one below it, from the same left end to the
+    /// same right end left of him, so that the two stand as one stack. Run on towards the middle where a 4:3 or square window
+    /// had room for one line, its end met his glove and shorts, and in a square window his left boot. A speech takes the
+    /// controls away, with the plate and the buttons: it has a tall window's foot to itself, and a wide window's floor left of
+    /// the player.
     /// </summary>
-    private static readonly BoxMetrics s_task = new(
-        OnThePlate(PortraitTaskWidth),
-        (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(s_taskEndAnchor, 0) }).WithOffsets(
-            new Vector2(HudLayout.SideMargin, LandscapeUp),
-            new Vector2(s_taskEndSquare.End - ((s_taskEndAnchor - 0.5f) * s_taskEndSquare.Width), LandscapeUp + 1)),
-        Small: true)
+    private static readonly BoxMetrics s_task = new(OnThePlate(PortraitTaskWidth), LeftOfThePlayer(HintsLayout.LandscapePlateRight), Small: true)
     {
         PortraitOverPromptWidth = OverPromptWidth,
         PortraitAmidButtons = OnThePlate(PortraitTaskWidthAmidButtons),
@@ -96,7 +86,7 @@ public static class MessagesLayout
     /// lines slim there: with a wide one's margins, a long speech rose over the hem of the player's shirt where the window is 3:4.
     /// </summary>
     private static readonly BoxMetrics s_speech = new(
-        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer, Small: false)
+        Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer(LandscapeSpeechRight), Small: false)
     {
         PortraitMargin = Theme.Gap + 1,
     };
@@ -142,6 +132,8 @@ public static class MessagesLayout
                 HomeAmidButtons = metrics.PortraitAmidButtons,
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
+                OneLineHeight = OneLineHeight(metrics.Small, metrics.PortraitMargin),
+                Margin = HudLayout.SideMargin,
                 Camera = set.MiddlegroundCamera,
                 Picture = set.Raster.GameBoxersImage,
             });
@@ -159,16 +151,25 @@ public static class MessagesLayout
     }
 
     /// <summary>
-    /// Over the floor of a wide window, left of the player's boxer, from the left margin inside the television's edges to where a
-    /// hint's plate ends: a speech that ran on to the blows' buttons lay across him from the shorts down. The box grows taller
+    /// Over the floor of a wide window, left of the player's boxer, from the left margin inside the television's edges to a right
+    /// end left of him: a speech that ran on to the blows' buttons lay across him from the shorts down. The box grows taller
     /// where the window is narrower.
     /// </summary>
-    private static Place LeftOfThePlayer => (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
-        .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(HintsLayout.LandscapePlateRight, LandscapeUp + 1));
+    private static Place LeftOfThePlayer(float right) => (Place.Bottom(1, LandscapeUp) with { AnchorMax = new Vector2(0.5f, 0) })
+        .WithOffsets(new Vector2(HudLayout.SideMargin, LandscapeUp), new Vector2(right, LandscapeUp + 1));
+
+    /// <summary>How high a box is with one line in it, as it fits its text.</summary>
+    private static float OneLineHeight(bool small, float? margin)
+    {
+        var style = small ? Fonts.Body : Sentences;
+        return 2 * MathF.Ceiling((style.Font.LineHeight(style.Size) + (2 * (margin ?? Padding(small)))) / 2);
+    }
+
+    private static float Padding(bool small) => small ? Theme.Gap + 1 : Theme.PanelPadding;
 
     private static TextFittedPanel BuildPanel(SceneObject parent, string name, Place place, bool small, float? margin)
     {
-        float padding = small ? Theme.Gap + 1 : Theme.PanelPadding;
+        float padding = Padding(small);
         float over = margin ?? padding;
         var panel = parent.Panel(name, place, small ? PanelLook.Slim : PanelLook.Blue).SetActive(false);
         var text = panel.Text("Message", "", small ? Fonts.Body with { Balanced = true } : Sentences, Place.Fill(padding + 2, over, padding, over));

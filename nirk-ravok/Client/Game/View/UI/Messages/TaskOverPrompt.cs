@@ -42,6 +42,15 @@ public sealed class TaskOverPrompt : Component
     /// </summary>
     public Place? Fallen { get; init; }
 
+    /// <summary>
+    /// How high the task is on one line. Where its home leaves less room than that under the standing boxer's waist, as a 3:4
+    /// window does, the task stands instead beside him, left of his body, in as many lines as it takes.
+    /// </summary>
+    public float OneLineHeight { get; init; }
+
+    /// <summary>What the task keeps from the window's edge, and from the boxer where it stands beside him.</summary>
+    public float Margin { get; init; }
+
     // Before the box is kept inside its parent, which follows its width; its height follows the text as it wraps anew.
     protected override void OnLateUpdate()
     {
@@ -66,7 +75,7 @@ public sealed class TaskOverPrompt : Component
         }
 
         var home = HomeAmidButtons is { } amidButtons && RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? amidButtons : Home;
-        var (at, width) = (home.Position, home.SizeDelta.X);
+        var (at, width) = Beside(parent, home) ?? (home.Position, home.SizeDelta.X);
         foreach (var prompt in _prompts)
         {
             if (!IsUp(prompt, parent))
@@ -94,6 +103,28 @@ public sealed class TaskOverPrompt : Component
         {
             RectTransform.Width = width;
         }
+    }
+
+    /// <summary>
+    /// Where the task stands beside the standing boxer, from the window's margin to his left side, if a line of it on its home
+    /// would rise over his waist: on the hint's plate there it lay over his back, in two lines amid the buttons on the glass.
+    /// </summary>
+    private (Vector2 At, float Width)? Beside(RectTransform parent, Place home)
+    {
+        if (Camera is null || Picture is null || OneLineHeight <= 0)
+        {
+            return null;
+        }
+
+        var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Standing);
+        if (home.Position.Y + OneLineHeight <= body.Y - parent.Rect.Y)
+        {
+            return null;
+        }
+
+        float left = Margin - (parent.Rect.Width / 2);
+        float right = body.X - parent.Rect.Centre.X - Margin;
+        return (new Vector2((left + right) / 2, home.Position.Y), right - left);
     }
 
     /// <summary>Whether the task, centred over a prompt with its foot this far up its parent, leaves the fallen boxer's head and torso in sight.</summary>
