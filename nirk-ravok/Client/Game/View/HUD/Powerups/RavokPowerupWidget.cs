@@ -53,11 +53,10 @@ public abstract class RavokPowerupWidget : Component
     /// window shows the wide console, and takes the wide windows' rule.
     /// </summary>
     /// <param name="inTallWindows">The inner bay has to make room in every upright window too, not only in wide ones.</param>
-    /// <param name="inWideWindows">False where the wide row's inner bay already stands clear of the glove, and only a tall window's does not.</param>
-    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows, bool inWideWindows = true)
+    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
     {
         var screen = World.Screen;
-        bool cramped = screen.Width >= screen.Height ? inWideWindows && IsNarrow(screen.Width, screen.Height) : inTallWindows;
+        bool cramped = screen.Width >= screen.Height ? IsNarrow(screen.Width, screen.Height) : inTallWindows;
         _asideForBlow = cramped && striking;
         FadeInnerBay(atOnce: cramped != _wasCramped);
         _wasCramped = cramped;

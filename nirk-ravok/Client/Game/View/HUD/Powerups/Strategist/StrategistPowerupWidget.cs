@@ -7,7 +7,6 @@ namespace NIRK.Ravok.Game;
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
     private NirkAudio _audio = null!;
-    private Player _player = null!;
     private Enemy? _enemy;
     private bool _specialWasActive;
     private bool _announcementPending;
@@ -40,9 +39,6 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Punch_B_Widget.AdvanceTimeBy(deltaTime);
         Punch_C_Widget.AdvanceTimeBy(deltaTime);
         EnergyWidget.AdvanceTimeBy(deltaTime);
-
-        // A slot's blow bends the enemy over, his glove low beside the end of a tall window's row, which reaches past the middle.
-        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerStrategistPowerupAttackState, inTallWindows: true, inWideWindows: false);
     }
 
     /// <summary>On every frame, not on the bout's ticks: a window that turns while the bout stands still shows at once what one of its shape would.</summary>
@@ -58,7 +54,6 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     {
         base.OnInit(model);
         _audio = RavokView.GetView().Audio;
-        _player = model.Player;
         _enemy = model.Enemy;
         CardWidget.Init();
         Punch_A_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackA);
