@@ -12,6 +12,7 @@ public sealed class Studio : Venue
     private const float SignY = 229;
     private const int SignWidth = 68;
     private const int SignHeight = 22;
+    private const float LampY = 356;
 
     private static readonly SKColor[] s_testCard = [Silver, Gold3, Teal3, Green3, Purple3, Red3, Blue2];
 
@@ -59,7 +60,9 @@ public sealed class Studio : Venue
         {
             PaintMonitor(easel, 206, 224);
             PaintMonitor(easel, 330, 240);
-            easel.HangingLamp(130, 292, Dusk, Teal5);
+            // Hung above the top of the picture at every window's shape, so that only the lamps' beams reach into it: lower, a
+            // lamp's shade and bulb peeked out at the edge of a name beside a portrait.
+            easel.HangingLamp(130, LampY, Dusk, Teal5);
         });
         easel.Lettered(Easel.Area(-SignX, SignY - 1, SignWidth + 2, SignHeight + 2), Easel.Area(-SignX, SignY - 10, 104, 44), () =>
         {

@@ -117,22 +117,43 @@ public sealed class SegmentEditorTests
     }
 
     // Each letter takes two units, and the strip two units a frame: the first segment has room for its name and both numbers on a
-    // line, the next for its name above its numbers, the next for its name alone, and the last for nothing; none of them runs its numbers into its name.
+    // line, the next two for their names alone, and the last for neither: what has no room inside a segment is written on a line
+    // under the strip, centred on it (or, after another's line, a gap after its end), so that none runs its numbers into its
+    // name, crams them on two lines, or is left bare.
     [Fact]
-    public void A_short_segment_shows_what_fits_of_its_name_and_numbers_and_nothing_on_top_of_each_other()
+    public void A_short_segment_writes_under_the_strip_what_has_no_room_in_it()
     {
         using var game = new GameDriver();
         var drawer = new LabelsWritten();
         var editor = new RectSplitComponent(drawer, new PointerAway());
-        editor.Draw(new Rect(0, 0, 120, 30), SampleSegments.Connected(("Wind-up", 0, 30), ("Opening", 30, 45), ("Back", 45, 54), ("Rest", 54, 60)));
+        var strip = new Rect(0, 0, 120, 30);
+        editor.Draw(strip, SampleSegments.Connected(("Wind-up", 0, 30), ("Opening", 30, 45), ("Back", 45, 54), ("Rest", 54, 60)));
 
         Assert.Equal(
             [
                 "0 Left", "30 Right", "Wind-up Centre",
-                "30 BottomLeft", "45 BottomRight", "Opening Top",
-                "Back Centre",
+                "Opening Centre", "30-45 Left",
+                "Back Centre", "45-54 Left",
+                "Rest 54-60 Left",
             ],
             drawer.Placed);
+        var under = drawer.Places.Where(place => place.Text.Contains('-', StringComparison.Ordinal) && place.Text != "Wind-up").ToList();
+        Assert.All(under, place => Assert.True(place.Bounds.Y >= strip.YMax, $"'{place.Text}' is written over the strip."));
+        Assert.Equal([74.5f, 97.5f, 118.5f], under.Select(place => place.Bounds.X + place.Text.Length));
+    }
+
+    // Two short segments side by side: the second one's line starts a gap after the first one's end, not on top of it.
+    [Fact]
+    public void Lines_under_the_strip_of_short_segments_side_by_side_stand_apart()
+    {
+        using var game = new GameDriver();
+        var drawer = new LabelsWritten();
+        var editor = new RectSplitComponent(drawer, new PointerAway());
+        editor.Draw(new Rect(0, 0, 120, 30), SampleSegments.Connected(("Long", 0, 50), ("Ab", 50, 54), ("Cd", 54, 58), ("Ef", 58, 60)));
+
+        var under = drawer.Places.Where(place => place.Bounds.Y >= 30).Select(place => (place.Bounds.X, End: place.Bounds.X + (2 * place.Text.Length))).ToList();
+        Assert.Equal(3, under.Count);
+        Assert.All(under.Zip(under.Skip(1)), pair => Assert.True(pair.Second.X >= pair.First.End + 2, $"{pair.Second.X} runs into {pair.First.End}."));
     }
 
     // The segment being split is drawn as the release will leave it, so its start number and name stand clear of the new one,
@@ -229,6 +250,8 @@ public sealed class SegmentEditorTests
         /// <summary>Each text with its alignment.</summary>
         public List<string> Placed { get; } = [];
 
+        public List<(string Text, Rect Bounds)> Places { get; } = [];
+
         /// <summary>Each text with its colour, and the colour of the last rectangle drawn before it under its middle.</summary>
         public List<(string Text, Color Color, Color Background)> Labels { get; } = [];
 
@@ -237,6 +260,7 @@ public sealed class SegmentEditorTests
             _rects.Clear();
             Texts.Clear();
             Placed.Clear();
+            Places.Clear();
             Labels.Clear();
         }
 
@@ -246,6 +270,7 @@ public sealed class SegmentEditorTests
         {
             Texts.Add(text);
             Placed.Add($"{text} {style.Alignment}");
+            Places.Add((text, bounds));
             var under = _rects.FindLast(rect => rect.Bounds.Contains(bounds.Centre));
             Labels.Add((text, style.Color, under.Color));
         }

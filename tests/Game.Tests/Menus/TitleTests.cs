@@ -3,15 +3,16 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class TitleTests
 {
     /// <summary>
-    /// A window as tall as a phone's lowers the title's poster until its tagline stands a margin above the foot, with the boxers
-    /// still whole under the top; a window with no room to spare keeps it in the middle, and dragging between them moves it live.
+    /// A window taller than 3:4, but too low for the logo to stand apart above the heads, lowers the title's poster until its
+    /// tagline stands a margin above the foot, with the boxers still whole under the top; a window with no room to spare keeps it
+    /// in the middle, and dragging between them moves it live.
     /// </summary>
     [Fact]
     public void A_tall_windows_title_stands_its_poster_near_the_foot()
     {
         const float Margin = Theme.PanelPadding;
         using var game = new GameDriver();
-        game.World.Screen.Resize(1080, 2340);
+        game.World.Screen.Resize(600, 860);
         game.Host.Run(2.5f);
         var twin = game.World.Scenes.FindAll<PosterToTheFoot>().Single(poster => poster.SceneObject.Name == "Portrait");
         Assert.True(twin.SceneObject.ActiveInHierarchy, "The title should show its tall poster.");
@@ -20,7 +21,7 @@ public sealed class TitleTests
         var boxers = twin.Poster.SceneObject.Children.Where(child => child.Name.StartsWith("enemy_", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(boxers);
 
-        var (tall, lower) = LiveResize.Across(game, (1080, 2340), (600, 800), () => (
+        var (tall, lower) = LiveResize.Across(game, (600, 860), (600, 800), () => (
             Foot: tagline.RectTransform.BoundsIn(window.Transform).Y - window.Rect.Y,
             Headroom: window.Rect.YMax - boxers.Max(boxer => boxer.RectTransform.BoundsIn(window.Transform).YMax),
             Drop: twin.Poster.AnchoredY));
@@ -29,6 +30,37 @@ public sealed class TitleTests
         Assert.True(tall.Headroom > 0, "The boxers' heads leave the top of the window.");
         Assert.True(lower.Headroom > 0, "In a 3:4 window the boxers' heads leave the top of the window.");
         Assert.InRange(lower.Foot, 0, Margin);
+    }
+
+    /// <summary>
+    /// A phone-tall window has room for the logo above the boxers' heads: it stands there, in the window's upper half, and the
+    /// boxers stand on the foot rather than leave half the window empty rays above a poster shrunk to its width; dragged to a
+    /// lower window and back, the logo comes back down onto the boxers, and up again.
+    /// </summary>
+    [Fact]
+    public void A_phone_tall_windows_title_stands_its_logo_above_the_boxers_who_stand_on_the_foot()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1080, 2340);
+        game.Host.Run(2.5f);
+        var twin = game.World.Scenes.FindAll<PosterToTheFoot>().Single(poster => poster.SceneObject.Name == "Portrait");
+        var boxers = twin.Poster.SceneObject.Children.Where(child => child.Name.StartsWith("enemy_", StringComparison.Ordinal)).ToList();
+        var logoBox = twin.Poster.SceneObject.Children.Single(child => child.Name == "Logo").RectTransform;
+        Assert.NotEmpty(boxers);
+
+        var (tall, lower) = LiveResize.Across(game, (1080, 2340), (600, 800), () =>
+        {
+            var window = twin.RectTransform;
+            var logo = logoBox.BoundsIn(window.Transform);
+            float heads = boxers.Max(boxer => boxer.RectTransform.BoundsIn(window.Transform).YMax);
+            float feet = boxers.Min(boxer => boxer.RectTransform.BoundsIn(window.Transform).Y);
+            return (LogoAboveMiddle: logo.Y - window.Rect.Centre.Y, LogoOverHeads: logo.Y - heads, FeetOverFoot: feet - window.Rect.Y);
+        });
+
+        Assert.True(tall.LogoAboveMiddle > 0, $"The logo stands {-tall.LogoAboveMiddle:0.0} under the middle of a 1080x2340 window.");
+        Assert.True(tall.LogoOverHeads > 0, "The logo should stand clear above the boxers' heads.");
+        Assert.True(tall.FeetOverFoot <= 0, $"The boxers' pictures stop {tall.FeetOverFoot:0.0} above the window's foot.");
+        Assert.True(lower.LogoOverHeads < 0, "In a 3:4 window the logo should stand on the boxers.");
     }
 
     /// <summary>

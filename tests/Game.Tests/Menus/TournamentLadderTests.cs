@@ -51,14 +51,7 @@ public sealed class TournamentLadderTests
     {
         const float Slack = 2.5f;
         using var game = new GameDriver();
-        CareerShortcuts.WinBouts(BoutsWon);
-        var menu = game.ReturnToMenu(Device.Pointer);
-        menu.ClosePopups();
-        game.World.Screen.Resize(1080, 2340);
-        game.Host.Step(3);
-        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
-        game.Host.Step(2);
-        var tab = menu.Menu.TournamentsView.Shown;
+        var tab = LocalTournamentInAPhoneTallWindow(game);
         var ladder = tab.BoutsWidgetFive.Window.RectTransform;
         var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
 
@@ -84,14 +77,7 @@ public sealed class TournamentLadderTests
         const float LeastBand = 20;
         const float BandsDiffer = 4;
         using var game = new GameDriver();
-        CareerShortcuts.WinBouts(BoutsWon);
-        var menu = game.ReturnToMenu(Device.Pointer);
-        menu.ClosePopups();
-        game.World.Screen.Resize(1080, 2340);
-        game.Host.Step(3);
-        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
-        game.Host.Step(2);
-        var tab = menu.Menu.TournamentsView.Shown;
+        var tab = LocalTournamentInAPhoneTallWindow(game);
         var ladder = tab.BoutsWidgetFive.Window.RectTransform;
         var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
         var title = tab.DataWidget.TournamentTitle.SceneObject.Parent!.RectTransform;
@@ -185,5 +171,18 @@ public sealed class TournamentLadderTests
         }
 
         Assert.Contains("+ STRATEGIST", names);
+    }
+
+    /// <summary>The first local tournament chosen in a menu opened at 1080x2340, after the bouts that show its full ladder.</summary>
+    private static RavokUIOrientedTournamentsView LocalTournamentInAPhoneTallWindow(GameDriver game)
+    {
+        CareerShortcuts.WinBouts(BoutsWon);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(1080, 2340);
+        game.Host.Step(3);
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+        game.Host.Step(2);
+        return menu.Menu.TournamentsView.Shown;
     }
 }

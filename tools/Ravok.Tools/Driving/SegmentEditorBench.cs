@@ -9,9 +9,10 @@ public sealed class SegmentEditorBench : Component
     /// <summary>
     /// The editor's letters grow with a strip's height, so a strip in a narrow window is lower, keeping about as many letters to
     /// its length as in a wide one: at the wide height a short segment there had room for neither its name nor its numbers.
+    /// The room between two strips holds the line that the editor writes under a segment too short for its name and numbers.
     /// </summary>
-    private static readonly Metrics s_wide = new(StripHeight: 30, StripPitch: 40);
-    private static readonly Metrics s_narrow = new(StripHeight: 20, StripPitch: 28);
+    private static readonly Metrics s_wide = new(StripHeight: 30, StripPitch: 58);
+    private static readonly Metrics s_narrow = new(StripHeight: 20, StripPitch: 38);
 
     /// <summary>
     /// The editor's letters are whole pixels of its font: a lower strip drawn at twice the unit, as a 600-wide window draws it,

@@ -6,10 +6,14 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
     public const float HANDLES_SIZE = 3;
     private const float EdgeLabelInset = 3;
 
-    /// <summary>Keeps two lines of a segment off the handles' bands above and below them; moved, not shrunk, to keep the letters' size.</summary>
-    private const float LineInset = 1;
-
     private const float PointLabelWidth = 150;
+
+    /// <summary>Between a segment's name and its numbers on one line: closer, they read as one word.</summary>
+    private const float NameGap = 2;
+
+    /// <summary>Between the strip and the line under it, which is as high as a segment's fill, for letters of the same size.</summary>
+    private const float UnderGap = 1;
+    private const float UnderLineGap = 6;
 
     /// <summary>Between a marker and its label, whose first or last letter would otherwise touch the marker's line.</summary>
     private const float PointLabelGap = 2;
@@ -23,13 +27,20 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
     private readonly OverlayStyle _frameTimeText = new() { Color = s_cyan };
     private Rect _fullBounds;
 
+    /// <summary>Where each line written under the strip in this pass starts and ends.</summary>
+    private readonly List<(float Left, float Right)> _underLines = [];
+
     public RectSplitInput InputRectSplit => input;
 
     protected RectSplitDrawer Drawer => drawer;
 
     public RectSplitComponentStates GetStateType() => stateType;
 
-    public void UpdateFullBounds(Rect fullBounds) => _fullBounds = fullBounds;
+    public void UpdateFullBounds(Rect fullBounds)
+    {
+        _fullBounds = fullBounds;
+        _underLines.Clear();
+    }
 
     public virtual void EnterState()
     {
@@ -92,36 +103,46 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         drawer.DrawRect(upperHalf with { Y = upperHalf.YMax }, colors.HandlesBottom);
         drawer.DrawRect(fill, colors.Fill);
 
-        // Clear of the handles, which would otherwise cut into the first and last digits. A segment too short for its name and both
-        // numbers on one line puts the numbers on a line below the name, each line a little under half the fill; one too short for
-        // that shows what fits of them, the name first, rather than run them together.
+        // Clear of the handles, which would otherwise cut into the first and last digits. What a segment has no room for on one
+        // line inside it, its numbers first, then its name, is written on a line under the strip, centred on the segment: stacked
+        // inside a short segment, the name was crammed against the handles' band above the numbers, and a shorter one was left
+        // bare. A name too long for its segment goes under with its numbers, which are what the developer reads.
         var inside = fill.Shrunk(EdgeLabelInset, 0);
         string name = segment.GetName();
         float nameWidth = Measure(name, bold: true, fill);
         bool nameFits = nameWidth <= fill.Width;
-        var (namePlace, nameAlignment) = (fill, Anchor.Centre);
-        if (data.DrawSegmentEdgeLabels())
+        var (start, end) = ($"{startValue}", $"{endValue}");
+        bool numbered = data.DrawSegmentEdgeLabels();
+        bool numbersInside = false;
+        if (numbered)
         {
-            var (start, end) = ($"{startValue}", $"{endValue}");
             var (startWidth, endWidth) = (Measure(start, bold: false, inside), Measure(end, bold: false, inside));
             bool numbersFit = startWidth + endWidth + EdgeLabelInset <= inside.Width;
-            bool besideName = name.Length == 0
+            numbersInside = name.Length == 0 || !nameFits
                 ? numbersFit
-                : (2 * (Math.Max(startWidth, endWidth) + EdgeLabelInset)) + nameWidth <= inside.Width;
-            bool belowName = !besideName && nameFits && numbersFit;
-            if (numbersFit)
+                : (2 * (Math.Max(startWidth, endWidth) + EdgeLabelInset + NameGap)) + nameWidth <= inside.Width;
+            if (numbersInside)
             {
-                var (left, right) = belowName ? (Anchor.BottomLeft, Anchor.BottomRight) : (Anchor.Left, Anchor.Right);
-                var numbersPlace = belowName ? inside with { Y = inside.Y - LineInset } : inside;
-                Write(start, s_cyan, bold: false, left, numbersPlace);
-                Write(end, s_cyan, bold: false, right, numbersPlace);
-                (namePlace, nameAlignment) = belowName ? (fill with { Y = fill.Y + LineInset }, Anchor.Top) : (fill, Anchor.Centre);
+                Write(start, s_cyan, bold: false, Anchor.Left, inside);
+                Write(end, s_cyan, bold: false, Anchor.Right, inside);
             }
         }
 
-        if (nameFits)
+        bool nameInside = nameFits;
+        if (nameInside)
         {
-            Write(name, Color.White, bold: true, nameAlignment, namePlace);
+            Write(name, Color.White, bold: true, Anchor.Centre, fill);
+        }
+
+        string numbers = numbered && !numbersInside ? $"{start}-{end}" : "";
+        string under = nameInside || name.Length == 0 ? numbers : numbers.Length == 0 ? name : $"{name} {numbers}";
+        if (under.Length > 0)
+        {
+            var line = new Rect(0, bounds.YMax + UnderGap, PointLabelWidth, fill.Height);
+            float width = Measure(under, bold: false, line);
+            float left = ClearOfOtherLines(bounds.Centre.X - (width / 2), width);
+            Write(under, s_cyan, bold: false, Anchor.Left, line with { X = left });
+            _underLines.Add((left, left + width));
         }
 
         void Write(string text, Color color, bool bold, Anchor alignment, Rect place)
@@ -135,6 +156,25 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
             _segmentText.Bold = bold;
             return text.Length == 0 ? 0 : drawer.LabelWidth(place, text, _segmentText);
         }
+    }
+
+    /// <summary>
+    /// Short segments side by side would run their lines under the strip together: a line that would come within a gap of one
+    /// already written, in whatever order the segments are drawn, moves on to after it.
+    /// </summary>
+    private float ClearOfOtherLines(float left, float width)
+    {
+        for (int i = 0; i < _underLines.Count; i++)
+        {
+            var (from, to) = _underLines[i];
+            if (left < to + UnderLineGap && left + width + UnderLineGap > from)
+            {
+                left = to + UnderLineGap;
+                i = -1;
+            }
+        }
+
+        return left;
     }
 
     private void DrawPoint(IRectSplitDataAdapter data, IRectSplitSegmentAdapter segment, Rect bounds, RectSplitSegmentColors colors)

@@ -117,8 +117,8 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
-    /// The bubble hangs under the enemy's portrait in a wide window and goes low, under his feet, in a tall one, where there is no
-    /// room beside his reach; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
+    /// The bubble hangs under the enemy's portrait in a wide window and stands in the column beside him in a tall one, where there
+    /// is no room beside his reach under his portrait; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
     /// where it began.
     /// </summary>
     [Fact]
@@ -140,7 +140,7 @@ public sealed class MasterPlanWidgetTests
         game.World.Screen.Resize(720, 1280);
         game.Host.Step(3);
         var tall = Shown();
-        Assert.True(tall.YMax < screen.Rect.Y + (screen.Rect.Height / 4), $"In a tall window the bubble {tall} should lie low in {screen.Rect}.");
+        Assert.True(tall.XMax < screen.Rect.Centre.X && tall.Centre.Y > screen.Rect.Centre.Y, $"In a tall window the bubble {tall} should stand in the upper left of {screen.Rect}, beside him.");
         game.World.Screen.Resize(1280, 720);
         game.Host.Step(3);
         Assert.Equal(wide, Shown());
@@ -340,8 +340,9 @@ public sealed class MasterPlanWidgetTests
 
     /// <summary>
     /// From the moment he speaks to the end of his rehearsal on paper, frame by frame, at every shape of window: the bubble is up
-    /// while he speaks, and while he rehearses where his gloves leave it room; its tail points up at the professor's own portrait;
-    /// and it lies over neither his face and gloves nor the player's boxer, who would seem to be the one speaking.
+    /// while he speaks, and while he rehearses where his gloves leave it room; its tail points up at the professor's own portrait,
+    /// or across at him from beside him; and it lies over neither his face and gloves nor the player's boxer, who would seem to be
+    /// the one speaking.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080, true)]
@@ -360,9 +361,8 @@ public sealed class MasterPlanWidgetTests
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.05f);
         var screen = game.View.Set.UI.RectTransform.Transform;
         var bubble = widget.MasterPlanMessageParent;
-        var tail = bubble.SceneObject.Children.Single(child => child.Name == "Tail").RectTransform;
         var faults = new List<string>();
-        int frames = 0, seen = 0;
+        int frames = 0, seen = 0, coveredInARow = 0;
         bool intoPlan = false;
         game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
         bot.Until(() =>
@@ -376,14 +376,23 @@ public sealed class MasterPlanWidgetTests
             }
 
             seen += due && SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) > 0.99f ? 1 : 0;
-            var (at, portrait) = (tail.BoundsIn(screen), widget.EnemyPortrait.BoundsIn(screen));
-            if (at.Centre.X < portrait.X || at.Centre.X > portrait.XMax || at.Y < bubble.BoundsIn(screen).YMax - at.Height)
+            var tail = bubble.SceneObject.Children.Single(child => child.Name.EndsWith("Tail", StringComparison.Ordinal) && child.ActiveInHierarchy);
+            var (at, portrait, own) = (tail.RectTransform.BoundsIn(screen), widget.EnemyPortrait.BoundsIn(screen), bubble.BoundsIn(screen));
+            bool beside = tail.Name == "SideTail";
+            if (beside ? at.X < own.XMax - at.Width || at.Y < own.Y || at.YMax > own.YMax
+                : at.Centre.X < portrait.X || at.Centre.X > portrait.XMax || at.Y < own.YMax - at.Height)
             {
-                faults.Add($"{special.State}: the tail {at} does not point up at his portrait {portrait}");
+                faults.Add($"{special.State}: the tail {at} points neither up at his portrait {portrait} nor across at him");
             }
 
-            faults.AddRange(FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer))
-                .Select(cover => $"{special.State}: {cover.Fault}"));
+            // Beside him, his arm may sweep through the bubble as it drops back to his guard.
+            var covers = FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer)).ToList();
+            coveredInARow = covers.Count > 0 ? coveredInARow + 1 : 0;
+            if (coveredInARow > (beside ? SweptThroughFrames : 0))
+            {
+                faults.AddRange(covers.Select(cover => $"{special.State}: {cover.Fault}"));
+            }
+
             double hidden = PlayerInView.HiddenBy(game.World, bubble);
             if (hidden >= TouchingPlayer)
             {
@@ -405,24 +414,31 @@ public sealed class MasterPlanWidgetTests
     private const int SweptThroughFrames = 4;
 
     /// <summary>
-    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, and the strip over them
-    /// crosses his head and torso: frame by frame while the professor speaks, the bubble lies over neither the player's upper body,
-    /// nor the enemy's face and gloves but as his arm sweeps through, nor a bay, holds the whole plan, and its tail points across
-    /// at him beside it.
+    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, a strip over them crosses his
+    /// head and torso, and a strip under him lies over his legs and points at nobody: with or without a powerup, by mouse or by
+    /// keys, frame by frame while the professor speaks, the bubble lies over neither the player's upper body, nor the enemy's face
+    /// and gloves but as his arm sweeps through, nor a bay, holds the whole plan, and its tail points across at him beside it.
     /// </summary>
     [Theory]
     [InlineData(600, 1000, RavokPowerups.Berzerk, false)]
     [InlineData(600, 1000, RavokPowerups.Strategist, true)]
     [InlineData(720, 1280, RavokPowerups.Berzerk, true)]
     [InlineData(720, 1280, RavokPowerups.Shotgun, false)]
-    public void Beside_a_powerups_bays_in_a_tall_window_the_bubble_stands_clear_of_both_boxers_and_the_bays(
+    [InlineData(600, 800, RavokPowerups.Strategist, false)]
+    [InlineData(600, 1000, RavokPowerups.Strategist, false)]
+    [InlineData(720, 1280, RavokPowerups.Strategist, false)]
+    [InlineData(600, 1000, RavokPowerups.None, true)]
+    [InlineData(600, 1000, RavokPowerups.None, false)]
+    [InlineData(720, 1280, RavokPowerups.None, true)]
+    [InlineData(720, 1280, RavokPowerups.None, false)]
+    public void In_a_tall_window_the_bubble_stands_beside_him_clear_of_both_boxers_and_any_bays(
         int width, int height, RavokPowerups powerup, bool gestures)
     {
         using var game = new GameDriver();
         var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
         var screen = game.View.Set.UI.RectTransform.Transform;
         var bubble = widget.MasterPlanMessageParent;
-        var bays = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers;
+        var bays = game.View.HUD.InputsView.Powerup?.Widget.PunchContainers ?? [];
         var message = widget.MasterPlanMessage;
         var faults = new List<string>();
         var (coveredInARow, seen) = (0, 0);

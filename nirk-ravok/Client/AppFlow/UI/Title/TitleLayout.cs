@@ -42,7 +42,7 @@ public static class TitleLayout
         DrawnForAspect: float.PositiveInfinity,
         Cast:
         [
-            new(RavokEnemies.enemy_002, new(62, 62)),
+            new(RavokEnemies.enemy_002, new(48, 62)),
             new(RavokEnemies.enemy_001, new(-46, 66)),
             new(RavokEnemies.enemy_010, new(0, 4)),
         ]);
@@ -97,22 +97,28 @@ public static class TitleLayout
         const float EntranceDrop = 320;
         var poster = layout.Box("Poster");
         float headRoom = HeadMargin;
+        float boxersFoot = 0;
         foreach (var (index, (enemy, at)) in metrics.Cast.Index())
         {
             var boxer = poster.Image(enemy.ToString(), OpponentPoster.PictureOf(enemy.ToString(), "1"), Place.At(Anchor.Centre, at.X, at.Y));
             headRoom = Math.Max(headRoom, at.Y + (boxer.RectTransform.SizeDelta.Y / 2) + HeadMargin);
+            boxersFoot = Math.Max(boxersFoot, (boxer.RectTransform.SizeDelta.Y / 2) - at.Y);
             float cue = index * 0.06f;
             welcome.Track(y => boxer.RectTransform.AnchoredY = y, (cue, at.Y - EntranceDrop), (cue + 0.35f, at.Y, Ease.OutBack));
         }
 
         var shade = poster.Art("TitleShade", Place.Between(Vector2.Zero, new Vector2(1, 0.5f)).WithOffsets(Vector2.Zero, new(0, metrics.LogoY + 40)));
         var logo = poster.Box("Logo", Place.At(Anchor.Centre, 0, metrics.LogoY));
-        AddLogo(logo, welcome, metrics.LogoSize);
+        float logoHeight = AddLogo(logo, welcome, metrics.LogoSize);
         var tagline = poster.Label("UI.Title.Tagline", Fonts.Strong, Place.Sized(220, TaglineHeight).Moved(0, TaglineY));
         layout.Add(new PosterToTheFoot
         {
             Poster = poster.RectTransform,
             Shade = shade.RectTransform,
+            Logo = logo.RectTransform,
+            Tagline = tagline.RectTransform,
+            LetteringTop = metrics.LogoY + (logoHeight / 2),
+            BoxersFoot = boxersFoot,
             FootRoom = -TaglineY + (TaglineHeight / 2),
             FootMargin = Theme.PanelPadding,
             HeadRoom = headRoom,
@@ -124,7 +130,8 @@ public static class TitleLayout
         return layout.RectTransform;
     }
 
-    private static void AddLogo(SceneObject logo, AnimatorState welcome, string size)
+    /// <returns>The logo's height.</returns>
+    private static float AddLogo(SceneObject logo, AnimatorState welcome, string size)
     {
         const float Jolt = 4;
         var backing = logo.Art($"Logo{size}Backing", Place.At(Anchor.Centre));
@@ -142,6 +149,7 @@ public static class TitleLayout
         var glint = logo.Art($"Logo{size}Glint", Place.At(Anchor.Centre));
         glint.Additive = true;
         welcome.Track(alpha => glint.Alpha = alpha, (Impact + 0.85f, 0), (Impact + 0.95f, 0.8f), (Impact + 1.5f, 0));
+        return backing.RectTransform.SizeDelta.Y;
     }
 
     private sealed record Billing(RavokEnemies Enemy, Vector2 At);

@@ -36,6 +36,9 @@ public static class MasterPlanLayout
     /// </summary>
     private const float FourByThreeBubbleWidth = 124;
 
+    /// <summary>Four lines of the plan.</summary>
+    private const float FourByThreeBubbleHeight = 52;
+
     /// <summary>
     /// In a wide window the signs over the stands end just under the portraits: the bubble stands this much lower, clear of them,
     /// with its tail still pointing up at the portrait.
@@ -61,9 +64,9 @@ public static class MasterPlanLayout
     private const float ShortTallBubbleHeight = 112;
 
     /// <summary>
-    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, and the strip over them
-    /// crosses his head and torso: the bubble stands beside the enemy instead, in the column between the screen's left edge and
-    /// his hair and glove, under the player's portrait, and points across at him.
+    /// In a tall window the foot is the player's boxer's: a strip over a powerup's bays and the blows' deck crosses his head and
+    /// torso, and one under him lies over his legs and seems to be his. The bubble stands beside the enemy instead, in the column
+    /// between the screen's left edge and his hair and glove, under the player's portrait, and points across at him.
     /// </summary>
     private const float ColumnBubbleWidth = 58;
 
@@ -79,40 +82,11 @@ public static class MasterPlanLayout
     /// <summary>From the column bubble's top down to its tail, which points across at his chest, over his guard.</summary>
     private const float ColumnTailDown = 24;
 
-    /// <summary>
-    /// Low beside the punch buttons' deck, which a mouse bout keeps in the bottom right corner, and under the enemy's gloves: four
-    /// lines of the plan.
-    /// </summary>
-    private const float LowBubbleHeight = 52;
-    private const float LowBubbleRise = HudLayout.SideMargin;
-
-    /// <summary>Over a tall window's row of a powerup's bays.</summary>
-    private const float OverConsoleRow = PowerupConsole.TallRowShelfFoot + Theme.Gap;
-
-    /// <summary>Over the tallest row of a powerup's bays, the Shotgun's with its ammo on the shelf.</summary>
-    private const float OverConsoleRowAndShelf = OverConsoleRow + ShotgunPowerupLayout.AmmoShelfHeight;
-
-    /// <summary>Over the blows' deck, across from a powerup's tower, and clear of its bays' cards.</summary>
-    private const float OverBlows = ControlDeck.PortraitTop + Theme.WideGap;
-
-    /// <summary>From the low bubble's right end, for the tail that points up at the enemy, who stands in the middle.</summary>
-    private const float LowTailFromEnd = 24;
-
     private const float TextInset = 6;
     private const float BulbRoom = 12;
     private const float TextLeading = 3;
 
-    /// <summary>
-    /// The low bubble is wide, and a line of the plan that wrapped just short of the right inset of the narrower bubbles ran up to
-    /// its border, across from the bulb's wide margin: it keeps the words further in, and still holds the plan in four lines.
-    /// </summary>
-    private const float LowTextRightInset = TextInset + Theme.Gap;
-
-    /// <summary>From the screen's right edge to the low bubble's end, clear of the rings round the punch buttons' deck.</summary>
-    private const float BesideDeck = ControlDeck.PortraitReach + Theme.WideGap;
-
     private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
-    private static readonly Place LowWords = Place.Fill(TextInset + BulbRoom, TextLeading, LowTextRightInset, TextLeading);
 
     /// <summary>The narrow column gives the bulb's room to the words.</summary>
     private static readonly Place ColumnWords = Place.Fill(TextInset, TextLeading, TextInset, TextLeading);
@@ -153,7 +127,7 @@ public static class MasterPlanLayout
         Phone,
     }
 
-    /// <summary>What a tall window's bout keeps at its bottom beside the blows' deck, which the low bubble stands clear of.</summary>
+    /// <summary>What a tall window's bout keeps at its bottom beside the blows' deck, which decides where the bubble has room.</summary>
     public enum LowNeighbour
     {
         None,
@@ -193,8 +167,9 @@ public static class MasterPlanLayout
 
     /// <summary>
     /// Under the enemy's portrait, at the screen's edge, with the tail pointing up at it, wherever his reach leaves room beside him;
-    /// on a phone, across the strip under both portraits; in a tall window, where neither leaves room, low under the player's feet,
-    /// or over what stands <paramref name="below"/>, while he speaks, and out of the way of his rehearsal.
+    /// on a phone, across the strip under both portraits; in a tall window, where neither leaves room, in the column beside him,
+    /// unless what stands <paramref name="below"/> leaves a window about three wide by four tall room under his portrait; while he
+    /// speaks, and out of the way of his rehearsal.
     /// </summary>
     public static PlanBubbleShape Places(WindowShape shape, LowNeighbour below = LowNeighbour.None)
     {
@@ -206,7 +181,7 @@ public static class MasterPlanLayout
             WindowShape.Wide => new(
                 Place.At(Anchor.TopRight, underSigns, new Vector2(WideBubbleWidth, WideBubbleHeight)), atPortrait, Words),
             WindowShape.FourByThree => new(
-                Place.At(Anchor.TopRight, underSigns, new Vector2(FourByThreeBubbleWidth, LowBubbleHeight)), atPortrait, Words),
+                Place.At(Anchor.TopRight, underSigns, new Vector2(FourByThreeBubbleWidth, FourByThreeBubbleHeight)), atPortrait, Words),
 
             // His rehearsal swings a glove up beside his head, over the column: there the bubble steps out of his way.
             WindowShape.Square => new(
@@ -214,41 +189,23 @@ public static class MasterPlanLayout
                 StaysWhileRehearsing: false),
 
             // Low, the bubble would stand over the player's boxer, and seem to be his. By keys the Strategist's tower rises into the
-            // column, and by mouse the blows' deck stands under it: there the bubble stays low beside them, as in a taller window.
+            // column, and by mouse the blows' deck stands under it: there the bubble stands beside him, as in a taller window.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false),
             WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
-            WindowShape.Tall when below is LowNeighbour.ConsoleRow or LowNeighbour.ConsoleRowAndShelf or LowNeighbour.ConsoleTower => new(
-                Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
-                Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
-                StaysWhileRehearsing: false, TailAside: true, Bulb: false),
-            _ => Low(below),
+
+            // Anywhere else a strip at the foot would lie over the player's legs and point at nobody: the bubble stands beside the
+            // enemy instead.
+            WindowShape.Tall or WindowShape.ShortTall => Column(),
+            _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, null),
         };
     }
 
-    private static PlanBubbleShape Low(LowNeighbour below)
-    {
-        // Beside a row of bays, a tall window leaves too little room for four lines of the plan.
-        var (left, right, rise) = below switch
-        {
-            LowNeighbour.ConsoleRow => (HudLayout.SideMargin, BesideDeck, OverConsoleRow),
-            LowNeighbour.ConsoleRowAndShelf => (HudLayout.SideMargin, BesideDeck, OverConsoleRowAndShelf),
-            LowNeighbour.ConsoleTower => (PowerupConsole.TouchTowerReach + Theme.WideGap, HudLayout.SideMargin, OverBlows),
-            LowNeighbour.Nothing => (HudLayout.SideMargin, HudLayout.SideMargin, LowBubbleRise),
-            _ => (HudLayout.SideMargin, BesideDeck, LowBubbleRise),
-        };
-
-        // Across the whole foot the plan takes three lines, and the bubble stays under the player's feet.
-        float height = below == LowNeighbour.Nothing ? WideBubbleHeight : LowBubbleHeight;
-
-        // The tail stands at the end nearer the middle, where the enemy is.
-        var tail = below == LowNeighbour.ConsoleTower
-            ? Place.At(Anchor.TopLeft, LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight)
-            : Place.At(Anchor.TopRight, -LowTailFromEnd, TailHeight - TailOverlap, TailWidth, TailHeight);
-        var bubble = Place.Bottom(height).WithOffsets(new Vector2(left, rise), new Vector2(-right, rise + height));
-        return new(bubble, tail, LowWords, StaysWhileRehearsing: false);
-    }
+    private static PlanBubbleShape Column() => new(
+        Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
+        Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
+        StaysWhileRehearsing: false, TailAside: true, Bulb: false);
 
     /// <summary>
     /// How far the paper, of this height, stands above the middle of a screen of this size. A tall or square window, too narrow
