@@ -280,6 +280,96 @@ public sealed class StrategistWidgetTests
         }
     }
 
+    /// <summary>
+    /// Open after a hard blow that the player dodged, the enemy hangs a glove low beside the slot nearest the middle: by the inner
+    /// end of a tall window's row, and by the corner console of an old one. That slot steps out of the way for as long as he is open,
+    /// its button or key plate staying under a shut lid, so that no slot, lid or plate in sight lies over his face or gloves once it
+    /// has; a 16:9 window has room for both, and the slot is back once he has recovered.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 600, 800, true)]
+    [InlineData(Device.Pointer, 600, 1000, true)]
+    [InlineData(Device.Pointer, 720, 1280, true)]
+    [InlineData(Device.Pointer, 1024, 768, true)]
+    [InlineData(Device.Keyboard, 1024, 768, true)]
+    [InlineData(Device.Keyboard, 1920, 1080, false)]
+    public void The_inner_slot_steps_out_of_the_way_of_the_glove_that_the_enemy_hangs_low_after_a_miss(Device device, int width, int height, bool stepsAside)
+    {
+        const int Openings = 4;
+        // The step aside starts on the bout's tick after the one that left him open.
+        int settledFrames = (int)MathF.Ceiling(RavokPowerupWidget.StepAsideSeconds * 1000 / SimulatedHost.FrameMS) + 3;
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, device).Until(() => view.InputActive);
+        var widget = view.Widget;
+        var bay = widget.InnerBay!;
+        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
+        var slots = widget.PunchContainers.Select(container => container.SceneObject).ToHashSet();
+        var enemy = game.Model.Enemy.StateMachine;
+        var player = FightPlayer.With(device, game);
+        var covers = new List<string>();
+        var (openings, openFrames, misplaced, recovered, dodging) = (0, 0, 0, 0, false);
+
+        // The player dodges every hard blow and throws none, so that each leaves the enemy open.
+        for (int frame = 0; frame < 60 * 40 && openings < Openings; frame++)
+        {
+            bool winding = !Open() && enemy.IsFighting && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
+            if (winding && !dodging)
+            {
+                player.Hold(RavokActiveInputDirection.Right);
+            }
+            else if (!winding && dodging)
+            {
+                player.Release();
+            }
+
+            dodging = winding;
+
+            game.Host.Step();
+            bool open = Open();
+            openings += open && openFrames == 0 ? 1 : 0;
+            openFrames = open ? openFrames + 1 : 0;
+            if (open && openFrames > settledFrames)
+            {
+                bool aside = SeenAlpha.Of(bay) < 0.01f && SeenAlpha.Of(lid) > 0.99f;
+                bool shown = SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f;
+                misplaced += (stepsAside ? aside : shown) ? 0 : 1;
+                covers.AddRange(FighterInView.Covers(game.World).Where(cover => InSlots(cover.Node)).Select(cover => $"open {openFrames} frames: {cover.Fault}"));
+            }
+
+            recovered += !open && !dodging && SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f ? 1 : 0;
+        }
+
+        Assert.True(openings == Openings, $"The enemy was left open {openings} times");
+        Assert.True(covers.Count == 0, string.Join('\n', covers.Distinct().Take(12)));
+        Assert.True(misplaced == 0, $"{bay.Parent!.Name} stood {(stepsAside ? "in the way" : "aside")} for {misplaced} frames while he was open");
+        Assert.True(recovered > 0, "The slot never came back");
+        game.ThrowIfErrors();
+
+        bool Open() => enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
+
+        // A slot's own parts; not the shelf that rides on a bay of a wide window's row.
+        bool InSlots(SceneObject node)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at.Name == "Shelf")
+                {
+                    return false;
+                }
+
+                if (slots.Contains(at))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     private static GameplayArcadeButtonRenderer Look(GameplayButton button) => (GameplayArcadeButtonRenderer)button.Renderer;
 
     /// <summary>
