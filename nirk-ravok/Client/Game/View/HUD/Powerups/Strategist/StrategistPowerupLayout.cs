@@ -173,7 +173,9 @@ public static class StrategistPowerupLayout
         var bar = well.Box("Energy", Place.At(Anchor.Bottom, 0, 2, 34, 5));
         bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
+        // On a plate across the whole bar, so that the prompt reads as one word and not as a word squeezed onto the bar's middle.
         var ready = well.Box("Ready", Place.Bottom(8, up: 0));
+        ready.Image("Plate", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Night);
         ready.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
         return well.Add(new StrategistPowerupPunchWidget
