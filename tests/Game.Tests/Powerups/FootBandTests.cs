@@ -12,7 +12,7 @@ public sealed class FootBandTests
     public static TheoryData<RavokPowerups, int, int> TallBouts()
     {
         var data = new TheoryData<RavokPowerups, int, int>();
-        foreach (var powerup in (RavokPowerups[])[RavokPowerups.Super, RavokPowerups.Shotgun, RavokPowerups.Berzerk, RavokPowerups.Blitz])
+        foreach (var powerup in (RavokPowerups[])[RavokPowerups.Super, RavokPowerups.Shotgun, RavokPowerups.Berzerk, RavokPowerups.Blitz, RavokPowerups.Strategist])
         {
             foreach (var (width, height) in ((int, int)[])[(600, 800), (600, 1000), (720, 1280), (1080, 2340)])
             {
@@ -83,6 +83,9 @@ public sealed class FootBandTests
     [InlineData(RavokPowerups.Blitz, 600, 800)]
     [InlineData(RavokPowerups.Blitz, 600, 1000)]
     [InlineData(RavokPowerups.Blitz, 720, 1280)]
+    [InlineData(RavokPowerups.Strategist, 600, 800)]
+    [InlineData(RavokPowerups.Strategist, 600, 1000)]
+    [InlineData(RavokPowerups.Strategist, 720, 1280)]
     public void Over_the_keys_the_row_leaves_the_players_upper_body_in_sight(RavokPowerups powerup, int width, int height)
     {
         const double Touching = 0.01;
@@ -138,6 +141,7 @@ public sealed class FootBandTests
     [Theory]
     [InlineData(RavokPowerups.Super, 600, 800)]
     [InlineData(RavokPowerups.Blitz, 720, 1280)]
+    [InlineData(RavokPowerups.Strategist, 600, 1000)]
     public void A_keys_row_dragged_to_a_tall_window_and_back_lies_as_one_started_there(RavokPowerups powerup, int width, int height)
     {
         var (tall, wide) = (Row(width, height), Row(1280, 720));

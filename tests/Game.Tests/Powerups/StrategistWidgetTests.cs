@@ -119,11 +119,14 @@ public sealed class StrategistWidgetTests
         game.ThrowIfErrors();
     }
 
-    /// <summary>In a tall window a row of bays would cover the player: the console stacks them at the edge, and lines them up when turned.</summary>
+    /// <summary>
+    /// In a tall window the card on show and the energy stand apart at the edge, and the slots in a low row at the foot, clear of the
+    /// enemy's gloves; turned wide, the slots are still a row.
+    /// </summary>
     [Theory]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Pointer)]
-    public void In_a_tall_window_the_console_stands_at_the_edge_clear_of_the_boxers_and_lines_up_again_when_turned(Device device)
+    public void In_a_tall_window_the_shelf_stands_at_the_edge_and_the_slots_in_a_row_clear_of_the_boxers_and_when_turned(Device device)
     {
         using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
         var view = game.View.HUD.InputsView.Powerup!;
@@ -139,14 +142,13 @@ public sealed class StrategistWidgetTests
             Assert.True(right < 0.35f * width || left > 0.65f * width, $"{part.SceneObject.Name} spans {left}..{right} of {width}");
         }
 
-        // The tower stands in from the edge as the blows' deck does, so its bays are measured against the enemy's gloves themselves.
         var (apart, bay) = new GlovesBesideBays(game).Nearest();
         Assert.True(apart > GlovesBesideBays.ClearShare, $"The gap from a glove to {bay} was {apart:P1} of the window's width.");
-        Assert.All(slots, slot => Assert.True(ScreenSpan(game, slot).Right < width / 2 || ScreenSpan(game, slot).Left > width / 2, $"{slot.SceneObject.Name} stands at an edge."));
 
         var centres = slots.Select(slot => game.ScreenPointOf(slot.SceneObject)).ToArray();
-        Assert.All(centres, centre => Assert.Equal(centres[0].X, centre.X, 0.5f));
-        Assert.True(centres[0].Y > centres[1].Y && centres[1].Y > centres[2].Y, "The first slot is on top.");
+        Assert.All(centres, centre => Assert.Equal(centres[0].Y, centre.Y, 0.5f));
+        Assert.True(centres[0].X < centres[1].X && centres[1].X < centres[2].X, "The slots run from left to right.");
+        Assert.True(centres[0].Y < 0.2f * game.World.Screen.Size.Y, $"The slots stand {centres[0].Y} px up a window {game.World.Screen.Size.Y} px tall.");
 
         game.Turn(portrait: false);
         game.Host.Step(2);
@@ -158,16 +160,15 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// In a tall mouse bout the tower's buttons stand in from the left edge as far as the blows' buttons stand in from the right
-    /// one, and the plate under them is whole in the window, as far in as the blows' plates: flush with the edge, the rings
-    /// touched it and the plate's border fell outside the window. In a window dragged to the shape too.
+    /// In a tall mouse bout the row's buttons, and the plate that joins them, are whole in the window, as a bout started at that
+    /// shape and one dragged to it from wide show them.
     /// </summary>
     [Theory]
     [InlineData(600, 800)]
     [InlineData(600, 1000)]
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
-    public void In_a_tall_mouse_bout_the_towers_buttons_and_plate_keep_the_blows_decks_side_margin(int width, int height)
+    public void In_a_tall_mouse_bout_the_rows_buttons_and_plate_stand_whole_in_the_window(int width, int height)
     {
         using var game = new GameDriver(portrait: true);
         game.World.Screen.Resize(width, height);
@@ -185,24 +186,21 @@ public sealed class StrategistWidgetTests
 
         foreach (var margins in new[] { started, dragged })
         {
-            Assert.True(margins.TowerPlate > 0, $"The tower's plate reaches {margins.TowerPlate} px past the left edge of a {width}x{height} window.");
-            Assert.Equal(margins.DeckButtons, margins.TowerButtons, 1f);
-            Assert.Equal(margins.DeckPlate, margins.TowerPlate, 1f);
+            Assert.True(margins.RowPlate > 0, $"The row's plate reaches {-margins.RowPlate} px past the left edge of a {width}x{height} window.");
+            Assert.True(margins.RowButtons > 0, $"The row's buttons reach {-margins.RowButtons} px past the left edge of a {width}x{height} window.");
         }
+
+        Assert.Equal(started.RowButtons, dragged.RowButtons, 0.5f);
+        Assert.Equal(started.RowPlate, dragged.RowPlate, 0.5f);
 
         game.ThrowIfErrors();
 
-        (float TowerButtons, float DeckButtons, float TowerPlate, float DeckPlate) Margins()
+        (float RowButtons, float RowPlate) Margins()
         {
-            var tower = Enum.GetValues<PowerupControl>().Select(control => view.CurrentTouch.ButtonOf(control)).ToArray();
-            var blows = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
-            GameplayButton[] deck = [blows.LeftJabButton, blows.RightJabButton, blows.LeftBodyBlowButton, blows.RightBodyBlowButton];
-            float screen = game.World.Screen.Size.X;
+            var row = Enum.GetValues<PowerupControl>().Select(control => view.CurrentTouch.ButtonOf(control)).ToArray();
             return (
-                tower.Min(button => Look(button).BottomLeftScreen.X),
-                screen - deck.Max(button => Look(button).TopRightScreen.X),
-                tower.Min(button => PlateSpan(button)?.Left ?? float.MaxValue),
-                screen - deck.Max(button => PlateSpan(button)?.Right ?? float.MinValue));
+                row.Min(button => Look(button).BottomLeftScreen.X),
+                row.Min(button => PlateSpan(button)?.Left ?? float.MaxValue));
         }
 
         // The strip that joins a button to its partner, from its left to its right end in window pixels; not the arm that
@@ -228,12 +226,156 @@ public sealed class StrategistWidgetTests
         }
     }
 
+    /// <summary>
+    /// The slots of a tall window, over their buttons or their keys' plates, leave the player's head, shoulders, arms and torso in
+    /// sight as he stands at guard and all through a dodge to either side, when his shoulder swings out towards them.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 600, 800)]
+    [InlineData(Device.Pointer, 600, 1000)]
+    [InlineData(Device.Pointer, 720, 1280)]
+    [InlineData(Device.Pointer, 1080, 2340)]
+    [InlineData(Device.Keyboard, 600, 800)]
+    [InlineData(Device.Keyboard, 720, 1280)]
+    public void In_a_tall_window_the_slots_leave_the_players_upper_body_in_sight_as_he_dodges(Device device, int width, int height)
+    {
+        const double Touching = 0.01;
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, device).Until(() => view.InputActive);
+        game.Host.Run(1);
+        var parts = view.Widget.PunchContainers.SelectMany(container => container.SceneObject.Children).ToArray();
+        var player = FightPlayer.With(device, game);
+        var hiding = new List<string>();
+
+        Look("at guard");
+        foreach (var (side, direction) in new[] { ("left", RavokActiveInputDirection.Left), ("right", RavokActiveInputDirection.Right) })
+        {
+            player.Hold(direction);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                game.Host.Step();
+                Look($"dodging {side}, frame {frame}");
+            }
+
+            player.Release();
+            game.Host.Run(0.5f);
+        }
+
+        Assert.True(hiding.Count == 0, string.Join('\n', hiding.Take(12)));
+        game.ThrowIfErrors();
+
+        void Look(string when)
+        {
+            foreach (var part in parts.Where(part => part.ActiveInHierarchy && SeenAlpha.Of(part) > 0.05f))
+            {
+                double hidden = PlayerInView.UpperBodyHiddenBy(game.World, part.RectTransform);
+                if (hidden >= Touching)
+                {
+                    hiding.Add($"{when}: {part.Parent!.Name}'s {part.Name} hides {hidden:P1} of his upper body");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Open after a hard blow that the player dodged, the enemy hangs a glove low beside the slot nearest the middle: by the inner
+    /// end of a tall window's row, and by the corner console of an old one. That slot steps out of the way for as long as he is open,
+    /// its button or key plate staying under a shut lid, so that no slot, lid or plate in sight lies over his face or gloves once it
+    /// has; a 16:9 window has room for both, and the slot is back once he has recovered.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 600, 800, true)]
+    [InlineData(Device.Pointer, 600, 1000, true)]
+    [InlineData(Device.Pointer, 720, 1280, true)]
+    [InlineData(Device.Pointer, 1024, 768, true)]
+    [InlineData(Device.Keyboard, 1024, 768, true)]
+    [InlineData(Device.Keyboard, 1920, 1080, false)]
+    public void The_inner_slot_steps_out_of_the_way_of_the_glove_that_the_enemy_hangs_low_after_a_miss(Device device, int width, int height, bool stepsAside)
+    {
+        const int Openings = 4;
+        // The step aside starts on the bout's tick after the one that left him open.
+        int settledFrames = (int)MathF.Ceiling(RavokPowerupWidget.StepAsideSeconds * 1000 / SimulatedHost.FrameMS) + 3;
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, device).Until(() => view.InputActive);
+        var widget = view.Widget;
+        var bay = widget.InnerBay!;
+        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
+        var slots = widget.PunchContainers.Select(container => container.SceneObject).ToHashSet();
+        var enemy = game.Model.Enemy.StateMachine;
+        var player = FightPlayer.With(device, game);
+        var covers = new List<string>();
+        var (openings, openFrames, misplaced, recovered, dodging) = (0, 0, 0, 0, false);
+
+        // The player dodges every hard blow and throws none, so that each leaves the enemy open.
+        for (int frame = 0; frame < 60 * 40 && openings < Openings; frame++)
+        {
+            bool winding = !Open() && enemy.IsFighting && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
+            if (winding && !dodging)
+            {
+                player.Hold(RavokActiveInputDirection.Right);
+            }
+            else if (!winding && dodging)
+            {
+                player.Release();
+            }
+
+            dodging = winding;
+
+            game.Host.Step();
+            bool open = Open();
+            openings += open && openFrames == 0 ? 1 : 0;
+            openFrames = open ? openFrames + 1 : 0;
+            if (open && openFrames > settledFrames)
+            {
+                bool aside = SeenAlpha.Of(bay) < 0.01f && SeenAlpha.Of(lid) > 0.99f;
+                bool shown = SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f;
+                misplaced += (stepsAside ? aside : shown) ? 0 : 1;
+                covers.AddRange(FighterInView.Covers(game.World).Where(cover => InSlots(cover.Node)).Select(cover => $"open {openFrames} frames: {cover.Fault}"));
+            }
+
+            recovered += !open && !dodging && SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f ? 1 : 0;
+        }
+
+        Assert.True(openings == Openings, $"The enemy was left open {openings} times");
+        Assert.True(covers.Count == 0, string.Join('\n', covers.Distinct().Take(12)));
+        Assert.True(misplaced == 0, $"{bay.Parent!.Name} stood {(stepsAside ? "in the way" : "aside")} for {misplaced} frames while he was open");
+        Assert.True(recovered > 0, "The slot never came back");
+        game.ThrowIfErrors();
+
+        bool Open() => enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
+
+        // A slot's own parts; not the shelf that rides on a bay of a wide window's row.
+        bool InSlots(SceneObject node)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at.Name == "Shelf")
+                {
+                    return false;
+                }
+
+                if (slots.Contains(at))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     private static GameplayArcadeButtonRenderer Look(GameplayButton button) => (GameplayArcadeButtonRenderer)button.Renderer;
 
     /// <summary>
-    /// On top of a tower the deck met the gloves that an enemy lowers at his sides in a tall window, and the energy, in the corner
-    /// across, his other glove: the whole shelf stands under the player's portrait, the energy over the deck in the portrait's
-    /// column, far above the tower, and slides up out of sight when the bays slide down. Turned wide, it is back on the bays, the
+    /// On the low row of a tall window the shelf would come up over the player's shoulder: the whole shelf stands under the player's
+    /// portrait, the energy over the deck in the portrait's column, far above the row, and slides up out of sight when the bays
+    /// slide down. Turned wide, it is back on the bays, the
     /// energy beside the deck, and turned tall again, back under the portrait.
     /// </summary>
     [Theory]
@@ -260,8 +402,8 @@ public sealed class StrategistWidgetTests
             Assert.True(part.X >= portrait.X - 1 && part.XMax <= portrait.XMax + 1, $"The shelf's {part} stands in the portrait's column {portrait}.");
         }
 
-        Assert.True(first.Deck.Y > tall.Height / 2f, $"The shelf {first.Deck} stands in the top half, far above the tower's top at {slot.YMax}.");
-        Assert.True(slot.YMax < tall.Height / 3f, $"The tower's top at {slot.YMax} stands low.");
+        Assert.True(first.Deck.Y > tall.Height / 2f, $"The shelf {first.Deck} stands in the top half, far above the row's top at {slot.YMax}.");
+        Assert.True(slot.YMax < tall.Height / 3f, $"The row's top at {slot.YMax} stands low.");
 
         Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
         Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");

@@ -30,8 +30,8 @@ public sealed record PowerupBay(SceneObject Panel, SceneObject Well, PunchLook L
 
 /// <summary>
 /// The furniture that all powerups share: three bays side by side, each over its button or key plate, and a shelf on top for what
-/// belongs to the whole powerup. A console that is tall with its shelf may instead stack its bays in a tall window, each beside its
-/// button or key plate, in a tower at the edge of the screen, where it leaves both boxers in sight.
+/// belongs to the whole powerup. A console whose shelf is tall may instead stand that shelf apart in a tall window, under the
+/// player's portrait, and keep only the low row of bays at the foot, under the player.
 /// </summary>
 public sealed class PowerupConsole
 {
@@ -39,12 +39,9 @@ public sealed class PowerupConsole
     public const float Width = (3 * BayWidth) + (2 * BayGap);
     public const float CaptionHeight = 11;
 
-    /// <summary>From one bay of a tower to the next.</summary>
-    public const float RowPitch = LowPanelHeight + BayGap;
-
     /// <summary>
-    /// A low bay has no caption band: the button or key plate beside or under it names it. Three bays of the full height in a
-    /// tower reached the gloves that an enemy lowers at his sides, and so did the last of a mouse bout's row in a wide window.
+    /// A low bay has no caption band: the button, key plate or title strip under it names it. The last of a mouse bout's row of
+    /// full bays in a wide window reached the gloves that an enemy lowers at his sides.
     /// </summary>
     public const float LowPanelHeight = 33;
 
@@ -66,15 +63,18 @@ public sealed class PowerupConsole
     private const float KeysRowHeight = UprightKeysFoot + UprightKeysBayHeight;
     private const float TouchRowHeight = ShownFoot + TallFootHeight + LowPanelHeight;
 
-    /// <summary>From the left edge of a tall window to the right edge of the tower that stands by the left thumb in a mouse bout.</summary>
-    public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + TowerButtonSize;
+    /// <summary>
+    /// From the left edge of a tall window to the right edge of a column of bays beside their buttons by the left thumb in a mouse
+    /// bout: one bay and one small button, as far in as the blows' deck stands from the right edge.
+    /// </summary>
+    public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + SmallButtonSize;
 
     private const float KeysInset = 6;
 
     private const float TouchLandscapeInset = 6;
 
     /// <summary>
-    /// From the left edge of a tall window to the tower by the left thumb, as far as the blows' deck stands from the right edge:
+    /// From the left edge of a tall window to a column by the left thumb, as far as the blows' deck stands from the right edge:
     /// flush with the edge, the buttons' rings touched it and the plate under them was cut off.
     /// </summary>
     private const float TouchTowerInset = -ControlDeck.PortraitInset;
@@ -100,8 +100,6 @@ public sealed class PowerupConsole
     /// </summary>
     private const float UprightKeysFoot = 2;
 
-    /// <summary>From the bottom right corner of a tall window to the keys' tower.</summary>
-    private const float KeysTowerInset = 2;
     private const float PanelHeight = 44;
     private const float ButtonSize = 36;
     private const float KeyPlateHeight = 30;
@@ -117,20 +115,19 @@ public sealed class PowerupConsole
     /// threw the powerup's blows in a window of 3:4 and taller.
     /// </summary>
     private const float UprightKeysBayHeight = ShortKeyPlateHeight + LidHeight + LowPanelHeight;
-    private const float TallKeyPlateWidth = 30;
 
     /// <summary>From the middle of a short key plate to the middle of the key, and of the pad's button, on either side.</summary>
     private const float ShortKeyPlateGlyphApart = 9;
 
-    /// <summary>A little smaller than beneath a bay, so that a tower by the thumb leaves the player's glove in sight.</summary>
-    private const float TowerButtonSize = 32;
+    /// <summary>A little smaller than beneath a wide window's bay, so that a tall window's row leaves the player's glove in sight.</summary>
+    private const float SmallButtonSize = 32;
 
     /// <summary>
     /// Beneath a tall window's low bays, the room for a button and the title strip over it. The picture is as wide there as the
     /// console and the blows' deck together, so the row stands right under the player's own boxer: with full bays over full
     /// buttons it came up to his chest at 3:4, and hid all of him but his head. Low bays over this foot keep it below his belt.
     /// </summary>
-    private const float TallFootHeight = TowerButtonSize + 2;
+    private const float TallFootHeight = SmallButtonSize + 2;
 
     /// <summary>
     /// A low bay has no caption band, so a tall window's row names each bay on a strip under it, as high as a lid; the button
@@ -139,26 +136,21 @@ public sealed class PowerupConsole
     private const float TallButtonSize = TallFootHeight - 2 - LidHeight;
     private const float ParkedY = -160;
 
-    /// <summary>Low enough that the top of a tower is out of sight.</summary>
-    private const float TowerParkedY = -260;
-
-    /// <summary>From the top of the screen to a tower's shelf, under the player's portrait, with room for the figures that rise
-    /// from the shelf.</summary>
+    /// <summary>From the top of the screen to a shelf that stands apart, under the player's portrait, with room for the figures
+    /// that rise from the shelf.</summary>
     private const float ShelfApartTop = HudLayout.CornersFoot + Theme.WideGap + Theme.Gap;
 
     private readonly Metrics _metrics;
 
-    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool stackable)
+    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart)
     {
         (Half, _metrics) = (half, metrics);
-        LowBays = metrics.LowBays || (stackable && metrics == Metrics.TouchLandscape);
-        stackable &= metrics.Tower is not null;
-        float parkedY = stackable ? TowerParkedY : ParkedY;
+        LowBays = metrics.LowBays || (shelfApart && metrics == Metrics.TouchLandscape);
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
-            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
+            row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
-        bool upright = metrics == Metrics.Keys && !stackable;
+        bool upright = metrics == Metrics.Keys;
         var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
         if (upright)
@@ -169,7 +161,7 @@ public sealed class PowerupConsole
             for (int i = 0; i < Containers.Count; i++)
             {
                 var (bay, caption, strip, lid) = bays[i];
-                Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), parkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
+                Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
                 Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
                 Upright.Add(bay.Well.RectTransform, WellIn(low: true));
                 Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
@@ -179,29 +171,10 @@ public sealed class PowerupConsole
             }
         }
 
-        if (!stackable || metrics.Tower is not { } tower)
+        if (shelfApart && metrics != Metrics.TouchLandscape)
         {
-            return;
-        }
-
-        Tower = half.Add<OrientedPlaces>();
-        Tower.Add(row.RectTransform, Place.At(tower.Corner, tower.X, 0, TowerWidth, 0));
-        for (int i = 0; i < Containers.Count; i++)
-        {
-            var (bay, caption, strip, lid) = bays[i];
-            Tower.Add(Containers[i], Place.At(Anchor.BottomLeft, 0, parkedY, TowerWidth, LowPanelHeight + (RowsBelow(i) * RowPitch)), keepsY: true);
-            Tower.Add(bay.Panel.RectTransform, Place.At(Anchor.TopLeft, BayXInTower, 0, BayWidth, LowPanelHeight));
-            Tower.Add(bay.Well.RectTransform, WellIn(low: true));
-            Tower.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
-            Tower.ShowOnlyIn(caption, portrait: false);
-            if (strip is not null)
-            {
-                // A tower has no room under a bay: the button beside it names it.
-                Tower.ShowOnlyIn(strip, portrait: false);
-            }
-
-            // Beside its bay in a tower, the button or key plate is not under it: a resting bay there leaves no gap in a row.
-            Tower.ShowOnlyIn(lid, portrait: false);
+            // The half of a tall mouse bout is shown in tall windows only, so its places there are the only ones it takes.
+            ApartInTallWindow = Upright ?? half.Add<OrientedPlaces>();
         }
     }
 
@@ -224,16 +197,14 @@ public sealed class PowerupConsole
 
     public IReadOnlyList<PowerupBay> Bays { get; }
 
-    /// <summary>Set when the bays stack in a tall window: what moves them there.</summary>
-    public OrientedPlaces? Tower { get; }
+    /// <summary>
+    /// Set for a console whose shelf stands apart under the player's portrait in a tall window: what moves the shelf's parts there,
+    /// and whatever else of the powerup's has to follow them.
+    /// </summary>
+    public OrientedPlaces? ApartInTallWindow { get; }
 
     /// <summary>Set for a row over the keys that stays a row in a tall window: what lowers it there, onto short key plates.</summary>
     private OrientedPlaces? Upright { get; }
-
-    /// <summary>A tower's key plates stand on its outer side, and its buttons, under the thumb, on the outer side too.</summary>
-    public float TowerWidth => BayWidth + BayGap + (_metrics.Tower!.ButtonsOutside ? TowerButtonSize : TallKeyPlateWidth);
-
-    public float BayXInTower => _metrics.Tower!.ButtonsOutside ? TowerButtonSize + BayGap : 0;
 
     public static Sprite Sprite(string name) => Theme.Sprite($"Powerups/{name}");
 
@@ -251,19 +222,19 @@ public sealed class PowerupConsole
         Func<PowerupConsole, RavokPowerupWidget> buildWidget,
         Func<RavokPowerupWidget, IReadOnlyList<GameplayButton>, RavokPowerupTouchInput> touch,
         Func<RavokPowerupWidget, RavokPowerupMotraInput> motra,
-        bool stackedInPortrait = false)
+        bool shelfApartInTallWindows = false)
     {
         return new PowerupHalves(Touch("Portrait", Metrics.TouchPortrait), Touch("Landscape", Metrics.TouchLandscape), Motra());
 
         RavokPowerupTouchInput Touch(string name, Metrics metrics)
         {
-            var console = new PowerupConsole(view.Box(name), metrics, looks, stackedInPortrait);
+            var console = new PowerupConsole(view.Box(name), metrics, looks, shelfApartInTallWindows);
             return console.Half.Add(touch(console.Attach(buildWidget), console.Buttons(arcade)));
         }
 
         RavokPowerupMotraInput Motra()
         {
-            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, stackedInPortrait);
+            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, shelfApartInTallWindows);
             var widget = console.Attach(buildWidget);
             Array.ForEach(Enum.GetValues<PowerupControl>(), control => console.KeyPlate(widget, control));
             return console.Half.Add(motra(widget));
@@ -271,43 +242,41 @@ public sealed class PowerupConsole
     }
 
     /// <summary>
-    /// A place on top of the bays that slides with them, at the end where it is least in the way. A tower leaves it under the
-    /// player's portrait, from where it slides in and out at the top of the screen as the bays do at the bottom: on top of the
-    /// tower it met the gloves that an enemy lowers at his side, and in the corner across from the tower, the enemy's other glove
-    /// or the player's legs.
+    /// A place on top of the bays that slides with them, at the end where it is least in the way. A console that stands its shelf
+    /// apart leaves it under the player's portrait in a tall window, from where it slides in and out at the top of the screen as
+    /// the bays do at the bottom: a tall shelf on the low row there came up over the player's shoulder.
     /// </summary>
-    /// <param name="sizeInTower">Under the portrait, where a shelf as wide as the bays' row met a tall enemy's face.</param>
-    public SceneObject Shelf(float width, float height, Vector2? sizeInTower = null)
+    /// <param name="sizeApart">Under the portrait, where a shelf as wide as the bays' row met a tall enemy's face.</param>
+    public SceneObject Shelf(float width, float height, Vector2? sizeApart = null)
     {
         int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
         var corner = _metrics.ShelfOnLeft ? Anchor.TopLeft : Anchor.TopRight;
         var shelf = Containers[bay].SceneObject.Box("Shelf", Place.At(corner, 0, height + BayGap, width, height));
-        if (Tower is not null)
+        if (ApartInTallWindow is { } tall)
         {
             float rise = ShelfApartTop - _metrics.ShownY;
-            var apart = Half.Box("Apart", Place.At(Anchor.TopLeft, HudLayout.SideMargin, -(TowerParkedY + rise), sizeInTower?.X ?? width, sizeInTower?.Y ?? height));
+            var apart = Half.Box("Apart", Place.At(Anchor.TopLeft, HudLayout.SideMargin, -(ParkedY + rise), sizeApart?.X ?? width, sizeApart?.Y ?? height));
             apart.SetActive(false);
             Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise, Mirrored = true });
-            Tower.Add(shelf.RectTransform, Place.Fill(), apart);
+            tall.Add(shelf.RectTransform, Place.Fill(), apart);
         }
 
         return shelf;
     }
 
-    /// <summary>From the bottom of the screen to the foot of a bay of the tower while it is shown.</summary>
-    public float BayFootInTower(int bay) => _metrics.ShownY + (RowsBelow(bay) * RowPitch);
+    /// <summary>From the bottom of a tall window to the foot of the low bays of its row while they are shown.</summary>
+    public float BayFootInTallRow => Upright is null
+        ? _metrics.ShownY + _metrics.FootHeight
+        : UprightKeysFoot + UprightKeysBayHeight - LowPanelHeight;
 
-    /// <summary>Where a point of a bay of the tower lies while it is shown: the bottom corner of the screen that the tower stands
-    /// in, and the point from there.</summary>
-    public (Anchor Corner, Vector2 At) InTower(int bay, Vector2 fromBayTopLeft)
+    /// <summary>Where a point of a low bay of a tall window's row lies while it is shown: the bottom corner of the screen that the
+    /// row stands in, and the point from there.</summary>
+    public (Anchor Corner, Vector2 At) InTallRow(int bay, Vector2 fromBayTopLeft)
     {
-        var tower = _metrics.Tower!;
-        float towerLeft = tower.Corner == Anchor.BottomLeft ? tower.X : tower.X - TowerWidth;
-        return (tower.Corner, new(towerLeft + BayXInTower + fromBayTopLeft.X, BayFootInTower(bay) + LowPanelHeight - fromBayTopLeft.Y));
+        float rowLeft = _metrics.Corner == Anchor.BottomLeft ? _metrics.X : _metrics.X - Width;
+        float bayLeft = rowLeft + (bay * (BayWidth + BayGap));
+        return (_metrics.Corner, new(bayLeft + fromBayTopLeft.X, BayFootInTallRow + LowPanelHeight - fromBayTopLeft.Y));
     }
-
-    /// <summary>The bays of a tower run from the first, on top, down.</summary>
-    private int RowsBelow(int bay) => Containers.Count - 1 - bay;
 
     /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
     private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright)
@@ -349,11 +318,6 @@ public sealed class PowerupConsole
         GameplayButton[] buttons = [.. Bays.Select(bay =>
             arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, Sprite(bay.Look.Name)))];
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
-        foreach (var button in buttons)
-        {
-            Tower?.Add(button.RectTransform, Place.At(Anchor.TopLeft, 0, -(LowPanelHeight - TowerButtonSize) / 2, TowerButtonSize, TowerButtonSize));
-        }
-
         return buttons;
     }
 
@@ -380,30 +344,14 @@ public sealed class PowerupConsole
             Upright.ShowOnlyIn(plate, portrait: false);
             Upright.ShowOnlyIn(low, portrait: true);
         }
-
-        if (Tower is null)
-        {
-            return;
-        }
-
-        // Beside its bay in a tower, too narrow for the icon: the key over the pad's button, and the bay's caption beside them.
-        var tall = container.Image("TallKeyPlate", Sprite("KeyPlateTallOff"), Place.At(Anchor.TopRight, 0, 0, TallKeyPlateWidth, LowPanelHeight)).SceneObject;
-        var tallLamp = tall.Image("Lamp", Sprite($"KeyPlateTall{look.Livery.Name}"));
-        var tallMarks = tall.Box("Marks");
-        tallMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Top, 0, -LowRim));
-        tallMarks.Icon(binding.PadGlyph, Place.At(Anchor.Bottom, 0, LowRim));
-        tall.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = tallLamp, Marks = tallMarks.Add<CanvasGroup>() });
-        Tower.ShowOnlyIn(plate, portrait: false);
-        Tower.ShowOnlyIn(tall, portrait: true);
     }
 
     /// <param name="FootHeight">The room for the button or key plate.</param>
     /// <param name="ButtonSize">A round button's side, under its bay.</param>
     /// <param name="LowBays">The bays have no caption band, wherever they stand.</param>
     /// <param name="TitleStrip">A low bay in the row has its title on a strip between it and its button.</param>
-    /// <param name="Tower">Where the bays stack in a tall window, for a console that stacks them.</param>
     private sealed record Metrics(
-        Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, TowerMetrics? Tower = null, float ButtonSize = PowerupConsole.ButtonSize, bool LowBays = false, bool TitleStrip = false)
+        Anchor Corner, float X, float ShownY, float FootHeight, bool ShelfOnLeft, float ButtonSize = PowerupConsole.ButtonSize, bool LowBays = false, bool TitleStrip = false)
     {
         /// <summary>
         /// A row of low bays over their title strips and small buttons, under the player; the tower stands by the left thumb, away
@@ -415,7 +363,6 @@ public sealed class PowerupConsole
             ShownY: ShownFoot,
             TallFootHeight,
             ShelfOnLeft: true,
-            new(Anchor.BottomLeft, TouchTowerInset, ButtonsOutside: true),
             TallButtonSize,
             LowBays: true,
             TitleStrip: true);
@@ -427,9 +374,6 @@ public sealed class PowerupConsole
         public static Metrics TouchLandscape { get; } = new(Anchor.BottomLeft, TouchLandscapeInset, ShownY: ShownFoot, PowerupConsole.ButtonSize + 2, ShelfOnLeft: true);
 
         public static Metrics Keys { get; } =
-            new(Anchor.BottomRight, -KeysInset, ShownY: ShownFoot, KeyPlateHeight, ShelfOnLeft: false, new(Anchor.BottomRight, -KeysTowerInset, ButtonsOutside: false));
+            new(Anchor.BottomRight, -KeysInset, ShownY: ShownFoot, KeyPlateHeight, ShelfOnLeft: false);
     }
-
-    /// <param name="ButtonsOutside">Buttons stand on the tower's outer side; otherwise key plates do, on its right.</param>
-    private sealed record TowerMetrics(Anchor Corner, float X, bool ButtonsOutside);
 }

@@ -48,16 +48,16 @@ public abstract class RavokPowerupWidget : Component
     }
 
     /// <summary>
-    /// The same, while the powerup's own blows bring the enemy's glove beside the inner bay, in a window too narrow for both; either
-    /// reason keeps it aside. Called every tick, so that a window that turns shows at once what one of its new shape would. A square
-    /// window shows the wide console, and takes the wide windows' rule.
+    /// The same, while the enemy's glove comes down beside the inner bay, as he reels from the powerup's own blows or hangs open
+    /// after a miss, in a window too narrow for both; either reason keeps it aside. Called every tick, so that a window that turns
+    /// shows at once what one of its new shape would. A square window shows the wide console, and takes the wide windows' rule.
     /// </summary>
     /// <param name="inTallWindows">The inner bay has to make room in every upright window too, not only in wide ones.</param>
-    protected void StepInnerBayAsideWhileStriking(bool striking, bool inTallWindows)
+    protected void StepInnerBayAsideWhileStriking(bool gloveLow, bool inTallWindows)
     {
         var screen = World.Screen;
         bool cramped = screen.Width >= screen.Height ? IsNarrow(screen.Width, screen.Height) : inTallWindows;
-        _asideForBlow = cramped && striking;
+        _asideForBlow = cramped && gloveLow;
         FadeInnerBay(atOnce: cramped != _wasCramped);
         _wasCramped = cramped;
     }

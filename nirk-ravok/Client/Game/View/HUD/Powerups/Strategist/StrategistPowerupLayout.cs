@@ -35,7 +35,7 @@ public static class StrategistPowerupLayout
             Widget,
             (widget, buttons) => new StrategistPowerupTouchInput(widget, buttons),
             widget => new StrategistPowerupMotraInput(widget),
-            stackedInPortrait: true)));
+            shelfApartInTallWindows: true)));
 
     public static Sprite Sprite(string name) => Theme.Sprite($"Strategist/{name}");
 
@@ -47,7 +47,7 @@ public static class StrategistPowerupLayout
         var tray = shelf.Box("Tray").With(new RectClip());
         var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
         // Against the column's outer edge, in line with the portrait and the energy: centred, it met a glove thrown out wide.
-        console.Tower?.Add(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
+        console.ApartInTallWindow?.Add(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
         deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
         var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
         var attribute = Face(deck, "AttributeCard", "CardFace");
@@ -67,7 +67,7 @@ public static class StrategistPowerupLayout
             Punch_B_Widget = slots[1],
             Punch_C_Widget = slots[2],
             EnergyWidget = energyWidget,
-            Shelf = console.Tower is null ? null : shelf.Add<CanvasGroup>(),
+            Shelf = console.ApartInTallWindow is null ? null : shelf.Add<CanvasGroup>(),
             CardWidget = deck.Add(new StrategistPowerupCardWidget
             {
                 CardBackTx = back.RectTransform,
@@ -138,7 +138,7 @@ public static class StrategistPowerupLayout
     private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
-        console.Tower?.Add(panel.RectTransform, Place.Top(ShelfHeight));
+        console.ApartInTallWindow?.Add(panel.RectTransform, Place.Top(ShelfHeight));
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
@@ -173,7 +173,9 @@ public static class StrategistPowerupLayout
         var bar = well.Box("Energy", Place.At(Anchor.Bottom, 0, 2, 34, 5));
         bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
+        // On a plate across the whole bar, so that the prompt reads as one word and not as a word squeezed onto the bar's middle.
         var ready = well.Box("Ready", Place.Bottom(8, up: 0));
+        ready.Image("Plate", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Night);
         ready.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
         return well.Add(new StrategistPowerupPunchWidget
@@ -187,8 +189,8 @@ public static class StrategistPowerupLayout
 
     /// <summary>
     /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
-    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tower, whose
-    /// shelf stands at the top of the screen, the room is all the screen above the bottom of the slot's bay.
+    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tall window,
+    /// whose shelf stands apart at the top of the screen, the room is all the screen above the bottom of the row's bays.
     /// </summary>
     private static SceneObject FlightTarget(PowerupConsole console, RectTransform container, int index)
     {
@@ -199,12 +201,12 @@ public static class StrategistPowerupLayout
             .With(new RectClip());
         var card = CardIn(console.LowBays);
         var target = room.Box("Target", Place.At(Anchor.TopLeft, across + card.X, -(FlightRoom + card.Y)));
-        if (console.Tower is { } tower)
+        if (console.ApartInTallWindow is { } tall)
         {
-            float foot = console.BayFootInTower(index);
-            tower.Add(room.RectTransform, Place.Fill(left: 0, bottom: foot, right: 0, top: 0), console.Half);
-            var (corner, at) = console.InTower(index, CardIn(low: true));
-            tower.Add(target.RectTransform, Place.At(corner, at.X, at.Y - foot));
+            float foot = console.BayFootInTallRow;
+            tall.Add(room.RectTransform, Place.Fill(left: 0, bottom: foot, right: 0, top: 0), console.Half);
+            var (corner, at) = console.InTallRow(index, CardIn(low: true));
+            tall.Add(target.RectTransform, Place.At(corner, at.X, at.Y - foot));
         }
 
         return target;

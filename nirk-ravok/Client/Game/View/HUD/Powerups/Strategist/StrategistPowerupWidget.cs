@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Shows the Strategist's deck, its three slots and its energy, and says when its controls are usable: each takes the card on
-/// show into its slot, or attacks with the slot when the slot is ready.
+/// show into its slot, or attacks with the slot when the slot is ready. In a tall or old window the slot nearest the middle steps
+/// aside while the enemy hangs open after a miss, out of the way of his lowered glove.
 /// </summary>
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
@@ -39,6 +40,9 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Punch_B_Widget.AdvanceTimeBy(deltaTime);
         Punch_C_Widget.AdvanceTimeBy(deltaTime);
         EnergyWidget.AdvanceTimeBy(deltaTime);
+
+        // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle.
+        StepInnerBayAsideWhileStriking(_enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy, inTallWindows: true);
     }
 
     /// <summary>On every frame, not on the bout's ticks: a window that turns while the bout stands still shows at once what one of its shape would.</summary>

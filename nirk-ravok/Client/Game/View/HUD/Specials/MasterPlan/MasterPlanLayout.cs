@@ -140,9 +140,6 @@ public static class MasterPlanLayout
 
         /// <summary>A powerup's row of bays with a shelf over it.</summary>
         ConsoleRowAndShelf,
-
-        /// <summary>A powerup's tower of bays by the left thumb, across from the blows' deck.</summary>
-        ConsoleTower,
     }
 
     /// <summary>What stands at the bottom of a tall window in a bout with this powerup, by mouse or by keys.</summary>
@@ -150,9 +147,8 @@ public static class MasterPlanLayout
     {
         RavokPowerups.None => gestures ? LowNeighbour.None : LowNeighbour.Nothing,
 
-        // By keys the tower stands in the right corner, no further in than the blows' deck of a mouse bout, and leaves the left
-        // corner empty.
-        RavokPowerups.Strategist => gestures ? LowNeighbour.ConsoleTower : LowNeighbour.None,
+        // By keys its row stands in the right corner under no deck, and the bubble keeps to the column beside him even at 3:4.
+        RavokPowerups.Strategist when !gestures => LowNeighbour.None,
         RavokPowerups.Shotgun => LowNeighbour.ConsoleRowAndShelf,
         _ => LowNeighbour.ConsoleRow,
     };
