@@ -61,11 +61,11 @@ public sealed class KnockdownPlatesTests
     }
 
     /// <summary>
-    /// Over a floored player the plate to get up steps aside from the legs of the enemy who stands over him, wherever the window is
-    /// at least as wide as tall and so leaves it room beside them; a tall window has none, and there it may hide a leg.
+    /// Over a floored player the plate to get up keeps clear of the enemy who stands over him at every window shape: beside her
+    /// legs where the window is at least as wide as tall, and where a tall window leaves no room beside them, narrowed at its foot.
     /// </summary>
     [Fact]
-    public void The_get_up_plate_stands_clear_of_the_standing_enemy_where_the_window_is_wide()
+    public void The_get_up_plate_stands_clear_of_the_standing_enemy_at_every_window_shape()
     {
         var faults = new List<string>();
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => Shows(exhibit.Name)))
@@ -78,7 +78,7 @@ public sealed class KnockdownPlatesTests
                 }
 
                 var home = game.World.Screen.Size;
-                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Width >= size.Height))
+                foreach (var size in CheckLayoutVerb.Sizes)
                 {
                     game.World.Screen.Resize(size.Width, size.Height);
                     game.Host.Step(3);
