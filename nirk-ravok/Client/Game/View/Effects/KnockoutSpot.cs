@@ -4,9 +4,10 @@ namespace NIRK.Ravok.Game;
 /// Stands the knockout sign where it hides no face. A wide picture has room beside the ring, at the height of the boxers, which
 /// leaves an enemy standing over a floored player his face high above it. As the picture narrows towards a square the ring fills
 /// it, so the sign goes down and shrinks: below a fallen enemy's head, which lies at the middle, and below a standing enemy's body.
-/// A tall picture has it low, as wide as the picture leaves room for. Wherever it stands it keeps the player's own head and torso
-/// in sight, as the camera shows him: it shrinks into its corner beside or below him where that leaves it big enough, and stands
-/// above him otherwise.
+/// There it keeps the player's own head and torso in sight, as the camera shows him: it shrinks into its corner beside or below
+/// him where that leaves it big enough, and stands above him otherwise. A tall picture has it on the floor in front of the boxers:
+/// centred below the player where he leaves it room, or else beside a floored loser over his legs, below the boots of the enemy
+/// who stands over him.
 /// </summary>
 public sealed class KnockoutSpot : Component
 {
@@ -87,10 +88,9 @@ public sealed class KnockoutSpot : Component
         var centre = new Vector2(-(metrics.SideGap + half.X), bottom + half.Y);
         var place = new Place(corner, corner, Place.PointOf(Anchor.Centre), centre, SignSize);
         place = _mirrored ? place.Mirrored() : place;
-        if (World.Screen.IsPortrait && Picture is not null && _player is var (at, his)
-            && OnTheFloor(Picture.RectTransform.BoundsIn(parent.Transform), parent.Rect, metrics, at, his) is var (floorPlace, floorScale))
+        if (World.Screen.IsPortrait && Picture is not null && _player is var (at, his))
         {
-            (place, scale) = (floorPlace, floorScale);
+            (place, scale) = OnTheFloor(Picture.RectTransform.BoundsIn(parent.Transform), parent.Rect, metrics, at, his);
         }
 
         if (place != RectTransform.Place)
@@ -126,10 +126,10 @@ public sealed class KnockoutSpot : Component
     /// <summary>
     /// Where a tall picture has the sign on the floor in front of the boxers: centred below the player, whether he stands aside from
     /// a beaten enemy or lies beaten himself, where that leaves it big enough; else, for a floored loser, beside his head and torso
-    /// over his legs, away from his head, and below the boots of the enemy who stands over him, whichever of the two is bigger. None
-    /// where the winner's feet leave it too little room below them, and it stands as beside or over him then.
+    /// over his legs, away from his head, and below the boots of the enemy who stands over him, whichever of the two is bigger; and
+    /// for a winner, centred over his feet.
     /// </summary>
-    private (Place Place, float Scale)? OnTheFloor(Rect shown, Rect room, KnockoutSpotMetrics metrics, Vector3 from, (Vector3 Min, Vector3 Max) box)
+    private (Place Place, float Scale) OnTheFloor(Rect shown, Rect room, KnockoutSpotMetrics metrics, Vector3 from, (Vector3 Min, Vector3 Max) box)
     {
         bool lying = _below is not null;
         var body = PlayerOnScreen.Around(Camera, shown, from, box);
