@@ -42,6 +42,15 @@ public sealed class Camera : Component
     /// <summary>Null for the window.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>
+    /// Draws toon materials that are see-through as if they were solid, as a portrait draws a character whom another camera sees
+    /// through.
+    /// </summary>
+    public bool DrawsSeeThroughSolid { get; set; }
+
+    /// <summary>Whether this camera draws a material as solid that is see-through for others.</summary>
+    public bool SeesSolid(Material material) => DrawsSeeThroughSolid && material is { Shader: Shader.Toon, Blend: MaterialBlend.Alpha };
+
     public int PixelWidth => TargetTexture?.Width ?? World.Screen.Width;
 
     public int PixelHeight => TargetTexture?.Height ?? World.Screen.Height;

@@ -15,6 +15,11 @@ internal sealed class MaterialBinder(GraphicsContext context)
     public ShaderProgram Use(MeshRenderer renderer, Material material, Camera camera)
     {
         var color = material.GetVector(MaterialProperty.Color) * renderer.Color.ToVector();
+        if (camera.SeesSolid(material))
+        {
+            color.W = 1;
+        }
+
         var program = material.Shader switch
         {
             Shader.Toon => UseToon(renderer, material, camera),
@@ -98,7 +103,7 @@ internal sealed class MaterialBinder(GraphicsContext context)
 
     private ShaderProgram UseToon(MeshRenderer renderer, Material material, Camera camera)
     {
-        var program = Use(ShaderFile.Toon, material);
+        var program = Use(ShaderFile.Toon, material, camera.SeesSolid(material) ? ShaderOptions.Opaque : ShaderOptions.None);
         var light = renderer.World.Rendering.SunlightOn(renderer.SceneObject.Layer).Direction;
         var palette = material.GetTexture(MaterialProperty.Palette) ?? ToonPalette.Default;
         program.Set(Uniform.Palette, Matrix4x4.Create(Band(palette, 0), Band(palette, 1), Band(palette, 2), Band(palette, 3)));

@@ -23,12 +23,14 @@ internal sealed class MeshPass(GraphicsContext context)
 
         // A see-through toon keeps its outline, and writes its depth so that it hides the back of the outline's shell as a
         // solid one does; only its fill lets what lies behind it show.
-        bool seeThroughToon = material is { Shader: Shader.Toon, Blend: MaterialBlend.Alpha };
-        bool solid = material.Blend is MaterialBlend.Opaque or MaterialBlend.Cutout || seeThroughToon;
+        bool seenSolid = camera.SeesSolid(material);
+        var blend = seenSolid ? MaterialBlend.Opaque : material.Blend;
+        bool seeThroughToon = !seenSolid && material is { Shader: Shader.Toon, Blend: MaterialBlend.Alpha };
+        bool solid = blend is MaterialBlend.Opaque or MaterialBlend.Cutout || seeThroughToon;
         var program = _materials.Use(renderer, material, camera);
         var (mesh, model, clockwise) = Posed(renderer);
-        context.SetState(material.Blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
-        float reach = material is { Shader: Shader.Toon, Blend: MaterialBlend.Opaque } || seeThroughToon ? OutlineReach(material) : 0;
+        context.SetState(blend, solid ? DepthUse.TestAndWrite : DepthUse.Test, cull: !material.DoubleSided);
+        float reach = (material.Shader == Shader.Toon && blend == MaterialBlend.Opaque) || seeThroughToon ? OutlineReach(material) : 0;
         var facing = Facing.Any;
 
         // A posed mesh is already in world space, and its triangles are where the processor left them. The driver culls what

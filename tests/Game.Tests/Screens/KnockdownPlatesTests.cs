@@ -61,11 +61,11 @@ public sealed class KnockdownPlatesTests
     }
 
     /// <summary>
-    /// Over a floored player the plate to get up steps aside from the legs of the enemy who stands over him, wherever the window is
-    /// at least as wide as tall and so leaves it room beside them; a tall window has none, and there it may hide a leg.
+    /// Over a floored player the plate to get up keeps clear of the enemy who stands over him at every window shape: beside her
+    /// legs where the window is at least as wide as tall, and where a tall window leaves no room beside them, narrowed at its foot.
     /// </summary>
     [Fact]
-    public void The_get_up_plate_stands_clear_of_the_standing_enemy_where_the_window_is_wide()
+    public void The_get_up_plate_stands_clear_of_the_standing_enemy_at_every_window_shape()
     {
         var faults = new List<string>();
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => Shows(exhibit.Name)))
@@ -78,7 +78,7 @@ public sealed class KnockdownPlatesTests
                 }
 
                 var home = game.World.Screen.Size;
-                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Width >= size.Height))
+                foreach (var size in CheckLayoutVerb.Sizes)
                 {
                     game.World.Screen.Resize(size.Width, size.Height);
                     game.Host.Step(3);
@@ -101,11 +101,12 @@ public sealed class KnockdownPlatesTests
     }
 
     /// <summary>
-    /// A window twice as tall as wide, or taller, leaves the knockout sign room at half its size or more on the floor below a
-    /// floored loser, and there it stands, clear of the enemy who stands over him, rather than over that enemy's legs.
+    /// A tall window has the knockout sign on the floor in front of a floored loser, clear of the enemy who stands over him rather
+    /// than over her legs: centred below him where a window twice as tall as wide, or taller, leaves it the room there, and else
+    /// in the corner beside his head and torso.
     /// </summary>
     [Fact]
-    public void The_knockout_sign_over_a_floored_loser_keeps_off_the_standing_enemy_in_the_tallest_windows()
+    public void The_knockout_sign_over_a_floored_loser_keeps_off_the_standing_enemy_in_tall_windows()
     {
         var faults = new List<string>();
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("screens/knockouts-player-floored-", StringComparison.Ordinal)))
@@ -118,7 +119,7 @@ public sealed class KnockdownPlatesTests
                 }
 
                 var home = game.World.Screen.Size;
-                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Height >= 2 * size.Width))
+                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Height > size.Width))
                 {
                     game.World.Screen.Resize(size.Width, size.Height);
                     game.Host.Step(3);
@@ -126,6 +127,11 @@ public sealed class KnockdownPlatesTests
                     if (hidden >= Touching)
                     {
                         faults.Add($"{exhibit.Name} {moment} {size}: the knockout sign hides {hidden:P0} of the enemy");
+                    }
+
+                    if (size.Height >= 2 * size.Width && OffCentre(game) is { } off)
+                    {
+                        faults.Add($"{exhibit.Name} {moment} {size}: the knockout sign stands {off:0} units off the middle");
                     }
                 }
 
@@ -135,6 +141,62 @@ public sealed class KnockdownPlatesTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A tall window has the knockout sign over a beaten enemy centred on the floor in front of the winner, who has stepped aside
+    /// from the loser's face, and clear of all of his boxer, his feet too.
+    /// </summary>
+    [Fact]
+    public void The_knockout_sign_over_a_beaten_enemy_stands_centred_below_the_winner_in_tall_windows()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("screens/announcements-", StringComparison.Ordinal)
+            || exhibit.Name.StartsWith("screens/knockouts-left-hand-", StringComparison.Ordinal)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (moment is not ("KO" or "TKO"))
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Height > size.Width))
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    double hidden = Blast(game) is { } blast ? PlayerInView.HiddenBy(game.World, blast) : 0;
+                    if (hidden >= Touching)
+                    {
+                        faults.Add($"{exhibit.Name} {moment} {size}: the knockout sign hides {hidden:P0} of the player's boxer");
+                    }
+
+                    if (OffCentre(game) is { } off)
+                    {
+                        faults.Add($"{exhibit.Name} {moment} {size}: the knockout sign stands {off:0} units off the middle");
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>How far the knockout sign's middle stands from the window's, across, if it is up and more than half a unit.</summary>
+    private static float? OffCentre(GameDriver game)
+    {
+        if (Blast(game) is not { } blast)
+        {
+            return null;
+        }
+
+        var window = game.View.CountdownFX.Sign.RectTransform.Parent!;
+        float off = MathF.Abs(blast.BoundsIn(window.Transform).Centre.X - window.Rect.Centre.X);
+        return off > 0.5f ? off : null;
     }
 
     private static IEnumerable<(string Name, RectTransform Plate)> Plates(GameDriver game)

@@ -4,9 +4,10 @@ namespace NIRK.Ravok.Game;
 /// Stands the knockout sign where it hides no face. A wide picture has room beside the ring, at the height of the boxers, which
 /// leaves an enemy standing over a floored player his face high above it. As the picture narrows towards a square the ring fills
 /// it, so the sign goes down and shrinks: below a fallen enemy's head, which lies at the middle, and below a standing enemy's body.
-/// A tall picture has it low, as wide as the picture leaves room for. Wherever it stands it keeps the player's own head and torso
-/// in sight, as the camera shows him: it shrinks into its corner beside or below him where that leaves it big enough, and stands
-/// above him otherwise.
+/// There it keeps the player's own head and torso in sight, as the camera shows him: it shrinks into its corner beside or below
+/// him where that leaves it big enough, and stands above him otherwise. A tall picture has it on the floor in front of the boxers:
+/// centred below the player where he leaves it room, or else beside a floored loser over his legs, below the boots of the enemy
+/// who stands over him.
 /// </summary>
 public sealed class KnockoutSpot : Component
 {
@@ -19,6 +20,16 @@ public sealed class KnockoutSpot : Component
     /// <summary>Smaller than this its word no longer reads as a stamp, and it stands where it has to.</summary>
     private const float LeastScale = 0.35f;
 
+    /// <summary>
+    /// How small it may shrink on the floor of a tall picture, beside a floored loser, rather than stand over the enemy who stands
+    /// over him: the picture is tall, and its word still reads there.
+    /// </summary>
+    private const float FloorLeastScale = 0.27f;
+
+    /// <summary>From the middle of a glove, where its hand's bone is, to its rim, in metres.</summary>
+    private const float GloveRadiusM = 0.15f;
+
+    private readonly EnemyLegsOnScreen _legs = new();
     private bool _mirrored;
     private (Vector3 From, (Vector3 Min, Vector3 Max) Box)? _player;
     private Vector3? _below;
@@ -77,6 +88,11 @@ public sealed class KnockoutSpot : Component
         var centre = new Vector2(-(metrics.SideGap + half.X), bottom + half.Y);
         var place = new Place(corner, corner, Place.PointOf(Anchor.Centre), centre, SignSize);
         place = _mirrored ? place.Mirrored() : place;
+        if (World.Screen.IsPortrait && Picture is not null && _player is var (at, his))
+        {
+            (place, scale) = OnTheFloor(Picture.RectTransform.BoundsIn(parent.Transform), parent.Rect, metrics, at, his);
+        }
+
         if (place != RectTransform.Place)
         {
             RectTransform.Place = place;
@@ -105,6 +121,63 @@ public sealed class KnockoutSpot : Component
         return inCorner >= above || inCorner >= metrics.SmallestScale
             ? (MathF.Max(inCorner, LeastScale), metrics.BottomGap)
             : (MathF.Max(above, LeastScale), over);
+    }
+
+    /// <summary>
+    /// Where a tall picture has the sign on the floor in front of the boxers: centred below the player, whether he stands aside from
+    /// a beaten enemy or lies beaten himself, where that leaves it big enough; else, for a floored loser, beside his head and torso
+    /// over his legs, away from his head, and below the boots of the enemy who stands over him, whichever of the two is bigger; and
+    /// for a winner, centred over his feet.
+    /// </summary>
+    private (Place Place, float Scale) OnTheFloor(Rect shown, Rect room, KnockoutSpotMetrics metrics, Vector3 from, (Vector3 Min, Vector3 Max) box)
+    {
+        bool lying = _below is not null;
+        var body = PlayerOnScreen.Around(Camera, shown, from, box);
+        if (lying)
+        {
+            body = WithGloves(body, shown);
+        }
+
+        float floor = lying ? body.Y : PlayerOnScreen.At(Camera, shown, from + PlayerOnScreen.Heels).Y;
+        float widest = MathF.Min(metrics.Scale, (room.Width - (2 * metrics.SideGap)) / SignSize.X);
+        float below = MathF.Min(widest, (floor - room.Y - metrics.BottomGap - ClearOfHim) / SignSize.Y);
+        float beside = 0;
+        if (lying)
+        {
+            var legs = _legs.Around(Camera, shown);
+            float top = legs.IsEmpty ? room.YMax - metrics.TopGap : legs.Y - ClearOfHim;
+            float width = body.X - ClearOfHim - (room.X + metrics.SideGap);
+            float height = top - (room.Y + metrics.BottomGap);
+            beside = MathF.Min(widest, MathF.Min(width / SignSize.X, height / SignSize.Y));
+        }
+
+        if (!lying || below >= metrics.SmallestScale || below >= beside)
+        {
+            // Over a winner's feet, at the least, where they leave it no more room: they stand well below his torso.
+            float scale = MathF.Max(below, lying ? FloorLeastScale : metrics.SmallestScale);
+            var foot = Place.PointOf(Anchor.Bottom);
+            return (new Place(foot, foot, Place.PointOf(Anchor.Centre), new Vector2(0, metrics.BottomGap + (SignSize.Y * scale / 2)), SignSize), scale);
+        }
+
+        float least = MathF.Max(beside, FloorLeastScale);
+        var corner = Place.PointOf(Anchor.BottomLeft);
+        var centre = new Vector2(metrics.SideGap + (SignSize.X * least / 2), metrics.BottomGap + (SignSize.Y * least / 2));
+        return (new Place(corner, corner, Place.PointOf(Anchor.Centre), centre, SignSize), least);
+    }
+
+    /// <summary>A floored player's box with his gloves, which the blow that felled him may have flung out on the canvas.</summary>
+    private Rect WithGloves(Rect body, Rect shown)
+    {
+        if ((NirkGame.Running as RavokGame)?.RavokView.PlayerView.PlayerGO is not { IsDestroyed: false } player)
+        {
+            return body;
+        }
+
+        var rig = BoxerTemplate.RigOf(player).Transform;
+        var glove = (new Vector3(-GloveRadiusM), new Vector3(GloveRadiusM));
+        var (left, right) = (PlayerOnScreen.Around(Camera, shown, NirkCC3Util.GetLeftHand(rig).Position, glove),
+            PlayerOnScreen.Around(Camera, shown, NirkCC3Util.GetRightHand(rig).Position, glove));
+        return Rect.FromMinMax(Vector2.Min(body.Min, Vector2.Min(left.Min, right.Min)), Vector2.Max(body.Max, Vector2.Max(left.Max, right.Max)));
     }
 
     private static float Widening(float aspect) => Math.Clamp((aspect - NarrowAspect) / (WideAspect - NarrowAspect), 0, 1);

@@ -210,6 +210,8 @@ public static class HudLayout
             CullingMask = Layers.Mask(Layers.Middleground),
             BackgroundColor = Color.Clear,
             TargetTexture = photo,
+            // The fight's camera sees through the player while the enemy winds up; his portrait shows him whole all the same.
+            DrawsSeeThroughSolid = true,
             Enabled = false,
         });
         var aim = holder.Add(new CharacterPortraitCamera { CharacterType = side.Character, CameraOffset = side.CameraOffset, Camera = camera });

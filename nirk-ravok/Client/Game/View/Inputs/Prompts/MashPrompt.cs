@@ -1,12 +1,23 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>A plate that rises from below the screen and urges the player to tap, its two glyphs beating in turn.</summary>
+/// <summary>
+/// A plate that rises from below the screen and urges the player to tap, its two glyphs beating in turn. It is wide and low, its
+/// heading over a row of the two glyphs and the word between them, or where that leaves no room, narrow and tall, its heading
+/// over the word and the glyphs under that.
+/// </summary>
 public sealed class MashPrompt : Component
 {
     public const float Width = 112;
     public const float Height = 46;
 
-    private static readonly float s_parkedY = -Height - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y;
+    /// <summary>As narrow as holds its two glyphs side by side.</summary>
+    public const float NarrowWidth = 66;
+
+    public const float NarrowHeight = 58;
+
+    private const float HeadingLineHeight = 20;
+
+    private static readonly float s_parkedY = -NarrowHeight - Theme.Margin - LandscapeOverscanAdjuster.WidestInset.Y;
     private const float BeatsPerSecond = 7;
     private const float BeatDepth = 2;
     private const float JoltScale = 1.25f;
@@ -26,19 +37,47 @@ public sealed class MashPrompt : Component
 
     public required RectTransform[] Beaters { get; init; }
 
+    /// <summary>The word between the glyphs.</summary>
+    public required RectTransform Word { get; init; }
+
+    /// <summary>The row of the word and the glyphs.</summary>
+    public required RectTransform Controls { get; init; }
+
+    public required MashPromptShape WideShape { get; init; }
+
+    public required MashPromptShape NarrowShape { get; init; }
+
+    /// <summary>Whether it stands narrow and tall.</summary>
+    public bool IsNarrow { get; private set; }
+
     /// <param name="at">An anchor on the bottom edge, and where the plate stands when it is shown.</param>
     /// <param name="glyphs">The texts of the two things to tap.</param>
     public static MashPrompt Build(SceneObject parent, string headingKey, Place at, (string Left, string Right) glyphs)
     {
-        var parked = at with { Position = at.Position with { Y = s_parkedY }, SizeDelta = new(Width, Height) };
+        const float glyphWidth = 30;
+        var wide = new MashPromptShape(
+            new Vector2(Width, Height),
+            Place.Top(HeadingLineHeight, down: 4, inset: 8).PivotedAt(Anchor.Centre),
+            Place.Bottom(Theme.HintHeight, up: 7, inset: 7),
+            Place.Fill(),
+            Place.At(Anchor.Left, 0, 0, glyphWidth, Theme.HintHeight),
+            Place.At(Anchor.Right, 0, 0, glyphWidth, Theme.HintHeight));
+        var narrow = new MashPromptShape(
+            new Vector2(NarrowWidth, NarrowHeight),
+            Place.Top(HeadingLineHeight, down: 4, inset: 4).PivotedAt(Anchor.Centre),
+            Place.Bottom(2 * Theme.HintHeight, up: 5, inset: 3),
+            Place.Top(Theme.HintHeight),
+            Place.At(Anchor.BottomLeft, 0, 0, glyphWidth, Theme.HintHeight),
+            Place.At(Anchor.BottomRight, 0, 0, glyphWidth, Theme.HintHeight));
+        var parked = at with { Position = at.Position with { Y = s_parkedY }, SizeDelta = wide.Size };
         var plate = parent.Panel("Prompt", parked, PanelLook.Red);
         var style = Fonts.Title with { Size = 14, ShadowDrop = 2 };
-        var heading = plate.Label(headingKey, style, Place.Top(20, down: 4, inset: 8).PivotedAt(Anchor.Centre));
-        var row = plate.Box("Controls", Place.Bottom(Theme.HintHeight, up: 7, inset: 7));
-        row.Label("HUD.Mash", Fonts.Hud);
-        RectTransform Beater(Anchor side, string text)
+        var heading = plate.Label(headingKey, style, wide.Heading);
+        var row = plate.Box("Controls", wide.Controls);
+        var word = row.Label("HUD.Mash", Fonts.Hud, wide.Word);
+        RectTransform Beater(string side, Place place, string text)
         {
-            var beater = row.Box($"{side}Control", Place.At(side, 0, 0, 30, Theme.HintHeight));
+            var beater = row.Box($"{side}Control", place);
             beater.GamepadText("Control", text, Fonts.Hud with { Wraps = false });
             return beater.RectTransform;
         }
@@ -47,8 +86,30 @@ public sealed class MashPrompt : Component
         {
             InwardY = at.Position.Y,
             Heading = heading.RectTransform,
-            Beaters = [Beater(Anchor.Left, glyphs.Left), Beater(Anchor.Right, glyphs.Right)],
+            Beaters = [Beater("Left", wide.LeftControl, glyphs.Left), Beater("Right", wide.RightControl, glyphs.Right)],
+            Word = word.RectTransform,
+            Controls = row.RectTransform,
+            WideShape = wide,
+            NarrowShape = narrow,
         });
+    }
+
+    /// <summary>Takes the narrow and tall shape, or the wide and low one, keeping its foot and the side it is anchored by.</summary>
+    public void Narrows(bool narrow)
+    {
+        if (narrow == IsNarrow)
+        {
+            return;
+        }
+
+        IsNarrow = narrow;
+        var shape = narrow ? NarrowShape : WideShape;
+        RectTransform.SizeDelta = shape.Size;
+        Heading.Place = shape.Heading;
+        Controls.Place = shape.Controls;
+        Word.Place = shape.Word;
+        Beaters[0].Place = shape.LeftControl;
+        Beaters[1].Place = shape.RightControl;
     }
 
     public void Show(int durationMS)

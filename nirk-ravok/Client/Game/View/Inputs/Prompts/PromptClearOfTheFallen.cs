@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Keeps the plate that urges a floored player to get up clear of his head and torso, as the camera shows him lying on his mark:
-/// in its own place where he leaves it room, else along the foot to the far corner of a wide window, else just above him. Above
+/// in its own place where he leaves it room, else along the foot to the far corner of a wide window, else narrowed at the foot of
+/// a tall window over his legs where they leave it room below the enemy's, else just above him. Above
 /// him it steps aside, as far as the window lets it, from the legs of the enemy who stands over him, to the nearer side where it
 /// clears them, or else to the side where it hides least of them: a narrow window leaves it no room beside them.
 /// </summary>
@@ -44,23 +45,35 @@ public sealed class PromptClearOfTheFallen : Component
         var body = PlayerOnScreen.Around(Camera, shown, PlayerView.Mark, PlayerOnScreen.Lying);
         body = new Rect(body.X - Gap, body.Y - Gap, body.Width + (2 * Gap), body.Height + (2 * Gap));
         var now = RectTransform.BoundsIn(space.Transform);
-        var atHome = now with { X = now.X + HomeX - RectTransform.AnchoredX, Y = now.Y + Prompt.InwardY - RectTransform.AnchoredY };
-        var (x, lowest) = (HomeX, float.MinValue);
+
+        // Where an anchored x of 0 would put the plate's pivot, which stands as far into its width as the pivot's share.
+        float pivot = RectTransform.Pivot.X;
+        float anchor = now.X + (pivot * now.Width) - RectTransform.AnchoredX;
+        var wide = Prompt.WideShape.Size;
+        var atHome = new Rect(anchor + HomeX - (pivot * wide.X), now.Y + Prompt.InwardY - RectTransform.AnchoredY, wide.X, wide.Y);
+        var (x, lowest, narrow) = (HomeX, float.MinValue, false);
         if (!atHome.Intersect(body).IsEmpty)
         {
             float corner = Corner(space.Rect.Size);
             var inCorner = atHome with { X = atHome.X + corner - HomeX };
+            var legs = _legs.Around(Camera, shown);
             if (!World.Screen.IsPortrait && CornerInset is not null && inCorner.Intersect(body).IsEmpty)
             {
                 x = corner;
+            }
+            else if (World.Screen.IsPortrait && BesideHim(anchor, atHome.Y, body, legs, space.Rect) is { } beside)
+            {
+                (x, narrow) = (beside, true);
             }
             else
             {
                 lowest = Prompt.InwardY + body.YMax - atHome.Y;
                 var over = atHome with { Y = atHome.Y + MathF.Max(0, lowest - Prompt.InwardY) };
-                x += AsideOf(over, _legs.Around(Camera, shown), space.Rect);
+                x += AsideOf(over, legs, space.Rect);
             }
         }
+
+        Prompt.Narrows(narrow);
 
         if (lowest == float.MinValue)
         {
@@ -113,6 +126,27 @@ public sealed class PromptClearOfTheFallen : Component
             plate.Y >= legs.YMax || plate.YMax <= legs.Y
                 ? 0
                 : MathF.Max(0, MathF.Min(x + plate.Width, legs.XMax + margin) - MathF.Max(x, legs.X - margin));
+    }
+
+    /// <summary>
+    /// The anchored x of the narrow plate at the foot of a tall window, on the side of his legs, away from his head, which lies to
+    /// the right: over his legs alone, and below the boots of the enemy who stands over him; none where it would meet his head or
+    /// torso or her legs.
+    /// </summary>
+    /// <param name="anchor">Where an anchored x of 0 puts the plate's pivot.</param>
+    /// <param name="foot">The height of the plate's foot at its own place.</param>
+    private float? BesideHim(float anchor, float foot, Rect body, Rect legs, Rect space)
+    {
+        var plate = new Rect(space.X + Theme.Margin, foot, MashPrompt.NarrowWidth, MashPrompt.NarrowHeight);
+        // Once there, it stays while it clears her legs at all, so that it does not jump to and fro as she sways.
+        float clearance = Prompt.IsNarrow ? 0 : Gap;
+        bool meetsLegs = !legs.IsEmpty && plate.YMax + clearance > legs.Y && plate.X < legs.XMax && plate.XMax > legs.X;
+        if (!plate.Intersect(body).IsEmpty || meetsLegs)
+        {
+            return null;
+        }
+
+        return plate.X - anchor + (RectTransform.Pivot.X * plate.Width);
     }
 
     /// <summary>The anchored x of the far corner on the plate's side of a wide window.</summary>
