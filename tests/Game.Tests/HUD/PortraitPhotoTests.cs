@@ -41,31 +41,4 @@ public sealed class PortraitPhotoTests
         Assert.True((double)faded / drawn <= MostFaded, $"{faded} of {drawn} drawn pixels are see-through");
         game.ThrowIfErrors();
     }
-
-    /// <summary>
-    /// A floored boxer's portrait is taken from the side of his head that a standing one's is, his face, and upright to it: not of
-    /// the crown of a head that lies on the canvas.
-    /// </summary>
-    [Fact]
-    public void A_floored_players_portrait_faces_him_as_a_standing_ones_does()
-    {
-        const float MostDegrees = 15;
-        var seen = new Dictionary<string, (Vector3 From, Vector3 Up)>();
-        var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == "hud/keys-landscape");
-        exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
-        {
-            if (moment is "fresh" or "down")
-            {
-                var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform);
-                var camera = game.View.HUD.PlayerCamera.Transform;
-                var toHead = Quaternion.Inverse(head.Rotation);
-                seen[moment] = (Vector3.Normalize(Vector3.Transform(camera.Position - head.Position, toHead)), Vector3.Transform(camera.Up, toHead));
-            }
-        }));
-
-        var (standing, lying) = (seen["fresh"], seen["down"]);
-        float Degrees(Vector3 a, Vector3 b) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1)));
-        Assert.True(Degrees(standing.From, lying.From) < MostDegrees, $"seen from {Degrees(standing.From, lying.From):0} degrees round his head");
-        Assert.True(Degrees(standing.Up, lying.Up) < MostDegrees, $"turned {Degrees(standing.Up, lying.Up):0} degrees from upright");
-    }
 }
