@@ -65,6 +65,46 @@ public sealed class BlockPainWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// A won medkit's cross flies to its winner's side and bursts there beside his portrait, never over its frame, in a wide window,
+    /// where the crosses fly level with the portraits, and in square and tall ones, where they fly low or, over a mouse bout's
+    /// powerup console, at the portraits' foot below the names.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, RavokPowerups.None, false)]
+    [InlineData(720, 720, RavokPowerups.None, false)]
+    [InlineData(600, 1000, RavokPowerups.None, false)]
+    [InlineData(1080, 2340, RavokPowerups.Super, true)]
+    public void A_won_cross_bursts_beside_its_winners_portrait_and_never_over_a_frame(int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 3, powerup) { Gestures = gestures }).StartFight();
+        var (hub, hud) = (game.Model.EventHub, game.View.HUD);
+        var widget = Assert.IsType<BlockPainWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets));
+        hub.TriggerEvent(new BlockPainStartEvent(600));
+        game.Host.Run(0.7f);
+        hub.TriggerEvent(new BlockPainMedkitUpdateEvent(1, CharacterType.Player));
+        hub.TriggerEvent(new BlockPainMedkitUpdateEvent(1, CharacterType.Enemy));
+        var flights = new[] { widget.FlyingIcons[0].FlyingIcon, widget.FlyingIcons[^1].FlyingIcon };
+        var screen = hud.RectTransform.Transform;
+        var frames = new[] { hud.PlayerPortraitBackground.RectTransform.Parent!, hud.EnemyPortraitBackground.RectTransform.Parent! }
+            .Select(frame => frame.BoundsIn(screen)).ToArray();
+        var faults = new List<string>();
+        for (int frame = 0; frame < 60 && flights.Any(flight => flight.SceneObject.ActiveInHierarchy); frame++)
+        {
+            game.Host.Step();
+            foreach (var flight in flights.Where(flight => flight.SceneObject.ActiveInHierarchy && flight.Alpha > 0))
+            {
+                var cross = flight.RectTransform.BoundsIn(screen);
+                faults.AddRange(frames.Where(portrait => !cross.Intersect(portrait).IsEmpty).Select(portrait => $"{cross} over the portrait {portrait}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"At {width}x{height}: {faults.Count} crosses over a portrait, the first {faults.FirstOrDefault()}");
+        game.ThrowIfErrors();
+    }
+
     [Fact]
     public void The_rage_bar_drains_with_the_rage_and_goes_with_it()
     {

@@ -182,6 +182,60 @@ public sealed class BlockbusterWidgetTests
     }
 
     /// <summary>
+    /// While the rehearsal is called, in a square window and a short tall one, where the floor below the player is too narrow for
+    /// the strip and the call, neither hides any of his boxer in the square one, where the strip has room beside his legs, and no
+    /// more than the soles of his boots in the tall one, where it has none; and the call's last line keeps a margin above the
+    /// glass's foot.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720, false, 0)]
+    [InlineData(720, 720, true, 0)]
+    [InlineData(600, 800, true, 0.03)]
+    public void The_called_rehearsal_leaves_the_players_boots_in_sight_and_its_call_off_the_foot_of_the_glass(
+        int width, int height, bool gestures, double mayHide)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, Variant: 5) { Gestures = gestures }).StartFight();
+        var widget = Assert.IsType<BlockbusterWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets));
+        var special = (BlockbusterEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var call = widget.IntroWidget.Message;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => special.IsActive && call.MaxVisibleCharacters == 0);
+        bot.FightUntil(() => call.MaxVisibleCharacters >= call.Text.Length);
+        Assert.Equal(BlockbusterSpecialState.Intro, special.State);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var strip = widget.TimingWidget.Parent;
+        var letters = LettersOnCanvas.Of(call, screen.Transform)!.Value;
+        var faults = new List<string>();
+
+        foreach (var (name, part) in (ReadOnlySpan<(string, RectTransform)>)[("strip", strip), ("call", call.RectTransform)])
+        {
+            double hidden = PlayerInView.HiddenBy(game.World, name == "call" ? LettersBox(letters) : part);
+            if (hidden > mayHide)
+            {
+                faults.Add($"the {name} at {part.BoundsIn(screen.Transform)} hides {hidden:P1} of the player's boxer");
+            }
+        }
+
+        if (letters.Y < screen.Rect.Y + HudLayout.SideMargin)
+        {
+            faults.Add($"the call's letters {letters} come within {letters.Y - screen.Rect.Y} of the foot of {screen.Rect}");
+        }
+
+        Assert.True(faults.Count == 0, $"At {width}x{height}: " + string.Join('\n', faults));
+        game.ThrowIfErrors();
+
+        // A box over the letters alone, on the HUD's canvas, for the measure of what they cover.
+        RectTransform LettersBox(Rect over)
+        {
+            var box = screen.SceneObject.Box("Letters", Place.At(Anchor.BottomLeft, over.X - screen.Rect.X, over.Y - screen.Rect.Y, over.Width, over.Height));
+            return box.RectTransform;
+        }
+    }
+
+    /// <summary>
     /// The high band's volley, for a duck, goes off either side of the middle, where the enemy's head rises at the top of his
     /// leap. A volley is placed when the move is played and burns on for a while; a window dragged to another shape meanwhile
     /// must move each blast to where a volley set off at that shape would stand: inside the band, which from a tall window to a

@@ -69,13 +69,14 @@ public sealed class CornerSlotWidgetTests
     }
 
     /// <summary>
-    /// A short window brings the bands of Whack Attack's hatches onto the corner portraits and the blows' buttons of a mouse bout:
-    /// fully out, each rhino lies clear of both.
+    /// A short window brings the corner bands onto the corner portraits and the blows' buttons of a mouse bout: fully out, each
+    /// rhino and each card lies clear of both.
     /// </summary>
-    [Fact]
-    public void Whack_attack_rhinos_keep_clear_of_the_portraits_and_a_mouse_bouts_buttons()
+    [Theory]
+    [MemberData(nameof(CornerEnemies))]
+    public void Corner_targets_keep_clear_of_the_portraits_and_a_mouse_bouts_buttons(RavokEnemies enemy)
     {
-        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004) { Gestures = true }).StartFight();
+        using var game = new GameDriver().Load(new BoutChoice(enemy) { Gestures = true }).StartFight();
         var (hud, blows) = (game.View.HUD, game.View.HUD.InputsView.NormalGameplay);
         game.Host.RunUntil(() => game.Model.Enemy.StateMachine.IsFighting && blows.InputActive);
         var slots = Slots(hud.RavokSpecialWidgets);

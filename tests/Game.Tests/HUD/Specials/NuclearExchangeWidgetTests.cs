@@ -49,6 +49,28 @@ public sealed class NuclearExchangeWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>Once dropped in, the console hangs a step below the clock's pause button, in a wide window and in a tall one.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void The_console_hangs_a_step_below_the_pause_button(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.Load(new BoutChoice(RavokEnemies.enemy_009, 5)).StartFight();
+        game.World.Screen.Resize(width, height);
+        bool started = false;
+        game.Model.EventHub.Listen<NuclearExchangeCycleStartEvent>(RavokEvents.NuclearExchangeCycleStart, _ => started = true);
+        new BotPlay(game, Device.Keyboard).Until(() => started);
+
+        var hud = game.View.HUD;
+        var (console, pause) = (Shown(Widget(game).InputsWidget.Parent), Shown(hud.Clock.PauseButton.RectTransform));
+        Assert.True(console.YMax <= pause.Y - Theme.Gap + 0.01f, $"The console {console} reaches the pause button {pause} in {width}x{height}.");
+        game.ThrowIfErrors();
+
+        Rect Shown(RectTransform element) => element.BoundsIn(hud.RectTransform.Transform);
+    }
+
     /// <summary>
     /// A real cycle: the row widens to its punches, shows them one an interval with the covered ones over their hazard plates, and
     /// one interval after the last turns those into question marks and changes colour for the player's turn.

@@ -27,13 +27,18 @@ public static class SpecialCorners
         (PlayerActions.LeftBodyBlow, false, false), (PlayerActions.RightBodyBlow, false, true),
     ];
 
-    /// <summary>The two bands, high then low, across the whole width of the parent.</summary>
-    public static (SceneObject High, SceneObject Low) Bands(SceneObject parent, float height)
+    /// <summary>
+    /// The rooms of the two bands, high then low, across the whole width of the parent, each kept between the portraits and a mouse
+    /// bout's buttons on the <paramref name="screen"/>.
+    /// </summary>
+    public static (SceneObject High, SceneObject Low) Bands(SceneObject parent, float height, RectTransform screen)
     {
         var high = parent.Box("High", Band(HighBand, height));
         var low = parent.Box("Low", Band(LowBand, height))
             .With(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(0, LowBandLandscapeRise) });
-        return (high, low);
+        return (Room(high), Room(low));
+
+        SceneObject Room(SceneObject band) => band.Box("Room").With(new CornerBandRoom { Screen = screen });
     }
 
     /// <summary>A target's moving box, beyond the edge of its side with its far edge on it, and how far it comes in.</summary>

@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the BlockPain special: a tray of seven medkits under the clock, between the portraits, with the rage bar hanging
-/// beneath it; the crosses that fly from the medkits travel the width of the screen, to the side of the boxer who won them.
+/// beneath it; the crosses that fly from the medkits travel across the screen, to the side of the boxer who won them, and burst
+/// beside his portrait, whose frame they never cross.
 /// In an old window the bay of a powerup's console nearest the middle steps aside while his barrage comes in low beside it.
 /// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
 /// for them beside the punch buttons and a mouse bout's powerup console, hang below the names, or stand on top of the console where
@@ -36,6 +37,12 @@ public static class BlockPainLayout
 
     private const float NarrowTrayTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
+    /// <summary>
+    /// How far in from each edge of the screen the crosses' flight ends, at the edge of the burst: a gap inside the portraits,
+    /// which a row that hangs under the clock or below the names passes level with.
+    /// </summary>
+    private const float CrossesInset = HudLayout.SideMargin + HudLayout.PortraitSize + Theme.Gap;
+
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
     private static readonly int TrayHiddenY = (int)(MathF.Max(NarrowTrayTop - TrayTop + TrayHeight, Folded.Height) + Theme.WideGap);
 
@@ -46,7 +53,7 @@ public static class BlockPainLayout
         var drop = hung.Box("Drop", Place.Fill(0, 0, 0, TrayTop)).With(new RectClip());
         var place = Place.At(Anchor.Top, 0, 0, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
         var tray = drop.Panel("Tray", place, PanelLook.Inset);
-        var flying = hung.Box("Crosses", Place.Top(TrayHeight, TrayTop));
+        var flying = hung.Box("Crosses", Place.Top(TrayHeight, TrayTop, CrossesInset));
         var medkits = new BlockPainMedkitWidget[BlockPainEnemySpecial.TOTAL_MEDKITS];
         var crosses = new BlockPainFlyingWidget[medkits.Length];
         for (int i = 0; i < medkits.Length; i++)

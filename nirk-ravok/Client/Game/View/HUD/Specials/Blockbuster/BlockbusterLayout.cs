@@ -16,6 +16,12 @@ public static class BlockbusterLayout
     /// <summary>The narrowest the call may run beside the player, in three lines.</summary>
     private const float LeastCallWidth = 72;
 
+    /// <summary>From the foot of the screen to the foot of the call's last line, clear of the glass's curved corners.</summary>
+    private const float CallFoot = HudLayout.SideMargin;
+
+    /// <summary>The height of one line of the call's letters.</summary>
+    private const float CallLineHeight = 10;
+
     /// <summary>How far below the screen the call waits, out of sight, before it rises into the bottom bar and after it leaves.</summary>
     private const int MessageParkedBelow = 26;
 
@@ -70,9 +76,9 @@ public static class BlockbusterLayout
         var messages = front.Box("Call");
 
         // Along the bottom bar, which the HUD leaves free; the top one holds the life row and the clock.
-        var messageRow = messages.Box("Row", Place.Fill(left: HudLayout.SideMargin, bottom: 0, right: HudLayout.SideMargin, top: 0));
+        var messageRow = messages.Box("Row", Place.Fill(left: HudLayout.SideMargin, bottom: CallFoot, right: HudLayout.SideMargin, top: 0));
         var messageParent = messageRow.Box("Line", Place.Bottom(CallBoxHeight) with { Pivot = Place.PointOf(Anchor.Top) });
-        var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true });
+        var message = messageParent.Text("Text", "", Fonts.Hud with { Color = Palette.Gold5, ShrinksToFit = true, Alignment = Anchor.Bottom });
 
         var timing = TimingBar(root, stripFloor);
         front.Add(new BlockbusterClearOfPlayer
@@ -137,6 +143,22 @@ public static class BlockbusterLayout
         bool roomUnder = knees >= screen.Y + MessageHeight + Theme.Gap + BarHeight + Theme.Gap;
         bool roomBeside = besideEnd - Theme.Gap - (screen.X + HudLayout.SideMargin) >= LeastCallWidth;
         return roomUnder || !roomBeside ? HudLayout.SideMargin : screen.XMax - besideEnd + Theme.Gap;
+    }
+
+    /// <summary>
+    /// Where a strip this wide and high, which stands across the player and could not drop under his feet over the call's line,
+    /// goes beside his legs on his left instead, at the margin and over the call's box, below his gloves: the foot it stands on
+    /// there, or none where there is no room for it.
+    /// </summary>
+    /// <param name="screen">The screen, in the HUD's units.</param>
+    /// <param name="feet">The height of his feet on the screen.</param>
+    /// <param name="legLeft">The left edge of his legs on the screen.</param>
+    public static float? StripBesideFoot(Rect screen, float width, float height, float feet, float legLeft)
+    {
+        float overCall = screen.Y + CallFoot + CallLineHeight + Theme.Gap;
+        bool underFeet = overCall + height <= feet - Theme.Gap;
+        bool roomBeside = legLeft - Theme.Gap - (screen.X + HudLayout.SideMargin) >= width;
+        return underFeet || !roomBeside ? null : screen.Y + CallFoot + CallBoxHeight + Theme.Gap;
     }
 
     /// <summary>

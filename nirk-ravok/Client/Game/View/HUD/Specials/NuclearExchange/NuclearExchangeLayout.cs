@@ -10,8 +10,8 @@ public static class NuclearExchangeLayout
     /// <summary>Enough for the longest sequence of any level.</summary>
     public const int Slots = 5;
 
-    /// <summary>Below the clock and its pause button.</summary>
-    private const float RowTop = 35;
+    /// <summary>A step below the clock's pause button.</summary>
+    private const float RowTop = HudLayout.ClockFoot + Theme.Gap;
     private const float Pad = 4;
     private const float KeyHeight = 24;
     private const float BarHeight = 7;

@@ -23,7 +23,7 @@ public static class WhackAttackLayout
     public static WhackAttackWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("WhackAttack");
-        var (high, low) = Rooms(SpecialCorners.Bands(root, SlotHeight), hud.Set.UI.RectTransform);
+        var (high, low) = SpecialCorners.Bands(root, SlotHeight, hud.Set.UI.RectTransform);
         var slots = SpecialCorners.Punches.ToDictionary(
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.High, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WhackAttackAims");
@@ -57,14 +57,6 @@ public static class WhackAttackLayout
             BottomParent = bottom.SetActive(false),
             PanelPlace = place,
         }).Hidden();
-    }
-
-    /// <summary>In each band, the room that its two hatches move in, clear of the portraits and the buttons.</summary>
-    private static (SceneObject High, SceneObject Low) Rooms((SceneObject High, SceneObject Low) bands, RectTransform screen)
-    {
-        return (Room(bands.High), Room(bands.Low));
-
-        SceneObject Room(SceneObject band) => band.Box("Room").With(new WhackAttackHatchRoom { Screen = screen });
     }
 
     private static WhackAttackSlotWidget Slot(SceneObject band, PlayerActions punch, bool high, bool right)

@@ -44,7 +44,7 @@ public static class WiseguyShuffleLayout
     public static WiseguyShuffleWidget Build(HudParts hud)
     {
         var root = hud.Specials.Box("WiseguyShuffle");
-        var (high, low) = SpecialCorners.Bands(root, CardHeight);
+        var (high, low) = SpecialCorners.Bands(root, CardHeight, hud.Set.UI.RectTransform);
         var slots = SpecialCorners.Punches.ToDictionary(
             corner => corner.Punch, corner => Slot(corner.High ? high : low, corner.Punch, corner.Right));
         var aims = SpecialCorners.AimPoints(hud.Set.Root, "WiseguyShuffleAims");

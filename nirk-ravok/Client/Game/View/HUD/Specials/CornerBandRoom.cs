@@ -1,12 +1,12 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// The room in which a band's two rhino hatches move: between the corner portraits above and a mouse bout's buttons below. A band
-/// stands at a share of the screen's height, which in a short window brings the high hatches onto the portraits and the low ones
+/// The room in which a corner band's two targets move: between the corner portraits above and a mouse bout's buttons below. A band
+/// stands at a share of the screen's height, which in a short window brings the high targets onto the portraits and the low ones
 /// onto the buttons; the room then moves up or down as far as it must, and no further. The buttons' corner is kept free in a bout
-/// by keys too, so that both kinds of bout show the rhinos in the same places.
+/// by keys too, so that both kinds of bout show the targets in the same places.
 /// </summary>
-public sealed class WhackAttackHatchRoom : Component
+public sealed class CornerBandRoom : Component
 {
     /// <summary>The whole screen's box, against which the portraits and the buttons stand.</summary>
     public required RectTransform Screen { get; init; }
