@@ -13,6 +13,8 @@ public sealed class Studio : Venue
     private const int SignWidth = 68;
     private const int SignHeight = 22;
     private const float LampY = 356;
+    private const int MonitorWidth = 52;
+    private const int MonitorHeight = 38;
 
     private static readonly SKColor[] s_testCard = [Silver, Gold3, Teal3, Green3, Purple3, Red3, Blue2];
 
@@ -115,15 +117,19 @@ public sealed class Studio : Venue
         easel.Disc(0, 0, 5, Gold3);
     }
 
-    private static void PaintMonitor(Easel easel, float x, float y)
-    {
-        easel.Block(x, y, 52, 38, Dusk, radius: 4);
-        foreach (var (i, bar) in s_testCard.Index())
+    // A monitor goes the way of the signs: in a window four wide by three high a portrait stands over it, and the foot of its
+    // test card peeked out below the frame as a strip of colour bars, as if the portrait had slipped.
+    private static void PaintMonitor(Easel easel, float x, float y) =>
+        easel.Lettered(Easel.Area(x, y, MonitorWidth, MonitorHeight), Easel.Area(x, y - 4, MonitorWidth + 8, MonitorHeight + 8), () =>
         {
-            easel.Box(x - 18 + (i * 6), y + 5, 6, 28, bar.Shaded(0.2f));
-        }
+            easel.Block(x, y, MonitorWidth, MonitorHeight, Dusk, radius: 4);
+            foreach (var (i, bar) in s_testCard.Index())
+            {
+                easel.Box(x - 18 + (i * 6), y + 5, 6, 28, bar.Shaded(0.2f));
+            }
 
-        easel.Box(x, y + easel.ByFrame(0, 26, 17, 8), 42, 3, White.Thinned(0.25f));
-        easel.Glow(x, y + 19, 50, 40, Blue5, 0.2f);
-    }
+            easel.Box(x, y + easel.ByFrame(0, 26, 17, 8), 42, 3, White.Thinned(0.25f));
+            // The screen's light stays on the set's own patch, which gives way with it.
+            easel.Glow(x, y + 19, (MonitorWidth / 2) + 4, (MonitorHeight / 2) + 4, Blue5, 0.25f);
+        });
 }
