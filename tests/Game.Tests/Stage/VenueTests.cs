@@ -182,10 +182,10 @@ public sealed class VenueTests
             seen.Add($"{width}x{height}: {shown.Count} of {words.Pieces.Count} shown, {broken} of them cut or under the hud");
         }
 
-        // The two signs, and the two monitors nearest the middle when the picture holds them whole beside the portraits.
+        // The two signs, and the two inner monitors where the picture holds them whole beside the portraits.
         Assert.Equal(
-            ["1024x768: 2 of 6 shown, 0 of them cut or under the hud", "1920x1080: 4 of 6 shown, 0 of them cut or under the hud",
-                "800x600: 2 of 6 shown, 0 of them cut or under the hud", "1280x720: 4 of 6 shown, 0 of them cut or under the hud"],
+            ["1024x768: 2 of 4 shown, 0 of them cut or under the hud", "1920x1080: 4 of 4 shown, 0 of them cut or under the hud",
+                "800x600: 2 of 4 shown, 0 of them cut or under the hud", "1280x720: 4 of 4 shown, 0 of them cut or under the hud"],
             seen);
         game.ThrowIfErrors();
     }
