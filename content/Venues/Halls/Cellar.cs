@@ -6,6 +6,8 @@ namespace Ravok.Content;
 /// <summary>A vaulted cellar, with casks, pipes, a boiler and the odds chalked on a board.</summary>
 public sealed class Cellar : Venue
 {
+    private const float PipeY = 352;
+
     private static readonly SKColor s_stone = Green1.Mixed(Slate, 0.5f);
 
     public override string Key => "Local.4";
@@ -35,9 +37,11 @@ public sealed class Cellar : Venue
     {
         easel.Masonry(Surfaces.Bottom, Surfaces.Top, 26, 13, s_stone, Green1.Mixed(Teal2, 0.5f));
         easel.Across(184, (x, i) => easel.At(x, 0, () => PaintVault(easel, i)));
-        easel.Block(0, 318, 900, 8, Orange1);
-        easel.Block(0, 331, 900, 4, Slate);
-        easel.Across(92, (x, _) => easel.Block(x + 30, 316, 5, 12, Orange2.Shaded(0.2f)));
+        // The pipes run high along the wall, behind the HUD's top rows in the tallest window and above the picture in the rest:
+        // lower, they ran through the boxers' names beside the portraits, as if striking them out.
+        easel.Block(0, PipeY, 900, 8, Orange1);
+        easel.Block(0, PipeY + 13, 900, 4, Slate);
+        easel.Across(92, (x, _) => easel.Block(x + 30, PipeY - 2, 5, 12, Orange2.Shaded(0.2f)));
         easel.At(-92, 222, () => easel.Lettered(Easel.Area(0, -1, 44, 40), Easel.Area(0, -2, 46, 42), () =>
         {
             easel.Block(0, 0, 42, 38, Skin2);

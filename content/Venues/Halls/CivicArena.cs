@@ -7,6 +7,8 @@ namespace Ravok.Content;
 public sealed class CivicArena : Venue
 {
     private const float HoardingsY = 240;
+    private const float MiddleStarsApart = 28;
+    private const float MiddleStarScale = 0.12f;
 
     public override string Key => "National.1";
 
@@ -43,8 +45,15 @@ public sealed class CivicArena : Venue
             easel.Block(x, HoardingsY + 17, 18, 16, Ink);
             easel.Box(x, HoardingsY + 35, 8, 3, Green4);
         });
-        easel.Hoardings(HoardingsY, 96, 15, ("", Blue1, Blue1), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night),
+        easel.Hoardings(HoardingsY, 96, 15, ("", Blue2, Blue2), ("FIZZ-UP", Red2, Paper), ("BIG TYRES", Gold2, Night),
             ("CIVIC ARENA", Blue2, Silver), ("SOAP-O", Purple2, Paper), ("OAT BOMBS", Teal2, Gold5));
+        // The board behind the enemy bears the hall's stars and no words, which his head would break; left bare, it read as a
+        // sign gone missing.
+        foreach (float x in (float[])[-MiddleStarsApart, 0, MiddleStarsApart])
+        {
+            easel.At(x, HoardingsY + 7.5f, () => easel.Inked(Emblems.Star, Silver, line: 12), scale: MiddleStarScale);
+        }
+
         easel.Garland(HoardingsY - 1, swag: 48, sag: 0, step: 48, (x, y, _) => PaintRosette(easel, x, y));
         easel.Truss(306, 12, Slate);
         easel.Across(240, (x, i) => easel.Banner(x, HoardingsY + 17, i % 2 == 0 ? Red2 : Blue2, Silver, Emblems.Star), offset: 120);

@@ -13,6 +13,14 @@ public sealed class Studio : Venue
     private const int SignWidth = 68;
     private const int SignHeight = 22;
     private const float LampY = 356;
+    private const float InnerMonitorX = 206;
+    private const float InnerMonitorY = 224;
+    private const int MonitorWidth = 52;
+    private const int MonitorHeight = 38;
+    private const int MonitorGlow = 4;
+    private const float TestCardFoot = 5;
+    private const int TestCardWidth = 42;
+    private const int TestCardHeight = 28;
 
     private static readonly SKColor[] s_testCard = [Silver, Gold3, Teal3, Green3, Purple3, Red3, Blue2];
 
@@ -58,7 +66,14 @@ public sealed class Studio : Venue
         easel.Gloom(Ink, 0.7f);
         easel.BothSides(() =>
         {
-            PaintMonitor(easel, 206, 224);
+            // The inner monitor goes the way of the signs: in a window four wide by three high a portrait stands over it, and the
+            // foot of its test card peeked out below the frame as a strip of colour bars, as if the portrait had slipped. The card
+            // is what must be seen whole; the cheering crowd's hands may rise over the set's foot. The outer one lies past the
+            // picture's edge in every window that a portrait could cover it in.
+            easel.Lettered(
+                Easel.Area(InnerMonitorX, InnerMonitorY + TestCardFoot, TestCardWidth, TestCardHeight),
+                Easel.Area(InnerMonitorX, InnerMonitorY - MonitorGlow, MonitorWidth + (2 * MonitorGlow), MonitorHeight + (2 * MonitorGlow)),
+                () => PaintMonitor(easel, InnerMonitorX, InnerMonitorY));
             PaintMonitor(easel, 330, 240);
             // Hung above the top of the picture at every window's shape, so that only the lamps' beams reach into it: lower, a
             // lamp's shade and bulb peeked out at the edge of a name beside a portrait.
@@ -117,13 +132,14 @@ public sealed class Studio : Venue
 
     private static void PaintMonitor(Easel easel, float x, float y)
     {
-        easel.Block(x, y, 52, 38, Dusk, radius: 4);
+        easel.Block(x, y, MonitorWidth, MonitorHeight, Dusk, radius: 4);
         foreach (var (i, bar) in s_testCard.Index())
         {
-            easel.Box(x - 18 + (i * 6), y + 5, 6, 28, bar.Shaded(0.2f));
+            easel.Box(x - 18 + (i * 6), y + TestCardFoot, TestCardWidth / s_testCard.Length, TestCardHeight, bar.Shaded(0.2f));
         }
 
         easel.Box(x, y + easel.ByFrame(0, 26, 17, 8), 42, 3, White.Thinned(0.25f));
-        easel.Glow(x, y + 19, 50, 40, Blue5, 0.2f);
+        // The screen's light stays within the set's own patch, which gives way with it.
+        easel.Glow(x, y + (MonitorHeight / 2), (MonitorWidth / 2) + MonitorGlow, (MonitorHeight / 2) + MonitorGlow, Blue5, 0.25f);
     }
 }

@@ -240,6 +240,35 @@ public sealed class VenueTests
     }
 
     /// <summary>
+    /// The studio's monitors hang beside the signs, where a window four wide by three high puts the HUD's portraits: the foot of a
+    /// test card peeked out under each frame as a strip of colour bars. A monitor the HUD lies over gives way to the bare wall, in
+    /// such a window and after a live drag into one, while a wide window shows the monitors beside the portraits.
+    /// </summary>
+    [Fact]
+    public void The_studio_s_monitors_give_way_to_the_wall_where_a_portrait_lies_over_them()
+    {
+        using var game = new GameDriver().Load(new BoutChoice()).StartFight();
+        var words = game.View.VenueView.SceneObject.Require<SceneryWords>();
+        var camera = game.View.CameraView.Camera;
+        var seen = new List<string>();
+        foreach (var (width, height) in new[] { (1024, 768), (1920, 1080), (800, 600), (1280, 720) })
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(HudSettlingFrames);
+            var shown = words.Pieces.Where(piece => !piece.Cover.Enabled).ToList();
+            int broken = shown.Count(piece => !InPicture(camera, piece.Corners) || HudOver(game, piece.Corners) is not null);
+            seen.Add($"{width}x{height}: {shown.Count} of {words.Pieces.Count} shown, {broken} of them cut or under the hud");
+        }
+
+        // The two signs, and the two inner monitors where the picture holds them whole beside the portraits.
+        Assert.Equal(
+            ["1024x768: 2 of 4 shown, 0 of them cut or under the hud", "1920x1080: 4 of 4 shown, 0 of them cut or under the hud",
+                "800x600: 2 of 4 shown, 0 of them cut or under the hud", "1280x720: 4 of 4 shown, 0 of them cut or under the hud"],
+            seen);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// The boards along the halls of the Civic Arena and the Frost Bowl run on past the picture's edges, wide or narrow: a board that
     /// the fight picture cuts is shown bare, and those it holds whole keep their slogans.
     /// </summary>

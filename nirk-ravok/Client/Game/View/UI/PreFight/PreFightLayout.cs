@@ -11,6 +11,7 @@ public static class PreFightLayout
         "Landscape",
         MinimumSize: new Vector2(416, 320),
         Name: Place.At(Anchor.Top, -97, -9, 148, 22),
+        NameSize: 13,
         Stats: Place.At(Anchor.Top, 98, -9, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -192, -4, IconSize, IconSize),
         Magazine: Place.Fill(left: 10, bottom: 48, right: 10, top: 38),
@@ -21,6 +22,8 @@ public static class PreFightLayout
         "Portrait",
         MinimumSize: new Vector2(224, 224),
         Name: Place.At(Anchor.Top, 18, -8, 170, 22),
+        // A step smaller than in a wide window: the longest names filled the room between the badge and the window's side.
+        NameSize: 12,
         Stats: Place.At(Anchor.Top, 0, -36, 216, StatHeight),
         Powerup: Place.At(Anchor.Top, -90, -3, IconSize, IconSize),
         Magazine: Place.Fill(left: 8, bottom: 84, right: 8, top: 62),
@@ -107,7 +110,7 @@ public static class PreFightLayout
             MinimumSize = metrics.MinimumSize,
             StartButton = start.Button,
             PressButtonMessage = foot.GamepadText("Prompt", "", Fonts.Strong with { Color = Theme.Highlight }, metrics.Start),
-            EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = 13, ShadowDrop = 2 }, metrics.Name),
+            EnemyNameText = parent.Text("EnemyName", "", Fonts.Title with { Size = metrics.NameSize, ShadowDrop = 2 }, metrics.Name),
             PowerupIcon = icon,
             EnemyStats = [.. EnemyRatings.Names.Select(name => BuildStat(stats, name))],
             MagazineArea = area.Add<PointerTarget>(),
@@ -122,5 +125,5 @@ public static class PreFightLayout
     }
 
     private sealed record Metrics(
-        string Orientation, Vector2 MinimumSize, Place Name, Place Stats, Place Powerup, Place Magazine, Place Controls, Place Start);
+        string Orientation, Vector2 MinimumSize, Place Name, float NameSize, Place Stats, Place Powerup, Place Magazine, Place Controls, Place Start);
 }
