@@ -106,8 +106,11 @@ public sealed class PowerupConsole
     /// </summary>
     private const float UprightKeysFoot = 2;
 
-    /// <summary>From the bottom right corner of a tall window to the keys' tower.</summary>
-    private const float KeysTowerInset = 2;
+    /// <summary>
+    /// From the right edge of a tall window to the keys' tower, as far as its foot stands from the bottom: two pixels from the
+    /// edge, it looked pressed against it.
+    /// </summary>
+    private const float KeysTowerInset = ShownFoot;
     private const float PanelHeight = 44;
     private const float ButtonSize = 36;
     private const float KeyPlateHeight = 30;
