@@ -93,30 +93,42 @@ public sealed class LightningWidgetTests
             game.Model.Enemy.Life.OnKnockdownComplete();
         }
 
-        var picker = (SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput;
-        picker.PerformTouchControlsIntro(200);
+        ((SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput).PerformTouchControlsIntro(200);
         game.Host.Run(0.5f);
 
-        float pixel = height > width ? width / 224f : height / 320f;
-        GameplayButton[][] rows =
-        [
-            [picker.ArrowTypeButton_A, picker.ArrowTypeCenteredButton_C, picker.ArrowTypeButton_B],
-            [picker.ArrowTypeButton_C, picker.ArrowTypeButton_D],
-        ];
-        foreach (var row in rows)
+        // And so they stand in a window dragged to the other shape and back.
+        foreach (var (w, h) in new[] { (width, height), (height, width), (width, height) })
         {
-            var shown = row.Where(button => button.SceneObject.ActiveInHierarchy)
-                .Select(button => (GameplayArcadeButtonRenderer)button.Renderer)
-                .OrderBy(look => look.BottomLeftScreen.X)
-                .ToArray();
-            for (int i = 1; i < shown.Length; i++)
-            {
-                float gap = (shown[i].BottomLeftScreen.X - shown[i - 1].TopRightScreen.X) / pixel;
-                Assert.True(gap <= ControlDeck.ColumnGap + 0.5f, $"{shown[i - 1].SceneObject.Name} and {shown[i].SceneObject.Name} stand {gap:F1} pixels of the picture apart");
-            }
+            game.World.Screen.Resize(w, h);
+            game.Host.Step(3);
+            AssertSideBySide($"{w}x{h}", h > w ? w / 224f : h / 320f);
         }
 
         game.ThrowIfErrors();
+
+        void AssertSideBySide(string shape, float pixel)
+        {
+            var picker = (SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput;
+            GameplayButton[][] rows =
+            [
+                [picker.ArrowTypeButton_A, picker.ArrowTypeCenteredButton_C, picker.ArrowTypeButton_B],
+                [picker.ArrowTypeButton_C, picker.ArrowTypeButton_D],
+            ];
+            foreach (var row in rows)
+            {
+                var shown = row.Where(button => button.SceneObject.ActiveInHierarchy)
+                    .Select(button => (GameplayArcadeButtonRenderer)button.Renderer)
+                    .OrderBy(look => look.BottomLeftScreen.X)
+                    .ToArray();
+                for (int i = 1; i < shown.Length; i++)
+                {
+                    float gap = (shown[i].BottomLeftScreen.X - shown[i - 1].TopRightScreen.X) / pixel;
+                    Assert.True(
+                        gap <= ControlDeck.ColumnGap + 0.5f,
+                        $"At {shape}, {shown[i - 1].SceneObject.Name} and {shown[i].SceneObject.Name} stand {gap:F1} pixels of the picture apart");
+                }
+            }
+        }
     }
 
     [Fact]
