@@ -72,6 +72,65 @@ public sealed class LightningWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The type buttons of each row stand side by side on their plate, however many types are on offer and at every window shape:
+    /// a pair laid out with room for a centred third between them stretched its plate wide over an empty gap.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(0, 1024, 768)]
+    [InlineData(1, 1024, 768)]
+    [InlineData(0, 600, 1000)]
+    [InlineData(2, 600, 1000)]
+    public void The_type_buttons_of_a_row_stand_side_by_side(int knockdowns, int width, int height)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_002, Variant: 5) { Gestures = true }).StartFight();
+        for (int i = 0; i < knockdowns; i++)
+        {
+            game.Model.Enemy.Life.OnKnockdownComplete();
+        }
+
+        ((SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput).PerformTouchControlsIntro(200);
+        game.Host.Run(0.5f);
+
+        // And so they stand in a window dragged to the other shape and back.
+        foreach (var (w, h) in new[] { (width, height), (height, width), (width, height) })
+        {
+            game.World.Screen.Resize(w, h);
+            game.Host.Step(3);
+            AssertSideBySide($"{w}x{h}", h > w ? w / 224f : h / 320f);
+        }
+
+        game.ThrowIfErrors();
+
+        void AssertSideBySide(string shape, float pixel)
+        {
+            var picker = (SpecialLightningTouchInput)game.View.HUD.InputsView.SpecialLightning.CurrentTouchInput;
+            GameplayButton[][] rows =
+            [
+                [picker.ArrowTypeButton_A, picker.ArrowTypeCenteredButton_C, picker.ArrowTypeButton_B],
+                [picker.ArrowTypeButton_C, picker.ArrowTypeButton_D],
+            ];
+            foreach (var row in rows)
+            {
+                var shown = row.Where(button => button.SceneObject.ActiveInHierarchy)
+                    .Select(button => (GameplayArcadeButtonRenderer)button.Renderer)
+                    .OrderBy(look => look.BottomLeftScreen.X)
+                    .ToArray();
+                for (int i = 1; i < shown.Length; i++)
+                {
+                    float gap = (shown[i].BottomLeftScreen.X - shown[i - 1].TopRightScreen.X) / pixel;
+                    Assert.True(
+                        gap <= ControlDeck.ColumnGap + 0.5f,
+                        $"At {shape}, {shown[i - 1].SceneObject.Name} and {shown[i].SceneObject.Name} stand {gap:F1} pixels of the picture apart");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Each_lane_shows_an_arrow_of_its_direction_and_type_for_each_one_in_flight_as_far_along_as_the_model_has_it()
     {

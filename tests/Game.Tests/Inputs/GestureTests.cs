@@ -154,6 +154,28 @@ public sealed class GestureTests
         Assert.True(prompt.YMax < bout.Game.View.Set.Television.Canvas.RectTransform.Rect.Y, $"The parked prompt reaches {prompt.YMax}.");
     }
 
+    // The arm that carries a blow's button in from beyond the right edge is cut off by that edge, so it must read as an arm: as
+    // thick as half a button, it was taken for the plate under the buttons, cut.
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    [InlineData(1080, 2340)]
+    public void The_arms_that_carry_the_blows_buttons_are_thin_beside_them(int width, int height)
+    {
+        using var bout = new QuietBout(Device.Pointer, portrait: height > width);
+        bout.Game.World.Screen.Resize(width, height);
+        bout.Host.Step(3);
+        var blows = width < height ? bout.Inputs.NormalGameplay.NormalGameplayTouchPortrait : bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape;
+        foreach (var button in new[] { blows.RightJabButton, blows.RightBodyBlowButton })
+        {
+            var look = (GameplayArcadeButtonRenderer)button.Renderer;
+            var arm = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonBase_1>().Single(strip => strip.Button_1 == look.Transform);
+            var heights = arm.Renderer.Mesh!.Vertices.Select(vertex => look.WorldCamera.WorldToViewportPoint(arm.Transform.TransformPoint(vertex)).Y * height).ToArray();
+            float share = (heights.Max() - heights.Min()) / (look.TopRightScreen.Y - look.BottomLeftScreen.Y);
+            Assert.True(share <= 0.35f, $"{button.SceneObject.Name}'s arm is {share:P0} of the button's height");
+        }
+    }
+
     // The enemy fills the window's height at every wide shape, so his guard reaches as far from the middle, in heights, in a 4:3
     // window as in a 16:9 one; the deck must keep out of that reach where the window is narrow, and still be easy to hit.
     [Fact]

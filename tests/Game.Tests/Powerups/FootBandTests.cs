@@ -216,6 +216,94 @@ public sealed class FootBandTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// Each low bay's title strip stands over the plate that joins the round buttons, not on its rim: with the buttons as tall as
+    /// the room under the strips, the strips' feet lay on the plate's edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TallBouts))]
+    public void The_title_strips_stand_clear_of_the_buttons_plate(RavokPowerups powerup, int width, int height)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 1, powerup) { Gestures = true }).StartFight();
+        game.Host.Run(IntroSeconds);
+        var view = game.View.HUD.InputsView.Powerup!;
+        var first = (GameplayArcadeButtonRenderer)view.CurrentTouch.ButtonOf(PowerupControl.Left).Renderer;
+        var plate = game.World.Scenes.FindAll<GameplayArcadeButtonBase_2>().Single(strip => strip.Button_1 == first.Transform);
+        float plateTop = plate.Renderer.Mesh!.Vertices.Max(vertex => first.WorldCamera.WorldToViewportPoint(plate.Transform.TransformPoint(vertex)).Y);
+        float pixel = 1f / (height * 224f / width);
+        foreach (var container in view.Widget.PunchContainers)
+        {
+            var strip = container.SceneObject.GetAllInChildren<RectTransform>().Single(part => part.SceneObject.Name == "TitleStrip");
+            var camera = strip.SceneObject.GetInParents<Canvas>()!.Camera!;
+            float foot = camera.WorldToViewportPoint(strip.Transform.TransformPoint(new Vector3(strip.Rect.Min, 0))).Y;
+            Assert.True(
+                foot - plateTop >= pixel,
+                $"{container.SceneObject.Name}'s title strip stands {(foot - plateTop) / pixel:F1} pixels of the picture over the buttons' plate");
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// The row of low bays stands as far from the left edge of a tall window as from the plates of the blows' buttons beside it:
+    /// pressed against the edge, it looked crammed while the buttons had room.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TallBouts))]
+    public void The_row_stands_as_far_from_the_left_edge_as_from_the_blows_plates(RavokPowerups powerup, int width, int height)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 1, powerup) { Gestures = true }).StartFight();
+        game.Host.Run(IntroSeconds);
+        var bays = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers
+            .Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay").RectTransform)
+            .ToArray();
+        var camera = bays[0].SceneObject.GetInParents<Canvas>()!.Camera!;
+        float X(RectTransform part, Vector2 point) => camera.WorldToViewportPoint(part.Transform.TransformPoint(new Vector3(point, 0))).X;
+        var blows = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+        var lefts = new[] { blows.LeftJabButton, blows.LeftBodyBlowButton }.Select(button => (GameplayArcadeButtonRenderer)button.Renderer).ToArray();
+        float plates = game.World.Scenes.FindAll<GameplayArcadeButtonBase>()
+            .Where(strip => strip is not GameplayArcadeButtonBase_1 && lefts.Any(look => strip.Button_1 == look.Transform))
+            .SelectMany(strip => strip.Renderer.Mesh!.Vertices.Select(vertex => lefts[0].WorldCamera.WorldToViewportPoint(strip.Transform.TransformPoint(vertex)).X))
+            .Min();
+        float pixel = 1f / 224;
+        float margin = X(bays[0], bays[0].Rect.Min) / pixel;
+        float gap = (plates - X(bays[^1], bays[^1].Rect.Max)) / pixel;
+        Assert.True(Math.Abs(margin - gap) <= 1, $"The row stands {margin:F1} pixels of the picture from the left edge and {gap:F1} from the blows' plates");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// The tower of bays that a keys bout stacks in the bottom right corner of a tall window stands as far from the right edge as
+    /// from the bottom: a bare two pixels from the right edge, it looked pressed against it.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void The_keys_tower_stands_as_far_from_the_right_edge_as_from_the_bottom(int width, int height)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist)).StartFight();
+        new BotPlay(game, Device.Keyboard).Until(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
+        game.Host.Run(IntroSeconds);
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var parts = widget.PunchContainers
+            .SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "Bay" or "TallKeyPlate" && child.ActiveInHierarchy))
+            .Select(part => part.RectTransform.BoundsIn(ui.Transform))
+            .ToArray();
+        Assert.Equal(6, parts.Length);
+        float right = ui.Rect.Max.X - parts.Max(part => part.Max.X);
+        float bottom = parts.Min(part => part.Min.Y) - ui.Rect.Min.Y;
+        Assert.True(Math.Abs(right - bottom) <= 0.5f, $"The tower stands {right:F1} from the right edge and {bottom:F1} from the bottom");
+        game.ThrowIfErrors();
+    }
+
     private static bool Inside(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X - 0.01f && inner.Min.Y >= outer.Min.Y - 0.01f && inner.Max.X <= outer.Max.X + 0.01f && inner.Max.Y <= outer.Max.Y + 0.01f;
 

@@ -56,7 +56,10 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     /// </summary>
     public static ControlDeckMetrics TallDrawnIn { get; } = new(DrawnInButtonSize, new Vector2(-Theme.Gap, Theme.Gap));
 
-    /// <summary>What fits a wide window's deck to its width, or draws a tall window's in; a tall one that never draws in has none.</summary>
+    /// <summary>
+    /// What fits a wide window's deck to its width, or draws a tall window's in, or narrows a deck of three columns to two; a tall
+    /// one of two columns that never draws in has none.
+    /// </summary>
     public ControlDeckFit? Fit { get; private init; }
 
     /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
@@ -70,7 +73,7 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     {
         var metrics = portrait ? Tall : Wide;
         var root = half.Box("Deck", metrics.DeckPlace(columns));
-        var fit = portrait && !drawsIn ? null : root.Add(new ControlDeckFit { Columns = columns, Tall = portrait });
+        var fit = portrait && !drawsIn && columns == 2 ? null : root.Add(new ControlDeckFit { Columns = columns, Tall = portrait });
         return new ControlDeck(root, metrics.ButtonSize) { Fit = fit };
     }
 

@@ -16,8 +16,20 @@ public sealed class ControlDeckFit : Component
     private float _drawnIn;
     private (float From, float To, long StartMS, float MS) _draw;
     private float _arrangedShare;
+    private int _columns;
 
-    public required int Columns { get; init; }
+    /// <summary>A deck of three columns can give up its middle one while it has no button to show there.</summary>
+    public required int Columns
+    {
+        get => _columns;
+        set
+        {
+            _columns = value;
+
+            // Laid out again at the next update, whatever the window's shape.
+            (_aspect, _arrangedShare) = (float.NaN, float.NaN);
+        }
+    }
 
     /// <summary>The deck of a tall window.</summary>
     public bool Tall { get; init; }

@@ -74,6 +74,12 @@ public sealed class PowerupConsole
     private const float TouchLandscapeInset = 6;
 
     /// <summary>
+    /// From the left edge of a tall window to a mouse bout's row, as far as the row stands from the plates of the blows' buttons
+    /// beside it: flush with the edge, the row looked crammed while the buttons had room.
+    /// </summary>
+    private const float TouchPortraitInset = 4;
+
+    /// <summary>
     /// From the left edge of a tall window to a column by the left thumb, as far as the blows' deck stands from the right edge:
     /// flush with the edge, the buttons' rings touched it and the plate under them was cut off.
     /// </summary>
@@ -133,7 +139,13 @@ public sealed class PowerupConsole
     /// A low bay has no caption band, so a tall window's row names each bay on a strip under it, as high as a lid; the button
     /// gives up that height and is still a broad mark for the pointer.
     /// </summary>
-    private const float TallButtonSize = TallFootHeight - 2 - LidHeight;
+    private const float TallButtonSize = TallFootHeight - StripOverPlate - LidHeight;
+
+    /// <summary>
+    /// From the top of a tall window's round button to the foot of the title strip over it: the plate that joins the buttons stands
+    /// out past their rims, and the strip keeps clear of the plate's edge.
+    /// </summary>
+    private const float StripOverPlate = 5;
     private const float ParkedY = -160;
 
     /// <summary>From the top of the screen to a shelf that stands apart, under the player's portrait, with room for the figures
@@ -359,7 +371,7 @@ public sealed class PowerupConsole
         /// </summary>
         public static Metrics TouchPortrait { get; } = new(
             Anchor.BottomLeft,
-            1,
+            TouchPortraitInset,
             ShownY: ShownFoot,
             TallFootHeight,
             ShelfOnLeft: true,

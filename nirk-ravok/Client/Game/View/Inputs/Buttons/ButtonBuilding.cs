@@ -8,6 +8,9 @@ public static class ButtonBuilding
 
     private const float LedIntensity = 1.5f;
 
+    /// <summary>An arm's height to its button's.</summary>
+    private const float ArmThickness = 0.3f;
+
     /// <summary>The middle of a leaning cap lies this share of the button's height above the button's middle.</summary>
     private const float CapRise = 0.1f;
 
@@ -80,17 +83,20 @@ public static class ButtonBuilding
             : new GameplayArcadeButtonBase_2 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip });
     }
 
-    /// <summary>A thin arm that seems to carry an arcade button in from the right edge of the screen.</summary>
+    /// <summary>
+    /// A thin arm that seems to carry an arcade button in from the right edge of the screen. As thick as half a button, it read
+    /// as the plate under the buttons cut off by the edge.
+    /// </summary>
     public static void CarryFromRight(this ArcadeStage stage, GameplayButton button)
     {
-        var arm = AddUnder(stage, "Arm", button, ArcadeMeshes.Plate(squareness: 2, Palette.Steel, depth: 0.7f));
+        var arm = AddUnder(stage, "Arm", button, ArcadeMeshes.Plate(squareness: 2, Palette.Steel, depth: 0.7f, thickness: ArmThickness));
         arm.SceneObject.Add(new GameplayArcadeButtonBase_1
         {
             Button_1 = button.Renderer.Transform,
             Button_2_Offset = Vector3.UnitX * 2,
             Renderer = arm,
             BaseMaterial = arm.SharedMaterial!,
-            ExtraScale = new Vector3(-0.45f, -0.45f, 0),
+            ExtraScale = Vector3.Zero,
         });
     }
 

@@ -20,6 +20,9 @@ public sealed class SpecialLightningTouchInput : RavokTouchInput
 
     public float ButtonsInwardDelta { get; init; } = 10;
 
+    /// <summary>Has a middle column for the centred button, which it gives up while pairs are shown.</summary>
+    public required ControlDeckFit Deck { get; init; }
+
     public GameplayButton ButtonOf(LightningArrowType type) => type switch
     {
         LightningArrowType.Type_A => ArrowTypeButton_A,
@@ -47,6 +50,7 @@ public sealed class SpecialLightningTouchInput : RavokTouchInput
 
         int types = SpecialLightningInputView.TypesOnOffer;
         ArrowTypeCenteredButton_C.SceneObject.SetActive(types == 3);
+        Deck.Columns = types == 3 ? 3 : 2;
         if (types == 4)
         {
             _secondPair.SlideIn(ButtonsInwardDelta, durationMS);

@@ -31,7 +31,8 @@ internal static class ArcadeMeshes
         new(0, 0.04f, Palette.Ink));
 
     /// <summary>A flat plate with a coloured rim, to be turned towards the camera. The squarer, the higher its power.</summary>
-    public static Mesh Plate(float squareness, Color rim, float depth)
+    /// <param name="thickness">Its height to its width, for a plate that is a bar rather than a disc before it is stretched.</param>
+    public static Mesh Plate(float squareness, Color rim, float depth, float thickness = 1)
     {
         var mesh = Turn(
             squareness,
@@ -42,7 +43,8 @@ internal static class ArcadeMeshes
             new(0.445f, 0.02f, Palette.Night),
             new(0, 0.02f, Palette.Dusk));
         var facing = Rotations.Euler(0, 180, 0);
-        mesh.Vertices = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex, facing) + (Vector3.UnitZ * depth));
+        mesh.Vertices = Array.ConvertAll(
+            mesh.Vertices, vertex => Vector3.Transform(vertex with { Y = vertex.Y * thickness }, facing) + (Vector3.UnitZ * depth));
         mesh.RecalculateNormals();
         return mesh;
     }
