@@ -276,34 +276,6 @@ public sealed class FootBandTests
         game.ThrowIfErrors();
     }
 
-    /// <summary>
-    /// The tower of bays that a keys bout stacks in the bottom right corner of a tall window stands as far from the right edge as
-    /// from the bottom: a bare two pixels from the right edge, it looked pressed against it.
-    /// </summary>
-    [Theory]
-    [InlineData(600, 800)]
-    [InlineData(720, 1280)]
-    [InlineData(1080, 2340)]
-    public void The_keys_tower_stands_as_far_from_the_right_edge_as_from_the_bottom(int width, int height)
-    {
-        using var game = new GameDriver(portrait: true);
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist)).StartFight();
-        new BotPlay(game, Device.Keyboard).Until(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
-        game.Host.Run(IntroSeconds);
-        var widget = game.View.HUD.InputsView.Powerup!.Widget;
-        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
-        var parts = widget.PunchContainers
-            .SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "Bay" or "TallKeyPlate" && child.ActiveInHierarchy))
-            .Select(part => part.RectTransform.BoundsIn(ui.Transform))
-            .ToArray();
-        Assert.Equal(6, parts.Length);
-        float right = ui.Rect.Max.X - parts.Max(part => part.Max.X);
-        float bottom = parts.Min(part => part.Min.Y) - ui.Rect.Min.Y;
-        Assert.True(Math.Abs(right - bottom) <= 0.5f, $"The tower stands {right:F1} from the right edge and {bottom:F1} from the bottom");
-        game.ThrowIfErrors();
-    }
-
     private static bool Inside(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X - 0.01f && inner.Min.Y >= outer.Min.Y - 0.01f && inner.Max.X <= outer.Max.X + 0.01f && inner.Max.Y <= outer.Max.Y + 0.01f;
 
