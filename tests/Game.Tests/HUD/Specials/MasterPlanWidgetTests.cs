@@ -117,6 +117,43 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// The gallery's pictures of his plan must not all catch the bubble at the one point of the sentence, as though it were cut
+    /// short there: each bout's pictures show it being typed at two points, and whole.
+    /// </summary>
+    [Fact]
+    public void The_gallery_catches_the_plan_at_two_points_of_its_typing_and_whole()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("specials/enemy_006-", StringComparison.Ordinal)))
+        {
+            var (typing, whole) = (new SortedSet<int>(), 0);
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+                var message = widget.MasterPlanMessage;
+                if (!widget.MasterPlanMessageContainer.ActiveInHierarchy || SeenAlpha.Of(message.SceneObject) < 0.99f)
+                {
+                    return;
+                }
+
+                int shown = Math.Min(message.MaxVisibleCharacters, message.CharacterCount);
+                whole += shown == message.CharacterCount ? 1 : 0;
+                if (shown > 0 && shown < message.CharacterCount)
+                {
+                    typing.Add(shown);
+                }
+            }));
+
+            if (typing.Count < 2 || whole == 0)
+            {
+                faults.Add($"{exhibit.Name}: typed to {string.Join(", ", typing)} of the letters, and {whole} pictures of the plan whole");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// The bubble hangs under the enemy's portrait in a wide window and stands in the column beside him in a tall one, where there
     /// is no room beside his reach under his portrait; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
     /// where it began.
