@@ -530,6 +530,40 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// Beside the enemy in a tall window the bubble stands over the player's raised glove: frame by frame while the professor
+    /// speaks, with or without a powerup, a clear gap parts it from every part of the player's boxer, rather than its foot standing
+    /// against his glove.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000, RavokPowerups.None, false)]
+    [InlineData(600, 1000, RavokPowerups.Berzerk, true)]
+    [InlineData(720, 1280, RavokPowerups.None, true)]
+    [InlineData(720, 1280, RavokPowerups.Shotgun, false)]
+    public void In_a_tall_window_a_clear_gap_parts_the_bubble_from_the_players_boxer(int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver();
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
+        var around = widget.MasterPlanMessageParent.SceneObject.Box("Around", Place.Fill(-Theme.Gap, -Theme.Gap, -Theme.Gap, -Theme.Gap)).RectTransform;
+        var (worst, seen) = (0.0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) > 0.99f)
+            {
+                seen++;
+                worst = Math.Max(worst, PlayerInView.HiddenBy(game.World, around));
+            }
+
+            return intoPlan;
+        });
+
+        Assert.True(seen > 60, $"At {width}x{height} the bubble was up in only {seen} frames while he spoke.");
+        Assert.True(worst == 0, $"At {width}x{height} with {powerup} the bubble comes within {Theme.Gap} of {worst:P2} of the player's boxer.");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// A bout against the professor in a window of this size, played by a bot on the keys until his plan reaches the state; the
     /// same bot plays on.
     /// </summary>
