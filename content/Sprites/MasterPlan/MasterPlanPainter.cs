@@ -104,13 +104,13 @@ public sealed class MasterPlanPainter : ISpritePainter
         canvas.DrawLine(362, 417, 422, 417, line);
         canvas.DrawLine(366, 419, 418, 419, line);
 
-        Circle(306, 414, 5);
-        Cross(330, 380, 5);
-        Arrow("M309 408Q312 384 322 381", 324, 380, 1, -0.2f);
+        Circle(306, 440, 5);
+        Cross(330, 410, 5);
+        Arrow("M309 434Q312 414 322 411", 324, 410, 1, -0.2f);
 
-        Cross(478, 384, 5);
-        Circle(494, 420, 5);
-        Arrow("M482 390Q498 396 496 412", 495, 414, -0.1f, 1);
+        Cross(478, 410, 5);
+        Circle(494, 440, 5);
+        Arrow("M482 416Q498 420 496 432", 495, 434, -0.1f, 1);
 
         canvas.DrawText("P.P.", 392, 470, SKTextAlign.Center, font, solid);
         using var flourish = SKPath.ParseSvgPathData("M374 475Q392 480 412 472");
