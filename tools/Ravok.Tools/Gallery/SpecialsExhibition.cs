@@ -12,10 +12,10 @@ public sealed class SpecialsExhibition : IExhibition
 
     /// <summary>
     /// The professor's plan is typed over two seconds, and the flash into the paper comes while it is still being typed: the first
-    /// two moments catch it a phrase in and most of the way, the third once it stands whole and the flash has faded, just before
-    /// he starts on his plan.
+    /// two moments catch it a phrase in and most of the way, so that the pictures show it being written rather than stopped at
+    /// one word; a wide window, where it stays up beside his reach, then shows it whole as he goes through his plan.
     /// </summary>
-    private static readonly int[] s_planMomentsMS = [900, 1350, 2700, 3450, 9800];
+    private static readonly int[] s_planMomentsMS = [900, 1350, 3450, 9800];
 
     /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
     private static readonly Dictionary<RavokEnemies, (string Name, Func<GameDriver, bool> Reached)[]> s_laterMoments = new()
@@ -118,8 +118,8 @@ public sealed class SpecialsExhibition : IExhibition
     }
 
     /// <summary>
-    /// When the special is at its most telling: the plan being typed, caught at two points, whole on the paper before he goes
-    /// through it, gone through and thrown; the keys shown, guessed and paid for.
+    /// When the special is at its most telling: the plan being typed, caught at two points, gone through on paper and thrown; the
+    /// keys shown, guessed and paid for.
     /// </summary>
     private static int[] MomentsOf(RavokEnemies enemy, RavokPowerups powerup) => (enemy, powerup) switch
     {

@@ -118,10 +118,11 @@ public sealed class MasterPlanWidgetTests
 
     /// <summary>
     /// The gallery's pictures of his plan must not all catch the bubble at the one point of the sentence, as though it were cut
-    /// short there: each bout's pictures show it being typed at two points, and whole.
+    /// short there: each bout's pictures show it being typed at two points, and, in a wide window, where it stays up while he
+    /// goes through his plan, whole.
     /// </summary>
     [Fact]
-    public void The_gallery_catches_the_plan_at_two_points_of_its_typing_and_whole()
+    public void The_gallery_catches_the_plan_at_two_points_of_its_typing_and_whole_in_a_wide_window()
     {
         var faults = new List<string>();
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("specials/enemy_006-", StringComparison.Ordinal)))
@@ -144,7 +145,7 @@ public sealed class MasterPlanWidgetTests
                 }
             }));
 
-            if (typing.Count < 2 || whole == 0)
+            if (typing.Count < 2 || (exhibit.Name.EndsWith("-landscape", StringComparison.Ordinal) && whole == 0))
             {
                 faults.Add($"{exhibit.Name}: typed to {string.Join(", ", typing)} of the letters, and {whole} pictures of the plan whole");
             }
