@@ -97,6 +97,25 @@ public sealed class MasterPlanPainter : ISpritePainter
         using var star = SKPath.ParseSvgPathData("M436 420l4 8 9 1-7 6 2 9-8-5-8 5 2-9-7-6 9-1z");
         canvas.DrawPath(star, line);
 
+        // Under the boxers' feet, where only a tall window shows the sheet, so that its lower half is his working too: the row named
+        // and underlined twice, a feint worked out on either side of it, and under it, where only a phone's screen reaches, his
+        // initials. Nothing of it reaches up into what a wide window shows, which would cut it to a stray line at its foot.
+        canvas.DrawText("THE PLAN", 392, 414, SKTextAlign.Center, font, solid);
+        canvas.DrawLine(362, 417, 422, 417, line);
+        canvas.DrawLine(366, 419, 418, 419, line);
+
+        Circle(306, 440, 5);
+        Cross(330, 410, 5);
+        Arrow("M309 434Q312 414 322 411", 324, 410, 1, -0.2f);
+
+        Cross(478, 410, 5);
+        Circle(494, 440, 5);
+        Arrow("M482 416Q498 420 496 432", 495, 434, -0.1f, 1);
+
+        canvas.DrawText("P.P.", 392, 470, SKTextAlign.Center, font, solid);
+        using var flourish = SKPath.ParseSvgPathData("M374 475Q392 480 412 472");
+        canvas.DrawPath(flourish, line);
+
         void Circle(float x, float y, float radius) => canvas.DrawCircle(x, y, radius, line);
 
         void Cross(float x, float y, float reach)

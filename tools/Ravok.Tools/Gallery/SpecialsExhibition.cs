@@ -10,6 +10,13 @@ public sealed class SpecialsExhibition : IExhibition
     private static readonly int[] s_underConsoleMomentsMS = [300, 1000, 2000, 2500, 3000, 3500, 4000, 5000];
     private static readonly int[] s_botchedMomentsMS = [3500, 6000, 9000];
 
+    /// <summary>
+    /// The professor's plan is typed over two seconds, and the flash into the paper comes while it is still being typed: the first
+    /// two moments catch it a phrase in and most of the way, so that the pictures show it being written rather than stopped at
+    /// one word; a wide window, where it stays up beside his reach, then shows it whole as he goes through his plan.
+    /// </summary>
+    private static readonly int[] s_planMomentsMS = [900, 1350, 3450, 9800];
+
     /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
     private static readonly Dictionary<RavokEnemies, (string Name, Func<GameDriver, bool> Reached)[]> s_laterMoments = new()
     {
@@ -110,11 +117,14 @@ public sealed class SpecialsExhibition : IExhibition
         }
     }
 
-    /// <summary>When the special is at its most telling: the plan typed out, shown on paper and thrown; the keys shown, guessed and paid for.</summary>
+    /// <summary>
+    /// When the special is at its most telling: the plan being typed, caught at two points, gone through on paper and thrown; the
+    /// keys shown, guessed and paid for.
+    /// </summary>
     private static int[] MomentsOf(RavokEnemies enemy, RavokPowerups powerup) => (enemy, powerup) switch
     {
         (RavokEnemies.enemy_001, not RavokPowerups.None) => s_underConsoleMomentsMS,
-        (RavokEnemies.enemy_006, _) => [1350, 3450, 9800],
+        (RavokEnemies.enemy_006, _) => s_planMomentsMS,
         (RavokEnemies.enemy_009, _) => [2750, 4150, 5900],
         _ => s_specialMomentsMS,
     };

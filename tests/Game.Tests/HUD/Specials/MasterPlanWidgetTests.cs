@@ -117,6 +117,44 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// The gallery's pictures of his plan must not all catch the bubble at the one point of the sentence, as though it were cut
+    /// short there: each bout's pictures show it being typed at two points, and, in a wide window, where it stays up while he
+    /// goes through his plan, whole.
+    /// </summary>
+    [Fact]
+    public void The_gallery_catches_the_plan_at_two_points_of_its_typing_and_whole_in_a_wide_window()
+    {
+        var faults = new List<string>();
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("specials/enemy_006-", StringComparison.Ordinal)))
+        {
+            var (typing, whole) = (new SortedSet<int>(), 0);
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
+                var message = widget.MasterPlanMessage;
+                if (!widget.MasterPlanMessageContainer.ActiveInHierarchy || SeenAlpha.Of(message.SceneObject) < 0.99f)
+                {
+                    return;
+                }
+
+                int shown = Math.Min(message.MaxVisibleCharacters, message.CharacterCount);
+                whole += shown == message.CharacterCount ? 1 : 0;
+                if (shown > 0 && shown < message.CharacterCount)
+                {
+                    typing.Add(shown);
+                }
+            }));
+
+            if (typing.Count < 2 || (exhibit.Name.EndsWith("-landscape", StringComparison.Ordinal) && whole == 0))
+            {
+                faults.Add($"{exhibit.Name}: typed to {string.Join(", ", typing)} of the letters, and {whole} pictures of the plan whole");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// The bubble hangs under the enemy's portrait in a wide window and stands in the column beside him in a tall one, where there
     /// is no room beside his reach under his portrait; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
     /// where it began.
@@ -489,6 +527,40 @@ public sealed class MasterPlanWidgetTests
         Assert.True(seen > 60, $"At {width}x{height} with {powerup} the bubble was up in only {seen} frames while he spoke.");
         Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
         Assert.True(faults.Count == 0, $"At {width}x{height} with {powerup}:\n{string.Join('\n', faults.Distinct().Take(8))}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// Beside the enemy in a tall window the bubble stands over the player's raised glove: frame by frame while the professor
+    /// speaks, with or without a powerup, a clear gap parts it from every part of the player's boxer, rather than its foot standing
+    /// against his glove.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000, RavokPowerups.None, false)]
+    [InlineData(600, 1000, RavokPowerups.Berzerk, true)]
+    [InlineData(720, 1280, RavokPowerups.None, true)]
+    [InlineData(720, 1280, RavokPowerups.Shotgun, false)]
+    public void In_a_tall_window_a_clear_gap_parts_the_bubble_from_the_players_boxer(int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver();
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
+        var around = widget.MasterPlanMessageParent.SceneObject.Box("Around", Place.Fill(-Theme.Gap, -Theme.Gap, -Theme.Gap, -Theme.Gap)).RectTransform;
+        var (worst, seen) = (0.0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) > 0.99f)
+            {
+                seen++;
+                worst = Math.Max(worst, PlayerInView.HiddenBy(game.World, around));
+            }
+
+            return intoPlan;
+        });
+
+        Assert.True(seen > 60, $"At {width}x{height} the bubble was up in only {seen} frames while he spoke.");
+        Assert.True(worst == 0, $"At {width}x{height} with {powerup} the bubble comes within {Theme.Gap} of {worst:P2} of the player's boxer.");
         game.ThrowIfErrors();
     }
 

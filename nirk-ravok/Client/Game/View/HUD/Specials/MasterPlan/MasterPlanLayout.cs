@@ -60,7 +60,7 @@ public static class MasterPlanLayout
     /// </summary>
     private const float ShortTallBubbleWidth = 62;
 
-    /// <summary>Nine lines of the plan, down to above the consoles.</summary>
+    /// <summary>Room for nine lines of the plan, down to above the consoles, until the bubble takes the height its words need.</summary>
     private const float ShortTallBubbleHeight = 112;
 
     /// <summary>
@@ -71,16 +71,25 @@ public static class MasterPlanLayout
     private const float ColumnBubbleWidth = 58;
 
     /// <summary>
-    /// Well under the player's portrait, so that the glove the enemy flings up beside his head as he hits on his plan stays over
-    /// the bubble, which his arm only sweeps through as it drops back to his guard.
+    /// In a window about three wide by four tall, well under the player's portrait, so that the glove the enemy flings up beside
+    /// his head as he speaks stays over the bubble, which his arm only sweeps through as it drops back to his guard.
     /// </summary>
     private const float ColumnBubbleTop = HudLayout.CornersFoot + 60;
 
-    /// <summary>Nine lines of the plan, whose foot stays beside the player's raised glove, clear of it.</summary>
+    /// <summary>
+    /// In a taller window, how far above the screen's middle the column bubble's top stands. The camera keeps the enemy at the
+    /// middle of such a window, so from there the bubble stays under his flung-up glove, and its foot keeps clear above the
+    /// player's raised glove rather than against it, however tall the window.
+    /// </summary>
+    private const float ColumnBubbleTopOverMiddle = 62;
+
+    /// <summary>Room for nine lines of the plan, until the bubble takes the height of the lines its words need.</summary>
     private const float ColumnBubbleHeight = 112;
 
     /// <summary>From the column bubble's top down to its tail, which points across at his chest, over his guard.</summary>
     private const float ColumnTailDown = 24;
+
+    private static readonly Vector2 LeftMiddle = Place.PointOf(Anchor.Left);
 
     private const float TextInset = 6;
     private const float BulbRoom = 12;
@@ -188,20 +197,26 @@ public static class MasterPlanLayout
             // column, and by mouse the blows' deck stands under it: there the bubble stands beside him, as in a taller window.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
-                StaysWhileRehearsing: false),
+                StaysWhileRehearsing: false, FitsWords: true),
             WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
 
             // Anywhere else a strip at the foot would lie over the player's legs and point at nobody: the bubble stands beside the
             // enemy instead.
-            WindowShape.Tall or WindowShape.ShortTall => Column(),
+            WindowShape.Tall or WindowShape.ShortTall => Column(shape),
             _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, null),
         };
     }
 
-    private static PlanBubbleShape Column() => new(
-        Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
+    private static PlanBubbleShape Column(WindowShape shape) => new(
+        shape == WindowShape.Tall
+            ? new Place(LeftMiddle, LeftMiddle, Place.PointOf(Anchor.TopLeft), new Vector2(HudLayout.SideMargin, ColumnBubbleTopOverMiddle),
+                new Vector2(ColumnBubbleWidth, ColumnBubbleHeight))
+            : Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
         Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
-        StaysWhileRehearsing: false, TailAside: true, Bulb: false);
+        StaysWhileRehearsing: false, TailAside: true, Bulb: false, FitsWords: true);
+
+    /// <summary>How tall a bubble is around words whose lines take this height.</summary>
+    public static float BubbleHeightAround(float wordsHeight) => wordsHeight + (2 * TextLeading);
 
     /// <summary>
     /// How far the paper, of this height, stands above the middle of a screen of this size. A tall or square window, too narrow
@@ -231,7 +246,8 @@ public static class MasterPlanLayout
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
         var sideTail = bubble.SceneObject.Image("SideTail", Sprite("BubbleTailSide"), wide.Tail).Hidden();
         var bulb = bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
-        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 1, Balanced = true };
+        // Set close, with no room added between the lines: a narrow bubble's nine of them still end above the player's glove.
+        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 0, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
         // Its height and place follow the line being typed; the block stands a pixel clear of the letter before it.
         var caret = message.SceneObject.Box("Caret", Place.At(Anchor.BottomLeft, 0, 0, CaretGap + CaretWidth, 0));
@@ -246,6 +262,7 @@ public static class MasterPlanLayout
             SideTail = sideTail.RectTransform,
             Bulb = bulb.SceneObject,
             Words = message.RectTransform,
+            Message = message,
             Fade = container.Add<CanvasGroup>(),
         });
 

@@ -32,6 +32,9 @@ public sealed class PlanBubblePlace : Component
 
     public required RectTransform Words { get; init; }
 
+    /// <summary>The plan's text, whose lines a bubble that fits its words is as tall as.</summary>
+    public required TextLabel Message { get; init; }
+
     /// <summary>Fades the whole bubble, tail and words with it.</summary>
     public required CanvasGroup Fade { get; init; }
 
@@ -54,6 +57,16 @@ public sealed class PlanBubblePlace : Component
             Apply(_place = MasterPlanLayout.Places(shape, Below));
         }
 
+        // The words may wrap anew, at a new width or in another language, after the place is applied.
+        if (_place!.FitsWords)
+        {
+            float height = MasterPlanLayout.BubbleHeightAround(Message.PreferredSize.Y);
+            if (height != Bubble.SizeDelta.Y)
+            {
+                Resize(height);
+            }
+        }
+
         bool aside = Rehearsing && !_place!.StaysWhileRehearsing;
         if (aside == _aside)
         {
@@ -66,13 +79,8 @@ public sealed class PlanBubblePlace : Component
 
     private void Apply(PlanBubbleShape place)
     {
-        bool dropped = Bubble.AnchoredY < 0;
         Container.Place = place.Bubble;
-        Bubble.SizeDelta = Bubble.SizeDelta with { Y = place.Bubble.SizeDelta.Y };
-        if (dropped)
-        {
-            Bubble.AnchoredY = -place.Bubble.SizeDelta.Y;
-        }
+        Resize(place.Bubble.SizeDelta.Y);
 
         var (tail, other) = place.TailAside ? (SideTail, Tail) : (Tail, SideTail);
         tail.Place = place.Tail;
@@ -80,5 +88,17 @@ public sealed class PlanBubblePlace : Component
         other.SceneObject.SetActive(false);
         Bulb.SetActive(place.Bulb);
         Words.Place = place.Words;
+    }
+
+    /// <summary>Gives the bubble a height, keeping one that has dropped into sight whole in sight.</summary>
+    private void Resize(float height)
+    {
+        bool dropped = Bubble.AnchoredY < 0;
+        Container.SizeDelta = Container.SizeDelta with { Y = height };
+        Bubble.SizeDelta = Bubble.SizeDelta with { Y = height };
+        if (dropped)
+        {
+            Bubble.AnchoredY = -height;
+        }
     }
 }

@@ -17,5 +17,10 @@ namespace NIRK.Ravok.Game;
 /// player's portrait, rather than up at his own portrait.
 /// </param>
 /// <param name="Bulb">Whether the bulb shows beside the words, which a narrow bubble gives its room to.</param>
+/// <param name="FitsWords">
+/// Whether the bubble is as tall as its words' lines at its width, and no taller, rather than as tall as its place: a narrow bubble
+/// whose lines the words' length decides.
+/// </param>
 public sealed record PlanBubbleShape(
-    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true);
+    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true,
+    bool FitsWords = false);
