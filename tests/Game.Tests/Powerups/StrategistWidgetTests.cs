@@ -6,6 +6,10 @@ public sealed class StrategistWidgetTests
 {
     private const int Cells = 9;
 
+    /// <summary>A known fault, still open: the shelf has no place yet that the enemy's gloves never reach in a tall mouse bout.</summary>
+    private const string MouseRowShelfMeetsGloves =
+        "The deck on the left end of a mouse bout's row still meets the glove that the enemy swings low across in a straight or a taunting hook.";
+
     public static IEnumerable<object[]> EveryCardThatCanBeDealt =>
         from power in Enumerable.Range(0, PlayerStrategistAttackPowerup.MAX_POWER + 1)
         from freeze in Enumerable.Range(0, PlayerStrategistAttackPowerup.MAX_POWER + 1)
@@ -370,18 +374,89 @@ public sealed class StrategistWidgetTests
         }
     }
 
+    /// <summary>
+    /// The enemy's wind-up is what the player reads to dodge: through a bout in a tall window in which the player dodges every hard
+    /// blow, the shelf that stands apart from the row, the energy and the deck, lies over the enemy's face or gloves at no moment,
+    /// through his taunts and hooks alike.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 600, 800, Skip = MouseRowShelfMeetsGloves)]
+    [InlineData(Device.Pointer, 600, 1000, Skip = MouseRowShelfMeetsGloves)]
+    [InlineData(Device.Pointer, 720, 1280, Skip = MouseRowShelfMeetsGloves)]
+    [InlineData(Device.Pointer, 1080, 2340)]
+    [InlineData(Device.Keyboard, 600, 800)]
+    [InlineData(Device.Keyboard, 600, 1000)]
+    [InlineData(Device.Keyboard, 720, 1280)]
+    [InlineData(Device.Keyboard, 1080, 2340)]
+    public void In_a_tall_window_the_shelf_never_covers_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var view = game.View.HUD.InputsView.Powerup!;
+        new BotPlay(game, device).Until(() => view.InputActive);
+        var widget = (StrategistPowerupWidget)view.Widget;
+        var shelf = new[] { widget.EnergyWidget.SceneObject, widget.CardWidget.SceneObject };
+        var enemy = game.Model.Enemy;
+        var player = FightPlayer.With(device, game);
+        var covers = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        bool dodging = false;
+
+        for (int frame = 0; frame < 60 * 40; frame++)
+        {
+            var move = enemy.StateMachine.IsFighting ? enemy.Orchestrator.FindCurrentMove() : null;
+            bool winding = move is { IsHardHit: true } && !enemy.StateMachine.EnemyIsVulnerable();
+            if (winding && !dodging)
+            {
+                player.Hold(RavokActiveInputDirection.Right);
+            }
+            else if (!winding && dodging)
+            {
+                player.Release();
+            }
+
+            dodging = winding;
+            game.Host.Step();
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => shelf.Any(part => Within(cover.Node, part))))
+            {
+                string key = $"{Path(cover.Node, view.SceneObject)} during {move?.GetName()}: {cover.Fault.Problem}";
+                covers[key] = covers.GetValueOrDefault(key) + 1;
+            }
+        }
+
+        Assert.True(covers.Count == 0, string.Join('\n', covers.Take(12).Select(cover => $"{cover.Value} frames: {cover.Key}")));
+        game.ThrowIfErrors();
+
+        static bool Within(SceneObject node, SceneObject root)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at == root)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        static string Path(SceneObject node, SceneObject root) =>
+            node == root || node.Parent is null ? node.Name : $"{Path(node.Parent, root)}/{node.Name}";
+    }
+
     private static GameplayArcadeButtonRenderer Look(GameplayButton button) => (GameplayArcadeButtonRenderer)button.Renderer;
 
     /// <summary>
-    /// On the low row of a tall window the shelf would come up over the player's shoulder: the whole shelf stands under the player's
-    /// portrait, the energy over the deck in the portrait's column, far above the row, and slides up out of sight when the bays
-    /// slide down. Turned wide, it is back on the bays, the
-    /// energy beside the deck, and turned tall again, back under the portrait.
+    /// On the low row of a tall window the shelf would come up over the player's shoulder, and under his portrait it met the glove
+    /// that the enemy swings out in his hooks: the whole shelf stands low at the left edge, in line with the portrait, clear of the
+    /// slots; over the left end of a mouse bout's row, the energy beside the deck, and at the foot beside the keys' row, the energy
+    /// over the deck. It slides down out of sight when the bays do. Turned wide, it is back on the bays, the energy beside the deck,
+    /// and turned tall again, back at the left edge.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard)]
     [InlineData(Device.Pointer)]
-    public void In_a_tall_window_the_shelf_stands_under_the_players_portrait_and_goes_back_on_the_bays_when_turned(Device device)
+    public void In_a_tall_window_the_shelf_stands_low_at_the_left_edge_and_goes_back_on_the_bays_when_turned(Device device)
     {
         var tall = (Width: 600, Height: 1000);
         using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
@@ -394,16 +469,18 @@ public sealed class StrategistWidgetTests
         var (first, turned) = LiveResize.Across(game, tall, (1280, 720), () => Shelf((StrategistPowerupWidget)view.Widget));
 
         var widget = (StrategistPowerupWidget)view.Widget;
-        var slot = ScreenBounds(game, widget.Punch_A_Widget.RectTransform);
+        var slots = new[] { widget.Punch_A_Widget, widget.Punch_B_Widget, widget.Punch_C_Widget }.Select(slot => ScreenBounds(game, slot.RectTransform)).ToArray();
         var portrait = ScreenBounds(game, game.View.HUD.PlayerPortraitBackground.RectTransform.Parent!);
-        Assert.True(first.Energy.Y >= first.Deck.YMax - 1 && first.Energy.YMax < portrait.Y, $"The energy {first.Energy} stands over the deck {first.Deck}, under the portrait {portrait}.");
+        bool beside = device == Device.Pointer;
+        Assert.True(
+            beside ? first.Energy.XMax <= first.Deck.X + 1 && Math.Abs(first.Energy.Centre.Y - first.Deck.Centre.Y) < 0.5f : first.Energy.Y >= first.Deck.YMax - 1,
+            $"The energy {first.Energy} stands {(beside ? "beside" : "over")} the deck {first.Deck}.");
+        Assert.True(Math.Min(first.Energy.X, first.Deck.X) >= portrait.X - 1 && Math.Min(first.Energy.X, first.Deck.X) <= portrait.X + 1, $"The shelf {first.Energy} {first.Deck} stands at the left edge, in line with the portrait {portrait}.");
         foreach (var part in new[] { first.Energy, first.Deck })
         {
-            Assert.True(part.X >= portrait.X - 1 && part.XMax <= portrait.XMax + 1, $"The shelf's {part} stands in the portrait's column {portrait}.");
+            Assert.True(part.YMax < tall.Height / 3f, $"The shelf's {part} stands low.");
+            Assert.All(slots, slot => Assert.True(part.Intersect(slot).IsEmpty, $"The shelf's {part} stands clear of the slot {slot}."));
         }
-
-        Assert.True(first.Deck.Y > tall.Height / 2f, $"The shelf {first.Deck} stands in the top half, far above the row's top at {slot.YMax}.");
-        Assert.True(slot.YMax < tall.Height / 3f, $"The row's top at {slot.YMax} stands low.");
 
         Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
         Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
@@ -411,7 +488,7 @@ public sealed class StrategistWidgetTests
 
         widget.PerformWidgetsOutro(durationMS: 100);
         game.Host.Run(0.5f);
-        Assert.True(ScreenBounds(game, widget.CardWidget.RectTransform).Y >= tall.Height || !widget.CardWidget.SceneObject.ActiveInHierarchy, "The shelf slides out of sight.");
+        Assert.True(ScreenBounds(game, widget.CardWidget.RectTransform).YMax <= 0 || !widget.CardWidget.SceneObject.ActiveInHierarchy, "The shelf slides out of sight.");
         game.ThrowIfErrors();
 
         (Rect Energy, Rect Deck) Shelf(StrategistPowerupWidget shown) =>

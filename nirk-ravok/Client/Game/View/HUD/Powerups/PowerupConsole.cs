@@ -30,8 +30,8 @@ public sealed record PowerupBay(SceneObject Panel, SceneObject Well, PunchLook L
 
 /// <summary>
 /// The furniture that all powerups share: three bays side by side, each over its button or key plate, and a shelf on top for what
-/// belongs to the whole powerup. A console whose shelf is tall may instead stand that shelf apart in a tall window, under the
-/// player's portrait, and keep only the low row of bays at the foot, under the player.
+/// belongs to the whole powerup. A console whose shelf is tall may instead stand that shelf apart in a tall window, low at the
+/// left edge, and keep only the low row of bays under the player.
 /// </summary>
 public sealed class PowerupConsole
 {
@@ -148,10 +148,6 @@ public sealed class PowerupConsole
     private const float StripOverPlate = 5;
     private const float ParkedY = -160;
 
-    /// <summary>From the top of the screen to a shelf that stands apart, under the player's portrait, with room for the figures
-    /// that rise from the shelf.</summary>
-    private const float ShelfApartTop = HudLayout.CornersFoot + Theme.WideGap + Theme.Gap;
-
     private readonly Metrics _metrics;
 
     private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart)
@@ -255,10 +251,13 @@ public sealed class PowerupConsole
 
     /// <summary>
     /// A place on top of the bays that slides with them, at the end where it is least in the way. A console that stands its shelf
-    /// apart leaves it under the player's portrait in a tall window, from where it slides in and out at the top of the screen as
-    /// the bays do at the bottom: a tall shelf on the low row there came up over the player's shoulder.
+    /// apart leaves it low at the left edge of a tall window, where only the player's legs and the floor are: on the row's left end
+    /// when the row stands in the left corner, and at the foot of the window when it stands in the right one. It slides in and out
+    /// with the bays. A tall shelf on the low row came up over the player's shoulder, and under the player's portrait it met the
+    /// glove that the enemy swings out wide in his hooks, and the plan bubble that stands in that column.
     /// </summary>
-    /// <param name="sizeApart">Under the portrait, where a shelf as wide as the bays' row met a tall enemy's face.</param>
+    /// <param name="sizeApart">At the foot of the left edge beside a row in the right corner, where a shelf as wide as the bays' row
+    /// came in over the player's side.</param>
     public SceneObject Shelf(float width, float height, Vector2? sizeApart = null)
     {
         int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
@@ -266,15 +265,28 @@ public sealed class PowerupConsole
         var shelf = Containers[bay].SceneObject.Box("Shelf", Place.At(corner, 0, height + BayGap, width, height));
         if (ApartInTallWindow is { } tall)
         {
-            float rise = ShelfApartTop - _metrics.ShownY;
-            var apart = Half.Box("Apart", Place.At(Anchor.TopLeft, HudLayout.SideMargin, -(ParkedY + rise), sizeApart?.X ?? width, sizeApart?.Y ?? height));
+            float rise = ShelfApartFoot - _metrics.ShownY;
+            var size = ShelfApartInLine ? new Vector2(width, height) : sizeApart ?? new Vector2(width, height);
+            var apart = Half.Box("Apart", Place.At(Anchor.BottomLeft, HudLayout.SideMargin, ParkedY + rise, size.X, size.Y));
             apart.SetActive(false);
-            Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise, Mirrored = true });
+            Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise });
             tall.Add(shelf.RectTransform, Place.Fill(), apart);
         }
 
         return shelf;
     }
+
+    /// <summary>
+    /// From the bottom of a tall window to the foot of a shelf that stands apart at its left edge while the bays are shown: over
+    /// the row that stands in the left corner, or as low as the row that stands in the right one.
+    /// </summary>
+    /// <summary>
+    /// Whether a shelf that stands apart keeps its own wide shape, on the left end of a row in the left corner: there the enemy's
+    /// gloves swing down past the height of a taller shape. Beside a row in the right corner it takes its size apart.
+    /// </summary>
+    public bool ShelfApartInLine => _metrics.Corner == Anchor.BottomLeft;
+
+    public float ShelfApartFoot => _metrics.Corner == Anchor.BottomLeft ? TallRowShelfFoot : UprightKeysFoot;
 
     /// <summary>From the bottom of a tall window to the foot of the low bays of its row while they are shown.</summary>
     public float BayFootInTallRow => Upright is null

@@ -19,7 +19,7 @@ public static class StrategistPowerupLayout
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
     public const float ShelfHeight = CardHeight + 2;
 
-    /// <summary>Under the player's portrait in a tall window, the energy over the deck, no wider than the portrait.</summary>
+    /// <summary>At the foot of a tall window's left edge, beside the keys' row, the energy over the deck, clear of the player's side.</summary>
     private static readonly Vector2 s_columnShelf = new(EnergyPanelWidth, (2 * ShelfHeight) + 1);
 
     /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
@@ -47,7 +47,8 @@ public static class StrategistPowerupLayout
         var tray = shelf.Box("Tray").With(new RectClip());
         var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
         // Against the column's outer edge, in line with the portrait and the energy: centred, it met a glove thrown out wide.
-        console.ApartInTallWindow?.Add(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
+        var column = console.ShelfApartInLine ? null : console.ApartInTallWindow;
+        column?.Add(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
         deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
         var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
         var attribute = Face(deck, "AttributeCard", "CardFace");
@@ -57,7 +58,7 @@ public static class StrategistPowerupLayout
         attack.SceneObject.Image("Glove", Sprite("AttackGlove"), Place.At(Anchor.Top, 0, -5));
         var discardSpot = deck.Box("Discarded", Place.At(Anchor.Centre));
 
-        var (energyWidget, bonusTarget) = Energy(console, shelf);
+        var (energyWidget, bonusTarget) = Energy(column, shelf);
         var slots = console.Bays.Select(Slot).ToArray();
         var targets = console.Containers.Select((container, index) => FlightTarget(console, container, index)).ToArray();
         return new StrategistPowerupWidget
@@ -135,10 +136,11 @@ public static class StrategistPowerupLayout
     }
 
     /// <summary>The total in large figures beside a bolt, and below it what is banked and what the cards lend.</summary>
-    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
+    /// <param name="column">Where the shelf stands apart as a column, what stands the panel over the deck.</param>
+    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(OrientedPlaces? column, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
-        console.ApartInTallWindow?.Add(panel.RectTransform, Place.Top(ShelfHeight));
+        column?.Add(panel.RectTransform, Place.Top(ShelfHeight));
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
