@@ -88,7 +88,6 @@ public sealed class FootBandTests
     [InlineData(RavokPowerups.Strategist, 720, 1280)]
     public void Over_the_keys_the_row_leaves_the_players_upper_body_in_sight(RavokPowerups powerup, int width, int height)
     {
-        const double Touching = 0.01;
         const int LookEveryFrames = 3;
         using var game = new GameDriver(portrait: true);
         game.World.Screen.Resize(width, height);
@@ -121,17 +120,7 @@ public sealed class FootBandTests
         Assert.True(hiding.Count == 0, string.Join('\n', hiding.Take(12)));
         game.ThrowIfErrors();
 
-        void Look(string when)
-        {
-            foreach (var part in parts.Where(part => part.ActiveInHierarchy && SeenAlpha.Of(part) > 0.05f))
-            {
-                double hidden = PlayerInView.UpperBodyHiddenBy(game.World, part.RectTransform);
-                if (hidden >= Touching)
-                {
-                    hiding.Add($"{when}: {part.Parent!.Name}'s {part.Name} hides {hidden:P0} of his upper body");
-                }
-            }
-        }
+        void Look(string when) => hiding.AddRange(ConsoleOverHim.Hiding(game.World, parts, when));
     }
 
     /// <summary>
