@@ -239,11 +239,8 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Keyboard, 720, 1280)]
     public void In_a_tall_window_the_slots_leave_the_players_upper_body_in_sight_as_he_dodges(Device device, int width, int height)
     {
-        using var game = new GameDriver(portrait: true);
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        using var game = StrategistBoutAt(device, width, height);
         var view = game.View.HUD.InputsView.Powerup!;
-        new BotPlay(game, device).Until(() => view.InputActive);
         game.Host.Run(1);
         var parts = view.Widget.PunchContainers.SelectMany(container => container.SceneObject.Children).ToArray();
         var player = FightPlayer.With(device, game);
@@ -287,11 +284,8 @@ public sealed class StrategistWidgetTests
         const int Openings = 4;
         // The step aside starts on the bout's tick after the one that left him open.
         int settledFrames = (int)MathF.Ceiling(RavokPowerupWidget.StepAsideSeconds * 1000 / SimulatedHost.FrameMS) + 3;
-        using var game = new GameDriver(portrait: height > width);
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        using var game = StrategistBoutAt(device, width, height);
         var view = game.View.HUD.InputsView.Powerup!;
-        new BotPlay(game, device).Until(() => view.InputActive);
         var widget = view.Widget;
         var bay = widget.InnerBay!;
         var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
@@ -372,11 +366,8 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Keyboard, 1080, 2340)]
     public void In_a_tall_window_the_shelf_never_covers_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height)
     {
-        using var game = new GameDriver(portrait: true);
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        using var game = StrategistBoutAt(device, width, height);
         var view = game.View.HUD.InputsView.Powerup!;
-        new BotPlay(game, device).Until(() => view.InputActive);
         var widget = (StrategistPowerupWidget)view.Widget;
         var shelf = new[] { widget.EnergyWidget.SceneObject, widget.CardWidget.SceneObject };
         var enemy = game.Model.Enemy;
@@ -424,6 +415,24 @@ public sealed class StrategistWidgetTests
 
         static string Path(SceneObject node, SceneObject root) =>
             node == root || node.Parent is null ? node.Name : $"{Path(node.Parent, root)}/{node.Name}";
+    }
+
+    /// <summary>A Strategist bout against the first enemy in a window of this size, fought by this device until its console is live.</summary>
+    private static GameDriver StrategistBoutAt(Device device, int width, int height)
+    {
+        var game = new GameDriver(portrait: height > width);
+        try
+        {
+            game.World.Screen.Resize(width, height);
+            game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+            new BotPlay(game, device).Until(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static GameplayArcadeButtonRenderer Look(GameplayButton button) => (GameplayArcadeButtonRenderer)button.Renderer;

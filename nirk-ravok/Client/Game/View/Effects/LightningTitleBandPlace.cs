@@ -20,6 +20,7 @@ public sealed class LightningTitleBandPlace : Component
 
     private RavokView? _view;
     private EnemyTellSpots? _enemy;
+    private Transform? _playerHead;
     private LightningTitleMetrics? _applied;
     private bool _between;
 
@@ -61,8 +62,8 @@ public sealed class LightningTitleBandPlace : Component
                 (top, bottom) = (MathF.Max(top, seen.YMax), MathF.Min(bottom, seen.Y));
             }
 
-            var head = NirkCC3Util.GetHead(BoxerTemplate.RigOf(_view.PlayerView.PlayerGO).Transform).Position;
-            float headTop = PlayerOnScreen.At(camera, shown, head + HeadTopOverBone).Y;
+            _playerHead ??= NirkCC3Util.GetHead(BoxerTemplate.RigOf(_view.PlayerView.PlayerGO).Transform);
+            float headTop = PlayerOnScreen.At(camera, shown, _playerHead.Position + HeadTopOverBone).Y;
             float letters = Title.LettersRect.Height;
             (middle, _between) = LineMiddle(
                 to.YMax - HudLayout.ClockFoot, _enemy.Found ? top : float.MinValue, _enemy.Found ? bottom : float.MaxValue, headTop, letters, _between);
