@@ -5,14 +5,6 @@ public sealed class LessonBoxesTests
     /// <summary>Less than this of him may be hidden by a box: a corner touching his outline.</summary>
     private const double Touching = 0.01;
 
-    /// <summary>
-    /// Of the enemy who stands over the fallen player, a tall window's tip may hide this much: the plate to get up stands over him
-    /// there, and the tip on the plate, across her hips, as the window has no row free of both boxers; her face and gloves stay
-    /// clear. Stood at the window's foot it hid up to 19 % of her, her knees and thighs with the plate beside them. A window twice
-    /// as tall as wide or taller has room for the tip between the plate at its foot and the fallen boxer, off her boots.
-    /// </summary>
-    private const double TallTipOverHer = 0.18;
-
     /// <summary>What a wide window's task keeps from the player's boxer, in the canvas's units: at five it seemed to press against him.</summary>
     private const float GapBesideHim = 8;
 
@@ -69,8 +61,9 @@ public sealed class LessonBoxesTests
     /// <summary>
     /// A lesson's long speech stands over the floor beside the player's boxer in every wide window and at the foot of every tall
     /// one, his head, shoulders and torso in sight: in a 3:4 window, with a wide window's margins round its lines, it rose over the
-    /// hem of his shirt. While he is down the tip to mash keeps off the enemy standing over him, whom in 4:3 and square windows its
-    /// right end ran into, and in the tallest windows it stands under the fallen boxer, off her boots.
+    /// hem of his shirt. While he is down the tip to mash keeps off the enemy standing over him in every shape: in 4:3 and square
+    /// windows its right end ran into her, in the tallest windows it stands under the fallen boxer, off her boots, and in other tall
+    /// ones, which have no row free of both boxers, it ran across her hips or shins and stands instead beside her legs.
     /// </summary>
     [Fact]
     public void A_lessons_speech_and_its_knockdown_tip_leave_the_boxers_in_sight()
@@ -79,15 +72,13 @@ public sealed class LessonBoxesTests
         AtEveryShape((game, exhibit, moment, size) =>
         {
             var boxes = game.View.UI.CharacterMessage;
-            bool tall = game.World.Screen.IsPortrait;
             if (moment.EndsWith(".Talk", StringComparison.Ordinal))
             {
                 Look([boxes.BottomMessage, boxes.BottomSmallMessage], "of the player's head and torso", Touching, PlayerInView.UpperBodyHiddenBy);
             }
             else if (moment == "Basic.GetUp.Task")
             {
-                bool roomUnderHim = size.Height >= 2 * size.Width;
-                Look([boxes.TopSmallMessage], "of the enemy", tall && !roomUnderHim ? TallTipOverHer : 2 * Touching, PlayerInView.EnemyHiddenBy);
+                Look([boxes.TopSmallMessage], "of the enemy", 2 * Touching, PlayerInView.EnemyHiddenBy);
             }
 
             void Look(PositionedCharacterMessage[] shown, string what, double limit, Func<World, RectTransform, double> hiddenBy)

@@ -5,12 +5,23 @@ namespace NIRK.Ravok.Game;
 /// stands higher, above him, so that he is still seen to be down. Nobody strikes at a boxer who is down, so it may stand over
 /// the enemy's legs then. In a tall window the task stands on the hint's plate, low on the left, and that is where the
 /// prompts rise: there it also stands centred over the prompt and wider, following it as it slides, just over the prompt where
-/// that leaves the fallen boxer's head and torso in sight, as in the tallest windows, and otherwise above him. It comes home as the
-/// prompt goes.
+/// that leaves the fallen boxer's head and torso in sight, as in the tallest windows, and otherwise above him. Where a line above
+/// him would run across the legs of the enemy who stands over him, as in a 3:4 or 3:5 window, it stands instead beside her legs,
+/// left of them and above him, in as many lines as it takes. It comes home as the prompt goes.
 /// </summary>
 public sealed class TaskOverPrompt : Component
 {
+    /// <summary>The least width beside the enemy's legs that holds a word of the task to a line.</summary>
+    private const float LeastWidthBesideHer = 48;
+
+    private readonly EnemyLegsOnScreen _legs = new();
     private MashPrompt[]? _prompts;
+
+    /// <summary>
+    /// How high the task last stood at its width over a prompt: where it stands in more lines beside the enemy's legs, that is still
+    /// what it would need over the prompt.
+    /// </summary>
+    private float _highOverAPrompt;
 
     /// <summary>Where the task stands while no prompt is up: anchored at the foot of its parent, by its own foot.</summary>
     public required Place Home { get; init; }
@@ -76,6 +87,11 @@ public sealed class TaskOverPrompt : Component
 
         var home = HomeAmidButtons is { } amidButtons && RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? amidButtons : Home;
         var (at, width) = Beside(parent, home) ?? (home.Position, home.SizeDelta.X);
+        if (RectTransform.Width == OverWidth || _highOverAPrompt <= 0)
+        {
+            _highOverAPrompt = RectTransform.Height;
+        }
+
         foreach (var prompt in _prompts)
         {
             if (!IsUp(prompt, parent))
@@ -90,6 +106,7 @@ public sealed class TaskOverPrompt : Component
             if (foot > home.Position.Y && Math.Abs(centre - home.Position.X) < (bounds.Width + home.SizeDelta.X) / 2)
             {
                 (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
+                (at, width) = BesideHerLegs(parent, at, width, foot) ?? (at, width);
                 break;
             }
         }
@@ -127,6 +144,32 @@ public sealed class TaskOverPrompt : Component
         return (new Vector2((left + right) / 2, home.Position.Y), right - left);
     }
 
+    /// <summary>
+    /// Where the task stands beside the legs of the enemy who stands over the fallen boxer, from the window's margin to her left
+    /// leg and with its foot over both him and the prompt, if a line of it where it stands would run across her legs.
+    /// </summary>
+    private (Vector2 At, float Width)? BesideHerLegs(RectTransform parent, Vector2 at, float width, float overThePrompt)
+    {
+        if (Camera is null || Picture is null)
+        {
+            return null;
+        }
+
+        var shown = Picture.RectTransform.BoundsIn(parent.Transform);
+        var legs = _legs.Around(Camera, shown);
+        var line = new Rect(parent.Rect.Centre.X + at.X - (width / 2), parent.Rect.Y + at.Y, width, _highOverAPrompt);
+        float left = Margin - (parent.Rect.Width / 2);
+        float right = legs.X - parent.Rect.Centre.X - Margin;
+        if (legs.Width <= 0 || line.Intersect(legs).IsEmpty || right - left < LeastWidthBesideHer)
+        {
+            return null;
+        }
+
+        var him = PlayerOnScreen.Around(Camera, shown, PlayerView.Mark, PlayerOnScreen.Lying);
+        float foot = MathF.Max(overThePrompt, him.YMax - parent.Rect.Y + Gap);
+        return (new Vector2((left + right) / 2, foot), right - left);
+    }
+
     /// <summary>Whether the task, centred over a prompt with its foot this far up its parent, leaves the fallen boxer's head and torso in sight.</summary>
     private bool ClearUnderTheFallen(RectTransform parent, float centre, float foot)
     {
@@ -136,7 +179,7 @@ public sealed class TaskOverPrompt : Component
         }
 
         var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Lying);
-        var task = new Rect(parent.Rect.Centre.X + centre - (OverWidth / 2), parent.Rect.Y + foot, OverWidth, RectTransform.Height + Gap);
+        var task = new Rect(parent.Rect.Centre.X + centre - (OverWidth / 2), parent.Rect.Y + foot, OverWidth, _highOverAPrompt + Gap);
         return task.Intersect(body).IsEmpty;
     }
 
