@@ -55,9 +55,10 @@ public sealed class CheckLayoutTests
         exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
         {
             shots.Add(moment);
-            // A speech takes the controls away: only the hints must wait for the buttons.
-            bool speech = moment.StartsWith("Speech.", StringComparison.Ordinal);
-            if (!speech && game.World.Scenes.FindAll<NormalGameplayTouchInput>().Any(touch => touch.SceneObject.ActiveInHierarchy && !touch.IsActive))
+            // A speech takes the controls away, and a boxer who is down has only the controls to get up: only the other hints
+            // must wait for the buttons.
+            bool without = moment.StartsWith("Speech.", StringComparison.Ordinal) || moment.StartsWith("GetUp.", StringComparison.Ordinal);
+            if (!without && game.World.Scenes.FindAll<NormalGameplayTouchInput>().Any(touch => touch.SceneObject.ActiveInHierarchy && !touch.IsActive))
             {
                 away.Add(moment);
             }

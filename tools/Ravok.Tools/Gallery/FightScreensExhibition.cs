@@ -188,14 +188,11 @@ public sealed class FightScreensExhibition : IExhibition
         var hub = game.StartFight().Model.EventHub;
         string otherMode = game.Model.GestureControlsEnabled ? ".Gamepad" : ".Touch";
         // Each hint beside the task that a lesson asks with it, or alone where no lesson asks for it, and each box for speech,
-        // which a lesson shows with no hint.
-        foreach (string hint in HintsLayout.Names.Where(name => !name.EndsWith(otherMode, StringComparison.Ordinal)))
+        // which a lesson shows with no hint. The hint to get up is for a boxer who is down: it comes last, once he has fallen.
+        string[] hints = [.. HintsLayout.Names.Where(name => !name.EndsWith(otherMode, StringComparison.Ordinal))];
+        foreach (string hint in hints.Where(hint => !IsToGetUp(hint)))
         {
-            hub.TriggerEvent(s_lessonTasks.TryGetValue(hint.Split('.')[0], out string? task)
-                ? new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, task, "TopSmall", displayDurationMS: 1)
-                : new ToggleCharacterMessageEvent(UIToggleInstruction.Deactivate, null, null, displayDurationMS: 0));
-            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint));
-            game.Host.Step(3);
+            ShowHint(hint);
             // A hint that names some blows slides the others' buttons away and these back in: the still waits for them.
             for (int frame = 0; frame < LongestControlsSlideFrames && !BlowButtonsArrived(game); frame++)
             {
@@ -218,6 +215,29 @@ public sealed class FightScreensExhibition : IExhibition
             game.Host.Run(2f * SpeechTransitionMS / 1000);
             darkroom.Save(game, $"Speech.{box}");
         }
+
+        // As in the lesson, one blow floors him and the count stops while he reads.
+        hub.TriggerEvent(new ToggleCharacterMessageEvent(UIToggleInstruction.Deactivate, null, null, displayDurationMS: 0));
+        enemy.StateMachine.EnemyFightState.EnableAttacks(NirkInstructionIssuer.Script);
+        game.Model.Player.Life.Damage(game.Model.Player.Life.Life - 1);
+        game.Host.RunUntil(() => game.View.HUD.InputsView.GetUp.InputActive, what: "the player is down");
+        game.Host.Run(0.8f);
+        foreach (string hint in hints.Where(IsToGetUp))
+        {
+            ShowHint(hint);
+            darkroom.Save(game, hint);
+        }
+
+        void ShowHint(string hint)
+        {
+            hub.TriggerEvent(s_lessonTasks.TryGetValue(hint.Split('.')[0], out string? task)
+                ? new ToggleCharacterMessageEvent(UIToggleInstruction.Activate, task, "TopSmall", displayDurationMS: 1)
+                : new ToggleCharacterMessageEvent(UIToggleInstruction.Deactivate, null, null, displayDurationMS: 0));
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint));
+            game.Host.Step(3);
+        }
+
+        static bool IsToGetUp(string hint) => hint.StartsWith("GetUp.", StringComparison.Ordinal);
     }
 
     /// <summary>In a bout by touch, the blows' buttons in view have slid in and take touches; a hint may leave them away.</summary>

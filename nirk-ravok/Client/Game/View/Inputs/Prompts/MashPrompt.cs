@@ -112,6 +112,10 @@ public sealed class MashPrompt : Component
         Beaters[1].Place = shape.RightControl;
     }
 
+    /// <summary>Whether the plate shows in a space, rather than being parked below the window's foot.</summary>
+    public bool IsUpIn(RectTransform space) =>
+        SceneObject.ActiveInHierarchy && RectTransform.BoundsIn(space.Transform).YMax > space.Rect.Y;
+
     public void Show(int durationMS)
     {
         _shown = true;

@@ -4,10 +4,13 @@ namespace NIRK.Ravok.Game;
 /// Where a hint's plates stand. In a tall window the stand keeps its width and slides sideways, as little as it must, to stay inside
 /// the window. In a wide or square one it reaches from the left margin inside the television's edges, where a lesson's task under
 /// it begins, to its right end left of the player's boxer, where the task ends: a plate narrower than the task, with another
-/// left end, made a ragged stack of the two.
+/// left end, made a ragged stack of the two. In a tall window a prompt to mash rises where the plates stand, low on the left, and
+/// shows the keys to mash itself: while one is up the stand gives way to it, below the window's foot, and comes back as it goes.
 /// </summary>
 public sealed class HintStand : Component
 {
+    private MashPrompt[]? _prompts;
+
     /// <summary>The stand's width in a tall window.</summary>
     public required float Width { get; init; }
 
@@ -47,6 +50,13 @@ public sealed class HintStand : Component
         if (x != RectTransform.AnchoredX)
         {
             RectTransform.AnchoredX = x;
+        }
+
+        // Every prompt is built with the fight's screens, before a lesson shows its first hint.
+        _prompts ??= [.. World.Scenes.FindAll<MashPrompt>()];
+        if (World.Screen.IsPortrait && Array.Exists(_prompts, prompt => prompt.IsUpIn(parent)))
+        {
+            RectTransform.AnchoredY = -RectTransform.Height - Margin;
         }
     }
 }

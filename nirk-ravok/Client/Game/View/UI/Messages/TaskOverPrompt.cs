@@ -75,7 +75,7 @@ public sealed class TaskOverPrompt : Component
         if (Fallen is { } fallen)
         {
             // Its height follows its text.
-            var place = Array.Exists(_prompts, prompt => IsUp(prompt, parent)) ? fallen : Home;
+            var place = Array.Exists(_prompts, prompt => prompt.IsUpIn(parent)) ? fallen : Home;
             place = place with { SizeDelta = place.SizeDelta with { Y = RectTransform.SizeDelta.Y } };
             if (place != RectTransform.Place)
             {
@@ -94,7 +94,7 @@ public sealed class TaskOverPrompt : Component
 
         foreach (var prompt in _prompts)
         {
-            if (!IsUp(prompt, parent))
+            if (!prompt.IsUpIn(parent))
             {
                 continue;
             }
@@ -183,7 +183,4 @@ public sealed class TaskOverPrompt : Component
         return task.Intersect(body).IsEmpty;
     }
 
-    /// <summary>Whether the prompt shows, rather than being parked below the window's foot.</summary>
-    private static bool IsUp(MashPrompt prompt, RectTransform parent) =>
-        prompt.SceneObject.ActiveInHierarchy && prompt.RectTransform.BoundsIn(parent.Transform).YMax > parent.Rect.Y;
 }
