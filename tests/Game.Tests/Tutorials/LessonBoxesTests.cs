@@ -133,26 +133,30 @@ public sealed class LessonBoxesTests
 
     /// <summary>
     /// In every wide or square window a task and its plate stand as one stack, with the same left and right ends, and end left of
-    /// the player's boxer with a gap that shows: in 16:9 the plate stood narrower than the task over it, and in 4:3 and square
-    /// windows the task ran on to his glove and shorts, or under his left boot.
+    /// the player's boxer with a gap that shows, as a speech does: in 16:9 the plate stood narrower than the task over it, in 4:3
+    /// and square windows the task ran on to his glove and shorts, or under his left boot, and a square window's speech, a tall
+    /// column there, ran up against his glove.
     /// </summary>
     [Fact]
-    public void A_wide_windows_task_and_plate_stand_in_line_clear_of_the_players_boxer()
+    public void A_wide_windows_task_plate_and_speech_stand_in_line_clear_of_the_players_boxer()
     {
         var ragged = new List<string>();
         AtEveryShape((game, exhibit, moment, size) =>
         {
-            var task = game.View.UI.CharacterMessage.TopSmallMessage.LandscapeParent;
-            if (game.World.Screen.IsPortrait || moment == "Basic.GetUp.Task" || !task.ActiveInHierarchy)
+            var boxes = game.View.UI.CharacterMessage;
+            var task = boxes.TopSmallMessage.LandscapeParent;
+            var speech = boxes.BottomMessage.LandscapeParent;
+            var box = task.ActiveInHierarchy ? task : speech;
+            if (game.World.Screen.IsPortrait || moment == "Basic.GetUp.Task" || !box.ActiveInHierarchy)
             {
                 return;
             }
 
-            var canvas = task.GetInParents<Canvas>()!.Transform;
+            var canvas = box.GetInParents<Canvas>()!.Transform;
             var camera = game.View.Set.MiddlegroundCamera;
             var picture = game.View.Set.Raster.GameBoxersImage!.RectTransform.BoundsIn(canvas);
             float him = PlayerOnScreen.Around(camera, picture, PlayerView.Mark, PlayerOnScreen.Standing).X;
-            var under = task.Get<RectTransform>()!.BoundsIn(canvas);
+            var under = box.Get<RectTransform>()!.BoundsIn(canvas);
             foreach (var plate in game.View.UI.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue"))
             {
                 var over = plate.Get<RectTransform>()!.BoundsIn(canvas);
@@ -164,7 +168,7 @@ public sealed class LessonBoxesTests
 
             if (under.XMax > him - GapBesideHim)
             {
-                ragged.Add($"{exhibit} {moment} {size}: the task ends at {under.XMax:0}, {him - under.XMax:0} short of him at {him:0}");
+                ragged.Add($"{exhibit} {moment} {size}: the {box.Name} box ends at {under.XMax:0}, {him - under.XMax:0} short of him at {him:0}");
             }
         });
 

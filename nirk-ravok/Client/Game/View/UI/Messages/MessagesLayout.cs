@@ -8,10 +8,10 @@ public static class MessagesLayout
     private const float LandscapeUp = 10;
 
     /// <summary>
-    /// From the middle of a wide window to a speech's right end, a little nearer the player's boxer than a plate ends: a speech
-    /// comes while he stands idle, and in a square window each unit of its width is a line fewer.
+    /// From the middle of a wide window to a speech's right end, where a plate and a task end, left of the player's boxer with a gap
+    /// that shows: four nearer him, a square window's speech, a tall column there, ran up against his glove.
     /// </summary>
-    private const float LandscapeSpeechRight = -48;
+    private const float LandscapeSpeechRight = HintsLayout.LandscapePlateRight;
 
     /// <summary>Two lines: a script's box holds its size from line to line, without a short line floating in an empty box.</summary>
     private const float SpeechMinHeight = 40;
