@@ -329,7 +329,7 @@ public sealed class CheckLayoutTests
     /// special console over the enemy's glove in square and old windows, the Lightning round's lanes and bar over his head in
     /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
     /// window, the task on a hint's plate over a free enemy's body blow and over the tutor's in tall windows, a hint's plate over
-    /// the glove he draws back at his side in 4:3 and square windows, a speech box over him as he fought on, and the Master Plan's
+    /// the glove he draws back at his side in 4:3 and square windows, the hint to get up over the prompt to mash in tall windows, a speech box over him as he fought on, and the Master Plan's
     /// bubble under a powerup's console and over his rehearsal in tall windows, and a console's inner bay over the Block and Pain's low blows in 4:3 windows. Where a special's widget still lies over
     /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
