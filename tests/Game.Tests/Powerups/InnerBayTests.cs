@@ -26,27 +26,15 @@ public sealed class InnerBayTests
         var bay = widget.InnerBay!;
         var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
         var bays = widget.PunchContainers.Select(container => container.SceneObject).ToHashSet();
-        var enemy = game.Model.Enemy.StateMachine;
         var player = FightPlayer.With(device, game);
         var covers = new List<string>();
         var (openings, openFrames, inTheWay, recovered, dodging) = (0, 0, 0, 0, false);
 
-        // The player dodges every hard blow and throws none, so that each leaves the enemy open.
         for (int frame = 0; frame < 60 * 40 && openings < Openings; frame++)
         {
-            bool winding = !Open() && enemy.IsFighting && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
-            if (winding && !dodging)
-            {
-                player.Hold(RavokActiveInputDirection.Right);
-            }
-            else if (!winding && dodging)
-            {
-                player.Release();
-            }
-
-            dodging = winding;
+            dodging = DodgeHardBlows(game, player, dodging);
             game.Host.Step();
-            bool open = Open();
+            bool open = OpenAfterAMiss(game);
             openings += open && openFrames == 0 ? 1 : 0;
             openFrames = open ? openFrames + 1 : 0;
             if (open && openFrames > settledFrames)
@@ -63,8 +51,6 @@ public sealed class InnerBayTests
         Assert.True(inTheWay == 0, $"{bay.Parent!.Name} stood in the way for {inTheWay} frames while he was open");
         Assert.True(recovered > 0, "The bay never came back");
         game.ThrowIfErrors();
-
-        bool Open() => enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
 
         // A bay's own parts; not the shelf that rides on a bay of the row.
         bool InBays(SceneObject node)
@@ -84,6 +70,65 @@ public sealed class InnerBayTests
 
             return false;
         }
+    }
+
+    /// <summary>
+    /// A window dragged to an old shape while the enemy hangs open after a miss shows at once what one started at that shape would:
+    /// the inner bay aside under its shut lid, with no fade under way; dragged back to 16:9, the bay is back at once.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokPowerups.Super)]
+    [InlineData(RavokPowerups.Shotgun)]
+    [InlineData(RavokPowerups.Berzerk)]
+    public void A_window_turned_old_while_the_enemy_hangs_open_shows_the_inner_bay_aside_at_once(RavokPowerups powerup)
+    {
+        using var game = BoutAt(powerup, Device.Keyboard, 1920, 1080);
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
+        var player = FightPlayer.With(Device.Keyboard, game);
+        bool dodging = false;
+        for (int frame = 0; frame < 60 * 40 && !OpenAfterAMiss(game); frame++)
+        {
+            dodging = DodgeHardBlows(game, player, dodging);
+            game.Host.Step();
+        }
+
+        Assert.True(OpenAfterAMiss(game), "The enemy was never left open");
+        game.Host.Step();
+        Assert.True(SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f, "At 16:9 the inner bay stepped aside");
+
+        game.World.Screen.Resize(1024, 768);
+        game.Host.Step();
+        Assert.True(OpenAfterAMiss(game));
+        Assert.True(SeenAlpha.Of(bay) < 0.01f && SeenAlpha.Of(lid) > 0.99f, $"Turned to 4:3, the bay showed at {SeenAlpha.Of(bay):F2} and its lid at {SeenAlpha.Of(lid):F2}");
+
+        game.World.Screen.Resize(1920, 1080);
+        game.Host.Step();
+        Assert.True(OpenAfterAMiss(game));
+        Assert.True(SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f, $"Turned back to 16:9, the bay showed at {SeenAlpha.Of(bay):F2} and its lid at {SeenAlpha.Of(lid):F2}");
+        game.ThrowIfErrors();
+    }
+
+    private static bool OpenAfterAMiss(GameDriver game) =>
+        game.Model.Enemy.StateMachine is var enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
+
+    /// <summary>
+    /// One frame of a player who dodges every hard blow and throws none, so that each leaves the enemy open: holds a dodge while a
+    /// hard blow winds up, and lets go once it is over. Returns whether he is dodging.
+    /// </summary>
+    private static bool DodgeHardBlows(GameDriver game, FightPlayer player, bool dodging)
+    {
+        bool winding = !OpenAfterAMiss(game) && game.Model.Enemy.StateMachine.IsFighting && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
+        if (winding && !dodging)
+        {
+            player.Hold(RavokActiveInputDirection.Right);
+        }
+        else if (!winding && dodging)
+        {
+            player.Release();
+        }
+
+        return winding;
     }
 
     /// <summary>A bout with this powerup against the first enemy in a window of this size, fought by this device until its console is live.</summary>
