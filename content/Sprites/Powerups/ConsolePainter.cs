@@ -62,6 +62,8 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
             Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (x, y) =>
                 x < ShutStripedEnd || x >= BayWidth - ShutStripedEnd ? ((x + y) / ShutStripe % 2 == 0 ? Ink : main) : y == ShutLidHeight - 3 ? Ink : Night);
+            Plate(sprites, $"BayShutRim{name}", BayWidth, KeyPlateHeight, dark, light, ShutRim(KeyPlateHeight, main));
+            Plate(sprites, $"BayShutRimShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, ShutRim(ShortKeyPlateHeight, main));
             Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
@@ -89,6 +91,13 @@ public sealed class ConsolePainter : ISpritePainter
 
     private static string Disc(float x, float y, float radius) =>
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+
+    /// <summary>
+    /// The rim that a shut lid draws round its bay's key plate, in the bay's colours with nothing inside it, so that the lid and the
+    /// plate read together as one card folded shut over its key, and the key and the pad's button stay in sight through it.
+    /// </summary>
+    private static Func<int, int, SKColor> ShutRim(int height, SKColor main) =>
+        (x, y) => x == 2 || y == 2 || x == BayWidth - 3 || y == height - 3 ? main : SKColors.Transparent;
 
     /// <summary>A bevelled plate with cut corners.</summary>
     private static void Plate(SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face)
