@@ -21,10 +21,17 @@ public sealed class ConsolePainter : ISpritePainter
     private const int LidHeight = 7;
 
     /// <summary>
-    /// The lid of a bay that rests, shut down over its button or key plate: a band in its colours with room for its title, so that
-    /// it reads as the bay folded away rather than as a gap in the row.
+    /// The lid of a bay that rests, shut down over its button or key plate: its title on a dark plate between ends striped in its
+    /// colour like a shutter pulled down, so that it reads as the card put away for the moment rather than as a gap in the row or
+    /// as the bright title of a card with its body missing. No taller: the glove that the bay steps aside for comes down just over it.
     /// </summary>
     private const int ShutLidHeight = 9;
+
+    /// <summary>How far in from either end of a shut lid its stripes reach, clear of the title between them.</summary>
+    private const int ShutStripedEnd = 8;
+
+    /// <summary>The width of each stripe on a shut lid's ends, across the slant.</summary>
+    private const int ShutStripe = 2;
 
     /// <summary>The key plate under a bay of a tall window's row: the key beside the pad's button, low under the player's boxer.</summary>
     private const int ShortKeyPlateHeight = 17;
@@ -53,7 +60,10 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"BayLow{name}", BayWidth, LowBayHeight, dark, light, (x, y) => y == 2 || x == 2 ? Ink : Night);
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
-            Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (_, y) => y == ShutLidHeight - 3 ? dark : main);
+            Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (x, y) =>
+                x < ShutStripedEnd || x >= BayWidth - ShutStripedEnd ? ((x + y) / ShutStripe % 2 == 0 ? Ink : main) : y == ShutLidHeight - 3 ? Ink : Night);
+            Plate(sprites, $"BayShutRim{name}", BayWidth, KeyPlateHeight, dark, light, ShutRim(KeyPlateHeight, main));
+            Plate(sprites, $"BayShutRimShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, ShutRim(ShortKeyPlateHeight, main));
             Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
@@ -81,6 +91,13 @@ public sealed class ConsolePainter : ISpritePainter
 
     private static string Disc(float x, float y, float radius) =>
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+
+    /// <summary>
+    /// The rim that a shut lid draws round its bay's key plate, in the bay's colours with nothing inside it, so that the lid and the
+    /// plate read together as one card folded shut over its key, and the key and the pad's button stay in sight through it.
+    /// </summary>
+    private static Func<int, int, SKColor> ShutRim(int height, SKColor main) =>
+        (x, y) => x == 2 || y == 2 || x == BayWidth - 3 || y == height - 3 ? main : SKColors.Transparent;
 
     /// <summary>A bevelled plate with cut corners.</summary>
     private static void Plate(SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face)

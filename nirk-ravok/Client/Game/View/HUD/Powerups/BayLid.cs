@@ -8,18 +8,30 @@ public sealed class BayLid : Component
 {
     public required CanvasGroup Lid { get; init; }
 
+    /// <summary>The rims that the shut lid draws round its bay's key plates, one for each plate; none over a button.</summary>
+    public List<CanvasGroup> Rims { get; } = [];
+
     /// <summary>Shuts as the read-out fades out, and opens as it comes back, at once where the read-out changes at once.</summary>
     public void Shut(bool shut, float seconds)
     {
         float alpha = shut ? 1 : 0;
-        Lid.CancelTweens();
+        Fade(Lid, alpha, seconds);
+        foreach (var rim in Rims)
+        {
+            Fade(rim, alpha, seconds);
+        }
+    }
+
+    private static void Fade(CanvasGroup part, float alpha, float seconds)
+    {
+        part.CancelTweens();
         if (seconds > 0)
         {
-            Lid.TweenAlpha(alpha, seconds);
+            part.TweenAlpha(alpha, seconds);
         }
         else
         {
-            Lid.Alpha = alpha;
+            part.Alpha = alpha;
         }
     }
 }

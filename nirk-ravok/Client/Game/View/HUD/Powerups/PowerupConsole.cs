@@ -345,6 +345,13 @@ public sealed class PowerupConsole
         return buttons;
     }
 
+    /// <summary>
+    /// The rim that a shut lid draws round a key plate, over the plate's own edge, so that the lid and the plate read as one card
+    /// folded shut over its key rather than as a title strip whose card is missing: it lies only where the plate already is.
+    /// </summary>
+    private static CanvasGroup ShutRim(SceneObject plate, string sprite) =>
+        plate.Image("ShutRim", Sprite(sprite), Place.Fill()).SceneObject.Add(new CanvasGroup { Alpha = 0 });
+
     private void KeyPlate(RavokPowerupWidget widget, PowerupControl control)
     {
         var (look, binding) = (Bays[(int)control].Look, RavokPowerupMotraInput.BindingOf(control));
@@ -357,6 +364,8 @@ public sealed class PowerupConsole
         glyphs.Icon(binding.KeyGlyph, Place.At(Anchor.Top));
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
         plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>() });
+        var lid = Bays[(int)control].Panel.Get<BayLid>()!;
+        lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
         if (Upright is not null)
         {
             var low = container.Image("ShortKeyPlate", Sprite("KeyPlateShortOff"), Place.Bottom(ShortKeyPlateHeight + 1)).SceneObject;
@@ -365,6 +374,7 @@ public sealed class PowerupConsole
             lowMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Centre, -ShortKeyPlateGlyphApart, 0));
             lowMarks.Icon(binding.PadGlyph, Place.At(Anchor.Centre, ShortKeyPlateGlyphApart, 0));
             low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>() });
+            lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
             Upright.ShowOnlyIn(plate, portrait: false);
             Upright.ShowOnlyIn(low, portrait: true);
         }

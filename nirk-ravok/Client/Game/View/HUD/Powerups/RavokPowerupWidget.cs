@@ -16,11 +16,13 @@ public abstract class RavokPowerupWidget : Component
 
     private float[] _containerInitialY = [];
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
+    private Enemy? _enemy;
     private CanvasGroup? _innerBayFade;
     private bool _innerBayAside;
     private bool _asideForSpecial;
     private bool _asideForBlow;
     private bool _wasCramped;
+    private bool _wasCrampedWhileOpen;
 
     /// <summary>One for each control, from left to right, parked out of sight.</summary>
     public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
@@ -52,15 +54,26 @@ public abstract class RavokPowerupWidget : Component
     /// after a miss, in a window too narrow for both; either reason keeps it aside. Called every tick, so that a window that turns
     /// shows at once what one of its new shape would. A square window shows the wide console, and takes the wide windows' rule.
     /// </summary>
-    /// <param name="inTallWindows">The inner bay has to make room in every upright window too, not only in wide ones.</param>
-    protected void StepInnerBayAsideWhileStriking(bool gloveLow, bool inTallWindows)
+    /// <param name="gloveLow">The powerup's own reason, this tick.</param>
+    /// <param name="inTallWindows">The inner bay has to make room for that reason in every upright window too, not only in wide ones.</param>
+    /// <param name="whileOpenAfterAMiss">
+    /// Also while the enemy hangs open after a blow that missed, in every upright window as well as in the narrow wide ones: he
+    /// hangs a glove low beside the inner bay then, whatever the powerup.
+    /// </param>
+    protected void StepInnerBayAsideWhileStriking(bool gloveLow, bool inTallWindows, bool whileOpenAfterAMiss = false)
     {
         var screen = World.Screen;
-        bool cramped = screen.Width >= screen.Height ? IsNarrow(screen.Width, screen.Height) : inTallWindows;
-        _asideForBlow = cramped && gloveLow;
-        FadeInnerBay(atOnce: cramped != _wasCramped);
-        _wasCramped = cramped;
+        bool upright = screen.Width < screen.Height;
+        bool narrow = !upright && IsNarrow(screen.Width, screen.Height);
+        bool cramped = upright ? inTallWindows : narrow;
+        bool crampedWhileOpen = upright || narrow;
+        _asideForBlow = (cramped && gloveLow) || (whileOpenAfterAMiss && crampedWhileOpen && EnemyOpenAfterAMiss);
+        FadeInnerBay(atOnce: cramped != _wasCramped || (whileOpenAfterAMiss && crampedWhileOpen != _wasCrampedWhileOpen));
+        (_wasCramped, _wasCrampedWhileOpen) = (cramped, crampedWhileOpen);
     }
+
+    /// <summary>Whether the enemy hangs open after a blow that missed, and is not dizzy: he holds a glove low at his side then.</summary>
+    protected bool EnemyOpenAfterAMiss => _enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
 
     /// <summary>Whether a wide or square window of this size is nearer square than <see cref="RoomyAspect"/>.</summary>
     public static bool IsNarrow(float width, float height) => width < height * RoomyAspect;
@@ -102,6 +115,7 @@ public abstract class RavokPowerupWidget : Component
     public void Init()
     {
         var model = RavokModel.GetRavokModel()!;
+        _enemy = model.Enemy;
         _commandConsumer = (RavokPowerupCommandsConsumer)model.ClientCommands.GetConsumer(GetConsumer());
         _containerInitialY = [.. PunchContainers.Select(container => container.AnchoredY)];
         OnInit(model);

@@ -18,7 +18,7 @@ public sealed class BerzerkPowerupWidget : RavokPowerupWidget<PlayerBerzerkPower
         Punch_A.AdvanceTimeBy(deltaTime);
         Punch_B.AdvanceTimeBy(deltaTime);
         Punch_C.AdvanceTimeBy(deltaTime);
-        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState, inTallWindows: false);
+        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState, inTallWindows: false, whileOpenAfterAMiss: true);
     }
 
     protected override void OnInit(RavokModel model)

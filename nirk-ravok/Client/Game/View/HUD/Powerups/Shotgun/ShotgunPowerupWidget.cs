@@ -42,7 +42,7 @@ public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPower
         BirdshotWidget.AdvanceTimeBy(deltaTime);
         BuckshotWidget.AdvanceTimeBy(deltaTime);
         SlugshotWidget.AdvanceTimeBy(deltaTime);
-        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerShotgunPowerupAttackState or PlayerShotgunPowerupBirdAttackState, inTallWindows: false);
+        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerShotgunPowerupAttackState or PlayerShotgunPowerupBirdAttackState, inTallWindows: false, whileOpenAfterAMiss: true);
     }
 
     public override bool IsPunchEnabled(PowerupControl control) =>

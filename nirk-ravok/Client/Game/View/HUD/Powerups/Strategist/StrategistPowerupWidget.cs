@@ -42,7 +42,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         EnergyWidget.AdvanceTimeBy(deltaTime);
 
         // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle.
-        StepInnerBayAsideWhileStriking(_enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy, inTallWindows: true);
+        StepInnerBayAsideWhileStriking(EnemyOpenAfterAMiss, inTallWindows: true);
     }
 
     /// <summary>On every frame, not on the bout's ticks: a window that turns while the bout stands still shows at once what one of its shape would.</summary>
