@@ -24,31 +24,54 @@ public static class PlayerInView
 
     /// <summary>The share of the enemy's whole body in this frame's picture that lies under a widget's rectangle.</summary>
     public static double EnemyHiddenBy(World world, RectTransform widget) =>
-        (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO is { IsDestroyed: false, ActiveInHierarchy: true } enemy
-            ? Hidden(world, enemy, widget, upperOnly: false)
-            : 0;
+        Enemy() is { } enemy ? Hidden(world, enemy, widget, upperOnly: false) : 0;
+
+    /// <summary>
+    /// The share of the enemy's arms, from the shoulders to the gloves, that lies under a widget's rectangle: a glove flung up
+    /// reads only with the arm that carries it.
+    /// </summary>
+    public static double EnemyArmsHiddenBy(World world, RectTransform widget)
+    {
+        if (Enemy() is not { } enemy)
+        {
+            return 0;
+        }
+
+        var rig = BoxerTemplate.RigOf(enemy).Transform;
+        Transform[] arms = [NirkCC3Util.GetLeftUpperArm(rig), NirkCC3Util.GetRightUpperArm(rig)];
+        return Hidden(world, enemy, widget, (bones, weight) => HangsOnAny(bones, weight, arms));
+    }
+
+    private static SceneObject? Enemy() =>
+        (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO is { IsDestroyed: false, ActiveInHierarchy: true } enemy ? enemy : null;
 
     private static SceneObject? Player() =>
         (NirkGame.Running as RavokGame)?.RavokView.PlayerView.PlayerGO is { IsDestroyed: false, ActiveInHierarchy: true } player ? player : null;
 
     private static double Hidden(World world, SceneObject boxer, RectTransform widget, bool upperOnly)
     {
+        Transform[] waist = upperOnly ? [NirkCC3Util.GetSpine_01(BoxerTemplate.RigOf(boxer).Transform)] : [];
+        return Hidden(world, boxer, widget, (bones, weight) => waist.Length == 0 || HangsOnAny(bones, weight, waist));
+    }
+
+    /// <summary>The share of the boxer's vertices that the filter keeps which lie under a widget's rectangle.</summary>
+    private static double Hidden(World world, SceneObject boxer, RectTransform widget, Func<Transform[], BoneWeight, bool> keeps)
+    {
         if (FighterInView.BoxersPicture(world) is not (var picture, var camera))
         {
             return 0;
         }
 
-        var waist = upperOnly ? NirkCC3Util.GetSpine_01(BoxerTemplate.RigOf(boxer).Transform) : null;
         var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
         var cells = BoxerCells.Draw(boxer, camera, picture.RectTransform.BoundsIn(boxersCanvas.Transform), parts: 1, (bones, weight) =>
-            waist is null ? Body : Above(bones, weight, waist) ? Body : -1);
+            keeps(bones, weight) ? Body : -1);
         var canvas = widget.SceneObject.GetInParents<Canvas>()!;
         var over = FighterInView.Into(widget.BoundsIn(canvas.Transform), canvas, boxersCanvas);
         return TellMeasurement.Share(cells.Covered(Body, over), cells.AreaOf(Body));
     }
 
-    /// <summary>Whether a vertex hangs most on the waist's bone or one that it carries: the spine, the arms, the neck or the head.</summary>
-    private static bool Above(Transform[] bones, BoneWeight weight, Transform waist)
+    /// <summary>Whether a vertex hangs most on one of these bones or one that it carries: from the waist up, or from a shoulder out.</summary>
+    private static bool HangsOnAny(Transform[] bones, BoneWeight weight, Transform[] roots)
     {
         int strongest = IdPaint.Strongest(weight);
         if ((uint)strongest >= (uint)bones.Length)
@@ -58,7 +81,7 @@ public static class PlayerInView
 
         for (var bone = bones[strongest]; bone is not null; bone = bone.Parent)
         {
-            if (bone == waist)
+            if (Array.IndexOf(roots, bone) >= 0)
             {
                 return true;
             }

@@ -178,7 +178,8 @@ public sealed class MasterPlanWidgetTests
         game.World.Screen.Resize(720, 1280);
         game.Host.Step(3);
         var tall = Shown();
-        Assert.True(tall.XMax < screen.Rect.Centre.X && tall.Centre.Y > screen.Rect.Centre.Y, $"In a tall window the bubble {tall} should stand in the upper left of {screen.Rect}, beside him.");
+        Assert.True(tall.XMax < screen.Rect.Centre.X && tall.Y < screen.Rect.Centre.Y && tall.YMax > screen.Rect.Centre.Y,
+            $"In a tall window the bubble {tall} should stand at the left of {screen.Rect}, beside him at the middle, where the camera keeps him.");
         game.World.Screen.Resize(1280, 720);
         game.Host.Step(3);
         Assert.Equal(wide, Shown());
@@ -561,6 +562,60 @@ public sealed class MasterPlanWidgetTests
 
         Assert.True(seen > 60, $"At {width}x{height} the bubble was up in only {seen} frames while he spoke.");
         Assert.True(worst == 0, $"At {width}x{height} with {powerup} the bubble comes within {Theme.Gap} of {worst:P2} of the player's boxer.");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A raised glove is what the player reads, and it reads with the arm that carries it: at every shape of window, by keys and
+    /// by mouse with a powerup's bays, frame by frame while the professor speaks, once it has dropped into its place, the bubble lies over none of his arms, from the
+    /// shoulders to the gloves, nor stands against them, but as an arm sweeps through it on its way back to his guard.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, RavokPowerups.None, false)]
+    [InlineData(1280, 720, RavokPowerups.Blitz, false)]
+    [InlineData(1024, 768, RavokPowerups.None, false)]
+    [InlineData(800, 600, RavokPowerups.None, false)]
+    [InlineData(720, 720, RavokPowerups.None, false)]
+    [InlineData(600, 800, RavokPowerups.None, false)]
+    [InlineData(600, 800, RavokPowerups.Blitz, false)]
+    [InlineData(600, 800, RavokPowerups.Shotgun, true)]
+    [InlineData(600, 800, RavokPowerups.None, true)]
+    [InlineData(600, 1000, RavokPowerups.Blitz, false)]
+    [InlineData(720, 1280, RavokPowerups.None, false)]
+    [InlineData(720, 1280, RavokPowerups.Berzerk, true)]
+    [InlineData(1080, 2340, RavokPowerups.None, false)]
+    public void The_bubble_leaves_his_arms_and_gloves_in_sight_while_he_speaks(int width, int height, RavokPowerups powerup, bool gestures)
+    {
+        using var game = new GameDriver();
+        var (widget, special, bot) = UntilHisPlan(game, width, height, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.05f);
+        var bubble = widget.MasterPlanMessageParent;
+        var around = bubble.SceneObject.Box("Around", Place.Fill(-Theme.Gap, -Theme.Gap, -Theme.Gap, -Theme.Gap)).RectTransform;
+        var screen = game.View.Set.UI.RectTransform.Transform;
+        var faults = new List<string>();
+        var (coveredInARow, seen) = (0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) < 0.05f)
+            {
+                return intoPlan;
+            }
+
+            seen++;
+            double hidden = PlayerInView.EnemyArmsHiddenBy(game.World, around);
+            coveredInARow = hidden > 0 ? coveredInARow + 1 : 0;
+            if (coveredInARow > SweptThroughFrames)
+            {
+                faults.Add($"{special.State}, {coveredInARow} frames in a row: the bubble {bubble.BoundsIn(screen)} comes within {Theme.Gap} of {hidden:P1} of his arms");
+            }
+
+            return intoPlan;
+        });
+
+        Assert.True(seen > 60, $"At {width}x{height} the bubble was up in only {seen} frames while he spoke.");
+        Assert.True(faults.Count == 0, $"At {width}x{height} with {powerup}:\n{string.Join('\n', faults.Take(6))}");
         game.ThrowIfErrors();
     }
 

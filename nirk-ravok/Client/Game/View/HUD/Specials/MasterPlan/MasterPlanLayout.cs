@@ -2,8 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Lays out the Master Plan: graph paper over the venue and under the boxers, a white flash over everything, and a speech bubble
-/// that drops in where it leaves the enemy's face and gloves clear, pointing at his portrait, which is lifted over the flash while
-/// the plan is shown, or at him.
+/// that drops in where it leaves the enemy's face, arms and gloves clear, pointing at his portrait, which is lifted over the flash
+/// while the plan is shown, or at him.
 /// </summary>
 public static class MasterPlanLayout
 {
@@ -25,10 +25,14 @@ public static class MasterPlanLayout
     /// </summary>
     private const float PhoneAspect = 2;
 
-    private const float WideBubbleWidth = 164;
+    /// <summary>
+    /// Wide enough for the plan in two lines, whose foot then stands clear above the ring's far corner post, reaching towards his
+    /// head no nearer than his hair comes as he flings a glove up.
+    /// </summary>
+    private const float WideBubbleWidth = 208;
 
-    /// <summary>Three lines of the plan.</summary>
-    private const float WideBubbleHeight = 40;
+    /// <summary>Two lines of the plan, until the bubble takes the height of the lines its words need.</summary>
+    private const float WideBubbleHeight = 28;
 
     /// <summary>
     /// In a window about four wide by three tall the enemy's hair comes close to the portraits' column as he speaks: narrower, in
@@ -36,8 +40,8 @@ public static class MasterPlanLayout
     /// </summary>
     private const float FourByThreeBubbleWidth = 124;
 
-    /// <summary>Four lines of the plan.</summary>
-    private const float FourByThreeBubbleHeight = 52;
+    /// <summary>Four lines of the plan, until the bubble takes the height of the lines its words need.</summary>
+    private const float FourByThreeBubbleHeight = 42;
 
     /// <summary>
     /// In a wide window the signs over the stands end just under the portraits: the bubble stands this much lower, clear of them,
@@ -45,20 +49,27 @@ public static class MasterPlanLayout
     /// </summary>
     private const float SignDrop = Theme.Gap;
 
-    /// <summary>Across a phone's screen under both portraits: the plan in two long lines, above his hat.</summary>
-    private const float StripBubbleHeight = 28;
+    /// <summary>
+    /// Across a phone's screen under both portraits: the plan in two long lines, above his hat, until the bubble takes the height
+    /// of the lines its words need.
+    /// </summary>
+    private const float StripBubbleHeight = 24;
 
-    /// <summary>In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow.</summary>
-    private const float SquareBubbleWidth = 92;
+    /// <summary>
+    /// In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow: a clear gap
+    /// parts it from the glove he keeps at his guard.
+    /// </summary>
+    private const float SquareBubbleWidth = 86;
 
-    /// <summary>Six lines of the plan, and the last one's foot clear of the frame.</summary>
-    private const float SquareBubbleHeight = 76;
+    /// <summary>Seven lines of the plan, until the bubble takes the height of the lines its words need.</summary>
+    private const float SquareBubbleHeight = 70;
 
     /// <summary>
     /// In a window about three wide by four tall the strip between the enemy's gloves and a powerup's row of bays is too low for
-    /// the plan, so the bubble stands in the column between his raised glove and the screen's edge, under the portrait.
+    /// the plan, so the bubble stands in the column between the glove he keeps at his guard and the screen's edge, under his
+    /// portrait, narrow enough that a clear gap parts it from that glove, and with the bulb's room given to the words.
     /// </summary>
-    private const float ShortTallBubbleWidth = 62;
+    private const float ShortTallBubbleWidth = 54;
 
     /// <summary>Room for nine lines of the plan, down to above the consoles, until the bubble takes the height its words need.</summary>
     private const float ShortTallBubbleHeight = 112;
@@ -66,22 +77,24 @@ public static class MasterPlanLayout
     /// <summary>
     /// In a tall window the foot is the player's boxer's: a strip over a powerup's bays and the blows' deck crosses his head and
     /// torso, and one under him lies over his legs and seems to be his. The bubble stands beside the enemy instead, in the column
-    /// between the screen's left edge and his hair and glove, under the player's portrait, and points across at him.
+    /// between the screen's left edge and the glove he keeps at his guard, under the arm he flings up, and points across at him;
+    /// a clear gap parts it from his guard as from the player's raised glove below it.
     /// </summary>
-    private const float ColumnBubbleWidth = 58;
+    private const float ColumnBubbleWidth = 56;
 
     /// <summary>
-    /// In a window about three wide by four tall, well under the player's portrait, so that the glove the enemy flings up beside
-    /// his head as he speaks stays over the bubble, which his arm only sweeps through as it drops back to his guard.
+    /// In a window about three wide by four tall, under the elbow of the arm the enemy flings up beside his head as he speaks, so
+    /// that the whole arm stays in sight over the bubble, which it only sweeps through as it drops back to his guard; from there
+    /// the tail points across at his guard, not at the player's boxer below it.
     /// </summary>
-    private const float ColumnBubbleTop = HudLayout.CornersFoot + 60;
+    private const float ColumnBubbleTop = HudLayout.CornersFoot + 39;
 
     /// <summary>
     /// In a taller window, how far above the screen's middle the column bubble's top stands. The camera keeps the enemy at the
-    /// middle of such a window, so from there the bubble stays under his flung-up glove, and its foot keeps clear above the
-    /// player's raised glove rather than against it, however tall the window.
+    /// middle of such a window, so from there the bubble stays under the elbow of his flung-up arm, and its foot keeps clear above
+    /// the player's raised glove rather than against it, however tall the window.
     /// </summary>
-    private const float ColumnBubbleTopOverMiddle = 62;
+    private const float ColumnBubbleTopOverMiddle = 40;
 
     /// <summary>Room for nine lines of the plan, until the bubble takes the height of the lines its words need.</summary>
     private const float ColumnBubbleHeight = 112;
@@ -95,10 +108,15 @@ public static class MasterPlanLayout
     private const float BulbRoom = 12;
     private const float TextLeading = 3;
 
+    /// <summary>Between the lines of the plan, less than the face's own leading, so that a narrow bubble's many lines stay short.</summary>
+    private const float LineSpacing = -2;
+
     private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
 
-    /// <summary>The narrow column gives the bulb's room to the words.</summary>
-    private static readonly Place ColumnWords = Place.Fill(TextInset, TextLeading, TextInset, TextLeading);
+    /// <summary>A narrow bubble gives the bulb's room to the words, and keeps a narrower margin round them.</summary>
+    private static readonly Place ColumnWords = Place.Fill(ColumnTextInset, TextLeading, ColumnTextInset, TextLeading);
+
+    private const float ColumnTextInset = 5;
 
     /// <summary>The block that follows the last letter typed, about half a letter wide.</summary>
     private const float CaretWidth = 3;
@@ -196,9 +214,10 @@ public static class MasterPlanLayout
             // Low, the bubble would stand over the player's boxer, and seem to be his. By keys the Strategist's tower rises into the
             // column, and by mouse the blows' deck stands under it: there the bubble stands beside him, as in a taller window.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
-                Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait, Words,
-                StaysWhileRehearsing: false, FitsWords: true),
-            WindowShape.Phone => new(Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
+                Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait,
+                ColumnWords, StaysWhileRehearsing: false, Bulb: false),
+            WindowShape.Phone => new(
+                Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
 
             // Anywhere else a strip at the foot would lie over the player's legs and point at nobody: the bubble stands beside the
             // enemy instead.
@@ -213,7 +232,7 @@ public static class MasterPlanLayout
                 new Vector2(ColumnBubbleWidth, ColumnBubbleHeight))
             : Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
         Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
-        StaysWhileRehearsing: false, TailAside: true, Bulb: false, FitsWords: true);
+        StaysWhileRehearsing: false, TailAside: true, Bulb: false);
 
     /// <summary>How tall a bubble is around words whose lines take this height.</summary>
     public static float BubbleHeightAround(float wordsHeight) => wordsHeight + (2 * TextLeading);
@@ -246,8 +265,9 @@ public static class MasterPlanLayout
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
         var sideTail = bubble.SceneObject.Image("SideTail", Sprite("BubbleTailSide"), wide.Tail).Hidden();
         var bulb = bubble.SceneObject.Image("Bulb", Sprite("Bulb"), Place.At(Anchor.Left, Theme.Gap, 0));
-        // Set close, with no room added between the lines: a narrow bubble's nine of them still end above the player's glove.
-        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = 0, Balanced = true };
+        // Set closer than the face's own leading: a narrow bubble's nine lines fit between the elbow of the enemy's flung-up arm
+        // and the player's raised glove.
+        var style = Fonts.Body with { Color = Palette.Ink, Alignment = Anchor.Left, LineSpacing = LineSpacing, Balanced = true };
         var message = bubble.SceneObject.Text("Message", "", style, wide.Words);
         // Its height and place follow the line being typed; the block stands a pixel clear of the letter before it.
         var caret = message.SceneObject.Box("Caret", Place.At(Anchor.BottomLeft, 0, 0, CaretGap + CaretWidth, 0));

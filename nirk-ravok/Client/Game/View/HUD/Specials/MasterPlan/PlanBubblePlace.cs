@@ -32,7 +32,7 @@ public sealed class PlanBubblePlace : Component
 
     public required RectTransform Words { get; init; }
 
-    /// <summary>The plan's text, whose lines a bubble that fits its words is as tall as.</summary>
+    /// <summary>The plan's text, whose lines the bubble is as tall as.</summary>
     public required TextLabel Message { get; init; }
 
     /// <summary>Fades the whole bubble, tail and words with it.</summary>
@@ -58,13 +58,10 @@ public sealed class PlanBubblePlace : Component
         }
 
         // The words may wrap anew, at a new width or in another language, after the place is applied.
-        if (_place!.FitsWords)
+        float height = MasterPlanLayout.BubbleHeightAround(Message.PreferredSize.Y);
+        if (height != Bubble.SizeDelta.Y)
         {
-            float height = MasterPlanLayout.BubbleHeightAround(Message.PreferredSize.Y);
-            if (height != Bubble.SizeDelta.Y)
-            {
-                Resize(height);
-            }
+            Resize(height);
         }
 
         bool aside = Rehearsing && !_place!.StaysWhileRehearsing;

@@ -4,7 +4,10 @@ namespace NIRK.Ravok.Game;
 /// Where the Master Plan's speech bubble stands in one shape of window, so that it leaves the enemy's face and gloves clear while he
 /// shows his plan.
 /// </summary>
-/// <param name="Bubble">The bubble's rectangle on the screen, with its tail standing out above its top edge.</param>
+/// <param name="Bubble">
+/// The bubble's rectangle on the screen, with its tail standing out above its top edge; the bubble then takes the height of the
+/// lines its words need at its width, and no more.
+/// </param>
 /// <param name="Tail">The tail's rectangle in the bubble.</param>
 /// <param name="Words">The plan's text's rectangle in the bubble, beside its bulb.</param>
 /// <param name="StaysWhileRehearsing">
@@ -13,14 +16,9 @@ namespace NIRK.Ravok.Game;
 /// player to watch.
 /// </param>
 /// <param name="TailAside">
-/// Whether the tail stands out of the bubble's right side, pointing across at him, where the bubble stands beside him under the
-/// player's portrait, rather than up at his own portrait.
+/// Whether the tail stands out of the bubble's right side, pointing across at him, where the bubble stands beside him, rather than
+/// up at his own portrait.
 /// </param>
 /// <param name="Bulb">Whether the bulb shows beside the words, which a narrow bubble gives its room to.</param>
-/// <param name="FitsWords">
-/// Whether the bubble is as tall as its words' lines at its width, and no taller, rather than as tall as its place: a narrow bubble
-/// whose lines the words' length decides.
-/// </param>
 public sealed record PlanBubbleShape(
-    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true,
-    bool FitsWords = false);
+    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true);
