@@ -145,6 +145,37 @@ public sealed class HudTests
         Assert.Empty(faults);
     }
 
+    // The name's dark backing and the meter's dark frame, with hardly a unit of hall between them, read as one crowded strip:
+    // "TIRED" ran on into the name. Where the names stand beside the meters, a clear gap keeps them two things.
+    [Fact]
+    public void A_name_beside_its_stamina_meter_stands_clear_of_it()
+    {
+        (int Width, int Height)[] shapes = [(1920, 1080), (1280, 720), (1024, 768), (800, 600)];
+        using var bout = new QuietBout();
+        var hud = bout.HUD;
+        var canvas = hud.SceneObject.GetInParents<Canvas>()!;
+        var faults = new List<string>();
+        foreach (var (width, height) in shapes)
+        {
+            bout.Game.World.Screen.Resize(width, height);
+            bout.Host.Step(3);
+            Assert.False(HudLayout.NamesBesidePortrait(canvas.RectTransform.Rect.Width), $"{width}x{height}");
+            foreach (var (meter, character) in new[] { (hud.PlayerExhaustion, "Player"), (hud.EnemyExhaustion, "Enemy") })
+            {
+                var frame = meter.RectTransform.BoundsIn(canvas.Transform);
+                var backing = hud.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == $"{character}NameBacking0")
+                    .RectTransform.BoundsIn(canvas.Transform);
+                float gap = MathF.Max(backing.X - frame.XMax, frame.X - backing.XMax);
+                if (gap < Theme.Gap)
+                {
+                    faults.Add($"{width}x{height}: {character} name's backing {gap} from the meter");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("a a", 1)]
     [InlineData("a b", 2)]

@@ -23,7 +23,10 @@ public static class HudLayout
     private const float PortraitNameWidth = 56;
 
     /// <summary>The width of the top row in which both names, beside the meters, and the clock between them fit.</summary>
-    private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + Theme.Gap + MeterWidth)) + ClockLayout.Width;
+    private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + NameGapBesideMeter + MeterWidth)) + ClockLayout.Width;
+
+    // Wide enough that the name's dark backing and the meter's dark frame keep a strip of the hall between them.
+    private const float NameGapBesideMeter = Theme.WideGap;
 
     /// <summary>From the top of the screen to the foot of the pause button, which the clock holds out over the middle of the row.</summary>
     public const float ClockFoot = TopMargin + ClockLayout.Reach;
@@ -156,7 +159,7 @@ public static class HudLayout
     /// <summary>Beside the stamina meter where the top row has room for both names and the clock; beside the portrait where not.</summary>
     private static TextLabel Name(SceneObject corners, Side side, RectTransform portrait)
     {
-        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
+        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + NameGapBesideMeter), 1, MeterWidth, MeterHeight);
         var besidePortrait = Place.At(
             side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
