@@ -176,6 +176,40 @@ public sealed class HudTests
         Assert.Empty(faults);
     }
 
+    // Beside the portraits, a name's dark backing stood hardly a unit of hall from the frame's dark rim, so that Isotope Ida's, the
+    // widest that still takes one line, read as touching the frame. A clear gap, as wide as the HUD's own, keeps them apart.
+    [Theory]
+    [InlineData(RavokEnemies.enemy_009, 600, 800)]
+    [InlineData(RavokEnemies.enemy_004, 600, 800)]
+    [InlineData(RavokEnemies.enemy_009, 720, 720)]
+    [InlineData(RavokEnemies.enemy_009, 1080, 2340)]
+    public void A_name_beside_its_portrait_keeps_a_gap_from_the_frame(RavokEnemies enemy, int width, int height)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 1)).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(0.5f);
+        var hud = game.View.HUD;
+        var canvas = hud.SceneObject.GetInParents<Canvas>()!;
+        Assert.True(HudLayout.NamesBesidePortrait(canvas.RectTransform.Rect.Width), $"{width}x{height}");
+        var faults = new List<string>();
+        foreach (var (name, portrait) in new[] { ("Player", hud.PlayerPortraitBackground), ("Enemy", hud.EnemyPortraitBackground) })
+        {
+            var frame = portrait.RectTransform.Parent!.BoundsIn(canvas.Transform);
+            foreach (var backing in hud.SceneObject.GetAllInChildren<Image>()
+                .Where(image => image.SceneObject.Name.StartsWith($"{name}NameBacking", StringComparison.Ordinal) && image.SceneObject.ActiveInHierarchy))
+            {
+                var behind = backing.RectTransform.BoundsIn(canvas.Transform);
+                float gap = MathF.Max(behind.X - frame.XMax, frame.X - behind.XMax);
+                if (gap < Theme.Gap - 0.01f)
+                {
+                    faults.Add(FormattableString.Invariant($"{name}'s {backing.SceneObject.Name} at {behind} stands {gap} from the frame at {frame}"));
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("a a", 1)]
     [InlineData("a b", 2)]

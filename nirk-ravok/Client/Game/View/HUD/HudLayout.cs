@@ -18,7 +18,10 @@ public static class HudLayout
     public const float NameReachBesidePortrait = NameInsetBesidePortrait + PortraitNameWidth;
 
     /// <summary>From the edge of the screen to the outer edge of a name that stands beside its portrait, where its letters start.</summary>
-    private const float NameInsetBesidePortrait = SideMargin + PortraitSize + Theme.Gap;
+    private const float NameInsetBesidePortrait = SideMargin + PortraitSize + NameGapBesidePortrait;
+
+    // The HUD's gap clear between the frame and the name's backing, which reaches past the letters.
+    private const float NameGapBesidePortrait = Theme.Gap + BoxerNameLabel.BackingMargin;
 
     private const float PortraitNameWidth = 56;
 
@@ -161,7 +164,7 @@ public static class HudLayout
     {
         var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + NameGapBesideMeter), 1, MeterWidth, MeterHeight);
         var besidePortrait = Place.At(
-            side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
+            side.Corner, side.Inward * (PortraitSize + NameGapBesidePortrait), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
         var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
         var backings = new RectTransform[(int)NameLinesBesidePortrait];
