@@ -136,10 +136,9 @@ public sealed class LightningPainter : ISpritePainter
     /// </summary>
     private static void Grade(SpriteWriter sprites, SKTypeface typeface, string name, string word, SKColor top, SKColor foot)
     {
-        // As tall as an arrow, a pixel of plate above the capitals and below the outline.
         const int Width = 58;
-        const int Baseline = 13;
-        const int Height = Baseline + 4;
+        const int Baseline = 12;
+        const int Height = Baseline + 3;
         using var font = new SKFont(typeface, 14);
         using var letters = font.GetTextPath(word, new SKPoint(MathF.Round((Width - font.MeasureText(word)) / 2), Baseline));
         // As wide as the word with its outline and a pixel more, its corners cut.

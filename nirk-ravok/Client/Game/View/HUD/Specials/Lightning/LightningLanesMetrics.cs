@@ -31,10 +31,10 @@ public sealed record LightningLanesMetrics(float ColumnWidth, int LanesPerColumn
 
     private const float WholeWidth = 220;
 
-    /// <summary>The grade words' art, the widest of them being "GREAT!", on a plate as tall as an arrow.</summary>
+    /// <summary>The grade words' art, the widest of them being "GREAT!".</summary>
     private const float GradeWidth = 58;
 
-    private const float GradeHeight = ArrowSize;
+    private const float GradeHeight = 15;
 
     /// <summary>From the frame's foot down to the top of a grade under a column, which stands as high as it can above her leaning face.</summary>
     private const float UnderFrame = 1;
