@@ -57,7 +57,7 @@ public sealed class RingExhibition : IExhibition
         var player = game.Model.Player;
         new SceneBot(game, BotKind.Masher).FightUntil(player.ExhaustionTracker.IsExhausted);
         game.Host.RunUntil(() => player.StateMachine.CurrentState is PlayerIdleState, maxSeconds: 5);
-        game.Host.Run(0.5f);
+        game.Host.Step(3);
         if (!player.ExhaustionTracker.IsExhausted())
         {
             throw new InvalidOperationException("The player's exhaustion ran out before the tired shot.");
