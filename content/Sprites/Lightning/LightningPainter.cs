@@ -130,13 +130,21 @@ public sealed class LightningPainter : ISpritePainter
         return PixelArt.Bevel(Fold(x, width), Fold(y, height), (2 * Half) + 1, cut, rings);
     }
 
+    /// <summary>
+    /// A grade rises from the start of a lane, where the next arrows come in under it. It stands on a plate of the lane's own
+    /// night, so that an arrow passing behind it neither shows between its letters nor through them as they fade.
+    /// </summary>
     private static void Grade(SpriteWriter sprites, SKTypeface typeface, string name, string word, SKColor top, SKColor foot)
     {
         const int Width = 58;
         const int Baseline = 12;
+        const int Height = Baseline + 3;
         using var font = new SKFont(typeface, 14);
         using var letters = font.GetTextPath(word, new SKPoint(MathF.Round((Width - font.MeasureText(word)) / 2), Baseline));
-        using var art = PixelArt.Plot(Width, Baseline + 3, (_, _) => SKColors.Transparent);
+        // As wide as the word with its outline and a pixel more, its corners cut.
+        var (left, right) = ((int)MathF.Floor(letters.Bounds.Left) - 3, (int)MathF.Ceiling(letters.Bounds.Right) + 2);
+        using var art = PixelArt.Plot(Width, Height, (x, y) =>
+            x < Math.Max(left, 0) || x > Math.Min(right, Width - 1) || ((x == left || x == right) && y is 0 or Height - 1) ? SKColors.Transparent : Night);
         var stencil = Stencil.Where(art, point => letters.Contains(point.X, point.Y));
         stencil.Extruded(1).Grown().Fill(art, Ink);
         stencil.Fill(art, (_, y) => y < Baseline - 4 ? top : foot);

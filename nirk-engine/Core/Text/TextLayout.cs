@@ -111,12 +111,15 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>A line ends after a line feed, or after the last blank or hyphen that fits; a word longer than the line is cut.</summary>
+    /// <summary>
+    /// A line ends after a line feed, or after the last blank or hyphen that fits. A word longer than the line, as a file's path,
+    /// is cut after the last slash or backslash that fits, and only where it has none, between two letters.
+    /// </summary>
     private int FindLineEnd(int start, float maxWidth)
     {
         var elements = Elements;
         float x = 0;
-        int lastBreak = start;
+        int lastBreak = start, lastSeparator = start;
         for (int i = start; i < elements.Length; i++)
         {
             ref var element = ref elements[i];
@@ -129,12 +132,16 @@ internal sealed class TextLayout
 
             if (element.Character != ' ' && x > maxWidth && i > start)
             {
-                return lastBreak > start ? lastBreak : i;
+                return lastBreak > start ? lastBreak : lastSeparator > start ? lastSeparator : i;
             }
 
             if (element.Character is ' ' or '-')
             {
                 lastBreak = i + 1;
+            }
+            else if (element.Character is '/' or '\\')
+            {
+                lastSeparator = i + 1;
             }
         }
 

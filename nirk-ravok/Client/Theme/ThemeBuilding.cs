@@ -83,10 +83,12 @@ public static class ThemeBuilding
         return selection;
     }
 
-    public static BarParts Bar(this SceneObject parent, string name, Place place, BarLook look, bool fromRight = false)
+    /// <param name="captionRoom">Kept inside the frame at the bar's start, before its well, for a word that names it.</param>
+    public static BarParts Bar(this SceneObject parent, string name, Place place, BarLook look, bool fromRight = false, float captionRoom = 0)
     {
         var frame = parent.Panel(name, place, PanelLook.Slim);
-        var inside = Place.Fill(Theme.SmallGap).PivotedAt(fromRight ? Anchor.Right : Anchor.Left);
+        var (left, right) = fromRight ? (Theme.SmallGap, Theme.SmallGap + captionRoom) : (Theme.SmallGap + captionRoom, Theme.SmallGap);
+        var inside = Place.Fill(left, Theme.SmallGap, right, Theme.SmallGap).PivotedAt(fromRight ? Anchor.Right : Anchor.Left);
         frame.Solid("Well", Theme.Outline, inside);
         var trail = frame.Solid("Trail", Palette.Paper, inside);
         var fill = frame.Image("Fill", Theme.Sprite($"Theme/Bar{look}"), inside);

@@ -15,6 +15,21 @@ public sealed class TextLabelTests : CanvasTest
         Assert.Equal((characters, lines), (label.CharacterCount, label.LineCount));
     }
 
+    // A word longer than its line, such as a file's path in a log, is cut after its last separator that fits rather than inside a
+    // name; a line that has a blank or a hyphen still breaks there.
+    [Theory]
+    [InlineData("HHHHHH/HHHHHHHHH", 7)]
+    [InlineData("HHHHHH\\HHHHHHHHH", 7)]
+    [InlineData("HH HHH/HHHHHHHHHH", 3)]
+    [InlineData("HH/HH-HHHHHHHHHHH", 6)]
+    public void A_word_too_long_for_its_line_is_cut_after_a_separator(string text, int secondLineStart)
+    {
+        var label = Root.Text("Label", text, Body, Place.Sized(60, 100));
+        label.RichText = false;
+        var (caret, second) = (label.CaretAfter(secondLineStart), label.LineLettersRect(1));
+        Assert.True(caret.X == second.X && caret.Y == second.Y, $"{text}: the caret at {secondLineStart} stands at {caret}, line 2 at {second}");
+    }
+
     [Fact]
     public void Outlined_labels_and_plain_images_are_drawn_in_a_batch_each()
     {

@@ -142,6 +142,30 @@ public sealed class SegmentEditorTests
         Assert.Equal([74.5f, 97.5f, 118.5f], under.Select(place => place.Bounds.X + place.Text.Length));
     }
 
+    // A line under the strip, centred on a narrow segment or pushed along by another's, read as loose numbers: a bracket under
+    // each such segment's fill, between the strip and the line, ties the line to it.
+    [Fact]
+    public void A_line_under_the_strip_hangs_from_a_bracket_under_its_segment()
+    {
+        using var game = new GameDriver();
+        var drawer = new LabelsWritten();
+        var editor = new RectSplitComponent(drawer, new PointerAway());
+        var strip = new Rect(0, 0, 120, 30);
+        editor.Draw(strip, SampleSegments.Connected(("Wind-up", 0, 30), ("Opening", 30, 45), ("Back", 45, 54), ("Rest", 54, 60)));
+
+        var lines = drawer.Places.Where(place => place.Bounds.Y >= strip.YMax).ToList();
+        Assert.Equal(3, lines.Count);
+        var brackets = drawer.Rects.Where(rect => rect.Bounds.Y >= strip.YMax && rect.Bounds.Width > 1).Select(rect => rect.Bounds).ToList();
+        (float From, float To)[] segments = [(60, 90), (90, 108), (108, 120)];
+        Assert.All(segments.Zip(lines), pair =>
+        {
+            var ((from, to), line) = pair;
+            Assert.True(
+                brackets.Any(bracket => bracket.X >= from && bracket.XMax <= to && bracket.Width >= (to - from) / 2 && bracket.YMax <= line.Bounds.Y),
+                $"'{line.Text}' at {line.Bounds} hangs from no bracket under {from}-{to}: {string.Join(", ", brackets)}");
+        });
+    }
+
     // Two short segments side by side: the second one's line starts a gap after the first one's end, not on top of it.
     [Fact]
     public void Lines_under_the_strip_of_short_segments_side_by_side_stand_apart()
@@ -246,6 +270,8 @@ public sealed class SegmentEditorTests
         private readonly List<(Rect Bounds, Color Color)> _rects = [];
 
         public List<string> Texts { get; } = [];
+
+        public IReadOnlyList<(Rect Bounds, Color Color)> Rects => _rects;
 
         /// <summary>Each text with its alignment.</summary>
         public List<string> Placed { get; } = [];

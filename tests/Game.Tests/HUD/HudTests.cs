@@ -145,6 +145,71 @@ public sealed class HudTests
         Assert.Empty(faults);
     }
 
+    // The name's dark backing and the meter's dark frame, with hardly a unit of hall between them, read as one crowded strip:
+    // "TIRED" ran on into the name. Where the names stand beside the meters, a clear gap keeps them two things.
+    [Fact]
+    public void A_name_beside_its_stamina_meter_stands_clear_of_it()
+    {
+        (int Width, int Height)[] shapes = [(1920, 1080), (1280, 720), (1024, 768), (800, 600)];
+        using var bout = new QuietBout();
+        var hud = bout.HUD;
+        var canvas = hud.SceneObject.GetInParents<Canvas>()!;
+        var faults = new List<string>();
+        foreach (var (width, height) in shapes)
+        {
+            bout.Game.World.Screen.Resize(width, height);
+            bout.Host.Step(3);
+            Assert.False(HudLayout.NamesBesidePortrait(canvas.RectTransform.Rect.Width), $"{width}x{height}");
+            foreach (var (meter, character) in new[] { (hud.PlayerExhaustion, "Player"), (hud.EnemyExhaustion, "Enemy") })
+            {
+                var frame = meter.RectTransform.BoundsIn(canvas.Transform);
+                var backing = hud.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == $"{character}NameBacking0")
+                    .RectTransform.BoundsIn(canvas.Transform);
+                float gap = MathF.Max(backing.X - frame.XMax, frame.X - backing.XMax);
+                if (gap < Theme.Gap)
+                {
+                    faults.Add($"{width}x{height}: {character} name's backing {gap} from the meter");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    // Beside the portraits, a name's dark backing stood hardly a unit of hall from the frame's dark rim, so that Isotope Ida's, the
+    // widest that still takes one line, read as touching the frame. A clear gap, as wide as the HUD's own, keeps them apart.
+    [Theory]
+    [InlineData(RavokEnemies.enemy_009, 600, 800)]
+    [InlineData(RavokEnemies.enemy_004, 600, 800)]
+    [InlineData(RavokEnemies.enemy_009, 720, 720)]
+    [InlineData(RavokEnemies.enemy_009, 1080, 2340)]
+    public void A_name_beside_its_portrait_keeps_a_gap_from_the_frame(RavokEnemies enemy, int width, int height)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 1)).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(0.5f);
+        var hud = game.View.HUD;
+        var canvas = hud.SceneObject.GetInParents<Canvas>()!;
+        Assert.True(HudLayout.NamesBesidePortrait(canvas.RectTransform.Rect.Width), $"{width}x{height}");
+        var faults = new List<string>();
+        foreach (var (name, portrait) in new[] { ("Player", hud.PlayerPortraitBackground), ("Enemy", hud.EnemyPortraitBackground) })
+        {
+            var frame = portrait.RectTransform.Parent!.BoundsIn(canvas.Transform);
+            foreach (var backing in hud.SceneObject.GetAllInChildren<Image>()
+                .Where(image => image.SceneObject.Name.StartsWith($"{name}NameBacking", StringComparison.Ordinal) && image.SceneObject.ActiveInHierarchy))
+            {
+                var behind = backing.RectTransform.BoundsIn(canvas.Transform);
+                float gap = MathF.Max(behind.X - frame.XMax, frame.X - behind.XMax);
+                if (gap < Theme.Gap - 0.01f)
+                {
+                    faults.Add(FormattableString.Invariant($"{name}'s {backing.SceneObject.Name} at {behind} stands {gap} from the frame at {frame}"));
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("a a", 1)]
     [InlineData("a b", 2)]

@@ -7,6 +7,26 @@ public sealed class BlitzWidgetTests
 
     public static TheoryData<Device, bool> ModesAndShapes => new() { { Device.Keyboard, false }, { Device.Pointer, true } };
 
+    // The word stood on the middle of the bar, so that the charge ran in under it and the bar read as sliced in two: it stands in a
+    // room of its own at the bar's start, inside the frame, and the fill runs beside it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_charge_bars_word_stands_beside_its_fill(int width, int height)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var charge = ((BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!).HardPunchChargeWidget;
+        var canvas = charge.SceneObject.GetInParents<Canvas>()!.Transform;
+        var frame = charge.RectTransform.BoundsIn(canvas);
+        var fill = charge.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Well").RectTransform.BoundsIn(canvas);
+        var word = LettersOnCanvas.Of(charge.SceneObject.GetAllInChildren<TextLabel>().Single(), canvas);
+        Assert.True(
+            word is { } letters && letters.XMax <= fill.X && letters.X >= frame.X,
+            $"{width}x{height}: the word at {word} against the fill's well at {fill} in the frame at {frame}");
+    }
+
     /// <summary>
     /// Follows a whole rhythm phase: the controls rest, every live pellet timer has a pellet where its progress puts it, the hits are
     /// daubed, the camera comes closer while punches are taken, and afterwards lanes, camera and the combo's bay are back at rest,

@@ -50,9 +50,19 @@ public sealed class RingExhibition : IExhibition
         game.Host.Step(5);
         darkroom.Save(game, "frozen");
 
-        var tracker = game.Model.Player.ExhaustionTracker;
-        new SceneBot(game, BotKind.Masher).FightUntil(tracker.IsExhausted);
-        game.Host.Run(1);
+        // The freeze above was laid on by hand, with no Strategist in the bout; lift it so that the tired shot shows a
+        // tired player alone. Exhaustion sets in on a blocked blow, while he is still held at its hit frame inside the
+        // enemy; the look a player lives with is the tired guard he falls back to once that blow is over.
+        game.Model.Enemy.FreezeTracker.DeactivateDebuff();
+        var player = game.Model.Player;
+        new SceneBot(game, BotKind.Masher).FightUntil(player.ExhaustionTracker.IsExhausted);
+        game.Host.RunUntil(() => player.StateMachine.CurrentState is PlayerIdleState, maxSeconds: 5);
+        game.Host.Step(3);
+        if (!player.ExhaustionTracker.IsExhausted())
+        {
+            throw new InvalidOperationException("The player's exhaustion ran out before the tired shot.");
+        }
+
         darkroom.Save(game, "exhausted");
     }
 

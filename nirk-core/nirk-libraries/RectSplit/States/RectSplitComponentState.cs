@@ -15,6 +15,9 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
     private const float UnderGap = 1;
     private const float UnderLineGap = 6;
 
+    /// <summary>How far the bracket that ties a line under the strip to its segment reaches down from the strip.</summary>
+    private const float BracketDepth = 2;
+
     /// <summary>Between a marker and its label, whose first or last letter would otherwise touch the marker's line.</summary>
     private const float PointLabelGap = 2;
     private const float PointLabelRoom = 100;
@@ -138,7 +141,13 @@ public abstract class RectSplitComponentState(RectSplitDrawer drawer, RectSplitI
         string under = nameInside || name.Length == 0 ? numbers : numbers.Length == 0 ? name : $"{name} {numbers}";
         if (under.Length > 0)
         {
-            var line = new Rect(0, bounds.YMax + UnderGap, PointLabelWidth, fill.Height);
+            // A bracket under the segment, inside its outline, ties the line to it: a bare line under a narrow segment read as
+            // loose numbers.
+            float foot = bounds.YMax + UnderGap;
+            drawer.DrawRect(new Rect(handles.X, foot, 1, BracketDepth), s_cyan);
+            drawer.DrawRect(new Rect(handles.XMax - 1, foot, 1, BracketDepth), s_cyan);
+            drawer.DrawRect(new Rect(handles.X, foot + BracketDepth - 1, handles.Width, 1), s_cyan);
+            var line = new Rect(0, foot + BracketDepth + UnderGap, PointLabelWidth, fill.Height);
             float width = Measure(under, bold: false, line);
             float left = ClearOfOtherLines(bounds.Centre.X - (width / 2), width);
             Write(under, s_cyan, bold: false, Anchor.Left, line with { X = left });

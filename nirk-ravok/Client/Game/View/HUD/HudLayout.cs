@@ -18,12 +18,18 @@ public static class HudLayout
     public const float NameReachBesidePortrait = NameInsetBesidePortrait + PortraitNameWidth;
 
     /// <summary>From the edge of the screen to the outer edge of a name that stands beside its portrait, where its letters start.</summary>
-    private const float NameInsetBesidePortrait = SideMargin + PortraitSize + Theme.Gap;
+    private const float NameInsetBesidePortrait = SideMargin + PortraitSize + NameGapBesidePortrait;
+
+    // The HUD's gap clear between the frame and the name's backing, which reaches past the letters.
+    private const float NameGapBesidePortrait = Theme.Gap + BoxerNameLabel.BackingMargin;
 
     private const float PortraitNameWidth = 56;
 
     /// <summary>The width of the top row in which both names, beside the meters, and the clock between them fit.</summary>
-    private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + Theme.Gap + MeterWidth)) + ClockLayout.Width;
+    private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + NameGapBesideMeter + MeterWidth)) + ClockLayout.Width;
+
+    // Wide enough that the name's dark backing and the meter's dark frame keep a strip of the hall between them.
+    private const float NameGapBesideMeter = Theme.WideGap;
 
     /// <summary>From the top of the screen to the foot of the pause button, which the clock holds out over the middle of the row.</summary>
     public const float ClockFoot = TopMargin + ClockLayout.Reach;
@@ -156,9 +162,9 @@ public static class HudLayout
     /// <summary>Beside the stamina meter where the top row has room for both names and the clock; beside the portrait where not.</summary>
     private static TextLabel Name(SceneObject corners, Side side, RectTransform portrait)
     {
-        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + Theme.Gap), 1, MeterWidth, MeterHeight);
+        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + NameGapBesideMeter), 1, MeterWidth, MeterHeight);
         var besidePortrait = Place.At(
-            side.Corner, side.Inward * (PortraitSize + Theme.Gap), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
+            side.Corner, side.Inward * (PortraitSize + NameGapBesidePortrait), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
         var style = Fonts.Hud with { Alignment = side.Edge, Wraps = false };
         var backings = new RectTransform[(int)NameLinesBesidePortrait];

@@ -22,6 +22,9 @@ public static class BlitzTimingLayout
     private const float ChargeBarWidth = 110;
     private const float ChargeBarHeight = 9;
 
+    /// <summary>The word's letters, their outline and a unit of air before the well.</summary>
+    private const float ChargeCaptionWidth = 30;
+
     private const int ShownY = -3;
 
     /// <summary>The lanes hang under the portraits in a tall window, and between them, under the clock, in a wide one.</summary>
@@ -86,9 +89,11 @@ public static class BlitzTimingLayout
 
     private static BlitzPowerupHardPunchChargeWidget ChargeBar(SceneObject panel)
     {
-        var bar = panel.Bar("Charge", Place.At(Anchor.Bottom, 0, -ChargeBarHeight + 2, ChargeBarWidth, ChargeBarHeight), BarLook.Gold);
+        // The word stands in a room of its own at the bar's start: on the bar's middle, the charge ran in under it and sliced it.
+        var place = Place.At(Anchor.Bottom, 0, -ChargeBarHeight + 2, ChargeBarWidth, ChargeBarHeight);
+        var bar = panel.Bar("Charge", place, BarLook.Gold, captionRoom: ChargeCaptionWidth);
         bar.Root.SiblingIndex = 0;
-        bar.Root.Label("HUD.Blitz.Charge", Fonts.Tiny with { Wraps = false });
+        bar.Root.Label("HUD.Blitz.Charge", Fonts.Tiny with { Wraps = false }, Place.At(Anchor.Left, Theme.SmallGap, 0, ChargeCaptionWidth, ChargeBarHeight));
         return bar.Root.Add(new BlitzPowerupHardPunchChargeWidget
         {
             ChargeBar = bar.Root.Add(new NirkStatusBar { BackgroundBar = bar.Trail.RectTransform, ForegroundBar = bar.Fill.RectTransform }),

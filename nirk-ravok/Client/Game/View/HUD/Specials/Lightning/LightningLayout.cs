@@ -66,6 +66,8 @@ public static class LightningLayout
         var wide = LightningDizzyMetrics.Wide;
         var bar = UnderClock(root).Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, wide.Width, DizzyHeight), BarLook.Gold);
         bar.Trail.Hidden();
+        // The pulse swells under the word, which stays whole and dark-edged on the full bar as it flashes.
+        var pulse = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0));
         bar.Root.Label("HUD.Lightning.Dizzy", Fonts.Tiny with { Wraps = false });
         bar.Root.Image("LeftStars", Sprite("Stars"), Place.At(Anchor.Left, -StarsOut));
         bar.Root.Image("RightStars", Sprite("Stars"), Place.At(Anchor.Right, StarsOut));
@@ -76,7 +78,7 @@ public static class LightningLayout
             LightningParentActivatedInward = -(DizzyTop - HudLayout.ClockFoot),
             DizzyBarActivatedHeight = DizzyHeight,
             DizzyFill = bar.Fill,
-            DizzyFillForeground = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0)),
+            DizzyFillForeground = pulse,
             PulseSwell = wide.PulseSwell,
         });
         root.Add(new LightningDizzyPlace { Screen = hud.Set.UI.RectTransform, Names = hud.Names, Widget = widget });
