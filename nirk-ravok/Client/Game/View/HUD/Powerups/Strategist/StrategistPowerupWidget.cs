@@ -3,7 +3,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Shows the Strategist's deck, its three slots and its energy, and says when its controls are usable: each takes the card on
 /// show into its slot, or attacks with the slot when the slot is ready. In a tall or old window the slot nearest the middle steps
-/// aside while the enemy hangs open after a miss, out of the way of his lowered glove.
+/// aside while the enemy hangs open after a miss, out of the way of his lowered glove, and in a tall window while he throws a hard
+/// blow too, whose big wind-up swings a glove down past it.
 /// </summary>
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
@@ -41,8 +42,12 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Punch_C_Widget.AdvanceTimeBy(deltaTime);
         EnergyWidget.AdvanceTimeBy(deltaTime);
 
-        // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle.
-        StepInnerBayAsideWhileStriking(_enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy, inTallWindows: true);
+        // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle; in a tall window the big wind-up
+        // of a hard blow swings one down past it too.
+        var enemy = _enemy?.StateMachine;
+        bool open = enemy is not null && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
+        bool hard = enemy is { IsFighting: true } && _enemy!.Orchestrator.FindCurrentMove() is { IsHardHit: true } && World.Screen.IsPortrait;
+        StepInnerBayAsideWhileStriking(open || hard, inTallWindows: true);
     }
 
     /// <summary>On every frame, not on the bout's ticks: a window that turns while the bout stands still shows at once what one of its shape would.</summary>
