@@ -359,6 +359,9 @@ public sealed class StrategistWidgetTests
     /// through his taunts and hooks alike.
     /// </summary>
     [Theory]
+    [InlineData(Device.Pointer, 600, 800)]
+    [InlineData(Device.Pointer, 600, 1000)]
+    [InlineData(Device.Pointer, 720, 1280)]
     [InlineData(Device.Pointer, 1080, 2340)]
     [InlineData(Device.Keyboard, 600, 800)]
     [InlineData(Device.Keyboard, 600, 1000)]

@@ -4,10 +4,16 @@ namespace NIRK.Ravok.Game;
 /// Shows the Strategist's deck, its three slots and its energy, and says when its controls are usable: each takes the card on
 /// show into its slot, or attacks with the slot when the slot is ready. In a tall or old window the slot nearest the middle steps
 /// aside while the enemy hangs open after a miss, out of the way of his lowered glove, and in a tall window while he throws a hard
-/// blow too, whose big wind-up swings a glove down past it.
+/// blow too, whose big wind-up swings a glove down past it. In a tall window the shelf steps aside while a glove of his meets it.
 /// </summary>
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
+    /// <summary>
+    /// How long the shelf stays aside once his glove has left it: a glove that sways at its edge would otherwise flick it in and
+    /// out.
+    /// </summary>
+    private const int ShelfHoldAsideMS = 300;
+
     private NirkAudio _audio = null!;
     private Enemy? _enemy;
     private bool _specialWasActive;
@@ -15,6 +21,8 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     private bool _announcementShown;
     private bool? _shelfAside;
     private bool? _shelfAsideInPortrait;
+    private EnemyTellSpots? _tell;
+    private int _shelfHeldAsideMS;
 
     public required StrategistPowerupPunchWidget Punch_A_Widget { get; init; }
 
@@ -41,6 +49,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Punch_B_Widget.AdvanceTimeBy(deltaTime);
         Punch_C_Widget.AdvanceTimeBy(deltaTime);
         EnergyWidget.AdvanceTimeBy(deltaTime);
+        _shelfHeldAsideMS = Math.Max(0, _shelfHeldAsideMS - deltaTime);
 
         // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle; in a tall window the big wind-up
         // of a hard blow swings one down past it too.
@@ -55,15 +64,17 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     {
         if (_enemy is { } enemy && Shelf is { } shelf)
         {
-            StepAsideOfTheAnnouncement(enemy, shelf);
+            StepAside(enemy, shelf);
         }
     }
 
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
-        _audio = RavokView.GetView().Audio;
+        var view = RavokView.GetView();
+        _audio = view.Audio;
         _enemy = model.Enemy;
+        _tell = new EnemyTellSpots { Camera = view.Set.MiddlegroundCamera, Picture = view.Set.Raster.GameBoxersImage };
         CardWidget.Init();
         Punch_A_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackA);
         Punch_B_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackB);
@@ -80,7 +91,27 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Powerup.StateMachine.CurrentState is PlayerStrategistAttributeCardState { IsIdle: true }
         || Powerup.GetAttack(PlayerStrategistPowerupAttacks.AttackA + (int)control).ReadyToUse();
 
-    private void StepAsideOfTheAnnouncement(Enemy enemy, CanvasGroup shelf)
+    /// <summary>
+    /// Whether the enemy throws a blow or a taunt and the room around one of his gloves, or his face, meets the shelf in this
+    /// frame's pose. At guard, or held still by a frozen blow, he keeps his gloves where they are, which in a 3:4 window is just
+    /// beside the shelf.
+    /// </summary>
+    private bool ShelfReached(Enemy enemy)
+    {
+        if (_tell is null || !enemy.StateMachine.IsFighting || enemy.Orchestrator.FindCurrentMove() is null)
+        {
+            return false;
+        }
+
+        _tell.Measure();
+        return !_tell.Clear(CardWidget.RectTransform) || !_tell.Clear(EnergyWidget.RectTransform);
+    }
+
+    /// <summary>
+    /// Out of the way of the show that opens his special, and of his glove where it comes over the shelf: at once from the glove,
+    /// which a fade would leave covered for its first frames, and back only once it has been clear a while.
+    /// </summary>
+    private void StepAside(Enemy enemy, CanvasGroup shelf)
     {
         bool active = enemy.CurrentSpecial?.IsActive == true;
         bool showing = active && enemy.StateMachine.CurrentState is EnemyCallbackAnimationState;
@@ -97,7 +128,13 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         }
 
         bool portrait = World.Screen.IsPortrait;
-        bool aside = portrait && _announcementPending && showing;
+        bool reached = portrait && ShelfReached(enemy);
+        if (reached)
+        {
+            _shelfHeldAsideMS = ShelfHoldAsideMS;
+        }
+
+        bool aside = portrait && (_shelfHeldAsideMS > 0 || (_announcementPending && showing));
         if (aside == _shelfAside && portrait == _shelfAsideInPortrait)
         {
             return;
@@ -108,7 +145,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         (_shelfAside, _shelfAsideInPortrait) = (aside, portrait);
         float alpha = aside ? 0 : 1;
         shelf.CancelTweens();
-        if (turned)
+        if (turned || reached)
         {
             shelf.Alpha = alpha;
         }
