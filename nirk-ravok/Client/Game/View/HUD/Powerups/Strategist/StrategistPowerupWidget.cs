@@ -14,6 +14,13 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     /// </summary>
     private const int ShelfHoldAsideMS = 300;
 
+    /// <summary>
+    /// From the hand's bone to the edge of the room around his glove that the shelf keeps out of, in metres: past the glove and
+    /// its cuff, so that the shelf is gone before the glove reaches it, but short of a wind-up's flare, which took the shelf away
+    /// while his glove was still well clear of it.
+    /// </summary>
+    private const float ShelfGloveRadiusM = 0.28f;
+
     private NirkAudio _audio = null!;
     private Enemy? _enemy;
     private bool _specialWasActive;
@@ -22,6 +29,10 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     private bool? _shelfAside;
     private bool? _shelfAsideInPortrait;
     private EnemyTellSpots? _tell;
+    private Transform? _picturesCanvas;
+    private readonly Rect[] _glovesBefore = new Rect[2];
+    private bool _glovesSeen;
+    private Vector2? _shelfWindow;
     private int _shelfHeldAsideMS;
 
     public required StrategistPowerupPunchWidget Punch_A_Widget { get; init; }
@@ -74,7 +85,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         var view = RavokView.GetView();
         _audio = view.Audio;
         _enemy = model.Enemy;
-        _tell = new EnemyTellSpots { Camera = view.Set.MiddlegroundCamera, Picture = view.Set.Raster.GameBoxersImage };
+        _tell = new EnemyTellSpots { Camera = view.Set.MiddlegroundCamera, Picture = view.Set.Raster.GameBoxersImage, GloveRadiusM = ShelfGloveRadiusM };
         CardWidget.Init();
         Punch_A_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackA);
         Punch_B_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackB);
@@ -92,19 +103,39 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         || Powerup.GetAttack(PlayerStrategistPowerupAttacks.AttackA + (int)control).ReadyToUse();
 
     /// <summary>
-    /// Whether the enemy throws a blow or a taunt and the room around one of his gloves, or his face, meets the shelf in this
-    /// frame's pose. At guard, or held still by a frozen blow, he keeps his gloves where they are, which in a 3:4 window is just
-    /// beside the shelf.
+    /// Whether the enemy throws his blows or taunts and the room around one of his gloves meets the shelf in this frame's pose, or
+    /// will in the next at the speed it comes on at: a glove thrown low snaps over the shelf within a frame. At guard, reeling or
+    /// dizzy he keeps his gloves where they are, which in a 3:4 window is just beside the shelf.
     /// </summary>
     private bool ShelfReached(Enemy enemy)
     {
-        if (_tell is null || !enemy.StateMachine.IsFighting || enemy.Orchestrator.FindCurrentMove() is null)
+        if (_tell is null)
         {
             return false;
         }
 
         _tell.Measure();
-        return !_tell.Clear(CardWidget.RectTransform) || !_tell.Clear(EnergyWidget.RectTransform);
+        _picturesCanvas ??= _tell.Picture?.SceneObject.GetInParents<Canvas>()?.Transform;
+        if (!_tell.Found || _picturesCanvas is null)
+        {
+            _glovesSeen = false;
+            return false;
+        }
+
+        bool striking = enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine;
+        var (card, energy) = (CardWidget.RectTransform.BoundsIn(_picturesCanvas), EnergyWidget.RectTransform.BoundsIn(_picturesCanvas));
+        bool reached = false;
+        for (int glove = 0; glove < _glovesBefore.Length; glove++)
+        {
+            var now = _tell.Spots[glove + 1];
+            var step = _glovesSeen ? now.Min - _glovesBefore[glove].Min : Vector2.Zero;
+            var reach = Rect.FromMinMax(Vector2.Min(now.Min, now.Min + step), Vector2.Max(now.Max, now.Max + step));
+            reached |= striking && (!reach.Intersect(card).IsEmpty || !reach.Intersect(energy).IsEmpty);
+            _glovesBefore[glove] = now;
+        }
+
+        _glovesSeen = true;
+        return reached;
     }
 
     /// <summary>
@@ -128,6 +159,14 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         }
 
         bool portrait = World.Screen.IsPortrait;
+        // A window dragged to a new size shows at once what one started at that size would: his glove stands elsewhere in it.
+        bool resized = _shelfWindow is { } window && window != World.Screen.Size;
+        _shelfWindow = World.Screen.Size;
+        if (resized)
+        {
+            (_shelfHeldAsideMS, _glovesSeen) = (0, false);
+        }
+
         bool reached = portrait && ShelfReached(enemy);
         if (reached)
         {
@@ -135,7 +174,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         }
 
         bool aside = portrait && (_shelfHeldAsideMS > 0 || (_announcementPending && showing));
-        if (aside == _shelfAside && portrait == _shelfAsideInPortrait)
+        if (aside == _shelfAside && portrait == _shelfAsideInPortrait && !resized)
         {
             return;
         }
@@ -145,7 +184,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         (_shelfAside, _shelfAsideInPortrait) = (aside, portrait);
         float alpha = aside ? 0 : 1;
         shelf.CancelTweens();
-        if (turned || reached)
+        if (turned || resized || reached)
         {
             shelf.Alpha = alpha;
         }
