@@ -359,17 +359,38 @@ public sealed class StrategistWidgetTests
     /// through his taunts and hooks alike.
     /// </summary>
     [Theory]
+    [InlineData(Device.Pointer, 600, 800)]
+    [InlineData(Device.Pointer, 600, 1000)]
+    [InlineData(Device.Pointer, 720, 1280)]
     [InlineData(Device.Pointer, 1080, 2340)]
     [InlineData(Device.Keyboard, 600, 800)]
     [InlineData(Device.Keyboard, 600, 1000)]
     [InlineData(Device.Keyboard, 720, 1280)]
     [InlineData(Device.Keyboard, 1080, 2340)]
-    public void In_a_tall_window_the_shelf_never_covers_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height)
+    public void In_a_tall_window_the_shelf_never_covers_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height) =>
+        NeverCoversHimInABout(device, width, height, widget => [widget.EnergyWidget.SceneObject, widget.CardWidget.SceneObject]);
+
+    /// <summary>
+    /// The same for the row's slots, the one nearest the middle too, which his hard straights reach down past in their big
+    /// wind-ups.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 600, 800)]
+    [InlineData(Device.Pointer, 600, 1000)]
+    [InlineData(Device.Pointer, 720, 1280)]
+    [InlineData(Device.Pointer, 1080, 2340)]
+    [InlineData(Device.Keyboard, 600, 800)]
+    [InlineData(Device.Keyboard, 720, 1280)]
+    public void In_a_tall_window_the_slots_never_cover_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height) =>
+        NeverCoversHimInABout(device, width, height, widget => [.. widget.PunchContainers.Select(container => container.SceneObject)]);
+
+    /// <summary>Fights a bout in which the player dodges every hard blow, and fails on any frame in which these parts lie over the enemy's face or gloves.</summary>
+    private static void NeverCoversHimInABout(Device device, int width, int height, Func<StrategistPowerupWidget, SceneObject[]> partsOf)
     {
         using var game = StrategistBoutAt(device, width, height);
         var view = game.View.HUD.InputsView.Powerup!;
         var widget = (StrategistPowerupWidget)view.Widget;
-        var shelf = new[] { widget.EnergyWidget.SceneObject, widget.CardWidget.SceneObject };
+        var shelf = partsOf(widget);
         var enemy = game.Model.Enemy;
         var player = FightPlayer.With(device, game);
         var covers = new SortedDictionary<string, int>(StringComparer.Ordinal);

@@ -3,10 +3,24 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Shows the Strategist's deck, its three slots and its energy, and says when its controls are usable: each takes the card on
 /// show into its slot, or attacks with the slot when the slot is ready. In a tall or old window the slot nearest the middle steps
-/// aside while the enemy hangs open after a miss, out of the way of his lowered glove.
+/// aside while the enemy hangs open after a miss, out of the way of his lowered glove, and in a tall window while he throws a hard
+/// blow too, whose big wind-up swings a glove down past it. In a tall window the shelf steps aside while a glove of his meets it.
 /// </summary>
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
+    /// <summary>
+    /// How long the shelf stays aside once his glove has left it: a glove that sways at its edge would otherwise flick it in and
+    /// out.
+    /// </summary>
+    private const int ShelfHoldAsideMS = 300;
+
+    /// <summary>
+    /// From the hand's bone to the edge of the room around his glove that the shelf keeps out of, in metres: past the glove and
+    /// its cuff, so that the shelf is gone before the glove reaches it, but short of a wind-up's flare, which took the shelf away
+    /// while his glove was still well clear of it.
+    /// </summary>
+    private const float ShelfGloveRadiusM = 0.28f;
+
     private NirkAudio _audio = null!;
     private Enemy? _enemy;
     private bool _specialWasActive;
@@ -14,6 +28,12 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     private bool _announcementShown;
     private bool? _shelfAside;
     private bool? _shelfAsideInPortrait;
+    private EnemyTellSpots? _tell;
+    private Transform? _picturesCanvas;
+    private readonly Rect[] _glovesBefore = new Rect[2];
+    private bool _glovesSeen;
+    private Vector2? _shelfWindow;
+    private int _shelfHeldAsideMS;
 
     public required StrategistPowerupPunchWidget Punch_A_Widget { get; init; }
 
@@ -40,9 +60,12 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Punch_B_Widget.AdvanceTimeBy(deltaTime);
         Punch_C_Widget.AdvanceTimeBy(deltaTime);
         EnergyWidget.AdvanceTimeBy(deltaTime);
+        _shelfHeldAsideMS = Math.Max(0, _shelfHeldAsideMS - deltaTime);
 
-        // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle.
-        StepInnerBayAsideWhileStriking(EnemyOpenAfterAMiss, inTallWindows: true);
+        // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle; in a tall window the big wind-up
+        // of a hard blow swings one down past it too.
+        bool hard = _enemy?.StateMachine is { IsFighting: true } && _enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true } && World.Screen.IsPortrait;
+        StepInnerBayAsideWhileStriking(EnemyOpenAfterAMiss || hard, inTallWindows: true);
     }
 
     /// <summary>On every frame, not on the bout's ticks: a window that turns while the bout stands still shows at once what one of its shape would.</summary>
@@ -50,15 +73,17 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     {
         if (_enemy is { } enemy && Shelf is { } shelf)
         {
-            StepAsideOfTheAnnouncement(enemy, shelf);
+            StepAside(enemy, shelf);
         }
     }
 
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
-        _audio = RavokView.GetView().Audio;
+        var view = RavokView.GetView();
+        _audio = view.Audio;
         _enemy = model.Enemy;
+        _tell = new EnemyTellSpots { Camera = view.Set.MiddlegroundCamera, Picture = view.Set.Raster.GameBoxersImage, GloveRadiusM = ShelfGloveRadiusM };
         CardWidget.Init();
         Punch_A_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackA);
         Punch_B_Widget.Init(Powerup, PlayerStrategistPowerupAttacks.AttackB);
@@ -75,7 +100,47 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Powerup.StateMachine.CurrentState is PlayerStrategistAttributeCardState { IsIdle: true }
         || Powerup.GetAttack(PlayerStrategistPowerupAttacks.AttackA + (int)control).ReadyToUse();
 
-    private void StepAsideOfTheAnnouncement(Enemy enemy, CanvasGroup shelf)
+    /// <summary>
+    /// Whether the enemy throws his blows or taunts and the room around one of his gloves meets the shelf in this frame's pose, or
+    /// will in the next at the speed it comes on at: a glove thrown low snaps over the shelf within a frame. At guard, reeling or
+    /// dizzy he keeps his gloves where they are, which in a 3:4 window is just beside the shelf.
+    /// </summary>
+    private bool ShelfReached(Enemy enemy)
+    {
+        if (_tell is null)
+        {
+            return false;
+        }
+
+        _tell.Measure();
+        _picturesCanvas ??= _tell.Picture?.SceneObject.GetInParents<Canvas>()?.Transform;
+        if (!_tell.Found || _picturesCanvas is null)
+        {
+            _glovesSeen = false;
+            return false;
+        }
+
+        bool striking = enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine;
+        var (card, energy) = (CardWidget.RectTransform.BoundsIn(_picturesCanvas), EnergyWidget.RectTransform.BoundsIn(_picturesCanvas));
+        bool reached = false;
+        for (int glove = 0; glove < _glovesBefore.Length; glove++)
+        {
+            var now = _tell.Spots[glove + 1];
+            var step = _glovesSeen ? now.Min - _glovesBefore[glove].Min : Vector2.Zero;
+            var reach = Rect.FromMinMax(Vector2.Min(now.Min, now.Min + step), Vector2.Max(now.Max, now.Max + step));
+            reached |= striking && (!reach.Intersect(card).IsEmpty || !reach.Intersect(energy).IsEmpty);
+            _glovesBefore[glove] = now;
+        }
+
+        _glovesSeen = true;
+        return reached;
+    }
+
+    /// <summary>
+    /// Out of the way of the show that opens his special, and of his glove where it comes over the shelf: at once from the glove,
+    /// which a fade would leave covered for its first frames, and back only once it has been clear a while.
+    /// </summary>
+    private void StepAside(Enemy enemy, CanvasGroup shelf)
     {
         bool active = enemy.CurrentSpecial?.IsActive == true;
         bool showing = active && enemy.StateMachine.CurrentState is EnemyCallbackAnimationState;
@@ -92,8 +157,22 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         }
 
         bool portrait = World.Screen.IsPortrait;
-        bool aside = portrait && _announcementPending && showing;
-        if (aside == _shelfAside && portrait == _shelfAsideInPortrait)
+        // A window dragged to a new size shows at once what one started at that size would: his glove stands elsewhere in it.
+        bool resized = _shelfWindow is { } window && window != World.Screen.Size;
+        _shelfWindow = World.Screen.Size;
+        if (resized)
+        {
+            (_shelfHeldAsideMS, _glovesSeen) = (0, false);
+        }
+
+        bool reached = portrait && ShelfReached(enemy);
+        if (reached)
+        {
+            _shelfHeldAsideMS = ShelfHoldAsideMS;
+        }
+
+        bool aside = portrait && (_shelfHeldAsideMS > 0 || (_announcementPending && showing));
+        if (aside == _shelfAside && portrait == _shelfAsideInPortrait && !resized)
         {
             return;
         }
@@ -103,7 +182,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         (_shelfAside, _shelfAsideInPortrait) = (aside, portrait);
         float alpha = aside ? 0 : 1;
         shelf.CancelTweens();
-        if (turned)
+        if (turned || resized || reached)
         {
             shelf.Alpha = alpha;
         }

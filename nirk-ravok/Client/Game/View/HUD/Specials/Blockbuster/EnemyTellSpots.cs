@@ -10,7 +10,7 @@ public sealed class EnemyTellSpots
     private const float FaceRadiusM = 0.34f;
 
     /// <summary>From the hand's bone past the glove and its cuff, and the flare that a hard wind-up draws around it, in metres.</summary>
-    private const float GloveRadiusM = 0.36f;
+    private const float FlaredGloveRadiusM = 0.36f;
 
     private readonly Rect[] _spots = new Rect[3];
     private Transform? _canvas;
@@ -25,6 +25,9 @@ public sealed class EnemyTellSpots
 
     /// <summary>The boxers' picture on the canvas, where the set has one.</summary>
     public required RawImage? Picture { get; init; }
+
+    /// <summary>From the hand's bone to the edge of a glove's spot, in metres: by default past the flare of a hard wind-up too.</summary>
+    public float GloveRadiusM { get; init; } = FlaredGloveRadiusM;
 
     /// <summary>Whether the spots were found this frame; without an enemy in the picture nothing is kept clear.</summary>
     public bool Found { get; private set; }
