@@ -123,8 +123,8 @@ public static class BlockPainLayout
     /// a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of the
     /// console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach over his legs.
     /// Nor does it reach over the bays of a console in the <paramref name="rightCorner"/>: a bay there would step aside for it, and
-    /// the player would lose a read-out that he needs. Under his boots it keeps the <paramref name="footRise"/> that the controls
-    /// take off the foot of a long upright window over its own margin, so that it stands as whole as they do.
+    /// the player would lose a read-out that he needs. Where it stands low it takes the <paramref name="footRise"/> that the
+    /// controls take off the foot of a long upright window, under his boots over its own margin, so that it stands as whole as they do.
     /// </summary>
     public static TrayFit ClearOfPlayer(
         (HungPlace Place, float X, float Rise) chosen,
@@ -142,7 +142,7 @@ public static class BlockPainLayout
         }
 
         float half = screenWidth / 2;
-        float foot = MathF.Max(rise, TrayTop);
+        float foot = MathF.Max(rise, TrayTop + footRise);
         if (rise > TrayTop)
         {
             bool overLegs = x + (Row.Width / 2) + half > legsLeft - Theme.WideGap;
