@@ -14,6 +14,9 @@ public sealed class LandscapeOverscanAdjuster : Component
     /// </summary>
     public static Vector2 WidestInset { get; } = new(Inset(RasterTarget.MaxPixels), Inset(RasterTarget.PixelArtHeight));
 
+    /// <summary>Lifts the foot of the rectangle off the bottom edge of a long upright window, by <see cref="WindowFoot.RiseFor"/>.</summary>
+    public bool RaisesFoot { get; init; }
+
     /// <summary>How far each side of a rectangle is drawn in, for a canvas of that size in a screen of that shape.</summary>
     public static Vector2 InsetFor(Vector2 canvas, bool landscape) =>
         landscape ? new Vector2(Inset(canvas.X), Inset(canvas.Y)) : Vector2.Zero;
@@ -28,9 +31,10 @@ public sealed class LandscapeOverscanAdjuster : Component
     protected override void OnUpdate()
     {
         var inset = InsetFor(_parentTransform.Size, World.Screen.Width > World.Screen.Height);
-        if (_rectTransform.OffsetMin != inset || _rectTransform.OffsetMax != -inset)
+        var min = RaisesFoot ? inset + new Vector2(0, WindowFoot.RiseFor(_parentTransform.Size)) : inset;
+        if (_rectTransform.OffsetMin != min || _rectTransform.OffsetMax != -inset)
         {
-            _rectTransform.OffsetMin = inset;
+            _rectTransform.OffsetMin = min;
             _rectTransform.OffsetMax = -inset;
         }
     }

@@ -54,12 +54,13 @@ public static class HudLayout
 
         // The glass of a wide television curves away at its edges, so the controls keep clear of them. The read-outs stay against
         // the whole screen with the specials' widgets, which slide them and park themselves out of sight beyond its edges; the
-        // arcade buttons' picture is drawn pixel for pixel over the whole window.
+        // arcade buttons' picture is drawn pixel for pixel over the whole window. In a long upright window the controls stand
+        // off its foot, on the floor that the camera shows there under the player.
         var background = root.Box("Background");
         var specials = root.Box("Specials");
         var foreground = root.Box("Foreground");
         var arcade = ArcadeStage.Build(set, root);
-        var controls = root.Box("Controls").With(new LandscapeOverscanAdjuster());
+        var controls = root.Box("Controls").With(new LandscapeOverscanAdjuster { RaisesFoot = true });
 
         var corners = background.Box("Corners", Place.Top(CornersFoot - LifeRowFoot, LifeRowFoot, SideMargin));
         var meters = corners.Box("Meters", Place.Top(MeterHeight)).With(new RectClip());

@@ -76,7 +76,8 @@ public static class InputsLayout
     private static GetUpInputView GetUp(SceneObject view, HudParts hud)
     {
         var look = new MashLayout("HUD.GetUp", HudLayout.Sprite("GetUp"), Palette.Gold4, Palette.Gold3);
-        var motra = view.Box("Motra");
+        // The keys' plate already stands well off the foot, and a lesson's task stands over it, in the room under the fallen boxer.
+        var motra = view.Box("Motra").With(new RisesOffWindowFoot { Counters = true });
         return view.Add(new GetUpInputView
         {
             GetUpTouchPortrait = Buttons(view.Box("Portrait"), portrait: true),

@@ -85,7 +85,8 @@ public static class HintsLayout
 
     public static InputActionHints Build(SceneObject parent)
     {
-        var root = parent.Box("InputActionHints");
+        // Off the foot of a long upright window, on the floor under the player, as the controls beside the plates stand.
+        var root = parent.Box("InputActionHints").With(new RisesOffWindowFoot());
         var stand = root.Box("Stand", Place.At(Anchor.Bottom, 0, 0, PlateWidth, PlateHeight))
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(PortraitPlateX, PortraitPlateFoot), LandscapeOffset = new Vector2(LandscapePlateX, LandscapePlateFoot) })
             .With(new HintStand { Width = PlateWidth, LandscapeRight = LandscapePlateRight, Margin = HudLayout.SideMargin });

@@ -108,7 +108,8 @@ public static class MessagesLayout
 
     public static CharacterMessage BuildCharacterMessage(FightSet set)
     {
-        var root = set.UI.Box("CharacterMessage");
+        // Off the foot of a long upright window with the hints' plates, on which a task stands.
+        var root = set.UI.Box("CharacterMessage").With(new RisesOffWindowFoot());
         return root.Add(new CharacterMessage
         {
             TopSmallMessage = BuildBox(set, root, "TopSmall", s_task),

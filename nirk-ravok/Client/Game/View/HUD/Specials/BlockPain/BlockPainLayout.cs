@@ -106,7 +106,8 @@ public static class BlockPainLayout
             {
                 var screen = hud.Set.UI.RectTransform;
                 var fit = ClearOfPlayer(
-                    chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen), widget.RightCornerConsole(screen));
+                    chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen), widget.RightCornerConsole(screen),
+                    WindowFoot.RiseFor(screen.Size));
                 Arrange(widget, drain.RectTransform, fit.Tray);
                 return (fit.Place, fit.X, fit.Rise);
             },
@@ -122,7 +123,8 @@ public static class BlockPainLayout
     /// a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of the
     /// console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach over his legs.
     /// Nor does it reach over the bays of a console in the <paramref name="rightCorner"/>: a bay there would step aside for it, and
-    /// the player would lose a read-out that he needs.
+    /// the player would lose a read-out that he needs. Where it stands low it takes the <paramref name="footRise"/> that the
+    /// controls take off the foot of a long upright window, under his boots over its own margin, so that it stands as whole as they do.
     /// </summary>
     public static TrayFit ClearOfPlayer(
         (HungPlace Place, float X, float Rise) chosen,
@@ -130,7 +132,8 @@ public static class BlockPainLayout
         PlayerBoots? player,
         float controlsTop,
         LowLeftCorner leftCorner = default,
-        LowRightCorner rightCorner = default)
+        LowRightCorner rightCorner = default,
+        float footRise = 0)
     {
         var (place, x, rise) = chosen;
         if (place != HungPlace.Low || player is not var (boots, legsLeft))
@@ -139,7 +142,7 @@ public static class BlockPainLayout
         }
 
         float half = screenWidth / 2;
-        float foot = MathF.Max(rise, TrayTop);
+        float foot = MathF.Max(rise, TrayTop + footRise);
         if (rise > TrayTop)
         {
             bool overLegs = x + (Row.Width / 2) + half > legsLeft - Theme.WideGap;
@@ -154,7 +157,7 @@ public static class BlockPainLayout
         }
 
         float under = MathF.Floor(boots - Theme.Gap - TrayHeight);
-        if (under >= MathF.Max(FloorMargin, controlsTop + Theme.Gap) && ClearOfBays(x, under, Row))
+        if (under >= MathF.Max(FloorMargin + footRise, controlsTop + Theme.Gap) && ClearOfBays(x, under, Row))
         {
             return new(place, x, under, Row);
         }

@@ -127,7 +127,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
         // Measured from its shown height, wherever it is on its way in or out.
         var row = screen.Rect;
-        return (left + right) / 2 < row.Centre.X ? new(left - row.X, right - row.X, widget.BottomInwardY + height) : default;
+        return (left + right) / 2 < row.Centre.X ? new(left - row.X, right - row.X, WindowFoot.RiseFor(screen.Size) + widget.BottomInwardY + height) : default;
     }
 
     /// <summary>
@@ -151,7 +151,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 
         // Measured from its shown height, wherever it is on its way in or out.
         var row = screen.Rect;
-        return (left + right) / 2 >= row.Centre.X ? new(left - row.X, widget.BottomInwardY + height) : default;
+        return (left + right) / 2 >= row.Centre.X ? new(left - row.X, WindowFoot.RiseFor(screen.Size) + widget.BottomInwardY + height) : default;
     }
 
     /// <summary>
@@ -174,7 +174,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
                 if (part.Name is "KeyPlate" or "ShortKeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
                 {
                     // Measured from its shown height, wherever it is on its way in or out.
-                    top = MathF.Max(top, powerup.Widget.BottomInwardY + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
+                    top = MathF.Max(top, WindowFoot.RiseFor(screen.Size) + powerup.Widget.BottomInwardY + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
                 }
             }
         }
