@@ -54,9 +54,23 @@ public sealed class HintStand : Component
 
         // Every prompt is built with the fight's screens, before a lesson shows its first hint.
         _prompts ??= [.. World.Scenes.FindAll<MashPrompt>()];
-        if (World.Screen.IsPortrait && Array.Exists(_prompts, prompt => prompt.IsUpIn(parent)))
+        if (World.Screen.IsPortrait && IsAPromptUpIn(parent))
         {
             RectTransform.AnchoredY = -RectTransform.Height - Margin;
         }
+    }
+
+    /// <summary>A loop, not a lambda: this runs every frame of a fight, and a lambda over the parent would allocate each time.</summary>
+    private bool IsAPromptUpIn(RectTransform parent)
+    {
+        foreach (var prompt in _prompts!)
+        {
+            if (prompt.IsUpIn(parent))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
