@@ -44,6 +44,13 @@ public static class HudLayout
     private const float MeterHeight = 11;
     private const float MeterWidth = 66;
     private const float CountersTop = CornersFoot + 28;
+    private const float CounterSize = 30;
+
+    // In a wide or square window, under the portrait's inner edge: a 4:3 window shows the ring's corner posts at its edges, and a
+    // wide one further in, and there the counter stands between them and the window's edge, clear of both. A tall window shows no
+    // post, and there it keeps under the portrait's outer edge, off the enemy, who fills more of its width.
+    private const float CounterInsetWide = SideMargin + PortraitSize - CounterSize;
+    private const float CounterInsetTall = SideMargin;
     private const int PhotoSize = 38;
 
     /// <param name="camera">The fight camera, which keeps the enemy from under the top row.</param>
@@ -255,10 +262,10 @@ public static class HudLayout
 
     private static HUDCounter Counter(SceneObject parent, Side side)
     {
-        const float Size = 30;
-        var place = Place.At(side.Corner, side.Inward * SideMargin, -CountersTop, Size, Size);
-        var plate = parent.Image($"{side.Character}Counter", Sprite("CounterFrame"), place).SceneObject;
-        var cells = plate.Column("Cells", Place.Top(0, down: Size - 1), spacing: -1);
+        var place = Place.At(side.Corner, side.Inward * CounterInsetTall, -CountersTop, CounterSize, CounterSize);
+        var plate = parent.Image($"{side.Character}Counter", Sprite("CounterFrame"), place).SceneObject
+            .With(new UIOrientationOffsetHelper { LandscapeOffset = new Vector2(side.Inward * (CounterInsetWide - CounterInsetTall), 0) });
+        var cells = plate.Column("Cells", Place.Top(0, down: CounterSize - 1), spacing: -1);
         return plate.Add(new HUDCounter
         {
             Icons = [.. CounterIcons.Names.Select(Sprite)],
