@@ -54,7 +54,8 @@ public sealed class ControlsNoteTests
     /// <summary>
     /// The note's last line keeps a margin over the window's bottom edge, on the tabs and under the powerup dialog: a whole one in
     /// a window long enough to have the floor for it, as the fight's foot controls do, and at least what the strip leaves it
-    /// elsewhere. The FIGHT! button's ring, lifted with the note, stays clear of the lists over it.
+    /// elsewhere. The FIGHT! button's ring, lifted with the note, stays clear of the lists over it. A window dragged to the other
+    /// orientation and back shows them as before.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080, 3)]
@@ -82,6 +83,11 @@ public sealed class ControlsNoteTests
         menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1);
         var timeAttack = menu.Menu.TimeAttackView.Shown;
         Look("time attack", timeAttack.ActionsWidget.StartButton, Named(timeAttack.Parent, "Levels").RectTransform);
+        LiveResize.Across(game, (width, height), width < height ? (1280, 720) : (720, 1280), () =>
+        {
+            var shown = menu.Menu.TimeAttackView.Shown;
+            return $"{MarginOf(Note(menu.Menu.MainNavBarView.Shown.SceneObject))} {RingOf(shown.ActionsWidget.StartButton)}";
+        });
         menu.PressFight();
         var dialog = menu.Menu.PowerupSelectView.Shown.Parent;
         Margin("powerup dialog", Named(dialog, "ControlsNote"));
@@ -93,7 +99,7 @@ public sealed class ControlsNoteTests
         {
             Margin(where, Note(menu.Menu.MainNavBarView.Shown.SceneObject));
             var canvas = fight.SceneObject.GetInParents<Canvas>()!.Transform;
-            var ring = Named(fight.SceneObject, "Ring").RectTransform.BoundsIn(canvas);
+            var ring = RingOf(fight);
             foreach (var list in lists)
             {
                 var bounds = list.BoundsIn(canvas);
@@ -106,10 +112,7 @@ public sealed class ControlsNoteTests
 
         void Margin(string where, SceneObject note)
         {
-            var canvas = note.GetInParents<Canvas>()!.Transform;
-            var label = note.GetAllInChildren<TextLabel>().Single();
-            var (bounds, own, drawn) = (label.RectTransform.BoundsIn(canvas), label.RectTransform.Rect, label.LettersRect);
-            float margin = bounds.Y + drawn.Y - own.Y - canvas.SceneObject.RectTransform.Rect.Y;
+            float margin = MarginOf(note);
             if (margin < leastMargin)
             {
                 faults.Add($"{where}: the note's last line stands {margin:0.0} over the bottom edge.");
@@ -117,9 +120,20 @@ public sealed class ControlsNoteTests
         }
     }
 
+    /// <summary>How far the letters of the note's last line stand over the window's bottom edge.</summary>
+    private static float MarginOf(SceneObject note)
+    {
+        var canvas = note.GetInParents<Canvas>()!.Transform;
+        var label = note.GetAllInChildren<TextLabel>().Single();
+        var (bounds, own, drawn) = (label.RectTransform.BoundsIn(canvas), label.RectTransform.Rect, label.LettersRect);
+        return bounds.Y + drawn.Y - own.Y - canvas.SceneObject.RectTransform.Rect.Y;
+    }
+
+    private static Rect RingOf(MenuButton fight) =>
+        Named(fight.SceneObject, "Ring").RectTransform.BoundsIn(fight.SceneObject.GetInParents<Canvas>()!.Transform);
+
     private static SceneObject Named(SceneObject root, string name) =>
-        root.Name == name ? root : root.Children.Select(child => Find(child, name)).FirstOrDefault(found => found is not null)
-            ?? throw new InvalidOperationException($"{root.Path} holds no {name}.");
+        Find(root, name) ?? throw new InvalidOperationException($"{root.Path} holds no {name}.");
 
     private static SceneObject? Find(SceneObject root, string name) =>
         root.Name == name ? root : root.Children.Select(child => Find(child, name)).FirstOrDefault(found => found is not null);
