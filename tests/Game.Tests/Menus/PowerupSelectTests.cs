@@ -119,4 +119,62 @@ public sealed class PowerupSelectTests
         Assert.True(faults.Count == 0, $"{width}x{height}:\n" + string.Join('\n', faults));
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// The pointers either side of the chosen card stand on the panel's face, inside its gold frame, rather than across it, for
+    /// every card and at every window shape, through their jab.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void The_chosen_cards_pointers_stay_inside_the_panels_frame(int width, int height)
+    {
+        const float Frame = 5;
+        const int JabFrames = 30;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var menu = game.ReturnToMenu(Device.Keyboard);
+        menu.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
+        var shown = menu.Menu.PowerupSelectView.Shown;
+        var canvas = shown.Parent.GetInParents<Canvas>()!.Transform;
+        var panel = shown.Back.SceneObject.Parent!.RectTransform;
+
+        var faults = new List<string>();
+        foreach (var card in shown.Cards)
+        {
+            menu.Reach(card.Button);
+            var pointers = card.Plate.SceneObject.Parent!.GetAllInChildren<SelectionPointer>()
+                .Where(pointer => pointer.SceneObject.ActiveInHierarchy).ToList();
+            Assert.Equal(2, pointers.Count);
+            var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+            for (int frame = 0; frame < JabFrames; frame++)
+            {
+                game.Host.Step();
+                foreach (var pointer in pointers)
+                {
+                    var bounds = pointer.RectTransform.BoundsIn(canvas);
+                    (left, right) = (MathF.Min(left, bounds.X), MathF.Max(right, bounds.XMax));
+                }
+            }
+
+            var inside = panel.BoundsIn(canvas);
+            if (left < inside.X + Frame - 0.01f || right > inside.XMax - Frame + 0.01f)
+            {
+                faults.Add($"{card.Powerup}: the pointers reach from {left - inside.X:0.0} to {inside.XMax - right:0.0} in from the panel's sides.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{width}x{height}:\n" + string.Join('\n', faults));
+        game.ThrowIfErrors();
+    }
 }

@@ -5,6 +5,12 @@ public static class PowerupSelectLayout
 {
     private const float IconSize = RavokPlayerPowerups.IconSize;
 
+    /// <summary>
+    /// How far the cards stand in from the panel's sides: past its gold frame, 5 wide, by the 9 that a selected card's pointers
+    /// reach beyond it, so that the pointers stand on the panel's face rather than across its frame.
+    /// </summary>
+    private const float CardsSide = 5 + 9;
+
     private static readonly RavokPowerups[] s_powerups =
         [RavokPowerups.Super, RavokPowerups.Shotgun, RavokPowerups.Blitz, RavokPowerups.Berzerk, RavokPowerups.Strategist];
 
@@ -16,7 +22,8 @@ public static class PowerupSelectLayout
         Words: Place.Fill(),
         WordsAtMost: float.PositiveInfinity,
         Name: Place.Top(14, down: 63),
-        Blurb: Place.Fill(4, 7, 4, top: 82),
+        // Narrow enough for a card that stands clear of the frame's pointers, and wide enough for the lines it had before.
+        Blurb: Place.Fill(2, 7, 2, top: 82),
         Alignment: Anchor.Top);
 
     private static readonly Metrics s_portrait = new(
@@ -28,13 +35,15 @@ public static class PowerupSelectLayout
         // The rows share what height a window gives them: the icon keeps its shape within its row, and the words hang from the
         // top of a block that a low window packs them into, rather than lets them run into the next card; a taller row holds the
         // block in its middle, beside the icon.
-        Icon: Place.Left(IconSize, inward: 3, inset: 1),
-        Words: Place.Fill(56, 0, 0, top: 0),
+        Icon: Place.Left(IconSize, inward: 1, inset: 1),
+        // The icon's round face keeps well in from its square, so the icon stands close to the card's edge; the words start just
+        // past it, and the blurbs keep two lines and stay clear of a chosen card's pointers.
+        Words: Place.Fill(IconSize + 2, 0, 0, top: 0),
         WordsAtMost: 40,
         // The name stands at the block's top, a few units clear of the blurb, so that the blurb reads as a caption under a title;
         // a lower blurb would run out of the cards of a low window.
-        Name: Place.At(Anchor.TopLeft, 0, 0, 140, 14),
-        Blurb: Place.At(Anchor.TopLeft, 0, -14, 146, 32),
+        Name: Place.At(Anchor.TopLeft, 0, 0, 136, 14),
+        Blurb: Place.At(Anchor.TopLeft, 0, -14, 138, 32),
         Alignment: Anchor.TopLeft);
 
     public static RavokUIPowerupSelectView Build(SceneObject canvas)
@@ -59,7 +68,7 @@ public static class PowerupSelectLayout
         var panel = scrim.Panel("Panel", metrics.Panel, PanelLook.Gold);
         KeepNoTaller(panel, metrics.PanelAtMost);
         panel.Banner("", width: 200).Localized("UI.Powerups.Title");
-        var list = panel.Box("Cards", Place.Fill(7, bottom: 31, 7, top: 23));
+        var list = panel.Box("Cards", Place.Fill(CardsSide, bottom: 31, CardsSide, top: 23));
         var cards = s_powerups.Select((powerup, index) => Card(list, powerup, index, metrics)).ToList();
         var back = panel.MenuButton("UI.Menu.Back", Place.At(Anchor.Bottom, 0, 10, 100, 19), ButtonLook.Quiet, sound: "UIBack");
 

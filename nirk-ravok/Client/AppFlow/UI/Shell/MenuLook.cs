@@ -102,14 +102,23 @@ public static class MenuLook
         return (start, plate, plate.Text("Message", "", Fonts.Body, Place.Fill(18, 0, Theme.Gap, 0)));
     }
 
-    /// <summary>The strip along the bottom that says which press gives which controls.</summary>
+    /// <summary>
+    /// The strip along the bottom that says which press gives which controls. A window longer than 9:16 lifts it off the bottom
+    /// edge as it lifts the fight's foot controls, with its ink reaching on down to the edge, so that its last line has a margin
+    /// under it; the action area rises with it (see <see cref="Foot"/>).
+    /// </summary>
     public static SceneObject ControlsNote(this SceneObject parent, bool portrait)
     {
-        var strip = parent.Solid("ControlsNote", Palette.Ink, Place.Bottom(portrait ? PortraitFooter : LandscapeFooter)).SceneObject;
+        var note = parent.Box("ControlsNote").With(new RisesOffWindowFoot());
+        var strip = note.Solid("Strip", Palette.Ink, Place.Bottom(portrait ? PortraitFooter : LandscapeFooter)).SceneObject;
+        strip.Solid("Floor", Palette.Ink, Place.Fill()).SceneObject.With(new RisesOffWindowFoot { Counters = true });
         strip.Solid("Edge", Palette.Slate, Place.Top(1));
         strip.Label(portrait ? "UI.Menu.ControlsNote.Tall" : "UI.Menu.ControlsNote.Wide", Fonts.Body with { LineSpacing = portrait ? 2 : 0 });
-        return strip;
+        return note;
     }
+
+    /// <summary>The room of what stands on the controls note, such as a tab's action area: lifted with the note.</summary>
+    public static SceneObject Foot(this SceneObject parent) => parent.Box("Foot").With(new RisesOffWindowFoot());
 }
 
 /// <summary>Brightens a card while the mouse is over it.</summary>

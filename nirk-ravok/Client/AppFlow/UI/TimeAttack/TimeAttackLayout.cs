@@ -45,8 +45,10 @@ public static class TimeAttackLayout
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var enemies = main.Box("Enemies", metrics.Enemies);
-        // A window too low for five readable cards scrolls them, keeping what keys, a pad or the wheel select whole.
-        var window = main.Box("Levels", metrics.Levels).With(new RectClip());
+        // A window too low for five readable cards scrolls them, keeping what keys, a pad or the wheel select whole. The levels
+        // end over the start, and rise with it.
+        var foot = main.Foot();
+        var window = foot.Box("Levels", metrics.Levels).With(new RectClip());
         var levels = window.Box("Content", Place.Top(0));
         var scroller = window.Add(new ScrollView
         {
@@ -55,7 +57,7 @@ public static class TimeAttackLayout
         });
         window.Add(new SelectionInView { Window = scroller });
         ScrollMarks.Build(window, scroller, metrics.CentredMarks);
-        var action = main.Box("Action", metrics.Action);
+        var action = foot.Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea(metrics.Portrait);
         return layout.Add(new RavokUIOrientedTimeAttackView
         {

@@ -60,7 +60,7 @@ public static class TournamentsLayout
         var groups = choice.Box("Groups", Place.Top(TabsHeight));
         var four = choice.Box("Four", Place.Fill(0, 0, 0, top: TabsHeight + 1));
         var two = choice.Box("Two", Place.Fill(0, 0, 0, top: TabsHeight + 1));
-        var action = main.Box("Action", metrics.Action);
+        var action = main.Foot().Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea(metrics.Portrait);
         return layout.Add(new RavokUIOrientedTournamentsView
         {
