@@ -176,6 +176,56 @@ public sealed class LessonBoxesTests
     }
 
     /// <summary>Looks at each moment of the lessons in each window shape, the window dragged there live.</summary>
+    /// <summary>
+    /// While the player is down, a prompt to mash shows him the keys or buttons to mash, so the hint to get up, which shows the same,
+    /// gives way to it below the window's foot in every window, and the task stands alone over the prompt: in wide windows the three
+    /// crowded the fallen boxer, and the hint's plate met the enemy's glove. Each shape looked at, the window dragged there live.
+    /// </summary>
+    [Fact]
+    public void The_hint_to_get_up_gives_way_to_the_prompt_to_mash_in_every_window()
+    {
+        var faults = new List<string>();
+        var looked = 0;
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("screens/hints-", StringComparison.Ordinal)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (!moment.StartsWith("GetUp.", StringComparison.Ordinal))
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes)
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    var hints = game.View.UI.InputActionHints;
+                    var space = hints.RectTransform;
+                    looked++;
+                    if (!game.World.Scenes.FindAll<MashPrompt>().Any(prompt => prompt.IsUpIn(space)))
+                    {
+                        faults.Add($"{exhibit.Name} {moment} {size}: no prompt to mash is up");
+                    }
+
+                    foreach (var plate in hints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue"))
+                    {
+                        if (plate.RectTransform.BoundsIn(space.Transform).YMax > space.Rect.Y)
+                        {
+                            faults.Add($"{exhibit.Name} {moment} {size}: {plate.Name} stands beside the prompt to mash");
+                        }
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(looked > 0, "no hint to get up was looked at");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static void AtEveryShape(Action<GameDriver, string, string, WindowSize> look)
     {
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("tutorial/", StringComparison.Ordinal)))

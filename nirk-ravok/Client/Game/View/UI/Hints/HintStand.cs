@@ -4,8 +4,10 @@ namespace NIRK.Ravok.Game;
 /// Where a hint's plates stand. In a tall window the stand keeps its width and slides sideways, as little as it must, to stay inside
 /// the window. In a wide or square one it reaches from the left margin inside the television's edges, where a lesson's task under
 /// it begins, to its right end left of the player's boxer, where the task ends: a plate narrower than the task, with another
-/// left end, made a ragged stack of the two. In a tall window a prompt to mash rises where the plates stand, low on the left, and
-/// shows the keys to mash itself: while one is up the stand gives way to it, below the window's foot, and comes back as it goes.
+/// left end, made a ragged stack of the two. A prompt to mash rises low on the left, where a tall window's plates stand and under a
+/// wide window's task, and shows the keys to mash itself: while one is up the stand gives way to it in every window, below the
+/// window's foot, and comes back as it goes. In a wide window a third plate saying to mash crowded the fallen boxer and met the
+/// enemy's glove.
 /// </summary>
 public sealed class HintStand : Component
 {
@@ -19,6 +21,12 @@ public sealed class HintStand : Component
 
     /// <summary>What the stand keeps from the window's edges, inside the television's edges where those are inset.</summary>
     public required float Margin { get; init; }
+
+    /// <summary>How far a plate grows above the stand, as one with its keys over its pad buttons does, at the most.</summary>
+    public required float Rise { get; init; }
+
+    /// <summary>Whether the stand has given way, below the window's foot, to a prompt to mash that is up.</summary>
+    public bool GivesWay { get; private set; }
 
     // After the orientation's offset has set its place for the window's shape.
     protected override void OnLateUpdate()
@@ -54,9 +62,10 @@ public sealed class HintStand : Component
 
         // Every prompt is built with the fight's screens, before a lesson shows its first hint.
         _prompts ??= [.. World.Scenes.FindAll<MashPrompt>()];
-        if (World.Screen.IsPortrait && IsAPromptUpIn(parent))
+        GivesWay = IsAPromptUpIn(parent);
+        if (GivesWay)
         {
-            RectTransform.AnchoredY = -RectTransform.Height - Margin;
+            RectTransform.AnchoredY = -RectTransform.Height - Rise - Margin;
         }
     }
 

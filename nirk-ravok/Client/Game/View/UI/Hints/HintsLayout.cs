@@ -89,7 +89,13 @@ public static class HintsLayout
         var root = parent.Box("InputActionHints").With(new RisesOffWindowFoot());
         var stand = root.Box("Stand", Place.At(Anchor.Bottom, 0, 0, PlateWidth, PlateHeight))
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(PortraitPlateX, PortraitPlateFoot), LandscapeOffset = new Vector2(LandscapePlateX, LandscapePlateFoot) })
-            .With(new HintStand { Width = PlateWidth, LandscapeRight = LandscapePlateRight, Margin = HudLayout.SideMargin });
+            .With(new HintStand
+            {
+                Width = PlateWidth,
+                LandscapeRight = LandscapePlateRight,
+                Margin = HudLayout.SideMargin,
+                Rise = s_deeds.Where(HasKeysAndPads).Max(TwoRowsRise),
+            });
         return root.Add(new InputActionHints
         {
             Hints = [.. s_deeds.SelectMany(deed => new[] { BuildForButtons(stand, deed), BuildForGestures(stand, deed) }), BuildContinue(root)],

@@ -13,10 +13,12 @@ public sealed class PlateOverTask : Component
     /// <summary>From the top of the task's box to the foot of the plate.</summary>
     public required float Gap { get; init; }
 
-    // After the orientation's offset has put the plate where it stands with no task, which the box overrides while it shows.
+    // After the orientation's offset has put the plate where it stands with no task, which the box overrides while it shows, and
+    // after the stand has given way or not to a prompt to mash.
     protected override void OnLateUpdate()
     {
-        if (World.Screen.IsPortrait || !Task.SceneObject.ActiveInHierarchy || RectTransform.Parent is not { } parent)
+        if (World.Screen.IsPortrait || !Task.SceneObject.ActiveInHierarchy || SceneObject.Get<HintStand>() is { GivesWay: true }
+            || RectTransform.Parent is not { } parent)
         {
             return;
         }
