@@ -101,6 +101,61 @@ public sealed class KnockdownPlatesTests
     }
 
     /// <summary>
+    /// In a wide window of a lesson by mouse the plate to get up rides over the get-up buttons' plate, a clear gap above its top and
+    /// its right end in line with that plate's: it sat on the rim of the buttons' plate and reached past its right end. Each wide
+    /// shape looked at, the window dragged there live.
+    /// </summary>
+    [Fact]
+    public void The_get_up_plate_rides_a_clear_gap_over_the_buttons_plate_its_right_end_in_line()
+    {
+        var faults = new List<string>();
+        var looked = 0;
+        foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("tutorial/Pointer-", StringComparison.Ordinal)))
+        {
+            exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
+            {
+                if (moment != "Basic.GetUp.Task")
+                {
+                    return;
+                }
+
+                var home = game.World.Screen.Size;
+                foreach (var size in CheckLayoutVerb.Sizes.Where(size => size.Width > size.Height))
+                {
+                    game.World.Screen.Resize(size.Width, size.Height);
+                    game.Host.Step(3);
+                    foreach (var input in game.World.Scenes.FindAll<GetUpTouchInput>().Where(input => input.SceneObject.ActiveInHierarchy))
+                    {
+                        var prompt = input.Prompt.RectTransform;
+                        var space = prompt.Parent!.Transform;
+                        var (left, right) = (input.LeftButton.RectTransform.BoundsIn(space), input.RightButton.RectTransform.BoundsIn(space));
+                        var buttons = Rect.FromMinMax(Vector2.Min(left.Min, right.Min), Vector2.Max(left.Max, right.Max));
+                        var reach = (ButtonBuilding.PlateBorder - Vector2.One) / 2 * buttons.Size;
+                        var (plateTop, plateRight) = (buttons.YMax + reach.Y, buttons.XMax + reach.X);
+                        var plate = prompt.BoundsIn(space);
+                        looked++;
+                        if (plate.Y - plateTop < Theme.WideGap - 0.5f)
+                        {
+                            faults.Add($"{exhibit.Name} {size}: the plate to get up stands {plate.Y - plateTop:0.0} over the buttons' plate");
+                        }
+
+                        if (MathF.Abs(plate.XMax - plateRight) > 0.5f)
+                        {
+                            faults.Add($"{exhibit.Name} {size}: the plate to get up ends {plate.XMax - plateRight:0.0} right of the buttons' plate");
+                        }
+                    }
+                }
+
+                game.World.Screen.Resize((int)home.X, (int)home.Y);
+                game.Host.Step(3);
+            }));
+        }
+
+        Assert.True(looked > 0, "no plate to get up over the buttons was looked at");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// A tall window has the knockout sign on the floor in front of a floored loser, clear of the enemy who stands over him rather
     /// than over her legs: centred below him where a window twice as tall as wide, or taller, leaves it the room there, and else
     /// in the corner beside his head and torso.

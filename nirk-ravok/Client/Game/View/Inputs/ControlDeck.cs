@@ -98,4 +98,15 @@ public readonly record struct ControlDeckMetrics(float ButtonSize, Vector2 Corne
         new((columns * (ButtonSize + ControlDeck.ColumnGap)) - ControlDeck.ColumnGap, (2 * ButtonSize) + ControlDeck.RowGap);
 
     public Place DeckPlace(int columns) => Place.At(Anchor.BottomRight, Corner, DeckSize(columns));
+
+    /// <summary>
+    /// Where a plate anchored by its bottom right corner stands over the plate under the lower row: its right end in line with
+    /// that plate's, its foot a gap over that plate's top. Over the buttons themselves it stood right on the plate's rim, and
+    /// reached past its right end.
+    /// </summary>
+    public Vector2 OverPlate(int columns, float gap)
+    {
+        var reach = (ButtonBuilding.PlateBorder - Vector2.One) / 2 * new Vector2(DeckSize(columns).X, ButtonSize);
+        return new Vector2(Corner.X + reach.X, Corner.Y + ButtonSize + reach.Y + gap);
+    }
 }

@@ -102,7 +102,7 @@ public sealed class ControlDeckFit : Component
         _buttonSize = metrics.ButtonSize;
         if (Rider is var (prompt, gap))
         {
-            prompt.StandAt(metrics.Corner.Y + metrics.ButtonSize + gap);
+            prompt.StandAt(metrics.OverPlate(Columns, gap));
         }
     }
 }

@@ -93,7 +93,6 @@ public static class InputsLayout
                 Prompt = prompt,
                 Camera = hud.Set.MiddlegroundCamera,
                 Picture = hud.Set.Raster.GameBoxersImage,
-                HomeX = prompt.RectTransform.AnchoredX,
                 CornerInset = cornerInset,
                 Gap = Theme.Gap,
             });

@@ -3,6 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>The words in which on-screen controls are laid out.</summary>
 public static class ButtonBuilding
 {
+    /// <summary>The plate under a group of arcade buttons to the rectangle of their screens, round the same middle.</summary>
+    public static readonly Vector2 PlateBorder = new(1.12f, 1.25f);
+
     /// <summary>Caps lean back by this much, so that their stems show and a press is seen to sink.</summary>
     private const float TiltDegrees = 27;
 
@@ -69,7 +72,7 @@ public static class ButtonBuilding
         {
             WorldCamera = stage.Camera,
             Buttons = Array.ConvertAll(buttons, button => (GameplayArcadeButtonRenderer)button.Renderer),
-            BorderScale = new Vector2(1.12f, 1.25f),
+            BorderScale = PlateBorder,
         });
     }
 

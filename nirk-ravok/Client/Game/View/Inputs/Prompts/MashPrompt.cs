@@ -27,6 +27,9 @@ public sealed class MashPrompt : Component
     private bool _shown;
     private float _slideEnds;
 
+    /// <summary>Where the plate stands across while it is shown, unless something it must keep clear of moves it aside.</summary>
+    public required float InwardX { get; set; }
+
     /// <summary>Where the plate stands while it is shown, unless something it must keep clear of lifts it.</summary>
     public required float InwardY { get; set; }
 
@@ -84,6 +87,7 @@ public sealed class MashPrompt : Component
 
         return plate.Add(new MashPrompt
         {
+            InwardX = at.Position.X,
             InwardY = at.Position.Y,
             Heading = heading.RectTransform,
             Beaters = [Beater("Left", wide.LeftControl, glyphs.Left), Beater("Right", wide.RightControl, glyphs.Right)],
@@ -122,8 +126,12 @@ public sealed class MashPrompt : Component
         SlideTo(ShownY, durationMS);
     }
 
-    /// <summary>Moves where the plate stands while it is shown; a plate that stands there goes along.</summary>
-    public void StandAt(float y) => Move(y, _lowestY);
+    /// <summary>Moves where the plate stands while it is shown; a plate that stands there goes along, across as it keeps clear.</summary>
+    public void StandAt(Vector2 at)
+    {
+        InwardX = at.X;
+        Move(at.Y, _lowestY);
+    }
 
     /// <summary>Keeps the shown plate's foot at this height or higher; <see cref="float.MinValue"/> lets it down to its place.</summary>
     public void KeepAbove(float y)

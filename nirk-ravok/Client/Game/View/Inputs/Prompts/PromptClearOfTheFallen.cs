@@ -22,9 +22,6 @@ public sealed class PromptClearOfTheFallen : Component
     /// <summary>The boxers' picture on the canvas, where the set has one; without it the plate keeps its place.</summary>
     public required RawImage? Picture { get; init; }
 
-    /// <summary>The plate's own x, anchored.</summary>
-    public required float HomeX { get; init; }
-
     /// <summary>
     /// How far in from the side that the plate is anchored to, inside the television's edges, it may stand in a wide window's far
     /// corner; none keeps it to its own x.
@@ -50,12 +47,13 @@ public sealed class PromptClearOfTheFallen : Component
         float pivot = RectTransform.Pivot.X;
         float anchor = now.X + (pivot * now.Width) - RectTransform.AnchoredX;
         var wide = Prompt.WideShape.Size;
-        var atHome = new Rect(anchor + HomeX - (pivot * wide.X), now.Y + Prompt.InwardY - RectTransform.AnchoredY, wide.X, wide.Y);
-        var (x, lowest, narrow) = (HomeX, float.MinValue, false);
+        float home = Prompt.InwardX;
+        var atHome = new Rect(anchor + home - (pivot * wide.X), now.Y + Prompt.InwardY - RectTransform.AnchoredY, wide.X, wide.Y);
+        var (x, lowest, narrow) = (home, float.MinValue, false);
         if (!atHome.Intersect(body).IsEmpty)
         {
             float corner = Corner(space.Rect.Size);
-            var inCorner = atHome with { X = atHome.X + corner - HomeX };
+            var inCorner = atHome with { X = atHome.X + corner - home };
             var legs = _legs.Around(Camera, shown);
             if (!World.Screen.IsPortrait && CornerInset is not null && inCorner.Intersect(body).IsEmpty)
             {
