@@ -391,8 +391,9 @@ public sealed class BlitzWidgetTests
     /// keys or the LONG card of a mouse bout, lay over one of them, and in a square or upright 3:4 one the MID card of either bout
     /// too, and the left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in
     /// upright windows up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG
-    /// button. Both gloves stay clear of every card and key plate that shows, and of a mouse bout's punch buttons and powerup
-    /// buttons, for the tallest enemies too.
+    /// button; at 4:3 and 3:2 the lid shut over the SHORT key plate came in under a glove. Both gloves stay clear of every card,
+    /// key plate and lid shut on a plate that shows, and of a mouse bout's punch buttons and powerup buttons, for the tallest
+    /// enemies too.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, Device.Keyboard)]

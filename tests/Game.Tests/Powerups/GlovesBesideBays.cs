@@ -25,10 +25,10 @@ internal sealed class GlovesBesideBays(GameDriver game, Func<GameDriver, Transfo
     private readonly Transform[] _gloves = (parts ?? Gloves)(game);
 
     /// <summary>
-    /// The least gap, this frame, between a glove and a bay's read-out that shows or its key plate, in shares of the window's width,
-    /// and which; a gap below 0 is a glove lying that far under it.
+    /// The least gap, this frame, between a glove and a bay's read-out that shows, its key plate or the lid shut on the plate, in
+    /// shares of the window's width, and which; a gap below 0 is a glove lying that far under it.
     /// </summary>
-    /// <param name="keyPlates">Also the key plates, which stay where their cards step aside.</param>
+    /// <param name="keyPlates">Also the key plates, and the lids shut on them, which stay where their cards step aside.</param>
     public (float Apart, string Bay) Nearest(bool keyPlates = true)
     {
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
@@ -40,6 +40,11 @@ internal sealed class GlovesBesideBays(GameDriver game, Func<GameDriver, Transfo
             {
                 float fromPlate = Apart(plate.RectTransform.BoundsIn(ui.Transform), ui.Rect);
                 (nearest, which) = fromPlate < nearest ? (fromPlate, $"{container.SceneObject.Name}'s key plate") : (nearest, which);
+                if (container.SceneObject.Children.Single(child => child.Name == "Lid") is var lid && SeenAlpha.Of(lid) >= SeenAlphaFloor)
+                {
+                    float fromLid = Apart(lid.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+                    (nearest, which) = fromLid < nearest ? (fromLid, $"{container.SceneObject.Name}'s shut lid") : (nearest, which);
+                }
             }
 
             var bay = container.SceneObject.Children.Single(child => child.Name == "Bay");

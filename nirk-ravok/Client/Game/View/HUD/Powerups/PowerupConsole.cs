@@ -149,17 +149,18 @@ public sealed class PowerupConsole
     private const float ParkedY = -160;
 
     private readonly Metrics _metrics;
+    private readonly bool _lidsOnKeyPlates;
 
-    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart)
+    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart, bool lidsOnKeyPlates)
     {
-        (Half, _metrics) = (half, metrics);
+        (Half, _metrics, _lidsOnKeyPlates) = (half, metrics, lidsOnKeyPlates);
         LowBays = metrics.LowBays || (shelfApart && metrics == Metrics.TouchLandscape);
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .RectTransform.Hidden())];
         bool upright = metrics == Metrics.Keys;
-        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright)).ToArray();
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright, lidsOnKeyPlates)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
         if (upright)
         {
@@ -230,19 +231,20 @@ public sealed class PowerupConsole
         Func<PowerupConsole, RavokPowerupWidget> buildWidget,
         Func<RavokPowerupWidget, IReadOnlyList<GameplayButton>, RavokPowerupTouchInput> touch,
         Func<RavokPowerupWidget, RavokPowerupMotraInput> motra,
-        bool shelfApartInTallWindows = false)
+        bool shelfApartInTallWindows = false,
+        bool lidsOnKeyPlates = false)
     {
         return new PowerupHalves(Touch("Portrait", Metrics.TouchPortrait), Touch("Landscape", Metrics.TouchLandscape), Motra());
 
         RavokPowerupTouchInput Touch(string name, Metrics metrics)
         {
-            var console = new PowerupConsole(view.Box(name), metrics, looks, shelfApartInTallWindows);
+            var console = new PowerupConsole(view.Box(name), metrics, looks, shelfApartInTallWindows, lidsOnKeyPlates);
             return console.Half.Add(touch(console.Attach(buildWidget), console.Buttons(arcade)));
         }
 
         RavokPowerupMotraInput Motra()
         {
-            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, shelfApartInTallWindows);
+            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, shelfApartInTallWindows, lidsOnKeyPlates);
             var widget = console.Attach(buildWidget);
             Array.ForEach(Enum.GetValues<PowerupControl>(), control => console.KeyPlate(widget, control));
             return console.Half.Add(motra(widget));
@@ -303,7 +305,12 @@ public sealed class PowerupConsole
     }
 
     /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
-    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright)
+    /// <param name="lidOnPlate">
+    /// Over a wide window's key plate, the shut lid lies on the plate's top rather than over it: over the plate it came in under
+    /// the glove that an enemy lowers beside the inner bay.
+    /// </param>
+    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(
+        SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool lidOnPlate)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
         var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
@@ -317,7 +324,9 @@ public sealed class PowerupConsole
         }
 
         // Over the title strip where there is one, which fades with the read-out.
-        float lidFoot = strip is null || upright ? metrics.FootHeight : metrics.FootHeight - LidHeight;
+        float lidFoot = strip is not null && !upright ? metrics.FootHeight - LidHeight
+            : lidOnPlate && upright ? metrics.FootHeight - ShutLidHeight
+            : metrics.FootHeight;
         var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: lidFoot)).SceneObject;
         lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
@@ -363,8 +372,8 @@ public sealed class PowerupConsole
         var glyphs = marks.Box("Glyphs", Place.Right(18, inward: 1, inset: 2));
         glyphs.Icon(binding.KeyGlyph, Place.At(Anchor.Top));
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
-        plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>() });
         var lid = Bays[(int)control].Panel.Get<BayLid>()!;
+        plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
         lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
         if (Upright is not null)
         {
@@ -377,6 +386,18 @@ public sealed class PowerupConsole
             lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
             Upright.ShowOnlyIn(plate, portrait: false);
             Upright.ShowOnlyIn(low, portrait: true);
+        }
+
+        LidOnTop(lid);
+    }
+
+    /// <summary>A lid that lies on its key plate is drawn over the plate, whose marks go under it as it shuts.</summary>
+    private void LidOnTop(BayLid lid)
+    {
+        if (_lidsOnKeyPlates)
+        {
+            var shut = lid.Lid.SceneObject;
+            shut.SiblingIndex = shut.Parent!.Children.Count - 1;
         }
     }
 

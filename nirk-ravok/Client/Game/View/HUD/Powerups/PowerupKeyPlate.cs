@@ -13,9 +13,12 @@ public sealed class PowerupKeyPlate : Component
 
     public required CanvasGroup Marks { get; init; }
 
+    /// <summary>Set where the lid of a resting bay shuts over the plate itself: its marks go under the lid as it shuts.</summary>
+    public CanvasGroup? LidOver { get; init; }
+
     protected override void OnLateUpdate()
     {
         Lamp.Enabled = Widget.IsPunchEnabled(Control);
-        Marks.Alpha = Lamp.Enabled ? 1 : UnlitAlpha;
+        Marks.Alpha = (Lamp.Enabled ? 1 : UnlitAlpha) * (1 - (LidOver?.Alpha ?? 0));
     }
 }

@@ -13,7 +13,7 @@ public static class BlitzPowerupLayout
     public static BlitzPowerupInputView Build(SceneObject view, ArcadeStage arcade)
     {
         var halves = PowerupConsole.BuildHalves(
-            view, arcade, s_looks, Widget, (widget, buttons) => new BlitzPowerupTouchInput(widget, buttons), widget => new BlitzPowerupMotraInput(widget));
+            view, arcade, s_looks, Widget, (widget, buttons) => new BlitzPowerupTouchInput(widget, buttons), widget => new BlitzPowerupMotraInput(widget), lidsOnKeyPlates: true);
         var (timing, charge) = BlitzTimingLayout.Build(view);
         return view.Add(new BlitzPowerupInputView(halves) { TimingWidget = timing, HardPunchChargeWidget = charge });
     }
