@@ -192,4 +192,48 @@ public sealed class MessageTests
             hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint.Name));
         }
     }
+
+    /// <summary>
+    /// Every hint's words stand inside its plate, at the plate's own size of letters: where a square window's plate is too narrow
+    /// for them in one line, on two even lines of a taller plate, the picture over them. Dragged to another shape and back, they
+    /// stand as in a window started there.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720, 1)]
+    [InlineData(800, 600, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(600, 800, 0)]
+    public void Every_hints_words_stand_inside_their_plate_in_one_line_or_two_even_ones(int width, int height, int onTwoLines)
+    {
+        const float LeftAlone = 0.6f;
+        using var game = new GameDriver();
+        var hub = game.Load(new BoutChoice()).StartFight().Model.EventHub;
+        game.World.Screen.Resize(width, height);
+        var canvas = game.View.UI.InputActionHints.SceneObject.GetInParents<Canvas>()!.Transform;
+        var twoLines = new List<string>();
+        foreach (var hint in game.View.UI.InputActionHints.Hints.Where(hint => hint.Name != "Continue"))
+        {
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Activate, hint.Name));
+            game.Host.Step(2);
+            var words = hint.GetAllInChildren<TextLabel>().Single(label => label.SceneObject.Name == $"Hint.{hint.Name}");
+            var picture = hint.Find("Picture")!.Get<RectTransform>()!;
+            var (first, _) = LiveResize.Across(game, (width, height), width > height ? (720, 1280) : (1280, 720), () =>
+                (Letters: LettersOnCanvas.Of(words, canvas)!.Value, Plate: hint.Get<RectTransform>()!.BoundsIn(canvas), Picture: picture.BoundsIn(canvas), words.LineCount));
+
+            Assert.True(first.Plate.Contains(first.Letters.Min) && first.Plate.Contains(first.Letters.Max), $"{hint.Name}: its words at {first.Letters} leave its plate {first.Plate}");
+            Assert.True(first.Picture.Y >= first.Letters.YMax, $"{hint.Name}: its picture at {first.Picture} comes down over its words at {first.Letters}");
+            Assert.Equal(Fonts.Hud.Size, words.DrawnSize);
+            if (first.LineCount > 1)
+            {
+                twoLines.Add(hint.Name);
+                float shorter = Math.Min(words.LineLettersRect(0).Width, words.LineLettersRect(1).Width);
+                float longer = Math.Max(words.LineLettersRect(0).Width, words.LineLettersRect(1).Width);
+                Assert.True(shorter >= LeftAlone * longer, $"{hint.Name}: its lines are {shorter} and {longer} wide");
+            }
+
+            hub.TriggerEvent(new ToggleInputActionHintEvent(UIToggleInstruction.Deactivate, hint.Name));
+        }
+
+        Assert.Equal(onTwoLines, twoLines.Count);
+    }
 }

@@ -151,6 +151,34 @@ public sealed class CheckLayoutTests
         Assert.Equal(["panel PlantedPrompt is covered by panel PlantedTask"], faults);
     }
 
+    /// <summary>
+    /// A line that does not wrap, held in a box inside its plate, is judged by its letters as laid out: where they run past the
+    /// plate's sides, as a caption too long for its hint's plate did, it is named, and a line that fits is not.
+    /// </summary>
+    [Fact]
+    public void A_text_whose_letters_run_past_the_sides_of_its_plate_is_named_though_its_box_fits()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        game.Host.Run(1);
+        var root = menu.Menu.MainNavBarView.Shown.TabButtons[0].SceneObject.GetInParents<Canvas>()!.SceneObject;
+        var unwrapped = Fonts.Hud with { Wraps = false };
+        void Plate(string name, float y, string words)
+        {
+            var plate = root.Solid(name, Palette.Ink, Place.At(Anchor.Centre, 0, y, 60, 24)).SceneObject;
+            plate.Text("Words", words, unwrapped, Place.Bottom(12, up: 2));
+        }
+
+        Plate("PlantedNarrowPlate", -40, "Too long a line for it");
+        Plate("PlantedWidePlate", -70, "Fits");
+        game.Host.Step();
+
+        // The planted plates may lie over the menu's own: only what befalls their words is judged here.
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.StartsWith("text Planted", StringComparison.Ordinal))];
+        Assert.Equal(["text PlantedNarrowPlate/Words \"Too long a line for it\" runs past the edge of panel PlantedNarrowPlate"], faults);
+    }
+
     [Fact]
     public void A_panel_over_the_fighting_enemys_face_is_named_and_one_beside_him_or_a_tint_over_all_is_not()
     {

@@ -80,6 +80,7 @@ public static class LayoutInspector
 
         var shown = seen.FindAll(element => !Outside(element.Visible, element.Picture, whole: true));
         var (boxes, plates) = Plates(shown);
+        SpillsOffItsPanel(shown, faults);
         for (int below = 0; below < shown.Count; below++)
         {
             for (int above = below + 1; above < shown.Count; above++)
@@ -119,6 +120,25 @@ public static class LayoutInspector
         }
 
         return (boxes, plates);
+    }
+
+    /// <summary>
+    /// A text drawn on a panel reads as the panel's own only inside it: letters that run past its edges, as a caption too long for
+    /// its plate, lie over whatever is beside it. Its letters are judged as laid out, not by the box that holds them, which may be
+    /// narrower than a line that does not wrap.
+    /// </summary>
+    private static void SpillsOffItsPanel(List<LaidOutElement> shown, List<LayoutFault> faults)
+    {
+        var panels = shown.Where(element => element.Kind == ElementKind.Panel).ToDictionary(element => element.Node);
+        var nodes = panels.Keys.ToHashSet();
+        foreach (var text in shown.Where(element => element.Kind == ElementKind.Text))
+        {
+            if (StandsOn(text.Node, nodes) is { } node && panels[node] is var panel && Outside(text.Visible, panel.Visible)
+                && !Outside(text.Visible, panel.Visible, whole: true))
+            {
+                faults.Add(new LayoutFault(text.Describe(), $"runs past the edge of {panel.Describe()}"));
+            }
+        }
     }
 
     /// <summary>A box set on another with one border for both, as a lesson's task on its hint's plate, reads as one plate with it.</summary>

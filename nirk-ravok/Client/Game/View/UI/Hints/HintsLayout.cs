@@ -43,6 +43,11 @@ public static class HintsLayout
     /// <summary>Between the row of keys and the row of pad buttons under it.</summary>
     private const float RowsSpacing = 1;
 
+    /// <summary>The box of a plate's words for one line, from the plate's foot, and what it keeps from the plate's sides.</summary>
+    private const float CaptionBox = 12;
+    private const float CaptionFoot = 2;
+    private const float CaptionInset = 2;
+
     private const float GlyphSpacing = 1;
     private const float PlusWidth = 12;
     private const float SwipeReach = 9;
@@ -155,9 +160,20 @@ public static class HintsLayout
     private static SceneObject BuildPlate(SceneObject stand, string name)
     {
         var plate = stand.Panel(name, Place.Fill(), PanelLook.Slim).SetActive(false);
-        plate.Label($"Hint.{name}", Fonts.Hud with { Color = Theme.Highlight, Wraps = false }, Place.Bottom(12, up: 2));
+        plate.Label($"Hint.{name}", Fonts.Hud with { Color = Theme.Highlight }, Place.Bottom(CaptionBox, CaptionFoot, CaptionInset));
         return plate;
     }
+
+    /// <summary>The plate's words, which take a second line where the plate is too narrow for one.</summary>
+    private static HintCaption Caption(SceneObject plate, SceneObject picture, bool raisesPlate) => plate.Add(new HintCaption
+    {
+        Caption = plate.Children.Single(child => child.Name == $"Hint.{plate.Name}").Get<TextLabel>()!,
+        Picture = picture.RectTransform,
+        LineBox = CaptionBox,
+        Inset = CaptionInset,
+        PictureFoot = PlateHeight - PictureDown - PictureHeight,
+        RaisesPlate = raisesPlate,
+    });
 
     private static AnimatorState Loop(SceneObject hint, int beats = 1) =>
         hint.Add<Animator>().Add(new AnimatorState("Loop", beats * BeatSeconds) { IsDefault = true, Loops = true });
@@ -178,7 +194,9 @@ public static class HintsLayout
     private static SceneObject BuildForButtons(SceneObject stand, Deed deed)
     {
         var plate = BuildPlate(stand, deed.GamepadName);
-        var twins = Picture(plate).GamepadTwins("Pads", Place.Fill(), (twin, standIns) =>
+        var picture = Picture(plate);
+        var caption = Caption(plate, picture, raisesPlate: false);
+        var twins = picture.GamepadTwins("Pads", Place.Fill(), (twin, standIns) =>
         {
             var row = twin.Row("Glyphs", Place.Fill(), GlyphSpacing);
             var glyphs = Line(row, deed.Held, deed.Glyphs, standIns);
@@ -199,6 +217,7 @@ public static class HintsLayout
             TwoRows = [.. twins.Both.Select(twin => twin.Rows).OfType<SceneObject>()],
             TwoRowsRise = HasKeysAndPads(deed) ? TwoRowsRise(deed) : 0,
             Margin = HudLayout.SideMargin,
+            Caption = caption,
         });
         Image[] pressed = [.. twins.Both.SelectMany(twin => twin.Glyphs)];
         Loop(plate).Drive(time =>
@@ -235,6 +254,7 @@ public static class HintsLayout
     {
         var plate = BuildPlate(stand, deed.TouchName);
         var picture = Picture(plate);
+        Caption(plate, picture, raisesPlate: true);
         if (deed.Taps.Length > 0)
         {
             AnimateTaps(plate, picture, deed.Taps);

@@ -21,6 +21,9 @@ public sealed class WideHintPlate : Component
     /// <summary>How much higher the plate grows to hold two rows.</summary>
     public required float TwoRowsRise { get; init; }
 
+    /// <summary>The plate's words, which raise it by a line where they take two.</summary>
+    public required HintCaption Caption { get; init; }
+
     /// <summary>What the plate keeps from the window's edges.</summary>
     public required float Margin { get; init; }
 
@@ -51,7 +54,7 @@ public sealed class WideHintPlate : Component
             left = Math.Max(-extra, leftmost);
         }
 
-        var (min, max) = (new Vector2(left, 0), new Vector2(left + extra, twoRows ? TwoRowsRise : 0));
+        var (min, max) = (new Vector2(left, 0), new Vector2(left + extra, (twoRows ? TwoRowsRise : 0) + Caption.Rise));
         if (min != RectTransform.OffsetMin || max != RectTransform.OffsetMax)
         {
             RectTransform.Place = RectTransform.Place.WithOffsets(min, max);
