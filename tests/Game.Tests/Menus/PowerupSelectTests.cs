@@ -15,14 +15,7 @@ public sealed class PowerupSelectTests
         const float MarginAboveName = 6;
         const float OffMiddle = 3;
         using var game = new GameDriver();
-        CareerShortcuts.WinBouts(int.MaxValue);
-        var menu = game.ReturnToMenu(Device.Pointer);
-        menu.ClosePopups();
-        game.World.Screen.Resize(1080, 2340);
-        game.Host.Step(3);
-        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
-        var shown = menu.Menu.PowerupSelectView.Shown;
-        var canvas = shown.Parent.GetInParents<Canvas>()!.Transform;
+        var (_, shown, canvas) = ChoosingAPowerup(game, Device.Pointer, 1080, 2340);
         var panel = shown.Back.SceneObject.Parent!.RectTransform;
 
         // Kept whole in each look, and compared as text across the drag: the cards come as a list.
@@ -87,14 +80,7 @@ public sealed class PowerupSelectTests
     {
         const float LeastGap = 4;
         using var game = new GameDriver();
-        CareerShortcuts.WinBouts(int.MaxValue);
-        var menu = game.ReturnToMenu(Device.Pointer);
-        menu.ClosePopups();
-        game.World.Screen.Resize(width, height);
-        game.Host.Step(3);
-        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
-        var shown = menu.Menu.PowerupSelectView.Shown;
-        var canvas = shown.Parent.GetInParents<Canvas>()!.Transform;
+        var (_, shown, canvas) = ChoosingAPowerup(game, Device.Pointer, width, height);
 
         var faults = new List<string>();
         foreach (var card in shown.Cards)
@@ -139,14 +125,7 @@ public sealed class PowerupSelectTests
         const float Frame = 5;
         const int JabFrames = 30;
         using var game = new GameDriver();
-        CareerShortcuts.WinBouts(int.MaxValue);
-        var menu = game.ReturnToMenu(Device.Keyboard);
-        menu.ClosePopups();
-        game.World.Screen.Resize(width, height);
-        game.Host.Step(3);
-        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
-        var shown = menu.Menu.PowerupSelectView.Shown;
-        var canvas = shown.Parent.GetInParents<Canvas>()!.Transform;
+        var (menu, shown, canvas) = ChoosingAPowerup(game, Device.Keyboard, width, height);
         var panel = shown.Back.SceneObject.Parent!.RectTransform;
 
         var faults = new List<string>();
@@ -176,5 +155,19 @@ public sealed class PowerupSelectTests
 
         Assert.True(faults.Count == 0, $"{width}x{height}:\n" + string.Join('\n', faults));
         game.ThrowIfErrors();
+    }
+
+    /// <summary>Every bout won, the window at this size, and a time attack's FIGHT! pressed: the choice of a powerup is up.</summary>
+    private static (MenuWalker Menu, RavokUIOrientedPowerupSelectView Shown, Transform Canvas) ChoosingAPowerup(
+        GameDriver game, Device device, int width, int height)
+    {
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var menu = game.ReturnToMenu(device);
+        menu.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1).PressFight();
+        var shown = menu.Menu.PowerupSelectView.Shown;
+        return (menu, shown, shown.Parent.GetInParents<Canvas>()!.Transform);
     }
 }
