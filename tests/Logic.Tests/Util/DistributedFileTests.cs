@@ -33,6 +33,34 @@ public sealed class DistributedFileTests
     }
 
     [Fact]
+    public void Requests_go_through_while_every_thread_of_the_pool_is_busy()
+    {
+        using var sandbox = new Sandbox();
+        using NirkDistributedFileServer server = StartServer(timeoutMS: 2000);
+        NirkDistributedFileSystem client = CreateClient(server.Port, timeoutMS: 2000);
+        using var release = new ManualResetEventSlim();
+        for (int i = 0; i < Environment.ProcessorCount * 8; i++)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(), null);
+        }
+
+        NirkFileSystemResult<byte[]>? loaded = null;
+        var requests = new Thread(() =>
+        {
+            client.SaveBinary("a.bin", [1, 2, 3]);
+            loaded = client.LoadBinary("a.bin");
+        });
+        requests.Start();
+        bool finished = requests.Join(TimeSpan.FromSeconds(20));
+        release.Set();
+        requests.Join();
+
+        Assert.True(finished, "The requests waited for a thread of the pool.");
+        Assert.Equal([1, 2, 3], loaded!.Result);
+        Assert.DoesNotContain("Error", sandbox.Log);
+    }
+
+    [Fact]
     public void A_surrogate_pair_survives_the_boundary_between_pieces()
     {
         string text = new string('a', NirkDistributedFileUtil.BUFFER_SIZE - 1) + "🥊é";

@@ -68,11 +68,32 @@ public sealed class NirkDistributedFileSystem(string ip, NirkDistributedFileSett
             }
         });
 
+    /// <summary>
+    /// Connects without the thread pool: an asynchronous connect finishes there, so a busy pool could hold the request back until
+    /// the server had given up on it.
+    /// </summary>
     private NetworkStream Connect(Socket socket)
     {
-        // The blocking connect has no time-out of its own.
-        using var timeout = new CancellationTokenSource(_settings.TimeoutMS);
-        socket.ConnectAsync(IPAddress.Parse(ip), _settings.Port, timeout.Token).AsTask().GetAwaiter().GetResult();
+        socket.Blocking = false;
+        try
+        {
+            socket.Connect(IPAddress.Parse(ip), _settings.Port);
+        }
+        catch (SocketException error) when (error.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+        {
+            if (!socket.Poll(TimeSpan.FromMilliseconds(_settings.TimeoutMS), SelectMode.SelectWrite))
+            {
+                throw new TimeoutException($"No answer from {ip}:{_settings.Port} within {_settings.TimeoutMS} ms.");
+            }
+
+            // A refused connection also polls as writable; its error says which it was.
+            if (socket.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.Error) is int code and not 0)
+            {
+                throw new SocketException(code);
+            }
+        }
+
+        socket.Blocking = true;
         return OpenStream(socket, _settings);
     }
 }
