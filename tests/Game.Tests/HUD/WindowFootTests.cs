@@ -45,6 +45,30 @@ public sealed class WindowFootTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// While the Blitz's lanes run, a mouse bout's console draws its buttons in and sinks them, with their tray, in windows nearer
+    /// 4:3 than 16:9: sunk all the way, they and their tray keep the wide windows' margin too.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(900, 600)]
+    public void The_sunken_Blitz_buttons_keep_their_margin_while_the_lanes_run(int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var bot = new BotPlay(game, Device.Pointer);
+        bot.Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.True(blitz.OnPowerPhase);
+
+        var (lowest, what) = LowestControl(game);
+        Assert.True(lowest >= 12, $"{what} stands {lowest:F1} pixels of the picture over the bottom of a {width}x{height} window while the lanes run");
+        game.ThrowIfErrors();
+    }
+
     /// <summary>The foot of the lowest control in sight, over the bottom of the window, in pixels of the picture.</summary>
     private static (float Foot, string What) LowestControl(GameDriver game)
     {

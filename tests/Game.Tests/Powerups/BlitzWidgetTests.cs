@@ -391,11 +391,15 @@ public sealed class BlitzWidgetTests
     /// keys or the LONG card of a mouse bout, lay over one of them, and in a square or upright 3:4 one the MID card of either bout
     /// too, and the left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in
     /// upright windows up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG
-    /// button; at 4:3 and 3:2 the lid shut over the SHORT key plate came in under a glove. Both gloves stay clear of every card,
-    /// key plate and lid shut on a plate that shows, and of a mouse bout's punch buttons and powerup buttons, for the tallest
-    /// enemies too.
+    /// button; at 4:3 and 3:2 the lid shut over the SHORT key plate came in under a glove, and at 4:3 the lid shut over a mouse
+    /// bout's LONG button. Both gloves stay clear of every card, key plate and lid that shows, and of a mouse bout's punch
+    /// buttons, powerup buttons and their tray, in every wide and square window and for the tallest enemies too.
     /// </summary>
     [Theory]
+    [InlineData(1920, 1080, Device.Keyboard)]
+    [InlineData(1920, 1080, Device.Pointer)]
+    [InlineData(1280, 720, Device.Keyboard)]
+    [InlineData(1280, 720, Device.Pointer)]
     [InlineData(1024, 768, Device.Keyboard)]
     [InlineData(1024, 768, Device.Pointer)]
     [InlineData(800, 600, Device.Keyboard)]
@@ -432,7 +436,7 @@ public sealed class BlitzWidgetTests
             var (apart, part) = gloves.Nearest();
             if (device == Device.Pointer)
             {
-                foreach (var (apartFromButton, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton() })
+                foreach (var (apartFromButton, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
                 {
                     (apart, part) = apartFromButton < apart ? (apartFromButton, button) : (apart, part);
                 }
@@ -499,7 +503,7 @@ public sealed class BlitzWidgetTests
     /// <summary>
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
     /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to
-    /// 4:3, the powerup buttons sink at once clear of the gloves, as in a bout started there.
+    /// 4:3, the powerup buttons and the LONG lid on its button sink at once clear of the gloves, as in a bout started there.
     /// </summary>
     [Fact]
     public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
@@ -518,7 +522,7 @@ public sealed class BlitzWidgetTests
             Assert.True(blitz.OnPowerPhase);
             var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
             Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
-            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton() })
+            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
             {
                 Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
             }

@@ -60,6 +60,27 @@ internal sealed class GlovesBesideBays(GameDriver game, Func<GameDriver, Transfo
         return (nearest, which);
     }
 
+    /// <summary>The same for the lids shut over a mouse bout's round buttons where their cards have stepped aside.</summary>
+    public (float Apart, string Lid) NearestShutLid()
+    {
+        var touch = game.View.HUD.InputsView.Powerup!.CurrentTouch;
+        var ui = touch.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var (nearest, which) = (float.MaxValue, "");
+        foreach (var container in touch.Widget.PunchContainers)
+        {
+            var lid = container.SceneObject.Children.Single(child => child.Name == "Lid");
+            if (!lid.ActiveInHierarchy || SeenAlpha.Of(lid) < SeenAlphaFloor)
+            {
+                continue;
+            }
+
+            float apart = Apart(lid.RectTransform.BoundsIn(ui.Transform), ui.Rect);
+            (nearest, which) = apart < nearest ? (apart, $"{container.SceneObject.Name}'s shut lid") : (nearest, which);
+        }
+
+        return (nearest, which);
+    }
+
     /// <summary>The same for the four punch buttons of a mouse bout, in the half that the window's orientation shows.</summary>
     public (float Apart, string Button) NearestPunchButton()
     {

@@ -8,17 +8,57 @@ public static class BlitzPowerupLayout
 
     private const float BarWidth = 32;
 
+    /// <summary>
+    /// The size of a mouse bout's round buttons drawn in at 4:3, to their full size. The LONG lid lies on its button under the glove
+    /// that the dizzy enemy lowers over it: on buttons of 28 it lay on the glove, and on buttons of 24 it still touched it in the
+    /// picture.
+    /// </summary>
+    private const float DrawnInButtons = 20f / 36;
+
+    /// <summary>
+    /// How far a mouse bout's drawn-in buttons and their tray sink at 4:3, into the room that the smaller tray leaves over the
+    /// wide windows' margin at the window's foot: a little more, and the tray came down into the glass's curve.
+    /// </summary>
+    private const float DrawnInSink = 10;
+
     private static readonly PunchLook[] s_looks = [new("BlitzShort", Livery.Teal), new("BlitzMid", Livery.Blue), new("BlitzLong", Livery.Purple)];
 
     public static BlitzPowerupInputView Build(SceneObject view, ArcadeStage arcade)
     {
         var halves = PowerupConsole.BuildHalves(
             view, arcade, s_looks, Widget, (widget, buttons) => new BlitzPowerupTouchInput(widget, buttons), widget => new BlitzPowerupMotraInput(widget), lidsOnKeyPlates: true);
+        DrawIn(halves.TouchLandscape);
         var (timing, charge) = BlitzTimingLayout.Build(view);
         return view.Add(new BlitzPowerupInputView(halves) { TimingWidget = timing, HardPunchChargeWidget = charge });
     }
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Blitz/{name}");
+
+    /// <summary>
+    /// Where a mouse bout's console goes in a wide window while its buttons are drawn in: the round buttons smaller on their feet
+    /// and lower, each card and the lid shut in its place, which stand on the same foot, lowered onto the button's top, and the
+    /// lid narrowed as much as the button. A lid left where it shuts at rest hung over its sunken button, into the glove that the
+    /// dizzy enemy lowers over the LONG one, and the cards stood high over theirs.
+    /// </summary>
+    private static void DrawIn(RavokPowerupTouchInput touch)
+    {
+        var drawIn = touch.SceneObject.Add(new DrawnInConsole { ButtonScale = DrawnInButtons });
+        foreach (var control in Enum.GetValues<PowerupControl>())
+        {
+            var button = touch.ButtonOf(control).RectTransform;
+            var bay = touch.Widget.PunchContainers[(int)control].SceneObject.Children.Single(child => child.Name == "Bay");
+            var (panel, lid) = (bay.RectTransform, bay.Require<BayLid>().Lid.RectTransform);
+            var size = button.SizeDelta * DrawnInButtons;
+            float foot = button.Place.Position.Y - DrawnInSink;
+            float lower = lid.Place.Position.Y - (foot + size.Y);
+            drawIn.AddButton(button.Transform);
+            drawIn.Add(button, button.Place with { Position = button.Place.Position with { Y = foot } });
+            drawIn.Add(panel, panel.Place with { Position = panel.Place.Position - (Vector2.UnitY * lower) });
+            drawIn.Add(lid, lid.Place with { Position = lid.Place.Position - (Vector2.UnitY * lower), SizeDelta = lid.Place.SizeDelta - (Vector2.UnitX * (button.SizeDelta.X - size.X)) });
+        }
+
+        ((BlitzPowerupWidget)touch.Widget).DrawnIn = drawIn;
+    }
 
     private static BlitzPowerupWidget Widget(PowerupConsole console)
     {

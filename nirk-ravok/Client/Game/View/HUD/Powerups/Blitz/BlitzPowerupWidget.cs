@@ -32,8 +32,6 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private bool _outerBaysAside;
     private bool _wasCrowded;
     private float _buttonsDrawnIn;
-    private float _buttonsScale = 1;
-    private Transform[]? _roundButtons;
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
@@ -49,17 +47,18 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         DrawButtonsIn(deltaTime);
     }
 
-    /// <summary>The size of a mouse bout's round buttons drawn in at 4:3, to their full size.</summary>
-    public const float DrawnInButtons = 28f / 36;
+    /// <summary>Where a mouse bout's console goes as its buttons are drawn in; none over the keys.</summary>
+    public DrawnInConsole? DrawnIn { get; set; }
 
     /// <summary>
-    /// At 4:3 the dizzy enemy's lowered glove comes down on the top of a mouse bout's console, over the LONG button and the tray
-    /// under it. The buttons have nothing to press while the lanes run, so they sink to a smaller size on their feet, and the tray
-    /// with them, and grow back after: all the way at 4:3 and not at all at 16:9, at once for a window that turns meanwhile.
+    /// At 4:3 the dizzy enemy's lowered glove comes down on the top of a mouse bout's console, over the LONG button, the tray under
+    /// it and the lid shut over it. The buttons have nothing to press while the lanes run, so they sink to a smaller size on their
+    /// feet, the tray with them and the cards and lids onto them, and grow back after: all the way at 4:3 and not at all at 16:9,
+    /// at once for a window that turns meanwhile.
     /// </summary>
     private void DrawButtonsIn(int deltaTime)
     {
-        if (InnerBay != LongComboWidget.SceneObject.Parent)
+        if (DrawnIn is null)
         {
             return;
         }
@@ -67,19 +66,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         float step = deltaTime / (StepAsideSeconds * 1000);
         _buttonsDrawnIn = Math.Clamp(_buttonsDrawnIn + (Powerup.OnPowerPhase ? step : -step), 0, 1);
         var screen = World.Screen;
-        float share = screen.Width > screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0;
-        float scale = float.Lerp(1, DrawnInButtons, share);
-        if (scale == _buttonsScale)
-        {
-            return;
-        }
-
-        _buttonsScale = scale;
-        _roundButtons ??= [.. PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name == "Button").Take(1)).Select(button => button.Transform)];
-        foreach (var button in _roundButtons)
-        {
-            button.LocalScale = new Vector3(scale, scale, 1);
-        }
+        DrawnIn.DrawIn(screen.Width > screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0);
     }
 
     /// <summary>
