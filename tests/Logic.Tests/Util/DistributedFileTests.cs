@@ -38,10 +38,11 @@ public sealed class DistributedFileTests
         using var sandbox = new Sandbox();
         using NirkDistributedFileServer server = StartServer(timeoutMS: 2000);
         NirkDistributedFileSystem client = CreateClient(server.Port, timeoutMS: 2000);
-        using var release = new ManualResetEventSlim();
+        // Not an event to dispose: work that the pool starts only after the test has ended must find it still there.
+        var release = new TaskCompletionSource();
         for (int i = 0; i < Environment.ProcessorCount * 8; i++)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(), null);
+            ThreadPool.UnsafeQueueUserWorkItem(_ => release.Task.Wait(), null);
         }
 
         NirkFileSystemResult<byte[]>? loaded = null;
@@ -52,7 +53,7 @@ public sealed class DistributedFileTests
         });
         requests.Start();
         bool finished = requests.Join(TimeSpan.FromSeconds(20));
-        release.Set();
+        release.SetResult();
         requests.Join();
 
         Assert.True(finished, "The requests waited for a thread of the pool.");
