@@ -1,0 +1,143 @@
+namespace NIRK.Ravok.Game.Tests;
+
+/// <summary>
+/// While the Blitz's lanes run in a tall mouse bout, the close-up brings the dizzy enemy's lowered gloves down to the punch buttons
+/// and his hat up under the lanes' charge bar, and the player's own boxer down behind the row of the combos' resting controls.
+/// </summary>
+public sealed class BlitzLanesInTallWindowsTests
+{
+    /// <summary>In the canvas's units, pixels of the picture: what shows a part whole beside a control rather than touching it.</summary>
+    private const float Clear = 2;
+
+    /// <summary>How far the strip that joins two arcade buttons reaches past their rectangles, in shares of a button's side.</summary>
+    private const float StripLip = 0.08f;
+
+    /// <summary>How far the tray under the combos' round buttons stands out from them, in shares of a button's side.</summary>
+    private const float TrayRim = 0.12f;
+
+    /// <summary>Less than this share of a part under a control is a touch of its rim, not a cover.</summary>
+    private const double Touching = 0.01;
+
+    /// <summary>
+    /// From the moment the lanes are all in until they go: no control, tray or read-out lies over the dizzy enemy's face or gloves
+    /// or comes within a few pixels of them, the charge bar stands clear of his hat, nothing lies over the player's head, shoulders
+    /// or torso, and the combos' controls, which have nothing to press meanwhile, leave his legs in sight too; in a window dragged
+    /// there from upright 3:4 during the lanes as in one that started at its shape.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1080, 2340, false)]
+    [InlineData(720, 1280, true)]
+    public void Nothing_covers_the_dizzy_enemy_or_the_players_boxer_while_the_lanes_run(int width, int height, bool draggedDuringLanes)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(draggedDuringLanes ? 600 : width, draggedDuringLanes ? 800 : height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
+        var timing = view.TimingWidget;
+        var bot = new BotPlay(game, Device.Pointer);
+        bot.Until(() => blitz.OnPowerPhase);
+        game.Host.Run(timing.TransitionDuration + RavokPowerupWidget.StepAsideSeconds);
+        if (draggedDuringLanes)
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(2);
+        }
+
+        var (frames, faults) = (0, new List<string>());
+        bot.Until(() =>
+        {
+            if (!blitz.OnPowerPhase || timing.RectTransform.AnchoredY > timing.ActiveAnchoredY)
+            {
+                return true;
+            }
+
+            frames++;
+            string when = $"{width}x{height} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms";
+            foreach (var (name, rect, canvas) in Controls(game, view))
+            {
+                double tell = PlayerInView.EnemyTellHiddenBy(game.World, Grown(rect, Clear), canvas);
+                if (tell >= Touching)
+                {
+                    faults.Add($"{when}: {name} lies over or within {Clear} px of {tell:P1} of the enemy's face or a glove");
+                }
+            }
+
+            var charge = view.HardPunchChargeWidget.RectTransform;
+            var chargeCanvas = charge.SceneObject.GetInParents<Canvas>()!;
+            double hat = PlayerInView.EnemyHiddenBy(game.World, Grown(charge.BoundsIn(chargeCanvas.Transform), Clear), chargeCanvas);
+            if (hat > 0)
+            {
+                faults.Add($"{when}: the charge bar lies over or within {Clear} px of {hat:P2} of the enemy, on his hat");
+            }
+
+            foreach (var part in ConsoleParts(view))
+            {
+                double whole = PlayerInView.HiddenBy(game.World, part.RectTransform);
+                if (whole >= Touching)
+                {
+                    faults.Add($"{when}: the resting {part.Parent!.Name}'s {part.Name} hides {whole:P1} of the player's boxer");
+                }
+            }
+
+            return false;
+        });
+
+        Assert.True(frames > 30, $"the lanes showed for {frames} frames");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, first: {string.Join("; ", faults.Take(4))}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>Every control and read-out of the foot in sight while the lanes run, with the trays under the arcade buttons, on its canvas.</summary>
+    private static IEnumerable<(string Name, Rect Rect, Canvas Canvas)> Controls(GameDriver game, BlitzPowerupInputView view)
+    {
+        var punches = PunchButtons(game).ToArray();
+        if (punches.Length > 0)
+        {
+            var canvas = punches[0].GetInParents<Canvas>()!;
+            var rects = punches.Select(button => button.RectTransform.BoundsIn(canvas.Transform)).ToArray();
+            foreach (var (button, rect) in punches.Zip(rects))
+            {
+                yield return (button.Name, rect, canvas);
+            }
+
+            yield return ("the punch buttons' strips", Grown(Union(rects), rects[0].Height * StripLip), canvas);
+        }
+
+        var touch = view.CurrentTouch;
+        var ui = touch.SceneObject.GetInParents<Canvas>()!;
+        var round = Enum.GetValues<PowerupControl>().Select(touch.ButtonOf).Where(button => button.SceneObject.ActiveInHierarchy)
+            .Select(button => button.RectTransform.BoundsIn(ui.Transform)).ToArray();
+        if (round.Length > 0)
+        {
+            yield return ("the combos' buttons and their tray", Grown(Union(round), round[0].Height * TrayRim), ui);
+        }
+
+        foreach (var part in ConsoleParts(view))
+        {
+            yield return ($"{part.Parent!.Name}'s {part.Name}", part.RectTransform.BoundsIn(ui.Transform), ui);
+        }
+
+    }
+
+    /// <summary>The combos' resting read-outs, lids and round buttons that show.</summary>
+    private static IEnumerable<SceneObject> ConsoleParts(BlitzPowerupInputView view) =>
+        from container in view.CurrentTouch.Widget.PunchContainers
+        from part in container.SceneObject.Children
+        where part.Name is "Bay" or "Lid" or "Button" && part.ActiveInHierarchy && SeenAlpha.Of(part) > 0.05f
+        select part;
+
+    private static IEnumerable<SceneObject> PunchButtons(GameDriver game)
+    {
+        var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+        return ((GameplayButton[])[half.LeftJabButton, half.RightJabButton, half.LeftBodyBlowButton, half.RightBodyBlowButton])
+            .Select(button => button.SceneObject).Where(button => button.ActiveInHierarchy);
+    }
+
+    private static Rect Union(Rect[] rects) => Rect.FromMinMax(
+        rects.Select(rect => rect.Min).Aggregate(Vector2.Min), rects.Select(rect => rect.Max).Aggregate(Vector2.Max));
+
+    private static Rect Grown(Rect rect, float by) => Rect.FromMinMax(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+}
