@@ -19,20 +19,24 @@ public sealed class BlitzLanesInTallWindowsTests
     private const double Touching = 0.01;
 
     /// <summary>
-    /// From the moment the lanes are all in until they go: no control, tray or read-out lies over the dizzy enemy's face or gloves
-    /// or comes within a few pixels of them, the charge bar stands clear of his hat, nothing lies over the player's head, shoulders
-    /// or torso, and the combos' controls, which have nothing to press meanwhile, leave his legs in sight too; in a window dragged
-    /// there from upright 3:4 during the lanes as in one that started at its shape.
+    /// From the moment the lanes are all in until they go: no control at the window's foot, nor the strips and trays under its
+    /// buttons, lies over the dizzy enemy's face or gloves or comes within a few pixels of them, the charge bar stands clear of his
+    /// hat, no punch button lies over the player's head, shoulders or torso, and the combos' controls, which have nothing to press
+    /// meanwhile, leave his legs in sight too; in a window dragged there during the lanes, from upright 3:4 or from 16:9, as in one
+    /// that started at its shape.
     /// </summary>
     [Theory]
-    [InlineData(600, 1000, false)]
-    [InlineData(720, 1280, false)]
-    [InlineData(1080, 2340, false)]
-    [InlineData(720, 1280, true)]
-    public void Nothing_covers_the_dizzy_enemy_or_the_players_boxer_while_the_lanes_run(int width, int height, bool draggedDuringLanes)
+    [InlineData(600, 800)]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    [InlineData(720, 1280, 600, 800)]
+    [InlineData(600, 1000, 1280, 720)]
+    public void Nothing_covers_the_dizzy_enemy_or_the_players_boxer_while_the_lanes_run(int width, int height, int fromWidth = 0, int fromHeight = 0)
     {
-        using var game = new GameDriver(portrait: true);
-        game.World.Screen.Resize(draggedDuringLanes ? 600 : width, draggedDuringLanes ? 800 : height);
+        bool draggedDuringLanes = fromWidth > 0;
+        using var game = new GameDriver(portrait: !draggedDuringLanes || fromHeight > fromWidth);
+        game.World.Screen.Resize(draggedDuringLanes ? fromWidth : width, draggedDuringLanes ? fromHeight : height);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
@@ -73,6 +77,15 @@ public sealed class BlitzLanesInTallWindowsTests
                 faults.Add($"{when}: the charge bar lies over or within {Clear} px of {hat:P2} of the enemy, on his hat");
             }
 
+            foreach (var part in PunchButtons(game))
+            {
+                double torso = PlayerInView.TorsoHiddenBy(game.World, part.RectTransform);
+                if (torso >= Touching)
+                {
+                    faults.Add($"{when}: the {part.Name} button hides {torso:P1} of the player's head, shoulders and torso");
+                }
+            }
+
             foreach (var part in ConsoleParts(view))
             {
                 double whole = PlayerInView.HiddenBy(game.World, part.RectTransform);
@@ -93,17 +106,17 @@ public sealed class BlitzLanesInTallWindowsTests
     /// <summary>Every control and read-out of the foot in sight while the lanes run, with the trays under the arcade buttons, on its canvas.</summary>
     private static IEnumerable<(string Name, Rect Rect, Canvas Canvas)> Controls(GameDriver game, BlitzPowerupInputView view)
     {
-        var punches = PunchButtons(game).ToArray();
-        if (punches.Length > 0)
+        var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+        var canvas = half.SceneObject.GetInParents<Canvas>()!;
+        foreach (var (name, left, right) in new[] { ("jabs", half.LeftJabButton, half.RightJabButton), ("body blows", half.LeftBodyBlowButton, half.RightBodyBlowButton) })
         {
-            var canvas = punches[0].GetInParents<Canvas>()!;
-            var rects = punches.Select(button => button.RectTransform.BoundsIn(canvas.Transform)).ToArray();
-            foreach (var (button, rect) in punches.Zip(rects))
+            if (left.SceneObject.ActiveInHierarchy)
             {
-                yield return (button.Name, rect, canvas);
+                foreach (var part in Strip(left.RectTransform.BoundsIn(canvas.Transform), right.RectTransform.BoundsIn(canvas.Transform)))
+                {
+                    yield return ($"the {name}' buttons on their strip", part, canvas);
+                }
             }
-
-            yield return ("the punch buttons' strips", Grown(Union(rects), rects[0].Height * StripLip), canvas);
         }
 
         var touch = view.CurrentTouch;
@@ -120,6 +133,25 @@ public sealed class BlitzLanesInTallWindowsTests
             yield return ($"{part.Parent!.Name}'s {part.Name}", part.RectTransform.BoundsIn(ui.Transform), ui);
         }
 
+    }
+
+    /// <summary>
+    /// What a strip under two round buttons covers: it reaches past them by its lip, and its ends are round, so it is measured as its
+    /// straight middle, as tall as the strip, and a band between the squares that fit in its round ends. Its square corners, which
+    /// it does not have, came within a glove's rim of the enemy's glove where the strip stood clear of it.
+    /// </summary>
+    private static Rect[] Strip(Rect left, Rect right)
+    {
+        var (lo, hi) = (Vector2.Min(left.Min, right.Min), Vector2.Max(left.Max, right.Max));
+        float lip = left.Height * StripLip;
+        float radius = (hi.Y - lo.Y + (2 * lip)) / 2;
+        float inSquare = radius / MathF.Sqrt(2);
+        float middle = (lo.Y + hi.Y) / 2;
+        return
+        [
+            Rect.FromMinMax(new Vector2(lo.X - lip + radius, lo.Y - lip), new Vector2(hi.X + lip - radius, hi.Y + lip)),
+            Rect.FromMinMax(new Vector2(lo.X - lip + radius - inSquare, middle - inSquare), new Vector2(hi.X + lip - radius + inSquare, middle + inSquare)),
+        ];
     }
 
     /// <summary>The combos' resting read-outs, lids and round buttons that show.</summary>

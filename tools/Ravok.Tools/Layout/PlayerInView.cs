@@ -22,6 +22,23 @@ public static class PlayerInView
     public static double UpperBodyHiddenBy(World world, RectTransform widget) =>
         Player() is { } player ? Hidden(world, player, widget, upperOnly: true) : 0;
 
+    /// <summary>
+    /// The share of his head, shoulders and torso alone, without the arms from the shoulders out, that lies under a widget's
+    /// rectangle: a glove that he winds up far out to his side may pass behind a control in its corner, his body may not.
+    /// </summary>
+    public static double TorsoHiddenBy(World world, RectTransform widget)
+    {
+        if (Player() is not { } player)
+        {
+            return 0;
+        }
+
+        var rig = BoxerTemplate.RigOf(player).Transform;
+        Transform[] waist = [NirkCC3Util.GetSpine_01(rig)];
+        Transform[] arms = [NirkCC3Util.GetLeftUpperArm(rig), NirkCC3Util.GetRightUpperArm(rig)];
+        return Hidden(world, player, widget, (bones, weight) => HangsOnAny(bones, weight, waist) && !HangsOnAny(bones, weight, arms));
+    }
+
     /// <summary>The share of the enemy's whole body in this frame's picture that lies under a widget's rectangle.</summary>
     public static double EnemyHiddenBy(World world, RectTransform widget) =>
         Enemy() is { } enemy ? Hidden(world, enemy, widget, upperOnly: false) : 0;
