@@ -22,9 +22,53 @@ public static class PlayerInView
     public static double UpperBodyHiddenBy(World world, RectTransform widget) =>
         Player() is { } player ? Hidden(world, player, widget, upperOnly: true) : 0;
 
+    /// <summary>
+    /// The share of his head, shoulders and torso alone, without the arms from the shoulders out, that lies under a widget's
+    /// rectangle: a glove that he winds up far out to his side may pass behind a control in its corner, his body may not.
+    /// </summary>
+    public static double TorsoHiddenBy(World world, RectTransform widget)
+    {
+        if (Player() is not { } player)
+        {
+            return 0;
+        }
+
+        var rig = BoxerTemplate.RigOf(player).Transform;
+        Transform[] waist = [NirkCC3Util.GetSpine_01(rig)];
+        Transform[] arms = [NirkCC3Util.GetLeftUpperArm(rig), NirkCC3Util.GetRightUpperArm(rig)];
+        return Hidden(world, player, widget, (bones, weight) => HangsOnAny(bones, weight, waist) && !HangsOnAny(bones, weight, arms));
+    }
+
     /// <summary>The share of the enemy's whole body in this frame's picture that lies under a widget's rectangle.</summary>
     public static double EnemyHiddenBy(World world, RectTransform widget) =>
         Enemy() is { } enemy ? Hidden(world, enemy, widget, upperOnly: false) : 0;
+
+    /// <summary>The share of the enemy's whole body that lies under a rectangle of a canvas, for a part drawn by no widget of its own.</summary>
+    public static double EnemyHiddenBy(World world, Rect rect, Canvas canvas) =>
+        Enemy() is { } enemy ? Hidden(world, enemy, rect, canvas, (_, _) => true) : 0;
+
+    /// <summary>
+    /// The largest share of the enemy's face or of either of his gloves, as the tells draw them, that lies under a rectangle of a
+    /// canvas: a dizzy enemy tells nothing, but his face and gloves are still the picture.
+    /// </summary>
+    public static double EnemyTellHiddenBy(World world, Rect rect, Canvas canvas)
+    {
+        if (Enemy() is not { } enemy || FighterInView.BoxersPicture(world) is not (var picture, var camera))
+        {
+            return 0;
+        }
+
+        var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var tell = EnemyTell.Draw(enemy, camera, boxersCanvas, picture.RectTransform.BoundsIn(boxersCanvas.Transform));
+        var over = FighterInView.Into(rect, canvas, boxersCanvas);
+        double most = 0;
+        for (int part = 0; part < tell.Parts; part++)
+        {
+            most = Math.Max(most, TellMeasurement.Share(tell.Covered(part, over), tell.AreaOf(part)));
+        }
+
+        return most;
+    }
 
     /// <summary>
     /// The share of the enemy's arms, from the shoulders to the gloves, that lies under a widget's rectangle: a glove flung up
@@ -57,6 +101,13 @@ public static class PlayerInView
     /// <summary>The share of the boxer's vertices that the filter keeps which lie under a widget's rectangle.</summary>
     private static double Hidden(World world, SceneObject boxer, RectTransform widget, Func<Transform[], BoneWeight, bool> keeps)
     {
+        var canvas = widget.SceneObject.GetInParents<Canvas>()!;
+        return Hidden(world, boxer, widget.BoundsIn(canvas.Transform), canvas, keeps);
+    }
+
+    /// <summary>The same under a rectangle of a canvas.</summary>
+    private static double Hidden(World world, SceneObject boxer, Rect rect, Canvas canvas, Func<Transform[], BoneWeight, bool> keeps)
+    {
         if (FighterInView.BoxersPicture(world) is not (var picture, var camera))
         {
             return 0;
@@ -65,8 +116,7 @@ public static class PlayerInView
         var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
         var cells = BoxerCells.Draw(boxer, camera, picture.RectTransform.BoundsIn(boxersCanvas.Transform), parts: 1, (bones, weight) =>
             keeps(bones, weight) ? Body : -1);
-        var canvas = widget.SceneObject.GetInParents<Canvas>()!;
-        var over = FighterInView.Into(widget.BoundsIn(canvas.Transform), canvas, boxersCanvas);
+        var over = FighterInView.Into(rect, canvas, boxersCanvas);
         return TellMeasurement.Share(cells.Covered(Body, over), cells.AreaOf(Body));
     }
 

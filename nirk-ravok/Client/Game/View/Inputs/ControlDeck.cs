@@ -32,7 +32,7 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     private const float LandscapeButtonSize = 44;
     private const float PortraitButtonSize = 38;
-    private const float DrawnInButtonSize = 28;
+    private const float DrawnInButtonSize = 26;
     private const float PortraitCorner = -7;
     private const float LandscapeCorner = -19;
     private const float LandscapeFoot = 14;
@@ -52,7 +52,9 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     /// <summary>
     /// A tall window's deck drawn into its corner, smaller, while a close-up brings the enemy's lowered gloves as low as its upper
-    /// row: in a 3:4 window a dizzy enemy's glove lay behind the left jab's button.
+    /// row: in a 3:4 window a dizzy enemy's glove lay behind the left jab's button, and in a 3:5 or 9:16 one on the strip that joins
+    /// the jabs' buttons. At 3:4 a glove that he swings out as he reels still came down on that strip's end while its buttons were
+    /// two pixels larger.
     /// </summary>
     public static ControlDeckMetrics TallDrawnIn { get; } = new(DrawnInButtonSize, new Vector2(-Theme.Gap, Theme.Gap));
 

@@ -2,9 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Fits a wide window's deck to the window's width, from the narrow deck at 4:3 to the wide one at 16:9, as the window is
-/// dragged. A tall window's deck keeps its size, but while it is drawn in it shrinks into its corner by the same rule turned
-/// upright: all the way at 3:4, not at all at 9:16. Only the sizes and the rows' heights change: the buttons' x is their slide's,
-/// which their pair tweens.
+/// dragged. A tall window's deck keeps its size, but while it is drawn in it shrinks all the way into its corner, at every upright
+/// shape. Only the sizes and the rows' heights change: the buttons' x is their slide's, which their pair tweens.
 /// </summary>
 public sealed class ControlDeckFit : Component
 {
@@ -41,12 +40,6 @@ public sealed class ControlDeckFit : Component
     public static float Widening(float aspect) => Math.Clamp((aspect - NarrowAspect) / (WideAspect - NarrowAspect), 0, 1);
 
     /// <summary>
-    /// How far a tall window's deck stands from its own place towards <see cref="ControlDeck.TallDrawnIn"/>, from 0 to 1: as far as
-    /// it has been drawn in, times how near its window comes to 3:4.
-    /// </summary>
-    public static float DrawnInShare(float drawnIn, Vector2 screen) => screen.X > 0 ? drawnIn * (1 - Widening(screen.Y / screen.X)) : 0;
-
-    /// <summary>
     /// Draws a tall window's deck in, or lets it back out, over so many seconds of the wall clock, as the camera moves: the deck of
     /// a window that turns upright meanwhile comes out where the camera has got to.
     /// </summary>
@@ -63,12 +56,12 @@ public sealed class ControlDeckFit : Component
             float progress = ms > 0 ? Math.Clamp((World.Time.WallClockMS - startMS) / ms, 0, 1) : 1;
             _drawnIn = float.Lerp(from, to, progress);
 
-            // A window dragged to another shape while the deck is drawn in shows at once what one of that shape would.
-            float share = DrawnInShare(_drawnIn, screen);
-            if (share != _arrangedShare)
+            // The close-up comes as near the dizzy enemy in every window longer than 5:3, and brings his lowered glove as low there
+            // as at 3:4, on the strip that joins the jabs' buttons: a tall deck draws in as far at every upright shape.
+            if (_drawnIn != _arrangedShare)
             {
-                _arrangedShare = share;
-                Arrange(ControlDeckMetrics.Lerp(ControlDeck.Tall, ControlDeck.TallDrawnIn, share));
+                _arrangedShare = _drawnIn;
+                Arrange(ControlDeckMetrics.Lerp(ControlDeck.Tall, ControlDeck.TallDrawnIn, _drawnIn));
             }
 
             return;

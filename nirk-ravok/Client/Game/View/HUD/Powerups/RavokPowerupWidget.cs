@@ -23,6 +23,8 @@ public abstract class RavokPowerupWidget : Component
     private bool _asideForBlow;
     private bool _wasCramped;
     private bool _wasCrampedWhileOpen;
+    private bool _shown;
+    private bool _sunk;
 
     /// <summary>One for each control, from left to right, parked out of sight.</summary>
     public required IReadOnlyList<RectTransform> PunchContainers { get; init; }
@@ -125,18 +127,54 @@ public abstract class RavokPowerupWidget : Component
 
     public void PerformWidgetsIntro(int durationMS)
     {
-        foreach (var container in PunchContainers)
+        _shown = true;
+        for (int i = 0; i < PunchContainers.Count; i++)
         {
-            container.SceneObject.SetActive(true);
-            Slide(container, BottomInwardY, durationMS);
+            PunchContainers[i].SceneObject.SetActive(true);
+            Slide(PunchContainers[i], _sunk ? _containerInitialY[i] : BottomInwardY, durationMS);
         }
     }
 
     public void PerformWidgetsOutro(int durationMS)
     {
+        _shown = false;
         for (int i = 0; i < PunchContainers.Count; i++)
         {
             Slide(PunchContainers[i], _containerInitialY[i], durationMS);
+        }
+    }
+
+    /// <summary>
+    /// Sinks the containers down to where they are parked, out of sight, while the controls have nothing to press and stand where
+    /// the window has no room for them, and brings them back up after, unless the controls have gone out meanwhile.
+    /// </summary>
+    /// <param name="atOnce">For a window that turned, which shows at once what one of its new shape would.</param>
+    protected void SinkContainers(bool sunk, bool atOnce)
+    {
+        if (sunk == _sunk)
+        {
+            return;
+        }
+
+        _sunk = sunk;
+        if (!_shown)
+        {
+            return;
+        }
+
+        for (int i = 0; i < PunchContainers.Count; i++)
+        {
+            var container = PunchContainers[i];
+            float y = sunk ? _containerInitialY[i] : BottomInwardY;
+            if (atOnce)
+            {
+                container.CancelTweens();
+                container.AnchoredY = y;
+            }
+            else
+            {
+                Slide(container, y, (int)(StepAsideSeconds * 1000));
+            }
         }
     }
 

@@ -66,6 +66,7 @@ public static class BlitzPowerupLayout
         return new BlitzPowerupWidget
         {
             PunchContainers = console.Containers,
+            SinksWhileLanesRun = !console.OverKeys && !console.InLeftCorner,
             ShortComboWidget = combos[0],
             MidComboWidget = combos[1],
             LongComboWidget = combos[2],

@@ -2,9 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The rhythm game of a Blitz combo: four lanes, one for each basic punch, that slide into view while the combo runs, and a closer
-/// camera for as long as they show, so that the finishing punch too lands on a face clear of them. In a tall window near 3:4 the
-/// close-up brings the dizzy enemy's lowered gloves down to a mouse bout's punch buttons, so their deck draws into its corner
-/// with the camera, and back out as it goes back.
+/// camera for as long as they show, so that the finishing punch too lands on a face clear of them. In a tall window the close-up
+/// brings the dizzy enemy's lowered gloves down to a mouse bout's punch buttons, so their deck draws into its corner with the
+/// camera, and back out as it goes back.
 /// </summary>
 public sealed class BlitzPowerupTimingWidget : Component
 {

@@ -32,6 +32,13 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private bool _outerBaysAside;
     private bool _wasCrowded;
     private float _buttonsDrawnIn;
+    private int _tickedFrame = int.MinValue;
+
+    /// <summary>
+    /// Set for the row of a tall window's mouse bout, which stands right under the player's own boxer: while the lanes run the
+    /// close-up brings him down behind it, his shorts and legs under its lids and buttons.
+    /// </summary>
+    public bool SinksWhileLanesRun { get; init; }
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
@@ -45,6 +52,23 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true);
         StepOuterBaysAsideWhileStriking();
         DrawButtonsIn(deltaTime);
+        SinkWhileLanesRun();
+    }
+
+    /// <summary>
+    /// The row has nothing to press while the lanes run, so it sinks out of sight under the player and comes back after. A half
+    /// that was out of sight the frame before stands in a window that has just turned upright, and sinks or rises at once.
+    /// </summary>
+    private void SinkWhileLanesRun()
+    {
+        if (!SinksWhileLanesRun)
+        {
+            return;
+        }
+
+        int frame = World.Time.Frame;
+        SinkContainers(Powerup.OnPowerPhase, atOnce: frame > _tickedFrame + 1);
+        _tickedFrame = frame;
     }
 
     /// <summary>Where a mouse bout's console goes as its buttons are drawn in; none over the keys.</summary>

@@ -69,6 +69,7 @@ public static class BlitzTimingLayout
         }).With(new RectClip());
         var panel = hung.Panel("Lanes", Place.At(Anchor.Top, 0, hiddenY, Width, Height) with { Pivot = Place.PointOf(Anchor.Top) });
         var charge = ChargeBar(panel);
+        ChargeOverLanesInTallWindow(view, charge.RectTransform, panel.RectTransform);
         var timing = panel.Add(new BlitzPowerupTimingWidget
         {
             UpLeftPunch = Lane(panel, "LeftJab", row: 0, fromLeft: true),
@@ -86,6 +87,20 @@ public static class BlitzTimingLayout
     /// <summary>What of the rhythm game stands over the hall's walls while it runs: the lanes' panel and the charge bar under it.</summary>
     public static IEnumerable<RectTransform> OverTheHall(BlitzPowerupInputView view) =>
         [view.TimingWidget.RectTransform, view.HardPunchChargeWidget.RectTransform];
+
+    /// <summary>
+    /// In a tall window the close-up brings the dizzy enemy's hat up to the lanes' foot, and a bar hung under them lay on it: there
+    /// the bar stands over the lanes instead, between the portraits and under the names, and comes out from under the names' foot
+    /// as the lanes come out from under the portraits'.
+    /// </summary>
+    private static void ChargeOverLanesInTallWindow(SceneObject view, RectTransform bar, RectTransform lanes)
+    {
+        const float Room = HudLayout.CornersFoot - HudLayout.NamesFootBesidePortrait;
+        var between = view.Box("ChargeOverLanes", Place.At(Anchor.Top, 0, -HudLayout.NamesFootBesidePortrait, ChargeBarWidth, Room)).With(new RectClip());
+        float shownY = -(Room - ChargeBarHeight) / 2;
+        view.Add<OrientedPlaces>().Add(bar, Place.At(Anchor.Top, 0, shownY, ChargeBarWidth, ChargeBarHeight), between);
+        view.Add(new BlitzChargeOverLanes { Bar = bar, Lanes = lanes, LanesShownY = ShownY, ShownY = shownY });
+    }
 
     private static BlitzPowerupHardPunchChargeWidget ChargeBar(SceneObject panel)
     {
