@@ -99,10 +99,12 @@ public sealed class LessonBoxesTests
 
     /// <summary>
     /// In a tall window a task stands over the foot of the picture, where the player's boxer stands low, off his head, shoulders,
-    /// arms and torso, whether keys or the buttons on the glass steer him. Where the window is 5:3 or taller it stands on the
-    /// hint's plate in one or two lines: as narrow as the room left of him it ran to three cramped lines over his glove and side.
-    /// In a 3:4 window the camera shows him down to the plate's top, and a task on the plate lay over the hem of his shirt, in two
-    /// lines amid the buttons over his back: there it stands beside him instead, clear of all of him.
+    /// arms and torso down to the hem of his shirt, whether keys or the buttons on the glass steer him. Where the window is 5:3 or
+    /// taller it stands on the hint's plate in one or two lines, the two with the same left and right ends: as narrow as the room
+    /// left of him it ran to three cramped lines over his glove and side, on two lines amid the buttons in a 3:5 window it cut
+    /// across the hem of his shirt, and over keys it stood wider than the plate, a ragged stack. In a 3:4 window the camera shows
+    /// him down to the plate's top, and a task on the plate lay over the hem of his shirt, in two lines amid the buttons over his
+    /// back: there it stands beside him instead, clear of all of him.
     /// </summary>
     [Fact]
     public void A_tall_windows_task_keeps_off_the_players_upper_body_on_two_lines_or_beside_him()
@@ -125,6 +127,17 @@ public sealed class LessonBoxesTests
             if ((roomBelowHim && lines > 2) || upper >= Touching || beside >= Touching)
             {
                 hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines, hides {upper:P0} of his head and torso and {beside:P0} of him beside it");
+            }
+
+            var canvas = box.SceneObject.GetInParents<Canvas>()!.Transform;
+            var on = box.BoundsIn(canvas);
+            foreach (var plate in game.View.UI.InputActionHints.Hints.Where(plate => roomBelowHim && plate.ActiveInHierarchy && plate.Name != "Continue"))
+            {
+                var under = plate.Get<RectTransform>()!.BoundsIn(canvas);
+                if (Math.Abs(on.X - under.X) > 1 || Math.Abs(on.XMax - under.XMax) > 1)
+                {
+                    hiding.Add($"{exhibit} {moment} {size}: the task spans {on.X:0}..{on.XMax:0} on {plate.Name} at {under.X:0}..{under.XMax:0}");
+                }
             }
         });
 

@@ -94,8 +94,8 @@ public static class PlayerInView
 
     private static double Hidden(World world, SceneObject boxer, RectTransform widget, bool upperOnly)
     {
-        Transform[] waist = upperOnly ? [NirkCC3Util.GetSpine_01(BoxerTemplate.RigOf(boxer).Transform)] : [];
-        return Hidden(world, boxer, widget, (bones, weight) => waist.Length == 0 || HangsOnAny(bones, weight, waist));
+        Transform[] spine = upperOnly ? [NirkCC3Util.GetSpine_01(BoxerTemplate.RigOf(boxer).Transform)] : [];
+        return Hidden(world, boxer, widget, (bones, weight) => spine.Length == 0 || MovedByAny(bones, weight, spine));
     }
 
     /// <summary>The share of the boxer's vertices that the filter keeps which lie under a widget's rectangle.</summary>
@@ -120,16 +120,29 @@ public static class PlayerInView
         return TellMeasurement.Share(cells.Covered(Body, over), cells.AreaOf(Body));
     }
 
-    /// <summary>Whether a vertex hangs most on one of these bones or one that it carries: from the waist up, or from a shoulder out.</summary>
-    private static bool HangsOnAny(Transform[] bones, BoneWeight weight, Transform[] roots)
+    /// <summary>
+    /// Whether any of these bones or one that they carry moves a vertex at all: his torso from the spine up, down to the hem of his
+    /// shirt. Counted by the bone that moves it most, the shirt's lowest band, whose skin blends from the waist into the spine, was
+    /// in no part, and a box over the hem, which the pictures showed cutting across his shirt, hid none of his torso. The belt
+    /// under it, which the waist moves alone, is where his legs begin.
+    /// </summary>
+    private static bool MovedByAny(Transform[] bones, BoneWeight weight, Transform[] roots) =>
+        (weight.Weights.X > 0 && Carries(bones, weight.Bone0, roots)) || (weight.Weights.Y > 0 && Carries(bones, weight.Bone1, roots))
+        || (weight.Weights.Z > 0 && Carries(bones, weight.Bone2, roots)) || (weight.Weights.W > 0 && Carries(bones, weight.Bone3, roots));
+
+    /// <summary>Whether a vertex hangs most on one of these bones or one that it carries: from a shoulder out.</summary>
+    private static bool HangsOnAny(Transform[] bones, BoneWeight weight, Transform[] roots) =>
+        Carries(bones, IdPaint.Strongest(weight), roots);
+
+    /// <summary>Whether a bone of the skin is one of these or one that they carry.</summary>
+    private static bool Carries(Transform[] bones, int index, Transform[] roots)
     {
-        int strongest = IdPaint.Strongest(weight);
-        if ((uint)strongest >= (uint)bones.Length)
+        if ((uint)index >= (uint)bones.Length)
         {
             return false;
         }
 
-        for (var bone = bones[strongest]; bone is not null; bone = bone.Parent)
+        for (var bone = bones[index]; bone is not null; bone = bone.Parent)
         {
             if (Array.IndexOf(roots, bone) >= 0)
             {

@@ -14,9 +14,10 @@ public static class PlayerOnScreen
 
     /// <summary>
     /// His head, arms and torso as he stands, in metres from where he stands, from behind: from the waist to his gloves raised over
-    /// his hair, as a winner raises them.
+    /// his hair, as a winner raises them, and from his back, which the camera behind him sees, to his gloves before him. Reaching
+    /// back only to his mark, the box ended a few pixels above the hem of his shirt, and a box stood on its foot cut across it.
     /// </summary>
-    public static readonly (Vector3 Min, Vector3 Max) Standing = (new(-0.45f, 0.48f, 0), new(0.45f, 1.7f, 0.2f));
+    public static readonly (Vector3 Min, Vector3 Max) Standing = (new(-0.45f, 0.48f, -0.15f), new(0.45f, 1.7f, 0.2f));
 
     /// <summary>
     /// His head, arms and torso as he lies on his back, in metres from his mark: across the canvas, his head to the right of the

@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Where a hint's plates stand. In a tall window the stand keeps its width and slides sideways, as little as it must, to stay inside
-/// the window. In a wide or square one it reaches from the left margin inside the television's edges, where a lesson's task under
+/// the window: as wide as a lesson's task on one line over it, or, in a bout steered by the buttons on the glass, as the room left
+/// of them. In a wide or square one it reaches from the left margin inside the television's edges, where a lesson's task under
 /// it begins, to its right end left of the player's boxer, where the task ends: a plate narrower than the task, with another
 /// left end, made a ragged stack of the two. A prompt to mash rises low on the left, where a tall window's plates stand and under a
 /// wide window's task, and shows the keys to mash itself: while one is up the stand gives way to it in every window, below the
@@ -15,6 +16,9 @@ public sealed class HintStand : Component
 
     /// <summary>The stand's width in a tall window.</summary>
     public required float Width { get; init; }
+
+    /// <summary>The stand's width in a tall window, in a bout steered by the buttons on the glass.</summary>
+    public required float WidthAmidButtons { get; init; }
 
     /// <summary>From the middle of a wide window to the stand's right end.</summary>
     public required float LandscapeRight { get; init; }
@@ -36,10 +40,11 @@ public sealed class HintStand : Component
             return;
         }
 
-        float width = Width;
+        float width;
         float x;
         if (World.Screen.IsPortrait)
         {
+            width = RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? WidthAmidButtons : Width;
             float reach = Math.Max(0, ((parent.Width - width) / 2) - Margin);
             x = Math.Clamp(RectTransform.AnchoredX, -reach, reach);
         }

@@ -3,7 +3,14 @@ namespace NIRK.Ravok.Game;
 /// <summary>The hints that the tutorials show: for each deed a plate with keys and pad buttons, and one with a moving finger.</summary>
 public static class HintsLayout
 {
+    /// <summary>How wide a plate is in a bout steered by the buttons on the glass, left of them.</summary>
     public const float PlateWidth = 128;
+
+    /// <summary>
+    /// How wide a tall window's plate is in a bout steered by keys or a pad: as wide as a task on one line, which stands on it, so
+    /// that the two end in line. As narrow as the buttons on the glass leave it, it stood under the task with a ragged right end.
+    /// </summary>
+    public const float PortraitKeysPlateWidth = 212;
 
     /// <summary>From the middle of a tall window to the middle of the plate: left of the blows' buttons.</summary>
     public const float PortraitPlateX = -43;
@@ -21,7 +28,13 @@ public static class HintsLayout
     public const float LandscapePlateRight = -52;
 
     private const string Continue = "Continue";
-    private const float PlateHeight = 48;
+
+    /// <summary>
+    /// Low enough that a task on two lines stands on it under the player's shirt in a 3:5 window: the camera shows the hem of his
+    /// shirt some 68 units over that window's foot, and on a plate 48 high, with room to spare round its picture and words, a task
+    /// cut across it.
+    /// </summary>
+    private const float PlateHeight = 40;
 
     private const float LandscapePlateX = LandscapePlateRight - (PlateWidth / 2);
 
@@ -36,21 +49,27 @@ public static class HintsLayout
     /// <summary>Between a plate's edge and its row of keys, where a long row widens its plate instead of shrinking its keys.</summary>
     private const float RowInset = 2;
 
-    /// <summary>From the top of a plate to its picture, and the picture's height where the plate has its own height.</summary>
-    private const float PictureDown = 3;
-    private const float PictureHeight = 32;
+    /// <summary>
+    /// From the top of a plate to its picture, and the picture's height where the plate has its own height: a key and a pad's
+    /// button, each 26 high, with a unit round them.
+    /// </summary>
+    private const float PictureDown = 1;
+    private const float PictureHeight = 28;
 
     /// <summary>Between the row of keys and the row of pad buttons under it.</summary>
     private const float RowsSpacing = 1;
 
     /// <summary>The box of a plate's words for one line, from the plate's foot, and what it keeps from the plate's sides.</summary>
     private const float CaptionBox = 12;
-    private const float CaptionFoot = 2;
+    private const float CaptionFoot = 1;
     private const float CaptionInset = 2;
 
     private const float GlyphSpacing = 1;
     private const float PlusWidth = 12;
     private const float SwipeReach = 9;
+
+    /// <summary>How far a finger swipes up or down: as far as the picture leaves the finger, 26 high, short of the plate's words.</summary>
+    private const float SwipeRise = 2;
 
     /// <summary>Left of the middle in a wide window, as in a tall one: the blows' buttons hold the bottom right.</summary>
     private const float LandscapeContinueX = 108;
@@ -96,7 +115,8 @@ public static class HintsLayout
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(PortraitPlateX, PortraitPlateFoot), LandscapeOffset = new Vector2(LandscapePlateX, LandscapePlateFoot) })
             .With(new HintStand
             {
-                Width = PlateWidth,
+                Width = PortraitKeysPlateWidth,
+                WidthAmidButtons = PlateWidth,
                 LandscapeRight = LandscapePlateRight,
                 Margin = HudLayout.SideMargin,
                 Rise = s_deeds.Where(HasKeysAndPads).Max(TwoRowsRise),
@@ -274,14 +294,15 @@ public static class HintsLayout
 
     private static void AnimateTaps(SceneObject plate, SceneObject picture, Vector2[] taps)
     {
-        // The finger hangs below and right of the button it taps: over a low one it keeps clear of the words beneath.
-        var pitch = new Vector2(9, 7);
-        var lift = new Vector2(0, 2);
-        var fingerOffset = new Vector2(5, -4);
+        // The four buttons fill the picture's height; the finger hangs below and right of the button it taps, and over a low one
+        // keeps clear of the words beneath.
+        const float Disc = 13;
+        var pitch = new Vector2(8, 6);
+        var fingerOffset = new Vector2(4, -2);
         foreach (var button in s_deck)
         {
             var color = !taps.Contains(button) ? Palette.Dusk : button.Y > 0 ? Palette.Red3 : Palette.Blue3;
-            picture.Image("Button", Theme.Sprite("FightScreens/Disc"), Place.At(Anchor.Centre, (button * pitch) + lift, new Vector2(15)), color);
+            picture.Image("Button", Theme.Sprite("FightScreens/Disc"), Place.At(Anchor.Centre, button * pitch, new Vector2(Disc)), color);
         }
 
         var (up, down) = (Glyphs.Sprite("TouchUp"), Glyphs.Sprite("TouchDown"));
@@ -289,7 +310,7 @@ public static class HintsLayout
         Loop(plate, taps.Length).Drive(time =>
         {
             finger.Sprite = IsPressed(time) ? down : up;
-            finger.RectTransform.AnchoredPosition = (taps[(int)(time / BeatSeconds) % taps.Length] * pitch) + lift + fingerOffset;
+            finger.RectTransform.AnchoredPosition = (taps[(int)(time / BeatSeconds) % taps.Length] * pitch) + fingerOffset;
         });
     }
 
@@ -302,7 +323,7 @@ public static class HintsLayout
         }
 
         var finger = Glyph(picture, "TouchDown", Zoom);
-        var reach = new Vector2(SwipeReach, SwipeReach / 2);
+        var reach = new Vector2(SwipeReach, SwipeRise);
         Loop(plate, swipes.Length).Drive(time =>
         {
             float along = 2 * Ease.InOutQuad.Evaluate(time % BeatSeconds / (BeatSeconds * 0.7f)) - 1;

@@ -17,17 +17,24 @@ public static class MessagesLayout
     private const float SpeechMinHeight = 40;
 
     /// <summary>
-    /// A tall window's task stands on the plate's top, from its left end, on one line as wide as a speech: the player's boxer stands
-    /// low there, just over the plate, and a box in two or three lines rose over his glove and side. Steered by the buttons on the
-    /// glass it is as wide as the plate, and keeps left of the buttons, in two lines.
+    /// A tall window's task stands on the plate's top, from its left end, on one line as wide as a speech and as the plate: the
+    /// player's boxer stands low there, just over the plate, and a box in two or three lines rose over his glove and side. Steered
+    /// by the buttons on the glass it is as wide as the plate there, and keeps left of the buttons, in two lines.
     /// </summary>
-    private const float PortraitTaskWidth = PortraitWidth;
+    private const float PortraitTaskWidth = HintsLayout.PortraitKeysPlateWidth;
 
     /// <inheritdoc cref="PortraitTaskWidth"/>
     private const float PortraitTaskWidthAmidButtons = HintsLayout.PlateWidth;
 
     /// <summary>A task stands on the hint's plate with one border for both, so that the two read as one plate.</summary>
     private const float JoinedBorder = 1;
+
+    /// <summary>
+    /// Above and below the lines of a tall window's task and speech, slim as the plate under a task: with a box's own margins, a
+    /// task on two lines amid the buttons on the glass stood over the hem of the player's shirt where the window is 3:5, and a long
+    /// speech where it is 3:4.
+    /// </summary>
+    private const float PortraitSlimMargin = Theme.SmallGap + 1;
 
     /// <summary>
     /// While the player is down a tall window's task stands over the prompt to mash, on one line as wide as a speech: no blow
@@ -67,6 +74,7 @@ public static class MessagesLayout
     {
         PortraitOverPromptWidth = OverPromptWidth,
         PortraitAmidButtons = OnThePlate(PortraitTaskWidthAmidButtons),
+        PortraitMargin = PortraitSlimMargin,
         OverTheFallen = (
             PortraitOverTheFallen,
             (Place.Bottom(1) with { AnchorMin = new Vector2(0, LandscapeOverTheFallen), AnchorMax = new Vector2(0, LandscapeOverTheFallen) })
@@ -83,12 +91,12 @@ public static class MessagesLayout
 
     /// <summary>
     /// A speech has a tall window's foot to itself, as wide as the window leaves it, and keeps its margins above and below its
-    /// lines slim there: with a wide one's margins, a long speech rose over the hem of the player's shirt where the window is 3:4.
+    /// lines slim there.
     /// </summary>
     private static readonly BoxMetrics s_speech = new(
         Place.At(Anchor.Bottom, 0, HintsLayout.PortraitPlateFoot, PortraitWidth, 1), LeftOfThePlayer(LandscapeSpeechRight), Small: false)
     {
-        PortraitMargin = Theme.Gap + 1,
+        PortraitMargin = PortraitSlimMargin,
     };
 
     private static TextStyle Sentences => Fonts.Body with { Alignment = Anchor.Left, LineSpacing = 2, Balanced = true };
