@@ -33,12 +33,19 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private bool _wasCrowded;
     private float _buttonsDrawnIn;
     private int _tickedFrame = int.MinValue;
+    private Player _player = null!;
 
     /// <summary>
     /// Set for the row of a tall window's mouse bout, which stands right under the player's own boxer: while the lanes run the
     /// close-up brings him down behind it, his shorts and legs under its lids and buttons.
     /// </summary>
     public bool SinksWhileLanesRun { get; init; }
+
+    /// <summary>
+    /// While the lanes run, and until the blow that they end in has been thrown: the lanes end as it lands, and cards coming back
+    /// meanwhile lay over the player's shirt as he followed through, low in a tall window.
+    /// </summary>
+    private bool Striking => Powerup.OnPowerPhase || _player.StateMachine.CurrentState is PlayerBlitzPowerupAttackState;
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
@@ -49,7 +56,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         LongComboWidget.AdvanceTimeBy(deltaTime);
 
         // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
-        StepInnerBayAsideWhileStriking(Powerup.OnPowerPhase, inTallWindows: true);
+        StepInnerBayAsideWhileStriking(Striking, inTallWindows: true);
         StepOuterBaysAsideWhileStriking();
         DrawButtonsIn(deltaTime);
         SinkWhileLanesRun();
@@ -67,7 +74,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         }
 
         int frame = World.Time.Frame;
-        SinkContainers(Powerup.OnPowerPhase, atOnce: frame > _tickedFrame + 1);
+        SinkContainers(Striking, atOnce: frame > _tickedFrame + 1);
         _tickedFrame = frame;
     }
 
@@ -103,7 +110,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     {
         var screen = World.Screen;
         bool crowded = screen.Height > screen.Width || screen.Width < screen.Height * NearSquare;
-        bool aside = crowded && Powerup.OnPowerPhase;
+        bool aside = crowded && Striking;
         bool atOnce = crowded != _wasCrowded;
         _wasCrowded = crowded;
         if (aside == _outerBaysAside)
@@ -122,6 +129,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
+        _player = model.Player;
         var config = model.MainConfig.PowerupsConfig.PowerupBlitzConfigDAO;
         foreach (var (widget, combo) in new[] { (ShortComboWidget, Powerup.ShortCombo), (MidComboWidget, Powerup.MidCombo), (LongComboWidget, Powerup.LongCombo) })
         {
