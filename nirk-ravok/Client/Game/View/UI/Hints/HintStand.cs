@@ -44,7 +44,8 @@ public sealed class HintStand : Component
         float x;
         if (World.Screen.IsPortrait)
         {
-            width = RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? WidthAmidButtons : Width;
+            // A scene without a bout, such as a replay's before it has loaded, has no model to ask.
+            width = RavokModel.GetRavokModel() is { GestureControlsEnabled: true } ? WidthAmidButtons : Width;
             float reach = Math.Max(0, ((parent.Width - width) / 2) - Margin);
             x = Math.Clamp(RectTransform.AnchoredX, -reach, reach);
         }
