@@ -42,6 +42,8 @@ public sealed class BlitzLanesInTallWindowsTests
         var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
         var timing = view.TimingWidget;
         var bot = new BotPlay(game, Device.Pointer);
+        // A bout started wide shows no tall buttons at rest, and leaves the icons to the others.
+        float iconShareAtRest = PunchButtons(game).Select(IconShare).DefaultIfEmpty(float.PositiveInfinity).Max();
         bot.Until(() => blitz.OnPowerPhase);
         game.Host.Run(timing.TransitionDuration + RavokPowerupWidget.StepAsideSeconds);
         if (draggedDuringLanes)
@@ -83,6 +85,12 @@ public sealed class BlitzLanesInTallWindowsTests
                 if (torso >= Touching)
                 {
                     faults.Add($"{when}: the {part.Name} button hides {torso:P1} of the player's head, shoulders and torso");
+                }
+
+                float share = IconShare(part);
+                if (share > iconShareAtRest + 0.02f)
+                {
+                    faults.Add($"{when}: the {part.Name} button's icon is {share:P0} of its width, {iconShareAtRest:P0} at rest");
                 }
             }
 
@@ -166,6 +174,15 @@ public sealed class BlitzLanesInTallWindowsTests
         var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
         return ((GameplayButton[])[half.LeftJabButton, half.RightJabButton, half.LeftBodyBlowButton, half.RightBodyBlowButton])
             .Select(button => button.SceneObject).Where(button => button.ActiveInHierarchy);
+    }
+
+    /// <summary>An icon's width to its button's: the icons are drawn for the buttons at rest, and shrink with a deck drawn in.</summary>
+    private static float IconShare(SceneObject button)
+    {
+        var canvas = button.GetInParents<Canvas>()!.Transform;
+        var label = button.Children.Single(child => child.Name == ButtonBuilding.CapLabel);
+        var icon = label.Children.Single(child => child.Name == "Icon");
+        return icon.RectTransform.BoundsIn(canvas).Width / button.RectTransform.BoundsIn(canvas).Width;
     }
 
     private static Rect Union(Rect[] rects) => Rect.FromMinMax(

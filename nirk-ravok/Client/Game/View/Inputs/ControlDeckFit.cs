@@ -78,11 +78,15 @@ public sealed class ControlDeckFit : Component
     private void Arrange(ControlDeckMetrics metrics)
     {
         RectTransform.Place = metrics.DeckPlace(Columns);
+
+        // The icons on the caps are drawn for the tall deck's buttons; on smaller ones, drawn in, they stood out over the rims.
+        float onCaps = Math.Min(1, metrics.ButtonSize / ControlDeck.Tall.ButtonSize);
         var children = SceneObject.Children;
         for (int index = 0; index < children.Count; index++)
         {
             var seat = children[index].RectTransform;
             seat.SizeDelta = new Vector2(metrics.ButtonSize);
+            ScaleCap(children[index], onCaps);
 
             // A button in a row stands at its row's height; the centred one slides up from below, and keeps its own height.
             if (seat.AnchorMin != Place.PointOf(Anchor.Bottom))
@@ -96,6 +100,17 @@ public sealed class ControlDeckFit : Component
         if (Rider is var (prompt, gap))
         {
             prompt.StandAt(metrics.OverPlate(Columns, gap));
+        }
+    }
+
+    private static void ScaleCap(SceneObject seat, float scale)
+    {
+        foreach (var child in seat.Children)
+        {
+            if (child.Name == ButtonBuilding.CapLabel)
+            {
+                child.Transform.LocalScale = new Vector3(scale, scale, 1);
+            }
         }
     }
 }

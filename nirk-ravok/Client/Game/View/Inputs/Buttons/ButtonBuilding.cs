@@ -26,12 +26,15 @@ public static class ButtonBuilding
         Palette.Blue3, Palette.Purple3, Palette.Purple4, Palette.Silver,
     ]);
 
+    /// <summary>The name of what an arcade button shows on its cap, its icon and whatever lies beside it, under its holder.</summary>
+    public const string CapLabel = "Label";
+
     /// <summary>A lit arcade button. What should lie on its cap besides the icon goes under the renderer's label.</summary>
     public static GameplayButton ArcadeButton(
         this ArcadeStage stage, SceneObject parent, string name, Place place, Color color, Sprite? icon = null, Shape shape = Shape.Circle)
     {
         var holder = parent.Box(name, place);
-        var label = holder.Box("Label", Place.Between(new Vector2(0, CapRise), new Vector2(1, 1 + CapRise)));
+        var label = holder.Box(CapLabel, Place.Between(new Vector2(0, CapRise), new Vector2(1, 1 + CapRise)));
         if (icon is not null)
         {
             label.Image("Icon", icon, Place.At(Anchor.Centre));
