@@ -42,10 +42,12 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     public bool SinksWhileLanesRun { get; init; }
 
     /// <summary>
-    /// While the lanes run, and until the blow that they end in has been thrown: the lanes end as it lands, and cards coming back
-    /// meanwhile lay over the player's shirt as he followed through, low in a tall window.
+    /// While the lanes run, and in a tall window until the blow that they end in has been thrown: the lanes end as it lands, and
+    /// cards coming back meanwhile lay over the player's shirt as he followed through, low in a tall window. In a wide one the cards
+    /// stand beside him, and come back at once.
     /// </summary>
-    private bool Striking => Powerup.OnPowerPhase || _player.StateMachine.CurrentState is PlayerBlitzPowerupAttackState;
+    private bool Striking =>
+        Powerup.OnPowerPhase || (World.Screen.IsPortrait && _player.StateMachine.CurrentState is PlayerBlitzPowerupAttackState);
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
