@@ -390,7 +390,8 @@ public sealed class BlitzWidgetTests
     /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3, 3:2 or square window the inner bay, the SHORT card over the
     /// keys or the LONG card of a mouse bout, lay over one of them, and in a square or upright 3:4 one the MID card of either bout
     /// too, and the left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in
-    /// upright windows up to 600×1000 a glove came down over the row of cards, and at 4:3 on the tray under a mouse bout's LONG
+    /// upright windows up to 600×1000 a glove came down over the row of cards, from square to 6:5 the tallest enemies' glove on
+    /// the left jab's button, and at 4:3 on the tray under a mouse bout's LONG
     /// button; at 4:3 and 3:2 the lid shut over the SHORT key plate came in under a glove, and at 4:3 the lid shut over a mouse
     /// bout's LONG button. Both gloves stay clear of every card, key plate and lid that shows, and of a mouse bout's punch
     /// buttons, powerup buttons and their tray, in every wide and square window and for the tallest enemies too.
@@ -421,6 +422,13 @@ public sealed class BlitzWidgetTests
     [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_005)]
     [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_005)]
     [InlineData(720, 720, Device.Keyboard, RavokEnemies.enemy_005)]
+    [InlineData(720, 720, Device.Pointer, RavokEnemies.enemy_005)]
+    [InlineData(800, 720, Device.Pointer, RavokEnemies.enemy_005)]
+    [InlineData(900, 800, Device.Pointer, RavokEnemies.enemy_005)]
+    [InlineData(960, 800, Device.Pointer, RavokEnemies.enemy_005)]
+    [InlineData(800, 720, Device.Pointer, RavokEnemies.enemy_010)]
+    [InlineData(900, 800, Device.Pointer)]
+    [InlineData(760, 720, Device.Pointer, RavokEnemies.enemy_005)]
     [InlineData(900, 600, Device.Keyboard, RavokEnemies.enemy_005)]
     [InlineData(900, 600, Device.Pointer, RavokEnemies.enemy_005)]
     public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
@@ -528,6 +536,36 @@ public sealed class BlitzWidgetTests
             }
         }
 
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A mouse bout's window dragged from 16:9 to near square once the lanes run: the punch buttons draw in at once beside the
+    /// tallest enemy's lowered gloves, as in a bout started at that shape.
+    /// </summary>
+    [Fact]
+    public void A_mouse_bout_turned_near_square_during_the_lanes_draws_the_punch_buttons_in_beside_the_gloves()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_005, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var gloves = new GlovesBesideBays(game);
+        bool turned = false;
+        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, new BotPlay(game, Device.Pointer), () =>
+        {
+            if (turned)
+            {
+                return gloves.NearestPunchButton();
+            }
+
+            game.World.Screen.Resize(800, 720);
+            turned = true;
+            return (float.MaxValue, "");
+        });
+
+        Assert.True(frames > 30, $"the lanes ran for {frames} frames");
+        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
         game.ThrowIfErrors();
     }
 

@@ -51,10 +51,10 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public static ControlDeckMetrics Tall { get; } = new(PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
 
     /// <summary>
-    /// A tall window's deck drawn into its corner, smaller, while a close-up brings the enemy's lowered gloves as low as its upper
-    /// row: in a 3:4 window a dizzy enemy's glove lay behind the left jab's button, and in a 3:5 or 9:16 one on the strip that joins
-    /// the jabs' buttons. At 3:4 a glove that he swings out as he reels still came down on that strip's end while its buttons were
-    /// two pixels larger.
+    /// A tall or near-square window's deck drawn into its corner, smaller, while a close-up brings the enemy's lowered gloves as low
+    /// as its upper row: in a 3:4 or a square to 6:5 window a dizzy enemy's glove lay behind the left jab's button, and in a 3:5 or
+    /// 9:16 one on the strip that joins the jabs' buttons. At 3:4 a glove that he swings out as he reels still came down on that
+    /// strip's end while its buttons were two pixels larger.
     /// </summary>
     public static ControlDeckMetrics TallDrawnIn { get; } = new(DrawnInButtonSize, new Vector2(-Theme.Gap, Theme.Gap));
 

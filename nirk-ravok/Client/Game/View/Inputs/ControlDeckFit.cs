@@ -3,12 +3,14 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Fits a wide window's deck to the window's width, from the narrow deck at 4:3 to the wide one at 16:9, as the window is
 /// dragged. A tall window's deck keeps its size, but while it is drawn in it shrinks all the way into its corner, at every upright
-/// shape. Only the sizes and the rows' heights change: the buttons' x is their slide's, which their pair tweens.
+/// shape; a wide window's shrinks as far up to 7:6, less as it widens, and not at all from 4:3 on. Only the sizes and the rows'
+/// heights change: the buttons' x is their slide's, which their pair tweens.
 /// </summary>
 public sealed class ControlDeckFit : Component
 {
     private const float WideAspect = 16f / 9;
     private const float NarrowAspect = 4f / 3;
+    private const float SquarishAspect = 7f / 6;
 
     private float _aspect;
     private float _buttonSize;
@@ -40,7 +42,7 @@ public sealed class ControlDeckFit : Component
     public static float Widening(float aspect) => Math.Clamp((aspect - NarrowAspect) / (WideAspect - NarrowAspect), 0, 1);
 
     /// <summary>
-    /// Draws a tall window's deck in, or lets it back out, over so many seconds of the wall clock, as the camera moves: the deck of
+    /// Draws the deck in, or lets it back out, over so many seconds of the wall clock, as the camera moves: the deck of
     /// a window that turns upright meanwhile comes out where the camera has got to.
     /// </summary>
     public void DrawIn(bool drawIn, float seconds) => _draw = (_drawnIn, drawIn ? 1 : 0, World.Time.WallClockMS, seconds * 1000);
@@ -50,12 +52,11 @@ public sealed class ControlDeckFit : Component
     protected override void OnUpdate()
     {
         var screen = RectTransform.Parent!.Rect.Size;
+        var (from, to, startMS, ms) = _draw;
+        float progress = ms > 0 ? Math.Clamp((World.Time.WallClockMS - startMS) / ms, 0, 1) : 1;
+        _drawnIn = float.Lerp(from, to, progress);
         if (Tall)
         {
-            var (from, to, startMS, ms) = _draw;
-            float progress = ms > 0 ? Math.Clamp((World.Time.WallClockMS - startMS) / ms, 0, 1) : 1;
-            _drawnIn = float.Lerp(from, to, progress);
-
             // The close-up comes as near the dizzy enemy in every window longer than 5:3, and brings his lowered glove as low there
             // as at 3:4, on the strip that joins the jabs' buttons: a tall deck draws in as far at every upright shape.
             if (_drawnIn != _arrangedShare)
@@ -67,13 +68,20 @@ public sealed class ControlDeckFit : Component
             return;
         }
 
+        // Nearer square than 4:3 the close-up brings the dizzy enemy's lowered glove down onto the left jab's button: the deck
+        // draws in as a tall one does, all the way up to 7:6, where the glove came lowest, and less as the window widens.
         float aspect = screen.Y > 0 ? screen.X / screen.Y : WideAspect;
-        if (aspect != _aspect)
+        float drawnIn = _drawnIn * Squareness(aspect);
+        if (aspect != _aspect || drawnIn != _arrangedShare)
         {
-            _aspect = aspect;
-            Arrange(ControlDeckMetrics.Lerp(ControlDeck.Narrow, ControlDeck.Wide, Widening(aspect)));
+            (_aspect, _arrangedShare) = (aspect, drawnIn);
+            var fitted = ControlDeckMetrics.Lerp(ControlDeck.Narrow, ControlDeck.Wide, Widening(aspect));
+            Arrange(ControlDeckMetrics.Lerp(fitted, ControlDeck.TallDrawnIn, drawnIn));
         }
     }
+
+    /// <summary>How near a wide window of that width to height lies to square from 4:3: 1 up to 7:6, 0 at 4:3 and wider.</summary>
+    private static float Squareness(float aspect) => Math.Clamp((NarrowAspect - aspect) / (NarrowAspect - SquarishAspect), 0, 1);
 
     private void Arrange(ControlDeckMetrics metrics)
     {

@@ -13,7 +13,7 @@ public sealed class BlitzPowerupTimingWidget : Component
     private PlayerBlitzPowerup _powerup = null!;
     private PlayerBlitzPowerupDizzyAttacksScheduler _scheduler = null!;
     private CameraView _ravokViewCamera = null!;
-    private ControlDeckFit _tallDeck = null!;
+    private ControlDeckFit[] _decks = [];
     private bool _inPowerPhase;
     private bool _closeUp;
     private Vector2 _closeUpFor;
@@ -52,7 +52,8 @@ public sealed class BlitzPowerupTimingWidget : Component
         DownRightPunch.Init(PlayerActions.RightBodyBlow, PerfectDaubColor, BadDaubColor);
         var view = RavokView.GetView();
         _ravokViewCamera = view.CameraView;
-        _tallDeck = view.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait.Deck;
+        var blows = view.HUD.InputsView.NormalGameplay;
+        _decks = [blows.NormalGameplayTouchPortrait.Deck, blows.NormalGameplayTouchLandscape.Deck];
 
         // A fall or the bell takes the camera elsewhere, and it is not brought back from there when the lanes go.
         var hub = NirkEventHub.GetHub();
@@ -100,17 +101,26 @@ public sealed class BlitzPowerupTimingWidget : Component
         {
             _inPowerPhase = true;
             MoveCloser((int)(TransitionDuration * 1000));
-            _tallDeck.DrawIn(true, TransitionDuration);
+            DrawDecksIn(true, TransitionDuration);
         }
         else if (!_powerup.OnPowerPhase && _inPowerPhase)
         {
             _inPowerPhase = false;
-            _tallDeck.DrawIn(false, TransitionDuration * 0.5f);
+            DrawDecksIn(false, TransitionDuration * 0.5f);
             if (_closeUp)
             {
                 _closeUp = false;
                 _ravokViewCamera.MoveToFightPosition((int)(TransitionDuration * 1000 * 0.5f));
             }
+        }
+    }
+
+    /// <summary>A window turned meanwhile finds the deck of its new shape where the other has got to.</summary>
+    private void DrawDecksIn(bool drawIn, float seconds)
+    {
+        foreach (var deck in _decks)
+        {
+            deck.DrawIn(drawIn, seconds);
         }
     }
 
