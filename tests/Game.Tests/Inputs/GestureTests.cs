@@ -154,8 +154,8 @@ public sealed class GestureTests
         Assert.True(prompt.YMax < bout.Game.View.Set.Television.Canvas.RectTransform.Rect.Y, $"The parked prompt reaches {prompt.YMax}.");
     }
 
-    // The arm that carries a blow's button in from beyond the right edge is cut off by that edge, so it must read as an arm: as
-    // thick as half a button, it was taken for the plate under the buttons, cut.
+    // The arms that carry the blows' right buttons in from the bracket at the window's right edge must read as arms: as thick as
+    // half a button, an arm was taken for the plate under the buttons.
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
@@ -166,14 +166,55 @@ public sealed class GestureTests
         bout.Game.World.Screen.Resize(width, height);
         bout.Host.Step(3);
         var blows = width < height ? bout.Inputs.NormalGameplay.NormalGameplayTouchPortrait : bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape;
+        var bracket = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonsBracket>().Single(mount => mount.Buttons.Contains(blows.RightJabButton.Renderer));
         foreach (var button in new[] { blows.RightJabButton, blows.RightBodyBlowButton })
         {
             var look = (GameplayArcadeButtonRenderer)button.Renderer;
-            var arm = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonBase_1>().Single(strip => strip.Button_1 == look.Transform);
-            var heights = arm.Renderer.Mesh!.Vertices.Select(vertex => look.WorldCamera.WorldToViewportPoint(arm.Transform.TransformPoint(vertex)).Y * height).ToArray();
+            var arm = bracket.Arms[Array.IndexOf(bracket.Buttons, look)].SceneObject.Get<MeshRenderer>()!;
+            var heights = arm.Mesh!.Vertices.Select(vertex => look.WorldCamera.WorldToViewportPoint(arm.Transform.TransformPoint(vertex)).Y * height).ToArray();
             float share = (heights.Max() - heights.Min()) / (look.TopRightScreen.Y - look.BottomLeftScreen.Y);
             Assert.True(share <= 0.35f, $"{button.SceneObject.Name}'s arm is {share:P0} of the button's height");
         }
+    }
+
+    // Every piece of the blows' deck, the buttons, the strips that join them, their arms and the bracket these are fixed to, ends
+    // whole inside the window, a pixel of the picture short of its edges: an arm that ran out through the right edge was taken for
+    // a backing piece cut off there. So in a window dragged to its shape from the other orientation as in one started there.
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    [InlineData(720, 1280, true)]
+    [InlineData(1280, 720, true)]
+    public void Every_piece_of_the_blows_deck_ends_inside_the_window(int width, int height, bool dragged = false)
+    {
+        using var bout = new QuietBout(Device.Pointer, portrait: (height > width) != dragged);
+        bout.Game.World.Screen.Resize(dragged ? height : width, dragged ? width : height);
+        bout.Host.Run(1);
+        bout.Game.World.Screen.Resize(width, height);
+        bout.Host.Run(1);
+        var stage = bout.Game.World.Scenes.FindAll<ArcadeStage>().Single();
+        var canvas = bout.Game.View.Set.Television.UICamera;
+        var margin = new Vector2(1f / canvas.PixelWidth, 1f / canvas.PixelHeight);
+        var pieces = stage.Floor.Children.SelectMany(Renderers).Where(piece => piece.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces)
+        {
+            var points = piece.Mesh!.Vertices.Select(vertex => stage.Camera.WorldToViewportPoint(piece.Transform.TransformPoint(vertex)).AsVector2()).ToArray();
+            var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            Assert.True(
+                Vector2.GreaterThanOrEqualAll(min, margin) && Vector2.LessThanOrEqualAll(max, Vector2.One - margin),
+                $"{width}x{height}: the {piece.SceneObject.Name} spans {min * new Vector2(width, height)} to {max * new Vector2(width, height)}");
+        }
+
+        static IEnumerable<MeshRenderer> Renderers(SceneObject piece) =>
+            piece.Children.SelectMany(Renderers).Concat(piece.Get<MeshRenderer>() is { } renderer ? [renderer] : []);
     }
 
     // The enemy fills the window's height at every wide shape, so his guard reaches as far from the middle, in heights, in a 4:3

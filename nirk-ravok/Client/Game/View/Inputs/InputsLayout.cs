@@ -68,8 +68,7 @@ public static class InputsLayout
         });
         arcade.Connect(input.LeftJabButton, input.RightJabButton, Palette.Red4);
         arcade.Connect(input.LeftBodyBlowButton, input.RightBodyBlowButton, Palette.Blue4, inFront: true);
-        arcade.CarryFromRight(input.RightJabButton);
-        arcade.CarryFromRight(input.RightBodyBlowButton);
+        arcade.CarryFromRight(input.RightJabButton, input.RightBodyBlowButton);
         return input;
     }
 

@@ -14,6 +14,19 @@ public static class ButtonBuilding
     /// <summary>An arm's height to its button's.</summary>
     private const float ArmThickness = 0.3f;
 
+    /// <summary>Behind the strips that join the buttons, which may stand over the bracket; the arms run in behind it.</summary>
+    private const float BracketDepth = 0.65f;
+
+    private const float ArmDepth = 0.7f;
+
+    /// <summary>The bracket's width and its inset from the window's right edge, in the canvas's pixels.</summary>
+    private const float BracketWidth = 6;
+
+    private const float BracketInset = 2;
+
+    /// <summary>How far the bracket reaches above the upper arm and below the lower one, to a button's height.</summary>
+    private const float BracketReach = 0.3f;
+
     /// <summary>The middle of a leaning cap lies this share of the button's height above the button's middle.</summary>
     private const float CapRise = 0.1f;
 
@@ -90,19 +103,25 @@ public static class ButtonBuilding
     }
 
     /// <summary>
-    /// A thin arm that seems to carry an arcade button in from the right edge of the screen. As thick as half a button, it read
-    /// as the plate under the buttons cut off by the edge.
+    /// Thin arms that carry a row's right arcade buttons in from an upright bracket fixed just inside the window's right edge. Arms
+    /// that ran on out through the edge read as a backing piece cut off there; as thick as half a button, as the plate under the
+    /// buttons, cut.
     /// </summary>
-    public static void CarryFromRight(this ArcadeStage stage, GameplayButton button)
+    public static void CarryFromRight(this ArcadeStage stage, params GameplayButton[] buttons)
     {
-        var arm = AddUnder(stage, "Arm", button, ArcadeMeshes.Plate(squareness: 2, Palette.Steel, depth: 0.7f, thickness: ArmThickness));
-        arm.SceneObject.Add(new GameplayArcadeButtonBase_1
+        var arms = Array.ConvertAll(buttons, button =>
+            AddUnder(stage, "Arm", button, ArcadeMeshes.Plate(squareness: 8, Palette.Steel, depth: ArmDepth)).Transform);
+        var bracket = AddUnder(stage, "Bracket", buttons[0], ArcadeMeshes.Bracket(squareness: 8, depth: BracketDepth));
+        bracket.SceneObject.Add(new GameplayArcadeButtonsBracket
         {
-            Button_1 = button.Renderer.Transform,
-            Button_2_Offset = Vector3.UnitX * 2,
-            Renderer = arm,
-            BaseMaterial = arm.SharedMaterial!,
-            ExtraScale = Vector3.Zero,
+            WorldCamera = stage.Camera,
+            UICamera = stage.UICamera,
+            Buttons = Array.ConvertAll(buttons, button => (GameplayArcadeButtonRenderer)button.Renderer),
+            Arms = arms,
+            Inset = BracketInset,
+            Width = BracketWidth,
+            ArmThickness = ArmThickness,
+            Reach = BracketReach,
         });
     }
 

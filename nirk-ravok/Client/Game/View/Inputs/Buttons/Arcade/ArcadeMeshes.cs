@@ -30,6 +30,18 @@ internal static class ArcadeMeshes
         new(0.39f, 0.04f, Palette.Ink),
         new(0, 0.04f, Palette.Ink));
 
+    /// <summary>A bar of bare steel, lit along its rim, that the arms of a row of buttons are fixed to.</summary>
+    public static Mesh Bracket(float squareness, float depth) => Facing(
+        Turn(
+            squareness,
+            new(0.5f, 0, Palette.Ink),
+            new(0.42f, 0, Palette.Ink),
+            new(0.42f, 0, Palette.Silver),
+            new(0.3f, 0.03f, Palette.Steel),
+            new(0, 0.03f, Palette.Steel)),
+        thickness: 1,
+        depth);
+
     /// <summary>A flat plate with a coloured rim, to be turned towards the camera. The squarer, the higher its power.</summary>
     /// <param name="thickness">Its height to its width, for a plate that is a bar rather than a disc before it is stretched.</param>
     public static Mesh Plate(float squareness, Color rim, float depth, float thickness = 1)
@@ -42,6 +54,11 @@ internal static class ArcadeMeshes
             new(0.445f, 0.02f, rim),
             new(0.445f, 0.02f, Palette.Night),
             new(0, 0.02f, Palette.Dusk));
+        return Facing(mesh, thickness, depth);
+    }
+
+    private static Mesh Facing(Mesh mesh, float thickness, float depth)
+    {
         var facing = Rotations.Euler(0, 180, 0);
         mesh.Vertices = Array.ConvertAll(
             mesh.Vertices, vertex => Vector3.Transform(vertex with { Y = vertex.Y * thickness }, facing) + (Vector3.UnitZ * depth));
