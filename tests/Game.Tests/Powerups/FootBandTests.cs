@@ -255,7 +255,7 @@ public sealed class FootBandTests
         var blows = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
         var lefts = new[] { blows.LeftJabButton, blows.LeftBodyBlowButton }.Select(button => (GameplayArcadeButtonRenderer)button.Renderer).ToArray();
         float plates = game.World.Scenes.FindAll<GameplayArcadeButtonBase>()
-            .Where(strip => strip is not GameplayArcadeButtonBase_1 && lefts.Any(look => strip.Button_1 == look.Transform))
+            .Where(strip => lefts.Any(look => strip.Button_1 == look.Transform))
             .SelectMany(strip => strip.Renderer.Mesh!.Vertices.Select(vertex => lefts[0].WorldCamera.WorldToViewportPoint(strip.Transform.TransformPoint(vertex)).X))
             .Min();
         float pixel = 1f / 224;

@@ -53,14 +53,6 @@ public abstract class GameplayArcadeButtonBase(float stretchPerUnit, float stret
     }
 }
 
-/// <summary>Runs from a button to a fixed offset from it.</summary>
-public sealed class GameplayArcadeButtonBase_1() : GameplayArcadeButtonBase(-2.63f, 3.46f)
-{
-    public required Vector3 Button_2_Offset { get; init; }
-
-    protected override Vector3 Span => -Button_2_Offset;
-}
-
 /// <summary>Joins two buttons.</summary>
 public sealed class GameplayArcadeButtonBase_2() : GameplayArcadeButtonBase(-2.63f, 3.46f)
 {
