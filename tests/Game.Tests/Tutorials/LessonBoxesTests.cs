@@ -188,6 +188,50 @@ public sealed class LessonBoxesTests
         Assert.True(ragged.Count == 0, string.Join('\n', ragged));
     }
 
+    /// <summary>
+    /// In a tall window's bout steered by the buttons on the glass, the hint's plate ends left of the blows' buttons with a gap
+    /// that shows, the tray round them and all: the two stood a few pixels apart, and the tray's rim seemed to run over the plate.
+    /// </summary>
+    [Fact]
+    public void A_tall_windows_plate_ends_clear_of_the_blows_buttons()
+    {
+        var crowded = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var plates = game.View.UI.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue").ToArray();
+            if (!game.World.Screen.IsPortrait || !moment.EndsWith(".Task", StringComparison.Ordinal) || plates.Length == 0
+                || TrayLeft(game) is not { } tray)
+            {
+                return;
+            }
+
+            foreach (var plate in plates)
+            {
+                var box = plate.Get<RectTransform>()!;
+                var camera = plate.GetInParents<Canvas>()!.Camera!;
+                float right = camera.WorldToViewportPoint(box.Transform.TransformPoint(new Vector3(box.Rect.Max, 0))).X;
+                if (tray - right < GlovesBesideBays.ClearShare)
+                {
+                    crowded.Add($"{exhibit} {moment} {size}: {plate.Name} ends {(tray - right) * size.Width:0} pixels left of the buttons' tray");
+                }
+            }
+        });
+
+        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
+    }
+
+    /// <summary>Where the tray under a tall window's left blows' buttons begins, as a share of the window's width, in a bout steered by them.</summary>
+    private static float? TrayLeft(GameDriver game)
+    {
+        var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+        var lefts = new[] { half.LeftJabButton, half.LeftBodyBlowButton }
+            .Where(button => button.SceneObject.ActiveInHierarchy).Select(button => (GameplayArcadeButtonRenderer)button.Renderer).ToArray();
+        var trays = game.World.Scenes.FindAll<GameplayArcadeButtonBase>().Where(tray => lefts.Any(left => tray.Button_1 == left.Transform)).ToArray();
+        return trays.Length == 0 ? null : trays
+            .SelectMany(tray => tray.Renderer.Mesh!.Vertices.Select(vertex => lefts[0].WorldCamera.WorldToViewportPoint(tray.Transform.TransformPoint(vertex)).X))
+            .Min();
+    }
+
     /// <summary>Looks at each moment of the lessons in each window shape, the window dragged there live.</summary>
     /// <summary>
     /// While the player is down, a prompt to mash shows him the keys or buttons to mash, so the hint to get up, which shows the same,

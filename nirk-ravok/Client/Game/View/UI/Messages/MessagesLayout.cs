@@ -24,7 +24,7 @@ public static class MessagesLayout
     private const float PortraitTaskWidth = HintsLayout.PortraitKeysPlateWidth;
 
     /// <inheritdoc cref="PortraitTaskWidth"/>
-    private const float PortraitTaskWidthAmidButtons = HintsLayout.PlateWidth;
+    private const float PortraitTaskWidthAmidButtons = HintsLayout.PortraitPlateWidthAmidButtons;
 
     /// <summary>A task stands on the hint's plate with one border for both, so that the two read as one plate.</summary>
     private const float JoinedBorder = 1;
