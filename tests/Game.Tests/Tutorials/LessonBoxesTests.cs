@@ -189,6 +189,30 @@ public sealed class LessonBoxesTests
     }
 
     /// <summary>
+    /// While the player is down the tip to mash reads in lines of three words or more wherever the window has a row for them clear
+    /// of both boxers: beside her legs in a 9:16 window it stood a word or two to a line, six lines high, while the floor beside
+    /// the prompt and under the fallen boxer lay empty. A 3:4 or 3:5 window has no such row, under him or beside her.
+    /// </summary>
+    [Fact]
+    public void The_knockdown_tip_stands_in_lines_of_three_words_where_the_window_has_room()
+    {
+        WindowSize[] cramped = [new(600, 800), new(600, 1000)];
+        var narrow = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var task = game.View.UI.CharacterMessage.TopSmallMessage;
+            var text = game.World.Screen.IsPortrait ? task.MessageTextPortrait : task.MessageTextLandscape;
+            int words = text.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            if (moment == "Basic.GetUp.Task" && !cramped.Contains(size) && text.LineCount * 3 > words)
+            {
+                narrow.Add($"{exhibit} {moment} {size}: {words} words in {text.LineCount} lines");
+            }
+        });
+
+        Assert.True(narrow.Count == 0, string.Join('\n', narrow));
+    }
+
+    /// <summary>
     /// In a tall window's bout steered by the buttons on the glass, the hint's plate ends left of the blows' buttons with a gap
     /// that shows, the tray round them and all: the two stood a few pixels apart, and the tray's rim seemed to run over the plate.
     /// </summary>

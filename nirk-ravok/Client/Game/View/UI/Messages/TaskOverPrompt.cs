@@ -7,14 +7,24 @@ namespace NIRK.Ravok.Game;
 /// prompts rise: there it also stands centred over the prompt and wider, following it as it slides, just over the prompt where
 /// that leaves the fallen boxer's head and torso in sight, as in the tallest windows, and otherwise above him. Where a line above
 /// him would run across the legs of the enemy who stands over him, as in a 3:4 or 3:5 window, it stands instead beside her legs,
-/// left of them and above him, in as many lines as it takes. It comes home as the prompt goes.
+/// left of them and above him, in as many lines as it takes, unless the floor beside the prompt, under him, holds it in longer
+/// lines, as a 9:16 window's does. It comes home as the prompt goes.
 /// </summary>
 public sealed class TaskOverPrompt : Component
 {
     /// <summary>The least width beside the enemy's legs that holds a word of the task to a line.</summary>
     private const float LeastWidthBesideHer = 48;
 
+    /// <summary>
+    /// The least width beside a prompt that holds three words of the task to a line: narrower, it stands instead beside the
+    /// enemy's legs, higher.
+    /// </summary>
+    private const float LeastWidthUnderHim = 96;
+
     private readonly EnemyLegsOnScreen _legs = new();
+
+    /// <summary>How high the task last stood beside a prompt, under the fallen boxer, at that width.</summary>
+    private (float Width, float Height) _underTheFallen;
     private MashPrompt[]? _prompts;
 
     /// <summary>
@@ -106,7 +116,11 @@ public sealed class TaskOverPrompt : Component
             if (foot > home.Position.Y && Math.Abs(centre - home.Position.X) < (bounds.Width + home.SizeDelta.X) / 2)
             {
                 (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
-                (at, width) = BesideHerLegs(parent, at, width, foot) ?? (at, width);
+                if (BesideHerLegs(parent, at, width, foot) is { } besideHer)
+                {
+                    (at, width) = UnderTheFallen(parent, bounds) ?? besideHer;
+                }
+
                 break;
             }
         }
@@ -168,6 +182,38 @@ public sealed class TaskOverPrompt : Component
         var him = PlayerOnScreen.Around(Camera, shown, PlayerView.Mark, PlayerOnScreen.Lying);
         float foot = MathF.Max(overThePrompt, him.YMax - parent.Rect.Y + Gap);
         return (new Vector2((left + right) / 2, foot), right - left);
+    }
+
+    /// <summary>
+    /// Where the task stands on the floor beside the prompt, from its right side to the window's margin and on the same foot, if
+    /// that row holds it under the fallen boxer with a gap: beside the legs of the enemy over him, the room left a word or two to a
+    /// line. How high it stands at that width is known once it has stood there; until then it is given the try.
+    /// </summary>
+    private (Vector2 At, float Width)? UnderTheFallen(RectTransform parent, Rect prompt)
+    {
+        if (Camera is null || Picture is null)
+        {
+            return null;
+        }
+
+        var him = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Lying);
+        float left = prompt.XMax - parent.Rect.Centre.X + Gap;
+        float right = (parent.Rect.Width / 2) - Margin;
+        float foot = prompt.Y - parent.Rect.Y;
+        float room = him.Y - prompt.Y - Gap;
+        float width = right - left;
+        if (RectTransform.Width == width)
+        {
+            _underTheFallen = (width, RectTransform.Height);
+        }
+
+        bool tried = _underTheFallen.Width == width;
+        if (width < LeastWidthUnderHim || room < OneLineHeight || (tried && _underTheFallen.Height > room))
+        {
+            return null;
+        }
+
+        return (new Vector2((left + right) / 2, foot), width);
     }
 
     /// <summary>Whether the task, centred over a prompt with its foot this far up its parent, leaves the fallen boxer's head and torso in sight.</summary>
