@@ -103,8 +103,8 @@ public sealed class LessonBoxesTests
     /// taller it stands on the hint's plate in one or two lines, the two with the same left and right ends: as narrow as the room
     /// left of him it ran to three cramped lines over his glove and side, on two lines amid the buttons in a 3:5 window it cut
     /// across the hem of his shirt, and over keys it stood wider than the plate, a ragged stack. In a 3:4 window the camera shows
-    /// him down to the plate's top, and a task on the plate lay over the hem of his shirt, in two lines amid the buttons over his
-    /// back: there it stands beside him instead, clear of all of him.
+    /// him down to the plate's top: a task on one line stands on the plate over his shorts, under the hem of his shirt, and one
+    /// that takes two there, as amid the buttons, lay over his back and stands beside him instead, clear of all of him.
     /// </summary>
     [Fact]
     public void A_tall_windows_task_keeps_off_the_players_upper_body_on_two_lines_or_beside_him()
@@ -122,16 +122,19 @@ public sealed class LessonBoxesTests
             int lines = task.MessageTextPortrait.LineCount;
             bool roomBelowHim = 3 * size.Height >= 5 * size.Width;
             var box = task.PortraitParent.Get<RectTransform>()!;
+            var canvas = box.SceneObject.GetInParents<Canvas>()!.Transform;
+            var on = box.BoundsIn(canvas);
+            var plates = game.View.UI.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue").ToArray();
+            bool onThePlate = plates.Select(plate => plate.Get<RectTransform>()!.BoundsIn(canvas))
+                .Any(under => Math.Abs(under.YMax - on.Y) <= 1 && Math.Abs(under.X - on.X) <= 1 && Math.Abs(under.XMax - on.XMax) <= 1);
             double upper = PlayerInView.UpperBodyHiddenBy(game.World, box);
-            double beside = roomBelowHim ? 0 : PlayerInView.HiddenBy(game.World, box);
-            if ((roomBelowHim && lines > 2) || upper >= Touching || beside >= Touching)
+            double beside = roomBelowHim || onThePlate ? 0 : PlayerInView.HiddenBy(game.World, box);
+            if ((roomBelowHim && lines > 2) || (!roomBelowHim && onThePlate && lines > 1) || upper >= Touching || beside >= Touching)
             {
                 hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines, hides {upper:P0} of his head and torso and {beside:P0} of him beside it");
             }
 
-            var canvas = box.SceneObject.GetInParents<Canvas>()!.Transform;
-            var on = box.BoundsIn(canvas);
-            foreach (var plate in game.View.UI.InputActionHints.Hints.Where(plate => roomBelowHim && plate.ActiveInHierarchy && plate.Name != "Continue"))
+            foreach (var plate in plates.Where(_ => roomBelowHim))
             {
                 var under = plate.Get<RectTransform>()!.BoundsIn(canvas);
                 if (Math.Abs(on.X - under.X) > 1 || Math.Abs(on.XMax - under.XMax) > 1)
@@ -189,12 +192,14 @@ public sealed class LessonBoxesTests
     }
 
     /// <summary>
-    /// While the player is down the tip to mash reads in lines of three words or more wherever the window has a row for them clear
-    /// of both boxers: beside her legs in a 9:16 window it stood a word or two to a line, six lines high, while the floor beside
-    /// the prompt and under the fallen boxer lay empty. A 3:4 or 3:5 window has no such row, under him or beside her.
+    /// A lesson's words read in lines of three words or more wherever the window has a row for them clear of both boxers. While
+    /// the player is down, beside her legs in a 9:16 window the tip to mash stood a word or two to a line, six lines high, while
+    /// the floor beside the prompt and under the fallen boxer lay empty; a 3:4 or 3:5 window has no such row, under him or beside
+    /// her. In a tall window's bout by keys a task stands on the plate, in a 3:4 window beside him in four cramped lines, though
+    /// the plate's full width lay under the hem of his shirt.
     /// </summary>
     [Fact]
-    public void The_knockdown_tip_stands_in_lines_of_three_words_where_the_window_has_room()
+    public void The_knockdown_tip_and_a_tall_windows_task_stand_in_lines_of_three_words_where_the_window_has_room()
     {
         WindowSize[] cramped = [new(600, 800), new(600, 1000)];
         var narrow = new List<string>();
@@ -203,7 +208,10 @@ public sealed class LessonBoxesTests
             var task = game.View.UI.CharacterMessage.TopSmallMessage;
             var text = game.World.Screen.IsPortrait ? task.MessageTextPortrait : task.MessageTextLandscape;
             int words = text.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
-            if (moment == "Basic.GetUp.Task" && !cramped.Contains(size) && text.LineCount * 3 > words)
+            bool byKeys = exhibit.StartsWith("tutorial/Keyboard", StringComparison.Ordinal);
+            bool due = moment == "Basic.GetUp.Task" ? !cramped.Contains(size)
+                : moment.EndsWith(".Task", StringComparison.Ordinal) && byKeys && game.World.Screen.IsPortrait;
+            if (due && text.LineCount > (words + 2) / 3)
             {
                 narrow.Add($"{exhibit} {moment} {size}: {words} words in {text.LineCount} lines");
             }

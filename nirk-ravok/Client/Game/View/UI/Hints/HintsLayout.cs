@@ -25,7 +25,7 @@ public static class HintsLayout
     public const float PortraitPlateXAmidButtons = PortraitPlateX - ((PlateWidth - PortraitPlateWidthAmidButtons) / 2);
 
     /// <summary>From the bottom of a tall window to the foot of the plate, low below the enemy's body blows.</summary>
-    public const float PortraitPlateFoot = 2;
+    public const float PortraitPlateFoot = 1;
 
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;

@@ -142,6 +142,7 @@ public static class MessagesLayout
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
                 OneLineHeight = OneLineHeight(metrics.Small, metrics.PortraitMargin),
+                Fitted = portrait,
                 Margin = HudLayout.SideMargin,
                 Camera = set.MiddlegroundCamera,
                 Picture = set.Raster.GameBoxersImage,

@@ -23,8 +23,6 @@ public sealed class TaskOverPrompt : Component
 
     private readonly EnemyLegsOnScreen _legs = new();
 
-    /// <summary>How high the task last stood beside a prompt, under the fallen boxer, at that width.</summary>
-    private (float Width, float Height) _underTheFallen;
     private MashPrompt[]? _prompts;
 
     /// <summary>
@@ -64,10 +62,14 @@ public sealed class TaskOverPrompt : Component
     public Place? Fallen { get; init; }
 
     /// <summary>
-    /// How high the task is on one line. Where its home leaves less room than that under the standing boxer's waist, as a 3:4
-    /// window does, the task stands instead beside him, left of his body, in as many lines as it takes.
+    /// How high the task is on one line. Where its home leaves less room than that under the standing boxer's waist, or than its
+    /// lines take there, as a 3:4 window does amid the buttons on the glass, the task stands instead beside him, left of his body,
+    /// in as many lines as it takes.
     /// </summary>
     public float OneLineHeight { get; init; }
+
+    /// <summary>The task's box, as high as its words: how high it would be at another width decides where it stands.</summary>
+    public TextFittedPanel? Fitted { get; init; }
 
     /// <summary>What the task keeps from the window's edge, and from the boxer where it stands beside him.</summary>
     public float Margin { get; init; }
@@ -147,8 +149,10 @@ public sealed class TaskOverPrompt : Component
             return null;
         }
 
+        // A task that wraps on its home stands higher there than one line.
+        float high = MathF.Max(OneLineHeight, Fitted?.HeightAt(home.SizeDelta.X) ?? 0);
         var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Standing);
-        if (home.Position.Y + OneLineHeight <= body.Y - parent.Rect.Y)
+        if (home.Position.Y + high <= body.Y - parent.Rect.Y)
         {
             return null;
         }
@@ -187,11 +191,11 @@ public sealed class TaskOverPrompt : Component
     /// <summary>
     /// Where the task stands on the floor beside the prompt, from its right side to the window's margin and on the same foot, if
     /// that row holds it under the fallen boxer with a gap: beside the legs of the enemy over him, the room left a word or two to a
-    /// line. How high it stands at that width is known once it has stood there; until then it is given the try.
+    /// line.
     /// </summary>
     private (Vector2 At, float Width)? UnderTheFallen(RectTransform parent, Rect prompt)
     {
-        if (Camera is null || Picture is null)
+        if (Camera is null || Picture is null || Fitted is null)
         {
             return null;
         }
@@ -202,13 +206,7 @@ public sealed class TaskOverPrompt : Component
         float foot = prompt.Y - parent.Rect.Y;
         float room = him.Y - prompt.Y - Gap;
         float width = right - left;
-        if (RectTransform.Width == width)
-        {
-            _underTheFallen = (width, RectTransform.Height);
-        }
-
-        bool tried = _underTheFallen.Width == width;
-        if (width < LeastWidthUnderHim || room < OneLineHeight || (tried && _underTheFallen.Height > room))
+        if (width < LeastWidthUnderHim || Fitted.HeightAt(width) > room)
         {
             return null;
         }
