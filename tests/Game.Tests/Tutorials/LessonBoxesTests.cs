@@ -62,8 +62,9 @@ public sealed class LessonBoxesTests
     /// A lesson's long speech stands over the floor beside the player's boxer in every wide window and at the foot of every tall
     /// one, his head, shoulders and torso in sight: in a 3:4 window, with a wide window's margins round its lines, it rose over the
     /// hem of his shirt. While he is down the tip to mash keeps off the enemy standing over him in every shape: in 4:3 and square
-    /// windows its right end ran into her, in the tallest windows it stands under the fallen boxer, off her boots, and in other tall
-    /// ones, which have no row free of both boxers, it ran across her hips or shins and stands instead beside her legs.
+    /// windows its right end ran into her, in the tallest windows it stands under the fallen boxer, off her boots, in a 9:16 one
+    /// beside the prompt under him, and in other tall ones, which have no row free of both boxers, it ran across her hips or shins
+    /// and stands instead beside her legs.
     /// </summary>
     [Fact]
     public void A_lessons_speech_and_its_knockdown_tip_leave_the_boxers_in_sight()
@@ -195,7 +196,7 @@ public sealed class LessonBoxesTests
     /// A lesson's words read in lines of three words or more wherever the window has a row for them clear of both boxers. While
     /// the player is down, beside her legs in a 9:16 window the tip to mash stood a word or two to a line, six lines high, while
     /// the floor beside the prompt and under the fallen boxer lay empty; a 3:4 or 3:5 window has no such row, under him or beside
-    /// her. In a tall window's bout by keys a task stands on the plate, in a 3:4 window beside him in four cramped lines, though
+    /// her, nor a tall one where the buttons to mash on the glass hold that floor. In a tall window's bout by keys a task stands on the plate, in a 3:4 window beside him in four cramped lines, though
     /// the plate's full width lay under the hem of his shirt.
     /// </summary>
     [Fact]
@@ -209,7 +210,7 @@ public sealed class LessonBoxesTests
             var text = game.World.Screen.IsPortrait ? task.MessageTextPortrait : task.MessageTextLandscape;
             int words = text.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
             bool byKeys = exhibit.StartsWith("tutorial/Keyboard", StringComparison.Ordinal);
-            bool due = moment == "Basic.GetUp.Task" ? !cramped.Contains(size)
+            bool due = moment == "Basic.GetUp.Task" ? !cramped.Contains(size) && (byKeys || !game.World.Screen.IsPortrait)
                 : moment.EndsWith(".Task", StringComparison.Ordinal) && byKeys && game.World.Screen.IsPortrait;
             if (due && text.LineCount > (words + 2) / 3)
             {

@@ -24,7 +24,10 @@ public static class HintsLayout
     /// <summary>From the middle of a tall window to the middle of the plate amid the buttons on the glass.</summary>
     public const float PortraitPlateXAmidButtons = PortraitPlateX - ((PlateWidth - PortraitPlateWidthAmidButtons) / 2);
 
-    /// <summary>From the bottom of a tall window to the foot of the plate, low below the enemy's body blows.</summary>
+    /// <summary>
+    /// From the bottom of a tall window to the foot of the plate, low below the enemy's body blows: a unit higher, a task on one
+    /// line on a 3:4 window's plate rose over the hem of the player's shirt, and stood beside him in four cramped lines instead.
+    /// </summary>
     public const float PortraitPlateFoot = 1;
 
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>

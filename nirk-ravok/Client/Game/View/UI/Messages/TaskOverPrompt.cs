@@ -8,7 +8,7 @@ namespace NIRK.Ravok.Game;
 /// that leaves the fallen boxer's head and torso in sight, as in the tallest windows, and otherwise above him. Where a line above
 /// him would run across the legs of the enemy who stands over him, as in a 3:4 or 3:5 window, it stands instead beside her legs,
 /// left of them and above him, in as many lines as it takes, unless the floor beside the prompt, under him, holds it in longer
-/// lines, as a 9:16 window's does. It comes home as the prompt goes.
+/// lines, as a 9:16 window's does where no buttons on the glass stand there. It comes home as the prompt goes.
 /// </summary>
 public sealed class TaskOverPrompt : Component
 {
@@ -97,7 +97,8 @@ public sealed class TaskOverPrompt : Component
             return;
         }
 
-        var home = HomeAmidButtons is { } amidButtons && RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? amidButtons : Home;
+        var amidButtons = RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? HomeAmidButtons : null;
+        var home = amidButtons ?? Home;
         var (at, width) = Beside(parent, home) ?? (home.Position, home.SizeDelta.X);
         if (RectTransform.Width == OverWidth || _highOverAPrompt <= 0)
         {
@@ -120,7 +121,8 @@ public sealed class TaskOverPrompt : Component
                 (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
                 if (BesideHerLegs(parent, at, width, foot) is { } besideHer)
                 {
-                    (at, width) = UnderTheFallen(parent, bounds) ?? besideHer;
+                    // Amid the buttons on the glass, those to mash hold the floor right of the prompt.
+                    (at, width) = (amidButtons is null ? UnderTheFallen(parent, bounds) : null) ?? besideHer;
                 }
 
                 break;
