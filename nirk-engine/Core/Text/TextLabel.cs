@@ -56,6 +56,19 @@ public sealed class TextLabel : Graphic
     /// <summary>The room that the text takes when wrapped at the present width.</summary>
     public Vector2 PreferredSize => SizeOf(Layout);
 
+    /// <summary>
+    /// The room that the text would take wrapped at another width, for a box that weighs a place before it moves there: its own
+    /// lines are laid out anew at its own width when next they are asked for.
+    /// </summary>
+    public Vector2 PreferredSizeAt(float width)
+    {
+        var layout = Layout;
+        Arrange(new Vector2(width, RectTransform.Size.Y));
+        var size = SizeOf(layout);
+        _arranged = default;
+        return size;
+    }
+
     private TextLayout Layout
     {
         get

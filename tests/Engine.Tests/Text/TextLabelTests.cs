@@ -75,6 +75,16 @@ public sealed class TextLabelTests : CanvasTest
     }
 
     [Fact]
+    public void A_text_weighed_at_another_width_wraps_there_and_keeps_its_own_lines()
+    {
+        var label = Root.Text("Label", "HHHH HHHH HHHH", Body, Place.Sized(60, 100));
+        var (own, wide) = (label.PreferredSize, label.PreferredSizeAt(200));
+        Assert.Equal(Root.Text("Wide", "HHHH HHHH HHHH", Body, Place.Sized(200, 100)).PreferredSize, wide);
+        Assert.True(wide.Y < own.Y, $"At 200 the text takes {wide}, at 60 {own}.");
+        Assert.Equal((own, 2), (label.PreferredSize, label.LineCount));
+    }
+
+    [Fact]
     public void A_long_heading_shrinks_into_its_rectangle()
     {
         var style = new TextStyle(Host.World.Resources.Load<Font>("Fonts/Display"), 30) { Wraps = false, ShrinksToFit = true };

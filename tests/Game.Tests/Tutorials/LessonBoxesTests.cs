@@ -62,8 +62,9 @@ public sealed class LessonBoxesTests
     /// A lesson's long speech stands over the floor beside the player's boxer in every wide window and at the foot of every tall
     /// one, his head, shoulders and torso in sight: in a 3:4 window, with a wide window's margins round its lines, it rose over the
     /// hem of his shirt. While he is down the tip to mash keeps off the enemy standing over him in every shape: in 4:3 and square
-    /// windows its right end ran into her, in the tallest windows it stands under the fallen boxer, off her boots, and in other tall
-    /// ones, which have no row free of both boxers, it ran across her hips or shins and stands instead beside her legs.
+    /// windows its right end ran into her, in the tallest windows it stands under the fallen boxer, off her boots, in a 9:16 one
+    /// beside the prompt under him, and in other tall ones, which have no row free of both boxers, it ran across her hips or shins
+    /// and stands instead beside her legs.
     /// </summary>
     [Fact]
     public void A_lessons_speech_and_its_knockdown_tip_leave_the_boxers_in_sight()
@@ -103,8 +104,8 @@ public sealed class LessonBoxesTests
     /// taller it stands on the hint's plate in one or two lines, the two with the same left and right ends: as narrow as the room
     /// left of him it ran to three cramped lines over his glove and side, on two lines amid the buttons in a 3:5 window it cut
     /// across the hem of his shirt, and over keys it stood wider than the plate, a ragged stack. In a 3:4 window the camera shows
-    /// him down to the plate's top, and a task on the plate lay over the hem of his shirt, in two lines amid the buttons over his
-    /// back: there it stands beside him instead, clear of all of him.
+    /// him down to the plate's top: a task on one line stands on the plate over his shorts, under the hem of his shirt, and one
+    /// that takes two there, as amid the buttons, lay over his back and stands beside him instead, clear of all of him.
     /// </summary>
     [Fact]
     public void A_tall_windows_task_keeps_off_the_players_upper_body_on_two_lines_or_beside_him()
@@ -122,16 +123,19 @@ public sealed class LessonBoxesTests
             int lines = task.MessageTextPortrait.LineCount;
             bool roomBelowHim = 3 * size.Height >= 5 * size.Width;
             var box = task.PortraitParent.Get<RectTransform>()!;
+            var canvas = box.SceneObject.GetInParents<Canvas>()!.Transform;
+            var on = box.BoundsIn(canvas);
+            var plates = game.View.UI.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue").ToArray();
+            bool onThePlate = plates.Select(plate => plate.Get<RectTransform>()!.BoundsIn(canvas))
+                .Any(under => Math.Abs(under.YMax - on.Y) <= 1 && Math.Abs(under.X - on.X) <= 1 && Math.Abs(under.XMax - on.XMax) <= 1);
             double upper = PlayerInView.UpperBodyHiddenBy(game.World, box);
-            double beside = roomBelowHim ? 0 : PlayerInView.HiddenBy(game.World, box);
-            if ((roomBelowHim && lines > 2) || upper >= Touching || beside >= Touching)
+            double beside = roomBelowHim || onThePlate ? 0 : PlayerInView.HiddenBy(game.World, box);
+            if ((roomBelowHim && lines > 2) || (!roomBelowHim && onThePlate && lines > 1) || upper >= Touching || beside >= Touching)
             {
                 hiding.Add($"{exhibit} {moment} {size}: the task runs to {lines} lines, hides {upper:P0} of his head and torso and {beside:P0} of him beside it");
             }
 
-            var canvas = box.SceneObject.GetInParents<Canvas>()!.Transform;
-            var on = box.BoundsIn(canvas);
-            foreach (var plate in game.View.UI.InputActionHints.Hints.Where(plate => roomBelowHim && plate.ActiveInHierarchy && plate.Name != "Continue"))
+            foreach (var plate in plates.Where(_ => roomBelowHim))
             {
                 var under = plate.Get<RectTransform>()!.BoundsIn(canvas);
                 if (Math.Abs(on.X - under.X) > 1 || Math.Abs(on.XMax - under.XMax) > 1)
@@ -186,6 +190,79 @@ public sealed class LessonBoxesTests
         });
 
         Assert.True(ragged.Count == 0, string.Join('\n', ragged));
+    }
+
+    /// <summary>
+    /// A lesson's words read in lines of three words or more wherever the window has a row for them clear of both boxers. While
+    /// the player is down, beside her legs in a 9:16 window the tip to mash stood a word or two to a line, six lines high, while
+    /// the floor beside the prompt and under the fallen boxer lay empty; a 3:4 or 3:5 window has no such row, under him or beside
+    /// her, nor a tall one where the buttons to mash on the glass hold that floor. In a tall window's bout by keys a task stands on the plate, in a 3:4 window beside him in four cramped lines, though
+    /// the plate's full width lay under the hem of his shirt.
+    /// </summary>
+    [Fact]
+    public void The_knockdown_tip_and_a_tall_windows_task_stand_in_lines_of_three_words_where_the_window_has_room()
+    {
+        WindowSize[] cramped = [new(600, 800), new(600, 1000)];
+        var narrow = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var task = game.View.UI.CharacterMessage.TopSmallMessage;
+            var text = game.World.Screen.IsPortrait ? task.MessageTextPortrait : task.MessageTextLandscape;
+            int words = text.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            bool byKeys = exhibit.StartsWith("tutorial/Keyboard", StringComparison.Ordinal);
+            bool due = moment == "Basic.GetUp.Task" ? !cramped.Contains(size) && (byKeys || !game.World.Screen.IsPortrait)
+                : moment.EndsWith(".Task", StringComparison.Ordinal) && byKeys && game.World.Screen.IsPortrait;
+            if (due && text.LineCount > (words + 2) / 3)
+            {
+                narrow.Add($"{exhibit} {moment} {size}: {words} words in {text.LineCount} lines");
+            }
+        });
+
+        Assert.True(narrow.Count == 0, string.Join('\n', narrow));
+    }
+
+    /// <summary>
+    /// In a tall window's bout steered by the buttons on the glass, the hint's plate ends left of the blows' buttons with a gap
+    /// that shows, the tray round them and all: the two stood a few pixels apart, and the tray's rim seemed to run over the plate.
+    /// </summary>
+    [Fact]
+    public void A_tall_windows_plate_ends_clear_of_the_blows_buttons()
+    {
+        var crowded = new List<string>();
+        AtEveryShape((game, exhibit, moment, size) =>
+        {
+            var plates = game.View.UI.InputActionHints.Hints.Where(plate => plate.ActiveInHierarchy && plate.Name != "Continue").ToArray();
+            if (!game.World.Screen.IsPortrait || !moment.EndsWith(".Task", StringComparison.Ordinal) || plates.Length == 0
+                || TrayLeft(game) is not { } tray)
+            {
+                return;
+            }
+
+            foreach (var plate in plates)
+            {
+                var box = plate.Get<RectTransform>()!;
+                var camera = plate.GetInParents<Canvas>()!.Camera!;
+                float right = camera.WorldToViewportPoint(box.Transform.TransformPoint(new Vector3(box.Rect.Max, 0))).X;
+                if (tray - right < GlovesBesideBays.ClearShare)
+                {
+                    crowded.Add($"{exhibit} {moment} {size}: {plate.Name} ends {(tray - right) * size.Width:0} pixels left of the buttons' tray");
+                }
+            }
+        });
+
+        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
+    }
+
+    /// <summary>Where the tray under a tall window's left blows' buttons begins, as a share of the window's width, in a bout steered by them.</summary>
+    private static float? TrayLeft(GameDriver game)
+    {
+        var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+        var lefts = new[] { half.LeftJabButton, half.LeftBodyBlowButton }
+            .Where(button => button.SceneObject.ActiveInHierarchy).Select(button => (GameplayArcadeButtonRenderer)button.Renderer).ToArray();
+        var trays = game.World.Scenes.FindAll<GameplayArcadeButtonBase>().Where(tray => lefts.Any(left => tray.Button_1 == left.Transform)).ToArray();
+        return trays.Length == 0 ? null : trays
+            .SelectMany(tray => tray.Renderer.Mesh!.Vertices.Select(vertex => lefts[0].WorldCamera.WorldToViewportPoint(tray.Transform.TransformPoint(vertex)).X))
+            .Min();
     }
 
     /// <summary>Looks at each moment of the lessons in each window shape, the window dragged there live.</summary>

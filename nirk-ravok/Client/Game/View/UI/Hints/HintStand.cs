@@ -20,6 +20,9 @@ public sealed class HintStand : Component
     /// <summary>The stand's width in a tall window, in a bout steered by the buttons on the glass.</summary>
     public required float WidthAmidButtons { get; init; }
 
+    /// <summary>From the middle of a tall window to the stand's middle, in a bout steered by the buttons on the glass.</summary>
+    public required float XAmidButtons { get; init; }
+
     /// <summary>From the middle of a wide window to the stand's right end.</summary>
     public required float LandscapeRight { get; init; }
 
@@ -45,9 +48,10 @@ public sealed class HintStand : Component
         if (World.Screen.IsPortrait)
         {
             // A scene without a bout, such as a replay's before it has loaded, has no model to ask.
-            width = RavokModel.GetRavokModel() is { GestureControlsEnabled: true } ? WidthAmidButtons : Width;
+            bool amidButtons = RavokModel.GetRavokModel() is { GestureControlsEnabled: true };
+            width = amidButtons ? WidthAmidButtons : Width;
             float reach = Math.Max(0, ((parent.Width - width) / 2) - Margin);
-            x = Math.Clamp(RectTransform.AnchoredX, -reach, reach);
+            x = Math.Clamp(amidButtons ? XAmidButtons : RectTransform.AnchoredX, -reach, reach);
         }
         else
         {

@@ -15,8 +15,20 @@ public static class HintsLayout
     /// <summary>From the middle of a tall window to the middle of the plate: left of the blows' buttons.</summary>
     public const float PortraitPlateX = -43;
 
-    /// <summary>From the bottom of a tall window to the foot of the plate, low below the enemy's body blows.</summary>
-    public const float PortraitPlateFoot = 2;
+    /// <summary>
+    /// How wide a tall window's plate is in a bout steered by the buttons on the glass, from the same left end: as wide as a wide
+    /// window's plate, it ended a couple of units short of the tray round the blows' buttons, whose rim seemed to run over it.
+    /// </summary>
+    public const float PortraitPlateWidthAmidButtons = PlateWidth - BesideTheTray;
+
+    /// <summary>From the middle of a tall window to the middle of the plate amid the buttons on the glass.</summary>
+    public const float PortraitPlateXAmidButtons = PortraitPlateX - ((PlateWidth - PortraitPlateWidthAmidButtons) / 2);
+
+    /// <summary>
+    /// From the bottom of a tall window to the foot of the plate, low below the enemy's body blows: a unit higher, a task on one
+    /// line on a 3:4 window's plate rose over the hem of the player's shirt, and stood beside him in four cramped lines instead.
+    /// </summary>
+    public const float PortraitPlateFoot = 1;
 
     /// <summary>From the bottom of a tall window to the top of the plate.</summary>
     public const float PortraitPlateTop = PortraitPlateFoot + PlateHeight;
@@ -28,6 +40,9 @@ public static class HintsLayout
     public const float LandscapePlateRight = -52;
 
     private const string Continue = "Continue";
+
+    /// <summary>What a tall window's plate gives up beside the tray round the blows' buttons: with it, a wide gap parts the two.</summary>
+    private const float BesideTheTray = 6;
 
     /// <summary>
     /// Low enough that a task on two lines stands on it under the player's shirt in a 3:5 window: the camera shows the hem of his
@@ -116,7 +131,8 @@ public static class HintsLayout
             .With(new HintStand
             {
                 Width = PortraitKeysPlateWidth,
-                WidthAmidButtons = PlateWidth,
+                WidthAmidButtons = PortraitPlateWidthAmidButtons,
+                XAmidButtons = PortraitPlateXAmidButtons,
                 LandscapeRight = LandscapePlateRight,
                 Margin = HudLayout.SideMargin,
                 Rise = s_deeds.Where(HasKeysAndPads).Max(TwoRowsRise),

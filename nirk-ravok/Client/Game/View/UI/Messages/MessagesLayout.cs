@@ -24,7 +24,7 @@ public static class MessagesLayout
     private const float PortraitTaskWidth = HintsLayout.PortraitKeysPlateWidth;
 
     /// <inheritdoc cref="PortraitTaskWidth"/>
-    private const float PortraitTaskWidthAmidButtons = HintsLayout.PlateWidth;
+    private const float PortraitTaskWidthAmidButtons = HintsLayout.PortraitPlateWidthAmidButtons;
 
     /// <summary>A task stands on the hint's plate with one border for both, so that the two read as one plate.</summary>
     private const float JoinedBorder = 1;
@@ -142,6 +142,7 @@ public static class MessagesLayout
                 Gap = Theme.Gap,
                 OverTheFallen = portraitRise,
                 OneLineHeight = OneLineHeight(metrics.Small, metrics.PortraitMargin),
+                Fitted = portrait,
                 Margin = HudLayout.SideMargin,
                 Camera = set.MiddlegroundCamera,
                 Picture = set.Raster.GameBoxersImage,

@@ -7,14 +7,22 @@ namespace NIRK.Ravok.Game;
 /// prompts rise: there it also stands centred over the prompt and wider, following it as it slides, just over the prompt where
 /// that leaves the fallen boxer's head and torso in sight, as in the tallest windows, and otherwise above him. Where a line above
 /// him would run across the legs of the enemy who stands over him, as in a 3:4 or 3:5 window, it stands instead beside her legs,
-/// left of them and above him, in as many lines as it takes. It comes home as the prompt goes.
+/// left of them and above him, in as many lines as it takes, unless the floor beside the prompt, under him, holds it in longer
+/// lines, as a 9:16 window's does where no buttons on the glass stand there. It comes home as the prompt goes.
 /// </summary>
 public sealed class TaskOverPrompt : Component
 {
     /// <summary>The least width beside the enemy's legs that holds a word of the task to a line.</summary>
     private const float LeastWidthBesideHer = 48;
 
+    /// <summary>
+    /// The least width beside a prompt that holds three words of the task to a line: narrower, it stands instead beside the
+    /// enemy's legs, higher.
+    /// </summary>
+    private const float LeastWidthUnderHim = 96;
+
     private readonly EnemyLegsOnScreen _legs = new();
+
     private MashPrompt[]? _prompts;
 
     /// <summary>
@@ -54,10 +62,14 @@ public sealed class TaskOverPrompt : Component
     public Place? Fallen { get; init; }
 
     /// <summary>
-    /// How high the task is on one line. Where its home leaves less room than that under the standing boxer's waist, as a 3:4
-    /// window does, the task stands instead beside him, left of his body, in as many lines as it takes.
+    /// How high the task is on one line. Where its home leaves less room than that under the standing boxer's waist, or than its
+    /// lines take there, as a 3:4 window does amid the buttons on the glass, the task stands instead beside him, left of his body,
+    /// in as many lines as it takes.
     /// </summary>
     public float OneLineHeight { get; init; }
+
+    /// <summary>The task's box, as high as its words: how high it would be at another width decides where it stands.</summary>
+    public TextFittedPanel? Fitted { get; init; }
 
     /// <summary>What the task keeps from the window's edge, and from the boxer where it stands beside him.</summary>
     public float Margin { get; init; }
@@ -85,7 +97,8 @@ public sealed class TaskOverPrompt : Component
             return;
         }
 
-        var home = HomeAmidButtons is { } amidButtons && RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? amidButtons : Home;
+        var amidButtons = RavokGameDeviceUtil.GetMainInput() == NirkInputType.Touch ? HomeAmidButtons : null;
+        var home = amidButtons ?? Home;
         var (at, width) = Beside(parent, home) ?? (home.Position, home.SizeDelta.X);
         if (RectTransform.Width == OverWidth || _highOverAPrompt <= 0)
         {
@@ -106,7 +119,12 @@ public sealed class TaskOverPrompt : Component
             if (foot > home.Position.Y && Math.Abs(centre - home.Position.X) < (bounds.Width + home.SizeDelta.X) / 2)
             {
                 (at, width) = (new Vector2(centre, MathF.Max(foot, at.Y)), OverWidth);
-                (at, width) = BesideHerLegs(parent, at, width, foot) ?? (at, width);
+                if (BesideHerLegs(parent, at, width, foot) is { } besideHer)
+                {
+                    // Amid the buttons on the glass, those to mash hold the floor right of the prompt.
+                    (at, width) = (amidButtons is null ? UnderTheFallen(parent, bounds) : null) ?? besideHer;
+                }
+
                 break;
             }
         }
@@ -133,8 +151,10 @@ public sealed class TaskOverPrompt : Component
             return null;
         }
 
+        // A task that wraps on its home stands higher there than one line.
+        float high = MathF.Max(OneLineHeight, Fitted?.HeightAt(home.SizeDelta.X) ?? 0);
         var body = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Standing);
-        if (home.Position.Y + OneLineHeight <= body.Y - parent.Rect.Y)
+        if (home.Position.Y + high <= body.Y - parent.Rect.Y)
         {
             return null;
         }
@@ -168,6 +188,32 @@ public sealed class TaskOverPrompt : Component
         var him = PlayerOnScreen.Around(Camera, shown, PlayerView.Mark, PlayerOnScreen.Lying);
         float foot = MathF.Max(overThePrompt, him.YMax - parent.Rect.Y + Gap);
         return (new Vector2((left + right) / 2, foot), right - left);
+    }
+
+    /// <summary>
+    /// Where the task stands on the floor beside the prompt, from its right side to the window's margin and on the same foot, if
+    /// that row holds it under the fallen boxer with a gap: beside the legs of the enemy over him, the room left a word or two to a
+    /// line.
+    /// </summary>
+    private (Vector2 At, float Width)? UnderTheFallen(RectTransform parent, Rect prompt)
+    {
+        if (Camera is null || Picture is null || Fitted is null)
+        {
+            return null;
+        }
+
+        var him = PlayerOnScreen.Around(Camera, Picture.RectTransform.BoundsIn(parent.Transform), PlayerView.Mark, PlayerOnScreen.Lying);
+        float left = prompt.XMax - parent.Rect.Centre.X + Gap;
+        float right = (parent.Rect.Width / 2) - Margin;
+        float foot = prompt.Y - parent.Rect.Y;
+        float room = him.Y - prompt.Y - Gap;
+        float width = right - left;
+        if (width < LeastWidthUnderHim || Fitted.HeightAt(width) > room)
+        {
+            return null;
+        }
+
+        return (new Vector2((left + right) / 2, foot), width);
     }
 
     /// <summary>Whether the task, centred over a prompt with its foot this far up its parent, leaves the fallen boxer's head and torso in sight.</summary>

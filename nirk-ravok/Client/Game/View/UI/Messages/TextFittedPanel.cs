@@ -10,7 +10,11 @@ public sealed class TextFittedPanel : Component
 
     public float MinHeight { get; init; }
 
+    /// <summary>How high the panel would be at another width, its text wrapped anew there, as its text keeps its margins.</summary>
+    public float HeightAt(float width) => Fit(Text.PreferredSizeAt(width - (RectTransform.Width - Text.RectTransform.Width)).Y);
+
+    protected override void OnLateUpdate() => RectTransform.Height = Fit(Text.PreferredSize.Y);
+
     // An even height keeps a centred panel on whole pixels.
-    protected override void OnLateUpdate() =>
-        RectTransform.Height = 2 * MathF.Ceiling(Math.Max(MinHeight, Text.PreferredSize.Y + Padding) / 2);
+    private float Fit(float textHeight) => 2 * MathF.Ceiling(Math.Max(MinHeight, textHeight + Padding) / 2);
 }
