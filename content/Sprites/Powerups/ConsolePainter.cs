@@ -33,6 +33,9 @@ public sealed class ConsolePainter : ISpritePainter
     /// <summary>The width of each stripe on a shut lid's ends, across the slant.</summary>
     private const int ShutStripe = 2;
 
+    /// <summary>The height of each slat of a shut card's face, its dark seam included.</summary>
+    private const int ShutSlat = 3;
+
     /// <summary>The key plate under a bay of a tall window's row: the key beside the pad's button, low under the player's boxer.</summary>
     private const int ShortKeyPlateHeight = 17;
 
@@ -62,6 +65,8 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
             Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (x, y) =>
                 x < ShutStripedEnd || x >= BayWidth - ShutStripedEnd ? ((x + y) / ShutStripe % 2 == 0 ? Ink : main) : y == ShutLidHeight - 3 ? Ink : Night);
+            Plate(sprites, $"BayShutFace{name}", BayWidth, KeyPlateHeight, dark, light, ShutFace(main, dark));
+            Plate(sprites, $"BayShutFaceShort{name}", BayWidth, ShortKeyPlateHeight + LidHeight - 1, dark, light, ShutFace(main, dark));
             Plate(sprites, $"BayShutRim{name}", BayWidth, KeyPlateHeight, dark, light, ShutRim(KeyPlateHeight, main));
             Plate(sprites, $"BayShutRimShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, ShutRim(ShortKeyPlateHeight, main));
             Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
@@ -91,6 +96,15 @@ public sealed class ConsolePainter : ISpritePainter
 
     private static string Disc(float x, float y, float radius) =>
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+
+    /// <summary>
+    /// The face of a card shut over its key plate, as large as the plate: the shut lid's title band on top, and under it the slats
+    /// of a shutter pulled down over the plate in the card's own dark colour, so that it reads as the whole card, shut.
+    /// </summary>
+    private static Func<int, int, SKColor> ShutFace(SKColor main, SKColor dark) =>
+        (x, y) => y < ShutLidHeight
+            ? (x < ShutStripedEnd || x >= BayWidth - ShutStripedEnd ? ((x + y) / ShutStripe % 2 == 0 ? Ink : main) : y == ShutLidHeight - 3 ? Ink : Night)
+            : (y - ShutLidHeight) % ShutSlat == ShutSlat - 1 ? Ink : dark;
 
     /// <summary>
     /// The rim that a shut lid draws round its bay's key plate, in the bay's colours with nothing inside it, so that the lid and the

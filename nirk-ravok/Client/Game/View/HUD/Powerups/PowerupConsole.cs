@@ -100,6 +100,9 @@ public sealed class PowerupConsole
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
 
+    /// <summary>From the foot of a shut card's face to its dimmed icon, which sits on the shutter under the title band.</summary>
+    private const float ShutIconFoot = 2;
+
     /// <summary>
     /// The same for the row over short key plates in a tall window, nearer the window's foot: at the wide windows' height the
     /// bays still met the glove that the player throws out over them in the powerup's blows.
@@ -169,14 +172,24 @@ public sealed class PowerupConsole
             Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
             for (int i = 0; i < Containers.Count; i++)
             {
-                var (bay, caption, strip, lid) = bays[i];
+                var (bay, caption, strip, lid, lidIcon) = bays[i];
                 Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
                 Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
                 Upright.Add(bay.Well.RectTransform, WellIn(low: true));
                 Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
                 Upright.ShowOnlyIn(caption, portrait: false);
                 Upright.ShowOnlyIn(strip!, portrait: true);
-                Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+                if (lidsOnKeyPlates)
+                {
+                    // The face of the shut card fills the short plate and the strip over it, and leaves out the icon, as the plate does.
+                    Upright.Add(lid.RectTransform, Place.Bottom(ShortKeyPlateHeight + LidHeight));
+                    Upright.SpriteIn(lid.Get<Image>()!, Sprite($"BayShutFaceShort{bay.Look.Livery.Name}"));
+                    Upright.ShowOnlyIn(lidIcon!, portrait: false);
+                }
+                else
+                {
+                    Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+                }
             }
         }
 
@@ -306,10 +319,11 @@ public sealed class PowerupConsole
 
     /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
     /// <param name="lidOnPlate">
-    /// Over a wide window's key plate, the shut lid lies on the plate's top rather than over it: over the plate it came in under
-    /// the glove that an enemy lowers beside the inner bay.
+    /// The shut card's face lies on the key plate itself, as large as the plate, rather than on a strip above it: above the plate
+    /// it came in under the glove that an enemy lowers beside the inner bay, and a strip on the plate's top, with the plate's marks
+    /// gone under it, read as a card sliced off at its name.
     /// </param>
-    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(
+    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon) Bay(
         SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool lidOnPlate)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
@@ -323,14 +337,29 @@ public sealed class PowerupConsole
             strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
         }
 
-        // Over the title strip where there is one, which fades with the read-out.
-        float lidFoot = strip is not null && !upright ? metrics.FootHeight - LidHeight
-            : lidOnPlate && upright ? metrics.FootHeight - ShutLidHeight
-            : metrics.FootHeight;
-        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: lidFoot)).SceneObject;
-        lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
+        var (lid, lidIcon) = lidOnPlate && upright ? ShutFace(container, look) : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
-        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid);
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid, lidIcon);
+    }
+
+    /// <summary>A shut lid on its own, a title strip over the button or key plate: over the bay's own title strip where it has one.</summary>
+    private static SceneObject ShutStrip(SceneObject container, PunchLook look, float foot)
+    {
+        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: foot)).SceneObject;
+        lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
+        return lid;
+    }
+
+    /// <summary>
+    /// The face of a card shut over its key plate, in the plate's own room: its title band, and a shutter under it with the card's
+    /// icon dimmed on it, unlit like the plate of a control that cannot be used.
+    /// </summary>
+    private static (SceneObject Face, SceneObject Icon) ShutFace(SceneObject container, PunchLook look)
+    {
+        var face = container.Image("Lid", Sprite($"BayShutFace{look.Livery.Name}"), Place.Bottom(KeyPlateHeight + 1)).SceneObject;
+        face.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(ShutLidHeight - 2, down: 1));
+        var icon = face.Image("Icon", Sprite(look.Name), Place.At(Anchor.Bottom, 0, ShutIconFoot), Palette.Slate).SceneObject;
+        return (face, icon);
     }
 
     private static Place WellIn(bool low) => low
@@ -374,7 +403,11 @@ public sealed class PowerupConsole
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
         var lid = Bays[(int)control].Panel.Get<BayLid>()!;
         plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
-        lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
+        if (!_lidsOnKeyPlates)
+        {
+            lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
+        }
+
         if (Upright is not null)
         {
             var low = container.Image("ShortKeyPlate", Sprite("KeyPlateShortOff"), Place.Bottom(ShortKeyPlateHeight + 1)).SceneObject;
@@ -383,7 +416,11 @@ public sealed class PowerupConsole
             lowMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Centre, -ShortKeyPlateGlyphApart, 0));
             lowMarks.Icon(binding.PadGlyph, Place.At(Anchor.Centre, ShortKeyPlateGlyphApart, 0));
             low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>() });
-            lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
+            if (!_lidsOnKeyPlates)
+            {
+                lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
+            }
+
             Upright.ShowOnlyIn(plate, portrait: false);
             Upright.ShowOnlyIn(low, portrait: true);
         }
