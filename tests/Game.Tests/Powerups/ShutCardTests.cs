@@ -4,29 +4,34 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class ShutCardTests
 {
     /// <summary>
-    /// Each card that steps aside while the lanes run shuts over its key plate with a face of its own: the face fills the room of
-    /// the plate in sight, takes no room beyond the plate and the card's own title strip, and the card's name shows once on it.
+    /// Each card that steps aside while the lanes run shuts over its key plate, or its round button, with a face of its own: the
+    /// face covers the whole of the plate or button in sight, over a plate takes no room beyond it and the card's own title strip,
+    /// and the card's name shows once on it.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 720)]
-    [InlineData(600, 800)]
-    [InlineData(720, 1280)]
-    public void A_card_shut_over_its_key_plate_fills_the_plate_and_shows_its_name_once(int width, int height)
+    [InlineData(800, 600, Device.Keyboard)]
+    [InlineData(1024, 768, Device.Keyboard)]
+    [InlineData(720, 720, Device.Keyboard)]
+    [InlineData(600, 800, Device.Keyboard)]
+    [InlineData(720, 1280, Device.Keyboard)]
+    [InlineData(800, 600, Device.Pointer)]
+    [InlineData(1024, 768, Device.Pointer)]
+    [InlineData(720, 720, Device.Pointer)]
+    public void A_shut_card_covers_its_control_and_shows_its_name_once(int width, int height, Device device)
     {
         using var game = new GameDriver(portrait: height > width);
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
-        new BotPlay(game, Device.Keyboard).Until(() => blitz.OnPowerPhase);
+        new BotPlay(game, device).Until(() => blitz.OnPowerPhase);
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         Assert.True(blitz.OnPowerPhase, "the lanes were over before the cards had shut");
 
-        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var powerup = game.View.HUD.InputsView.Powerup!;
+        var widget = powerup.Widget;
         var ui = widget.SceneObject.GetInParents<Canvas>()!.Transform;
         var (shut, faults) = (0, new List<string>());
-        foreach (var container in widget.PunchContainers)
+        foreach (var (container, control) in widget.PunchContainers.Zip(Enum.GetValues<PowerupControl>()))
         {
             var parts = container.SceneObject.Children;
             if (SeenAlpha.Of(parts.Single(part => part.Name == "Bay")) > 0.01f)
@@ -36,14 +41,17 @@ public sealed class ShutCardTests
 
             shut++;
             var lid = parts.Single(part => part.Name == "Lid");
-            var plate = parts.Single(part => part.Name is "KeyPlate" or "ShortKeyPlate" && part.ActiveInHierarchy).RectTransform.BoundsIn(ui);
-            var room = container.SceneObject.GetAllInChildren<Image>().FirstOrDefault(image => image.SceneObject.Name == "TitleStrip" && image.SceneObject.ActiveInHierarchy) is { } strip
-                ? Rect.FromMinMax(plate.Min, Vector2.Max(plate.Max, strip.RectTransform.BoundsIn(ui).Max))
-                : plate;
+            var plate = device == Device.Pointer
+                ? powerup.CurrentTouch.ButtonOf(control).RectTransform.BoundsIn(ui)
+                : parts.Single(part => part.Name is "KeyPlate" or "ShortKeyPlate" && part.ActiveInHierarchy).RectTransform.BoundsIn(ui);
+            var room = device == Device.Pointer ? (Rect?)null
+                : container.SceneObject.GetAllInChildren<Image>().FirstOrDefault(image => image.SceneObject.Name == "TitleStrip" && image.SceneObject.ActiveInHierarchy) is { } strip
+                    ? Rect.FromMinMax(plate.Min, Vector2.Max(plate.Max, strip.RectTransform.BoundsIn(ui).Max))
+                    : plate;
             var face = lid.RectTransform.BoundsIn(ui);
-            if (SeenAlpha.Of(lid) < 0.99f || !Within(plate, face) || !Within(face, room))
+            if (SeenAlpha.Of(lid) < 0.99f || !Within(plate, face) || (room is { } own && !Within(face, own)))
             {
-                faults.Add($"{container.SceneObject.Name}: the shut face at {face}, seen at {SeenAlpha.Of(lid):F2}, over its plate at {plate}");
+                faults.Add($"{container.SceneObject.Name}: the shut face at {face}, seen at {SeenAlpha.Of(lid):F2}, over its control at {plate}");
             }
 
             var names = container.SceneObject.GetAllInChildren<TextLabel>()
@@ -55,8 +63,8 @@ public sealed class ShutCardTests
             }
         }
 
-        Assert.True(shut > 0, $"at {width}x{height} no card shut while the lanes ran");
-        Assert.True(faults.Count == 0, $"at {width}x{height}:\n{string.Join('\n', faults)}");
+        Assert.True(shut > 0, $"at {width}x{height} with the {device} no card shut while the lanes ran");
+        Assert.True(faults.Count == 0, $"at {width}x{height} with the {device}:\n{string.Join('\n', faults)}");
         game.ThrowIfErrors();
     }
 

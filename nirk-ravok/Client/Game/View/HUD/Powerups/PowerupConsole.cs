@@ -95,13 +95,13 @@ public sealed class PowerupConsole
     /// it, so that the row still shows three bays; low enough to leave in sight the glove that the bay stepped aside for, and the
     /// player's own glove as he swings past it.
     /// </summary>
-    private const float ShutLidHeight = LidHeight + 2;
+    public const float ShutLidHeight = LidHeight + 2;
 
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
 
-    /// <summary>From the foot of a shut card's face to its dimmed icon, which sits on the shutter under the title band.</summary>
-    private const float ShutIconFoot = 2;
+    /// <summary>The bevelled rim round the slats of a shut card's face.</summary>
+    private const float ShutterRim = 3;
 
     /// <summary>
     /// The same for the row over short key plates in a tall window, nearer the window's foot: at the wide windows' height the
@@ -181,9 +181,8 @@ public sealed class PowerupConsole
                 Upright.ShowOnlyIn(strip!, portrait: true);
                 if (lidsOnKeyPlates)
                 {
-                    // The face of the shut card fills the short plate and the strip over it, and leaves out the icon, as the plate does.
+                    // The shut card's face fills the short plate and the strip over it, and leaves out the icon, as the plate does.
                     Upright.Add(lid.RectTransform, Place.Bottom(ShortKeyPlateHeight + LidHeight));
-                    Upright.SpriteIn(lid.Get<Image>()!, Sprite($"BayShutFaceShort{bay.Look.Livery.Name}"));
                     Upright.ShowOnlyIn(lidIcon!, portrait: false);
                 }
                 else
@@ -318,13 +317,13 @@ public sealed class PowerupConsole
     }
 
     /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
-    /// <param name="lidOnPlate">
-    /// The shut card's face lies on the key plate itself, as large as the plate, rather than on a strip above it: above the plate
-    /// it came in under the glove that an enemy lowers beside the inner bay, and a strip on the plate's top, with the plate's marks
-    /// gone under it, read as a card sliced off at its name.
+    /// <param name="shutFace">
+    /// A full bay shuts with a face over its key plate or button, in the control's own room, rather than a strip above it: above
+    /// the plate the strip came in under the glove that an enemy lowers beside the inner bay, and a strip with nothing under it,
+    /// the plate's marks gone or the button sunk, read as a card sliced off at its name.
     /// </param>
     private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon) Bay(
-        SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool lidOnPlate)
+        SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool shutFace)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
         var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
@@ -337,7 +336,9 @@ public sealed class PowerupConsole
             strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
         }
 
-        var (lid, lidIcon) = lidOnPlate && upright ? ShutFace(container, look) : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
+        var (lid, lidIcon) = shutFace && !low
+            ? ShutFace(container, look, upright ? KeyPlateHeight + 1 : metrics.FootHeight + ShutLidHeight, iconOn: upright)
+            : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
         return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid, lidIcon);
     }
@@ -351,14 +352,21 @@ public sealed class PowerupConsole
     }
 
     /// <summary>
-    /// The face of a card shut over its key plate, in the plate's own room: its title band, and a shutter under it with the card's
-    /// icon dimmed on it, unlit like the plate of a control that cannot be used.
+    /// The face of a card shut over its key plate or button, in the control's own room from its foot up: the shut lid's title band
+    /// on top, and under it a shutter pulled down over the control, with the card's icon dimmed on it like the mark of a control
+    /// that cannot be used. Drawn from parts, so that it keeps its look at every size that it is drawn in to. It lies under a
+    /// round button's own icon, which is drawn over the picture of the buttons and stands on the shutter, dimmed while the button
+    /// cannot be used, where a key plate's marks go under the face.
     /// </summary>
-    private static (SceneObject Face, SceneObject Icon) ShutFace(SceneObject container, PunchLook look)
+    /// <param name="iconOn">Over a key plate, whose marks go under the face: the card's own icon on the shutter.</param>
+    private static (SceneObject Face, SceneObject? Icon) ShutFace(SceneObject container, PunchLook look, float height, bool iconOn)
     {
-        var face = container.Image("Lid", Sprite($"BayShutFace{look.Livery.Name}"), Place.Bottom(KeyPlateHeight + 1)).SceneObject;
-        face.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(ShutLidHeight - 2, down: 1));
-        var icon = face.Image("Icon", Sprite(look.Name), Place.At(Anchor.Bottom, 0, ShutIconFoot), Palette.Slate).SceneObject;
+        var face = container.Box("Lid", Place.Bottom(height));
+        face.Image("Shutter", Sprite($"BayShutter{look.Livery.Name}"), Place.Fill());
+        face.Image("Slats", Sprite("BayShutterSlats"), Place.Fill(ShutterRim, ShutterRim, ShutterRim, ShutLidHeight)).Tiled = true;
+        var icon = iconOn ? face.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Slate).SceneObject : null;
+        var band = face.Image("Band", Sprite($"BayShut{look.Livery.Name}"), Place.Top(ShutLidHeight)).SceneObject;
+        band.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         return (face, icon);
     }
 
@@ -415,7 +423,7 @@ public sealed class PowerupConsole
             var lowMarks = low.Box("Marks");
             lowMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Centre, -ShortKeyPlateGlyphApart, 0));
             lowMarks.Icon(binding.PadGlyph, Place.At(Anchor.Centre, ShortKeyPlateGlyphApart, 0));
-            low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>() });
+            low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
             if (!_lidsOnKeyPlates)
             {
                 lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
