@@ -26,7 +26,43 @@ public sealed class ShutCardTests
         new BotPlay(game, device).Until(() => blitz.OnPowerPhase);
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         Assert.True(blitz.OnPowerPhase, "the lanes were over before the cards had shut");
+        var (shut, faults) = ShutFaults(game, device);
+        Assert.True(shut > 0, $"at {width}x{height} with the {device} no card shut while the lanes ran");
+        Assert.True(faults.Count == 0, $"at {width}x{height} with the {device}:\n{string.Join('\n', faults)}");
+        game.ThrowIfErrors();
+    }
 
+    /// <summary>
+    /// A window dragged from 16:9, where no card shuts, to other shapes while the lanes run shows at once the shut cards of a bout
+    /// started at each shape, whole over their controls; a mouse bout's row sinks out of sight in a tall window, so it is dragged
+    /// among the wide and square ones.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard, new[] { 720, 720, 720, 1280, 1024, 768, 600, 800 })]
+    [InlineData(Device.Pointer, new[] { 800, 600, 720, 720, 1024, 768 })]
+    public void A_window_dragged_during_the_lanes_shows_the_shut_cards_whole_at_once(Device device, int[] shapes)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, device).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        for (int i = 0; i < shapes.Length; i += 2)
+        {
+            game.World.Screen.Resize(shapes[i], shapes[i + 1]);
+            game.Host.Step(2);
+            Assert.True(blitz.OnPowerPhase, "the lanes were over before the window had been dragged through its shapes");
+            var (shut, faults) = ShutFaults(game, device);
+            Assert.True(shut > 0 && faults.Count == 0, $"dragged to {shapes[i]}x{shapes[i + 1]} with the {device}, {shut} cards shut:\n{string.Join('\n', faults)}");
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>How many cards are shut this frame, and what is wrong with the faces of those shut.</summary>
+    private static (int Shut, List<string> Faults) ShutFaults(GameDriver game, Device device)
+    {
         var powerup = game.View.HUD.InputsView.Powerup!;
         var widget = powerup.Widget;
         var ui = widget.SceneObject.GetInParents<Canvas>()!.Transform;
@@ -63,9 +99,7 @@ public sealed class ShutCardTests
             }
         }
 
-        Assert.True(shut > 0, $"at {width}x{height} with the {device} no card shut while the lanes ran");
-        Assert.True(faults.Count == 0, $"at {width}x{height} with the {device}:\n{string.Join('\n', faults)}");
-        game.ThrowIfErrors();
+        return (shut, faults);
     }
 
     /// <summary>Whether the inner rectangle lies inside the outer one, to a hundredth of a unit.</summary>
