@@ -33,6 +33,17 @@ public sealed class ConsolePainter : ISpritePainter
     /// <summary>The width of each stripe on a shut lid's ends, across the slant.</summary>
     private const int ShutStripe = 2;
 
+    /// <summary>The height of each slat of the shutter on a shut card's face, its dark seam included.</summary>
+    private const int ShutSlat = 3;
+
+    /// <summary>
+    /// The shutter on a shut card's face, a bevelled plate in the card's dark colour that stretches to the room of the key plate or
+    /// button that it covers, its rim kept; the slats are drawn over it in rows of their own size.
+    /// </summary>
+    private const int ShutterSide = 12;
+
+    private const int ShutterRim = 3;
+
     /// <summary>The key plate under a bay of a tall window's row: the key beside the pad's button, low under the player's boxer.</summary>
     private const int ShortKeyPlateHeight = 17;
 
@@ -62,10 +73,16 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
             Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (x, y) =>
                 x < ShutStripedEnd || x >= BayWidth - ShutStripedEnd ? ((x + y) / ShutStripe % 2 == 0 ? Ink : main) : y == ShutLidHeight - 3 ? Ink : Night);
+            Plate(sprites, $"BayShutter{name}", ShutterSide, ShutterSide, dark, light, (_, _) => dark, new SpriteOptions { Border = new(ShutterRim) });
             Plate(sprites, $"BayShutRim{name}", BayWidth, KeyPlateHeight, dark, light, ShutRim(KeyPlateHeight, main));
             Plate(sprites, $"BayShutRimShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, ShutRim(ShortKeyPlateHeight, main));
             Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
+        }
+
+        using (var slats = PixelArt.Plot(ShutterSide, ShutSlat, (_, y) => y == 0 ? Ink : SKColors.Transparent))
+        {
+            sprites.Write("BayShutterSlats", slats);
         }
 
         Plate(sprites, "KeyPlateOff", BayWidth, KeyPlateHeight, Night, Slate, (_, _) => Dusk);
@@ -100,7 +117,7 @@ public sealed class ConsolePainter : ISpritePainter
         (x, y) => x == 2 || y == 2 || x == BayWidth - 3 || y == height - 3 ? main : SKColors.Transparent;
 
     /// <summary>A bevelled plate with cut corners.</summary>
-    private static void Plate(SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face)
+    private static void Plate(SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face, SpriteOptions? options = null)
     {
         using var plate = PixelArt.Plot(width, height, (x, y) =>
         {
@@ -113,7 +130,7 @@ public sealed class ConsolePainter : ISpritePainter
                 _ => face(x, y),
             };
         });
-        sprites.Write(name, plate);
+        sprites.Write(name, plate, options);
     }
 
     /// <summary>White shapes with a shaded underside and an outline, to read on a cap of any colour.</summary>

@@ -2,13 +2,17 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// The lid that shuts over a bay's button or key plate while the bay's read-out steps aside, so that the row still reads as three
-/// bays, one of them resting, rather than as two and a gap. It sits on the bay's panel.
+/// bays, one of them resting, rather than as two and a gap: a title strip over the control, or a face of the shut card that covers
+/// the control whole. It sits on the bay's panel.
 /// </summary>
 public sealed class BayLid : Component
 {
     public required CanvasGroup Lid { get; init; }
 
-    /// <summary>The rims that the shut lid draws round its bay's key plates, one for each plate; none over a button.</summary>
+    /// <summary>
+    /// The rims that a lid shut on a strip over the key plates draws round them, one for each plate; none over a button, nor where
+    /// the lid is a face that covers the plate.
+    /// </summary>
     public List<CanvasGroup> Rims { get; } = [];
 
     /// <summary>Shuts as the read-out fades out, and opens as it comes back, at once where the read-out changes at once.</summary>

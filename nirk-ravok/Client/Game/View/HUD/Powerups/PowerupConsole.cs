@@ -95,10 +95,13 @@ public sealed class PowerupConsole
     /// it, so that the row still shows three bays; low enough to leave in sight the glove that the bay stepped aside for, and the
     /// player's own glove as he swings past it.
     /// </summary>
-    private const float ShutLidHeight = LidHeight + 2;
+    public const float ShutLidHeight = LidHeight + 2;
 
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
+
+    /// <summary>The bevelled rim round the slats of a shut card's face.</summary>
+    private const float ShutterRim = 3;
 
     /// <summary>
     /// The same for the row over short key plates in a tall window, nearer the window's foot: at the wide windows' height the
@@ -169,14 +172,23 @@ public sealed class PowerupConsole
             Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
             for (int i = 0; i < Containers.Count; i++)
             {
-                var (bay, caption, strip, lid) = bays[i];
+                var (bay, caption, strip, lid, lidIcon) = bays[i];
                 Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
                 Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
                 Upright.Add(bay.Well.RectTransform, WellIn(low: true));
                 Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
                 Upright.ShowOnlyIn(caption, portrait: false);
                 Upright.ShowOnlyIn(strip!, portrait: true);
-                Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+                if (lidsOnKeyPlates)
+                {
+                    // The shut card's face fills the short plate and the strip over it, and leaves out the icon, as the plate does.
+                    Upright.Add(lid.RectTransform, Place.Bottom(ShortKeyPlateHeight + LidHeight));
+                    Upright.ShowOnlyIn(lidIcon!, portrait: false);
+                }
+                else
+                {
+                    Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+                }
             }
         }
 
@@ -305,12 +317,13 @@ public sealed class PowerupConsole
     }
 
     /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
-    /// <param name="lidOnPlate">
-    /// Over a wide window's key plate, the shut lid lies on the plate's top rather than over it: over the plate it came in under
-    /// the glove that an enemy lowers beside the inner bay.
+    /// <param name="shutFace">
+    /// A full bay shuts with a face over its key plate or button, in the control's own room, rather than a strip above it: above
+    /// the plate the strip came in under the glove that an enemy lowers beside the inner bay, and a strip with nothing under it,
+    /// the plate's marks gone or the button sunk, read as a card sliced off at its name.
     /// </param>
-    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid) Bay(
-        SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool lidOnPlate)
+    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon) Bay(
+        SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool shutFace)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
         var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
@@ -323,14 +336,38 @@ public sealed class PowerupConsole
             strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
         }
 
-        // Over the title strip where there is one, which fades with the read-out.
-        float lidFoot = strip is not null && !upright ? metrics.FootHeight - LidHeight
-            : lidOnPlate && upright ? metrics.FootHeight - ShutLidHeight
-            : metrics.FootHeight;
-        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: lidFoot)).SceneObject;
-        lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
+        var (lid, lidIcon) = shutFace && !low
+            ? ShutFace(container, look, upright ? KeyPlateHeight + 1 : metrics.FootHeight + ShutLidHeight, iconOn: upright)
+            : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
-        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid);
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid, lidIcon);
+    }
+
+    /// <summary>A shut lid on its own, a title strip over the button or key plate: over the bay's own title strip where it has one.</summary>
+    private static SceneObject ShutStrip(SceneObject container, PunchLook look, float foot)
+    {
+        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: foot)).SceneObject;
+        lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
+        return lid;
+    }
+
+    /// <summary>
+    /// The face of a card shut over its key plate or button, in the control's own room from its foot up: the shut lid's title band
+    /// on top, and under it a shutter pulled down over the control, with the card's icon dimmed on it like the mark of a control
+    /// that cannot be used. Drawn from parts, so that it keeps its look at every size that it is drawn in to. It lies under a
+    /// round button's own icon, which is drawn over the picture of the buttons and stands on the shutter, dimmed while the button
+    /// cannot be used, where a key plate's marks go under the face.
+    /// </summary>
+    /// <param name="iconOn">Over a key plate, whose marks go under the face: the card's own icon on the shutter.</param>
+    private static (SceneObject Face, SceneObject? Icon) ShutFace(SceneObject container, PunchLook look, float height, bool iconOn)
+    {
+        var face = container.Box("Lid", Place.Bottom(height));
+        face.Image("Shutter", Sprite($"BayShutter{look.Livery.Name}"), Place.Fill());
+        face.Image("Slats", Sprite("BayShutterSlats"), Place.Fill(ShutterRim, ShutterRim, ShutterRim, ShutLidHeight)).Tiled = true;
+        var icon = iconOn ? face.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Slate).SceneObject : null;
+        var band = face.Image("Band", Sprite($"BayShut{look.Livery.Name}"), Place.Top(ShutLidHeight)).SceneObject;
+        band.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
+        return (face, icon);
     }
 
     private static Place WellIn(bool low) => low
@@ -374,7 +411,11 @@ public sealed class PowerupConsole
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
         var lid = Bays[(int)control].Panel.Get<BayLid>()!;
         plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
-        lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
+        if (!_lidsOnKeyPlates)
+        {
+            lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
+        }
+
         if (Upright is not null)
         {
             var low = container.Image("ShortKeyPlate", Sprite("KeyPlateShortOff"), Place.Bottom(ShortKeyPlateHeight + 1)).SceneObject;
@@ -382,8 +423,12 @@ public sealed class PowerupConsole
             var lowMarks = low.Box("Marks");
             lowMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Centre, -ShortKeyPlateGlyphApart, 0));
             lowMarks.Icon(binding.PadGlyph, Place.At(Anchor.Centre, ShortKeyPlateGlyphApart, 0));
-            low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>() });
-            lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
+            low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
+            if (!_lidsOnKeyPlates)
+            {
+                lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
+            }
+
             Upright.ShowOnlyIn(plate, portrait: false);
             Upright.ShowOnlyIn(low, portrait: true);
         }

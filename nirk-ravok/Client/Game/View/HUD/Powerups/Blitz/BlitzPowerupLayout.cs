@@ -36,9 +36,10 @@ public static class BlitzPowerupLayout
 
     /// <summary>
     /// Where a mouse bout's console goes in a wide window while its buttons are drawn in: the round buttons smaller on their feet
-    /// and lower, each card and the lid shut in its place, which stand on the same foot, lowered onto the button's top, and the
-    /// lid narrowed as much as the button. A lid left where it shuts at rest hung over its sunken button, into the glove that the
-    /// dizzy enemy lowers over the LONG one, and the cards stood high over theirs.
+    /// and lower, each card lowered onto its button's top, and the face of a card shut over its button drawn in with the button,
+    /// from the button's foot to its title band on the button's top, narrowed as much as the button. A lid left where it shuts at
+    /// rest hung over its sunken button, into the glove that the dizzy enemy lowers over the LONG one, and the cards stood high
+    /// over theirs.
     /// </summary>
     private static void DrawIn(RavokPowerupTouchInput touch)
     {
@@ -50,11 +51,16 @@ public static class BlitzPowerupLayout
             var (panel, lid) = (bay.RectTransform, bay.Require<BayLid>().Lid.RectTransform);
             var size = button.SizeDelta * DrawnInButtons;
             float foot = button.Place.Position.Y - DrawnInSink;
-            float lower = lid.Place.Position.Y - (foot + size.Y);
+            float bandFoot = lid.Place.Position.Y + lid.Place.SizeDelta.Y - PowerupConsole.ShutLidHeight;
+            float lower = bandFoot - (foot + size.Y);
             drawIn.AddButton(button.Transform);
             drawIn.Add(button, button.Place with { Position = button.Place.Position with { Y = foot } });
             drawIn.Add(panel, panel.Place with { Position = panel.Place.Position - (Vector2.UnitY * lower) });
-            drawIn.Add(lid, lid.Place with { Position = lid.Place.Position - (Vector2.UnitY * lower), SizeDelta = lid.Place.SizeDelta - (Vector2.UnitX * (button.SizeDelta.X - size.X)) });
+            drawIn.Add(lid, lid.Place with
+            {
+                Position = lid.Place.Position with { Y = foot },
+                SizeDelta = new(lid.Place.SizeDelta.X - (button.SizeDelta.X - size.X), size.Y + PowerupConsole.ShutLidHeight),
+            });
         }
 
         ((BlitzPowerupWidget)touch.Widget).DrawnIn = drawIn;

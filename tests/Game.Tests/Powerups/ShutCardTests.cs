@@ -1,0 +1,108 @@
+namespace NIRK.Ravok.Game.Tests;
+
+/// <summary>A Blitz card shut while the lanes run, as the player sees it.</summary>
+public sealed class ShutCardTests
+{
+    /// <summary>
+    /// Each card that steps aside while the lanes run shuts over its key plate, or its round button, with a face of its own: the
+    /// face covers the whole of the plate or button in sight, over a plate takes no room beyond it and the card's own title strip,
+    /// and the card's name shows once on it.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600, Device.Keyboard)]
+    [InlineData(1024, 768, Device.Keyboard)]
+    [InlineData(720, 720, Device.Keyboard)]
+    [InlineData(600, 800, Device.Keyboard)]
+    [InlineData(720, 1280, Device.Keyboard)]
+    [InlineData(800, 600, Device.Pointer)]
+    [InlineData(1024, 768, Device.Pointer)]
+    [InlineData(720, 720, Device.Pointer)]
+    public void A_shut_card_covers_its_control_and_shows_its_name_once(int width, int height, Device device)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, device).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        Assert.True(blitz.OnPowerPhase, "the lanes were over before the cards had shut");
+        var (shut, faults) = ShutFaults(game, device);
+        Assert.True(shut > 0, $"at {width}x{height} with the {device} no card shut while the lanes ran");
+        Assert.True(faults.Count == 0, $"at {width}x{height} with the {device}:\n{string.Join('\n', faults)}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A window dragged from 16:9, where no card shuts, to other shapes while the lanes run shows at once the shut cards of a bout
+    /// started at each shape, whole over their controls; a mouse bout's row sinks out of sight in a tall window, so it is dragged
+    /// among the wide and square ones.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard, new[] { 720, 720, 720, 1280, 1024, 768, 600, 800 })]
+    [InlineData(Device.Pointer, new[] { 800, 600, 720, 720, 1024, 768 })]
+    public void A_window_dragged_during_the_lanes_shows_the_shut_cards_whole_at_once(Device device, int[] shapes)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, device).Until(() => blitz.OnPowerPhase);
+        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
+        for (int i = 0; i < shapes.Length; i += 2)
+        {
+            game.World.Screen.Resize(shapes[i], shapes[i + 1]);
+            game.Host.Step(2);
+            Assert.True(blitz.OnPowerPhase, "the lanes were over before the window had been dragged through its shapes");
+            var (shut, faults) = ShutFaults(game, device);
+            Assert.True(shut > 0 && faults.Count == 0, $"dragged to {shapes[i]}x{shapes[i + 1]} with the {device}, {shut} cards shut:\n{string.Join('\n', faults)}");
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>How many cards are shut this frame, and what is wrong with the faces of those shut.</summary>
+    private static (int Shut, List<string> Faults) ShutFaults(GameDriver game, Device device)
+    {
+        var powerup = game.View.HUD.InputsView.Powerup!;
+        var widget = powerup.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.Transform;
+        var (shut, faults) = (0, new List<string>());
+        foreach (var (container, control) in widget.PunchContainers.Zip(Enum.GetValues<PowerupControl>()))
+        {
+            var parts = container.SceneObject.Children;
+            if (SeenAlpha.Of(parts.Single(part => part.Name == "Bay")) > 0.01f)
+            {
+                continue;
+            }
+
+            shut++;
+            var lid = parts.Single(part => part.Name == "Lid");
+            var plate = device == Device.Pointer
+                ? powerup.CurrentTouch.ButtonOf(control).RectTransform.BoundsIn(ui)
+                : parts.Single(part => part.Name is "KeyPlate" or "ShortKeyPlate" && part.ActiveInHierarchy).RectTransform.BoundsIn(ui);
+            var room = device == Device.Pointer ? (Rect?)null
+                : container.SceneObject.GetAllInChildren<Image>().FirstOrDefault(image => image.SceneObject.Name == "TitleStrip" && image.SceneObject.ActiveInHierarchy) is { } strip
+                    ? Rect.FromMinMax(plate.Min, Vector2.Max(plate.Max, strip.RectTransform.BoundsIn(ui).Max))
+                    : plate;
+            var face = lid.RectTransform.BoundsIn(ui);
+            if (SeenAlpha.Of(lid) < 0.99f || !Within(plate, face) || (room is { } own && !Within(face, own)))
+            {
+                faults.Add($"{container.SceneObject.Name}: the shut face at {face}, seen at {SeenAlpha.Of(lid):F2}, over its control at {plate}");
+            }
+
+            var names = container.SceneObject.GetAllInChildren<TextLabel>()
+                .Where(label => label.Text.Length > 0 && SeenAlpha.Of(label.SceneObject) > 0.5f && LettersOnCanvas.Of(label, ui) is { } letters && Within(letters, face))
+                .Select(label => label.Text).ToArray();
+            if (names.Length != 1)
+            {
+                faults.Add($"{container.SceneObject.Name}: the shut face showed the names [{string.Join(", ", names)}]");
+            }
+        }
+
+        return (shut, faults);
+    }
+
+    /// <summary>Whether the inner rectangle lies inside the outer one, to a hundredth of a unit.</summary>
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - 0.01f && inner.Y >= outer.Y - 0.01f && inner.XMax <= outer.XMax + 0.01f && inner.YMax <= outer.YMax + 0.01f;
+}
