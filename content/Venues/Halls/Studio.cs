@@ -13,8 +13,6 @@ public sealed class Studio : Venue
     private const int SignWidth = 68;
     private const int SignHeight = 22;
     private const float LampY = 356;
-    private const float InnerMonitorX = 206;
-    private const float InnerMonitorY = 224;
     private const int MonitorWidth = 52;
     private const int MonitorHeight = 38;
     private const int MonitorGlow = 4;
@@ -23,6 +21,9 @@ public sealed class Studio : Venue
     private const int TestCardHeight = 28;
 
     private static readonly SKColor[] s_testCard = [Silver, Gold3, Teal3, Green3, Purple3, Red3, Blue2];
+
+    /// <summary>Where the monitors on one side of the stopwatch stand, by the middle of their foot, the one nearer it first.</summary>
+    public static IReadOnlyList<(float X, float Y)> Monitors { get; } = [(206, 224), (330, 240)];
 
     public override string Key => "Exhibition.0";
 
@@ -66,15 +67,18 @@ public sealed class Studio : Venue
         easel.Gloom(Ink, 0.7f);
         easel.BothSides(() =>
         {
-            // The inner monitor goes the way of the signs: in a window four wide by three high a portrait stands over it, and the
-            // foot of its test card peeked out below the frame as a strip of colour bars, as if the portrait had slipped. The card
-            // is what must be seen whole; the cheering crowd's hands may rise over the set's foot. The outer one lies past the
-            // picture's edge in every window that a portrait could cover it in.
-            easel.Lettered(
-                Easel.Area(InnerMonitorX, InnerMonitorY + TestCardFoot, TestCardWidth, TestCardHeight),
-                Easel.Area(InnerMonitorX, InnerMonitorY - MonitorGlow, MonitorWidth + (2 * MonitorGlow), MonitorHeight + (2 * MonitorGlow)),
-                () => PaintMonitor(easel, InnerMonitorX, InnerMonitorY));
-            PaintMonitor(easel, 330, 240);
+            // The monitors go the way of the signs: in a window four wide by three high a portrait stands over the inner one, and
+            // the camera that draws back over a knocked-down boxer brings the outer one in under the portrait of a wide window; the
+            // foot of a test card peeked out below the frame as a strip of colour bars, as if the portrait had slipped. The card is
+            // what must be seen whole; the cheering crowd's hands may rise over the set's foot.
+            foreach (var (x, y) in Monitors)
+            {
+                easel.Lettered(
+                    Easel.Area(x, y + TestCardFoot, TestCardWidth, TestCardHeight),
+                    Easel.Area(x, y - MonitorGlow, MonitorWidth + (2 * MonitorGlow), MonitorHeight + (2 * MonitorGlow)),
+                    () => PaintMonitor(easel, x, y));
+            }
+
             // Hung above the top of the picture at every window's shape, so that only the lamps' beams reach into it: lower, a
             // lamp's shade and bulb peeked out at the edge of a name beside a portrait.
             easel.HangingLamp(130, LampY, Dusk, Teal5);

@@ -176,6 +176,44 @@ public sealed class HudTests
         Assert.Empty(faults);
     }
 
+    // At 900x800 the row counted on names as wide as the stamina meter, and kept them beside it: Marshal Moxie's ran on under the
+    // clock and its pause button. Dragged between shapes either side of where the names move beside the portraits, each of the
+    // longest names keeps a clear gap from the clock, the pause button and the other name.
+    [Theory]
+    [InlineData(RavokEnemies.enemy_001)]
+    [InlineData(RavokEnemies.enemy_006)]
+    public void The_longest_names_stand_clear_of_the_clock_at_every_window_width(RavokEnemies enemy)
+    {
+        (int Width, int Height)[] shapes = [(900, 800), (1000, 800), (800, 720), (960, 800), (800, 600), (900, 800)];
+        using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 1)).StartFight();
+        var hud = game.View.HUD;
+        var canvas = hud.SceneObject.GetInParents<Canvas>()!;
+        var names = game.World.Scenes.FindAll<BoxerNameLabel>().Select(name => name.Label).ToList();
+        var faults = new List<string>();
+        foreach (var (width, height) in shapes)
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Run(0.5f);
+            var clock = hud.Clock.RectTransform.BoundsIn(canvas.Transform);
+            var pause = hud.Clock.PauseButton.RectTransform.BoundsIn(canvas.Transform);
+            var letters = names.Select(name => (name.Text, Letters: LettersOnCanvas.Of(name, canvas.Transform)!.Value)).ToList();
+            foreach (var (text, rect) in letters)
+            {
+                var near = new Rect(rect.X - Theme.Gap, rect.Y, rect.Width + (2 * Theme.Gap), rect.Height);
+                foreach (var (part, bounds) in new[] { ("clock", clock), ("pause button", pause) }.Concat(letters.Where(other => other.Text != text)))
+                {
+                    if (!near.Intersect(bounds).IsEmpty)
+                    {
+                        faults.Add(FormattableString.Invariant($"{width}x{height}: {text} at {rect} within a gap of the {part} at {bounds}"));
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        game.ThrowIfErrors();
+    }
+
     // Beside the portraits, a name's dark backing stood hardly a unit of hall from the frame's dark rim, so that Isotope Ida's, the
     // widest that still takes one line, read as touching the frame. A clear gap, as wide as the HUD's own, keeps them apart.
     [Theory]

@@ -81,7 +81,8 @@ public sealed class VenueTests
         }
 
         Assert.Empty(wrong);
-        Assert.Equal(["1024x768", "600x800", "720x1280", "720x720"], hidden.Order());
+        // The wide fight picture leaves out only the studio's outer monitors, which lie past its edges until a knockdown draws it back.
+        Assert.Equal(["1024x768", "1280x720", "1920x1080", "600x800", "720x1280", "720x720"], hidden.Order());
         game.ThrowIfErrors();
 
         static bool Whole(Camera camera, IEnumerable<Vector3> corners) => InPicture(camera, corners);
@@ -260,10 +261,11 @@ public sealed class VenueTests
             seen.Add($"{width}x{height}: {shown.Count} of {words.Pieces.Count} shown, {broken} of them cut or under the hud");
         }
 
-        // The two signs, and the two inner monitors where the picture holds them whole beside the portraits.
+        // The two signs, and the two inner monitors where the picture holds them whole beside the portraits; the outer two lie
+        // past the picture's edges.
         Assert.Equal(
-            ["1024x768: 2 of 4 shown, 0 of them cut or under the hud", "1920x1080: 4 of 4 shown, 0 of them cut or under the hud",
-                "800x600: 2 of 4 shown, 0 of them cut or under the hud", "1280x720: 4 of 4 shown, 0 of them cut or under the hud"],
+            ["1024x768: 2 of 6 shown, 0 of them cut or under the hud", "1920x1080: 4 of 6 shown, 0 of them cut or under the hud",
+                "800x600: 2 of 6 shown, 0 of them cut or under the hud", "1280x720: 4 of 6 shown, 0 of them cut or under the hud"],
             seen);
         game.ThrowIfErrors();
     }

@@ -26,10 +26,17 @@ public static class HudLayout
     private const float PortraitNameWidth = 56;
 
     /// <summary>The width of the top row in which both names, beside the meters, and the clock between them fit.</summary>
-    private const float LeastRowWidthBesideMeter = (2 * (MeterWidth + NameGapBesideMeter + MeterWidth)) + ClockLayout.Width;
+    private const float LeastRowWidthBesideMeter =
+        (2 * (MeterWidth + NameGapBesideMeter + NameWidthBesideMeter + NameGapToClock)) + ClockLayout.Width;
 
     // Wide enough that the name's dark backing and the meter's dark frame keep a strip of the hall between them.
     private const float NameGapBesideMeter = Theme.WideGap;
+
+    // The longest of the roster's names in the HUD's letters, Professor Ploy's, with its backing: on one line a name runs on
+    // towards the clock as far as its letters take it, and a row that counted on less let the longest run under the clock.
+    private const float NameWidthBesideMeter = 72;
+
+    private const float NameGapToClock = Theme.Gap;
 
     /// <summary>From the top of the screen to the foot of the pause button, which the clock holds out over the middle of the row.</summary>
     public const float ClockFoot = TopMargin + ClockLayout.Reach;
@@ -170,7 +177,7 @@ public static class HudLayout
     /// <summary>Beside the stamina meter where the top row has room for both names and the clock; beside the portrait where not.</summary>
     private static TextLabel Name(SceneObject corners, Side side, RectTransform portrait)
     {
-        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + NameGapBesideMeter), 1, MeterWidth, MeterHeight);
+        var besideMeter = Place.At(side.Corner, side.Inward * (MeterWidth + NameGapBesideMeter), 1, NameWidthBesideMeter, MeterHeight);
         var besidePortrait = Place.At(
             side.Corner, side.Inward * (PortraitSize + NameGapBesidePortrait), -(NamesTopBesidePortrait - LifeRowFoot), PortraitNameWidth,
             NameLinesBesidePortrait * MeterHeight);
