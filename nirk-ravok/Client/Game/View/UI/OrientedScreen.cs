@@ -11,6 +11,9 @@ public abstract class OrientedScreen : Component
     /// <summary>The room that its layout needs. In a window with less it shrinks, which is hard on pixel letters but hides no button.</summary>
     public required Vector2 MinimumSize { get; init; }
 
+    /// <summary>Whether a room holds its layout without shrinking it.</summary>
+    public bool HasRoomIn(Vector2 room) => room.X >= MinimumSize.X && room.Y >= MinimumSize.Y;
+
     /// <summary>Off for one second, then on for two.</summary>
     protected bool IsBlinkOn => (int)World.Time.Now % BlinkCycleSeconds != 0;
 
