@@ -84,8 +84,8 @@ public sealed class EndScreenTests
         screen.Display(new RavokScoreReport(9000, 0, 7000, 0, 0, 0, 83_456, RavokGameCompleteReason.PlayerWonKO), true, true);
         game.Host.RunUntil(() => screen.Current.ContinueButton.SceneObject.ActiveInHierarchy, maxSeconds: 30);
 
-        var faults = LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("EndScreen", StringComparison.Ordinal));
-        Assert.Empty(faults.Select(fault => $"{width}x{height}: {fault}"));
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("EndScreen", StringComparison.Ordinal)).Select(fault => fault.ToString())];
+        Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
         Assert.Same(screen.Portrait, screen.Current);
         game.ThrowIfErrors();
     }

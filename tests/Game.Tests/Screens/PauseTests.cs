@@ -105,8 +105,8 @@ public sealed class PauseTests
         game.World.Screen.Resize(width, height);
         game.Host.Step(3);
 
-        var faults = LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("PauseScreen", StringComparison.Ordinal));
-        Assert.Empty(faults.Select(fault => $"{width}x{height}: {fault}"));
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("PauseScreen", StringComparison.Ordinal)).Select(fault => fault.ToString())];
+        Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
         Assert.Same(inThree ? screen.Portrait : screen.Landscape, screen.Current);
     }
 

@@ -131,17 +131,18 @@ public sealed class PreFightTests
         using var game = new GameDriver().Load(new BoutChoice());
         var screen = game.View.UI.PreFightScreen;
         Assert.Equal(2, TurnPage(game, Device.Keyboard, forward: true));
-        var looks = new[] { (900, 800), (1000, 800), (760, 720), (1100, 900), (1280, 720) }.Select(size =>
+        List<string> faults = [];
+        string[] looks = [.. new[] { (900, 800), (1000, 800), (760, 720), (1100, 900), (1280, 720) }.Select(size =>
         {
             game.World.Screen.Resize(size.Item1, size.Item2);
             game.Host.Step(3);
-            var faults = LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("PreFightScreen", StringComparison.Ordinal));
-            string twin = screen.Current == screen.Landscape ? "wide" : "tall";
-            return $"{size.Item1}x{size.Item2} {twin} {(game.View.Magazine3D.LeftPage.ActiveSelf ? "spread" : "page")} {string.Join("; ", faults)}".TrimEnd();
-        });
+            faults.AddRange(LayoutInspector.Inspect(game.World)
+                .Where(fault => fault.Element.Contains("PreFightScreen", StringComparison.Ordinal)).Select(fault => $"{size}: {fault}"));
+            return $"{screen.Current.SceneObject.Name} {(game.View.Magazine3D.LeftPage.ActiveSelf ? "spread" : "page")}";
+        })];
 
-        Assert.Equal(
-            ["900x800 tall page", "1000x800 tall page", "760x720 tall page", "1100x900 tall page", "1280x720 wide spread"], looks);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Equal(["Portrait page", "Portrait page", "Portrait page", "Portrait page", "Landscape spread"], looks);
         Assert.Equal(2, game.View.Magazine3D.CurrentRightPage);
         game.ThrowIfErrors();
     }
