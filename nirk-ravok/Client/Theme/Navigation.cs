@@ -67,10 +67,10 @@ public static class Navigation
     public static NirkNavigationElementResolver Resolver(this SceneObject holder, Func<NirkNavigationElementResolver?> choose) =>
         holder.Add(new ChosenResolver(choose));
 
-    /// <summary>A target that is in whichever twin of a screen is on show.</summary>
+    /// <summary>A target that is in whichever twin of the screen on the holder is on show.</summary>
     public static NirkNavigationElementResolver TwinResolver(
         this SceneObject holder, NirkNavigationElementResolver portrait, NirkNavigationElementResolver landscape) =>
-        holder.Resolver(() => holder.World.Screen.Width > holder.World.Screen.Height ? landscape : portrait);
+        holder.Resolver(() => holder.Get<RavokUIScreen>()!.ShowsLandscape ? landscape : portrait);
 
     private sealed class ChosenResolver(Func<NirkNavigationElementResolver?> choose) : NirkNavigationElementResolver
     {

@@ -70,6 +70,27 @@ public sealed class EndScreenTests
         Assert.EndsWith("1' 23\" 45", screen.Current.TimeTxt.Text);
     }
     /// <summary>
+    /// A window wider than tall but short of room for the cards side by side shrank them, and their pixel letters lost rows: there
+    /// the stack of the tall twin stands in, whole.
+    /// </summary>
+    [Theory]
+    [InlineData(760, 720)]
+    [InlineData(1100, 900)]
+    public void A_window_too_narrow_for_the_cards_side_by_side_stacks_them_with_their_letters_whole(int width, int height)
+    {
+        using var game = new GameDriver().Load(new BoutChoice());
+        var screen = game.View.UI.EndScreen;
+        game.World.Screen.Resize(width, height);
+        screen.Display(new RavokScoreReport(9000, 0, 7000, 0, 0, 0, 83_456, RavokGameCompleteReason.PlayerWonKO), true, true);
+        game.Host.RunUntil(() => screen.Current.ContinueButton.SceneObject.ActiveInHierarchy, maxSeconds: 30);
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("EndScreen", StringComparison.Ordinal)).Select(fault => fault.ToString())];
+        Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
+        Assert.Same(screen.Portrait, screen.Current);
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// A window much taller than the score needs left the stack in a band across its middle, with bare wall above and below. There
     /// the stack spreads through the height, its parts in order and apart, close to the top and the foot.
     /// </summary>

@@ -88,6 +88,28 @@ public sealed class PauseTests
         Assert.True(game.View.UI.PauseScreen.Displayed && game.IsPaused());
     }
 
+    /// <summary>
+    /// A picture narrower than the one line of controls under the panel, which reached past both sides, shows them in three; one
+    /// that holds the line keeps it. The touch controls make a longer line than the keys.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 760, 720, true)]
+    [InlineData(true, 800, 720, true)]
+    [InlineData(true, 900, 800, true)]
+    [InlineData(false, 900, 800, false)]
+    public void Controls_too_long_for_one_line_across_the_picture_come_in_three(bool gestures, int width, int height, bool inThree)
+    {
+        using var game = new GameDriver().Load(new BoutChoice { Gestures = gestures }).StartFight();
+        var screen = game.View.UI.PauseScreen;
+        game.View.UI.PauseController.Activate();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("PauseScreen", StringComparison.Ordinal)).Select(fault => fault.ToString())];
+        Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
+        Assert.Same(inThree ? screen.Portrait : screen.Landscape, screen.Current);
+    }
+
     [Fact]
     public void A_switch_that_cannot_be_saved_stays_as_stored_and_the_player_is_told_once()
     {

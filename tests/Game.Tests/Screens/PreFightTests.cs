@@ -120,6 +120,33 @@ public sealed class PreFightTests
         Assert.Equal([2, 2, 3, 4, 3, 2, 1, 2], pages);
     }
 
+    /// <summary>
+    /// A window a little wider than square gives a picture too narrow for the spread beside the corner card and for the ratings in
+    /// one row with the name: shrunk to fit, their pixel letters lost rows. There the single page stands in, whole, and the spread
+    /// comes back once the window is dragged wide enough for it.
+    /// </summary>
+    [Fact]
+    public void Between_square_and_wide_the_single_page_stands_in_with_its_letters_whole()
+    {
+        using var game = new GameDriver().Load(new BoutChoice());
+        var screen = game.View.UI.PreFightScreen;
+        Assert.Equal(2, TurnPage(game, Device.Keyboard, forward: true));
+        List<string> faults = [];
+        string[] looks = [.. new[] { (900, 800), (1000, 800), (760, 720), (1100, 900), (1280, 720) }.Select(size =>
+        {
+            game.World.Screen.Resize(size.Item1, size.Item2);
+            game.Host.Step(3);
+            faults.AddRange(LayoutInspector.Inspect(game.World)
+                .Where(fault => fault.Element.Contains("PreFightScreen", StringComparison.Ordinal)).Select(fault => $"{size}: {fault}"));
+            return $"{screen.Current.SceneObject.Name} {(game.View.Magazine3D.LeftPage.ActiveSelf ? "spread" : "page")}";
+        })];
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Equal(["Portrait page", "Portrait page", "Portrait page", "Portrait page", "Landscape spread"], looks);
+        Assert.Equal(2, game.View.Magazine3D.CurrentRightPage);
+        game.ThrowIfErrors();
+    }
+
     [Theory]
     [InlineData("Enemy.0", RavokPowerups.None, 1, 2)]
     [InlineData("Powerup.0", RavokPowerups.Blitz, 5, 6)]

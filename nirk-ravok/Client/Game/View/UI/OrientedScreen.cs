@@ -11,13 +11,34 @@ public abstract class OrientedScreen : Component
     /// <summary>The room that its layout needs. In a window with less it shrinks, which is hard on pixel letters but hides no button.</summary>
     public required Vector2 MinimumSize { get; init; }
 
+    /// <summary>Texts that keep to one line across the layout, whose words the room must be wide enough for besides.</summary>
+    public IReadOnlyList<TextLabel> OneLiners { get; init; } = [];
+
+    /// <summary>The room that its layout needs, with its one-line texts as long as their words make them.</summary>
+    public Vector2 Needs
+    {
+        get
+        {
+            float width = MinimumSize.X;
+            foreach (var line in OneLiners)
+            {
+                width = Math.Max(width, line.PreferredSize.X);
+            }
+
+            return MinimumSize with { X = width };
+        }
+    }
+
+    /// <summary>Whether a room holds its layout without shrinking it.</summary>
+    public bool HasRoomIn(Vector2 room) => room.X >= Needs.X && room.Y >= Needs.Y;
+
     /// <summary>Off for one second, then on for two.</summary>
     protected bool IsBlinkOn => (int)World.Time.Now % BlinkCycleSeconds != 0;
 
     protected override void OnLateUpdate()
     {
-        var room = RectTransform.Parent!.Size;
-        float scale = Math.Min(1, Math.Min(room.X / MinimumSize.X, room.Y / MinimumSize.Y));
+        var (room, needs) = (RectTransform.Parent!.Size, Needs);
+        float scale = Math.Min(1, Math.Min(room.X / needs.X, room.Y / needs.Y));
         Transform.LocalScale = new Vector3(scale, scale, 1);
         RectTransform.SizeDelta = room / scale - room;
     }

@@ -1,6 +1,11 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>A full screen of the fight. Of its portrait and landscape twins it shows the one that fits the window.</summary>
+/// <remarks>
+/// A window a little wider than square gives a picture too narrow for a landscape layout: shrunk to fit, its pixel letters would
+/// lose rows of their pixels. There the portrait twin, which is laid out for a picture no wider than that, stands in; only when
+/// neither twin has its room does the window's shape decide.
+/// </remarks>
 public abstract class RavokUIScreen : Component
 {
     public const int LocalizationDepth = 10;
@@ -27,9 +32,19 @@ public abstract class RavokUIScreen : Component
     {
     }
 
-    protected abstract SceneObject GetLandscapeParent();
+    /// <summary>Whether the landscape twin is the one to show, in this frame's picture.</summary>
+    public bool ShowsLandscape
+    {
+        get
+        {
+            var room = RectTransform.Size;
+            return World.Screen.Width > World.Screen.Height && (GetLandscapeTwin().HasRoomIn(room) || !GetPortraitTwin().HasRoomIn(room));
+        }
+    }
 
-    protected abstract SceneObject GetPortraitParent();
+    protected abstract OrientedScreen GetLandscapeTwin();
+
+    protected abstract OrientedScreen GetPortraitTwin();
 
     /// <summary>The other twin has just come on show.</summary>
     protected virtual void OnTwinChanged()
@@ -38,11 +53,12 @@ public abstract class RavokUIScreen : Component
 
     protected override void OnUpdate()
     {
-        bool wide = World.Screen.Width > World.Screen.Height;
-        if (GetLandscapeParent().ActiveSelf != wide || GetPortraitParent().ActiveSelf == wide)
+        bool wide = ShowsLandscape;
+        var (landscape, portrait) = (GetLandscapeTwin().SceneObject, GetPortraitTwin().SceneObject);
+        if (landscape.ActiveSelf != wide || portrait.ActiveSelf == wide)
         {
-            GetLandscapeParent().SetActive(wide);
-            GetPortraitParent().SetActive(!wide);
+            landscape.SetActive(wide);
+            portrait.SetActive(!wide);
             OnTwinChanged();
         }
     }
@@ -59,7 +75,7 @@ public abstract class RavokUIScreen<TTwin> : RavokUIScreen
     public bool Displayed => Portrait.Parent.ActiveInHierarchy || Landscape.Parent.ActiveInHierarchy;
 
     /// <summary>The twin that fits the window.</summary>
-    public TTwin Current => World.Screen.Width > World.Screen.Height ? Landscape : Portrait;
+    public TTwin Current => ShowsLandscape ? Landscape : Portrait;
 
     public void Display() => ForBoth(twin => twin.Parent.SetActive(true));
 
@@ -71,7 +87,7 @@ public abstract class RavokUIScreen<TTwin> : RavokUIScreen
         action(Landscape);
     }
 
-    protected override SceneObject GetLandscapeParent() => Landscape.SceneObject;
+    protected override OrientedScreen GetLandscapeTwin() => Landscape;
 
-    protected override SceneObject GetPortraitParent() => Portrait.SceneObject;
+    protected override OrientedScreen GetPortraitTwin() => Portrait;
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace NIRK.Ravok.Game;
 
-/// <summary>The magazine as an object: a spread in a wide window and a single page in a tall one, turned by keys or by dragging.</summary>
+/// <summary>The magazine as an object: a spread on a wide screen and a single page on a tall one, turned by keys or by dragging.</summary>
 public sealed class Magazine3D : Component
 {
     // Flip progress is in per mille: the page stands upright at a half turn, and has landed on the other side at a full one.
@@ -47,7 +47,10 @@ public sealed class Magazine3D : Component
 
     public bool IsAtRest => _flipProgressPerMille == 0 && !_finishingFlip;
 
-    private bool IsSpread => World.Screen.Width > World.Screen.Height;
+    /// <summary>The screen that the magazine lies on: it opens as a spread while that screen shows its landscape twin.</summary>
+    public RavokUIScreen? Screen { get; set; }
+
+    private bool IsSpread => Screen?.ShowsLandscape ?? World.Screen.Width > World.Screen.Height;
 
     private int PagesPerTurn => IsSpread ? 2 : 1;
 

@@ -32,7 +32,7 @@ public static class PauseLayout
         var panel = parent.Panel("Panel", Place.Sized(PanelWidth, PanelHeight).Moved(0, 10), PanelLook.Gold);
         panel.Banner("", width: 140).Localized("UI.Pause.Title");
         var controls = Place.At(Anchor.Centre, 0, -PanelHeight / 2, Theme.LandscapeSize.X, 0) with { Pivot = Place.PointOf(Anchor.Top) };
-        parent.GamepadLabel(
+        var reminder = parent.GamepadLabel(
             $"UI.Controls.{{MAIN_INPUT}}.{orientation}",
             Fonts.Hud,
             controls with { SizeDelta = controls.SizeDelta with { Y = controlLines * Theme.HintHeight } });
@@ -47,6 +47,7 @@ public static class PauseLayout
         {
             Parent = parent,
             MinimumSize = new Vector2(PanelWidth, PanelHeight + 2 * controlLines * Theme.HintHeight),
+            OneLiners = controlLines == 1 ? reminder.Both : [],
             MusicOnButton = musicOn,
             MusicOffButton = musicOff,
             SfxOnButton = sfxOn,

@@ -42,7 +42,7 @@ public static class PreFightLayout
         var hints = root.Box("FlipHints", Place.At(Anchor.Bottom, 0, 10, 76, Theme.HintHeight))
             .With(new UIOrientationOffsetHelper { PortraitOffset = new Vector2(-68, 0), LandscapeOffset = new Vector2(-116, 0) });
         var magazine = MagazineLayout.Build(set.Root, [.. Enum.GetValues<NirkInputType>().Select(FlipHint)]);
-        return root.Add(new PreFightScreen
+        var screen = root.Add(new PreFightScreen
         {
             Portrait = BuildTwin(root, s_portrait, set, magazine, hints),
             Landscape = BuildTwin(root, s_landscape, set, magazine, hints),
@@ -51,6 +51,8 @@ public static class PreFightLayout
             EnemyBackground = enemyBackground,
             PlayerBackground = playerBackground,
         });
+        magazine.Screen = screen;
+        return screen;
 
         SceneObject FlipHint(NirkInputType input) =>
             hints.Label($"UI.PreFight.FlipHint.{input}", Fonts.Hud with { Color = Palette.Teal5, Wraps = false }).SceneObject;
