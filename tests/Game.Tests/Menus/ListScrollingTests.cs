@@ -15,6 +15,7 @@ public sealed class ListScrollingTests
     {
         Options,
         TimeAttackLevels,
+        PowerupCards,
     }
 
     /// <summary>A tall window lower than a list: its last entry and its first are brought whole into view by each device.</summary>
@@ -25,15 +26,17 @@ public sealed class ListScrollingTests
     [InlineData(MenuList.TimeAttackLevels, Device.Keyboard)]
     [InlineData(MenuList.TimeAttackLevels, Device.Gamepad)]
     [InlineData(MenuList.TimeAttackLevels, Device.Pointer)]
+    [InlineData(MenuList.PowerupCards, Device.Keyboard)]
+    [InlineData(MenuList.PowerupCards, Device.Gamepad)]
+    [InlineData(MenuList.PowerupCards, Device.Pointer)]
     public void A_list_too_low_for_its_entries_scrolls_them_whole_into_view_by_every_device(MenuList list, Device device)
     {
         using var game = new GameDriver();
         var walker = Open(game, list, device);
-        game.World.Screen.Resize(600, 800);
-        game.Host.Step(3);
+        LowWindowFor(game, list);
 
         var (first, last) = Ends(walker.Menu, list);
-        var window = first.SceneObject.GetInParents<ScrollView>()!;
+        var window = WindowOf(first);
         Assert.True(window.MaxOffset > 0, "At this shape the window should be lower than the list.");
 
         Bring(last, towardsEnd: true);
@@ -68,17 +71,17 @@ public sealed class ListScrollingTests
     [Theory]
     [InlineData(MenuList.Options)]
     [InlineData(MenuList.TimeAttackLevels)]
+    [InlineData(MenuList.PowerupCards)]
     public void The_wheel_keeps_what_keys_chose_whole_and_the_list_marks_the_edge_with_more_beyond(MenuList list)
     {
         using var game = new GameDriver();
         var walker = Open(game, list, Device.Keyboard);
-        game.World.Screen.Resize(600, 800);
-        game.Host.Step(3);
+        LowWindowFor(game, list);
         var (first, last) = Ends(walker.Menu, list);
         walker.Reach(last);
         walker.Reach(first);
         game.Host.Step(2);
-        var window = first.SceneObject.GetInParents<ScrollView>()!;
+        var window = WindowOf(first);
         var marks = window.SceneObject.Get<ScrollMarks>()!;
         var director = window.SceneObject.GetInParents<NirkDirectionalNavigationDirector>()!;
         Assert.True(marks.Below.ActiveSelf, "Nothing marks the edge below which more of the list lies.");
@@ -248,7 +251,19 @@ public sealed class ListScrollingTests
         CareerShortcuts.WinBouts(BoutsToOpenTimeAttack);
         var walker = game.ReturnToMenu(device);
         walker.ClosePopups();
-        return walker.ChooseTimeAttack(RavokEnemies.enemy_006, 1);
+        walker.ChooseTimeAttack(RavokEnemies.enemy_006, 1);
+        return list == MenuList.PowerupCards ? walker.PressFight() : walker;
+    }
+
+    /// <summary>
+    /// A tall window lower than the list wants. The cards of the powerups want less than the tab's lists, and only a window not much
+    /// taller than wide, whose picture is its lowest, is too low for them.
+    /// </summary>
+    private static void LowWindowFor(GameDriver game, MenuList list)
+    {
+        var (width, height) = list == MenuList.PowerupCards ? (800, 900) : (600, 800);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
     }
 
     private static (NavigableButton First, NavigableButton Last) Ends(RavokVanillaMainMenu menu, MenuList list)
@@ -259,9 +274,18 @@ public sealed class ListScrollingTests
             return (options.MusicOnButton, options.PlayAdvancedTutorialButton);
         }
 
+        if (list == MenuList.PowerupCards)
+        {
+            var cards = menu.PowerupSelectView.Shown.Cards;
+            return (cards[0].Button, cards[^1].Button);
+        }
+
         var levels = menu.TimeAttackView.Shown.EnemyLevelWidgets;
         return (levels[0].BackgroundButton, levels[^1].BackgroundButton);
     }
+
+    private static ScrollView WindowOf(NavigableButton entry) =>
+        entry.SceneObject.GetInParents<ScrollView>() ?? throw new Xunit.Sdk.XunitException($"{entry.SceneObject.Path} lies in no window that scrolls.");
 
     private static bool IsWholeIn(Component entry, ScrollView window)
     {

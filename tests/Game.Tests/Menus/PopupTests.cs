@@ -27,6 +27,34 @@ public sealed class PopupTests
         Assert.Null(AskForRating(game).Popup);
     }
 
+    /// <summary>
+    /// A window not much taller than wide has the lowest picture: each popup, dragged there from a wide window and back, lowers its
+    /// picture to keep its banner, words and button whole and inside the window.
+    /// </summary>
+    [Fact]
+    public void In_the_lowest_tall_window_every_popup_is_whole()
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var keys = AskForRating(game);
+        var faults = new StringBuilder();
+        while (keys.Popup is { } popup)
+        {
+            LiveResize.Across(game, (1280, 720), (800, 900), () =>
+            {
+                foreach (var fault in LayoutInspector.Inspect(game.World))
+                {
+                    faults.AppendLine($"{popup.GetType().Name} at {game.World.Screen.Width}x{game.World.Screen.Height}: {fault}");
+                }
+
+                return popup.Parent.Children.Single(child => child.Name == "Panel").RectTransform.Rect;
+            });
+            keys.Press(popup is RavokUIRateBoxView rateBox ? rateBox.LaterButton : popup.OkButton);
+        }
+
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
     [Fact]
     public void A_switch_that_cannot_be_saved_shows_what_is_stored_and_the_player_is_told_once()
     {

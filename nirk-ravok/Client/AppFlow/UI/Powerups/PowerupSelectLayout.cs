@@ -5,11 +5,17 @@ public static class PowerupSelectLayout
 {
     private const float IconSize = RavokPlayerPowerups.IconSize;
 
+    /// <summary>The panel's gold frame, inside which the cards' window stands.</summary>
+    private const float Frame = 5;
+
     /// <summary>
-    /// How far the cards stand in from the panel's sides: past its gold frame, 5 wide, by the 9 that a selected card's pointers
-    /// reach beyond it, so that the pointers stand on the panel's face rather than across its frame.
+    /// How far the cards stand in from the sides of their window: by the 9 that a selected card's pointers reach beyond it, so that
+    /// the pointers stand on the panel's face rather than across its frame.
     /// </summary>
-    private const float CardsSide = 5 + 9;
+    private const float PointerReach = 9;
+
+    /// <summary>How far a selected card's frame reaches above it, which the cards' window keeps inside; below them stands the back button.</summary>
+    private const float RingReach = 3;
 
     private static readonly RavokPowerups[] s_powerups =
         [RavokPowerups.Super, RavokPowerups.Shotgun, RavokPowerups.Blitz, RavokPowerups.Berzerk, RavokPowerups.Strategist];
@@ -24,7 +30,8 @@ public static class PowerupSelectLayout
         Name: Place.Top(14, down: 63),
         // Narrow enough for a card that stands clear of the frame's pointers, and wide enough for the lines it had before.
         Blurb: Place.Fill(2, 7, 2, top: 82),
-        Alignment: Anchor.Top);
+        Alignment: Anchor.Top,
+        LeastCardPitch: 0);
 
     private static readonly Metrics s_portrait = new(
         Portrait: true,
@@ -44,7 +51,9 @@ public static class PowerupSelectLayout
         // a lower blurb would run out of the cards of a low window.
         Name: Place.At(Anchor.TopLeft, 0, 0, 136, 14),
         Blurb: Place.At(Anchor.TopLeft, 0, -14, 138, 32),
-        Alignment: Anchor.TopLeft);
+        Alignment: Anchor.TopLeft,
+        // The least height of a row that keeps its name and two lines of blurb clear of the next.
+        LeastCardPitch: 40);
 
     public static RavokUIPowerupSelectView Build(SceneObject canvas)
     {
@@ -68,7 +77,23 @@ public static class PowerupSelectLayout
         var panel = scrim.Panel("Panel", metrics.Panel, PanelLook.Gold);
         KeepNoTaller(panel, metrics.PanelAtMost);
         panel.Banner("", width: 200).Localized("UI.Powerups.Title");
-        var list = panel.Box("Cards", Place.Fill(CardsSide, bottom: 31, CardsSide, top: 23));
+        // A window too low for the rows that the cards want scrolls them, keeping what keys, a pad or the wheel select whole.
+        var window = panel.Box("Window", Place.Fill(Frame, bottom: 31, Frame, top: 23 - RingReach));
+        if (metrics.LeastCardPitch > 0)
+        {
+            // Only a list that can scroll is clipped, so that a row that never does keeps the whole frame of a selected card.
+            window.Add(new RectClip());
+        }
+
+        var content = window.Box("Content", Place.Top(0));
+        var list = content.Box("Cards", Place.Fill(PointerReach, 0, PointerReach, RingReach));
+        var scroller = window.Add(new ScrollView
+        {
+            Content = content.RectTransform,
+            LeastContentHeight = (s_powerups.Length * metrics.LeastCardPitch) + RingReach,
+        });
+        window.Add(new SelectionInView { Window = scroller });
+        ScrollMarks.Build(window, scroller);
         var cards = s_powerups.Select((powerup, index) => Card(list, powerup, index, metrics)).ToList();
         var back = panel.MenuButton("UI.Menu.Back", Place.At(Anchor.Bottom, 0, 10, 100, 19), ButtonLook.Quiet, sound: "UIBack");
 
@@ -125,6 +150,16 @@ public static class PowerupSelectLayout
     /// <param name="PanelAtMost">How tall the panel grows in a tall window, held in the middle of the room it has.</param>
     /// <param name="Words">Where a card's name and blurb stand, one above the other.</param>
     /// <param name="WordsAtMost">How tall that block grows in a tall card, held in the card's middle.</param>
+    /// <param name="LeastCardPitch">The height of a card, with its gap, below which its cards' window scrolls them.</param>
     private sealed record Metrics(
-        bool Portrait, Place Panel, float PanelAtMost, Place Icon, Place Words, float WordsAtMost, Place Name, Place Blurb, Anchor Alignment);
+        bool Portrait,
+        Place Panel,
+        float PanelAtMost,
+        Place Icon,
+        Place Words,
+        float WordsAtMost,
+        Place Name,
+        Place Blurb,
+        Anchor Alignment,
+        float LeastCardPitch);
 }

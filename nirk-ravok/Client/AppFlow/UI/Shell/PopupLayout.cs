@@ -7,14 +7,17 @@ public static class PopupLayout
     private const float PictureHeight = 112;
     private const string Fanfare = "Fanfare";
 
+    /// <summary>How far the banner astride the panel's top reaches above it.</summary>
+    private const float BannerReach = (Theme.BannerHeight / 2) - Theme.Gap;
+
     public static RavokUITournamentsFinishedView BuildFinished(SceneObject canvas)
     {
         var popup = Frame(canvas, "Finished", height: 250);
-        var belt = Showcase(popup.Panel, Palette.Red3).Image(
+        var belt = Showcase(popup, Palette.Red3).Image(
             "Belt", RavokTournamentBelts.GetBelt(RavokTournamentGroups.World, 1, complete: true), Place.Sized(192, 96));
         belt.Bob(reach: 2, hertz: 0.6f);
-        Headline(popup.Panel).Localized("UI.Finished.Headline");
-        Message(popup.Panel).Localized("UI.Finished.Message");
+        Headline(popup).Localized("UI.Finished.Headline");
+        Message(popup).Localized("UI.Finished.Message");
         // It falls behind the popup, over the dimmed menu: paper in front of the box hid letters of the message and the name in it.
         popup.Parent.Box("Confetti").With(new Confetti()).SiblingIndex = popup.Panel.SiblingIndex;
         return popup.Holder.Add(new RavokUITournamentsFinishedView
@@ -31,7 +34,12 @@ public static class PopupLayout
     {
         const float IconSize = 2 * RavokPlayerPowerups.IconSize;
         var popup = Frame(canvas, "PowerupUnlock", height: 250);
-        var icon = Showcase(popup.Panel, Palette.Blue4).Image("PowerupIcon", sprite: null, Place.Sized(IconSize, IconSize));
+        // At its own size in a picture of full height, inside the picture's 1-unit frame; a lowered picture shrinks it, keeping its
+        // shape and the room round it.
+        const float Room = PictureHeight - 2 - IconSize;
+        var place = new Place(new Vector2(0.5f, 0), new Vector2(0.5f, 1), Place.PointOf(Anchor.Centre), Vector2.Zero, new Vector2(IconSize, -Room));
+        var icon = Showcase(popup, Palette.Blue4).Image("PowerupIcon", sprite: null, place);
+        icon.PreserveAspect = true;
         icon.Bob(reach: 2, hertz: 0.6f);
         return popup.Holder.Add(new RavokUIPowerupUnlockView
         {
@@ -41,8 +49,8 @@ public static class PopupLayout
             InitialNavElement = popup.Ok,
             Sound = Fanfare,
             PowerupIcon = icon,
-            PowerupName = Headline(popup.Panel),
-            Description = Message(popup.Panel),
+            PowerupName = Headline(popup),
+            Description = Message(popup),
         });
     }
 
@@ -50,7 +58,7 @@ public static class PopupLayout
     {
         const int Stars = 5;
         var popup = Frame(canvas, "RateBox", height: 270);
-        var showcase = Showcase(popup.Panel, Palette.Teal4);
+        var showcase = Showcase(popup, Palette.Teal4);
         showcase.Image("Rook", World.Current.Resources.Load<Sprite>("Portraits/maincharacter_1"), Place.At(Anchor.Bottom));
         for (int star = 0; star < Stars; star++)
         {
@@ -59,7 +67,7 @@ public static class PopupLayout
             showcase.Art("Star", onArch).Bob(reach: 2, hertz: 1, phase: star * 0.15f);
         }
 
-        popup.Panel.Label("UI.RateBox.Message", Fonts.Body, Place.Top(30, down: 141, inset: 12));
+        popup.Panel.Label("UI.RateBox.Message", Fonts.Body, FromTop(popup, 30, down: 141, inset: 12));
         var answers = popup.Panel.Column("Answers", Place.Bottom(84, up: 12), spacing: 6);
         var rate = answers.MenuButton("UI.RateBox.Rate", look: ButtonLook.Primary);
         var later = answers.MenuButton("UI.RateBox.Later");
@@ -82,7 +90,7 @@ public static class PopupLayout
     {
         var popup = Frame(canvas, "Notice", height: 250, fixedTitle: false);
         var rook = World.Current.Resources.Load<Sprite>("Portraits/maincharacter_1");
-        Showcase(popup.Panel, Palette.Red3).Image("Rook", rook, Place.At(Anchor.Bottom));
+        Showcase(popup, Palette.Red3).Image("Rook", rook, Place.At(Anchor.Bottom));
         return popup.Holder.Add(new RavokUINoticeView
         {
             CommonOrientation = popup.Layout,
@@ -90,8 +98,8 @@ public static class PopupLayout
             OkButton = popup.Ok,
             InitialNavElement = popup.Ok,
             Title = popup.Title,
-            Headline = Headline(popup.Panel),
-            Message = Message(popup.Panel),
+            Headline = Headline(popup),
+            Message = Message(popup),
         });
     }
 
@@ -102,7 +110,7 @@ public static class PopupLayout
         var layout = holder.Box("Layout");
         var parent = layout.Scrim().SetActive(false);
         var panel = parent.Panel("Panel", Place.At(Anchor.Bottom, 0, 0, Width, height), PanelLook.Gold);
-        panel.Add<VerticalPixelPerfectPositioner>();
+        panel.Add(new VerticalPixelPerfectPositioner { Margin = BannerReach });
         var title = panel.Banner("", Width - 12);
         if (fixedTitle)
         {
@@ -110,22 +118,28 @@ public static class PopupLayout
         }
 
         var ok = panel.MenuButton("UI.Menu.Ok", Place.At(Anchor.Bottom, 0, 13, 100, Theme.ButtonHeight), ButtonLook.Primary);
-        return new Popup(holder, layout, parent, panel, title, ok);
+        return new Popup(holder, layout, parent, panel, title, ok, height);
     }
 
-    private static SceneObject Showcase(SceneObject panel, Color glow)
+    /// <summary>The picture at the top, which gives up what height a low window takes from the panel.</summary>
+    private static SceneObject Showcase(Popup popup, Color glow)
     {
-        var window = panel.Panel("Showcase", Place.Top(PictureHeight, down: 25, inset: 7), PanelLook.Inset);
+        const float Down = 25;
+        var window = popup.Panel.Panel("Showcase", Place.Fill(7, popup.Height - Down - PictureHeight, 7, top: Down), PanelLook.Inset);
         var inside = window.Box("Inside", Place.Fill(1)).With(new RectClip());
         inside.Box("Rays").Add(new Sunburst { Color = glow, Radius = 150 });
         return inside;
     }
 
-    private static TextLabel Headline(SceneObject panel) =>
-        panel.Text("Headline", "", Fonts.Title with { Size = 18, ShadowDrop = 2 }, Place.Top(26, down: 141, inset: 12));
+    private static TextLabel Headline(Popup popup) =>
+        popup.Panel.Text("Headline", "", Fonts.Title with { Size = 18, ShadowDrop = 2 }, FromTop(popup, 26, down: 141, inset: 12));
 
-    private static TextLabel Message(SceneObject panel) => panel.Text("Message", "", Fonts.Body, Place.Top(38, down: 169, inset: 14));
+    private static TextLabel Message(Popup popup) => popup.Panel.Text("Message", "", Fonts.Body, FromTop(popup, 38, down: 169, inset: 14));
 
+    /// <summary>A strip placed from the top of a panel of full height, which keeps its place over the panel's foot when it is lowered.</summary>
+    private static Place FromTop(Popup popup, float height, float down, float inset) => Place.Bottom(height, up: popup.Height - down - height, inset);
+
+    /// <param name="Height">The panel's height where the window has room for it.</param>
     private sealed record Popup(
-        SceneObject Holder, SceneObject Layout, SceneObject Parent, SceneObject Panel, TextLabel Title, MenuButton Ok);
+        SceneObject Holder, SceneObject Layout, SceneObject Parent, SceneObject Panel, TextLabel Title, MenuButton Ok, float Height);
 }

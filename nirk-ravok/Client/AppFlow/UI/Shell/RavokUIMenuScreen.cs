@@ -7,8 +7,14 @@ public abstract class RavokUIMenuScreen : Component
 
     public SceneObject ShownLayout => IsTall ? GetPortraitParent() : GetLandscapeParent();
 
-    /// <summary>A square window counts as tall.</summary>
-    protected bool IsTall => World.Screen.Width <= World.Screen.Height;
+    /// <summary>
+    /// A window counts as tall unless it is at least as wide, for its height, as the room of a wide layout. The picture of a
+    /// wide window is always as high as that room, so a squarer one, square included, is too narrow for the wide twin's columns
+    /// and the poster between them, and gets the tall twin, which only wants its height.
+    /// </summary>
+    protected bool IsTall => ShowsTallTwin(World.Screen.Size);
+
+    public static bool ShowsTallTwin(Vector2 window) => window.X * Theme.LandscapeSize.Y < window.Y * Theme.LandscapeSize.X;
 
     private SceneObject OtherLayout => IsTall ? GetLandscapeParent() : GetPortraitParent();
 
