@@ -159,7 +159,7 @@ public sealed class GestureTests
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
-    [InlineData(1080, 2340)]
+    [InlineData(1024, 768)]
     public void The_arms_that_carry_the_blows_buttons_are_thin_beside_them(int width, int height)
     {
         using var bout = new QuietBout(Device.Pointer, portrait: height > width);
@@ -174,6 +174,39 @@ public sealed class GestureTests
             var heights = arm.Mesh!.Vertices.Select(vertex => look.WorldCamera.WorldToViewportPoint(arm.Transform.TransformPoint(vertex)).Y * height).ToArray();
             float share = (heights.Max() - heights.Min()) / (look.TopRightScreen.Y - look.BottomLeftScreen.Y);
             Assert.True(share <= 0.35f, $"{button.SceneObject.Name}'s arm is {share:P0} of the button's height");
+        }
+    }
+
+    // The bracket and its arms show only where the arms run out from the plates to it: in a tall window the plates stand at the
+    // edge, and the bracket's end beside their rounded ends was taken for a stray strip. In wide windows it stays.
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(800, 600, true)]
+    [InlineData(720, 720, false)]
+    [InlineData(600, 800, false)]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1080, 2340, false)]
+    public void The_bracket_stands_clear_of_the_plates_or_not_at_all(int width, int height, bool wide)
+    {
+        using var bout = new QuietBout(Device.Pointer, portrait: height > width);
+        bout.Game.World.Screen.Resize(width, height);
+        bout.Host.Step(3);
+        var stage = bout.Game.World.Scenes.FindAll<ArcadeStage>().Single();
+        float Right(MeshRenderer piece) => piece.Mesh!.Vertices.Max(vertex => stage.Camera.WorldToViewportPoint(piece.Transform.TransformPoint(vertex)).X) * width;
+        float Left(MeshRenderer piece) => piece.Mesh!.Vertices.Min(vertex => stage.Camera.WorldToViewportPoint(piece.Transform.TransformPoint(vertex)).X) * width;
+        var plates = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonBase>().Where(plate => plate.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.NotEmpty(plates);
+        var brackets = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonsBracket>()
+            .Where(bracket => bracket.SceneObject.ActiveInHierarchy && bracket.Transform.LocalScale != Vector3.Zero)
+            .ToArray();
+        Assert.True(!wide || brackets.Length > 0, $"{width}x{height}: no bracket holds the blows' buttons");
+        float pixel = (float)width / bout.Game.View.Set.Television.UICamera.PixelWidth;
+        foreach (var bracket in brackets)
+        {
+            float gap = (Left(bracket.SceneObject.Get<MeshRenderer>()!) - plates.Max(plate => Right(plate.Renderer))) / pixel;
+            Assert.True(gap >= 2, $"{width}x{height}: the bracket stands {gap:F1} pixels of the picture right of the plates");
         }
     }
 
@@ -202,7 +235,10 @@ public sealed class GestureTests
         var stage = bout.Game.World.Scenes.FindAll<ArcadeStage>().Single();
         var canvas = bout.Game.View.Set.Television.UICamera;
         var margin = new Vector2(1f / canvas.PixelWidth, 1f / canvas.PixelHeight);
-        var pieces = stage.Floor.Children.SelectMany(Renderers).Where(piece => piece.SceneObject.ActiveInHierarchy).ToArray();
+        // A piece scaled to nothing draws nothing.
+        var pieces = stage.Floor.Children.SelectMany(Renderers)
+            .Where(piece => piece.SceneObject.ActiveInHierarchy && piece.Transform.LocalScale.X * piece.Transform.LocalScale.Y != 0)
+            .ToArray();
         Assert.NotEmpty(pieces);
         foreach (var piece in pieces)
         {

@@ -22,7 +22,7 @@ public static class ButtonBuilding
     /// <summary>The bracket's width and its inset from the window's right edge, in the canvas's pixels.</summary>
     private const float BracketWidth = 6;
 
-    private const float BracketInset = 2;
+    private const float BracketInset = 5;
 
     /// <summary>How far the bracket reaches above the upper arm and below the lower one, to a button's height.</summary>
     private const float BracketReach = 0.3f;

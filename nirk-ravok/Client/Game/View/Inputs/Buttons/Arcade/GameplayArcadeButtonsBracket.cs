@@ -29,6 +29,13 @@ public sealed class GameplayArcadeButtonsBracket : Component
     /// <summary>How far the bracket reaches above and below the arms at its ends, to a button's height.</summary>
     public required float Reach { get; init; }
 
+    /// <summary>
+    /// The least run of arm, to a button's height, between a button's edge and the bracket. Where the buttons stand nearer the edge
+    /// than that (a tall window's deck hugs it), the plates' rounded ends hide the arms, and what showed of them and of the bracket
+    /// beside the plates read as a stray strip: there the buttons stand on their own.
+    /// </summary>
+    public const float LeastArm = 0.5f;
+
     protected override void OnLateUpdate()
     {
         var picture = NirkSafeArea.GetSafeArea();
@@ -42,7 +49,7 @@ public sealed class GameplayArcadeButtonsBracket : Component
         float left = right - (Width * pixel);
         float middle = (left + right) / 2;
         var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
-        bool anyIn = false;
+        bool held = true;
         for (int index = 0; index < Buttons.Length; index++)
         {
             var (bottomLeft, topRight) = (Buttons[index].BottomLeftScreen, Buttons[index].TopRightScreen);
@@ -50,16 +57,20 @@ public sealed class GameplayArcadeButtonsBracket : Component
             float centre = (bottomLeft.Y + topRight.Y) / 2;
             float arm = height * ArmThickness / 2;
             float start = (bottomLeft.X + topRight.X) / 2;
-            anyIn |= start < left;
+            held &= left - topRight.X >= height * LeastArm;
             ArcadeStage.TryCover(Arms[index], WorldCamera, new(start, centre - arm), new(Math.Max(start, middle), centre + arm), Vector2.One);
             low = Math.Min(low, centre - (height * Reach));
             high = Math.Max(high, centre + (height * Reach));
         }
 
-        // Buttons parked beyond the edge take their bracket with them, out of sight.
-        if (!anyIn || !(low < high) || !ArcadeStage.TryCover(Transform, WorldCamera, new(left, low), new(right, high), Vector2.One))
+        // Buttons parked beyond the edge take their bracket with them, out of sight, and so do buttons that stand at the edge.
+        if (!held || !(low < high) || !ArcadeStage.TryCover(Transform, WorldCamera, new(left, low), new(right, high), Vector2.One))
         {
             Transform.LocalScale = Vector3.Zero;
+            foreach (var arm in Arms)
+            {
+                arm.LocalScale = Vector3.Zero;
+            }
         }
     }
 }
