@@ -438,6 +438,59 @@ public sealed class StrategistWidgetTests
             node == root || node.Parent is null ? node.Name : $"{Path(node.Parent, root)}/{node.Name}";
     }
 
+    /// <summary>
+    /// In a wide window nearer square than 16:9 the enemy lowers his gloves at his sides through the first seconds of his special,
+    /// down to the height of the shelf on the bays: the energy and the deck lie over neither glove nor his face at any frame, from
+    /// a square window to 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard, 760, 720)]
+    [InlineData(Device.Keyboard, 900, 800)]
+    [InlineData(Device.Keyboard, 1100, 900)]
+    [InlineData(Device.Keyboard, 1920, 1080)]
+    [InlineData(Device.Pointer, 760, 720)]
+    [InlineData(Device.Pointer, 900, 800)]
+    public void In_a_wide_window_the_shelf_keeps_off_the_gloves_he_lowers_in_his_special(Device device, int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, device);
+        bot.Until(() => special.IsActive);
+        var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        // The deck's pile; a card taken from it flies off the shelf to its slot.
+        SceneObject[] shelf = [widget.EnergyWidget.SceneObject, widget.CardWidget.CardBackTx.SceneObject];
+        var covers = new SortedSet<string>(StringComparer.Ordinal);
+        var ticker = game.Model.Ticker;
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        bot.Until(() =>
+        {
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => shelf.Any(part => IsWithin(cover.Node, part))))
+            {
+                covers.Add($"{cover.Node.Name}: {cover.Fault.Problem}");
+            }
+
+            return ticker.AbsoluteTimeMilliseconds - startedMS >= 5000 || !special.IsActive;
+        });
+
+        Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
+        game.ThrowIfErrors();
+    }
+
+    private static bool IsWithin(SceneObject node, SceneObject root)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A Strategist bout against the first enemy in a window of this size, fought by this device until its console is live.</summary>
     private static GameDriver StrategistBoutAt(Device device, int width, int height)
     {

@@ -74,6 +74,9 @@ public abstract class RavokPowerupWidget : Component
         (_wasCramped, _wasCrampedWhileOpen) = (cramped, crampedWhileOpen);
     }
 
+    /// <summary>Whether a special has the inner bay step aside for the blows it brings low beside it.</summary>
+    protected bool InnerBayAsideForSpecial => _asideForSpecial;
+
     /// <summary>Whether the enemy hangs open after a blow that missed, and is not dizzy: he holds a glove low at his side then.</summary>
     protected bool EnemyOpenAfterAMiss => _enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
 
