@@ -499,6 +499,40 @@ public sealed class BlockPainWidgetTests
         }
     }
 
+    /// <summary>
+    /// Nearer square than 4:3 his barrage brings a glove down onto the left jab's button of a mouse bout's deck of blows: through
+    /// the barrage no button of the deck, nor its icon, lies over his face or gloves, from a square window to 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData(760, 720, RavokPowerups.None)]
+    [InlineData(800, 720, RavokPowerups.Super)]
+    [InlineData(900, 800, RavokPowerups.None)]
+    [InlineData(1280, 720, RavokPowerups.None)]
+    public void The_deck_of_blows_keeps_off_the_gloves_of_his_barrage(int width, int height, RavokPowerups powerup)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = true }).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, Device.Pointer);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        HashSet<SceneObject> deck = [game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchLandscape.Deck.SceneObject];
+        var covers = new SortedSet<string>(StringComparer.Ordinal);
+        int untilMS = game.Model.Ticker.AbsoluteTimeMilliseconds + 2000;
+        bot.Until(() =>
+        {
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => Within(cover.Node, deck)))
+            {
+                covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
+            }
+
+            return special.State != BlockPainSpecialState.InBlockPainRoutine || game.Model.Ticker.AbsoluteTimeMilliseconds >= untilMS;
+        });
+
+        Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
+        game.ThrowIfErrors();
+    }
+
     private static bool Within(SceneObject node, IReadOnlySet<SceneObject> roots)
     {
         for (var at = node; at is not null; at = at.Parent)
