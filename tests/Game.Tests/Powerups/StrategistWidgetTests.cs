@@ -440,8 +440,8 @@ public sealed class StrategistWidgetTests
 
     /// <summary>
     /// In a wide window nearer square than 16:9 the enemy lowers his gloves at his sides through the first seconds of his special,
-    /// down to the height of the shelf on the bays: the energy and the deck lie over neither glove nor his face at any frame, from
-    /// a square window to 16:9.
+    /// down to the height of the shelf on the bays, and tired after it he hangs one beside the slot nearest the middle: the energy,
+    /// the deck and the slots' read-outs lie over neither glove nor his face at any frame, from a square window to 16:9.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard, 760, 720)]
@@ -450,7 +450,7 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Keyboard, 1920, 1080)]
     [InlineData(Device.Pointer, 760, 720)]
     [InlineData(Device.Pointer, 900, 800)]
-    public void In_a_wide_window_the_shelf_keeps_off_the_gloves_he_lowers_in_his_special(Device device, int width, int height)
+    public void In_a_wide_window_the_shelf_and_the_slots_keep_off_the_gloves_he_lowers_in_his_special(Device device, int width, int height)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
@@ -459,8 +459,12 @@ public sealed class StrategistWidgetTests
         var bot = new BotPlay(game, device);
         bot.Until(() => special.IsActive);
         var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
-        // The deck's pile; a card taken from it flies off the shelf to its slot.
-        SceneObject[] shelf = [widget.EnergyWidget.SceneObject, widget.CardWidget.CardBackTx.SceneObject];
+        // The deck's pile, whose cards fly off the shelf to their slots, and the slots' read-outs over their buttons or key plates.
+        SceneObject[] shelf =
+        [
+            widget.EnergyWidget.SceneObject, widget.CardWidget.CardBackTx.SceneObject,
+            .. widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")),
+        ];
         var covers = new SortedSet<string>(StringComparer.Ordinal);
         var ticker = game.Model.Ticker;
         int startedMS = ticker.AbsoluteTimeMilliseconds;
@@ -468,7 +472,7 @@ public sealed class StrategistWidgetTests
         {
             foreach (var cover in FighterInView.Covers(game.World).Where(cover => shelf.Any(part => IsWithin(cover.Node, part))))
             {
-                covers.Add($"{cover.Node.Name}: {cover.Fault.Problem}");
+                covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
             }
 
             return ticker.AbsoluteTimeMilliseconds - startedMS >= 5000 || !special.IsActive;
