@@ -520,12 +520,14 @@ public sealed class StrategistWidgetTests
     /// that the enemy swings out in his hooks: the whole shelf stands low at the left edge, in line with the portrait, clear of the
     /// slots; over the left end of a mouse bout's row, the energy beside the deck, and at the foot beside the keys' row, the energy
     /// over the deck. It slides down out of sight when the bays do. Turned wide, it is back on the bays, the energy beside the deck,
-    /// and turned tall again, back at the left edge.
+    /// or in a window nearer square than the roomy one over it, on the outer bay; and turned tall again, back at the left edge.
     /// </summary>
     [Theory]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Pointer)]
-    public void In_a_tall_window_the_shelf_stands_low_at_the_left_edge_and_goes_back_on_the_bays_when_turned(Device device)
+    [InlineData(Device.Keyboard, 1280, 720)]
+    [InlineData(Device.Pointer, 1280, 720)]
+    [InlineData(Device.Keyboard, 760, 720)]
+    [InlineData(Device.Pointer, 1100, 900)]
+    public void In_a_tall_window_the_shelf_stands_low_at_the_left_edge_and_goes_back_on_the_bays_when_turned(Device device, int wideWidth, int wideHeight)
     {
         var tall = (Width: 600, Height: 1000);
         using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
@@ -535,7 +537,7 @@ public sealed class StrategistWidgetTests
         game.Host.Run(1);
 
         // A mouse bout turned wide shows its wide twin; the keys' one console turns itself.
-        var (first, turned) = LiveResize.Across(game, tall, (1280, 720), () => Shelf((StrategistPowerupWidget)view.Widget));
+        var (first, turned) = LiveResize.Across(game, tall, (wideWidth, wideHeight), () => Shelf((StrategistPowerupWidget)view.Widget));
 
         var widget = (StrategistPowerupWidget)view.Widget;
         var slots = new[] { widget.Punch_A_Widget, widget.Punch_B_Widget, widget.Punch_C_Widget }.Select(slot => ScreenBounds(game, slot.RectTransform)).ToArray();
@@ -551,17 +553,29 @@ public sealed class StrategistWidgetTests
             Assert.All(slots, slot => Assert.True(part.Intersect(slot).IsEmpty, $"The shelf's {part} stands clear of the slot {slot}."));
         }
 
-        Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
-        Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
-        Assert.True(turned.Deck.Y < 720 / 2f, $"Turned wide, the shelf {turned.Deck} is back on the bays at the bottom.");
+        var outer = turned.OuterBay;
+        if (RavokPowerupWidget.IsNarrow(wideWidth, wideHeight))
+        {
+            Assert.True(turned.Energy.Y >= turned.Deck.YMax - 1, $"Turned squarish, the energy {turned.Energy} stands over the deck {turned.Deck}.");
+            Assert.True(turned.Energy.X >= outer.X - 1 && turned.Energy.XMax <= outer.XMax + 1, $"Turned squarish, the energy {turned.Energy} stands on the outer bay {outer}.");
+        }
+        else
+        {
+            Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
+            Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
+        }
+
+        Assert.True(turned.Deck.Y < wideHeight / 2f && turned.Deck.Y >= outer.YMax - 1, $"Turned wide, the shelf {turned.Deck} is back on the bays {outer} at the bottom.");
 
         widget.PerformWidgetsOutro(durationMS: 100);
         game.Host.Run(0.5f);
         Assert.True(ScreenBounds(game, widget.CardWidget.RectTransform).YMax <= 0 || !widget.CardWidget.SceneObject.ActiveInHierarchy, "The shelf slides out of sight.");
         game.ThrowIfErrors();
 
-        (Rect Energy, Rect Deck) Shelf(StrategistPowerupWidget shown) =>
-            (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform));
+        // The bay at the row's end towards the window's edge: the left one in a mouse bout's corner, the right one over the keys.
+        (Rect Energy, Rect Deck, Rect OuterBay) Shelf(StrategistPowerupWidget shown) =>
+            (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform),
+                ScreenBounds(game, shown.PunchContainers[device == Device.Pointer ? 0 : 2]));
     }
 
     /// <summary>
