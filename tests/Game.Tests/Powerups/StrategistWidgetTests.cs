@@ -520,12 +520,13 @@ public sealed class StrategistWidgetTests
     /// that the enemy swings out in his hooks: the whole shelf stands low at the left edge, in line with the portrait, clear of the
     /// slots; over the left end of a mouse bout's row, the energy beside the deck, and at the foot beside the keys' row, the energy
     /// over the deck. It slides down out of sight when the bays do. Turned wide, it is back on the bays, the energy beside the deck,
-    /// or in a window nearer square than the roomy one over it, on the outer bay; and turned tall again, back at the left edge.
+    /// or in a mouse bout's window nearer square than the roomy one over it, on the outer bay; and turned tall again, back at the
+    /// left edge.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard, 1280, 720)]
     [InlineData(Device.Pointer, 1280, 720)]
-    [InlineData(Device.Keyboard, 760, 720)]
+    [InlineData(Device.Pointer, 760, 720)]
     [InlineData(Device.Pointer, 1100, 900)]
     public void In_a_tall_window_the_shelf_stands_low_at_the_left_edge_and_goes_back_on_the_bays_when_turned(Device device, int wideWidth, int wideHeight)
     {
@@ -554,7 +555,7 @@ public sealed class StrategistWidgetTests
         }
 
         var outer = turned.OuterBay;
-        if (RavokPowerupWidget.IsNarrow(wideWidth, wideHeight))
+        if (device == Device.Pointer && RavokPowerupWidget.IsNarrow(wideWidth, wideHeight))
         {
             Assert.True(turned.Energy.Y >= turned.Deck.YMax - 1, $"Turned squarish, the energy {turned.Energy} stands over the deck {turned.Deck}.");
             Assert.True(turned.Energy.X >= outer.X - 1 && turned.Energy.XMax <= outer.XMax + 1, $"Turned squarish, the energy {turned.Energy} stands on the outer bay {outer}.");

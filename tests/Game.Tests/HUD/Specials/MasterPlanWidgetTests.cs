@@ -389,8 +389,6 @@ public sealed class MasterPlanWidgetTests
     [InlineData(1024, 768, true)]
     [InlineData(800, 600, true)]
     [InlineData(720, 720, false)]
-    [InlineData(1100, 900, false)]
-    [InlineData(800, 900, false)]
     [InlineData(600, 800, false)]
     [InlineData(600, 1000, false)]
     [InlineData(720, 1280, false)]

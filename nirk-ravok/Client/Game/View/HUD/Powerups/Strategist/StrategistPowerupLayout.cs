@@ -92,13 +92,14 @@ public static class StrategistPowerupLayout
     }
 
     /// <summary>
-    /// In a wide window nearer square than the consoles' roomy shape, the enemy's gloves, lowered at his sides, come down onto a
-    /// shelf that lays the energy beside the deck across two bays: there the shelf stands as the tall windows' column, the energy
-    /// over the deck, on the outer bay at the window's edge.
+    /// In a wide window nearer square than the consoles' roomy shape, the enemy's glove, lowered at his side, comes down onto the
+    /// deck of a shelf in the left corner that lays the energy beside the deck across two bays: there the shelf stands as the tall
+    /// windows' column, the energy over the deck, on the outer bay at the window's edge. Over the keys, in the right corner, a
+    /// column would rise into the plan bubble under his portrait; that shelf steps aside from his gloves instead.
     /// </summary>
     private static void StandInColumnWhenSquarish(PowerupConsole console, SceneObject shelf, RectTransform energy, RectTransform deck)
     {
-        if (!console.OverKeys && !console.InLeftCorner)
+        if (!console.InLeftCorner)
         {
             return;
         }

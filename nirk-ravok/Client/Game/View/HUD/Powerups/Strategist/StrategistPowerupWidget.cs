@@ -6,7 +6,7 @@ namespace NIRK.Ravok.Game;
 /// aside while the enemy hangs open after a miss, out of the way of his lowered glove, and in a tall window while he throws a hard
 /// blow too, whose big wind-up swings a glove down past it; so it does wherever a glove of his comes down onto it, as his tired or
 /// shouting poses bring one in a window nearer square than the roomy one. In a tall window the shelf steps aside while a glove of
-/// his meets it.
+/// his meets it, and so does the shelf over the keys' bays in a wide window nearer square than the roomy one.
 /// </summary>
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
@@ -149,7 +149,8 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     /// will in the next at the speed it comes on at: a glove thrown low snaps over the shelf within a frame. At guard, reeling or
     /// dizzy he keeps his gloves where they are, which in a 3:4 window is just beside the shelf.
     /// </summary>
-    private bool ShelfReached(Enemy enemy)
+    /// <param name="inAnyPose">Whatever he is doing, guard, reeling or dizzy too.</param>
+    private bool ShelfReached(Enemy enemy, bool inAnyPose)
     {
         if (_tell is null)
         {
@@ -164,7 +165,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
             return false;
         }
 
-        bool striking = enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine;
+        bool striking = inAnyPose || (enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine);
         var (card, energy) = (CardWidget.RectTransform.BoundsIn(_picturesCanvas), EnergyWidget.RectTransform.BoundsIn(_picturesCanvas));
         bool reached = false;
         for (int glove = 0; glove < _glovesBefore.Length; glove++)
@@ -209,13 +210,17 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
             (_shelfHeldAsideMS, _glovesSeen) = (0, false);
         }
 
-        bool reached = portrait && ShelfReached(enemy);
+        // Nearer square than the roomy shape, a wide window brings his gloves, lowered at his sides in any pose, down onto the shelf
+        // over the keys' bays.
+        var screen = World.Screen;
+        bool squarish = !portrait && IsNarrow(screen.Width, screen.Height);
+        bool reached = (portrait || squarish) && ShelfReached(enemy, inAnyPose: squarish);
         if (reached)
         {
             _shelfHeldAsideMS = ShelfHoldAsideMS;
         }
 
-        bool aside = portrait && (_shelfHeldAsideMS > 0 || (_announcementPending && showing));
+        bool aside = ((portrait || squarish) && _shelfHeldAsideMS > 0) || (portrait && _announcementPending && showing);
         if (aside == _shelfAside && portrait == _shelfAsideInPortrait && !resized)
         {
             return;

@@ -13,6 +13,9 @@ public static class MasterPlanLayout
     /// <summary>Screens this much wider than tall, and more, have room for the bubble's three long lines beside his head.</summary>
     private const float WidestAspect = 1.5f;
 
+    /// <summary>Screens at least this much taller than wide have no room beside the enemy's reach for the square bubble.</summary>
+    private const float TallAspect = 1.25f;
+
     /// <summary>Screens this much taller than wide, and more, have room for the bubble below the enemy's gloves.</summary>
     private const float TallestAspect = 1.5f;
 
@@ -141,13 +144,9 @@ public static class MasterPlanLayout
 
         /// <summary>Wide, but no wider than some three wide by two tall, such as four by three.</summary>
         FourByThree,
-        /// <summary>
-        /// Wide, but nearer square than four by three, or square. An upright window is never square here, however near: its
-        /// picture is framed to the width of his reach, which brings the glove he keeps at his guard up to the portraits' column.
-        /// </summary>
         Square,
 
-        /// <summary>Tall, from just off square to some two wide by three tall, such as three by four.</summary>
+        /// <summary>Tall, but no taller than some two wide by three tall, such as three by four.</summary>
         ShortTall,
         Tall,
 
@@ -186,7 +185,7 @@ public static class MasterPlanLayout
         : width >= height * WideAspect ? WindowShape.FourByThree
         : height >= width * PhoneAspect ? WindowShape.Phone
         : height >= width * TallestAspect ? WindowShape.Tall
-        : height > width ? WindowShape.ShortTall
+        : height >= width * TallAspect ? WindowShape.ShortTall
         : WindowShape.Square;
 
     /// <summary>
