@@ -115,7 +115,10 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         var screen = World.Screen;
         bool crowded = screen.Height > screen.Width || screen.Width < screen.Height * NearSquare;
         bool aside = crowded && (Striking || InnerBayAsideForSpecial);
-        bool atOnce = crowded != _wasCrowded;
+
+        // A special's blows come down as it has the inner card step aside: a fade would leave the MID card over the glove for its
+        // first frames.
+        bool atOnce = crowded != _wasCrowded || (aside && !Striking);
         _wasCrowded = crowded;
         if (aside == _outerBaysAside)
         {
