@@ -438,6 +438,63 @@ public sealed class StrategistWidgetTests
             node == root || node.Parent is null ? node.Name : $"{Path(node.Parent, root)}/{node.Name}";
     }
 
+    /// <summary>
+    /// In a wide window nearer square than 16:9 the enemy lowers his gloves at his sides through the first seconds of his special,
+    /// down to the height of the shelf on the bays, and tired after it he hangs one beside the slot nearest the middle: the energy,
+    /// the deck and the slots' read-outs lie over neither glove nor his face at any frame, from a square window to 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard, 760, 720)]
+    [InlineData(Device.Keyboard, 900, 800)]
+    [InlineData(Device.Keyboard, 1100, 900)]
+    [InlineData(Device.Keyboard, 1920, 1080)]
+    [InlineData(Device.Pointer, 760, 720)]
+    [InlineData(Device.Pointer, 900, 800)]
+    public void In_a_wide_window_the_shelf_and_the_slots_keep_off_the_gloves_he_lowers_in_his_special(Device device, int width, int height)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, device);
+        bot.Until(() => special.IsActive);
+        var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        // The deck's pile, whose cards fly off the shelf to their slots, and the slots' read-outs over their buttons or key plates.
+        SceneObject[] shelf =
+        [
+            widget.EnergyWidget.SceneObject, widget.CardWidget.CardBackTx.SceneObject,
+            .. widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")),
+        ];
+        var covers = new SortedSet<string>(StringComparer.Ordinal);
+        var ticker = game.Model.Ticker;
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        bot.Until(() =>
+        {
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => shelf.Any(part => IsWithin(cover.Node, part))))
+            {
+                covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
+            }
+
+            return ticker.AbsoluteTimeMilliseconds - startedMS >= 5000 || !special.IsActive;
+        });
+
+        Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
+        game.ThrowIfErrors();
+    }
+
+    private static bool IsWithin(SceneObject node, SceneObject root)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A Strategist bout against the first enemy in a window of this size, fought by this device until its console is live.</summary>
     private static GameDriver StrategistBoutAt(Device device, int width, int height)
     {
@@ -463,12 +520,15 @@ public sealed class StrategistWidgetTests
     /// that the enemy swings out in his hooks: the whole shelf stands low at the left edge, in line with the portrait, clear of the
     /// slots; over the left end of a mouse bout's row, the energy beside the deck, and at the foot beside the keys' row, the energy
     /// over the deck. It slides down out of sight when the bays do. Turned wide, it is back on the bays, the energy beside the deck,
-    /// and turned tall again, back at the left edge.
+    /// or in a mouse bout's window nearer square than the roomy one over it, on the outer bay; and turned tall again, back at the
+    /// left edge.
     /// </summary>
     [Theory]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Pointer)]
-    public void In_a_tall_window_the_shelf_stands_low_at_the_left_edge_and_goes_back_on_the_bays_when_turned(Device device)
+    [InlineData(Device.Keyboard, 1280, 720)]
+    [InlineData(Device.Pointer, 1280, 720)]
+    [InlineData(Device.Pointer, 760, 720)]
+    [InlineData(Device.Pointer, 1100, 900)]
+    public void In_a_tall_window_the_shelf_stands_low_at_the_left_edge_and_goes_back_on_the_bays_when_turned(Device device, int wideWidth, int wideHeight)
     {
         var tall = (Width: 600, Height: 1000);
         using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
@@ -478,7 +538,7 @@ public sealed class StrategistWidgetTests
         game.Host.Run(1);
 
         // A mouse bout turned wide shows its wide twin; the keys' one console turns itself.
-        var (first, turned) = LiveResize.Across(game, tall, (1280, 720), () => Shelf((StrategistPowerupWidget)view.Widget));
+        var (first, turned) = LiveResize.Across(game, tall, (wideWidth, wideHeight), () => Shelf((StrategistPowerupWidget)view.Widget));
 
         var widget = (StrategistPowerupWidget)view.Widget;
         var slots = new[] { widget.Punch_A_Widget, widget.Punch_B_Widget, widget.Punch_C_Widget }.Select(slot => ScreenBounds(game, slot.RectTransform)).ToArray();
@@ -494,17 +554,29 @@ public sealed class StrategistWidgetTests
             Assert.All(slots, slot => Assert.True(part.Intersect(slot).IsEmpty, $"The shelf's {part} stands clear of the slot {slot}."));
         }
 
-        Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
-        Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
-        Assert.True(turned.Deck.Y < 720 / 2f, $"Turned wide, the shelf {turned.Deck} is back on the bays at the bottom.");
+        var outer = turned.OuterBay;
+        if (device == Device.Pointer && RavokPowerupWidget.IsNarrow(wideWidth, wideHeight))
+        {
+            Assert.True(turned.Energy.Y >= turned.Deck.YMax - 1, $"Turned squarish, the energy {turned.Energy} stands over the deck {turned.Deck}.");
+            Assert.True(turned.Energy.X >= outer.X - 1 && turned.Energy.XMax <= outer.XMax + 1, $"Turned squarish, the energy {turned.Energy} stands on the outer bay {outer}.");
+        }
+        else
+        {
+            Assert.Equal(turned.Deck.Centre.Y, turned.Energy.Centre.Y, 0.5f);
+            Assert.True(turned.Energy.XMax <= turned.Deck.X + 1, $"Turned wide, the energy {turned.Energy} is back beside the deck {turned.Deck}.");
+        }
+
+        Assert.True(turned.Deck.Y < wideHeight / 2f && turned.Deck.Y >= outer.YMax - 1, $"Turned wide, the shelf {turned.Deck} is back on the bays {outer} at the bottom.");
 
         widget.PerformWidgetsOutro(durationMS: 100);
         game.Host.Run(0.5f);
         Assert.True(ScreenBounds(game, widget.CardWidget.RectTransform).YMax <= 0 || !widget.CardWidget.SceneObject.ActiveInHierarchy, "The shelf slides out of sight.");
         game.ThrowIfErrors();
 
-        (Rect Energy, Rect Deck) Shelf(StrategistPowerupWidget shown) =>
-            (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform));
+        // The bay at the row's end towards the window's edge: the left one in a mouse bout's corner, the right one over the keys.
+        (Rect Energy, Rect Deck, Rect OuterBay) Shelf(StrategistPowerupWidget shown) =>
+            (ScreenBounds(game, shown.EnergyWidget.RectTransform), ScreenBounds(game, shown.CardWidget.RectTransform),
+                ScreenBounds(game, shown.PunchContainers[device == Device.Pointer ? 0 : 2]));
     }
 
     /// <summary>

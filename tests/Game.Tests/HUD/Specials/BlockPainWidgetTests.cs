@@ -367,13 +367,18 @@ public sealed class BlockPainWidgetTests
     /// <summary>
     /// In a 4:3 window his barrage's low blows come in beside the keys' console, and the bay nearest the middle fades out of their
     /// way while he throws it, its key plate staying; a 16:9 window has room for both. A window turned mid-barrage shows at once
-    /// what one of its new shape would, and the bay is back once the barrage is over.
+    /// what one of its new shape would, and the bay is back once the barrage is over. Nearer square than 4:3 his glove comes down
+    /// over the middle bay too, which steps aside with the inner one: through his barrage no bay lies over his face or gloves.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, true)]
     [InlineData(800, 600, true)]
     [InlineData(900, 600, true)]
     [InlineData(1280, 720, false)]
+    [InlineData(760, 720, true)]
+    [InlineData(900, 800, true)]
+    [InlineData(1100, 900, true)]
+    [InlineData(1280, 1024, true)]
     public void In_an_old_window_the_consoles_inner_bay_steps_aside_for_his_barrage(int width, int height, bool stepsAside)
     {
         using var game = new GameDriver();
@@ -388,6 +393,20 @@ public sealed class BlockPainWidgetTests
         Assert.Equal(BlockPainSpecialState.InBlockPainRoutine, special.State);
         Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
         Assert.Equal(1, SeenAlpha.Of(keyPlate), 0.01f);
+        // The cards' read-outs; the lid that shuts over a resting card's key plate stays low.
+        var consoleParts = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToHashSet();
+        var covers = new SortedSet<string>(StringComparer.Ordinal);
+        int barrageEndsMS = game.Model.Ticker.AbsoluteTimeMilliseconds + 1500;
+        bot.Until(() =>
+        {
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => Within(cover.Node, consoleParts)))
+            {
+                covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
+            }
+
+            return special.State != BlockPainSpecialState.InBlockPainRoutine || game.Model.Ticker.AbsoluteTimeMilliseconds >= barrageEndsMS;
+        });
+        Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
 
         var (turnedWidth, turnedHeight) = stepsAside ? (1280, 720) : (1024, 768);
         game.World.Screen.Resize(turnedWidth, turnedHeight);
@@ -478,5 +497,52 @@ public sealed class BlockPainWidgetTests
             hidden.AddRange(bays.Where(bay => SeenAlpha.Of(bay) < 0.99f).Select(bay => $"{bay.Parent!.Name}'s bay stepped aside"));
             return (widget.BlockPainWidgetContainer.BoundsIn(screen), hidden);
         }
+    }
+
+    /// <summary>
+    /// Nearer square than 4:3 his barrage brings a glove down onto the left jab's button of a mouse bout's deck of blows: through
+    /// the barrage no button of the deck, nor its icon, lies over his face or gloves, from a square window to 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData(760, 720, RavokPowerups.None)]
+    [InlineData(800, 720, RavokPowerups.Super)]
+    [InlineData(900, 800, RavokPowerups.None)]
+    [InlineData(1280, 720, RavokPowerups.None)]
+    public void The_deck_of_blows_keeps_off_the_gloves_of_his_barrage(int width, int height, RavokPowerups powerup)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = true }).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, Device.Pointer);
+        bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
+        HashSet<SceneObject> deck = [game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchLandscape.Deck.SceneObject];
+        var covers = new SortedSet<string>(StringComparer.Ordinal);
+        int untilMS = game.Model.Ticker.AbsoluteTimeMilliseconds + 2000;
+        bot.Until(() =>
+        {
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => Within(cover.Node, deck)))
+            {
+                covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
+            }
+
+            return special.State != BlockPainSpecialState.InBlockPainRoutine || game.Model.Ticker.AbsoluteTimeMilliseconds >= untilMS;
+        });
+
+        Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
+        game.ThrowIfErrors();
+    }
+
+    private static bool Within(SceneObject node, IReadOnlySet<SceneObject> roots)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (roots.Contains(at))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

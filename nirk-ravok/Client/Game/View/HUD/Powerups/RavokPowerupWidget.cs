@@ -21,6 +21,7 @@ public abstract class RavokPowerupWidget : Component
     private bool _innerBayAside;
     private bool _asideForSpecial;
     private bool _asideForBlow;
+    private bool _asideForGlove;
     private bool _wasCramped;
     private bool _wasCrampedWhileOpen;
     private bool _shown;
@@ -74,6 +75,19 @@ public abstract class RavokPowerupWidget : Component
         (_wasCramped, _wasCrampedWhileOpen) = (cramped, crampedWhileOpen);
     }
 
+    /// <summary>
+    /// The same, while one of the enemy's gloves, as measured in this frame's picture, comes down onto the inner bay: aside at once,
+    /// which a fade would leave over the glove for its first frames, and back with a fade.
+    /// </summary>
+    protected void StepInnerBayAsideForGlove(bool aside)
+    {
+        _asideForGlove = aside;
+        FadeInnerBay(atOnce: aside);
+    }
+
+    /// <summary>Whether a special has the inner bay step aside for the blows it brings low beside it.</summary>
+    protected bool InnerBayAsideForSpecial => _asideForSpecial;
+
     /// <summary>Whether the enemy hangs open after a blow that missed, and is not dizzy: he holds a glove low at his side then.</summary>
     protected bool EnemyOpenAfterAMiss => _enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
 
@@ -82,7 +96,7 @@ public abstract class RavokPowerupWidget : Component
 
     private void FadeInnerBay(bool atOnce)
     {
-        bool aside = _asideForSpecial || _asideForBlow;
+        bool aside = _asideForSpecial || _asideForBlow || _asideForGlove;
         if (aside == _innerBayAside || InnerBay is null)
         {
             return;

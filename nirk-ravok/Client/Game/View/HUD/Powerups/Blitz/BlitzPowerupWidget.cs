@@ -106,14 +106,19 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     /// In an upright window, and in a wide one nearer square than <see cref="NearSquare"/>, the whole row steps aside while the
     /// lanes run, the inner card with the other two, and back after: the cards have nothing to press meanwhile, and their buttons
     /// and key plates stay. Up to 600×1000 the dizzy enemy's lowered gloves come down over the row; in a longer window the close-up
-    /// brings the player's own boxer down behind it, his back and legs under the cards.
+    /// brings the player's own boxer down behind it, his back and legs under the cards. So the row does in a wide window nearer
+    /// square than that while a special has the inner card step aside: the low blows it brings down beside the inner card reach
+    /// over the MID one too.
     /// </summary>
     private void StepOuterBaysAsideWhileStriking()
     {
         var screen = World.Screen;
         bool crowded = screen.Height > screen.Width || screen.Width < screen.Height * NearSquare;
-        bool aside = crowded && Striking;
-        bool atOnce = crowded != _wasCrowded;
+        bool aside = crowded && (Striking || InnerBayAsideForSpecial);
+
+        // A special's blows come down as it has the inner card step aside: a fade would leave the MID card over the glove for its
+        // first frames.
+        bool atOnce = crowded != _wasCrowded || (aside && !Striking);
         _wasCrowded = crowded;
         if (aside == _outerBaysAside)
         {

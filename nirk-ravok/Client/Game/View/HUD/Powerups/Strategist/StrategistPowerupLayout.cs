@@ -59,6 +59,7 @@ public static class StrategistPowerupLayout
         var discardSpot = deck.Box("Discarded", Place.At(Anchor.Centre));
 
         var (energyWidget, bonusTarget) = Energy(column, shelf);
+        StandInColumnWhenSquarish(console, shelf, energyWidget.RectTransform, deck.RectTransform);
         var slots = console.Bays.Select(Slot).ToArray();
         var targets = console.Containers.Select((container, index) => FlightTarget(console, container, index)).ToArray();
         return new StrategistPowerupWidget
@@ -88,6 +89,27 @@ public static class StrategistPowerupLayout
                 BonusEnergyTarget = bonusTarget,
             }),
         };
+    }
+
+    /// <summary>
+    /// In a wide window nearer square than the consoles' roomy shape, the enemy's glove, lowered at his side, comes down onto the
+    /// deck of a shelf in the left corner that lays the energy beside the deck across two bays: there the shelf stands as the tall
+    /// windows' column, the energy over the deck, on the outer bay at the window's edge. Over the keys, in the right corner, a
+    /// column would rise into the plan bubble under his portrait; that shelf steps aside from his gloves instead.
+    /// </summary>
+    private static void StandInColumnWhenSquarish(PowerupConsole console, SceneObject shelf, RectTransform energy, RectTransform deck)
+    {
+        if (!console.InLeftCorner)
+        {
+            return;
+        }
+
+        var places = console.Half.Add<SquarishPlaces>();
+        var beside = shelf.RectTransform.Place;
+        float rise = beside.Position.Y - beside.SizeDelta.Y;
+        places.Add(shelf.RectTransform, beside with { Position = beside.Position with { Y = s_columnShelf.Y + rise }, SizeDelta = s_columnShelf });
+        places.Add(energy, Place.Top(ShelfHeight));
+        places.Add(deck, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
     }
 
     /// <summary>A face of the card on show, turned away until a card of its kind is dealt.</summary>

@@ -4,7 +4,9 @@ namespace NIRK.Ravok.Game;
 /// Shows the Strategist's deck, its three slots and its energy, and says when its controls are usable: each takes the card on
 /// show into its slot, or attacks with the slot when the slot is ready. In a tall or old window the slot nearest the middle steps
 /// aside while the enemy hangs open after a miss, out of the way of his lowered glove, and in a tall window while he throws a hard
-/// blow too, whose big wind-up swings a glove down past it. In a tall window the shelf steps aside while a glove of his meets it.
+/// blow too, whose big wind-up swings a glove down past it; so it does wherever a glove of his comes down onto it, as his tired or
+/// shouting poses bring one in a window nearer square than the roomy one. In a tall window the shelf steps aside while a glove of
+/// his meets it, and so does the shelf over the keys' bays in a wide window nearer square than the roomy one.
 /// </summary>
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
@@ -34,6 +36,9 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     private bool _glovesSeen;
     private Vector2? _shelfWindow;
     private int _shelfHeldAsideMS;
+    private readonly Rect[] _innerGlovesBefore = new Rect[2];
+    private bool _innerGlovesSeen;
+    private long _innerBayClearFromMS;
 
     public required StrategistPowerupPunchWidget Punch_A_Widget { get; init; }
 
@@ -75,6 +80,45 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         {
             StepAside(enemy, shelf);
         }
+
+        if (InnerBay is { } inner)
+        {
+            KeepInnerBayOffHisGloves(inner.RectTransform);
+        }
+    }
+
+    /// <summary>
+    /// In a window nearer square than the roomy one, or upright, the inner bay steps aside while the room around one of his gloves
+    /// meets it in this frame's pose, or will in the next at the speed it comes on at, and back once it has been clear a while.
+    /// </summary>
+    private void KeepInnerBayOffHisGloves(RectTransform inner)
+    {
+        var screen = World.Screen;
+        bool cramped = screen.IsPortrait || IsNarrow(screen.Width, screen.Height);
+        bool met = false;
+        _tell?.Measure();
+        _picturesCanvas ??= _tell?.Picture?.SceneObject.GetInParents<Canvas>()?.Transform;
+        if (cramped && _tell is { Found: true } && _picturesCanvas is { } canvas)
+        {
+            var bounds = inner.BoundsIn(canvas);
+            for (int glove = 0; glove < _innerGlovesBefore.Length; glove++)
+            {
+                var now = _tell.Spots[glove + 1];
+                var step = _innerGlovesSeen ? now.Min - _innerGlovesBefore[glove].Min : Vector2.Zero;
+                var reach = Rect.FromMinMax(Vector2.Min(now.Min, now.Min + step), Vector2.Max(now.Max, now.Max + step));
+                met |= !reach.Intersect(bounds).IsEmpty;
+                _innerGlovesBefore[glove] = now;
+            }
+        }
+
+        _innerGlovesSeen = cramped && _tell is { Found: true };
+        long nowMS = World.Time.WallClockMS;
+        if (met)
+        {
+            _innerBayClearFromMS = nowMS + ShelfHoldAsideMS;
+        }
+
+        StepInnerBayAsideForGlove(met || nowMS < _innerBayClearFromMS);
     }
 
     protected override void OnInit(RavokModel model)
@@ -105,7 +149,8 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     /// will in the next at the speed it comes on at: a glove thrown low snaps over the shelf within a frame. At guard, reeling or
     /// dizzy he keeps his gloves where they are, which in a 3:4 window is just beside the shelf.
     /// </summary>
-    private bool ShelfReached(Enemy enemy)
+    /// <param name="inAnyPose">Whatever he is doing, guard, reeling or dizzy too.</param>
+    private bool ShelfReached(Enemy enemy, bool inAnyPose)
     {
         if (_tell is null)
         {
@@ -120,7 +165,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
             return false;
         }
 
-        bool striking = enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine;
+        bool striking = inAnyPose || (enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine);
         var (card, energy) = (CardWidget.RectTransform.BoundsIn(_picturesCanvas), EnergyWidget.RectTransform.BoundsIn(_picturesCanvas));
         bool reached = false;
         for (int glove = 0; glove < _glovesBefore.Length; glove++)
@@ -165,13 +210,17 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
             (_shelfHeldAsideMS, _glovesSeen) = (0, false);
         }
 
-        bool reached = portrait && ShelfReached(enemy);
+        // Nearer square than the roomy shape, a wide window brings his gloves, lowered at his sides in any pose, down onto the shelf
+        // over the keys' bays.
+        var screen = World.Screen;
+        bool squarish = !portrait && IsNarrow(screen.Width, screen.Height);
+        bool reached = (portrait || squarish) && ShelfReached(enemy, inAnyPose: squarish);
         if (reached)
         {
             _shelfHeldAsideMS = ShelfHoldAsideMS;
         }
 
-        bool aside = portrait && (_shelfHeldAsideMS > 0 || (_announcementPending && showing));
+        bool aside = ((portrait || squarish) && _shelfHeldAsideMS > 0) || (portrait && _announcementPending && showing);
         if (aside == _shelfAside && portrait == _shelfAsideInPortrait && !resized)
         {
             return;

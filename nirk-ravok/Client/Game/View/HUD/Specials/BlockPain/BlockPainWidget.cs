@@ -22,6 +22,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private bool _powerupKnown;
     private bool _wasCramped;
     private bool _wasUnderTray;
+    private bool _deckDrawnIn;
     private Enemy _enemy = null!;
     private bool _shown;
     private int _lastTransitionMS;
@@ -89,6 +90,21 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     {
         UpdateRage();
         ClearConsoleForBarrage();
+        DrawBlowsDeckInForBarrage();
+    }
+
+    /// <summary>
+    /// Nearer square than 4:3 his barrage brings a glove down onto the left jab's button of a wide window's deck of blows: the deck
+    /// draws in while he throws it, as far as the window's shape asks, and back out after.
+    /// </summary>
+    private void DrawBlowsDeckInForBarrage()
+    {
+        bool barrage = _enemy.CurrentSpecial is BlockPainEnemySpecial { IsActive: true, State: BlockPainSpecialState.InBlockPainRoutine };
+        if (barrage != _deckDrawnIn && _inputs?.NormalGameplay.NormalGameplayTouchLandscape.Deck is { } deck)
+        {
+            _deckDrawnIn = barrage;
+            deck.DrawIn(barrage, RavokPowerupWidget.StepAsideSeconds);
+        }
     }
 
     /// <summary>
