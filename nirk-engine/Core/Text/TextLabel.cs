@@ -9,6 +9,7 @@ public sealed class TextLabel : Graphic
     private readonly TextLayout _layout = new();
     private (string Text, Font Font, bool RichText, IReadOnlyDictionary<string, string>? StandIns) _parsed;
     private (TextStyle? Style, Vector2 Room) _arranged;
+    private ((string, Font, bool, IReadOnlyDictionary<string, string>?) Parsed, TextStyle? Style, Vector2 Room, Vector2 Size) _weighed;
 
     public TextLabel(TextStyle style) => SetStyle(style);
 
@@ -63,10 +64,16 @@ public sealed class TextLabel : Graphic
     public Vector2 PreferredSizeAt(float width)
     {
         var layout = Layout;
-        Arrange(new Vector2(width, RectTransform.Size.Y));
-        var size = SizeOf(layout);
-        _arranged = default;
-        return size;
+        var room = new Vector2(width, RectTransform.Size.Y);
+        // A box weighs its place in every frame; the text is laid out anew only when it, its style or the width changes.
+        if (_weighed.Parsed != _parsed || !ReferenceEquals(_weighed.Style, Style) || _weighed.Room != room)
+        {
+            Arrange(room);
+            _weighed = (_parsed, Style, room, SizeOf(layout));
+            _arranged = default;
+        }
+
+        return _weighed.Size;
     }
 
     private TextLayout Layout

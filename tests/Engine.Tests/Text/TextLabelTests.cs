@@ -82,6 +82,9 @@ public sealed class TextLabelTests : CanvasTest
         Assert.Equal(Root.Text("Wide", "HHHH HHHH HHHH", Body, Place.Sized(200, 100)).PreferredSize, wide);
         Assert.True(wide.Y < own.Y, $"At 200 the text takes {wide}, at 60 {own}.");
         Assert.Equal((own, 2), (label.PreferredSize, label.LineCount));
+        Assert.Equal(wide, label.PreferredSizeAt(200));
+        label.Text = "HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH HHHH";
+        Assert.True(label.PreferredSizeAt(200).Y > wide.Y, "A text weighed again after it changed kept its old size.");
     }
 
     [Fact]
