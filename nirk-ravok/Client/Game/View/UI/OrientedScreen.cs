@@ -20,9 +20,10 @@ public abstract class OrientedScreen : Component
         get
         {
             float width = MinimumSize.X;
-            foreach (var line in OneLiners)
+            // By index: a screen asks this in every frame, and an enumerator would be garbage each time.
+            for (int i = 0; i < OneLiners.Count; i++)
             {
-                width = Math.Max(width, line.PreferredSize.X);
+                width = Math.Max(width, OneLiners[i].PreferredSize.X);
             }
 
             return MinimumSize with { X = width };
