@@ -533,26 +533,36 @@ public sealed class BlitzWidgetTests
     /// <summary>
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
     /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to
-    /// 4:3, the powerup buttons and the LONG lid on its button sink at once clear of the gloves, as in a bout started there.
+    /// 4:3, the powerup buttons and the LONG lid on its button sink at once clear of the gloves, as in a bout started there, and the
+    /// cards that show stand clear of them. So it goes too while the enemy reels from the blow that ends the lanes.
     /// </summary>
-    [Fact]
-    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var enemy = game.Model.Enemy.StateMachine;
         var gloves = new GlovesBesideBays(game);
-        new BotPlay(game, Device.Pointer).Until(() => blitz.OnPowerPhase);
+        var bot = new BotPlay(game, Device.Pointer);
+        bot.Until(() => blitz.OnPowerPhase);
+        if (inTheReelAfter)
+        {
+            bot.Until(() => !blitz.OnPowerPhase);
+        }
+
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f), (1024, 768, 1f) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
-            Assert.True(blitz.OnPowerPhase);
+            Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
             var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
             Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
-            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
+            foreach (var (apart, button) in new[] { gloves.Nearest(), gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
             {
                 Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
             }
