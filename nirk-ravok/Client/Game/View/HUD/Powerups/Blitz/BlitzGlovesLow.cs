@@ -12,9 +12,6 @@ public sealed class BlitzGlovesLow
     private EnemyStateMachine? _enemy;
     private bool _low;
 
-    /// <summary>Whether his gloves are low, as of the last <see cref="Follow"/>.</summary>
-    public bool Low => _low;
-
     public void Init(PlayerBlitzPowerup powerup, EnemyStateMachine enemy) => (_powerup, _enemy) = (powerup, enemy);
 
     /// <summary>

@@ -71,8 +71,9 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     }
 
     /// <summary>
-    /// The row has nothing to press while the lanes run, so it sinks out of sight under the player and comes back after. A half
-    /// that was out of sight the frame before stands in a window that has just turned upright, and sinks or rises at once.
+    /// The row has nothing to press while the lanes run, so it sinks out of sight under the player and comes back once the enemy
+    /// stands again after them. A half that was out of sight the frame before stands in a window that has just turned upright, and
+    /// sinks or rises at once.
     /// </summary>
     private void SinkWhileLanesRun()
     {
