@@ -7,6 +7,8 @@ public static class EndLayout
 
     private static readonly string[] s_components = ["Punches", "Powerups", "Life", "Blocks", "KnockdownsLeft", "TimeBonus"];
 
+    private static readonly (float Left, float Right)[] s_oneColumn = [(0, 0)];
+
     private static readonly Metrics s_landscape = new(
         "Landscape",
         MinimumSize: new Vector2(400, 280),
@@ -23,9 +25,9 @@ public static class EndLayout
         Continue: -118,
         Rises: Rises.None);
 
-    // As low as the picture of a window a little taller than wide, where a shrunken screen would lose pixels of its letters. A
-    // taller window spreads the stack through its height, with air between the cards and the score's lines further apart, rather
-    // than leave bare bands above and below it.
+    // As low as the picture of a window of about 3:4; a lower one takes the low shape below, since a shrunken screen would lose
+    // pixels of its letters. A taller window spreads the stack through its height, with air between the cards and the score's
+    // lines further apart, rather than leave bare bands above and below it.
     private static readonly Metrics s_portrait = new(
         "Portrait",
         MinimumSize: new Vector2(224, 300),
@@ -47,7 +49,7 @@ public static class EndLayout
     // the gaps between the parts.
     private static readonly Metrics s_lowPortrait = new(
         "Portrait",
-        MinimumSize: new Vector2(224, 222),
+        MinimumSize: new Vector2(224, 224),
         Title: Place.Sized(208, 28).Moved(0, 96),
         Winner: Place.Sized(216, 74).Moved(0, 43),
         Picture: Place.At(Anchor.Left, 4, 0, PortraitSize + 4, PortraitSize + 4),
@@ -61,8 +63,6 @@ public static class EndLayout
         Continue: -96,
         Rises: new(Title: 0.3f, Winner: (0.1f, 0.1f), Scores: (-0.1f, -0.1f), Continue: -0.3f, Line: 0, Rule: 0),
         SmallLines: true);
-
-    private static (float Left, float Right)[] s_oneColumn => [(0, 0)];
 
     public static EndScreen Build(SceneObject parent)
     {
@@ -180,10 +180,8 @@ public static class EndLayout
     private static Place LinePlace(Metrics metrics, int column, int row)
     {
         var (left, right) = metrics.Columns[column];
-        var line = Place.Top(metrics.LineHeight, row * metrics.LineHeight);
-        return left == 0 && right == 0
-            ? line
-            : line.WithOffsets(new Vector2(left, -((row + 1) * metrics.LineHeight)), new Vector2(-right, -(row * metrics.LineHeight)));
+        return Place.Top(metrics.LineHeight, row * metrics.LineHeight)
+            .WithOffsets(new Vector2(left, -((row + 1) * metrics.LineHeight)), new Vector2(-right, -(row * metrics.LineHeight)));
     }
 
     private static TextStyle LineStyle(Metrics metrics) => metrics.SmallLines ? Fonts.Hud : Fonts.Strong;

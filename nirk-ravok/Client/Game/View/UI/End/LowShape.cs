@@ -7,8 +7,11 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class LowShape : Component
 {
-    /// <summary>How far below its own height a picture may fall and the twin keep its own shape: the snapping to whole pixels hides so small a shrink.</summary>
-    public const float HiddenShrink = Theme.SmallGap;
+    /// <summary>
+    /// How far below its own height a picture may fall and the twin keep its own shape. Pictures come in even heights, and one a
+    /// step lower shrinks the twin by less than a pixel in a hundred, which the snapping to whole pixels hides.
+    /// </summary>
+    public const float HiddenShrink = 2;
 
     private bool? _low;
 
