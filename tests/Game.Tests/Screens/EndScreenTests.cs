@@ -118,9 +118,10 @@ public sealed class EndScreenTests
         Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
         Assert.Same(screen.Portrait, screen.Current);
         Assert.Equal(1, screen.Portrait.Transform.LocalScale.X);
-        using var opened = ShowScore(width, height, won);
-        Assert.Equal(LaidOut(opened), LaidOut(dragged));
         dragged.ThrowIfErrors();
+        string draggedLayout = LaidOut(dragged);
+        using var opened = ShowScore(width, height, won);
+        Assert.Equal(LaidOut(opened), draggedLayout);
     }
 
     /// <summary>Out of the low shape into a picture tall enough for the stack, the score's lines take back their bold letters and one column.</summary>
@@ -132,9 +133,10 @@ public sealed class EndScreenTests
         dragged.Host.Step(SettleFrames);
 
         Assert.Empty(EndScreenFaults(dragged));
-        using var opened = ShowScore(600, 800, won: true);
-        Assert.Equal(LaidOut(opened), LaidOut(dragged));
         dragged.ThrowIfErrors();
+        string draggedLayout = LaidOut(dragged);
+        using var opened = ShowScore(600, 800, won: true);
+        Assert.Equal(LaidOut(opened), draggedLayout);
     }
 
     /// <summary>
@@ -197,7 +199,10 @@ public sealed class EndScreenTests
     private static IEnumerable<string> EndScreenFaults(GameDriver game) =>
         LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("EndScreen", StringComparison.Ordinal)).Select(fault => fault.ToString());
 
-    /// <summary>Each text of the twin on show, with its letters' size and where it stands in the picture.</summary>
+    /// <summary>
+    /// Each text of the twin on show, with its letters' size and where it stands in the picture. The view is the newest bout's,
+    /// so it is read before another bout is opened.
+    /// </summary>
     private static string LaidOut(GameDriver game)
     {
         var twin = game.View.UI.EndScreen.Current;
