@@ -15,7 +15,8 @@ public sealed class GivesWayToBeneath : Component
     /// <summary>An upright strip under this one, spanning its parent some way from the top and the bottom.</summary>
     public required RectTransform Beneath { get; init; }
 
-    public required float BeneathNeeds { get; init; }
+    /// <summary>The height that what lies beneath needs, for the height that it has as built.</summary>
+    public required Func<float, float> BeneathNeeds { get; init; }
 
     protected override void OnLateUpdate()
     {
@@ -27,7 +28,7 @@ public sealed class GivesWayToBeneath : Component
         var own = _own ??= RectTransform.Place;
         var beneath = _beneath ??= Beneath.Place;
         float height = (parent.Height * (beneath.AnchorMax.Y - beneath.AnchorMin.Y)) + beneath.SizeDelta.Y;
-        float given = Math.Clamp(BeneathNeeds - height, 0, Math.Max(0, own.SizeDelta.Y - Least));
+        float given = Math.Clamp(BeneathNeeds(height) - height, 0, Math.Max(0, own.SizeDelta.Y - Least));
         var (ownLeast, ownMost) = Corners(own);
         var (least, most) = Corners(beneath);
         Set(RectTransform, own.WithOffsets(ownLeast with { Y = ownLeast.Y + given }, ownMost));

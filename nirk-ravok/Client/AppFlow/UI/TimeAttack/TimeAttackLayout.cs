@@ -66,9 +66,14 @@ public static class TimeAttackLayout
         ScrollMarks.Build(window, scroller, metrics.CentredMarks, room);
         if (metrics.LeastEnemiesHeight is { } least)
         {
-            // A picture little taller than wide lowers the faces rather than leave the levels no whole card.
-            float needs = metrics.LeastLevelPitch + (2 * ScrollMarks.Gap);
-            enemies.Add(new GivesWayToBeneath { Least = least, Beneath = room.RectTransform, BeneathNeeds = needs });
+            // A picture little taller than wide lowers the faces rather than leave the levels no whole card, and any picture lowers
+            // them a little where that completes one more.
+            enemies.Add(new GivesWayToBeneath
+            {
+                Least = least,
+                Beneath = room.RectTransform,
+                BeneathNeeds = height => LevelsNeed(height, metrics.LeastLevelPitch),
+            });
         }
 
         var action = foot.Box("Action", metrics.Action);
@@ -91,6 +96,20 @@ public static class TimeAttackLayout
                 Message = message.Localized("UI.TimeAttack.BeatEnemy"),
             }),
         });
+    }
+
+    /// <summary>
+    /// The room that the levels need, for the room that they have: one card at the least, or one more whole card than the room
+    /// holds where it falls short of it by no more than a few units, in steps of two, which keep the faces' two rows on whole
+    /// units.
+    /// </summary>
+    private static float LevelsNeed(float room, float pitch)
+    {
+        const float MostToCompleteACard = 6;
+        float marks = 2 * ScrollMarks.Gap;
+        float next = (MathF.Floor((room - marks) / pitch) + 1) * pitch + marks;
+        float shortBy = 2 * MathF.Ceiling((next - room) / 2);
+        return MathF.Max(pitch + marks, shortBy <= MostToCompleteACard ? room + shortBy : room);
     }
 
     private static EnemyCard Enemy(SceneObject grid, string enemy, int index, Metrics metrics)
