@@ -140,6 +140,8 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
         MasterPlanMessageParent.TweenAnchoredY(-MasterPlanMessageParent.Height, MASTERPLAN_MESSAGE_INTRO_DURATION);
         yield return Wait.Seconds(MASTERPLAN_MESSAGE_INTRO_DURATION);
+        // Whole in sight at the height it has now, which a window dragged to another shape while it dropped has changed.
+        MasterPlanMessageParent.AnchoredY = -MasterPlanMessageParent.Height;
 
         float elapsed = 0;
         float beepCountdown = 0;
