@@ -67,9 +67,10 @@ public static class MasterPlanLayout
     /// <summary>
     /// In a window about three wide by four tall the strip between the enemy's gloves and a powerup's row of bays is too low for
     /// the plan, so the bubble stands in the column between the glove he keeps at his guard and the screen's edge, under his
-    /// portrait, narrow enough that a clear gap parts it from that glove, and with the bulb's room given to the words.
+    /// portrait, with the bulb's room given to the words: at most wide enough for lines of three words, and drawn in from there as
+    /// far as a clear gap from that glove asks.
     /// </summary>
-    private const float ShortTallBubbleWidth = 54;
+    private const float ShortTallBubbleWidth = 92;
 
     /// <summary>Room for nine lines of the plan, down to above the consoles, until the bubble takes the height its words need.</summary>
     private const float ShortTallBubbleHeight = 112;
