@@ -155,19 +155,21 @@ public static class MasterPlanLayout
     public const float LeastBesideGuardWidth = 48;
 
     /// <summary>
-    /// A bubble at the screen's right edge beside his guard, whose rim the camera shows at <paramref name="guardEdge"/>: drawn in
-    /// from its inner side to stand a gap clear of it, in whole units so that the words do not wrap anew at every sliver the camera
-    /// moves, and never wider than its place. One drawn in gives its bulb's room to the words, which would otherwise stand a word a
-    /// line.
+    /// How wide a bubble at the screen's right edge, of <paramref name="full"/> width in its place, stands beside his guard, whose
+    /// rim the camera shows at <paramref name="guardEdge"/>: drawn in from its inner side to stand a gap clear of it, in whole units
+    /// so that the words do not wrap anew at every sliver the camera moves, and never wider than its place.
     /// </summary>
-    public static PlanBubbleShape BesideGuard(PlanBubbleShape place, float screenRight, float guardEdge)
-    {
-        float full = place.Bubble.SizeDelta.X;
-        float width = Math.Clamp(MathF.Floor(screenRight - HudLayout.SideMargin - guardEdge - GuardGap), LeastBesideGuardWidth, full);
-        return width >= full
+    public static float WidthBesideGuard(float full, float screenRight, float guardEdge) =>
+        Math.Clamp(MathF.Floor(screenRight - HudLayout.SideMargin - guardEdge - GuardGap), LeastBesideGuardWidth, full);
+
+    /// <summary>
+    /// The bubble's place at this width beside his guard. One drawn in from its full width gives its bulb's room to the words,
+    /// which would otherwise stand a word a line.
+    /// </summary>
+    public static PlanBubbleShape BesideGuard(PlanBubbleShape place, float width) =>
+        width >= place.Bubble.SizeDelta.X
             ? place
             : place with { Bubble = place.Bubble with { SizeDelta = place.Bubble.SizeDelta with { X = width } }, Words = ColumnWords, Bulb = false };
-    }
 
     /// <summary>
     /// Whether a bubble standing here, on a screen of this size, reaches down over a mouse bout's buttons in the bottom right corner,

@@ -13,6 +13,7 @@ public sealed class PlanBubblePlace : Component
 
     private (MasterPlanLayout.WindowShape, MasterPlanLayout.LowNeighbour)? _applied;
     private PlanBubbleShape? _shaped;
+    private float _width;
     private PlanBubbleShape? _place;
     private bool? _aside;
 
@@ -66,16 +67,13 @@ public sealed class PlanBubblePlace : Component
     protected override void OnLateUpdate()
     {
         var shape = MasterPlanLayout.ShapeOf(Screen.Width, Screen.Height);
-        if ((shape, Below) != _applied)
+        var shaped = _shaped is not null && (shape, Below) == _applied ? _shaped : MasterPlanLayout.Places(shape, Below);
+        float full = shaped.Bubble.SizeDelta.X;
+        float width = shaped.ClearOfGuard && GuardEdge() is { } guard ? MasterPlanLayout.WidthBesideGuard(full, Screen.Rect.XMax, guard) : full;
+        if (shaped != _shaped || width != _width)
         {
-            _applied = (shape, Below);
-            _shaped = MasterPlanLayout.Places(shape, Below);
-        }
-
-        var place = _shaped!.ClearOfGuard && GuardEdge() is { } guard ? MasterPlanLayout.BesideGuard(_shaped, Screen.Rect.XMax, guard) : _shaped;
-        if (place != _place)
-        {
-            Apply(_place = place);
+            (_applied, _shaped, _width) = ((shape, Below), shaped, width);
+            Apply(_place = MasterPlanLayout.BesideGuard(shaped, width));
         }
 
         // The words may wrap anew, at a new width or in another language, after the place is applied.
@@ -87,7 +85,7 @@ public sealed class PlanBubblePlace : Component
 
         OverDeck = DeckBelow && MasterPlanLayout.OverDeck(Container.BoundsIn(Screen.Transform), Screen.Rect, new Vector2(World.Screen.Width, World.Screen.Height));
 
-        bool aside = Rehearsing && !_place.StaysWhileRehearsing;
+        bool aside = Rehearsing && !_place!.StaysWhileRehearsing;
         if (aside == _aside)
         {
             return;
