@@ -52,8 +52,9 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     public int InactiveMessagePosition { get; init; } = 26;
 
     /// <summary>
-    /// The player's controls, switched off while the enemy rehearses his plan, which fade out of the way of the gloves he swings
-    /// wide and low on the paper, and back as the plan ends, before they work again.
+    /// The player's controls, switched off while the enemy speaks and rehearses his plan, which fade out of the way of the gloves he
+    /// swings wide and low on the paper, and of a bubble that has no room above them as he speaks, and back as the plan ends, before
+    /// they work again.
     /// </summary>
     public required CanvasGroup Controls { get; init; }
 

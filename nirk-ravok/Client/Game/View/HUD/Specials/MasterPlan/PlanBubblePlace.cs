@@ -1,8 +1,8 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Moves the Master Plan's speech bubble to the place its window's shape gives it, whenever the window changes shape: the bubble that
-/// is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then leaves his way
+/// Moves the Master Plan's speech bubble to the place its window's shape gives it, whenever the window changes shape, and beside his
+/// guard as narrow as the camera's picture of him asks: the bubble that is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then leaves his way
 /// at once, since his first move on paper swings a glove over it, and is back at once if the window turns to a shape where it may
 /// stay.
 /// </summary>
