@@ -182,8 +182,8 @@ public sealed class CheckLayoutTests
     /// <summary>
     /// A card of a list that scrolls whose window is lower than the card, as a tournament's ladder cut to a sliver under its title,
     /// is named though each of its words fits in what is shown, and a card that the window could show whole, cut at its edge, is
-    /// not. A picture of a thing set on a plate, as a prize's belt, is named where it runs past the plate under what is drawn later,
-    /// and a pointer set astride a button's edge, over the bare ground, is not.
+    /// not. A picture of a thing set on a plate, as a prize's belt, is named where it runs past the plate under what is drawn later;
+    /// a mark set astride a plate's edge over the bare ground, and a button's pointer astride its edge, are not.
     /// </summary>
     [Fact]
     public void A_card_taller_than_its_lists_window_and_a_picture_spilling_off_its_plate_under_another_are_named()
@@ -208,8 +208,15 @@ public sealed class CheckLayoutTests
         var prize = root.Solid("PlantedPrize", Palette.Ink, Place.At(Anchor.Centre, 80, -40, 40, 20)).SceneObject;
         prize.Image("Belt", pointer, Place.At(Anchor.Top, 0, 0, 30, 30));
         root.Solid("PlantedFoot", Palette.Ink, Place.At(Anchor.Centre, 80, -60, 40, 16));
-        var button = root.Solid("PlantedButton", Palette.Ink, Place.At(Anchor.Centre, 80, -90, 40, 16)).SceneObject;
-        button.Image("Pointer", pointer, Place.At(Anchor.Left, 0, 0, 10, 10) with { Pivot = Place.PointOf(Anchor.Centre) });
+        var tag = root.Solid("PlantedTag", Palette.Ink, Place.At(Anchor.Centre, 80, -90, 40, 16)).SceneObject;
+        tag.Image("Mark", pointer, Place.At(Anchor.Left, 0, 0, 10, 10) with { Pivot = Place.PointOf(Anchor.Centre) });
+        var button = root.Box("PlantedButton", Place.At(Anchor.Centre, 80, -120, 40, 16));
+        button.Pressable();
+        // Made a button, a card goes first among its siblings, under the menu's backdrop: this one is drawn over the menu.
+        button.SiblingIndex = root.Children.Count - 1;
+        var plate = button.Solid("Plate", Palette.Ink, Place.Fill()).SceneObject;
+        plate.Image("Pointer", pointer, Place.At(Anchor.Left, 0, 0, 10, 10) with { Pivot = Place.PointOf(Anchor.Centre) });
+        root.Solid("PlantedBeside", Palette.Ink, Place.At(Anchor.Centre, 80 - 20 - 6, -120, 8, 8));
         game.Host.Step();
 
         string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.StartsWith("panel Planted", StringComparison.Ordinal))];

@@ -57,8 +57,9 @@ public static class LayoutInspector
             if (element.Kind == ElementKind.Panel)
             {
                 // A row of a list that scrolls, as a card, is judged as one thing: where the list's window is too low for it, no
-                // scrolling shows it whole, though each of its words may fit in the part that is shown.
-                if (LargerThanItsList(element) && Outside(element.Bounds, element.Clip!.Value)
+                // scrolling shows it whole, though each of its words may fit in the part that is shown. What a row holds, as the
+                // ring round the chosen one, whose clear edge stands past the row, is judged by its words and icons alone.
+                if (element.Node.Parent == element.Around.ListRows && LargerThanItsList(element) && Outside(element.Bounds, element.Clip!.Value)
                     && !Outside(element.Bounds, element.Clip.Value, whole: true))
                 {
                     faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
@@ -133,7 +134,8 @@ public static class LayoutInspector
     /// <summary>
     /// A text drawn on a panel reads as the panel's own only inside it: letters that run past its edges, as a caption too long for
     /// its plate, lie over whatever is beside it. Its letters are judged as laid out, not by the box that holds them, which may be
-    /// narrower than a line that does not wrap. So is a picture of a thing set on a panel (see <see cref="IsArt"/>).
+    /// narrower than a line that does not wrap. So is a picture of a thing set on a panel (see <see cref="IsArt"/>), but for a
+    /// control's own, as the pointers that stand astride a chosen button's edges.
     /// </summary>
     private static void SpillsOffItsPanel(List<LaidOutElement> shown, List<LayoutFault> faults)
     {
@@ -142,7 +144,8 @@ public static class LayoutInspector
         foreach (var part in shown.Where(element => element.Kind == ElementKind.Text || (element.Kind == ElementKind.Panel && IsArt(element))))
         {
             if (StandsOn(part.Node, nodes) is { } node && panels[node] is var panel && Outside(part.Visible, panel.Visible)
-                && !Outside(part.Visible, panel.Visible, whole: true) && (part.Kind == ElementKind.Text || MeetsBeyond(part, panel, shown)))
+                && !Outside(part.Visible, panel.Visible, whole: true)
+                && (part.Kind == ElementKind.Text || (ControlOf(part.Node) is null && MeetsBeyond(part, panel, shown))))
             {
                 faults.Add(new LayoutFault(part.Describe(), $"runs past the edge of {panel.Describe()}"));
             }
@@ -150,8 +153,8 @@ public static class LayoutInspector
     }
 
     /// <summary>
-    /// Whether anything drawn later lies over a picture beyond the edge of the panel that it stands on: a pointer set astride a
-    /// button's edge by design lies over the ground beside it, which is drawn before.
+    /// Whether anything drawn later lies over a picture beyond the edge of the panel that it stands on: a mark set astride a plate's
+    /// edge by design lies over the ground beside it, which is drawn before.
     /// </summary>
     private static bool MeetsBeyond(LaidOutElement art, LaidOutElement panel, List<LaidOutElement> shown)
     {
@@ -261,9 +264,9 @@ public static class LayoutInspector
             };
         }
 
-        if (node.Get<ScrollView>() is { Enabled: true })
+        if (node.Get<ScrollView>() is { Enabled: true } list)
         {
-            around = around with { Scrolled = true, ListWindow = around.Clip, RowClip = null };
+            around = around with { Scrolled = true, ListWindow = around.Clip, ListRows = list.Content.SceneObject, RowClip = null };
         }
         foreach (var child in node.Children)
         {
@@ -387,8 +390,10 @@ internal enum ElementKind
 /// <param name="Scrolled">Whether it is the content of a list that scrolls, whose rows may leave its window.</param>
 /// <param name="Chosen">Whether it is, or lies in, what keys or a pad have chosen.</param>
 /// <param name="ListWindow">What the clipping parents leave of the canvas where the innermost list that scrolls shows its rows.</param>
+/// <param name="ListRows">What holds that list's rows.</param>
 /// <param name="RowClip">What the clipping parents inside that list's rows leave of the canvas, if any clip.</param>
-internal readonly record struct Surroundings(Canvas Canvas, float Alpha, Rect? Clip, bool Scrolled, bool Chosen, Rect? ListWindow = null, Rect? RowClip = null);
+internal readonly record struct Surroundings(
+    Canvas Canvas, float Alpha, Rect? Clip, bool Scrolled, bool Chosen, Rect? ListWindow = null, SceneObject? ListRows = null, Rect? RowClip = null);
 
 /// <summary>A text, icon or control as it lies on its canvas.</summary>
 /// <param name="Bounds">In the canvas's units.</param>
