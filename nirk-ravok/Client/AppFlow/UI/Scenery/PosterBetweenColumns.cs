@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Fits an opponent's poster to the gap that a landscape tab's side columns leave: where the gap is narrower than the enemy's
-/// head and raised gloves, his figure is drawn smaller, in whole pixels, and whatever the gap, that span is centred in it. His
+/// head and raised gloves, his figure is drawn smaller, in whole pixels, and that span is centred in the gap; in a gap wide enough
+/// for the whole picture it stands as drawn, and between the two it comes towards the middle as the gap narrows. His
 /// shoulders and sides may still run under the columns. A figure drawn smaller stands higher, as far as the name plate at most,
 /// so that the plate and the start under it cover his belt rather than his face.
 /// </summary>
@@ -40,7 +41,10 @@ public sealed class PosterBetweenColumns : Component
 
         // From the poster's middle, in the tab's pixels, to where the middle of the gap is.
         float gapMiddle = LeftFlank + (gap / 2) - (width / 2) - Poster.RectTransform.AnchoredX;
-        float x = MathF.Round(gapMiddle - ((((left + right) / 2) - (full / 2)) * scale));
+        // A gap that holds the whole picture keeps it as drawn; the narrower the gap, the nearer the head and raised gloves come to
+        // its middle, and they are there once the gap holds no more than they need.
+        float centring = Math.Clamp((full + (2 * Margin) - gap) / (full - (right - left)), 0, 1);
+        float x = MathF.Round(gapMiddle - (centring * (((left + right) / 2) - (full / 2)) * scale));
         float lift = Math.Min(Poster.NameUp, full - size);
         var place = Place.At(Anchor.Bottom, x, lift, size, size);
         if (Poster.Frame.Place != place)
