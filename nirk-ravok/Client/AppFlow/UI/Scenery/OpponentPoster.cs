@@ -20,7 +20,7 @@ public sealed class OpponentPoster : Component
     private static readonly (float Left, float Right)[] s_framing =
     [
         (31, 181), (2, 199), (61, 174), (45, 211), (3, 254),
-        (23, 220), (102, 209), (66, 182), (36, 220), (22, 235),
+        (23, 220), (102, 209), (56, 184), (36, 220), (22, 235),
     ];
 
     private (string Enemy, string Variant) _shown;

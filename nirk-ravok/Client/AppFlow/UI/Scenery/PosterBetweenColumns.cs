@@ -21,7 +21,7 @@ public sealed class PosterBetweenColumns : Component
     public float Margin { get; init; } = 3;
 
     /// <summary>The least share of its whole size that the figure is drawn at, however narrow the gap.</summary>
-    public float LeastScale { get; init; } = 0.5f;
+    public float LeastScale { get; init; } = 0.25f;
 
     protected override void OnLateUpdate()
     {
