@@ -59,6 +59,11 @@ public static class TournamentsLayout
         const float TabsHeight = 20;
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
+        if (poster is not null)
+        {
+            MenuLook.BetweenColumns(poster);
+        }
+
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
         var low = metrics.Low is { } lower
             ? new TournamentCardsLayout.LowPrize(lower.PrizeStackedNeeds, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
