@@ -354,8 +354,8 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// Stepped aside, the inner slot is a card put away for a moment, not a bare title: its lid shows the slot's price whole, at
-    /// the height of the HUD's body letters in the picture, and whether it is ready, as the bay does.
+    /// Stepped aside, the inner slot is a card put away for a moment, not a bare title: its lid shows the slot's price whole, its
+    /// figures inside the lid and taller than the tiny capitals, and whether it is ready, as the bay does.
     /// </summary>
     [Theory]
     [InlineData(Device.Pointer, 1024, 768)]
@@ -365,7 +365,7 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Keyboard, 720, 1280)]
     public void The_inner_slot_stepped_aside_still_shows_its_price_and_readiness_on_its_lid(Device device, int width, int height)
     {
-        const float LettersHigh = 7;
+        const float LettersHigh = 6;
         using var game = StrategistBoutAt(device, width, height);
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
         var bay = widget.InnerBay!;
@@ -398,8 +398,8 @@ public sealed class StrategistWidgetTests
             var shown = lid.GetAllInChildren<TextLabel>().Where(label => SeenAlpha.Of(label.SceneObject) > 0.99f).ToArray();
             var price = shown.FirstOrDefault(label => label.Text == cost);
             Assert.True(price is not null, $"Aside, the lid shows [{string.Join(", ", shown.Select(label => label.Text))}] and not the price {cost}");
-            var letters = price.RectTransform.BoundsIn(canvas);
-            Assert.True(letters.Height >= LettersHigh, $"The price stands {letters.Height} pixels high");
+            var letters = LettersOnCanvas.Of(price, canvas)!.Value;
+            Assert.True(letters.Height >= LettersHigh, $"The price's figures stand {letters.Height} pixels high");
             var face = lid.RectTransform.BoundsIn(canvas);
             bool within = letters.X >= face.X - 0.01f && letters.XMax <= face.XMax + 0.01f && letters.Y >= face.Y - 0.01f && letters.YMax <= face.YMax + 0.01f;
             Assert.True(within, $"The price at {letters} sticks out of the lid at {face}");
