@@ -56,6 +56,93 @@ public sealed class OpponentPosterTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A wide shape, and the one that the window is dragged to from it and back.</summary>
+    public static TheoryData<int, int, int, int> WideShapes => new()
+    {
+        { 1920, 1080, 1024, 768 },
+        { 1280, 720, 1920, 1080 },
+        { 1024, 768, 1280, 720 },
+    };
+
+    /// <summary>
+    /// Deuce holds his gloves together before his chest, low enough for the name plate and the start under it to hide them. Read
+    /// from the picture: in each cover whose gloves' colour stands apart from the rest of him, the region of that colour around a
+    /// point inside his right glove, down to its lowest row.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WideShapes))]
+    public void Deuces_gloves_held_at_his_chest_show_above_the_name_plate(int width, int height, int draggedWidth, int draggedHeight)
+    {
+        const string Deuce = nameof(RavokEnemies.enemy_003);
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+
+        var faults = new List<string>();
+        var tabs = new (string Name, Func<OpponentPoster?> Open)[]
+        {
+            ("tournaments", () => menu.ChooseTournament(RavokTournamentGroups.World, 1).Menu.TournamentsView.Shown.Poster),
+            ("time attack", () => menu.ChooseTimeAttack(RavokEnemies.enemy_003, 1).Menu.TimeAttackView.Shown.Poster),
+        };
+        foreach (var (tabName, open) in tabs)
+        {
+            var poster = open();
+            Assert.NotNull(poster);
+            foreach (var variant in new[] { "1", "2", "5" })
+            {
+                poster.Show(Deuce, variant, revealed: true);
+                game.Host.Run(0.4f);
+                LiveResize.Across(game, (width, height), (draggedWidth, draggedHeight), () =>
+                {
+                    var canvas = poster.SceneObject.GetInParents<Canvas>()!.Transform;
+                    var drawn = poster.Figure.RectTransform.BoundsIn(canvas);
+                    float gloves = drawn.Y + (GlovesFoot(poster.Figure.Sprite!) * drawn.Height / OpponentPoster.FullSize);
+                    float plate = Named(poster.SceneObject, "NamePlate").BoundsIn(canvas).YMax;
+                    if (gloves < plate - Slack)
+                    {
+                        faults.Add($"{tabName}, cover {variant}, {game.World.Screen.Width}x{game.World.Screen.Height}: "
+                            + $"the gloves' foot at {gloves} lies under the top of the name plate at {plate}.");
+                    }
+
+                    return poster.Frame.Place;
+                });
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Up from the foot of Deuce's cover, in its pixels, to the lowest row of his gloves.</summary>
+    private static int GlovesFoot(Sprite sprite)
+    {
+        const float SameColour = 0.3f;
+        var (texels, from) = (sprite.Texture, sprite.Rect);
+        // Rows counted down from the top of the cover.
+        Color At(int x, int row) => texels.GetPixel((int)from.X + x, (int)(from.Y + from.Height) - 1 - row);
+        var seed = At(165, 192);
+        bool Glove(Color c) => c.A > 0.5f
+            && MathF.Sqrt(((c.R - seed.R) * (c.R - seed.R)) + ((c.G - seed.G) * (c.G - seed.G)) + ((c.B - seed.B) * (c.B - seed.B))) / MathF.Sqrt(3) <= SameColour;
+        var seen = new HashSet<(int X, int Row)> { (165, 192) };
+        var pending = new Stack<(int X, int Row)>([(165, 192)]);
+        int lowest = 192;
+        while (pending.TryPop(out var next))
+        {
+            lowest = Math.Max(lowest, next.Row);
+            foreach (var (x, row) in new[] { (next.X - 1, next.Row), (next.X + 1, next.Row), (next.X, next.Row - 1), (next.X, next.Row + 1) })
+            {
+                if (x >= 0 && row >= 0 && x < from.Width && row < from.Height && seen.Add((x, row)) && Glove(At(x, row)))
+                {
+                    pending.Push((x, row));
+                }
+            }
+        }
+
+        return (int)from.Height - 1 - lowest;
+    }
+
     private static IEnumerable<string> Uncovered(GameDriver game, OpponentPoster poster, string leftName, string rightName)
     {
         var main = poster.SceneObject.Parent!;

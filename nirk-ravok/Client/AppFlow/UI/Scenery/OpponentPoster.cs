@@ -6,6 +6,7 @@ public sealed class OpponentPoster : Component
     private const float PictureSize = 256;
     private const float SlideDistance = 36;
     private const float SlideSeconds = 0.25f;
+    private const float PlateHeight = 20;
 
     private static readonly Color[] s_enemyColors =
     [
@@ -23,6 +24,16 @@ public sealed class OpponentPoster : Component
         (23, 220), (102, 209), (56, 184), (36, 220), (22, 235),
     ];
 
+    /// <summary>
+    /// Up from the foot of each enemy's cover, in its pixels, to the foot of the gloves that he holds before his chest, which the
+    /// name plate must leave in sight; none where his gloves are raised, or held at his hips under the plate.
+    /// </summary>
+    private static readonly float?[] s_glovesHeldLow =
+    [
+        null, null, 30, null, null,
+        null, null, null, null, null,
+    ];
+
     private (string Enemy, string Variant) _shown;
 
     /// <summary>The box that holds the figure; drawn smaller and moved aside by what fits the poster to its room.</summary>
@@ -32,6 +43,9 @@ public sealed class OpponentPoster : Component
 
     /// <summary>From the foot of the poster up to the foot of the name plate.</summary>
     public required float NameUp { get; init; }
+
+    /// <summary>From the foot of the poster up to the top of the name plate.</summary>
+    public float NameTop => NameUp + PlateHeight;
 
     public required Sunburst Rays { get; init; }
 
@@ -43,6 +57,10 @@ public sealed class OpponentPoster : Component
     /// <summary>The span of the head and raised gloves across the enemy's cover, in its pixels.</summary>
     public static (float Left, float Right) FramingOf(string enemy) =>
         s_framing[(int)NirkEnumUtil.GetEnumeratedElement<RavokEnemies>(enemy)];
+
+    /// <summary>Up from the foot of the enemy's cover to the foot of the gloves held before his chest, if he holds them so.</summary>
+    public static float? GlovesHeldLowOf(string enemy) =>
+        s_glovesHeldLow[(int)NirkEnumUtil.GetEnumeratedElement<RavokEnemies>(enemy)];
 
     /// <summary>The enemy shown, once one is.</summary>
     public string? Enemy => _shown.Enemy;
@@ -59,7 +77,7 @@ public sealed class OpponentPoster : Component
         var frame = poster.Box("Frame", Place.At(Anchor.Bottom, 0, 0, PictureSize, PictureSize));
         var figure = frame.Image("Figure", sprite: null);
         figure.Bob(reach: 1, hertz: 0.7f);
-        var plate = poster.Panel("NamePlate", Place.At(Anchor.Bottom, 0, nameUp, 120, 20), PanelLook.Slim);
+        var plate = poster.Panel("NamePlate", Place.At(Anchor.Bottom, 0, nameUp, 120, PlateHeight), PanelLook.Slim);
         var name = plate.Text("Name", "", Fonts.Strong with { Color = Theme.Highlight, Wraps = false });
         return poster.Add(new OpponentPoster { NameUp = nameUp, Frame = frame.RectTransform, Figure = figure, Rays = rays, Name = name });
     }

@@ -5,7 +5,8 @@ namespace NIRK.Ravok.Game;
 /// head and raised gloves, his figure is drawn smaller, in whole pixels, and that span is centred in the gap; in a gap wide enough
 /// for the whole picture it stands as drawn, and between the two it comes towards the middle as the gap narrows. His
 /// shoulders and sides may still run under the columns. A figure drawn smaller stands higher, as far as the name plate at most,
-/// so that the plate and the start under it cover his belt rather than his face.
+/// so that the plate and the start under it cover his belt rather than his face. An enemy who holds his gloves before his chest
+/// is drawn smaller still, and so stands higher, until his gloves clear the top of the plate.
 /// </summary>
 public sealed class PosterBetweenColumns : Component
 {
@@ -35,6 +36,12 @@ public sealed class PosterBetweenColumns : Component
         float width = tab.Width;
         float gap = width - LeftFlank - RightFlank;
         float scale = Math.Clamp((gap - (2 * Margin)) / (right - left), LeastScale, 1);
+        if (OpponentPoster.GlovesHeldLowOf(enemy) is { } gloves)
+        {
+            // The figure keeps its top where it is, so the smaller it is drawn the higher its gloves stand.
+            scale = Math.Clamp((full - Poster.NameTop - Margin) / (full - gloves), LeastScale, scale);
+        }
+
         // An even number of pixels, so that the figure's middle stays on a pixel's edge.
         float size = 2 * MathF.Floor(full * scale / 2);
         scale = size / full;
