@@ -68,33 +68,43 @@ public sealed class TournamentLadderTests
     }
 
     /// <summary>
-    /// In a very tall window the ladder, held to the height of its bouts, stands with its title in the middle of its room: what it
-    /// leaves lies over the title and under the ladder, above the start, rather than in one tall band over the start.
+    /// In a very tall window the ladder, held to the height of its bouts, leaves room in its column. Where that is too little for
+    /// the opponent's poster, the ladder stands with its title in the middle of it: what it leaves lies over the title and under the
+    /// ladder, above the start, rather than in one tall band over the start. Where it is enough, the ladder stands on the start, and
+    /// the poster fills the room over the title.
     /// </summary>
-    [Fact]
-    public void In_a_very_tall_window_the_room_the_ladder_leaves_lies_over_its_title_and_under_it()
+    [Theory]
+    [InlineData(720, 1440, false)]
+    [InlineData(1080, 2340, true)]
+    public void In_a_very_tall_window_the_room_the_ladder_leaves_lies_around_it_or_holds_the_poster_over_its_title(int width, int height, bool poster)
     {
         const float LeastBand = 20;
         const float BandsDiffer = 4;
+        const float PosterGaps = 4;
         using var game = new GameDriver();
-        var tab = LocalTournamentInAPhoneTallWindow(game);
+        var tab = LocalTournamentInAPhoneTallWindow(game, width, height);
         // The column, in which a window lower than the bouts stands cut to those it shows whole, with gaps for its marks.
         var ladder = tab.BoutsWidgetFive.Window.RectTransform.Parent!;
         var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
         var title = tab.DataWidget.TournamentTitle.SceneObject.Parent!.RectTransform;
 
-        var (tall, lower) = LiveResize.Across(game, (1080, 2340), (600, 800), () =>
+        var (tall, lower) = LiveResize.Across(game, (width, height), (600, 800), () =>
         {
             var (cards, top, column, start) = (
                 tab.TournamentsFourParent.RectTransform.BoundsIn(canvas), title.BoundsIn(canvas), ladder.BoundsIn(canvas),
                 tab.ActionWidget.StartButton.RectTransform.BoundsIn(canvas));
-            return (OverTitle: cards.Y - top.YMax, TitleToLadder: top.Y - column.YMax, OverStart: column.Y - start.YMax);
+            float posterHeight = tab.Poster is { SceneObject.ActiveInHierarchy: true } shown ? shown.RectTransform.BoundsIn(canvas).Height : 0;
+            return (OverTitle: cards.Y - top.YMax, TitleToLadder: top.Y - column.YMax, OverStart: column.Y - start.YMax, Poster: posterHeight);
         });
 
+        string bands = $"Over the title {tall.OverTitle:0.0}, over the start {tall.OverStart:0.0}, the poster {tall.Poster:0.0} high.";
         Assert.True(
-            Math.Min(tall.OverTitle, tall.OverStart) >= LeastBand && Math.Abs(tall.OverTitle - tall.OverStart) <= BandsDiffer,
-            $"Over the title {tall.OverTitle:0.0}, over the start {tall.OverStart:0.0}.");
+            poster
+                ? tall.OverStart < LeastBand && tall.Poster >= tall.OverTitle - PosterGaps
+                : Math.Min(tall.OverTitle, tall.OverStart) >= LeastBand && Math.Abs(tall.OverTitle - tall.OverStart) <= BandsDiffer && tall.Poster == 0,
+            bands);
         Assert.Equal(lower.TitleToLadder, tall.TitleToLadder, 0.01f);
+        Assert.Equal(0, lower.Poster);
     }
 
     /// <summary>
@@ -175,12 +185,12 @@ public sealed class TournamentLadderTests
     }
 
     /// <summary>The first local tournament chosen in a menu opened at 1080x2340, after the bouts that show its full ladder.</summary>
-    private static RavokUIOrientedTournamentsView LocalTournamentInAPhoneTallWindow(GameDriver game)
+    private static RavokUIOrientedTournamentsView LocalTournamentInAPhoneTallWindow(GameDriver game, int width = 1080, int height = 2340)
     {
         CareerShortcuts.WinBouts(BoutsWon);
         var menu = game.ReturnToMenu(Device.Pointer);
         menu.ClosePopups();
-        game.World.Screen.Resize(1080, 2340);
+        game.World.Screen.Resize(width, height);
         game.Host.Step(3);
         menu.ChooseTournament(RavokTournamentGroups.Local, 0);
         game.Host.Step(2);

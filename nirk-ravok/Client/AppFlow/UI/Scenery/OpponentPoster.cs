@@ -34,6 +34,13 @@ public sealed class OpponentPoster : Component
         null, null, null, null, null,
     ];
 
+    /// <summary>Down from the top of each enemy's cover, in its pixels, to the foot of his face, beard and all.</summary>
+    private static readonly float[] s_chin =
+    [
+        120, 125, 140, 130, 132,
+        135, 120, 110, 115, 185,
+    ];
+
     private (string Enemy, string Variant) _shown;
 
     /// <summary>The box that holds the figure; drawn smaller and moved aside by what fits the poster to its room.</summary>
@@ -62,6 +69,9 @@ public sealed class OpponentPoster : Component
     public static float? GlovesHeldLowOf(string enemy) =>
         s_glovesHeldLow[(int)NirkEnumUtil.GetEnumeratedElement<RavokEnemies>(enemy)];
 
+    /// <summary>Down from the top of the enemy's cover to the foot of his face.</summary>
+    public static float ChinOf(string enemy) => s_chin[(int)NirkEnumUtil.GetEnumeratedElement<RavokEnemies>(enemy)];
+
     /// <summary>The enemy shown, once one is.</summary>
     public string? Enemy => _shown.Enemy;
 
@@ -70,9 +80,15 @@ public sealed class OpponentPoster : Component
         NirkAssetBundle.Open($"Magazine/{RavokVersionConfig.GetConfig().GetSkin(enemy) ?? enemy}_pages").Bundle.Load<Sprite>($"cover_{variant}");
 
     /// <summary>Stands on the footer of a landscape tab, <paramref name="x"/> from its middle.</summary>
-    public static OpponentPoster Build(SceneObject parent, float x, float nameUp = 47)
+    public static OpponentPoster Build(SceneObject parent, float x, float nameUp = 47) =>
+        Build(parent, Place.At(Anchor.Bottom, x, MenuLook.LandscapeFooter - 1, PictureSize, PictureSize), nameUp);
+
+    /// <summary>Fills a band across a tall tab, which clips the figure; what fits the figure to the band places it.</summary>
+    public static OpponentPoster BuildInBand(SceneObject band) => Build(band.With(new RectClip()), Place.Fill(), nameUp: 2);
+
+    private static OpponentPoster Build(SceneObject parent, Place place, float nameUp)
     {
-        var poster = parent.Box("Poster", Place.At(Anchor.Bottom, x, MenuLook.LandscapeFooter - 1, PictureSize, PictureSize));
+        var poster = parent.Box("Poster", place);
         var rays = poster.Box("Rays").Add(new Sunburst { Radius = 230 });
         var frame = poster.Box("Frame", Place.At(Anchor.Bottom, 0, 0, PictureSize, PictureSize));
         var figure = frame.Image("Figure", sprite: null);

@@ -30,6 +30,16 @@ public static class MenuLook
         RightFlank = ColumnEdge + RightColumn,
     });
 
+    /// <summary>
+    /// The least height of the band that a very tall window leaves spare over a tall tab's list, in which the opponent's poster
+    /// stands: lower, the list stays in the middle of its room rather than leave a band empty over it.
+    /// </summary>
+    public const float PosterBandLeast = 72;
+
+    /// <summary>The opponent's poster of a tall tab, in the band between <paramref name="over"/> and <paramref name="under"/>.</summary>
+    public static PosterInBand InBand(SceneObject band, OpponentPoster poster, RectTransform over, RectTransform under, KeptNoTaller list) =>
+        band.Add(new PosterInBand { Poster = poster, Over = over, Under = under, List = list });
+
     public static readonly Place PortraitAction = Place.At(Anchor.Bottom, 0, PortraitFooter + 4, 160, 28);
 
     /// <summary>How far the plate that says what opens a locked entry reaches beyond each side of the action area.</summary>

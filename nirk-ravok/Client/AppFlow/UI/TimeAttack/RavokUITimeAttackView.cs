@@ -48,7 +48,7 @@ public sealed class RavokUIOrientedTimeAttackView : Component
 
     public required RavokUITimeAttackActionsWidget ActionsWidget { get; init; }
 
-    /// <summary>Only where the layout has room for one.</summary>
+    /// <summary>The opponent on offer, shown where the layout has room for him.</summary>
     public OpponentPoster? Poster { get; init; }
 
     public void Init(RavokUITimeAttackControl control, IReadOnlyList<int> highestVariationPerEnemy)

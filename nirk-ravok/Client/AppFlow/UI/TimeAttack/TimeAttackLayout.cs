@@ -11,6 +11,7 @@ public static class TimeAttackLayout
         Caption: Place.At(Anchor.TopLeft, 0, -4, 84, 20),
         Records: Place.At(Anchor.BottomLeft, 0, 4, 80, 20),
         LeastLevelPitch: 50,
+        MostLevelPitch: null,
         LeastEnemiesHeight: null,
         CentredMarks: false,
         Action: MenuLook.LandscapeAction);
@@ -23,6 +24,7 @@ public static class TimeAttackLayout
         Caption: Place.At(Anchor.Left, 0, 0, 84, 20),
         Records: Place.At(Anchor.Right, -2, 0, 76, 20),
         LeastLevelPitch: 28,
+        MostLevelPitch: 38,
         LeastEnemiesHeight: 60,
         CentredMarks: true,
         Action: MenuLook.PortraitAction);
@@ -48,8 +50,10 @@ public static class TimeAttackLayout
     private static RavokUIOrientedTimeAttackView BuildTwin(SceneObject layout, Metrics metrics)
     {
         var main = layout.Box("Main");
-        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
-        if (poster is not null)
+        // Built first, so that it stands behind the rest: a tall tab shows it only in the band that a very tall window leaves.
+        var band = metrics.Portrait ? main.Box("PosterBand") : null;
+        var poster = band is null ? OpponentPoster.Build(main, metrics.Action.Position.X) : OpponentPoster.BuildInBand(band);
+        if (band is null)
         {
             MenuLook.BetweenColumns(poster);
         }
@@ -59,7 +63,14 @@ public static class TimeAttackLayout
         // only the cards that it holds whole. The levels end over the start, and rise with it.
         var foot = main.Foot();
         var room = foot.Box("Levels", metrics.Levels);
-        var window = room.Box("Rows", Place.Fill()).With(new RectClip());
+        // In a very tall window the cards keep the height that they have at the most, rather than stand tall and empty: the list
+        // stands in the middle of its room, or on the start with the opponent's poster over it where the room left holds one.
+        var held = room.Box("Held", Place.Fill());
+        var kept = metrics.MostLevelPitch is { } most
+            ? held.Add(new KeptNoTaller { Most = RavokUITimeAttackControl.LevelCount * most, Centred = true, FootWithSpare = MenuLook.PosterBandLeast })
+            : null;
+
+        var window = held.Box("Rows", Place.Fill()).With(new RectClip());
         var levels = window.Box("Content", Place.Top(0));
         var scroller = window.Add(new ScrollView
         {
@@ -68,7 +79,11 @@ public static class TimeAttackLayout
         });
         window.Add(new SelectionInView { Window = scroller, Reach = LevelInset });
         window.Add(new WholeRows { Rows = RavokUITimeAttackControl.LevelCount, Pitch = metrics.LeastLevelPitch });
-        ScrollMarks.Build(window, scroller, metrics.CentredMarks, room);
+        ScrollMarks.Build(window, scroller, metrics.CentredMarks, held);
+        if (band is not null && kept is not null)
+        {
+            MenuLook.InBand(band, poster, over: enemies.RectTransform, under: held.RectTransform, kept);
+        }
         if (metrics.LeastEnemiesHeight is { } least)
         {
             // A picture little taller than wide lowers the faces rather than leave the levels no whole card, and any picture lowers
@@ -199,6 +214,7 @@ public static class TimeAttackLayout
 
     /// <param name="Caption">The name and the lights on a level's card.</param>
     /// <param name="LeastLevelPitch">The height of a level's card, with its gap, below which the caption and records would not fit.</param>
+    /// <param name="MostLevelPitch">The height of a level's card, with its gap, past which the list grows no taller, if any.</param>
     /// <param name="LeastEnemiesHeight">How low the grid of faces over the levels may grow to leave the levels a whole card.</param>
     /// <param name="CentredMarks">
     /// Whether the marks of more beyond point from the middle of the list's edge: a wide card keeps nothing there but in its
@@ -212,6 +228,7 @@ public static class TimeAttackLayout
         Place Caption,
         Place Records,
         float LeastLevelPitch,
+        float? MostLevelPitch,
         float? LeastEnemiesHeight,
         bool CentredMarks,
         Place Action);

@@ -13,10 +13,25 @@ public sealed class KeptNoTaller : Component
     /// <summary>Whether a strip held short stays in the middle of where it would have spanned, rather than at its top.</summary>
     public bool Centred { get; init; }
 
+    /// <summary>
+    /// How much room a strip held short must leave spare to stand at the foot of its room instead, with all that is spare in one
+    /// band over it, where something else is shown; none keeps it at its top or its middle however much is spare.
+    /// </summary>
+    public float? FootWithSpare { get; init; }
+
+    /// <summary>
+    /// Whether a strip at the foot of its room stands as high off it as a long window lifts the start under it (see
+    /// <see cref="RisesOffWindowFoot"/>), for a strip whose room does not rise with the start.
+    /// </summary>
+    public bool FootRises { get; init; }
+
     /// <summary>What stands over the strip, and comes down with it as far as it is lowered.</summary>
     public IReadOnlyList<RectTransform> Along { get; init; } = [];
 
     private float[]? _alongY;
+
+    /// <summary>Whether the strip stood at the foot of its room in the last frame, with the spare room over it.</summary>
+    public bool AtFoot { get; private set; }
 
     // Taken when built, before anything that arranges the tab for a low picture has moved the strip or what stands over it.
     protected override void OnAttach()
@@ -45,10 +60,13 @@ public sealed class KeptNoTaller : Component
         bool heldShort = top - bottom > Most;
         if (!heldShort && !_heldShort)
         {
+            AtFoot = false;
             return;
         }
 
-        float keptTop = Centred ? (top + bottom + Most) / 2 : top;
+        float rise = FootRises && SceneObject.GetInParents<Canvas>() is { } canvas ? WindowFoot.RiseFor(canvas.RectTransform.Size) : 0;
+        AtFoot = heldShort && FootWithSpare is { } spare && top - bottom - rise - Most >= spare;
+        float keptTop = AtFoot ? bottom + rise + Most : Centred ? (top + bottom + Most) / 2 : top;
         var place = !heldShort
             ? spanning
             : spanning.WithOffsets(

@@ -31,7 +31,7 @@ public sealed class RavokUIOrientedTournamentsView : Component
 
     public required RavokUITournamentDataWidget DataWidget { get; init; }
 
-    /// <summary>Only where the layout has room for one.</summary>
+    /// <summary>The opponent on offer, shown where the layout has room for him.</summary>
     public OpponentPoster? Poster { get; init; }
 
     public IReadOnlyList<TournamentCard> CardsOf(RavokTournamentGroups group) =>

@@ -58,8 +58,10 @@ public static class TournamentsLayout
     {
         const float TabsHeight = 20;
         var main = layout.Box("Main");
-        var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
-        if (poster is not null)
+        // Built first, so that it stands behind the rest: a tall tab shows it only in the band that a very tall window leaves.
+        var band = metrics.Portrait ? main.Box("PosterBand") : null;
+        var poster = band is null ? OpponentPoster.Build(main, metrics.Action.Position.X) : OpponentPoster.BuildInBand(band);
+        if (band is null)
         {
             MenuLook.BetweenColumns(poster);
         }
@@ -69,15 +71,34 @@ public static class TournamentsLayout
             ? new TournamentCardsLayout.LowPrize(lower.PrizeStackedNeeds, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
             : null;
         var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait, low);
+        KeptNoTaller? kept = null;
         if (float.IsFinite(metrics.ColumnsAtMost))
         {
             // Held in the middle of their room with the title over them: the room that they leave lies both over the title and
-            // under them, above the start, rather than in one tall band there.
-            ladder.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost, Centred = true, Along = [data.TournamentTitle.SceneObject.Parent!.RectTransform] });
-            data.SceneObject.Add(new KeptNoTaller { Most = metrics.ColumnsAtMost - (2 * PrizeInset), Centred = true });
+            // under them, above the start, rather than in one tall band there. Where it is room enough for the opponent's poster,
+            // they stand on the start instead, and the poster over the title.
+            kept = ladder.Add(new KeptNoTaller
+            {
+                Most = metrics.ColumnsAtMost,
+                Centred = true,
+                FootWithSpare = MenuLook.PosterBandLeast,
+                FootRises = true,
+                Along = [data.TournamentTitle.SceneObject.Parent!.RectTransform],
+            });
+            data.SceneObject.Add(new KeptNoTaller
+            {
+                Most = metrics.ColumnsAtMost - (2 * PrizeInset),
+                Centred = true,
+                FootWithSpare = MenuLook.PosterBandLeast,
+                FootRises = true,
+            });
         }
 
         var choice = main.Box("Choice", metrics.Choice);
+        if (band is not null && kept is not null)
+        {
+            MenuLook.InBand(band, poster, over: choice.RectTransform, under: data.TournamentTitle.SceneObject.Parent!.RectTransform, kept);
+        }
         var groups = choice.Box("Groups", Place.Top(TabsHeight));
         var four = choice.Box("Four", Place.Fill(0, 0, 0, top: TabsHeight + 1));
         var two = choice.Box("Two", Place.Fill(0, 0, 0, top: TabsHeight + 1));
