@@ -74,11 +74,11 @@ public sealed class TournamentLadderTests
     /// the poster fills the room over the title.
     /// </summary>
     [Theory]
-    [InlineData(720, 1440, false)]
+    [InlineData(720, 1380, false)]
     [InlineData(1080, 2340, true)]
     public void In_a_very_tall_window_the_room_the_ladder_leaves_lies_around_it_or_holds_the_poster_over_its_title(int width, int height, bool poster)
     {
-        const float LeastBand = 20;
+        const float LeastBand = 12;
         const float BandsDiffer = 4;
         const float PosterGaps = 4;
         using var game = new GameDriver();

@@ -14,7 +14,7 @@ public sealed class VeryTallWindowTests
 
     private static readonly (int Width, int Height) s_nineBySixteen = (720, 1280);
 
-    public static TheoryData<int, int> Shapes => new() { { 1080, 2340 }, { 900, 2000 } };
+    public static TheoryData<int, int> Shapes => new() { { 1080, 2340 }, { 900, 2000 }, { 1000, 2000 } };
 
     [Theory]
     [MemberData(nameof(Shapes))]

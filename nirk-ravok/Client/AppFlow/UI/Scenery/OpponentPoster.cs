@@ -58,6 +58,9 @@ public sealed class OpponentPoster : Component
 
     public required TextLabel Name { get; init; }
 
+    /// <summary>The plate that holds the name.</summary>
+    public SceneObject Plate => Name.SceneObject.Parent!;
+
     /// <summary>The whole size of the figure, in the picture's pixels, as drawn.</summary>
     public static float FullSize => PictureSize;
 

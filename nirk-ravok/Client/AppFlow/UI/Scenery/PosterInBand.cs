@@ -3,7 +3,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Shows an opponent's poster in the band that a very tall window leaves between a tab's choice and the list under it: the figure
 /// hangs from the band's top, as large as the band shows his face whole over the name plate and its width his head and raised
-/// gloves, and the band clips the rest of him. The band shows him only while the list stands on its foot, leaving the band.
+/// gloves, and the band clips the rest of him. A band too low for a face of some size over the plate shows his face alone, as
+/// the list under it names him. The band shows him only while the list stands on its foot, leaving the band.
 /// </summary>
 public sealed class PosterInBand : Component
 {
@@ -17,6 +18,9 @@ public sealed class PosterInBand : Component
 
     /// <summary>What holds the list under the band short, at the foot of its room where that leaves room for the poster.</summary>
     public required KeptNoTaller List { get; init; }
+
+    /// <summary>The least height of a band that shows the name plate under the face.</summary>
+    public required float PlateLeast { get; init; }
 
     /// <summary>Kept clear between the band and what stands over and under it, and at its sides.</summary>
     public float Gap { get; init; } = 2;
@@ -54,8 +58,15 @@ public sealed class PosterInBand : Component
         float full = OpponentPoster.FullSize;
         var (left, right) = OpponentPoster.FramingOf(enemy);
         float width = room.Width - (2 * Gap);
-        float overPlate = top - bottom - Margin - Poster.NameTop - 1;
-        float scale = MathF.Min(1, MathF.Min(overPlate / OpponentPoster.ChinOf(enemy), (width - (2 * Margin)) / (right - left)));
+        float height = top - bottom;
+        bool named = height >= PlateLeast;
+        if (Poster.Plate.ActiveSelf != named)
+        {
+            Poster.Plate.SetActive(named);
+        }
+
+        float faceRoom = height - Margin - (named ? Poster.NameTop + 1 : Margin);
+        float scale = MathF.Min(1, MathF.Min(faceRoom / OpponentPoster.ChinOf(enemy), (width - (2 * Margin)) / (right - left)));
         // An even number of pixels, so that the figure's middle stays on a pixel's edge.
         float size = 2 * MathF.Floor(full * scale / 2);
         scale = size / full;

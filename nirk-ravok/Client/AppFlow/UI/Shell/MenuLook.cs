@@ -34,11 +34,14 @@ public static class MenuLook
     /// The least height of the band that a very tall window leaves spare over a tall tab's list, in which the opponent's poster
     /// stands: lower, the list stays in the middle of its room rather than leave a band empty over it.
     /// </summary>
-    public const float PosterBandLeast = 72;
+    public const float PosterBandLeast = 36;
+
+    /// <summary>The least height of that band that holds the opponent's name under his face.</summary>
+    private const float NamedPosterBandLeast = 72;
 
     /// <summary>The opponent's poster of a tall tab, in the band between <paramref name="over"/> and <paramref name="under"/>.</summary>
     public static PosterInBand InBand(SceneObject band, OpponentPoster poster, RectTransform over, RectTransform under, KeptNoTaller list) =>
-        band.Add(new PosterInBand { Poster = poster, Over = over, Under = under, List = list });
+        band.Add(new PosterInBand { Poster = poster, Over = over, Under = under, List = list, PlateLeast = NamedPosterBandLeast });
 
     public static readonly Place PortraitAction = Place.At(Anchor.Bottom, 0, PortraitFooter + 4, 160, 28);
 
