@@ -103,6 +103,8 @@ public sealed class LightningTitleBandPlace : Component
         }
 
         _applied = metrics;
+        // A window dragged to a new shape stands its line as one opened at that shape would.
+        _between = false;
         float plateWidth = MathF.Min(metrics.Width, Storm.Size.X);
         var middle = (Storm.Size - new Vector2(plateWidth, metrics.Height)) / 2;
         Strip.CenterTitle.Sprite = new Sprite(Storm.Texture, new Rect(middle.X, middle.Y, plateWidth, metrics.Height));
