@@ -240,9 +240,9 @@ public sealed class EffectTests
 
     /// <summary>
     /// While the title holds in the middle of the window, as the round opens and the camera closes in, its letters leave the
-    /// player's own boxer his head and chest and the enemy her face and gloves, and stand whole inside the window, at every shape:
-    /// stacked under his waist in a long upright window, in one line elsewhere; also in a window dragged to its shape as the title
-    /// comes in.
+    /// player's own boxer his head and chest and the enemy her face and gloves, stand whole inside the window, and lie clear of
+    /// the HUD drawn over them (the portraits' frames, the names' letters, the meters and the clock), at every shape: stacked
+    /// under his waist in a long upright window, in one line elsewhere; also in a window dragged to its shape as the title comes in.
     /// </summary>
     [Theory]
     [InlineData(600, 1000)]
@@ -254,8 +254,15 @@ public sealed class EffectTests
     [InlineData(800, 600)]
     [InlineData(720, 720)]
     [InlineData(600, 800)]
+    [InlineData(900, 720)]
+    [InlineData(760, 760)]
+    [InlineData(700, 720)]
+    [InlineData(700, 900)]
+    [InlineData(640, 840)]
     [InlineData(1280, 720, 720, 1280)]
     [InlineData(720, 1280, 1280, 720)]
+    [InlineData(800, 600, 600, 1000)]
+    [InlineData(600, 800, 1920, 1080)]
     public void The_lightning_round_s_title_leaves_the_player_his_head_and_chest(int width, int height, int startWidth = 0, int startHeight = 0)
     {
         const float HeadRadiusM = 0.25f;
@@ -279,6 +286,9 @@ public sealed class EffectTests
         var canvas = strip.SceneObject.GetInParents<Canvas>()!;
         var label = strip.CenterTitle.SceneObject.GetInChildren<TextLabel>()!;
         var enemy = new EnemyTellSpots { Camera = camera, Picture = game.View.Set.Raster.GameBoxersImage };
+        var hud = game.View.HUD;
+        var hudCanvas = hud.SceneObject.GetInParents<Canvas>()!;
+        var names = hud.SceneObject.GetAllInChildren<BoxerNameLabel>().Select(name => name.Label).ToArray();
         var faults = new List<string>();
         var picture = default(Rect);
         for (int frame = 0; frame < HoldFrames; frame++, game.Host.Step())
@@ -300,10 +310,33 @@ public sealed class EffectTests
             spots.AddRange(enemy.Spots.ToArray().Select((spot, i) => (i == 0 ? "enemy's face" : $"enemy's glove {i}", spot)));
             faults.AddRange(spots.Where(part => !title.Intersect(part.Spot).IsEmpty)
                 .Select(part => $"frame {frame}: the title's letters at {title} lie over the {part.Name} at {part.Spot}"));
+
+            var over = new (string Name, RectTransform Part)[]
+            {
+                ("player's portrait", hud.PlayerPortraitBackground.RectTransform.Parent!),
+                ("enemy's portrait", hud.EnemyPortraitBackground.RectTransform.Parent!),
+                ("player's meter", hud.PlayerExhaustion.RectTransform),
+                ("enemy's meter", hud.EnemyExhaustion.RectTransform),
+                ("player's life", hud.PlayerLife.RectTransform),
+                ("enemy's life", hud.EnemyLife.RectTransform),
+                ("clock", hud.Clock.RectTransform),
+                ("pause button", hud.Clock.PauseButton.RectTransform),
+            }.Select(part => (part.Name, Bounds: OnTitlesCanvas(part.Part.BoundsIn(hudCanvas.Transform)))).ToList();
+            over.AddRange(names.Where(name => LettersOnCanvas.Of(name, hudCanvas.Transform) is not null)
+                .Select(name => ($"name {name.Text}", OnTitlesCanvas(LettersOnCanvas.Of(name, hudCanvas.Transform)!.Value))));
+            faults.AddRange(over.Where(part => !title.Intersect(part.Bounds).IsEmpty)
+                .Select(part => $"frame {frame}: the title's letters at {title} lie under the HUD's {part.Name} at {part.Bounds}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         game.ThrowIfErrors();
+
+        // The HUD's canvas and the title's both cover the window, each in its own space.
+        Rect OnTitlesCanvas(Rect onHud)
+        {
+            var (from, to) = (hudCanvas.RectTransform.Rect, canvas.RectTransform.Rect);
+            return Rect.FromMinMax(to.Min + ((onHud.Min - from.Min) / from.Size * to.Size), to.Min + ((onHud.Max - from.Min) / from.Size * to.Size));
+        }
 
         Rect Spot(Vector3 middle, float radius)
         {

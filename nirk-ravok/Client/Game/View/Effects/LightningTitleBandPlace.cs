@@ -3,9 +3,10 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Stands the Lightning round's title band where it leaves the player's own boxer his head and torso, and the enemy her face and
 /// gloves, as the camera shows them on this frame (<see cref="LightningTitleMetrics"/>). A long upright window has room under his
-/// waist for the whole stacked band, and there it hangs from his waist, over his legs, which read-outs may cover. Elsewhere the
-/// one line stands under the HUD while her hair leaves it room there, or else between her face and gloves and his head; where
-/// neither has room, it takes the place that lies least over her, and never comes down over his head.
+/// waist for the whole stacked band, and there it hangs from his waist, over his legs, which read-outs may cover; so does the one
+/// line in an upright window too narrow for it between the portraits. Elsewhere the one line stands under the HUD while her hair
+/// leaves it room there, or else between her face and gloves and his head; where neither has room, it takes the place that lies
+/// least over her, and never comes down over his head.
 /// </summary>
 public sealed class LightningTitleBandPlace : Component
 {
@@ -51,7 +52,7 @@ public sealed class LightningTitleBandPlace : Component
         float height = _applied!.Height;
         // No lower than the window's foot.
         float middle = MathF.Max(waist - (height / 2), to.Y + (height / 2));
-        if (_applied.OneLine)
+        if (_applied.HudFoot is { } hudFoot)
         {
             _enemy ??= new EnemyTellSpots { Camera = camera, Picture = picture };
             _enemy.Measure();
@@ -66,7 +67,7 @@ public sealed class LightningTitleBandPlace : Component
             float headTop = PlayerOnScreen.At(camera, shown, _playerHead.Position + HeadTopOverBone).Y;
             float letters = Title.LettersRect.Height;
             (middle, _between) = LineMiddle(
-                to.YMax - HudLayout.ClockFoot, _enemy.Found ? top : float.MinValue, _enemy.Found ? bottom : float.MaxValue, headTop, letters, _between);
+                to.YMax - hudFoot, _enemy.Found ? top : float.MinValue, _enemy.Found ? bottom : float.MaxValue, headTop, letters, _between);
         }
 
         float parentMiddle = RectTransform.Parent!.BoundsIn(canvas.Transform).Centre.Y;
@@ -102,6 +103,8 @@ public sealed class LightningTitleBandPlace : Component
         }
 
         _applied = metrics;
+        // A window dragged to a new shape stands its line as one opened at that shape would.
+        _between = false;
         float plateWidth = MathF.Min(metrics.Width, Storm.Size.X);
         var middle = (Storm.Size - new Vector2(plateWidth, metrics.Height)) / 2;
         Strip.CenterTitle.Sprite = new Sprite(Storm.Texture, new Rect(middle.X, middle.Y, plateWidth, metrics.Height));
