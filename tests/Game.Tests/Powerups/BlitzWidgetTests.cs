@@ -166,6 +166,40 @@ public sealed class BlitzWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The shock wave that a LONG combo sends out as it lands is a ring: stretched over the picture it came out a flat oval in a
+    /// wide window and a tall one in an upright window. On screen it is as wide as it is high at every shape.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(1080, 2340)]
+    public void The_flares_ring_is_round_on_screen_at_every_shape(int width, int height)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        game.Host.Run(1);
+        game.Model.EventHub.TriggerEvent(new EnemyGotHitEvent("Face", EnemyAttackHitType.Hit, PlayerActions.PowerupBlitzLongCombo));
+        var ring = game.View.ScreenEffects.GetAllInChildren<Image>().Single(image => image.SceneObject.Parent!.Name == "Ring").RectTransform;
+        var canvas = ring.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var seen = default(Rect);
+        for (int frame = 0; frame < 20 && seen.Width <= 0; frame++)
+        {
+            game.Host.Step();
+            seen = ring.SceneObject.Get<Image>() is { Sprite: not null } ? ring.BoundsIn(canvas.Transform) : default;
+        }
+
+        var onScreen = new Vector2(seen.Width * width / canvas.Rect.Width, seen.Height * height / canvas.Rect.Height);
+        Assert.True(onScreen.X > 0, $"{width}x{height}: the ring was not drawn");
+        Assert.True(
+            MathF.Abs(onScreen.X - onScreen.Y) <= 0.01f * onScreen.Y,
+            $"{width}x{height}: the ring showed {onScreen.X:F0}x{onScreen.Y:F0} on screen");
+        game.ThrowIfErrors();
+    }
+
     /// <summary>A judged hit that no pellet shows still flashes its lane for perfect and bad, and only its own lane.</summary>
     [Theory]
     [InlineData(BlitzAttackHitResult.Perfect, PlayerActions.LeftJab, true)]
