@@ -172,20 +172,16 @@ public sealed class PowerupConsole
             Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
             for (int i = 0; i < Containers.Count; i++)
             {
-                var (bay, caption, strip, lid, lidIcon) = bays[i];
+                var (bay, caption, strip, lid, _) = bays[i];
                 Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
                 Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
                 Upright.Add(bay.Well.RectTransform, WellIn(low: true));
                 Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
                 Upright.ShowOnlyIn(caption, portrait: false);
                 Upright.ShowOnlyIn(strip!, portrait: true);
-                if (lidsOnKeyPlates)
-                {
-                    // The shut card's face fills the short plate and the strip over it, and leaves out the icon, as the plate does.
-                    Upright.Add(lid.RectTransform, Place.Bottom(ShortKeyPlateHeight + LidHeight));
-                    Upright.ShowOnlyIn(lidIcon!, portrait: false);
-                }
-                else
+                // A shut card's face keeps its full height and its icon over the short plate, as over a wide window's plate: cut
+                // down to the short plate and the strip over it, it lost the icon and read as an empty bar.
+                if (!lidsOnKeyPlates)
                 {
                     Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
                 }

@@ -94,7 +94,9 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     /// At 4:3 the dizzy enemy's lowered glove comes down on the top of a mouse bout's console, over the LONG button, the tray under
     /// it and the lid shut over it. The buttons have nothing to press while the lanes run, so they sink to a smaller size on their
     /// feet, the tray with them and the cards and lids onto them, and grow back once he stands again after the blow that ends the
-    /// lanes, his gloves no longer low: all the way at 4:3 and not at all at 16:9, at once for a window that turns meanwhile.
+    /// lanes, his gloves no longer low: all the way at 4:3 and nearer square, and not at all at 16:9, at once for a window that turns
+    /// meanwhile. In a square window the faces shut at full size over full buttons hid the tray but for its lip at the window's
+    /// foot, so it draws the buttons in as well.
     /// </summary>
     private void DrawButtonsIn(int deltaTime)
     {
@@ -106,7 +108,14 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         float step = deltaTime / (StepAsideSeconds * 1000);
         _buttonsDrawnIn = Math.Clamp(_buttonsDrawnIn + (_glovesLow ? step : -step), 0, 1);
         var screen = World.Screen;
-        DrawnIn.DrawIn(screen.Width > screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0);
+        DrawnIn.DrawIn(screen.Width >= screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0, RoomUnderButtons());
+    }
+
+    /// <summary>From the foot of the window up to where the round buttons stand at rest: the row's foot, and the containers' height over it.</summary>
+    private float RoomUnderButtons()
+    {
+        var canvas = SceneObject.GetInParents<Canvas>()!.RectTransform;
+        return PunchContainers[0].Parent!.BoundsIn(canvas.Transform).Y + BottomInwardY - canvas.Rect.Y;
     }
 
     /// <summary>
