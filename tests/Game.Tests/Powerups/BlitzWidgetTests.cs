@@ -661,7 +661,7 @@ public sealed class BlitzWidgetTests
         var gloves = new GlovesBesideBays(game);
         var bot = new BotPlay(game, device);
         var faults = new List<string>();
-        bool dragged = false;
+        var (dragged, cardsInSight) = (false, 0);
         var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, throughTheReel: true, () =>
         {
             if (!dragged)
@@ -671,7 +671,8 @@ public sealed class BlitzWidgetTests
                 return (float.MaxValue, "");
             }
 
-            faults.AddRange(ShutCardsAndTrayFaults(view, device, $"{width}x{height} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms"));
+            faults.AddRange(ShutCardsAndTrayFaults(view, device, $"{width}x{height} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms", out bool inSight));
+            cardsInSight += inSight ? 1 : 0;
             var (apart, part) = gloves.Nearest(keyPlates: blitz.OnPowerPhase);
             if (device == Device.Pointer)
             {
@@ -686,9 +687,10 @@ public sealed class BlitzWidgetTests
 
         game.World.Screen.Resize(1280, 720);
         game.Host.Step(2);
-        faults.AddRange(ShutCardsAndTrayFaults(view, device, "back at 1280x720"));
+        faults.AddRange(ShutCardsAndTrayFaults(view, device, "back at 1280x720", out _));
 
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
+        Assert.True(cardsInSight > frames / 2, $"the shut cards were in sight for {cardsInSight} of {frames} frames");
         Assert.True(faults.Count == 0, $"{faults.Count} faults, first: {string.Join("; ", faults.Take(3))}");
         Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
         game.ThrowIfErrors();
@@ -698,8 +700,10 @@ public sealed class BlitzWidgetTests
     /// What reads wrong this frame among the shut cards in sight and a mouse bout's tray: a card cut by the window's edge or with
     /// no icon on its shutter, and a tray cut by the edge or hidden under the cards but for a strip.
     /// </summary>
-    private static IEnumerable<string> ShutCardsAndTrayFaults(BlitzPowerupInputView view, Device device, string when)
+    /// <param name="inSight">Whether any shut card shows in the window.</param>
+    private static List<string> ShutCardsAndTrayFaults(BlitzPowerupInputView view, Device device, string when, out bool inSight)
     {
+        var faults = new List<string>();
         var widget = device == Device.Pointer ? view.CurrentTouch.Widget : view.Widget;
         var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
         var window = ui.Rect;
@@ -713,23 +717,25 @@ public sealed class BlitzWidgetTests
                 continue;
             }
 
-            lids.Add(bounds);
+            // The unit between two neighbouring cards shows no more of the tray than a seam.
+            lids.Add(Rect.FromMinMax(bounds.Min - new Vector2(0.5f, 0), bounds.Max + new Vector2(0.5f, 0)));
             if (!Within(bounds, window))
             {
-                yield return $"{when}: {container.SceneObject.Name}'s shut card at {bounds} is cut by the window's edge at {window}";
+                faults.Add($"{when}: {container.SceneObject.Name}'s shut card at {bounds} is cut by the window's edge at {window}");
             }
 
             bool iconOn = container.SceneObject.GetAllInChildren<Image>()
                 .Any(image => image.SceneObject.Name == "Icon" && SeenAlpha.Of(image.SceneObject) >= 0.05f && Within(image.RectTransform.BoundsIn(ui.Transform), bounds));
             if (!iconOn)
             {
-                yield return $"{when}: {container.SceneObject.Name}'s shut card at {bounds} shows no icon on its shutter";
+                faults.Add($"{when}: {container.SceneObject.Name}'s shut card at {bounds} shows no icon on its shutter");
             }
         }
 
+        inSight = lids.Count > 0;
         if (device != Device.Pointer)
         {
-            yield break;
+            return faults;
         }
 
         var buttons = Enum.GetValues<PowerupControl>().Select(control => view.CurrentTouch.ButtonOf(control).RectTransform.BoundsIn(ui.Transform)).ToArray();
@@ -738,19 +744,21 @@ public sealed class BlitzWidgetTests
         var tray = Rect.FromMinMax(lo - rim, hi + rim);
         if (tray.Intersect(window).IsEmpty)
         {
-            yield break;
+            return faults;
         }
 
         float shown = UncoveredShare(tray, lids);
         if (!Within(tray, window) && shown > 0)
         {
-            yield return $"{when}: the tray at {tray} is cut by the window's edge at {window}";
+            faults.Add($"{when}: the tray at {tray} is cut by the window's edge at {window}");
         }
 
         if (shown > 0.01f && shown < TrayShownLeast)
         {
-            yield return $"{when}: only {shown:P0} of the tray at {tray} shows from under the shut cards";
+            faults.Add($"{when}: only {shown:P0} of the tray at {tray} shows from under the shut cards");
         }
+
+        return faults;
     }
 
     /// <summary>How far the tray under a console's buttons stands out past them, in shares of a button's size.</summary>
