@@ -21,9 +21,9 @@ public sealed class BlitzLanesInTallWindowsTests
     /// <summary>
     /// From the moment the lanes are all in until they go: no control at the window's foot, nor the strips and trays under its
     /// buttons, lies over the dizzy enemy's face or gloves or comes within a few pixels of them, the charge bar stands clear of his
-    /// hat, no punch button lies over the player's head, shoulders or torso, and the combos' controls, which have nothing to press
-    /// meanwhile, leave his legs in sight too; in a window dragged there during the lanes, from upright 3:4 or from 16:9, as in one
-    /// that started at its shape.
+    /// hat, no punch button lies over the player's head, shoulders or torso, and the combos' shut cards, which stay in sight at
+    /// the window's foot while the gloves leave them room, stand over his legs at most, never his arms or torso; in a window
+    /// dragged there during the lanes, from upright 3:4 or from 16:9, as in one that started at its shape.
     /// </summary>
     [Theory]
     [InlineData(600, 800)]
@@ -96,10 +96,10 @@ public sealed class BlitzLanesInTallWindowsTests
 
             foreach (var part in ConsoleParts(view))
             {
-                double whole = PlayerInView.HiddenBy(game.World, part.RectTransform);
-                if (whole >= Touching)
+                double upper = PlayerInView.UpperBodyHiddenBy(game.World, part.RectTransform);
+                if (upper >= Touching)
                 {
-                    faults.Add($"{when}: the resting {part.Parent!.Name}'s {part.Name} hides {whole:P1} of the player's boxer");
+                    faults.Add($"{when}: the resting {part.Parent!.Name}'s {part.Name} hides {upper:P1} of the player's head, arms and torso");
                 }
             }
 

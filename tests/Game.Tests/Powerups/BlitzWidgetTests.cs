@@ -166,6 +166,40 @@ public sealed class BlitzWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The shock wave that a LONG combo sends out as it lands is a ring: stretched over the picture it came out a flat oval in a
+    /// wide window and a tall one in an upright window. On screen it is as wide as it is high at every shape.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(1080, 2340)]
+    public void The_flares_ring_is_round_on_screen_at_every_shape(int width, int height)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
+        game.Host.Run(1);
+        game.Model.EventHub.TriggerEvent(new EnemyGotHitEvent("Face", EnemyAttackHitType.Hit, PlayerActions.PowerupBlitzLongCombo));
+        var ring = game.View.ScreenEffects.GetAllInChildren<Image>().Single(image => image.SceneObject.Parent!.Name == "Ring").RectTransform;
+        var canvas = ring.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var seen = default(Rect);
+        for (int frame = 0; frame < 20 && seen.Width <= 0; frame++)
+        {
+            game.Host.Step();
+            seen = ring.SceneObject.Get<Image>() is { Sprite: not null } ? ring.BoundsIn(canvas.Transform) : default;
+        }
+
+        var onScreen = new Vector2(seen.Width * width / canvas.Rect.Width, seen.Height * height / canvas.Rect.Height);
+        Assert.True(onScreen.X > 0, $"{width}x{height}: the ring was not drawn");
+        Assert.True(
+            MathF.Abs(onScreen.X - onScreen.Y) <= 0.01f * onScreen.Y,
+            $"{width}x{height}: the ring showed {onScreen.X:F0}x{onScreen.Y:F0} on screen");
+        game.ThrowIfErrors();
+    }
+
     /// <summary>A judged hit that no pellet shows still flashes its lane for perfect and bad, and only its own lane.</summary>
     [Theory]
     [InlineData(BlitzAttackHitResult.Perfect, PlayerActions.LeftJab, true)]
@@ -599,6 +633,157 @@ public sealed class BlitzWidgetTests
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
         Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// In tall and square windows, in either kind of bout, dragged there from 16:9 as the lanes start and back once the enemy
+    /// stands again: every card shut while the lanes run and he reels after them shows its whole face inside the window with an
+    /// icon on its shutter, a mouse bout's tray shows whole or not at all, and the gloves stay clear of all of it. At 3:4 the
+    /// cards over short key plates were cut down to thin bars with no icon, and in a square mouse bout the faces over full-size
+    /// buttons left only the tray's lip in sight at the window's foot.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, Device.Keyboard)]
+    [InlineData(600, 800, Device.Pointer)]
+    [InlineData(720, 720, Device.Keyboard)]
+    [InlineData(720, 720, Device.Pointer)]
+    [InlineData(700, 900, Device.Keyboard)]
+    [InlineData(700, 900, Device.Pointer)]
+    [InlineData(760, 760, Device.Keyboard)]
+    [InlineData(760, 760, Device.Pointer)]
+    public void Dragged_tall_or_square_the_shut_cards_read_whole_and_the_tray_is_whole_or_gone(int width, int height, Device device)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1280, 720);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var view = (BlitzPowerupInputView)game.View.HUD.InputsView.Powerup!;
+        var gloves = new GlovesBesideBays(game);
+        var bot = new BotPlay(game, device);
+        var faults = new List<string>();
+        var (dragged, cardsInSight) = (false, 0);
+        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, throughTheReel: true, () =>
+        {
+            if (!dragged)
+            {
+                game.World.Screen.Resize(width, height);
+                dragged = true;
+                return (float.MaxValue, "");
+            }
+
+            faults.AddRange(ShutCardsAndTrayFaults(view, device, $"{width}x{height} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms", out bool inSight));
+            cardsInSight += inSight ? 1 : 0;
+            var (apart, part) = gloves.Nearest(keyPlates: blitz.OnPowerPhase);
+            if (device == Device.Pointer)
+            {
+                foreach (var (apartFromButton, button) in new[] { gloves.NearestConsoleButton(), gloves.NearestShutLid() })
+                {
+                    (apart, part) = apartFromButton < apart ? (apartFromButton, button) : (apart, part);
+                }
+            }
+
+            return (apart, part);
+        });
+
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(2);
+        faults.AddRange(ShutCardsAndTrayFaults(view, device, "back at 1280x720", out _));
+
+        Assert.True(frames > 30, $"the lanes ran for {frames} frames");
+        Assert.True(cardsInSight > frames / 2, $"the shut cards were in sight for {cardsInSight} of {frames} frames");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, first: {string.Join("; ", faults.Take(3))}");
+        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// What reads wrong this frame among the shut cards in sight and a mouse bout's tray: a card cut by the window's edge or with
+    /// no icon on its shutter, and a tray cut by the edge or hidden under the cards but for a strip.
+    /// </summary>
+    /// <param name="inSight">Whether any shut card shows in the window.</param>
+    private static List<string> ShutCardsAndTrayFaults(BlitzPowerupInputView view, Device device, string when, out bool inSight)
+    {
+        var faults = new List<string>();
+        var widget = device == Device.Pointer ? view.CurrentTouch.Widget : view.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var window = ui.Rect;
+        var lids = new List<Rect>();
+        foreach (var container in widget.PunchContainers)
+        {
+            var lid = container.SceneObject.Children.Single(child => child.Name == "Lid");
+            var bounds = lid.RectTransform.BoundsIn(ui.Transform);
+            if (SeenAlpha.Of(lid) < 0.05f || bounds.Intersect(window).IsEmpty)
+            {
+                continue;
+            }
+
+            // The unit between two neighbouring cards shows no more of the tray than a seam.
+            lids.Add(Rect.FromMinMax(bounds.Min - new Vector2(0.5f, 0), bounds.Max + new Vector2(0.5f, 0)));
+            if (!Within(bounds, window))
+            {
+                faults.Add($"{when}: {container.SceneObject.Name}'s shut card at {bounds} is cut by the window's edge at {window}");
+            }
+
+            bool iconOn = container.SceneObject.GetAllInChildren<Image>()
+                .Any(image => image.SceneObject.Name == "Icon" && SeenAlpha.Of(image.SceneObject) >= 0.05f && Within(image.RectTransform.BoundsIn(ui.Transform), bounds));
+            if (!iconOn)
+            {
+                faults.Add($"{when}: {container.SceneObject.Name}'s shut card at {bounds} shows no icon on its shutter");
+            }
+        }
+
+        inSight = lids.Count > 0;
+        if (device != Device.Pointer)
+        {
+            return faults;
+        }
+
+        var buttons = Enum.GetValues<PowerupControl>().Select(control => view.CurrentTouch.ButtonOf(control).RectTransform.BoundsIn(ui.Transform)).ToArray();
+        var (lo, hi) = (buttons.Select(rect => rect.Min).Aggregate(Vector2.Min), buttons.Select(rect => rect.Max).Aggregate(Vector2.Max));
+        var rim = new Vector2(buttons[0].Height * TrayRim);
+        var tray = Rect.FromMinMax(lo - rim, hi + rim);
+        if (tray.Intersect(window).IsEmpty)
+        {
+            return faults;
+        }
+
+        float shown = UncoveredShare(tray, lids);
+        if (!Within(tray, window) && shown > 0)
+        {
+            faults.Add($"{when}: the tray at {tray} is cut by the window's edge at {window}");
+        }
+
+        if (shown > 0.01f && shown < TrayShownLeast)
+        {
+            faults.Add($"{when}: only {shown:P0} of the tray at {tray} shows from under the shut cards");
+        }
+
+        return faults;
+    }
+
+    /// <summary>How far the tray under a console's buttons stands out past them, in shares of a button's size.</summary>
+    private const float TrayRim = 0.12f;
+
+    /// <summary>Less of the tray than this showing beside and under the shut cards reads as a strip of it, not as the tray.</summary>
+    private const float TrayShownLeast = 0.15f;
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
+
+    /// <summary>The share of a rectangle that none of the covers lies over, sampled a unit of the canvas apart.</summary>
+    private static float UncoveredShare(Rect area, List<Rect> covers)
+    {
+        var (open, all) = (0, 0);
+        for (float y = area.Y + 0.5f; y < area.YMax; y++)
+        {
+            for (float x = area.X + 0.5f; x < area.XMax; x++)
+            {
+                all++;
+                open += covers.Any(cover => cover.Contains(new Vector2(x, y))) ? 0 : 1;
+            }
+        }
+
+        return all == 0 ? 0 : (float)open / all;
     }
 
     /// <summary>

@@ -5,8 +5,8 @@ public sealed class ShutCardTests
 {
     /// <summary>
     /// Each card that steps aside while the lanes run shuts over its key plate, or its round button, with a face of its own: the
-    /// face covers the whole of the plate or button in sight, over a plate takes no room beyond it and the card's own title strip,
-    /// and the card's name shows once on it.
+    /// face covers the whole of the plate or button in sight, over a plate takes no room beyond it, or beyond the card's own room
+    /// over a tall window's short plate, and the card's name shows once on it.
     /// </summary>
     [Theory]
     [InlineData(800, 600, Device.Keyboard)]
@@ -80,10 +80,10 @@ public sealed class ShutCardTests
             var plate = device == Device.Pointer
                 ? powerup.CurrentTouch.ButtonOf(control).RectTransform.BoundsIn(ui)
                 : parts.Single(part => part.Name is "KeyPlate" or "ShortKeyPlate" && part.ActiveInHierarchy).RectTransform.BoundsIn(ui);
+            // Over a short key plate the face stands in the card's own room, where its read-out has faded: cut down to the plate and
+            // its title strip, it had no room for the card's icon.
             var room = device == Device.Pointer ? (Rect?)null
-                : container.SceneObject.GetAllInChildren<Image>().FirstOrDefault(image => image.SceneObject.Name == "TitleStrip" && image.SceneObject.ActiveInHierarchy) is { } strip
-                    ? Rect.FromMinMax(plate.Min, Vector2.Max(plate.Max, strip.RectTransform.BoundsIn(ui).Max))
-                    : plate;
+                : parts.Any(part => part.Name == "ShortKeyPlate" && part.ActiveInHierarchy) ? container.BoundsIn(ui) : plate;
             var face = lid.RectTransform.BoundsIn(ui);
             if (SeenAlpha.Of(lid) < 0.99f || !Within(plate, face) || (room is { } own && !Within(face, own)))
             {

@@ -50,10 +50,14 @@ public sealed record PowerupEffectPiece(SceneObject Root, RavokSpriteEffect Effe
     }
 
     /// <summary>Stretched over the whole picture, so that it reaches every edge and leaves the middle to the boxers.</summary>
-    public static PowerupEffectPiece Covering(SceneObject canvas, string name, string sequence, int frames, Color color)
+    /// <param name="round">
+    /// A shape that must keep its own proportions, such as a shock wave's ring: drawn as large as the picture's shorter side, so
+    /// that it stays round in a wide window and in a tall one rather than flattening to the picture's shape.
+    /// </param>
+    public static PowerupEffectPiece Covering(SceneObject canvas, string name, string sequence, int frames, Color color, bool round = false)
     {
         var holder = canvas.Box(name, Place.At(Anchor.Centre));
-        holder.Add(new EffectCoveringScale { SpriteSize = EdgeSpriteSize });
+        holder.Add(new EffectCoveringScale { SpriteSize = EdgeSpriteSize, KeepsRound = round });
         return Build(holder, new RavokSpriteEffect(), (sequence, frames, color));
     }
 }
@@ -112,9 +116,13 @@ public sealed class EffectCoveringScale : Component
 {
     public required float SpriteSize { get; init; }
 
+    /// <summary>Scaled alike both ways, to the parent's shorter side, rather than stretched to its shape.</summary>
+    public bool KeepsRound { get; init; }
+
     protected override void OnLateUpdate()
     {
         var area = RectTransform.Parent!.Size;
-        Transform.LocalScale = new Vector3(area.X / SpriteSize, area.Y / SpriteSize, 1);
+        var scale = KeepsRound ? new Vector2(MathF.Min(area.X, area.Y)) / SpriteSize : area / SpriteSize;
+        Transform.LocalScale = new Vector3(scale.X, scale.Y, 1);
     }
 }

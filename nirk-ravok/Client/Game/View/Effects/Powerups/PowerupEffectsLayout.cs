@@ -46,7 +46,7 @@ public static class PowerupEffectsLayout
 
         // The hits take the place of the charges, on the same layer.
         var pellets = PowerupEffectPiece.Covering(kit.Back, "Pellets", "Pellets", EdgeFrames, Palette.Orange4);
-        var ring = PowerupEffectPiece.Covering(kit.Back, "Ring", "Ring", EdgeFrames, Palette.Red3);
+        var ring = PowerupEffectPiece.Covering(kit.Back, "Ring", "Ring", EdgeFrames, Palette.Red3, round: true);
         var lines = PowerupEffectPiece.Covering(kit.Back, "Lines", "Lines", EdgeFrames, Palette.Orange4);
         kit.Animator.Add("BuckshotHit", 0, EdgeSeconds).Flip(pellets);
         kit.Animator.Add("SlugshotHit", 0, EdgeSeconds + 0.05f).Flip(lines).Flip(ring, from: 0.05f);
@@ -193,7 +193,7 @@ public static class PowerupEffectsLayout
         public void HardHit(string name, Color lines, Color ring)
         {
             var rush = PowerupEffectPiece.Covering(Back, "Lines", "Lines", EdgeFrames, lines);
-            var wave = PowerupEffectPiece.Covering(Back, "Ring", "Ring", EdgeFrames, ring);
+            var wave = PowerupEffectPiece.Covering(Back, "Ring", "Ring", EdgeFrames, ring, round: true);
             Animator.Add(name, 1, EdgeSeconds + 0.05f).Flip(rush).Flip(wave, from: 0.05f);
         }
 

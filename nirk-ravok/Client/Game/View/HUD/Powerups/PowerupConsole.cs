@@ -100,6 +100,9 @@ public sealed class PowerupConsole
     /// <summary>The height of the bays' feet while they are shown.</summary>
     private const float ShownFoot = 6;
 
+    /// <summary>How far the tray under a tall window's round buttons stands out below their feet.</summary>
+    private const float TrayLip = 3;
+
     /// <summary>The bevelled rim round the slats of a shut card's face.</summary>
     private const float ShutterRim = 3;
 
@@ -172,20 +175,16 @@ public sealed class PowerupConsole
             Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
             for (int i = 0; i < Containers.Count; i++)
             {
-                var (bay, caption, strip, lid, lidIcon) = bays[i];
+                var (bay, caption, strip, lid, _) = bays[i];
                 Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
                 Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
                 Upright.Add(bay.Well.RectTransform, WellIn(low: true));
                 Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
                 Upright.ShowOnlyIn(caption, portrait: false);
                 Upright.ShowOnlyIn(strip!, portrait: true);
-                if (lidsOnKeyPlates)
-                {
-                    // The shut card's face fills the short plate and the strip over it, and leaves out the icon, as the plate does.
-                    Upright.Add(lid.RectTransform, Place.Bottom(ShortKeyPlateHeight + LidHeight));
-                    Upright.ShowOnlyIn(lidIcon!, portrait: false);
-                }
-                else
+                // A shut card's face keeps its full height and its icon over the short plate, as over a wide window's plate: cut
+                // down to the short plate and the strip over it, it lost the icon and read as an empty bar.
+                if (!lidsOnKeyPlates)
                 {
                     Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
                 }
@@ -336,12 +335,18 @@ public sealed class PowerupConsole
             strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
         }
 
-        var (lid, lidIcon) = shutFace && !low
-            ? ShutFace(container, look, upright ? KeyPlateHeight + 1 : metrics.FootHeight + ShutLidHeight, iconOn: upright)
+        var (lid, lidIcon) = shutFace && (!low || metrics.TitleStrip)
+            ? ShutFace(container, look, upright ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: upright, below: low ? TrayLip : 0)
             : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
         return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid, lidIcon);
     }
+
+    /// <summary>
+    /// Over a round button: a full bay's face reaches from the button's foot over its top by a title band; a tall window's low bay
+    /// has its title strip over the button, within the foot, and its face fills the foot, the band where the strip is.
+    /// </summary>
+    private static float ShutFaceHeight(Metrics metrics, bool low) => low ? metrics.FootHeight : metrics.FootHeight + ShutLidHeight;
 
     /// <summary>A shut lid on its own, a title strip over the button or key plate: over the bay's own title strip where it has one.</summary>
     private static SceneObject ShutStrip(SceneObject container, PunchLook look, float foot)
@@ -359,9 +364,11 @@ public sealed class PowerupConsole
     /// cannot be used, where a key plate's marks go under the face.
     /// </summary>
     /// <param name="iconOn">Over a key plate, whose marks go under the face: the card's own icon on the shutter.</param>
-    private static (SceneObject Face, SceneObject? Icon) ShutFace(SceneObject container, PunchLook look, float height, bool iconOn)
+    /// <param name="below">Down past the control's foot, over the lip of the tray that joins the buttons: left out, the lip showed
+    /// under the shut cards as a thin strip, like a tray cut off at the window's foot.</param>
+    private static (SceneObject Face, SceneObject? Icon) ShutFace(SceneObject container, PunchLook look, float height, bool iconOn, float below = 0)
     {
-        var face = container.Box("Lid", Place.Bottom(height));
+        var face = container.Box("Lid", Place.Bottom(height + below, up: -below));
         face.Image("Shutter", Sprite($"BayShutter{look.Livery.Name}"), Place.Fill());
         face.Image("Slats", Sprite("BayShutterSlats"), Place.Fill(ShutterRim, ShutterRim, ShutterRim, ShutLidHeight)).Tiled = true;
         var icon = iconOn ? face.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Slate).SceneObject : null;

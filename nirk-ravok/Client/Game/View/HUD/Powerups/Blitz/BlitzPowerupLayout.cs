@@ -17,9 +17,13 @@ public static class BlitzPowerupLayout
 
     /// <summary>
     /// How far a mouse bout's drawn-in buttons and their tray sink at 4:3, into the room that the smaller tray leaves over the
-    /// wide windows' margin at the window's foot: a little more, and the tray came down into the glass's curve.
+    /// wide windows' margin at the window's foot: a little more, and the tray came down into the glass's curve. A window nearer
+    /// square has no such margin, and they sink only as far as the tray stays whole in it.
     /// </summary>
     private const float DrawnInSink = 10;
+
+    /// <summary>The lip that the tray stands out past the feet of drawn-in buttons.</summary>
+    private const float DrawnInTrayLip = 3;
 
     private static readonly PunchLook[] s_looks = [new("BlitzShort", Livery.Teal), new("BlitzMid", Livery.Blue), new("BlitzLong", Livery.Purple)];
 
@@ -50,7 +54,7 @@ public static class BlitzPowerupLayout
     /// </summary>
     private static void DrawIn(RavokPowerupTouchInput touch)
     {
-        var drawIn = touch.SceneObject.Add(new DrawnInConsole { ButtonScale = DrawnInButtons });
+        var drawIn = touch.SceneObject.Add(new DrawnInConsole { ButtonScale = DrawnInButtons, Sink = DrawnInSink, TrayLip = DrawnInTrayLip });
         foreach (var control in Enum.GetValues<PowerupControl>())
         {
             var button = touch.ButtonOf(control).RectTransform;
