@@ -85,6 +85,16 @@ public sealed class LibertyWidgetTests
             Assert.True(Area(strip.Intersect(Shown(name))) == 0, $"{at} over the name at {Shown(name)}");
             Assert.True(Area(strip.Intersect(Shown(hud.EnemyExhaustion.RectTransform))) == 0, $"{at} over the meter");
             Assert.True(strip.X >= 0 && strip.XMax <= canvas.RectTransform.Rect.XMax, $"{at} off the screen");
+            RectTransform[] parts = [widget.MainIconBackground.RectTransform, widget.MainIcon.RectTransform, .. widget.StarImageBackgrounds.Select(star => star.RectTransform), widget.ChargeBar.RectTransform];
+            Assert.All(parts, part => Assert.True(Inside(Shown(part), strip), $"{part.SceneObject.Name} at {Shown(part)} out of {at}"));
+            double overTell = 0;
+            for (int step = 0; step < 30; step++)
+            {
+                game.Host.Step();
+                overTell = Math.Max(overTell, PlayerInView.EnemyTellHiddenBy(game.World, Shown(panel), canvas));
+            }
+
+            Assert.True(overTell == 0, $"{at} over {overTell:P0} of his face or a glove");
         }
 
         Turn(1280, 720);
@@ -100,6 +110,9 @@ public sealed class LibertyWidgetTests
         Rect Shown(RectTransform rect) => rect.BoundsIn(canvas.Transform);
 
         static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+        static bool Inside(Rect part, Rect whole) =>
+            part.X >= whole.X - 0.5f && part.Y >= whole.Y - 0.5f && part.XMax <= whole.XMax + 0.5f && part.YMax <= whole.YMax + 0.5f;
 
         void Turn(int width, int height)
         {

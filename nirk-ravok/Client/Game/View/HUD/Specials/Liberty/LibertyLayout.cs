@@ -77,12 +77,12 @@ public static class LibertyLayout
         /// <summary>
         /// A strip from just under the two lines of the enemy's name down to his portrait's foot, across it from its outer edge:
         /// any lower, and the glove that he raises at his side as he announces the special reached it; any further in, and it met
-        /// his hat as he raises his arms in a tall window. It leaves the portrait's upper two thirds, his face, in sight. The
+        /// his hat, or the glove that he holds up high, as he raises his arms in a tall window. It leaves the portrait's upper two thirds, his face, in sight. The
         /// torch's disc, the stars and the bar stand in a row at the art's own size, the smaller art made for so low a strip.
         /// </summary>
         public static Metrics BesidePortrait { get; } = new(
-            75, StripHeight, DiscAt: new(1, 1), DiscSize: 13, FirstStar: new(16, 2), WellSize: 11, StarPitch: 12, BarAt: new(53, 5),
-            BarWidth: 20, BarHeight: 5, Zoom: 1, Top: HudLayout.CornersFoot - StripHeight, Inset: 0,
+            62, StripHeight, DiscAt: new(1, 1), DiscSize: 13, FirstStar: new(15, 2), WellSize: 11, StarPitch: 11, BarAt: new(49, 5),
+            BarWidth: 12, BarHeight: 5, Zoom: 1, Top: HudLayout.CornersFoot - StripHeight, Inset: 0,
             PanelLook.Slim, Art: "Small");
 
         private const float StripHeight = HudLayout.CornersFoot - HudLayout.NamesFootBesidePortrait - 1;
