@@ -12,8 +12,8 @@ public static class LibertyLayout
         // In line with the portraits' frames.
         var root = hud.Specials.Box("Liberty", Place.Fill(HudLayout.SideMargin, 0, HudLayout.SideMargin, 0));
 
-        // What slides in is as wide as the wider of the two, each standing in at its own distance from its right end, so that the
-        // window may change while the panel is shown.
+        // What slides in is as wide as the wider of the two, which stand at its right end, so that the window may change while the
+        // panel is shown.
         var wide = Places.Of(Metrics.Wide);
         var slide = root.Box("Slide", wide.Track);
         var panel = slide.Panel("Panel", wide.Panel, Metrics.Wide.Look);
@@ -59,12 +59,12 @@ public static class LibertyLayout
     private static Sprite Sprite(string name) => Theme.Sprite($"Liberty/{name}");
 
     /// <summary>
-    /// The panel's art at its own size, where its parts lie in it from its top left corner, how large it is drawn, and where it
-    /// stands: its top this far down the screen, its right edge this far in from the portraits' outer edge.
+    /// The panel's art at its own size, where its parts lie in it from its top left corner, how large it is drawn, and how far
+    /// down the screen its top stands, its right edge in line with the portrait's.
     /// </summary>
     private sealed record Metrics(
         float Width, float Height, Vector2 DiscAt, float DiscSize, Vector2 FirstStar, float WellSize, float StarPitch, Vector2 BarAt,
-        float BarWidth, float BarHeight, float Zoom, float Top, float Inset, PanelLook Look, string Art)
+        float BarWidth, float BarHeight, float Zoom, float Top, PanelLook Look, string Art)
     {
         /// <summary>
         /// The torch before the stars, the bar under them, under the portrait. The stars are the count the player fights against,
@@ -72,26 +72,23 @@ public static class LibertyLayout
         /// </summary>
         public static Metrics Wide { get; } = new(
             72, 32, DiscAt: new(5, 5.5f), DiscSize: 21, FirstStar: new(29, 4), WellSize: 13, StarPitch: 13, BarAt: new(29, 20),
-            BarWidth: 3 * 13, BarHeight: 8, Zoom: 1.25f, Top: HudLayout.CornersFoot + Theme.WideGap, Inset: 0, PanelLook.Steel, Art: "");
+            BarWidth: 3 * 13, BarHeight: 8, Zoom: 1.25f, Top: HudLayout.CornersFoot + Theme.WideGap, PanelLook.Steel, Art: "");
 
         /// <summary>
         /// A strip from just under the two lines of the enemy's name down to his portrait's foot, across it from its outer edge:
         /// any lower, and the glove that he raises at his side as he announces the special reached it; any further in, and it met
-        /// his hat, or the glove that he holds up high, as he raises his arms in a tall window. It leaves the portrait's upper two thirds, his face, in sight. The
-        /// torch's disc, the stars and the bar stand in a row at the art's own size, the smaller art made for so low a strip.
+        /// his hat, or the glove that he holds up high, as he raises his arms in a tall window. It leaves the portrait's upper two
+        /// thirds, his face, in sight. The torch's disc, the stars and the bar stand in a row at the art's own size, the smaller art
+        /// made for so low a strip.
         /// </summary>
         public static Metrics BesidePortrait { get; } = new(
             62, StripHeight, DiscAt: new(1, 1), DiscSize: 13, FirstStar: new(15, 2), WellSize: 11, StarPitch: 11, BarAt: new(49, 5),
-            BarWidth: 12, BarHeight: 5, Zoom: 1, Top: HudLayout.CornersFoot - StripHeight, Inset: 0,
-            PanelLook.Slim, Art: "Small");
+            BarWidth: 12, BarHeight: 5, Zoom: 1, Top: HudLayout.CornersFoot - StripHeight, PanelLook.Slim, Art: "Small");
 
         private const float StripHeight = HudLayout.CornersFoot - HudLayout.NamesFootBesidePortrait - 1;
 
         /// <summary>The panel as drawn.</summary>
         public Vector2 Reach => new Vector2(Width, Height) * Zoom;
-
-        /// <summary>How far the panel reaches in from the right end of the row, where it slides from.</summary>
-        public float Extent => Inset + Reach.X;
 
         public string Disc => $"Disc{Art}";
 
@@ -103,7 +100,7 @@ public static class LibertyLayout
     /// <param name="Track">What slides, its top at the panel's.</param>
     private sealed record Places(Place Track, Place Panel, Place Content, Place Disc, Place Torch, Place[] Stars, Place Bar)
     {
-        private static float TrackWidth => Math.Max(Metrics.Wide.Extent, Metrics.BesidePortrait.Extent);
+        private static float TrackWidth => Math.Max(Metrics.Wide.Reach.X, Metrics.BesidePortrait.Reach.X);
 
         private static float TrackHeight => Math.Max(Metrics.Wide.Reach.Y, Metrics.BesidePortrait.Reach.Y);
 
@@ -112,7 +109,7 @@ public static class LibertyLayout
             var torch = Sprite(metrics.Torch).Size;
             return new(
                 Place.At(Anchor.TopRight, 0, -metrics.Top, TrackWidth, TrackHeight) with { Pivot = Place.PointOf(Anchor.TopLeft) },
-                Place.At(Anchor.TopRight, new Vector2(-metrics.Inset, 0), metrics.Reach),
+                Place.At(Anchor.TopRight, Vector2.Zero, metrics.Reach),
                 Corner(Vector2.Zero, metrics.Width, metrics.Height),
                 Corner(metrics.DiscAt, metrics.DiscSize, metrics.DiscSize),
                 Place.Sized(torch.X, torch.Y),
