@@ -54,50 +54,65 @@ public sealed class LibertyWidgetTests
     }
 
     /// <summary>
-    /// Where the names stand beside the portraits (a square window, a tall one), his raised gloves reach the portraits' foot, so the
-    /// panel takes the enemy portrait's corner and the portrait steps out while the panel covers it; a window changed while it is
-    /// shown gives it the place of the new window at once, and changed back, the same as before. As the panel slides away the
-    /// portrait is back.
+    /// Where the names stand beside the portraits (a square window, tall ones), his raised gloves reach the portraits' foot. Dragged
+    /// there from a wide window mid-special, the panel keeps above that foot, off his name and off the meters, and leaves most of
+    /// his portrait in sight; dragged back, it is where it was. As the panel slides away the portrait is whole again.
     /// </summary>
     [Fact]
-    public void The_charge_panel_takes_the_portraits_corner_in_a_narrow_window_and_follows_the_window_as_it_changes_mid_special()
+    public void The_charge_panel_leaves_the_portrait_in_sight_and_keeps_above_its_foot_as_the_window_changes_mid_special()
     {
         using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5)).StartFight();
-        var widget = Assert.IsType<LibertySpecialWidget>(Assert.Single(game.View.HUD.RavokSpecialWidgets.CurrentWidgets)).LibertyCharge;
+        var hud = game.View.HUD;
+        var widget = Assert.IsType<LibertySpecialWidget>(Assert.Single(hud.RavokSpecialWidgets.CurrentWidgets)).LibertyCharge;
         var panel = Assert.Single(widget.SpaceTX.SceneObject.Children).RectTransform;
-        var portrait = game.View.HUD.EnemyPortraitBackground.SceneObject.Parent!;
+        var portrait = hud.EnemyPortraitBackground.SceneObject.Parent!;
+        var name = portrait.Parent!.Children.Single(child => child.Name == "EnemyName").RectTransform;
         var canvas = panel.SceneObject.GetInParents<Canvas>()!;
         new BotPlay(game, Device.Keyboard).Until(() => game.Model.Enemy.CurrentSpecial.IsActive);
         game.Host.Run(3);
         var wide = Shown(panel);
-        Assert.True(portrait.ActiveSelf);
         Assert.True(wide.YMax <= Shown(portrait.RectTransform).Y + 0.5f, $"{wide} under the portrait at {Shown(portrait.RectTransform)}");
 
-        foreach (var (width, height) in new[] { (720, 720), (600, 1000), (720, 1280) })
+        foreach (var (width, height) in new[] { (720, 720), (760, 720), (600, 800), (800, 900), (600, 1000), (720, 1280), (1080, 2340) })
         {
             Turn(width, height);
-            var narrow = Shown(panel);
-            var corner = Shown(portrait.RectTransform);
-            Assert.False(portrait.ActiveSelf, $"the portrait at {width}x{height}");
-            Assert.True(
-                narrow.X <= corner.X && narrow.XMax >= corner.XMax && narrow.YMax >= corner.YMax && narrow.Y <= corner.Y + 0.5f,
-                $"{narrow} over the portrait at {corner} in {width}x{height}");
-            Assert.Equal(HudLayout.SideMargin, canvas.RectTransform.Rect.XMax - narrow.XMax, 0.5f);
+            var strip = Shown(panel);
+            var frame = Shown(portrait.RectTransform);
+            string at = $"{strip} at {width}x{height}";
+            Assert.True(portrait.ActiveInHierarchy, $"the portrait at {width}x{height}");
+            Assert.True(Area(strip.Intersect(frame)) < Area(frame) / 2, $"{at} over the portrait at {frame}");
+            Assert.True(strip.Y >= frame.Y - 0.5f, $"{at} below the portrait's foot at {frame.Y}");
+            Assert.True(Area(strip.Intersect(Shown(name))) == 0, $"{at} over the name at {Shown(name)}");
+            Assert.True(Area(strip.Intersect(Shown(hud.EnemyExhaustion.RectTransform))) == 0, $"{at} over the meter");
+            Assert.True(strip.X >= 0 && strip.XMax <= canvas.RectTransform.Rect.XMax, $"{at} off the screen");
+            RectTransform[] parts = [widget.MainIconBackground.RectTransform, widget.MainIcon.RectTransform, .. widget.StarImageBackgrounds.Select(star => star.RectTransform), widget.ChargeBar.RectTransform];
+            Assert.All(parts, part => Assert.True(Inside(Shown(part), strip), $"{part.SceneObject.Name} at {Shown(part)} out of {at}"));
+            double overTell = 0;
+            for (int step = 0; step < 30; step++)
+            {
+                game.Host.Step();
+                overTell = Math.Max(overTell, PlayerInView.EnemyTellHiddenBy(game.World, Shown(panel), canvas));
+            }
+
+            Assert.True(overTell == 0, $"{at} over {overTell:P0} of his face or a glove");
         }
 
         Turn(1280, 720);
         Assert.Equal(wide, Shown(panel));
-        Assert.True(portrait.ActiveSelf);
 
         Turn(600, 1000);
         game.Model.EventHub.TriggerEvent(new LibertySpecialDisableWidgetsEvent());
-        game.Host.Step();
-        Assert.True(portrait.ActiveSelf);
         game.Host.Run(1);
         Assert.Equal(widget.OffScreenXAnchoredPosition, widget.SpaceTX.AnchoredX, 0.01f);
+        Assert.True(Shown(panel).X >= canvas.RectTransform.Rect.XMax, "the panel slid away");
         game.ThrowIfErrors();
 
         Rect Shown(RectTransform rect) => rect.BoundsIn(canvas.Transform);
+
+        static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+        static bool Inside(Rect part, Rect whole) =>
+            part.X >= whole.X - 0.5f && part.Y >= whole.Y - 0.5f && part.XMax <= whole.XMax + 0.5f && part.YMax <= whole.YMax + 0.5f;
 
         void Turn(int width, int height)
         {

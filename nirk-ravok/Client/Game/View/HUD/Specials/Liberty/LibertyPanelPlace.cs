@@ -1,55 +1,37 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Puts the Liberty panel under the enemy's portrait where the names stand beside the meters, and in the portrait's own corner
-/// where they stand beside the portraits, whenever the window changes width. In the corner the portrait steps out while the panel
-/// covers it whole, so that the panel slides in over the portrait and out from over it, and the portrait is never drawn beneath.
+/// Puts the Liberty panel under the enemy's portrait where the names stand beside the meters, and beside his portrait, under his
+/// name, where they stand beside the portraits, whenever the window changes width. Each place has its own art, drawn at its size.
 /// </summary>
 public sealed class LibertyPanelPlace : Component
 {
-    /// <summary>Less than this much of a unit between two edges, and they are one.</summary>
-    private const float EdgeTolerance = 0.01f;
-
-    private bool? _inCorner;
+    private bool? _besidePortrait;
 
     /// <summary>The whole screen's box, whose width decides.</summary>
     public required RectTransform Screen { get; init; }
 
-    /// <summary>The enemy's portrait, whose corner the panel takes in a narrow window.</summary>
-    public required RectTransform Portrait { get; init; }
-
     /// <summary>What slides first, which keeps its x as the window changes; then the panel and its parts.</summary>
     public required RectTransform[] Parts { get; init; }
+
+    /// <summary>The images whose art each place gives.</summary>
+    public required Image[] Art { get; init; }
 
     /// <summary>The panel's content, drawn at the layout's scale.</summary>
     public required Transform Content { get; init; }
 
     public required Layout UnderPortrait { get; init; }
 
-    public required Layout InCorner { get; init; }
+    public required Layout BesidePortrait { get; init; }
 
     protected override void OnLateUpdate()
     {
-        bool inCorner = HudLayout.NamesBesidePortrait(Screen.Width);
-        if (inCorner != _inCorner)
+        bool besidePortrait = HudLayout.NamesBesidePortrait(Screen.Width);
+        if (besidePortrait != _besidePortrait)
         {
-            _inCorner = inCorner;
-            Apply(inCorner ? InCorner : UnderPortrait);
+            _besidePortrait = besidePortrait;
+            Apply(besidePortrait ? BesidePortrait : UnderPortrait);
         }
-
-        bool covered = inCorner && Covers(Parts[1], Portrait);
-        if (Portrait.SceneObject.ActiveSelf == covered)
-        {
-            Portrait.SceneObject.SetActive(!covered);
-        }
-    }
-
-    private static bool Covers(RectTransform over, RectTransform under)
-    {
-        var top = over.BoundsIn(under.Transform);
-        var below = under.Rect;
-        return top.X <= below.X + EdgeTolerance && top.Y <= below.Y + EdgeTolerance
-            && top.XMax >= below.XMax - EdgeTolerance && top.YMax >= below.YMax - EdgeTolerance;
     }
 
     private void Apply(Layout layout)
@@ -61,10 +43,15 @@ public sealed class LibertyPanelPlace : Component
             Parts[i].Place = layout.Places[i];
         }
 
+        for (int i = 0; i < Art.Length; i++)
+        {
+            Art[i].Sprite = layout.Art[i];
+        }
+
         slide.AnchoredX = x;
         Content.LocalScale = new Vector3(layout.Zoom, layout.Zoom, 1);
     }
 
-    /// <summary>A place for each of <see cref="Parts"/>, in their order, and the content's scale.</summary>
-    public sealed record Layout(Place[] Places, float Zoom);
+    /// <summary>A place for each of <see cref="Parts"/> and a sprite for each of <see cref="Art"/>, in their order, and the content's scale.</summary>
+    public sealed record Layout(Place[] Places, float Zoom, Sprite[] Art);
 }
