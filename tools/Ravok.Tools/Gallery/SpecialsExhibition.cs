@@ -13,9 +13,23 @@ public sealed class SpecialsExhibition : IExhibition
     /// <summary>
     /// The professor's plan is typed over two seconds, and the flash into the paper comes while it is still being typed: the first
     /// two moments catch it a phrase in and most of the way, so that the pictures show it being written rather than stopped at
-    /// one word; a wide window, where it stays up beside his reach, then shows it whole as he goes through his plan.
+    /// one word, and a third, taken as its last letter is typed, shows it whole; a wide window, where it stays up beside his
+    /// reach, then shows it whole again as he goes through his plan.
     /// </summary>
     private static readonly int[] s_planMomentsMS = [900, 1350, 3450, 9800];
+
+    /// <summary>
+    /// Moments that a special reaches at no fixed time, each taken after the fixed moment named with it: the professor's plan
+    /// typed out whole, which in a tall window steps out of his way as he goes through it, so that only this still shows it all.
+    /// </summary>
+    private static readonly Dictionary<RavokEnemies, (int AfterMS, string Name, Func<GameDriver, bool> Reached)[]> s_betweenMoments = new()
+    {
+        [RavokEnemies.enemy_006] =
+        [
+            (1350, "typed", game => game.View.HUD.RavokSpecialWidgets.MasterPlanWidget is MasterPlanWidget { MasterPlanMessage: var message } widget
+                && widget.MasterPlanMessageContainer.ActiveInHierarchy && message.MaxVisibleCharacters >= message.CharacterCount),
+        ],
+    };
 
     /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
     private static readonly Dictionary<RavokEnemies, (string Name, Func<GameDriver, bool> Reached)[]> s_laterMoments = new()
@@ -108,6 +122,14 @@ public sealed class SpecialsExhibition : IExhibition
             // leaves the bout as it goes on then, not the frame it ended on once more.
             bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || game.Model.GameState == NirkGameState.GameEnded);
             darkroom.Save(game, $"{momentMS:D4}ms");
+            foreach (var (afterMS, name, reached) in s_betweenMoments.GetValueOrDefault(enemy, []))
+            {
+                if (afterMS == momentMS)
+                {
+                    bot.FightUntil(() => reached(game) || !special.IsActive);
+                    darkroom.Save(game, name);
+                }
+            }
         }
 
         foreach (var (name, reached) in s_laterMoments.GetValueOrDefault(enemy, []))

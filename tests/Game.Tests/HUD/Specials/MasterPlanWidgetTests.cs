@@ -118,11 +118,11 @@ public sealed class MasterPlanWidgetTests
 
     /// <summary>
     /// The gallery's pictures of his plan must not all catch the bubble at the one point of the sentence, as though it were cut
-    /// short there: each bout's pictures show it being typed at two points, and, in a wide window, where it stays up while he
-    /// goes through his plan, whole.
+    /// short there: each bout's pictures show it being typed at two points, and whole, in a tall window too, where it steps out
+    /// of his way as he goes through his plan.
     /// </summary>
     [Fact]
-    public void The_gallery_catches_the_plan_at_two_points_of_its_typing_and_whole_in_a_wide_window()
+    public void The_gallery_catches_the_plan_at_two_points_of_its_typing_and_whole()
     {
         var faults = new List<string>();
         foreach (var exhibit in GalleryVerb.AllExhibits().Where(exhibit => exhibit.Name.StartsWith("specials/enemy_006-", StringComparison.Ordinal)))
@@ -145,13 +145,86 @@ public sealed class MasterPlanWidgetTests
                 }
             }));
 
-            if (typing.Count < 2 || (exhibit.Name.EndsWith("-landscape", StringComparison.Ordinal) && whole == 0))
+            if (typing.Count < 2 || whole == 0)
             {
                 faults.Add($"{exhibit.Name}: typed to {string.Join(", ", typing)} of the letters, and {whole} pictures of the plan whole");
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The bubble's border is a row deeper at its foot, where its shadow falls, and the letters' tails hang below their line.
+    /// </summary>
+    private const float BubbleFootBorder = 3;
+
+    private const float BubbleTopBorder = 2;
+
+    private const float DescenderDepth = 2;
+
+    /// <summary>
+    /// Typed out, the whole plan stands inside its bubble, with white under the tails of "by" and "carry" as over the capitals of
+    /// its first line, not on the bubble's foot; started at its shape or dragged there from a wide window as he begins to speak,
+    /// and back again, and the bubble, with its tail, keeps clear of his gloves.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1080, 2340, false)]
+    [InlineData(600, 800, true)]
+    public void Typed_out_the_whole_plan_stands_inside_its_bubble_with_room_under_its_last_line(int width, int height, bool dragged)
+    {
+        using var game = new GameDriver();
+        var (widget, _, _) = UntilHisPlan(game, dragged ? 1280 : width, dragged ? 720 : height, MasterPlanSpecialState.Intro);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + MasterPlanWidget.MASTER_PLAN_TEXT_DISPLAY_DURATION + 0.05f);
+        var message = widget.MasterPlanMessage;
+        Assert.Equal(message.CharacterCount, message.MaxVisibleCharacters);
+        var faults = new List<string>();
+        InsideWithRoom($"{width}x{height}");
+        if (dragged)
+        {
+            game.World.Screen.Resize(1280, 720);
+            game.Host.Step(3);
+            InsideWithRoom("dragged back to 1280x720");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        game.ThrowIfErrors();
+
+        void InsideWithRoom(string where)
+        {
+            var screen = game.View.Set.UI.RectTransform.Transform;
+            var bubble = widget.MasterPlanMessageParent.BoundsIn(screen);
+            var (letters, own, box) = (message.LettersRect, message.RectTransform.Rect, message.RectTransform.BoundsIn(screen));
+            float lastBaseline = box.Y + (letters.Y - own.Y);
+            float capitalsTop = box.Y + (letters.YMax - own.Y);
+            float under = lastBaseline - DescenderDepth - BubbleFootBorder - bubble.Y;
+            float over = bubble.YMax - BubbleTopBorder - capitalsTop;
+            if (under < Theme.SmallGap || over < Theme.SmallGap)
+            {
+                faults.Add($"{where}: the plan's {message.LineCount} lines keep {under} under their tails and {over} over their capitals inside the bubble {bubble}");
+            }
+
+            float lettersEnd = box.X + (letters.XMax - own.X);
+            if (box.X + (letters.X - own.X) < bubble.X || lettersEnd > bubble.XMax)
+            {
+                faults.Add($"{where}: the plan's lines {letters} stand out of the bubble {bubble}");
+            }
+
+            var tail = widget.MasterPlanMessageParent.SceneObject.Children.Single(child => child.Name.EndsWith("Tail", StringComparison.Ordinal) && child.ActiveInHierarchy);
+            foreach (var part in (RectTransform[])[widget.MasterPlanMessageParent, tail.RectTransform])
+            {
+                if (FighterInView.GloveGap(game.World, part, (int)Theme.SmallGap) is { } gap)
+                {
+                    faults.Add($"{where}: the bubble's {part.SceneObject.Name} {part.BoundsIn(screen)} comes within {gap} of his glove");
+                }
+            }
+        }
     }
 
     /// <summary>

@@ -95,7 +95,7 @@ public static class MasterPlanLayout
     /// middle of such a window, so from there the bubble stays under the elbow of his flung-up arm, and its foot keeps clear above
     /// the player's raised glove rather than against it, however tall the window.
     /// </summary>
-    private const float ColumnBubbleTopOverMiddle = 40;
+    private const float ColumnBubbleTopOverMiddle = 42;
 
     /// <summary>Room for nine lines of the plan, until the bubble takes the height of the lines its words need.</summary>
     private const float ColumnBubbleHeight = 112;
@@ -112,10 +112,21 @@ public static class MasterPlanLayout
     /// <summary>Between the lines of the plan, less than the face's own leading, so that a narrow bubble's many lines stay short.</summary>
     private const float LineSpacing = -2;
 
-    private static readonly Place Words = Place.Fill(TextInset + BulbRoom, TextLeading, TextInset, TextLeading);
+    /// <summary>
+    /// Under the last line, more than over the first: the letters' tails hang below it, and the bubble's foot is a shadow row deeper
+    /// than its top, so that the words keep as much white under "by" and "carry" as over their capitals.
+    /// </summary>
+    private const float FootLeading = TextLeading + DescenderDepth + BubbleShadowRow;
+
+    /// <summary>How far the tails of the body face's letters, as in "g" and "y", hang below their line.</summary>
+    private const float DescenderDepth = 2;
+
+    private const float BubbleShadowRow = 1;
+
+    private static readonly Place Words = Place.Fill(TextInset + BulbRoom, FootLeading, TextInset, TextLeading);
 
     /// <summary>A narrow bubble gives the bulb's room to the words, and keeps a narrower margin round them.</summary>
-    private static readonly Place ColumnWords = Place.Fill(ColumnTextInset, TextLeading, ColumnTextInset, TextLeading);
+    private static readonly Place ColumnWords = Place.Fill(ColumnTextInset, FootLeading, ColumnTextInset, TextLeading);
 
     private const float ColumnTextInset = 5;
 
@@ -282,7 +293,7 @@ public static class MasterPlanLayout
         StaysWhileRehearsing: false, TailAside: true, Bulb: false);
 
     /// <summary>How tall a bubble is around words whose lines take this height.</summary>
-    public static float BubbleHeightAround(float wordsHeight) => wordsHeight + (2 * TextLeading);
+    public static float BubbleHeightAround(float wordsHeight) => wordsHeight + TextLeading + FootLeading;
 
     /// <summary>
     /// How far the paper, of this height, stands above the middle of a screen of this size. A tall or square window, too narrow
