@@ -19,13 +19,13 @@ public static class StrategistPowerupLayout
     private const float ShutFaceInset = 3;
 
     /// <summary>
-    /// The striped ends of a shut slot's lid. Once the price is met, the price and the prompt stand between them, on the lid's dark
-    /// middle, so that the stripes read round them.
+    /// From either end of a shut slot's lid to the price and the prompt once the price is met: half of each striped end stays in
+    /// sight round them, as the two are too wide together for the lid's dark middle.
     /// </summary>
-    private const float ShutFaceStripes = 8;
+    private const float ShutFaceReadyInset = 4;
 
-    /// <summary>The room for the prompt on a shut slot's lid, at the right-hand end of its dark middle; the price stands before it.</summary>
-    private const float ShutFacePrompt = 18;
+    /// <summary>The right-hand part of a shut slot's lid for the prompt, once the price is met; the price stands before it.</summary>
+    private const float ShutFacePrompt = 25;
 
     /// <summary>The energy bar towards the price on a shut slot's lid, at its right-hand end, after the bolt and the price.</summary>
     private const float ShutFaceBar = 16;
@@ -231,8 +231,8 @@ public static class StrategistPowerupLayout
 
     /// <summary>
     /// The face that a slot shows on its lid while it steps aside, the card put away under it for a moment: short of its price,
-    /// the price after a bolt and the energy bar towards it; once the price is met, the price beside the prompt between the lid's
-    /// striped ends, which leaves no room for the bolt. The suit is the button's or key plate's own, under the lid. The lid's title gives way to it, as the bay
+    /// the price after a bolt and the energy bar towards it; once the price is met, the price beside the prompt, which leaves no
+    /// room for the bolt. The suit is the button's or key plate's own, under the lid. The lid's title gives way to it, as the bay
     /// that it names is the slot's own.
     /// </summary>
     private static StrategistShutSlot ShutFace(PowerupBay bay)
@@ -250,9 +250,9 @@ public static class StrategistPowerupLayout
         bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
         var ready = lid.Box("Ready");
-        var readyCost = ShutCost(ready, ShutFaceStripes, ShutFaceStripes + ShutFacePrompt);
-        // In its outlined letters on the lid's dark middle: on a plate of its own at the lid's end it hid most of the stripes.
-        var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: ShutFaceStripes - 1, inset: 1));
+        var readyCost = ShutCost(ready, ShutFaceReadyInset, ShutFaceReadyInset - 1 + ShutFacePrompt);
+        // In its outlined letters on the lid itself: on a dark plate of its own at the lid's end it hid most of the stripes.
+        var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: ShutFaceReadyInset - 1, inset: 1));
         prompt.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
         return new StrategistShutSlot([cost, readyCost], filling, bar, fill.RectTransform, ready);
