@@ -50,6 +50,12 @@ public sealed class ConsolePainter : ISpritePainter
     private const int TallPlateWidth = 30;
     private const int IconSize = 18;
 
+    /// <summary>
+    /// The icon drawn again for a round button too small for the full one, which stood out past its cap's face and hid its colour:
+    /// with its outline it lies within the face of the tall windows' small buttons.
+    /// </summary>
+    private const int SmallIconSize = 10;
+
     private const string Bolt = "M6 0h5L8 7h4L3 18l2-8H1z";
     private const string Claw = "M7 0C7 7 5 13 0 18 0 12 2 5 7 0z";
     private const string Star = "M9 0l2.7 6L18 6.6l-4.7 4.6L14.8 18 9 14.4 3.2 18l1.5-6.8L0 6.6 6.3 6z";
@@ -133,24 +139,32 @@ public sealed class ConsolePainter : ISpritePainter
         sprites.Write(name, plate, options);
     }
 
-    /// <summary>White shapes with a shaded underside and an outline, to read on a cap of any colour.</summary>
+    /// <summary>White shapes with a shaded underside and an outline, to read on a cap of any colour; once full size, and once small.</summary>
     private static void Icon(SpriteWriter sprites, string name, params (string Path, int X, int Y)[] shapes)
     {
-        using var mask = new SKBitmap(IconSize, IconSize);
+        IconAt(sprites, name, IconSize, shapes);
+        IconAt(sprites, $"{name}Small", SmallIconSize, shapes);
+    }
+
+    /// <summary>The shapes, drawn on a grid of the full icon's size, brought down to this side.</summary>
+    private static void IconAt(SpriteWriter sprites, string name, int side, (string Path, int X, int Y)[] shapes)
+    {
+        using var mask = new SKBitmap(side, side);
         using var canvas = new SKCanvas(mask);
         using var paint = new SKPaint { Color = White };
+        float scale = side / (float)IconSize;
         canvas.Clear();
         foreach (var (data, x, y) in shapes)
         {
             using var path = SKPath.ParseSvgPathData(data);
-            canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
+            canvas.SetMatrix(SKMatrix.CreateScale(scale, scale).PreConcat(SKMatrix.CreateTranslation(x, y)));
             canvas.DrawPath(path, paint);
         }
 
-        using var shaded = PixelArt.Plot(IconSize, IconSize, (x, y) => !IsDrawn(x, y) ? SKColors.Transparent : IsDrawn(x + 1, y + 1) ? White : Silver);
+        using var shaded = PixelArt.Plot(side, side, (x, y) => !IsDrawn(x, y) ? SKColors.Transparent : IsDrawn(x + 1, y + 1) ? White : Silver);
         using var icon = shaded.Outlined(Ink);
         sprites.Write(name, icon);
 
-        bool IsDrawn(int x, int y) => x < IconSize && y < IconSize && mask.GetPixel(x, y).Alpha > 0;
+        bool IsDrawn(int x, int y) => x < side && y < side && mask.GetPixel(x, y).Alpha > 0;
     }
 }

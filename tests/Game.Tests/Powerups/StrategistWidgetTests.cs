@@ -227,6 +227,64 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
+    /// The round buttons under the slots keep their suits within their caps' faces at every size that they are drawn at, so that
+    /// the cap's colour reads round the suit; and the strip that joins them has its outline and its rim at least a pixel of the
+    /// picture wide along its straight sides, where under small buttons the rim fell between the pixels and showed only round the
+    /// strip's ends.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(700, 900)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    [InlineData(720, 720)]
+    [InlineData(1280, 720)]
+    public void The_slots_round_buttons_keep_their_suits_on_their_faces_over_a_whole_rimmed_strip(int width, int height)
+    {
+        using var game = StrategistBoutAt(Device.Pointer, width, height);
+        game.Host.Run(1);
+        var view = game.View.HUD.InputsView.Powerup!;
+        var looks = Enum.GetValues<PowerupControl>().Select(control => Look(view.CurrentTouch.ButtonOf(control))).ToArray();
+        var camera = looks[0].WorldCamera;
+        // Window pixels to one of the picture that the buttons are drawn into.
+        float pixel = game.World.Screen.Size.X / camera.PixelWidth;
+        foreach (var look in looks)
+        {
+            var icon = look.Label.SceneObject.GetInChildren<Image>()!;
+            var suit = ScreenBounds(game, icon.RectTransform);
+            var face = Bounds(look.Cap.Transform, look.Cap.Mesh!.Vertices.Where(vertex => vertex.AsVector2().Length() <= GameplayArcadeButtonRenderer.CapFaceRadius + 0.001f));
+            bool within = suit.X >= face.X - (pixel / 2) && suit.XMax <= face.XMax + (pixel / 2) && suit.Y >= face.Y - (pixel / 2) && suit.YMax <= face.YMax + (pixel / 2);
+            Assert.True(within, $"At {width}x{height} the suit of {look.Label.SceneObject.Parent!.Parent!.Name} at {suit} stands out past its cap's face at {face}");
+        }
+
+        var strip = game.World.Scenes.FindAll<GameplayArcadeButtonBase>().Single(strip => strip.Button_1 == looks[0].Transform);
+        var mesh = strip.Renderer.Mesh!;
+        var drawn = mesh.Vertices.Select((vertex, i) => (Vertex: vertex, Color: mesh.Colors[i])).ToArray();
+        // Across its top edge, from the outside in: the outline, the rim, and the dark inside.
+        float top = Top(drawn.Select(part => part.Vertex));
+        float rim = Top(drawn.Where(part => part.Color != Palette.Ink).Select(part => part.Vertex));
+        float inside = Top(drawn.Where(part => part.Color == Palette.Night || part.Color == Palette.Dusk).Select(part => part.Vertex));
+        Assert.True(
+            (top - rim) / pixel >= 1 && (rim - inside) / pixel >= 1,
+            $"At {width}x{height} the strip's outline is {(top - rim) / pixel:0.00} and its rim {(rim - inside) / pixel:0.00} pixels of the picture wide");
+        game.ThrowIfErrors();
+
+        Rect Bounds(Transform transform, IEnumerable<Vector3> vertices)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var vertex in vertices)
+            {
+                var point = camera.WorldToViewportPoint(transform.TransformPoint(vertex)).AsVector2() * game.World.Screen.Size;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            return Rect.FromMinMax(min, max);
+        }
+
+        float Top(IEnumerable<Vector3> vertices) => Bounds(strip.Transform, vertices).YMax;
+    }
+
+    /// <summary>
     /// The slots of a tall window, over their buttons or their keys' plates, leave the player's head, shoulders, arms and torso in
     /// sight as he stands at guard and all through a dodge to either side, when his shoulder swings out towards them.
     /// </summary>
@@ -355,7 +413,8 @@ public sealed class StrategistWidgetTests
 
     /// <summary>
     /// Stepped aside, the inner slot is a card put away for a moment, not a bare title: its lid shows the slot's price whole, its
-    /// figures inside the lid and taller than the tiny capitals, and whether it is ready, as the bay does.
+    /// figures inside the lid and taller than the tiny capitals, and whether it is ready, as the bay does, with the lid's stripes
+    /// in sight round the price and the prompt.
     /// </summary>
     [Theory]
     [InlineData(Device.Pointer, 1024, 768)]
@@ -366,6 +425,8 @@ public sealed class StrategistWidgetTests
     public void The_inner_slot_stepped_aside_still_shows_its_price_and_readiness_on_its_lid(Device device, int width, int height)
     {
         const float LettersHigh = 6;
+        // The lid is striped for 8 of its 42 pixels at either end.
+        const float StripedEndShare = 8f / 42;
         using var game = StrategistBoutAt(device, width, height);
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
         var bay = widget.InnerBay!;
@@ -373,8 +434,8 @@ public sealed class StrategistWidgetTests
         var slot = bay.GetInChildren<StrategistPowerupPunchWidget>()!;
         var enemy = game.Model.Enemy.StateMachine;
         var player = FightPlayer.With(device, game);
-        int seen = 0;
-        for (int frame = 0; frame < 60 * 40 && seen < 20; frame++)
+        var (seen, seenReady) = (0, 0);
+        for (int frame = 0; frame < 60 * 40 && (seen < 20 || seenReady == 0); frame++)
         {
             bool winding = enemy.IsFighting && !enemy.EnemyIsVulnerable() && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
             if (winding)
@@ -406,9 +467,26 @@ public sealed class StrategistWidgetTests
             bool ready = slot.Attack.ReadyToUse();
             bool saysReady = shown.Any(label => label.Text == "READY");
             Assert.True(saysReady == ready, $"The slot is {(ready ? "" : "not ")}ready and its lid says {(saysReady ? "READY" : "nothing of it")}");
+            seenReady += ready ? 1 : 0;
+            if (ready)
+            {
+                // The lid's striped ends read round the price and the prompt: at neither end do the read-out's plates and letters
+                // hide half the stripes.
+                float end = face.Width * StripedEndShare;
+                Rect[] parts =
+                [
+                    .. lid.GetAllInChildren<Image>().Where(image => image.SceneObject != lid && SeenAlpha.Of(image.SceneObject) > 0.99f).Select(image => image.RectTransform.BoundsIn(canvas)),
+                    .. shown.Select(label => LettersOnCanvas.Of(label, canvas)).OfType<Rect>(),
+                ];
+                foreach (var stripes in new[] { Rect.FromMinMax(face.Min, new(face.X + end, face.YMax)), Rect.FromMinMax(new(face.XMax - end, face.Y), face.Max) })
+                {
+                    float hidden = parts.Sum(part => part.Intersect(stripes) is var over && !over.IsEmpty ? over.Width * over.Height : 0);
+                    Assert.True(hidden < 0.5f * stripes.Width * stripes.Height, $"Ready, the lid's read-out hides {hidden / (stripes.Width * stripes.Height):P0} of its stripes at {stripes}");
+                }
+            }
         }
 
-        Assert.True(seen > 0, "The inner slot never stepped aside");
+        Assert.True(seen > 0 && seenReady > 0, $"The inner slot stepped aside in {seen} frames, ready in {seenReady} of them");
         game.ThrowIfErrors();
     }
 
@@ -695,37 +773,69 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// Under the player's portrait, the shelf stood where the enemy raises a glove as he announces his special. In a tall window
-    /// it fades out of his way for that show and is back once it ends; a window turned wide meanwhile shows it at once on the
-    /// bays, and turned tall again, hides it at once.
+    /// Low at the left edge of a tall window, or in the column of a square one, the shelf is out of reach of his gloves through
+    /// most of the show that opens his special: it stays in sight whenever both gloves, as drawn, stand further from it than a
+    /// glove's width, once its fade is over, and it lies over neither glove nor his face at any frame, in a window that was dragged
+    /// to wide and back in the middle of the show too.
     /// </summary>
-    [Fact]
-    public void In_a_tall_window_the_shelf_steps_out_of_the_enemys_announcement_and_is_back_after_it()
+    [Theory]
+    [InlineData(Device.Pointer, 600, 800)]
+    [InlineData(Device.Pointer, 720, 720)]
+    [InlineData(Device.Pointer, 700, 900)]
+    [InlineData(Device.Keyboard, 600, 1000)]
+    public void Through_his_special_the_shelf_is_in_sight_whenever_his_gloves_are_clear_of_it(Device device, int width, int height)
     {
-        using var game = new GameDriver(portrait: true).Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist)).StartFight();
-        game.World.Screen.Resize(600, 1000);
+        const int Clear = 24;
+        const int ShowMS = 6000;
+        const int DragAtMS = 1500;
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, Variant: 5, RavokPowerups.Strategist) { Gestures = device == Device.Pointer }).StartFight();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var bot = new BotPlay(game, device);
+        bot.Until(() => special.IsActive);
         var view = game.View.HUD.InputsView.Powerup!;
-        var enemy = game.Model.Enemy;
-        new BotPlay(game, Device.Keyboard).Until(() => view.InputActive);
-        var shelf = ((StrategistPowerupWidget)view.Widget).Shelf!;
-        Assert.Equal(1, shelf.Alpha);
+        var ticker = game.Model.Ticker;
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        var (goneWhileClear, covers) = (new SortedSet<string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
+        var (judged, clearSince, asideSince, wasGone, dragged) = (0, (float?)null, 0f, false, false);
+        bot.Until(() =>
+        {
+            int atMS = ticker.AbsoluteTimeMilliseconds - startedMS;
+            if (!dragged && atMS >= DragAtMS)
+            {
+                dragged = true;
+                game.World.Screen.Resize(1280, 720);
+                game.Host.Step(3);
+                game.World.Screen.Resize(width, height);
+                game.Host.Step(3);
+            }
 
-        new BotPlay(game, Device.Keyboard).Until(() => enemy.CurrentSpecial.IsActive);
-        game.Host.Run(0.3f);
-        Assert.IsType<EnemyCallbackAnimationState>(enemy.StateMachine.CurrentState);
-        Assert.Equal(0, shelf.Alpha);
+            var widget = (StrategistPowerupWidget)view.Widget;
+            RectTransform[] parts = [widget.EnergyWidget.RectTransform, widget.CardWidget.RectTransform];
+            float?[] gaps = FighterInView.ShowsHisTell(game.Model) ? [.. parts.Select(part => FighterInView.GloveGap(game.World, part, Clear))] : [0];
+            bool clear = gaps.All(gap => gap is null);
+            clearSince = clear ? clearSince ?? game.World.Time.Now : null;
+            bool gone = parts.Any(part => SeenAlpha.Of(part.SceneObject) < 0.5f);
+            asideSince = gone && !wasGone ? game.World.Time.Now : asideSince;
+            wasGone = gone;
+            judged += clear ? 1 : 0;
+            if (gone && game.World.Time.Now - MathF.Max(clearSince ?? float.MaxValue, asideSince) > RavokPowerupWidget.StepAsideSeconds)
+            {
+                goneWhileClear.Add($"{atMS / 500 * 500:D4} ms");
+            }
 
-        game.World.Screen.Resize(1280, 720);
-        game.Host.Step(3);
-        Assert.Equal(1, shelf.Alpha);
-        game.World.Screen.Resize(600, 1000);
-        game.Host.Step(3);
-        Assert.Equal(0, shelf.Alpha);
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => parts.Any(part => IsWithin(cover.Node, part.SceneObject))))
+            {
+                covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
+            }
 
-        new BotPlay(game, Device.Keyboard).Until(() => enemy.StateMachine.CurrentState is not EnemyCallbackAnimationState, maxSeconds: 5);
-        game.Host.Run(0.3f);
-        Assert.True(enemy.CurrentSpecial.IsActive);
-        Assert.Equal(1, shelf.Alpha);
+            return atMS >= ShowMS || !special.IsActive;
+        });
+
+        Assert.True(dragged && judged > 0, $"The special lasted {ticker.AbsoluteTimeMilliseconds - startedMS} ms with {judged} frames of clear gloves");
+        Assert.True(goneWhileClear.Count == 0, $"At {width}x{height} the shelf was gone, his gloves clear of it, from {string.Join(", ", goneWhileClear)}");
+        Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
         game.ThrowIfErrors();
     }
 
@@ -780,6 +890,53 @@ public sealed class StrategistWidgetTests
         Assert.True(promptShown && promptHidden);
         Assert.All(slots, slot => Assert.Equal(slot.Attack.Card.Power + slot.Attack.Card.Freeze != 0, slot.ProgressBarParent.ActiveSelf));
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// The title over a slot's button or key says what a press does now: PUNCH once the slot is ready, and until then TAKE, the
+    /// card on show into the slot; a bare letter told nothing that the button's suit or the card did not.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Keyboard, 1280, 720)]
+    [InlineData(Device.Keyboard, 600, 1000)]
+    [InlineData(Device.Pointer, 600, 800)]
+    public void A_slots_title_says_what_its_button_does_now(Device device, int width, int height)
+    {
+        using var game = StrategistBoutAt(device, width, height);
+        var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+        var slots = new[] { widget.Punch_A_Widget, widget.Punch_B_Widget, widget.Punch_C_Widget }.Zip(widget.PunchContainers).ToArray();
+        var said = new HashSet<string>(StringComparer.Ordinal);
+        new BotPlay(game, device).Until(() =>
+        {
+            foreach (var (slot, container) in slots)
+            {
+                // A slot stepped aside shows its price and readiness on its lid instead.
+                var titles = container.SceneObject.GetAllInChildren<TextLabel>().Where(label => SeenAlpha.Of(label.SceneObject) > 0.5f && IsTitle(label.SceneObject, container.SceneObject)).ToArray();
+                string does = slot.Attack.ReadyToUse() ? "PUNCH" : "TAKE";
+                Assert.All(titles, title => Assert.Equal(does, title.Text));
+                said.UnionWith(titles.Select(title => title.Text));
+            }
+
+            return said.Count == 2;
+        });
+
+        Assert.Equal(2, said.Count);
+        game.ThrowIfErrors();
+
+        // Not the card's read-out in the well, the lid over a slot stepped aside, the shelf that rides on a bay, nor a card that
+        // flies in.
+        static bool IsTitle(SceneObject node, SceneObject bay)
+        {
+            for (var at = node; at is not null && at != bay; at = at.Parent)
+            {
+                if (at.Name is "Well" or "Lid" or "Shelf" or "Flight")
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
     }
 
     /// <summary>From the left to the right edge of a UI element, in window pixels.</summary>

@@ -26,7 +26,8 @@ public sealed record PunchLook(string Name, Livery Livery);
 /// <summary>The read-out panel above one control.</summary>
 /// <param name="Panel">The whole panel, with its caption.</param>
 /// <param name="Well">The dark part under the caption.</param>
-public sealed record PowerupBay(SceneObject Panel, SceneObject Well, PunchLook Look);
+/// <param name="Titles">What names the bay on its caption band and on the strip under it, for a powerup whose bays say more.</param>
+public sealed record PowerupBay(SceneObject Panel, SceneObject Well, PunchLook Look, IReadOnlyList<TextLabel> Titles);
 
 /// <summary>
 /// The furniture that all powerups share: three bays side by side, each over its button or key plate, and a shelf on top for what
@@ -325,21 +326,23 @@ public sealed class PowerupConsole
         SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool shutFace)
     {
         var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
-        var caption = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1)).SceneObject;
+        var captionText = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1));
+        var caption = captionText.SceneObject;
         caption.SetActive(!low);
+        List<TextLabel> titles = [captionText];
         SceneObject? strip = null;
         if ((low && metrics.TitleStrip) || upright)
         {
             // Under the panel, so that it fades with the read-out when the bay steps aside.
             strip = panel.Image("TitleStrip", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: -LidHeight)).SceneObject;
-            strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill());
+            titles.Add(strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill()));
         }
 
         var (lid, lidIcon) = shutFace && (!low || metrics.TitleStrip)
             ? ShutFace(container, look, upright ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: upright, below: low ? TrayLip : 0)
             : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
         panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
-        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look), caption, strip, lid, lidIcon);
+        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look, titles), caption, strip, lid, lidIcon);
     }
 
     /// <summary>
@@ -393,9 +396,19 @@ public sealed class PowerupConsole
     {
         var place = Place.At(Anchor.Bottom, 0, 0, _metrics.ButtonSize, _metrics.ButtonSize);
         GameplayButton[] buttons = [.. Bays.Select(bay =>
-            arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, Sprite(bay.Look.Name)))];
+            arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, IconOn(bay.Look.Name, _metrics.ButtonSize)))];
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
         return buttons;
+    }
+
+    /// <summary>
+    /// A round button's icon, or its small twin on a button whose cap's face the full one would stand out past: there its white
+    /// hid the cap's colour.
+    /// </summary>
+    private static Sprite IconOn(string name, float buttonSize)
+    {
+        var icon = Sprite(name);
+        return icon.Size.X <= 2 * GameplayArcadeButtonRenderer.CapFaceRadius * buttonSize ? icon : Sprite($"{name}Small");
     }
 
     /// <summary>

@@ -27,6 +27,15 @@ public static class ButtonBuilding
     /// <summary>How far the bracket reaches above the upper arm and below the lower one, to a button's height.</summary>
     private const float BracketReach = 0.3f;
 
+    /// <summary>
+    /// The least width, in pixels of the picture, of the outline round a strip that joins two buttons: a little over one, as the lip
+    /// that the strip stands out by is reckoned from the button's side and comes out a touch narrower on the stage.
+    /// </summary>
+    private const float MinOutlinePixels = 1.2f;
+
+    /// <summary>The least width of the strip's rim, likewise: with a pixel and a half it shows along each side wherever it lies.</summary>
+    private const float MinRimPixels = 1.5f;
+
     /// <summary>The middle of a leaning cap lies this share of the button's height above the button's middle.</summary>
     private const float CapRise = 0.1f;
 
@@ -93,9 +102,20 @@ public static class ButtonBuilding
     }
 
     /// <summary>A strip that joins two arcade buttons. Of two strips that touch, the one in front is marked as such.</summary>
+    /// <remarks>
+    /// Its outline and rim are at least a pixel across at the first button's size: under small buttons a share of the strip's width
+    /// fell between the pixels along its straight sides, and its rim was drawn only round its ends.
+    /// </remarks>
     public static void Connect(this ArcadeStage stage, GameplayButton first, GameplayButton second, Color rim, bool inFront = false)
     {
-        var strip = AddUnder(stage, "Connector", first, ArcadeMeshes.Plate(squareness: 2, rim, depth: inFront ? 0.5f : 0.6f));
+        float across = first.RectTransform.Place.SizeDelta.X + (s_lip.X * ArcadeStage.PixelsPerUnit);
+        var plate = ArcadeMeshes.Plate(
+            squareness: 2,
+            rim,
+            depth: inFront ? 0.5f : 0.6f,
+            outline: MathF.Max(ArcadeMeshes.PlateOutline, MinOutlinePixels / across),
+            rimWidth: MathF.Max(ArcadeMeshes.PlateRim, MinRimPixels / across));
+        var strip = AddUnder(stage, "Connector", first, plate);
         var (from, to, paint) = (first.Renderer.Transform, second.Renderer.Transform, strip.SharedMaterial!);
         strip.SceneObject.With(inFront
             ? new GameplayArcadeButtonBase_3 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip }

@@ -18,7 +18,13 @@ public static class StrategistPowerupLayout
     /// <summary>From a shut slot's lid's ends to its bolt and to its bar.</summary>
     private const float ShutFaceInset = 3;
 
-    /// <summary>The right-hand part of a shut slot's lid for the prompt, once the price is met; the price stands in the rest.</summary>
+    /// <summary>
+    /// From either end of a shut slot's lid to the price and the prompt once the price is met: half of each striped end stays in
+    /// sight round them, as the two are too wide together for the lid's dark middle.
+    /// </summary>
+    private const float ShutFaceReadyInset = 4;
+
+    /// <summary>The right-hand part of a shut slot's lid for the prompt, once the price is met; the price stands before it.</summary>
     private const float ShutFacePrompt = 25;
 
     /// <summary>The energy bar towards the price on a shut slot's lid, at its right-hand end, after the bolt and the price.</summary>
@@ -219,6 +225,7 @@ public static class StrategistPowerupLayout
             ProgressBarFill = fill.RectTransform,
             Card = Grid(card.SceneObject, "Pip", PipPitch, Place.Fill(), cost),
             Shut = shut,
+            Titles = bay.Titles,
         });
     }
 
@@ -243,9 +250,9 @@ public static class StrategistPowerupLayout
         bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
         var ready = lid.Box("Ready");
-        var readyCost = ShutCost(ready, ShutFaceInset - 1, ShutFacePrompt + 1);
-        var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: 1, inset: 1));
-        prompt.Image("Plate", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Night);
+        var readyCost = ShutCost(ready, ShutFaceReadyInset, ShutFaceReadyInset - 1 + ShutFacePrompt);
+        // In its outlined letters on the lid itself: on a dark plate of its own at the lid's end it hid most of the stripes.
+        var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: ShutFaceReadyInset - 1, inset: 1));
         prompt.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
         return new StrategistShutSlot([cost, readyCost], filling, bar, fill.RectTransform, ready);

@@ -1,10 +1,23 @@
 namespace NIRK.Ravok.Game;
 
-/// <summary>One slot: the card it holds, how much of the card's price the energy covers, and a prompt while it can attack.</summary>
+/// <summary>
+/// One slot: the card it holds, how much of the card's price the energy covers, a prompt while it can attack, and on its title what
+/// its button does now.
+/// </summary>
 public sealed class StrategistPowerupPunchWidget : Component
 {
+    public const string TakeKey = "HUD.Powerup.Take";
+    public const string PunchKey = "HUD.Powerup.Punch";
+
     private PlayerStrategistPowerup _powerup = null!;
     private PlayerStrategistAttackPowerup _attack = null!;
+    private bool? _titlesSayPunch;
+
+    /// <summary>
+    /// What names the slot over its button or key: a letter there told nothing that its suit did not, so it says what a press does,
+    /// punch with the slot once it is ready, else take the card on show into it.
+    /// </summary>
+    public required IReadOnlyList<TextLabel> Titles { get; init; }
 
     public required SceneObject ReadyTxt { get; init; }
 
@@ -28,6 +41,7 @@ public sealed class StrategistPowerupPunchWidget : Component
         (_powerup, _attack) = (powerup, powerup.GetAttack(slot));
         Card.Init();
         ShowCard();
+        SayWhatAPressDoes(_attack.ReadyToUse());
         NirkEventHub.GetHub().Listen<StrategistFrontCardConsumedEvent>(RavokEvents.StrategistFrontCardConsumed, _ => ShowCard());
     }
 
@@ -39,6 +53,7 @@ public sealed class StrategistPowerupPunchWidget : Component
         ProgressBarParent.SetActive(card.Power + card.Freeze != 0);
         ReadyTxt.SetActive(ready && Pulse.IsOn(ReadyTextBlinkFrequency));
         ProgressBarFill.Transform.LocalScale = ProgressBarFill.Transform.LocalScale with { X = filled };
+        SayWhatAPressDoes(ready);
         if (Shut is { } shut)
         {
             // Put away, the card still says whether it can strike: steady, as a prompt that blinks on a strip this small reads as a fault.
@@ -46,6 +61,24 @@ public sealed class StrategistPowerupPunchWidget : Component
             shut.Bar.SetActive(card.Power + card.Freeze != 0);
             shut.Ready.SetActive(ready);
             shut.Fill.Transform.LocalScale = shut.Fill.Transform.LocalScale with { X = filled };
+        }
+    }
+
+    private void SayWhatAPressDoes(bool ready)
+    {
+        if (ready == _titlesSayPunch)
+        {
+            return;
+        }
+
+        _titlesSayPunch = ready;
+        string key = ready ? PunchKey : TakeKey;
+        var localization = NirkServices.GetInstance().Localization;
+        foreach (var title in Titles)
+        {
+            var text = title.SceneObject.Require<RavokLocalizedTMPText>();
+            text.TextKey = key;
+            text.Localize(localization);
         }
     }
 

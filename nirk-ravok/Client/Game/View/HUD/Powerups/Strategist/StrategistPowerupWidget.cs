@@ -32,9 +32,6 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
 
     private NirkAudio _audio = null!;
     private Enemy? _enemy;
-    private bool _specialWasActive;
-    private bool _announcementPending;
-    private bool _announcementShown;
     private bool? _shelfAside;
     private bool? _shelfAsideInPortrait;
     private EnemyTellSpots? _tell;
@@ -58,9 +55,8 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     public required StrategistPowerupEnergyWidget EnergyWidget { get; init; }
 
     /// <summary>
-    /// The energy and the deck, which in a tall window stand apart under the player's portrait, where the enemy's gloves go up as
-    /// he announces a special. There they fade out of his way for the show that opens the special, and back as it ends. Null
-    /// where they always stand on the console.
+    /// The energy and the deck, which in a tall window stand apart low at its left edge, and there step out of the way of a glove
+    /// of his that comes onto them. Null where they always stand on the console.
     /// </summary>
     public CanvasGroup? Shelf { get; init; }
 
@@ -194,25 +190,12 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     }
 
     /// <summary>
-    /// Out of the way of the show that opens his special, and of his glove where it comes over the shelf: at once from the glove,
-    /// which a fade would leave covered for its first frames, and back once it has gone clear past the room it waits for.
+    /// Out of the way of his glove where it comes over the shelf: at once, which a fade would leave covered for its first frames,
+    /// and back once it has gone clear past the room it waits for. Low at the left edge, the shelf is met by his gloves only now and
+    /// then, in the show that opens his special as in his blows: it stays in sight through the show while his gloves keep clear.
     /// </summary>
     private void StepAside(Enemy enemy, CanvasGroup shelf)
     {
-        bool active = enemy.CurrentSpecial?.IsActive == true;
-        bool showing = active && enemy.StateMachine.CurrentState is EnemyCallbackAnimationState;
-        if (active && !_specialWasActive)
-        {
-            (_announcementPending, _announcementShown) = (true, false);
-        }
-
-        _specialWasActive = active;
-        _announcementShown |= _announcementPending && showing;
-        if (_announcementPending && (!active || (_announcementShown && !showing)))
-        {
-            _announcementPending = false;
-        }
-
         bool portrait = World.Screen.IsPortrait;
         // A window dragged to a new size shows at once what one started at that size would: his glove stands elsewhere in it.
         bool resized = _shelfWindow is { } window && window != World.Screen.Size;
@@ -223,18 +206,19 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         }
 
         // Nearer square than the roomy shape, a wide window brings his gloves, lowered at his sides in any pose, down onto the shelf
-        // over the keys' bays.
+        // over the keys' bays; a show of his special moves them however it likes.
         var screen = World.Screen;
         bool squarish = !portrait && IsNarrow(screen.Width, screen.Height);
-        var (reached, near) = portrait || squarish ? ShelfReached(enemy, inAnyPose: squarish) : default;
+        bool showing = enemy.CurrentSpecial?.IsActive == true && enemy.StateMachine.CurrentState is EnemyCallbackAnimationState;
+        var (reached, near) = portrait || squarish ? ShelfReached(enemy, inAnyPose: squarish || showing) : default;
         _shelfAsideForGlove = reached || (_shelfAsideForGlove && near);
-        bool aside = _shelfAsideForGlove || (portrait && _announcementPending && showing);
+        bool aside = _shelfAsideForGlove;
         if (aside == _shelfAside && portrait == _shelfAsideInPortrait && !resized)
         {
             return;
         }
 
-        // A window that turns shows at once what one of its new shape would; only the announcement's start and end fade.
+        // A window that turns shows at once what one of its new shape would; a glove that comes on fast takes it away at once.
         bool turned = _shelfAsideInPortrait is { } before && before != portrait;
         (_shelfAside, _shelfAsideInPortrait) = (aside, portrait);
         float alpha = aside ? 0 : 1;

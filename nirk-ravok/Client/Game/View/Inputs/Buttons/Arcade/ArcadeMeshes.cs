@@ -13,7 +13,7 @@ internal static class ArcadeMeshes
         new(0.36f, 0.02f, Grey(0.45f)),
         new(0.36f, 0.17f, Grey(0.7f)),
         new(0.36f, 0.17f, Grey(1.1f)),
-        new(0.31f, 0.215f, Grey(1.3f)),
+        new(GameplayArcadeButtonRenderer.CapFaceRadius, 0.215f, Grey(1.3f)),
         new(0.28f, 0.215f, Grey(0.95f)),
         new(0.16f, 0.235f, Grey(1)),
         new(0, 0.24f, Grey(1.1f)));
@@ -42,17 +42,26 @@ internal static class ArcadeMeshes
         thickness: 1,
         depth);
 
+    /// <summary>The dark outline round a plate, as a share of its width.</summary>
+    public const float PlateOutline = 0.022f;
+
+    /// <summary>The coloured rim inside a plate's outline, as a share of its width.</summary>
+    public const float PlateRim = 0.033f;
+
     /// <summary>A flat plate with a coloured rim, to be turned towards the camera. The squarer, the higher its power.</summary>
     /// <param name="thickness">Its height to its width, for a plate that is a bar rather than a disc before it is stretched.</param>
-    public static Mesh Plate(float squareness, Color rim, float depth, float thickness = 1)
+    /// <param name="outline">The outline's share of its width, for a small plate whose outline would fall between pixels.</param>
+    /// <param name="rimWidth">The rim's share of its width, likewise.</param>
+    public static Mesh Plate(float squareness, Color rim, float depth, float thickness = 1, float outline = PlateOutline, float rimWidth = PlateRim)
     {
+        var (rimOut, rimIn) = (0.5f - outline, 0.5f - outline - rimWidth);
         var mesh = Turn(
             squareness,
             new(0.5f, 0, Palette.Ink),
-            new(0.478f, 0, Palette.Ink),
-            new(0.478f, 0, rim),
-            new(0.445f, 0.02f, rim),
-            new(0.445f, 0.02f, Palette.Night),
+            new(rimOut, 0, Palette.Ink),
+            new(rimOut, 0, rim),
+            new(rimIn, 0.02f, rim),
+            new(rimIn, 0.02f, Palette.Night),
             new(0, 0.02f, Palette.Dusk));
         return Facing(mesh, thickness, depth);
     }

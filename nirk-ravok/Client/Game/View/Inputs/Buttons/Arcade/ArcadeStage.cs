@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 public sealed class ArcadeStage : Component
 {
     /// <summary>About one button, so that the buttons' unscaled depth suits their width.</summary>
-    private const float PixelsPerUnit = 40;
+    public const float PixelsPerUnit = 40;
 
     private const float CameraDistance = 10;
 

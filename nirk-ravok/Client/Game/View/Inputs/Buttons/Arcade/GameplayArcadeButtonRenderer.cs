@@ -3,6 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>A solid arcade button, lit from within, that stands on the arcade stage behind its gameplay button.</summary>
 public sealed class GameplayArcadeButtonRenderer : GameplayButtonRenderer
 {
+    /// <summary>The top of its cap, inside the bright lip, as a share of the button's side from its middle: what an icon stands on.</summary>
+    public const float CapFaceRadius = 0.31f;
+
     private const float CapTravel = 0.05f;
     private const float LabelTravel = 2;
 
