@@ -214,6 +214,60 @@ public sealed class HudTests
         game.ThrowIfErrors();
     }
 
+    // Warden Tusk opens his special with both gloves flung high. In a wide window not much wider than square, where the names
+    // stand beside the portraits, his left glove rose into his name's lines and their backing, and in a tall window nearly as
+    // wide as it is high, into his portrait's frame. Started at the shape, or dragged there from another before he shouts, the
+    // enemy's name, its backings and his portrait stay off his gloves while he holds them up.
+    [Theory]
+    [InlineData(760, 720, 760, 720)]
+    [InlineData(800, 720, 800, 720)]
+    [InlineData(700, 1000, 700, 1000)]
+    [InlineData(1280, 720, 760, 720)]
+    [InlineData(600, 1000, 700, 1000)]
+    public void The_enemy_s_name_and_portrait_stay_off_the_gloves_that_warden_tusk_flings_up(int fromWidth, int fromHeight, int width, int height)
+    {
+        const int ShoutMS = 1500;
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004, Variant: 5)).StartFight();
+        game.World.Screen.Resize(fromWidth, fromHeight);
+        game.Host.Run(0.5f);
+        var hud = game.View.HUD;
+        var corners = hud.EnemyPortraitBackground.RectTransform.Parent!.Parent!.SceneObject;
+        var watched = corners.Children.Where(child => child.Name.StartsWith("EnemyName", StringComparison.Ordinal) || child.Name == "EnemyPortrait")
+            .ToArray();
+        Assert.Equal(4, watched.Length);
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds > 2000);
+        game.World.Screen.Resize(width, height);
+        bot.FightUntil(() => special.IsActive);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        var covers = new List<string>();
+        while (ticker.AbsoluteTimeMilliseconds - startedMS < ShoutMS && special.IsActive)
+        {
+            int checks = 0;
+            bot.FightUntil(() => checks++ > 0);
+            covers.AddRange(FighterInView.Covers(game.World).Where(cover => watched.Any(part => Within(cover.Node, part)))
+                .Select(cover => $"{ticker.AbsoluteTimeMilliseconds - startedMS} ms: {cover.Fault}"));
+        }
+
+        Assert.True(covers.Count == 0, $"{width}x{height}: " + string.Join("; ", covers.Distinct().Take(8)));
+        game.ThrowIfErrors();
+
+        static bool Within(SceneObject node, SceneObject part)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at == part)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     // Beside the portraits, a name's dark backing stood hardly a unit of hall from the frame's dark rim, so that Isotope Ida's, the
     // widest that still takes one line, read as touching the frame. A clear gap, as wide as the HUD's own, keeps them apart.
     [Theory]

@@ -83,6 +83,8 @@ public static class HudLayout
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
         var names = new[] { Name(corners, Side.Player, player.Frame), Name(corners, Side.Enemy, enemy.Frame) };
         ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
+        ClearOfGloves(set, player.Frame, names[0]);
+        ClearOfGloves(set, enemy.Frame, names[1]);
 
         var playerLife = Life(lifeRow, Side.Player);
         var enemyLife = Life(lifeRow, Side.Enemy);
@@ -200,6 +202,24 @@ public static class HudLayout
             Backings = backings,
         }).Tag = NirkView.InitializableViewTag;
         return name;
+    }
+
+    // Each piece of the portrait fades on its own: a special that dims the portraits holds the fade of the portrait itself.
+    private static void ClearOfGloves(FightSet set, RectTransform portrait, TextLabel name)
+    {
+        var backings = name.SceneObject.Get<BoxerNameLabel>()!.Backings;
+        SceneObject[] faded = [.. portrait.SceneObject.Children, name.SceneObject, .. backings.Select(backing => backing.SceneObject)];
+        name.SceneObject.Add(new CornerClearOfGloves
+        {
+            Tell = new EnemyTellSpots
+            {
+                Camera = set.MiddlegroundCamera,
+                Picture = set.Raster.GameBoxersImage,
+                GloveRadiusM = CornerClearOfGloves.GloveRadiusM,
+            },
+            Parts = [portrait, name.RectTransform, .. backings],
+            Fades = [.. faded.Select(piece => piece.Add<CanvasGroup>())],
+        });
     }
 
     private static (RectTransform Frame, RawImage Ground, CharacterPortraitCamera Camera) Portrait(SceneObject parent, FightSet set, Side side)
