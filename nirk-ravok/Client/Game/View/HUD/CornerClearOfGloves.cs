@@ -61,7 +61,7 @@ public sealed class CornerClearOfGloves : Component
 
     // A glove held higher than his face stands fist up, its knuckles well over the hand's bone.
     private static Rect Raised(Rect glove, Rect face) =>
-        glove.Y + (glove.Height / 2) > face.Y + (face.Height / 2) ? Rect.FromMinMax(glove.Min, glove.Max + new Vector2(0, glove.Height / 2)) : glove;
+        glove.Y + (glove.Height / 2) > face.Y + (face.Height / 2) ? Rect.FromMinMax(glove.Min, glove.Max + new Vector2(0, glove.Height / 4)) : glove;
 
     // Out at once, which a fade would leave over the glove for its first frames; back with a fade.
     private void StepAside(bool aside)
