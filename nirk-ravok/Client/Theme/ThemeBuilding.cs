@@ -100,6 +100,10 @@ public static class ThemeBuilding
     public static Image Icon(this SceneObject parent, string glyph, Place place) => parent.Image(glyph, Glyphs.Sprite(glyph), place);
 
     /// <summary>An engraved line; its place should be 2 high.</summary>
-    public static void Rule(this SceneObject parent, Place place) =>
-        parent.Solid("Rule", Palette.Slate, place).SceneObject.Solid("Shadow", Theme.Outline, Place.Top(1));
+    public static SceneObject Rule(this SceneObject parent, Place place)
+    {
+        var rule = parent.Solid("Rule", Palette.Slate, place).SceneObject;
+        rule.Solid("Shadow", Theme.Outline, Place.Top(1));
+        return rule;
+    }
 }

@@ -229,6 +229,48 @@ public sealed class ListScrollingTests
         Assert.True(seen >= 2, "Too few bouts are shown to judge the marks by.");
     }
 
+    /// <summary>
+    /// A window little taller than wide, whose time attack shows a level or two: at every notch of the wheel, down to the end of the
+    /// list and back, the marks that point to more lie on no word of a level, whole or cut at the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 900)]
+    [InlineData(800, 1000)]
+    public void At_every_notch_of_the_wheel_the_marks_of_more_lie_on_no_levels_words(int width, int height)
+    {
+        using var game = new GameDriver();
+        var walker = Open(game, MenuList.TimeAttackLevels, Device.Pointer);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var levels = walker.Menu.TimeAttackView.Shown.EnemyLevelWidgets;
+        var window = WindowOf(levels[0].BackgroundButton);
+        var marks = window.SceneObject.Get<ScrollMarks>()!;
+        Assert.True(window.MaxOffset > 0, "At this shape the window should be lower than the list.");
+        var words = levels.SelectMany(level => level.SceneObject.GetAllInChildren<TextLabel>()).ToList();
+        var faults = new List<string>();
+        game.World.Input.Pointer.SendMouseMove(game.ScreenPointOf(window.SceneObject));
+        foreach (int notch in Enumerable.Repeat(-1, NotchesToTheEnd).Concat(Enumerable.Repeat(1, NotchesToTheEnd)))
+        {
+            game.World.Input.Pointer.SendWheel(notch);
+            game.Host.Step(2);
+            var shown = window.RectTransform.BoundsIn(window.Transform);
+            foreach (var mark in new[] { marks.Above, marks.Below }.Where(mark => mark.ActiveSelf))
+            {
+                var pointer = mark.Children.Single(child => child.Name == "Pointer").RectTransform.BoundsIn(window.Transform);
+                foreach (var text in words.Where(text => text.SceneObject.ActiveInHierarchy && text.Text.Length > 0))
+                {
+                    var seen = text.RectTransform.BoundsIn(window.Transform).Intersect(shown);
+                    if (!seen.IsEmpty && !pointer.Intersect(seen).IsEmpty)
+                    {
+                        faults.Add($"At offset {window.Offset}, {mark.Name} lies on \"{text.Text}\" of {text.SceneObject.Path}.");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static void TurnWheel(GameDriver game, ScrollView window, bool towardsEnd)
     {
         game.World.Input.Pointer.SendMouseMove(game.ScreenPointOf(window.SceneObject));

@@ -1,8 +1,9 @@
 namespace NIRK.Ravok.Game.Tests;
 
 /// <summary>
-/// A wide window not much wider than tall has a picture too narrow for the wide layouts' columns: the tabs and the choice of a
-/// powerup must still show whole there, whether the window starts at that shape or is dragged to it from a wide one and back.
+/// A wide window not much wider than tall has a picture too narrow for the wide layouts' columns, and a tall one not much taller
+/// than wide a picture far lower than the tall layouts want: the tabs and the choice of a powerup must still show whole there,
+/// whether the window starts at that shape or is dragged to it from a wide one and back.
 /// </summary>
 public sealed class SquarishWindowTests
 {
@@ -41,6 +42,41 @@ public sealed class SquarishWindowTests
             faults.AddRange(Apart(game, canvas, parts));
             return string.Join(' ', parts);
         });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Tall windows from just past square to about 3:4, whose pictures are 224 wide and from 228 to 288 high.</summary>
+    public static TheoryData<int, int> LowTallShapes => new() { { 730, 740 }, { 800, 900 }, { 760, 900 }, { 800, 1000 }, { 900, 1150 } };
+
+    /// <summary>
+    /// Halfway through the career the tournament shown wins a belt and a powerup, and the time attack's list scrolls: nothing of
+    /// either tab, the prize's icon and its name, the ladder, the levels and the marks of more below among them, lies on another.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LowTallShapes))]
+    public void The_tournaments_and_time_attack_tabs_stand_whole_in_a_low_tall_window(int width, int height)
+    {
+        const int BoutsToMidCareer = 18;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(BoutsToMidCareer);
+        var menu = game.ReturnToMenu(Device.Keyboard);
+        menu.ClosePopups();
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+
+        var faults = new List<string>();
+        var tabs = new Action[] { () => menu.ChooseTournament(RavokTournamentGroups.Local, 3), () => menu.ChooseTimeAttack(RavokEnemies.enemy_006, 1) };
+        foreach (var open in tabs)
+        {
+            open();
+            game.Host.Run(0.4f);
+            LiveResize.Across(game, (1280, 720), (width, height), () =>
+            {
+                faults.AddRange(LayoutInspector.Inspect(game.World).Select(fault => $"{width}x{height}: {fault}"));
+                return game.World.Screen.Width;
+            });
+        }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -78,7 +78,8 @@ public sealed class TournamentLadderTests
         const float BandsDiffer = 4;
         using var game = new GameDriver();
         var tab = LocalTournamentInAPhoneTallWindow(game);
-        var ladder = tab.BoutsWidgetFive.Window.RectTransform;
+        // The column, in which a window lower than the bouts stands cut to those it shows whole, with gaps for its marks.
+        var ladder = tab.BoutsWidgetFive.Window.RectTransform.Parent!;
         var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
         var title = tab.DataWidget.TournamentTitle.SceneObject.Parent!.RectTransform;
 

@@ -394,7 +394,11 @@ public sealed class BlitzWidgetTests
     /// the left jab's button, and at 4:3 on the tray under a mouse bout's LONG
     /// button; at 4:3 and 3:2 the lid shut over the SHORT key plate came in under a glove, and at 4:3 the lid shut over a mouse
     /// bout's LONG button. Both gloves stay clear of every card, key plate and lid that shows, and of a mouse bout's punch
-    /// buttons, powerup buttons and their tray, in every wide and square window and for the tallest enemies too.
+    /// buttons, powerup buttons and their tray, in every wide and square window and for the tallest enemies too. So they do as
+    /// the finishing blow lands and he reels from it, his gloves as low, until he stands again: at 4:3 the SHORT card came back
+    /// over the glove at his side, a mouse bout's LONG card and grown buttons under it, and near square the left jab's button.
+    /// Only the SHORT key plate, which stays, and the lid shut on it, may come nearer then, as the camera goes back from the
+    /// close-up over the frames that the blow knocks the glove down; never under it.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080, Device.Keyboard)]
@@ -431,7 +435,9 @@ public sealed class BlitzWidgetTests
     [InlineData(760, 720, Device.Pointer, RavokEnemies.enemy_005)]
     [InlineData(900, 600, Device.Keyboard, RavokEnemies.enemy_005)]
     [InlineData(900, 600, Device.Pointer, RavokEnemies.enemy_005)]
-    public void The_dizzy_enemys_gloves_show_beside_the_cards_while_the_lanes_run(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
+    [InlineData(900, 720, Device.Keyboard)]
+    [InlineData(900, 720, Device.Pointer)]
+    public void The_dizzy_enemys_gloves_show_beside_the_cards_through_the_lanes_and_the_reel_after(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
@@ -439,9 +445,15 @@ public sealed class BlitzWidgetTests
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var gloves = new GlovesBesideBays(game);
         var bot = new BotPlay(game, device);
-        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, () =>
+        var (plateNearest, plateWhere) = (float.MaxValue, "");
+        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, throughTheReel: true, () =>
         {
-            var (apart, part) = gloves.Nearest();
+            var (apart, part) = gloves.Nearest(keyPlates: blitz.OnPowerPhase);
+            if (!blitz.OnPowerPhase && gloves.Nearest() is var (fromPlate, plate) && fromPlate < plateNearest)
+            {
+                (plateNearest, plateWhere) = (fromPlate, $"{plate} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms");
+            }
+
             if (device == Device.Pointer)
             {
                 foreach (var (apartFromButton, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
@@ -455,6 +467,7 @@ public sealed class BlitzWidgetTests
 
         Assert.True(frames > 30, $"the lanes ran for {frames} frames");
         Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
+        Assert.True(plateNearest > 0, $"{plateWhere} after the lanes: a glove lay {-plateNearest:P1} of the window's width under it");
         game.ThrowIfErrors();
     }
 
@@ -483,25 +496,34 @@ public sealed class BlitzWidgetTests
     }
 
     /// <summary>
-    /// A window turned from 16:9 to 4:3 and back while the lanes run shows at once what one started at each shape would: the inner
-    /// bay aside, then back, with no fade between.
+    /// A window turned from 16:9 to 4:3 and back while the lanes run, or while the enemy reels from the blow that ends them, shows
+    /// at once what one started at each shape would: the inner bay aside, then back, with no fade between.
     /// </summary>
-    [Fact]
-    public void A_window_resized_during_the_lanes_steps_the_inner_bay_aside_and_back_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_resized_during_the_lanes_steps_the_inner_bay_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var enemy = game.Model.Enemy.StateMachine;
         var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
-        new BotPlay(game, Device.Keyboard).Until(() => blitz.OnPowerPhase);
+        var bot = new BotPlay(game, Device.Keyboard);
+        bot.Until(() => blitz.OnPowerPhase);
+        if (inTheReelAfter)
+        {
+            bot.Until(() => !blitz.OnPowerPhase);
+        }
+
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
         foreach (var (width, height, seen) in new[] { (1024, 768, 0f), (1280, 720, 1f) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
-            Assert.True(blitz.OnPowerPhase);
+            Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
             Assert.Equal(seen, SeenAlpha.Of(bay), 0.01f);
         }
 
@@ -511,26 +533,36 @@ public sealed class BlitzWidgetTests
     /// <summary>
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
     /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to
-    /// 4:3, the powerup buttons and the LONG lid on its button sink at once clear of the gloves, as in a bout started there.
+    /// 4:3, the powerup buttons and the LONG lid on its button sink at once clear of the gloves, as in a bout started there, and the
+    /// cards that show stand clear of them. So it goes too while the enemy reels from the blow that ends the lanes.
     /// </summary>
-    [Fact]
-    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = true }).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        var enemy = game.Model.Enemy.StateMachine;
         var gloves = new GlovesBesideBays(game);
-        new BotPlay(game, Device.Pointer).Until(() => blitz.OnPowerPhase);
+        var bot = new BotPlay(game, Device.Pointer);
+        bot.Until(() => blitz.OnPowerPhase);
+        if (inTheReelAfter)
+        {
+            bot.Until(() => !blitz.OnPowerPhase);
+        }
+
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f), (1024, 768, 1f) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
-            Assert.True(blitz.OnPowerPhase);
+            Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
             var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
             Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
-            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
+            foreach (var (apart, button) in new[] { gloves.Nearest(), gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
             {
                 Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
             }
@@ -573,23 +605,42 @@ public sealed class BlitzWidgetTests
     /// Plays the lanes through from once the cards have stepped aside, measuring each frame how far apart what is watched stands
     /// from what must not cover it; gives the frames measured, the nearest gap and what stood nearest when.
     /// </summary>
+    /// <param name="throughTheReel">
+    /// Also after the lanes, as the finishing blow lands and the enemy reels from it with his gloves low, until he has stood in his
+    /// fight again for as long as a card takes to come back.
+    /// </param>
     private static (int Frames, float Nearest, string Where) NearestThroughTheLanes(
-        GameDriver game, PlayerBlitzPowerup blitz, BotPlay bot, Func<(float Apart, string Part)> measure)
+        GameDriver game, PlayerBlitzPowerup blitz, BotPlay bot, Func<(float Apart, string Part)> measure) =>
+        NearestThroughTheLanes(game, blitz, bot, throughTheReel: false, measure);
+
+    private static (int Frames, float Nearest, string Where) NearestThroughTheLanes(
+        GameDriver game, PlayerBlitzPowerup blitz, BotPlay bot, bool throughTheReel, Func<(float Apart, string Part)> measure)
     {
         bot.Until(() => blitz.OnPowerPhase);
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        var (frames, nearest, where) = (0, float.MaxValue, "");
+        var enemy = game.Model.Enemy.StateMachine;
+        var (frames, reeled, stood, nearest, where) = (0, 0, 0, float.MaxValue, "");
         bot.Until(() =>
         {
-            if (!blitz.OnPowerPhase)
+            bool standing = enemy.IsFighting && !enemy.EnemyFightState.IsDizzy;
+            (reeled, stood) = blitz.OnPowerPhase ? (reeled, stood) : standing ? (reeled, stood + 1) : (reeled + 1, 0);
+            if (!blitz.OnPowerPhase && (!throughTheReel || reeled >= ReelFramesAtMost || stood > StoodFrames))
             {
                 return true;
             }
 
             var (apart, part) = measure();
-            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{part} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
+            string when = blitz.OnPowerPhase ? "in the lanes" : standing ? "as he stands again after the lanes" : "in the reel after the lanes";
+            (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{part} {when} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
             return false;
         });
+        Assert.True(!throughTheReel || reeled > 10, $"the enemy reeled after the lanes for {reeled} frames");
         return (frames, nearest, where);
     }
+
+    /// <summary>Longer than any reel after the finishing blow, short of a knockdown's count.</summary>
+    private const int ReelFramesAtMost = 180;
+
+    /// <summary>Past a card's fade back in, at the game's frame rate.</summary>
+    private const int StoodFrames = 20;
 }

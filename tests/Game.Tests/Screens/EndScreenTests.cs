@@ -69,6 +69,7 @@ public sealed class EndScreenTests
         Assert.Single(heard, "UITally");
         Assert.EndsWith("1' 23\" 45", screen.Current.TimeTxt.Text);
     }
+
     /// <summary>
     /// A window wider than tall but short of room for the cards side by side shrank them, and their pixel letters lost rows: there
     /// the stack of the tall twin stands in, whole.
@@ -88,6 +89,54 @@ public sealed class EndScreenTests
         Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
         Assert.Same(screen.Portrait, screen.Current);
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// A window a little taller than wide, up to about 3:4, gives a picture lower than the tall stack: shrunk to fit, every pixel
+    /// letter of the screen lost rows. There the stack stands whole at one pixel of the picture to a pixel of its letters, and a
+    /// window dragged to that shape from a wide one, and on through a taller one and back, shows what one opened at it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(740, 741, true)]
+    [InlineData(730, 740, false)]
+    [InlineData(800, 900, true)]
+    [InlineData(760, 900, false)]
+    [InlineData(800, 1000, true)]
+    [InlineData(900, 1150, false)]
+    [InlineData(600, 790, true)]
+    public void A_low_tall_window_shows_the_score_whole_at_whole_pixels_however_it_came_to_its_shape(int width, int height, bool won)
+    {
+        using var dragged = ShowScore(1280, 720, won);
+        foreach (var (across, up) in ((int, int)[])[(width, height), (600, 1000), (width, height)])
+        {
+            dragged.World.Screen.Resize(across, up);
+            dragged.Host.Step(SettleFrames);
+        }
+
+        var screen = dragged.View.UI.EndScreen;
+        string[] faults = [.. EndScreenFaults(dragged)];
+        Assert.True(faults.Length == 0, $"{width}x{height}: {string.Join('\n', faults)}");
+        Assert.Same(screen.Portrait, screen.Current);
+        Assert.Equal(1, screen.Portrait.Transform.LocalScale.X);
+        dragged.ThrowIfErrors();
+        string draggedLayout = LaidOut(dragged);
+        using var opened = ShowScore(width, height, won);
+        Assert.Equal(LaidOut(opened), draggedLayout);
+    }
+
+    /// <summary>Out of the low shape into a picture tall enough for the stack, the score's lines take back their bold letters and one column.</summary>
+    [Fact]
+    public void A_window_dragged_from_a_low_tall_shape_to_a_taller_one_shows_the_score_as_one_opened_there()
+    {
+        using var dragged = ShowScore(800, 900, won: true);
+        dragged.World.Screen.Resize(600, 800);
+        dragged.Host.Step(SettleFrames);
+
+        Assert.Empty(EndScreenFaults(dragged));
+        dragged.ThrowIfErrors();
+        string draggedLayout = LaidOut(dragged);
+        using var opened = ShowScore(600, 800, won: true);
+        Assert.Equal(LaidOut(opened), draggedLayout);
     }
 
     /// <summary>
@@ -126,5 +175,39 @@ public sealed class EndScreenTests
 
         Assert.True(faults.Count == 0, $"{width}x{height}: {string.Join("; ", faults)}");
         game.ThrowIfErrors();
+    }
+
+    /// <summary>The first frame after a drag already shows the new shape.</summary>
+    private const int SettleFrames = 1;
+
+    /// <summary>A bout's end screen counted to its end in a window of this shape, won with both records or lost.</summary>
+    private static GameDriver ShowScore(int width, int height, bool won)
+    {
+        var game = new GameDriver().Load(new BoutChoice());
+        var screen = game.View.UI.EndScreen;
+        game.World.Screen.Resize(width, height);
+        screen.Display(
+            won
+                ? new RavokScoreReport(12_450, 3200, 8800, 640, 3000, 21_675, 83_456, RavokGameCompleteReason.PlayerWonKO)
+                : new RavokScoreReport(2150, 0, 0, 120, 0, 0, 0, RavokGameCompleteReason.PlayerLostTKO),
+            won,
+            won);
+        game.Host.RunUntil(() => screen.Current.ContinueButton.SceneObject.ActiveInHierarchy, maxSeconds: 30);
+        return game;
+    }
+
+    private static IEnumerable<string> EndScreenFaults(GameDriver game) =>
+        LayoutInspector.Inspect(game.World).Where(fault => fault.Element.Contains("EndScreen", StringComparison.Ordinal)).Select(fault => fault.ToString());
+
+    /// <summary>
+    /// Each text of the twin on show, with its letters' size and where it stands in the picture. The view is the newest bout's,
+    /// so it is read before another bout is opened.
+    /// </summary>
+    private static string LaidOut(GameDriver game)
+    {
+        var twin = game.View.UI.EndScreen.Current;
+        var canvas = twin.SceneObject.GetInParents<Canvas>()!;
+        return string.Join('\n', twin.SceneObject.GetAllInChildren<TextLabel>().Select(text =>
+            $"{text.SceneObject.Name} \"{text.Text}\" {text.Style.Size} {text.RectTransform.BoundsIn(canvas.Transform)}"));
     }
 }

@@ -96,6 +96,36 @@ public static class FighterInView
         return new TellSight(faults, leaving);
     }
 
+    /// <summary>
+    /// The least gap, in units of the boxers' canvas, between a widget and the nearer of the enemy's gloves as drawn in this frame,
+    /// looked for as far out as <paramref name="farthest"/>: 0 where a glove lies under it, and null where neither comes that near
+    /// or he shows no tell.
+    /// </summary>
+    public static float? GloveGap(World world, RectTransform widget, int farthest)
+    {
+        if (Picture(world) is not var (picture, camera, enemy))
+        {
+            return null;
+        }
+
+        var boxersCanvas = picture.SceneObject.GetInParents<Canvas>()!;
+        var tell = EnemyTell.Draw(enemy, camera, boxersCanvas, picture.RectTransform.BoundsIn(boxersCanvas.Transform));
+        var bounds = widget.BoundsIn(boxersCanvas.Transform);
+        for (int gap = 0; gap <= farthest; gap++)
+        {
+            var reach = Rect.FromMinMax(bounds.Min - new Vector2(gap), bounds.Max + new Vector2(gap));
+            for (int part = 0; part < tell.Parts; part++)
+            {
+                if (EnemyTell.IsGlove(part) && tell.Covered(part, reach) > 0)
+                {
+                    return gap;
+                }
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The picture of the boxers, the camera that draws it, and the enemy, while he shows his tell.</summary>
     private static (RawImage Picture, Camera Camera, SceneObject Enemy)? Picture(World world)
     {

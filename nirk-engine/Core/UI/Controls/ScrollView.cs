@@ -3,11 +3,14 @@ namespace NIRK.Engine;
 /// <summary>Slides a content rectangle, which hangs from its top edge, up and down by wheel and by dragging.</summary>
 public sealed class ScrollView : PointerTarget
 {
-    private const float UnitsPerNotch = 30;
+    private const float DefaultUnitsPerNotch = 30;
 
     private bool _atEnd = true;
 
     public required RectTransform Content { get; init; }
+
+    /// <summary>How far a notch of the wheel scrolls: a list of rows of one height may take one row at a time.</summary>
+    public float UnitsPerNotch { get; set; } = DefaultUnitsPerNotch;
 
     /// <summary>While scrolled to the end, stays there as the content grows, as a log does.</summary>
     public bool FollowsEnd { get; set; }

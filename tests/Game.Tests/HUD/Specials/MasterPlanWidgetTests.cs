@@ -620,6 +620,77 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
+    /// In a window just taller than square the camera brings the professor so close that the glove he keeps at his guard reaches
+    /// under his portrait, and a mouse bout's buttons come up beside him. Started there, or dragged there from a wide window as he
+    /// begins to speak, frame by frame while he speaks: the bubble stands whole on the screen, lies over neither his face and gloves
+    /// but as an arm sweeps through, nor the player's head and torso, and no control lies over its words.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 900, RavokPowerups.None, false, false)]
+    [InlineData(800, 900, RavokPowerups.Berzerk, true, true)]
+    [InlineData(730, 740, RavokPowerups.Berzerk, true, true)]
+    [InlineData(730, 740, RavokPowerups.Shotgun, false, false)]
+    [InlineData(760, 900, RavokPowerups.Blitz, false, false)]
+    [InlineData(800, 1000, RavokPowerups.None, true, true)]
+    [InlineData(900, 1150, RavokPowerups.Strategist, true, false)]
+    public void In_a_window_just_taller_than_square_the_bubble_keeps_off_his_guard_and_clear_of_the_controls(
+        int width, int height, RavokPowerups powerup, bool gestures, bool dragged)
+    {
+        using var game = new GameDriver();
+        var (startWidth, startHeight) = dragged ? (1280, 720) : (width, height);
+        var (widget, special, bot) = UntilHisPlan(game, startWidth, startHeight, MasterPlanSpecialState.Intro, gestures, powerup, gestures ? Device.Pointer : Device.Keyboard);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        var screen = game.View.Set.UI.RectTransform;
+        var bubble = widget.MasterPlanMessageParent;
+        var faults = new List<string>();
+        var (coveredInARow, seen) = (0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            if (SeenAlpha.Of(widget.MasterPlanMessage.SceneObject) < 0.99f || bubble.AnchoredY > -bubble.Height + 0.01f)
+            {
+                return intoPlan;
+            }
+
+            seen++;
+            var at = bubble.BoundsIn(screen.Transform);
+            if (screen.Rect.Intersect(at) != at)
+            {
+                faults.Add($"{special.State}: the bubble {at} leaves the screen {screen.Rect}");
+            }
+
+            var covers = FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer)).ToList();
+            coveredInARow = covers.Count > 0 ? coveredInARow + 1 : 0;
+            if (coveredInARow > SweptThroughFrames)
+            {
+                faults.AddRange(covers.Select(cover => $"{special.State}, {coveredInARow} frames in a row: {cover.Fault}"));
+            }
+
+            double upper = PlayerInView.UpperBodyHiddenBy(game.World, bubble);
+            if (upper >= TouchingPlayer / 4)
+            {
+                faults.Add($"{special.State}: the bubble {at} hides {upper:P1} of the player's head and torso");
+            }
+
+            // Letters yet to be typed are the typing, not a fault of the place.
+            if (seen % 10 == 1)
+            {
+                faults.AddRange(LayoutInspector.Inspect(game.World)
+                    .Where(fault => fault.Element.Contains("MasterPlanMessage", StringComparison.Ordinal) && !fault.Problem.StartsWith("shows only", StringComparison.Ordinal))
+                    .Select(fault => $"{special.State}: {fault}"));
+            }
+
+            return intoPlan;
+        });
+
+        Assert.True(seen > 60, $"At {width}x{height} the bubble was up in only {seen} frames while he spoke.");
+        Assert.True(faults.Count == 0, $"At {width}x{height} with {powerup}{(dragged ? ", dragged from 1280x720" : "")}:\n{string.Join('\n', faults.Distinct().Take(8))}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// A bout against the professor in a window of this size, played by a bot on the keys until his plan reaches the state; the
     /// same bot plays on.
     /// </summary>

@@ -17,6 +17,12 @@ public sealed class SelectionInView : Component
 
     public required ScrollView Window { get; init; }
 
+    /// <summary>
+    /// How far past an entry the window shows it. A window cut to whole rows (see <see cref="WholeRows"/>) shows its rows' gaps
+    /// alone, keeping to the rows' pitch, so that no sliver of a neighbour peeks out from under the frame of the chosen.
+    /// </summary>
+    public float Reach { get; init; } = FrameReach;
+
     protected override void OnLateUpdate()
     {
         _director ??= SceneObject.GetInParents<NirkDirectionalNavigationDirector>();
@@ -52,7 +58,7 @@ public sealed class SelectionInView : Component
     {
         var bounds = entry.RectTransform.BoundsIn(Window.Content.Transform);
         float top = Window.Content.Rect.YMax;
-        return (top - bounds.YMax - FrameReach, top - bounds.Y + FrameReach);
+        return (top - bounds.YMax - Reach, top - bounds.Y + Reach);
     }
 
     private bool IsWhole((float Top, float Bottom) stretch) =>

@@ -11,6 +11,7 @@ public static class TimeAttackLayout
         Caption: Place.At(Anchor.TopLeft, 0, -4, 84, 20),
         Records: Place.At(Anchor.BottomLeft, 0, 4, 80, 20),
         LeastLevelPitch: 50,
+        LeastEnemiesHeight: null,
         CentredMarks: false,
         Action: MenuLook.LandscapeAction);
 
@@ -22,8 +23,12 @@ public static class TimeAttackLayout
         Caption: Place.At(Anchor.Left, 0, 0, 84, 20),
         Records: Place.At(Anchor.Right, -2, 0, 76, 20),
         LeastLevelPitch: 28,
+        LeastEnemiesHeight: 60,
         CentredMarks: true,
         Action: MenuLook.PortraitAction);
+
+    /// <summary>The gap around each level's card in its row.</summary>
+    private const float LevelInset = 1;
 
     public static RavokUITimeAttackView Build(SceneObject parent, NirkNavigationElementResolver navBar)
     {
@@ -45,18 +50,32 @@ public static class TimeAttackLayout
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var enemies = main.Box("Enemies", metrics.Enemies);
-        // A window too low for five readable cards scrolls them, keeping what keys, a pad or the wheel select whole. The levels
-        // end over the start, and rise with it.
+        // A window too low for five readable cards scrolls them, keeping what keys, a pad or the wheel select whole, and shows
+        // only the cards that it holds whole. The levels end over the start, and rise with it.
         var foot = main.Foot();
-        var window = foot.Box("Levels", metrics.Levels).With(new RectClip());
+        var room = foot.Box("Levels", metrics.Levels);
+        var window = room.Box("Rows", Place.Fill()).With(new RectClip());
         var levels = window.Box("Content", Place.Top(0));
         var scroller = window.Add(new ScrollView
         {
             Content = levels.RectTransform,
             LeastContentHeight = RavokUITimeAttackControl.LevelCount * metrics.LeastLevelPitch,
         });
-        window.Add(new SelectionInView { Window = scroller });
-        ScrollMarks.Build(window, scroller, metrics.CentredMarks);
+        window.Add(new SelectionInView { Window = scroller, Reach = LevelInset });
+        window.Add(new WholeRows { Rows = RavokUITimeAttackControl.LevelCount, Pitch = metrics.LeastLevelPitch });
+        ScrollMarks.Build(window, scroller, metrics.CentredMarks, room);
+        if (metrics.LeastEnemiesHeight is { } least)
+        {
+            // A picture little taller than wide lowers the faces rather than leave the levels no whole card, and any picture lowers
+            // them a little where that completes one more.
+            enemies.Add(new GivesWayToBeneath
+            {
+                Least = least,
+                Beneath = room.RectTransform,
+                BeneathNeeds = height => LevelsNeed(height, metrics.LeastLevelPitch),
+            });
+        }
+
         var action = foot.Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea(metrics.Portrait);
         return layout.Add(new RavokUIOrientedTimeAttackView
@@ -79,6 +98,20 @@ public static class TimeAttackLayout
         });
     }
 
+    /// <summary>
+    /// The room that the levels need, for the room that they have: one card at the least, or one more whole card than the room
+    /// holds where it falls short of it by no more than a few units, in steps of two, which keep the faces' two rows on whole
+    /// units.
+    /// </summary>
+    private static float LevelsNeed(float room, float pitch)
+    {
+        const float MostToCompleteACard = 6;
+        float marks = 2 * ScrollMarks.Gap;
+        float next = (MathF.Floor((room - marks) / pitch) + 1) * pitch + marks;
+        float shortBy = 2 * MathF.Ceiling((next - room) / 2);
+        return MathF.Max(pitch + marks, shortBy <= MostToCompleteACard ? room + shortBy : room);
+    }
+
     private static EnemyCard Enemy(SceneObject grid, string enemy, int index, Metrics metrics)
     {
         int columns = metrics.EnemyColumns;
@@ -91,7 +124,7 @@ public static class TimeAttackLayout
     private static RavokUITimeAttackEnemyLevelWidget Level(SceneObject list, int level, Metrics metrics)
     {
         const float FaceWidth = 46;
-        var border = list.Card($"Level{level + 1}", MenuLook.Cell(level, columns: 1, RavokUITimeAttackControl.LevelCount));
+        var border = list.Card($"Level{level + 1}", MenuLook.Cell(level, columns: 1, RavokUITimeAttackControl.LevelCount, LevelInset));
         var card = border.SceneObject;
         var portrait = card.Face("Portrait", Place.Left(FaceWidth, inward: 3, inset: 3));
         var text = card.Box("Text", Place.Fill(FaceWidth + 7, 0, 3, 0));
@@ -161,6 +194,7 @@ public static class TimeAttackLayout
 
     /// <param name="Caption">The name and the lights on a level's card.</param>
     /// <param name="LeastLevelPitch">The height of a level's card, with its gap, below which the caption and records would not fit.</param>
+    /// <param name="LeastEnemiesHeight">How low the grid of faces over the levels may grow to leave the levels a whole card.</param>
     /// <param name="CentredMarks">
     /// Whether the marks of more beyond point from the middle of the list's edge: a wide card keeps nothing there but in its
     /// corner its lock or its time, which a pointer in the corner would lie on.
@@ -173,6 +207,7 @@ public static class TimeAttackLayout
         Place Caption,
         Place Records,
         float LeastLevelPitch,
+        float? LeastEnemiesHeight,
         bool CentredMarks,
         Place Action);
 }

@@ -18,6 +18,16 @@ public sealed class KeptNoTaller : Component
 
     private float[]? _alongY;
 
+    // Taken when built, before anything that arranges the tab for a low picture has moved the strip or what stands over it.
+    protected override void OnAttach()
+    {
+        _spanning = RectTransform.Place;
+        _alongY = [.. Along.Select(part => part.AnchoredY)];
+    }
+
+    /// <summary>Whether the strip was held short in the last frame: a strip not held short leaves its place to others.</summary>
+    private bool _heldShort;
+
     protected override void OnLateUpdate()
     {
         if (RectTransform.Parent is not { } parent)
@@ -26,13 +36,20 @@ public sealed class KeptNoTaller : Component
         }
 
         var spanning = _spanning ??= RectTransform.Place;
+        _alongY ??= [.. Along.Select(part => part.AnchoredY)];
         var least = spanning.Position - (spanning.SizeDelta * spanning.Pivot);
         var most = least + spanning.SizeDelta;
         float height = parent.Height;
         float top = (spanning.AnchorMax.Y * height) + most.Y;
         float bottom = (spanning.AnchorMin.Y * height) + least.Y;
+        bool heldShort = top - bottom > Most;
+        if (!heldShort && !_heldShort)
+        {
+            return;
+        }
+
         float keptTop = Centred ? (top + bottom + Most) / 2 : top;
-        var place = top - bottom <= Most
+        var place = !heldShort
             ? spanning
             : spanning.WithOffsets(
                 least with { Y = keptTop - Most - (spanning.AnchorMin.Y * height) },
@@ -42,11 +59,12 @@ public sealed class KeptNoTaller : Component
             RectTransform.Place = place;
         }
 
-        float lowered = top - bottom <= Most ? 0 : top - keptTop;
-        _alongY ??= [.. Along.Select(part => part.AnchoredY)];
+        float lowered = heldShort ? top - keptTop : 0;
         for (int i = 0; i < Along.Count; i++)
         {
             Along[i].AnchoredY = _alongY[i] - lowered;
         }
+
+        _heldShort = heldShort;
     }
 }

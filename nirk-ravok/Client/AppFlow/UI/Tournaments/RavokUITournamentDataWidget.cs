@@ -20,9 +20,9 @@ public sealed class RavokUITournamentDataWidget : Component
 
     /// <summary>
     /// The widest that the powerup's name may be in its usual letters, leaving a margin to its panel's frame; a longer name takes
-    /// the narrow style. Infinite where every name fits.
+    /// the narrow style. Infinite where every name fits. A low picture that sets the icon beside the name leaves it less.
     /// </summary>
-    public float PowerupNameRoom { get; init; } = float.PositiveInfinity;
+    public float PowerupNameRoom { get; set; } = float.PositiveInfinity;
 
     public TextStyle? NarrowPowerupNameStyle { get; init; }
 
@@ -55,7 +55,8 @@ public sealed class RavokUITournamentDataWidget : Component
         }
     }
 
-    private void FitPowerupName()
+    /// <summary>Sets the powerup's name in the letters that its room takes.</summary>
+    public void FitPowerupName()
     {
         if (NarrowPowerupNameStyle is not { } narrow)
         {

@@ -28,7 +28,7 @@ public static class TournamentCardsLayout
     {
         int pitch = Math.Max(windowHeight, LeastLadderHeight) / count;
         int hidden = Math.Max(0, (count * pitch) - windowHeight);
-        var scroller = window.Box($"Bouts{count}Window", Place.Fill());
+        var scroller = window.Box($"Bouts{count}Window", Place.Fill()).With(new RectClip());
         var strip = scroller.Box($"Bouts{count}", Place.Top(count * pitch));
         var view = scroller.Add(new ScrollView { Content = strip.RectTransform });
         var bouts = strip.Add(new RavokUITournamentBoutsWidget
@@ -37,21 +37,24 @@ public static class TournamentCardsLayout
             Bouts = [.. Enumerable.Range(0, count).Select(index => Bout(strip, MenuLook.Cell(index, columns: 1, count)))],
             PerBoutPosition = [.. Enumerable.Range(0, count).Select(index => Math.Clamp((index - 2) * pitch, 0, hidden))],
         });
-        ScrollMarks.Build(scroller, view);
+        // Cut to the bouts that it shows whole, whose positions keep to the pitch, with the mark of more below in a gap under them.
+        scroller.Add(new WholeRows { Rows = count, Pitch = pitch });
+        ScrollMarks.Build(scroller, view, room: window);
         return bouts;
     }
 
-    public static RavokUITournamentDataWidget Data(SceneObject parent, Place titlePlace, Place prizePlace, bool portrait)
+    /// <param name="low">Where the title, the ladder and the prize go in a picture too low for the prize under the title.</param>
+    public static RavokUITournamentDataWidget Data(SceneObject parent, Place titlePlace, Place prizePlace, bool portrait, LowPrize? low = null)
     {
         var iconPlace = portrait ? PortraitPrizeIcon : Place.At(Anchor.Right, -4, 3) with { SizeDelta = new Vector2(RavokPlayerPowerups.IconSize) };
         var title = parent.Image("Title", Theme.Sprite("Theme/ButtonPrimary"), titlePlace).SceneObject;
         var prize = parent.Panel("Prize", prizePlace, PanelLook.Slim);
-        prize.Label("UI.Tournaments.Prize", Fonts.Tiny with { Color = Theme.Highlight }, Place.Top(9, down: 4));
+        var caption = prize.Label("UI.Tournaments.Prize", Fonts.Tiny with { Color = Theme.Highlight }, Place.Top(9, down: 4));
         var beltOnly = prize.Box("BeltOnly", Place.Fill(2, 2, 2, top: 12)).With(new RectClip());
         var both = prize.Box(
             "BeltAndPowerup", portrait ? Place.Fill(PortraitPrizeInset, 2, PortraitPrizeInset, top: 12) : Place.Fill(6, 2, 6, top: 12));
-        beltOnly.Label("UI.Tournaments.BeltPrize", Fonts.Hud, Place.Sized(BeltWidth * 2, 11).Moved(0, -20));
-        return prize.Add(new RavokUITournamentDataWidget
+        var beltPrize = beltOnly.Label("UI.Tournaments.BeltPrize", Fonts.Hud, Place.Sized(BeltWidth * 2, 11).Moved(0, -20));
+        var data = prize.Add(new RavokUITournamentDataWidget
         {
             TournamentTitle = title.Text("Text", "", Fonts.Heading with { Size = 10 }, Place.Fill(6, 3, 6, 0)),
             RemoveTournamentNameLineBreak = true,
@@ -68,6 +71,46 @@ public static class TournamentCardsLayout
             PowerupLockedTint = Palette.Silver,
             PowerupNameRoom = portrait ? prizePlace.SizeDelta.X - (2 * PrizeNameMargin) : float.PositiveInfinity,
             NarrowPowerupNameStyle = portrait ? Fonts.Tiny with { Wraps = false } : null,
+        });
+        if (low is not null)
+        {
+            BesideTitle(data, caption, beltPrize, low);
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// The prize beside the title, in a low picture; in a lower one, in a panel only as high as its caption, the belt and one row
+    /// under it: the icon at the row's start and the name after it, or the words that say the belt is all.
+    /// </summary>
+    private static void BesideTitle(RavokUITournamentDataWidget data, TextLabel caption, TextLabel beltPrize, LowPrize low)
+    {
+        const float CaptionDown = 1;
+        const float CaptionHeight = 9;
+        const float RowHeight = 12;
+        const float BelowCaption = CaptionDown + CaptionHeight - 1;
+        const float IconToName = 2;
+        var prize = data.RectTransform;
+        var nameAt = Place.Bottom(RowHeight).WithOffsets(new Vector2(RowHeight + IconToName, 0), new Vector2(0, RowHeight));
+        data.SceneObject.Add(new PrizeBesideTitle
+        {
+            Panel = prize,
+            RisenPanel = low.Prize,
+            StackedNeeds = low.StackedNeeds,
+            Prize = data,
+            RowNameRoom = low.Prize.SizeDelta.X - (2 * PortraitPrizeInset) - RowHeight - IconToName - PrizeNameMargin,
+            Risen = [(data.TournamentTitle.SceneObject.Parent!.RectTransform, low.Title), (low.Ladder, low.LadderPlace)],
+            Row =
+            [
+                (caption.RectTransform, Place.Top(CaptionHeight, down: CaptionDown)),
+                (data.BeltAndPowerupPrizeParent.RectTransform, Place.Fill(PortraitPrizeInset, 1, PortraitPrizeInset, top: BelowCaption)),
+                (data.BeltOnlyPrizeParent.RectTransform, Place.Fill(2, 1, 2, top: BelowCaption)),
+                (data.BeltIcons[0].RectTransform, Place.At(Anchor.Top, 0, 0, BeltWidth, BeltHeight)),
+                (beltPrize.RectTransform, Place.At(Anchor.Bottom, 0, 0, BeltWidth * 2, RowHeight)),
+                (data.PowerupIcon.RectTransform, Place.At(Anchor.BottomLeft, 0, 0, RowHeight, RowHeight)),
+                (data.PowerupName.RectTransform, nameAt),
+            ],
         });
     }
 
@@ -86,6 +129,9 @@ public static class TournamentCardsLayout
                 new Vector2(RavokPlayerPowerups.IconSize, -(NameHeight + BelowBelt)));
         }
     }
+
+    /// <param name="StackedNeeds">The least height of the prize's panel that holds its belt, icon and name one over another.</param>
+    public sealed record LowPrize(float StackedNeeds, Place Prize, Place Title, RectTransform Ladder, Place LadderPlace);
 
     private static Image PrizeIcon(SceneObject both, Place place, bool portrait)
     {

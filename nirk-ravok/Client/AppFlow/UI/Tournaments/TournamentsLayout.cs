@@ -14,6 +14,7 @@ public static class TournamentsLayout
         Ladder: Place.At(Anchor.TopRight, -7, -MenuLook.LandscapeTop - 23, MenuLook.RightColumn, 231),
         LadderHeight: 231,
         ColumnsAtMost: float.PositiveInfinity,
+        Low: null,
         Action: MenuLook.LandscapeAction);
 
     private static readonly Metrics s_portrait = new(
@@ -24,6 +25,11 @@ public static class TournamentsLayout
         Ladder: Place.Left(143, inward: 3).Spanning(down: 154, up: 66),
         LadderHeight: 140,
         ColumnsAtMost: TournamentCardsLayout.LeastLadderHeight,
+        Low: new LowMetrics(
+            PrizeStackedNeeds: 76,
+            Prize: Place.Right(72, inward: 4).Spanning(down: 132, up: 66),
+            Title: Place.At(Anchor.TopLeft, 3, -132, 143, 18),
+            Ladder: Place.Left(143, inward: 3).Spanning(down: 150, up: 66)),
         Action: MenuLook.PortraitAction);
 
     public static RavokUITournamentsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
@@ -47,7 +53,10 @@ public static class TournamentsLayout
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
-        var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait);
+        var low = metrics.Low is { } lower
+            ? new TournamentCardsLayout.LowPrize(lower.PrizeStackedNeeds, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
+            : null;
+        var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait, low);
         if (float.IsFinite(metrics.ColumnsAtMost))
         {
             // Held in the middle of their room with the title over them: the room that they leave lies both over the title and
@@ -128,6 +137,10 @@ public static class TournamentsLayout
     /// How tall the ladder and the prize grow in a very tall window: no taller than the bouts, so that the prize's caption stays
     /// under its icon and no empty end of the ladder shows the crowd.
     /// </param>
+    /// <param name="Low">Where the prize, the title and the ladder go in a picture too low for the prize under the title.</param>
     private sealed record Metrics(
-        bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, float ColumnsAtMost, Place Action);
+        bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, float ColumnsAtMost, LowMetrics? Low, Place Action);
+
+    /// <param name="PrizeStackedNeeds">The least height of the prize's panel that holds its belt, icon and name one over another.</param>
+    private sealed record LowMetrics(float PrizeStackedNeeds, Place Prize, Place Title, Place Ladder);
 }

@@ -164,8 +164,11 @@ public static class HudLayout
         recovery.Trail.Hidden();
         recovery.Fill.Color = Palette.Purple4;
         var sweat = exhausted.Image("Sweat", Sprite("Sweat"), Place.At(side.Corner));
-        // The word, not the tint, says what the state is: it stays, in the HUD's own letters, while the sweat pants.
-        recovery.Root.Label("HUD.Exhausted", Fonts.Hud with { Wraps = false });
+        // The word, not the tint, says what the state is: it stays, in the HUD's own letters, while the sweat pants. Its letters
+        // stand taller than the well, so a backing of their own keeps the bar's frame lines from running through them.
+        var backing = recovery.Root.Solid("WordBacking", Theme.TextBacking).RectTransform;
+        var word = recovery.Root.Label("HUD.Exhausted", Fonts.Hud with { Wraps = false });
+        word.SceneObject.Add(new LetterBacking { Label = word, Backing = backing });
         exhausted.Add<Animator>().Add(new AnimatorState("Pant", 0.5f) { IsDefault = true, Loops = true })
             .Track(shade => sweat.Color = Color.Lerp(Palette.Steel, Color.White, shade), (0, 1), (0.5f, 0));
         return meter.Add(new ExhaustionHUD

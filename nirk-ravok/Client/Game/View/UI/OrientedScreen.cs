@@ -9,7 +9,7 @@ public abstract class OrientedScreen : Component
     public required SceneObject Parent { get; init; }
 
     /// <summary>The room that its layout needs. In a window with less it shrinks, which is hard on pixel letters but hides no button.</summary>
-    public required Vector2 MinimumSize { get; init; }
+    public required Vector2 MinimumSize { get; set; }
 
     /// <summary>Texts that keep to one line across the layout, whose words the room must be wide enough for besides.</summary>
     public IReadOnlyList<TextLabel> OneLiners { get; init; } = [];

@@ -25,10 +25,17 @@ public static class BlitzPowerupLayout
 
     public static BlitzPowerupInputView Build(SceneObject view, ArcadeStage arcade)
     {
+        var glovesLow = new BlitzGlovesLow();
         var halves = PowerupConsole.BuildHalves(
-            view, arcade, s_looks, Widget, (widget, buttons) => new BlitzPowerupTouchInput(widget, buttons), widget => new BlitzPowerupMotraInput(widget), lidsOnKeyPlates: true);
+            view,
+            arcade,
+            s_looks,
+            console => Widget(console, glovesLow),
+            (widget, buttons) => new BlitzPowerupTouchInput(widget, buttons),
+            widget => new BlitzPowerupMotraInput(widget),
+            lidsOnKeyPlates: true);
         DrawIn(halves.TouchLandscape);
-        var (timing, charge) = BlitzTimingLayout.Build(view);
+        var (timing, charge) = BlitzTimingLayout.Build(view, glovesLow);
         return view.Add(new BlitzPowerupInputView(halves) { TimingWidget = timing, HardPunchChargeWidget = charge });
     }
 
@@ -66,12 +73,13 @@ public static class BlitzPowerupLayout
         ((BlitzPowerupWidget)touch.Widget).DrawnIn = drawIn;
     }
 
-    private static BlitzPowerupWidget Widget(PowerupConsole console)
+    private static BlitzPowerupWidget Widget(PowerupConsole console, BlitzGlovesLow glovesLow)
     {
         var combos = console.Bays.Select(Combo).ToArray();
         return new BlitzPowerupWidget
         {
             PunchContainers = console.Containers,
+            GlovesLow = glovesLow,
             SinksWhileLanesRun = !console.OverKeys && !console.InLeftCorner,
             ShortComboWidget = combos[0],
             MidComboWidget = combos[1],

@@ -4,7 +4,8 @@ namespace NIRK.Ravok.Game;
 /// The rhythm game of a Blitz combo: four lanes, one for each basic punch, that slide into view while the combo runs, and a closer
 /// camera for as long as they show, so that the finishing punch too lands on a face clear of them. In a tall window the close-up
 /// brings the dizzy enemy's lowered gloves down to a mouse bout's punch buttons, so their deck draws into its corner with the
-/// camera, and back out as it goes back.
+/// camera, and back out once he stands in his fight again: reeling from the finishing blow, he keeps them as low, and as the
+/// camera goes back they come down on the buttons of a window near square too.
 /// </summary>
 public sealed class BlitzPowerupTimingWidget : Component
 {
@@ -15,6 +16,7 @@ public sealed class BlitzPowerupTimingWidget : Component
     private CameraView _ravokViewCamera = null!;
     private ControlDeckFit[] _decks = [];
     private bool _inPowerPhase;
+    private bool _decksIn;
     private bool _closeUp;
     private Vector2 _closeUpFor;
     private bool _wanted;
@@ -42,10 +44,14 @@ public sealed class BlitzPowerupTimingWidget : Component
 
     public required BlitzCloseUp LandscapeCloseUp { get; init; }
 
+    /// <summary>Shared with the console's halves.</summary>
+    public required BlitzGlovesLow GlovesLow { get; init; }
+
     public void Init(PlayerBlitzPowerup powerup)
     {
         (_powerup, _transform) = (powerup, RectTransform);
         _scheduler = powerup.GetDizzyTellerIndependentOfQuededState().Scheduler;
+        GlovesLow.Init(powerup, RavokModel.GetRavokModel()!.Enemy.StateMachine);
         UpLeftPunch.Init(PlayerActions.LeftJab, PerfectDaubColor, BadDaubColor);
         DownLeftPunch.Init(PlayerActions.LeftBodyBlow, PerfectDaubColor, BadDaubColor);
         UpRightPunch.Init(PlayerActions.RightJab, PerfectDaubColor, BadDaubColor);
@@ -97,16 +103,20 @@ public sealed class BlitzPowerupTimingWidget : Component
 
     private void FollowWithCamera()
     {
+        if (GlovesLow.Follow() != _decksIn)
+        {
+            _decksIn = !_decksIn;
+            DrawDecksIn(_decksIn, _decksIn ? TransitionDuration : TransitionDuration * 0.5f);
+        }
+
         if (_powerup.OnPowerPhase && !_inPowerPhase)
         {
             _inPowerPhase = true;
             MoveCloser((int)(TransitionDuration * 1000));
-            DrawDecksIn(true, TransitionDuration);
         }
         else if (!_powerup.OnPowerPhase && _inPowerPhase)
         {
             _inPowerPhase = false;
-            DrawDecksIn(false, TransitionDuration * 0.5f);
             if (_closeUp)
             {
                 _closeUp = false;

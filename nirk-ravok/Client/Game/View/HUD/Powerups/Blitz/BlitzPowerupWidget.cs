@@ -28,11 +28,15 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 
     public required BlitzPowerupComboWidget LongComboWidget { get; init; }
 
+    /// <summary>Shared with the lanes and the other halves.</summary>
+    public required BlitzGlovesLow GlovesLow { get; init; }
+
     private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
     private bool _outerBaysAside;
     private bool _wasCrowded;
     private float _buttonsDrawnIn;
     private int _tickedFrame = int.MinValue;
+    private bool _glovesLow;
     private Player _player = null!;
 
     /// <summary>
@@ -42,12 +46,12 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     public bool SinksWhileLanesRun { get; init; }
 
     /// <summary>
-    /// While the lanes run, and in a tall window until the blow that they end in has been thrown: the lanes end as it lands, and
-    /// cards coming back meanwhile lay over the player's shirt as he followed through, low in a tall window. In a wide one the cards
-    /// stand beside him, and come back at once.
+    /// While the lanes run and the enemy reels after them, his gloves low, and in a tall window until the blow that they end in has
+    /// been thrown: the lanes end as it lands, and cards coming back meanwhile lay over the player's shirt as he followed through,
+    /// low in a tall window. In a wide one the cards stand beside him, and come back once the enemy stands.
     /// </summary>
     private bool Striking =>
-        Powerup.OnPowerPhase || (World.Screen.IsPortrait && _player.StateMachine.CurrentState is PlayerBlitzPowerupAttackState);
+        _glovesLow || (World.Screen.IsPortrait && _player.StateMachine.CurrentState is PlayerBlitzPowerupAttackState);
 
     public override RavokClientCommandConsumers GetConsumer() => RavokClientCommandConsumers.PowerupBlitz;
 
@@ -57,7 +61,9 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         MidComboWidget.AdvanceTimeBy(deltaTime);
         LongComboWidget.AdvanceTimeBy(deltaTime);
 
-        // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest.
+        // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest, and keeps them low as he
+        // reels from the blow that ends them.
+        _glovesLow = GlovesLow.Follow();
         StepInnerBayAsideWhileStriking(Striking, inTallWindows: true);
         StepOuterBaysAsideWhileStriking();
         DrawButtonsIn(deltaTime);
@@ -65,8 +71,9 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     }
 
     /// <summary>
-    /// The row has nothing to press while the lanes run, so it sinks out of sight under the player and comes back after. A half
-    /// that was out of sight the frame before stands in a window that has just turned upright, and sinks or rises at once.
+    /// The row has nothing to press while the lanes run, so it sinks out of sight under the player and comes back once the enemy
+    /// stands again after them. A half that was out of sight the frame before stands in a window that has just turned upright, and
+    /// sinks or rises at once.
     /// </summary>
     private void SinkWhileLanesRun()
     {
@@ -86,8 +93,8 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     /// <summary>
     /// At 4:3 the dizzy enemy's lowered glove comes down on the top of a mouse bout's console, over the LONG button, the tray under
     /// it and the lid shut over it. The buttons have nothing to press while the lanes run, so they sink to a smaller size on their
-    /// feet, the tray with them and the cards and lids onto them, and grow back after: all the way at 4:3 and not at all at 16:9,
-    /// at once for a window that turns meanwhile.
+    /// feet, the tray with them and the cards and lids onto them, and grow back once he stands again after the blow that ends the
+    /// lanes, his gloves no longer low: all the way at 4:3 and not at all at 16:9, at once for a window that turns meanwhile.
     /// </summary>
     private void DrawButtonsIn(int deltaTime)
     {
@@ -97,7 +104,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         }
 
         float step = deltaTime / (StepAsideSeconds * 1000);
-        _buttonsDrawnIn = Math.Clamp(_buttonsDrawnIn + (Powerup.OnPowerPhase ? step : -step), 0, 1);
+        _buttonsDrawnIn = Math.Clamp(_buttonsDrawnIn + (_glovesLow ? step : -step), 0, 1);
         var screen = World.Screen;
         DrawnIn.DrawIn(screen.Width > screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0);
     }
@@ -137,6 +144,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     {
         base.OnInit(model);
         _player = model.Player;
+        GlovesLow.Init(Powerup, model.Enemy.StateMachine);
         var config = model.MainConfig.PowerupsConfig.PowerupBlitzConfigDAO;
         foreach (var (widget, combo) in new[] { (ShortComboWidget, Powerup.ShortCombo), (MidComboWidget, Powerup.MidCombo), (LongComboWidget, Powerup.LongCombo) })
         {

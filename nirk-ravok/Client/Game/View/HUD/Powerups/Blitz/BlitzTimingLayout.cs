@@ -51,7 +51,7 @@ public static class BlitzTimingLayout
         RoomyShape: 16f / 9,
         CrampedShape: 4f / 3);
 
-    public static (BlitzPowerupTimingWidget Timing, BlitzPowerupHardPunchChargeWidget Charge) Build(SceneObject view)
+    public static (BlitzPowerupTimingWidget Timing, BlitzPowerupHardPunchChargeWidget Charge) Build(SceneObject view, BlitzGlovesLow glovesLow)
     {
         // The lanes come out from under the top of the HUD, rather than pass over its bars and clock; dropped below the names,
         // from under the names' foot, rather than pass over them.
@@ -80,6 +80,7 @@ public static class BlitzTimingLayout
             ActiveAnchoredY = ShownY,
             PortraitCloseUp = s_portraitCloseUp,
             LandscapeCloseUp = s_landscapeCloseUp,
+            GlovesLow = glovesLow,
         });
         return (timing, charge);
     }

@@ -11,10 +11,17 @@ namespace NIRK.Ravok.Game;
 public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategistPowerup>
 {
     /// <summary>
-    /// How long the shelf stays aside once his glove has left it: a glove that sways at its edge would otherwise flick it in and
-    /// out.
+    /// How long the inner bay stays aside once his glove has left it: a glove that sways at its edge would otherwise flick it in
+    /// and out.
     /// </summary>
-    private const int ShelfHoldAsideMS = 300;
+    private const int InnerBayHoldAsideMS = 300;
+
+    /// <summary>
+    /// How far past the room around his glove the shelf, once aside, waits for it to go, as a share of that room's width in the
+    /// picture: a glove that sways at its edge stays within it, and one thrown past goes beyond it within a frame or two, so the
+    /// shelf is back as soon as the glove has gone by however near the camera stands.
+    /// </summary>
+    private const float ShelfClearShare = 0.1f;
 
     /// <summary>
     /// From the hand's bone to the edge of the room around his glove that the shelf keeps out of, in metres: past the glove and
@@ -35,7 +42,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     private readonly Rect[] _glovesBefore = new Rect[2];
     private bool _glovesSeen;
     private Vector2? _shelfWindow;
-    private int _shelfHeldAsideMS;
+    private bool _shelfAsideForGlove;
     private readonly Rect[] _innerGlovesBefore = new Rect[2];
     private bool _innerGlovesSeen;
     private long _innerBayClearFromMS;
@@ -65,7 +72,6 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         Punch_B_Widget.AdvanceTimeBy(deltaTime);
         Punch_C_Widget.AdvanceTimeBy(deltaTime);
         EnergyWidget.AdvanceTimeBy(deltaTime);
-        _shelfHeldAsideMS = Math.Max(0, _shelfHeldAsideMS - deltaTime);
 
         // Open after a blow that missed, he hangs a glove low beside the slot nearest the middle; in a tall window the big wind-up
         // of a hard blow swings one down past it too.
@@ -115,7 +121,7 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         long nowMS = World.Time.WallClockMS;
         if (met)
         {
-            _innerBayClearFromMS = nowMS + ShelfHoldAsideMS;
+            _innerBayClearFromMS = nowMS + InnerBayHoldAsideMS;
         }
 
         StepInnerBayAsideForGlove(met || nowMS < _innerBayClearFromMS);
@@ -147,14 +153,15 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
     /// <summary>
     /// Whether the enemy throws his blows or taunts and the room around one of his gloves meets the shelf in this frame's pose, or
     /// will in the next at the speed it comes on at: a glove thrown low snaps over the shelf within a frame. At guard, reeling or
-    /// dizzy he keeps his gloves where they are, which in a 3:4 window is just beside the shelf.
+    /// dizzy he keeps his gloves where they are, which in a 3:4 window is just beside the shelf. Also whether that room, grown by
+    /// its share to wait for, still reaches the shelf in this frame.
     /// </summary>
     /// <param name="inAnyPose">Whatever he is doing, guard, reeling or dizzy too.</param>
-    private bool ShelfReached(Enemy enemy, bool inAnyPose)
+    private (bool Reached, bool Near) ShelfReached(Enemy enemy, bool inAnyPose)
     {
         if (_tell is null)
         {
-            return false;
+            return default;
         }
 
         _tell.Measure();
@@ -162,28 +169,33 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         if (!_tell.Found || _picturesCanvas is null)
         {
             _glovesSeen = false;
-            return false;
+            return default;
         }
 
         bool striking = inAnyPose || (enemy.StateMachine.IsFighting && enemy.Orchestrator.GetCurrentRoutine() is EnemyAttackRoutine);
         var (card, energy) = (CardWidget.RectTransform.BoundsIn(_picturesCanvas), EnergyWidget.RectTransform.BoundsIn(_picturesCanvas));
-        bool reached = false;
+        var (reached, near) = (false, false);
         for (int glove = 0; glove < _glovesBefore.Length; glove++)
         {
             var now = _tell.Spots[glove + 1];
             var step = _glovesSeen ? now.Min - _glovesBefore[glove].Min : Vector2.Zero;
             var reach = Rect.FromMinMax(Vector2.Min(now.Min, now.Min + step), Vector2.Max(now.Max, now.Max + step));
-            reached |= striking && (!reach.Intersect(card).IsEmpty || !reach.Intersect(energy).IsEmpty);
+            var wait = new Vector2(ShelfClearShare * now.Width);
+            var around = Rect.FromMinMax(now.Min - wait, now.Max + wait);
+            reached |= striking && Meets(reach);
+            near |= striking && Meets(around);
             _glovesBefore[glove] = now;
         }
 
         _glovesSeen = true;
-        return reached;
+        return (reached, near);
+
+        bool Meets(Rect room) => !room.Intersect(card).IsEmpty || !room.Intersect(energy).IsEmpty;
     }
 
     /// <summary>
     /// Out of the way of the show that opens his special, and of his glove where it comes over the shelf: at once from the glove,
-    /// which a fade would leave covered for its first frames, and back only once it has been clear a while.
+    /// which a fade would leave covered for its first frames, and back once it has gone clear past the room it waits for.
     /// </summary>
     private void StepAside(Enemy enemy, CanvasGroup shelf)
     {
@@ -207,20 +219,16 @@ public sealed class StrategistPowerupWidget : RavokPowerupWidget<PlayerStrategis
         _shelfWindow = World.Screen.Size;
         if (resized)
         {
-            (_shelfHeldAsideMS, _glovesSeen) = (0, false);
+            (_shelfAsideForGlove, _glovesSeen) = (false, false);
         }
 
         // Nearer square than the roomy shape, a wide window brings his gloves, lowered at his sides in any pose, down onto the shelf
         // over the keys' bays.
         var screen = World.Screen;
         bool squarish = !portrait && IsNarrow(screen.Width, screen.Height);
-        bool reached = (portrait || squarish) && ShelfReached(enemy, inAnyPose: squarish);
-        if (reached)
-        {
-            _shelfHeldAsideMS = ShelfHoldAsideMS;
-        }
-
-        bool aside = ((portrait || squarish) && _shelfHeldAsideMS > 0) || (portrait && _announcementPending && showing);
+        var (reached, near) = portrait || squarish ? ShelfReached(enemy, inAnyPose: squarish) : default;
+        _shelfAsideForGlove = reached || (_shelfAsideForGlove && near);
+        bool aside = _shelfAsideForGlove || (portrait && _announcementPending && showing);
         if (aside == _shelfAside && portrait == _shelfAsideInPortrait && !resized)
         {
             return;

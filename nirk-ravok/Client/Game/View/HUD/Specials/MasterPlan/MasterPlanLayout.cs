@@ -67,9 +67,10 @@ public static class MasterPlanLayout
     /// <summary>
     /// In a window about three wide by four tall the strip between the enemy's gloves and a powerup's row of bays is too low for
     /// the plan, so the bubble stands in the column between the glove he keeps at his guard and the screen's edge, under his
-    /// portrait, narrow enough that a clear gap parts it from that glove, and with the bulb's room given to the words.
+    /// portrait, with the bulb's room given to the words: at most wide enough for lines of three words, and drawn in from there as
+    /// far as a clear gap from that glove asks.
     /// </summary>
-    private const float ShortTallBubbleWidth = 54;
+    private const float ShortTallBubbleWidth = 92;
 
     /// <summary>Room for nine lines of the plan, down to above the consoles, until the bubble takes the height its words need.</summary>
     private const float ShortTallBubbleHeight = 112;
@@ -136,6 +137,52 @@ public static class MasterPlanLayout
 
     /// <summary>How far the plan on the paper stands above the foot of a tall window at least.</summary>
     public const float PlanOverScreenFoot = Theme.WideGap;
+
+    /// <summary>
+    /// The glove he keeps at his guard on the screen's right while he speaks, from his mark, in metres: where his left hand's bone
+    /// stands through the whole speech, near and far, out to the glove's rim and cuff. His other arm flings up and sweeps back; this
+    /// one stays put, so that a bubble beside it need not follow his pose from frame to frame.
+    /// </summary>
+    public static readonly (Vector3 Min, Vector3 Max) SpeakingGuard = (new(0.25f, 0.9f, -0.65f), new(0.7f, 1.55f, 0.25f));
+
+    /// <summary>Between the rim of his guard and a bubble beside it.</summary>
+    public const float GuardGap = Theme.Gap;
+
+    /// <summary>
+    /// The fewest units a bubble beside his guard is drawn in to: narrower still its words would stand a word a line, taller than
+    /// any window leaves room for.
+    /// </summary>
+    public const float LeastBesideGuardWidth = 48;
+
+    /// <summary>
+    /// How wide a bubble at the screen's right edge, of <paramref name="full"/> width in its place, stands beside his guard, whose
+    /// rim the camera shows at <paramref name="guardEdge"/>: drawn in from its inner side to stand a gap clear of it, in whole units
+    /// so that the words do not wrap anew at every sliver the camera moves, and never wider than its place.
+    /// </summary>
+    public static float WidthBesideGuard(float full, float screenRight, float guardEdge) =>
+        Math.Clamp(MathF.Floor(screenRight - HudLayout.SideMargin - guardEdge - GuardGap), LeastBesideGuardWidth, full);
+
+    /// <summary>
+    /// The bubble's place at this width beside his guard. One drawn in from its full width gives its bulb's room to the words,
+    /// which would otherwise stand a word a line.
+    /// </summary>
+    public static PlanBubbleShape BesideGuard(PlanBubbleShape place, float width) =>
+        width >= place.Bubble.SizeDelta.X
+            ? place
+            : place with { Bubble = place.Bubble with { SizeDelta = place.Bubble.SizeDelta with { X = width } }, Words = ColumnWords, Bulb = false };
+
+    /// <summary>
+    /// Whether a bubble standing here, on a screen of this size, reaches down over a mouse bout's buttons in the bottom right corner,
+    /// or within a gap of them.
+    /// </summary>
+    public static bool OverDeck(Rect bubble, Rect screen, Vector2 window)
+    {
+        bool tall = window.X < window.Y;
+        var (top, reach) = tall
+            ? (ControlDeck.PortraitTop, ControlDeck.PortraitReach)
+            : (LandscapeOverscanAdjuster.InsetFor(screen.Size, landscape: window.X > window.Y).Y + ControlDeck.LandscapeTop, ControlDeck.LandscapeReach);
+        return bubble.Y < screen.Y + top + Theme.Gap && bubble.XMax > screen.XMax - reach - Theme.Gap;
+    }
 
     /// <summary>The shapes of window between which the bubble moves.</summary>
     public enum WindowShape
@@ -209,13 +256,13 @@ public static class MasterPlanLayout
             // His rehearsal swings a glove up beside his head, over the column: there the bubble steps out of his way.
             WindowShape.Square => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait, Words,
-                StaysWhileRehearsing: false),
+                StaysWhileRehearsing: false, ClearOfGuard: true),
 
             // Low, the bubble would stand over the player's boxer, and seem to be his. By keys the Strategist's tower rises into the
             // column, and by mouse the blows' deck stands under it: there the bubble stands beside him, as in a taller window.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(ShortTallBubbleWidth, ShortTallBubbleHeight)), atPortrait,
-                ColumnWords, StaysWhileRehearsing: false, Bulb: false),
+                ColumnWords, StaysWhileRehearsing: false, Bulb: false, ClearOfGuard: true),
             WindowShape.Phone => new(
                 Place.Top(StripBubbleHeight, BubbleTopUnderPortrait, HudLayout.SideMargin), atPortrait, Words),
 
@@ -276,6 +323,8 @@ public static class MasterPlanLayout
         var place = hud.Foreground.Add(new PlanBubblePlace
         {
             Screen = hud.Set.UI.RectTransform,
+            Camera = hud.Set.MiddlegroundCamera,
+            Picture = hud.Set.Raster.GameBoxersImage,
             Container = container.RectTransform,
             Bubble = bubble.RectTransform,
             Tail = tail.RectTransform,

@@ -21,6 +21,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     private SceneObject _enemyPortraitOriginalParent = null!;
     private int _enemyPortraitOriginalSiblingIndex;
     private bool _controlsAside;
+    private MasterPlanSpecialState? _lastState;
 
     /// <summary>Drawn over the venue and under the boxers.</summary>
     public required Image BackgroundOverlay { get; init; }
@@ -51,8 +52,9 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     public int InactiveMessagePosition { get; init; } = 26;
 
     /// <summary>
-    /// The player's controls, switched off while the enemy rehearses his plan, which fade out of the way of the gloves he swings
-    /// wide and low on the paper, and back as the plan ends, before they work again.
+    /// The player's controls, switched off while the enemy speaks and rehearses his plan, which fade out of the way of the gloves he
+    /// swings wide and low on the paper, and of a bubble that has no room above them as he speaks, and back as the plan ends, before
+    /// they work again.
     /// </summary>
     public required CanvasGroup Controls { get; init; }
 
@@ -70,6 +72,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
             NirkMatchInfoUtil.GetMatchInfoValueName<RavokPowerups>(matchData, RavokMatchInfo.Powerup) is { } powerup
                 ? Enum.Parse<RavokPowerups>(powerup) : RavokPowerups.None,
             RavokModel.GetRavokModel()!.GestureControlsEnabled);
+        BubblePlace.DeckBelow = RavokModel.GetRavokModel()!.GestureControlsEnabled;
         NirkServices.GetInstance().Localization.Localize("MasterPlan.Intro", MasterPlanMessage);
 
         const string Bundle = "Characters/enemy_006";
@@ -94,13 +97,19 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     {
         var state = (_enemy.CurrentSpecial as MasterPlanEnemySpecial)?.State;
         BubblePlace.Rehearsing = state is MasterPlanSpecialState.InMasterPlanRoutine or MasterPlanSpecialState.ReturningFromMasterPlan;
-        bool aside = state == MasterPlanSpecialState.InMasterPlanRoutine;
+        // Switched off from his announcement on, they also make way for a bubble that has no room above them while he speaks.
+        bool speaking = state is MasterPlanSpecialState.Intro or MasterPlanSpecialState.AwaitingMasterPlanRoutine;
+        bool aside = state == MasterPlanSpecialState.InMasterPlanRoutine || (speaking && BubblePlace.OverDeck);
+        bool restated = state != _lastState;
+        _lastState = state;
         if (aside != _controlsAside)
         {
             _controlsAside = aside;
             float alpha = aside ? 0 : 1;
-            Controls.TweenAlpha(alpha, PlanBubblePlace.StepAsideSeconds);
-            ArcadeButtons.TweenAlpha(alpha, PlanBubblePlace.StepAsideSeconds);
+            // A window dragged to a new shape shows at once what one of that shape shows.
+            float seconds = restated ? PlanBubblePlace.StepAsideSeconds : 0;
+            Controls.TweenAlpha(alpha, seconds);
+            ArcadeButtons.TweenAlpha(alpha, seconds);
         }
     }
 
@@ -132,6 +141,8 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
         MasterPlanMessageParent.TweenAnchoredY(-MasterPlanMessageParent.Height, MASTERPLAN_MESSAGE_INTRO_DURATION);
         yield return Wait.Seconds(MASTERPLAN_MESSAGE_INTRO_DURATION);
+        // Whole in sight at the height it has now, which a window dragged to another shape while it dropped has changed.
+        MasterPlanMessageParent.AnchoredY = -MasterPlanMessageParent.Height;
 
         float elapsed = 0;
         float beepCountdown = 0;

@@ -1,8 +1,8 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Moves the Master Plan's speech bubble to the place its window's shape gives it, whenever the window changes shape: the bubble that
-/// is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then leaves his way
+/// Moves the Master Plan's speech bubble to the place its window's shape gives it, whenever the window changes shape, and beside his
+/// guard as narrow as the camera's picture of him asks: the bubble that is showing keeps showing, at its new height. While the enemy rehearses, a bubble whose place does not stay up then leaves his way
 /// at once, since his first move on paper swings a glove over it, and is back at once if the window turns to a shape where it may
 /// stay.
 /// </summary>
@@ -12,11 +12,19 @@ public sealed class PlanBubblePlace : Component
     public const float StepAsideSeconds = 0.2f;
 
     private (MasterPlanLayout.WindowShape, MasterPlanLayout.LowNeighbour)? _applied;
+    private PlanBubbleShape? _shaped;
+    private float _width;
     private PlanBubbleShape? _place;
     private bool? _aside;
 
     /// <summary>The whole screen's box, whose shape decides the place.</summary>
     public required RectTransform Screen { get; init; }
+
+    /// <summary>The camera that draws the boxers, which shows where his guard stands.</summary>
+    public required Camera Camera { get; init; }
+
+    /// <summary>The boxers' picture on the canvas, where the set has one; without it a bubble beside his guard keeps its width.</summary>
+    public required RawImage? Picture { get; init; }
 
     public required RectTransform Container { get; init; }
 
@@ -41,6 +49,15 @@ public sealed class PlanBubblePlace : Component
     /// <summary>What the bout keeps at the bottom of a tall window, set once the bout is known.</summary>
     public MasterPlanLayout.LowNeighbour Below { get; set; }
 
+    /// <summary>Whether the bout is played by mouse, with its buttons in the bottom right corner, set once the bout is known.</summary>
+    public bool DeckBelow { get; set; }
+
+    /// <summary>
+    /// Whether the bubble, as tall as its words at the width his guard leaves it, reaches down over the buttons, which a window just
+    /// taller than square brings up beside him.
+    /// </summary>
+    public bool OverDeck { get; private set; }
+
     /// <summary>Whether the enemy is going through his plan on paper, set on each tick of the bout.</summary>
     public bool Rehearsing { get; set; }
 
@@ -50,11 +67,13 @@ public sealed class PlanBubblePlace : Component
     protected override void OnLateUpdate()
     {
         var shape = MasterPlanLayout.ShapeOf(Screen.Width, Screen.Height);
-        bool reshaped = (shape, Below) != _applied;
-        if (reshaped)
+        var shaped = _shaped is not null && (shape, Below) == _applied ? _shaped : MasterPlanLayout.Places(shape, Below);
+        float full = shaped.Bubble.SizeDelta.X;
+        float width = shaped.ClearOfGuard && GuardEdge() is { } guard ? MasterPlanLayout.WidthBesideGuard(full, Screen.Rect.XMax, guard) : full;
+        if (shaped != _shaped || width != _width)
         {
-            _applied = (shape, Below);
-            Apply(_place = MasterPlanLayout.Places(shape, Below));
+            (_applied, _shaped, _width) = ((shape, Below), shaped, width);
+            Apply(_place = MasterPlanLayout.BesideGuard(shaped, width));
         }
 
         // The words may wrap anew, at a new width or in another language, after the place is applied.
@@ -64,6 +83,8 @@ public sealed class PlanBubblePlace : Component
             Resize(height);
         }
 
+        OverDeck = DeckBelow && MasterPlanLayout.OverDeck(Container.BoundsIn(Screen.Transform), Screen.Rect, new Vector2(World.Screen.Width, World.Screen.Height));
+
         bool aside = Rehearsing && !_place!.StaysWhileRehearsing;
         if (aside == _aside)
         {
@@ -72,6 +93,18 @@ public sealed class PlanBubblePlace : Component
 
         _aside = aside;
         Fade.Alpha = aside ? 0 : 1;
+    }
+
+    /// <summary>Where the camera shows the rim of the glove he keeps at his guard beside the bubble, while he stands in the ring.</summary>
+    private float? GuardEdge()
+    {
+        if (Picture is null || (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO is not { IsDestroyed: false } enemy)
+        {
+            return null;
+        }
+
+        var shown = Picture.RectTransform.BoundsIn(Screen.Transform);
+        return PlayerOnScreen.Around(Camera, shown, enemy.Transform.Position, MasterPlanLayout.SpeakingGuard).XMax;
     }
 
     private void Apply(PlanBubbleShape place)

@@ -20,5 +20,10 @@ namespace NIRK.Ravok.Game;
 /// up at his own portrait.
 /// </param>
 /// <param name="Bulb">Whether the bulb shows beside the words, which a narrow bubble gives its room to.</param>
+/// <param name="ClearOfGuard">
+/// Whether the bubble, standing at the screen's right edge beside him, is drawn in from its inner side as far as the glove he keeps
+/// at his guard there comes out in the camera's picture, rather than standing at its full width over it.
+/// </param>
 public sealed record PlanBubbleShape(
-    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true);
+    Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true,
+    bool ClearOfGuard = false);
