@@ -268,6 +268,41 @@ public sealed class HudTests
         }
     }
 
+    // Where his gloves stay clear of the corners, the corners stay whole: a reach judged by the glove's flare, a frame's guess
+    // ahead or a glove still below his face once faded both names and portraits through half his shout at sizes where nothing
+    // came near them.
+    [Theory]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(1920, 1080)]
+    public void The_corners_stay_whole_through_warden_tusk_s_shout_where_his_gloves_keep_off_them(int width, int height)
+    {
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004, Variant: 5)).StartFight();
+        game.World.Screen.Resize(width, height);
+        game.Host.Run(0.5f);
+        var corners = game.View.HUD.EnemyPortraitBackground.RectTransform.Parent!.Parent!.SceneObject;
+        var faded = corners.Children.Where(child => child.Name.Contains("Name", StringComparison.Ordinal) || child.Name.EndsWith("Portrait", StringComparison.Ordinal))
+            .SelectMany(child => child.Name.EndsWith("Portrait", StringComparison.Ordinal) ? child.Children : [child])
+            .Where(piece => piece.Get<CanvasGroup>() is not null)
+            .ToArray();
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => special.IsActive);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        var fades = new List<string>();
+        while (ticker.AbsoluteTimeMilliseconds - startedMS < 3000 && special.IsActive)
+        {
+            int checks = 0;
+            bot.FightUntil(() => checks++ > 0);
+            fades.AddRange(faded.Where(piece => piece.Get<CanvasGroup>()!.Alpha < 1)
+                .Select(piece => $"{ticker.AbsoluteTimeMilliseconds - startedMS} ms: {piece.Name} at {piece.Get<CanvasGroup>()!.Alpha:F2}"));
+        }
+
+        Assert.True(fades.Count == 0, $"{width}x{height}: " + string.Join("; ", fades.Take(8)));
+        game.ThrowIfErrors();
+    }
+
     // Beside the portraits, a name's dark backing stood hardly a unit of hall from the frame's dark rim, so that Isotope Ida's, the
     // widest that still takes one line, read as touching the frame. A clear gap, as wide as the HUD's own, keeps them apart.
     [Theory]

@@ -1,15 +1,19 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Keeps a boxer's portrait and name, in a top corner of the HUD, off the enemy's gloves. Where the picture frames him so large
-/// that a glove flung high reaches the corner, as his shout with both gloves up does in a window a little wider than square or in
-/// an upright one nearly as wide as it is high, the portrait and the name fade out at once while the room around a glove meets one
-/// of them, in this frame's pose or in the next at the speed it comes on at, and back once the glove has been clear a while.
+/// Keeps a piece of a top corner of the HUD, a boxer's portrait or his name, off the enemy's gloves. Where the picture frames him
+/// so large that a glove flung high reaches the corner, as his shout with both gloves up does in a window a little wider than
+/// square or in an upright one nearly as wide as it is high, the piece fades out at once while the glove itself meets it, in this
+/// frame's pose or a frame on at the speed it comes on at, and back once the glove has been clear a while. Each piece gives way on
+/// its own, so that a glove on the enemy's name leaves his portrait and the other corner whole.
 /// </summary>
 public sealed class CornerClearOfGloves : Component
 {
     /// <summary>From the hand's bone out to the glove's cuff, in metres: short of the flare that a hard wind-up draws around it.</summary>
     public const float GloveRadiusM = 0.22f;
+
+    /// <summary>A piece may touch the rim of a glove: less than this much of the canvas in common, a few pixels, does not meet it.</summary>
+    private const float LeastMetArea = 4;
 
     private const int HoldAsideMS = 300;
     private const float FadeBackSeconds = 0.2f;
@@ -22,10 +26,10 @@ public sealed class CornerClearOfGloves : Component
 
     public required EnemyTellSpots Tell { get; init; }
 
-    /// <summary>What keeps off the gloves: the portrait's frame, the name and its backings.</summary>
+    /// <summary>What keeps off the gloves: the portrait's frame, or the backings that hug the name's lines.</summary>
     public required RectTransform[] Parts { get; init; }
 
-    /// <summary>What fades out of the way with them: the portrait's pieces, the name and its backings.</summary>
+    /// <summary>What fades out of the way with them: the portrait's pieces, or the name and its backings.</summary>
     public required CanvasGroup[] Fades { get; init; }
 
     protected override void OnLateUpdate()
@@ -37,12 +41,12 @@ public sealed class CornerClearOfGloves : Component
         {
             for (int glove = 0; glove < _glovesBefore.Length; glove++)
             {
-                var now = Raised(Tell.Spots[glove + 1], Tell.Face);
-                var step = _glovesSeen ? now.Min - _glovesBefore[glove].Min : Vector2.Zero;
+                var now = Fitted(Tell.Spots[glove + 1], Tell.Face);
+                var step = _glovesSeen ? Step(now.Min - _glovesBefore[glove].Min, now.Width) : Vector2.Zero;
                 var reach = Rect.FromMinMax(Vector2.Min(now.Min, now.Min + step), Vector2.Max(now.Max, now.Max + step));
                 foreach (var part in Parts)
                 {
-                    met |= part.SceneObject.ActiveInHierarchy && !reach.Intersect(part.BoundsIn(canvas)).IsEmpty;
+                    met |= part.SceneObject.ActiveInHierarchy && Area(reach.Intersect(part.BoundsIn(canvas))) >= LeastMetArea;
                 }
 
                 _glovesBefore[glove] = now;
@@ -59,9 +63,20 @@ public sealed class CornerClearOfGloves : Component
         StepAside(met || nowMS < _clearFromMS);
     }
 
-    // A glove held higher than his face stands fist up, its knuckles well over the hand's bone.
-    private static Rect Raised(Rect glove, Rect face) =>
-        glove.Y + (glove.Height / 2) > face.Y + (face.Height / 2) ? Rect.FromMinMax(glove.Min, glove.Max + new Vector2(0, glove.Height / 4)) : glove;
+    // Seen from the front a glove is narrower than it is tall: half as wide as its spot. Held up higher than his face, it stands
+    // fist up, its knuckles a quarter of its spot over the hand's bone.
+    private static Rect Fitted(Rect glove, Rect face)
+    {
+        float across = glove.Width / 4;
+        float up = glove.Centre.Y > face.Centre.Y ? glove.Height / 4 : 0;
+        return Rect.FromMinMax(new Vector2(glove.Centre.X - across, glove.Min.Y), new Vector2(glove.Centre.X + across, glove.Max.Y + up));
+    }
+
+    // A glove comes on by at most its own width in a frame; a longer step is his pose changing at a stroke, as a special's
+    // opening does, which goes no further in the next frame.
+    private static Vector2 Step(Vector2 step, float most) => step.Length() > most ? Vector2.Zero : step;
+
+    private static float Area(Rect common) => common.IsEmpty ? 0 : common.Width * common.Height;
 
     // Out at once, which a fade would leave over the glove for its first frames; back with a fade.
     private void StepAside(bool aside)

@@ -207,12 +207,16 @@ public static class HudLayout
         return name;
     }
 
-    // Each piece of the portrait fades on its own: a special that dims the portraits holds the fade of the portrait itself.
+    // The portrait and the name give way apart, each only while a glove comes onto it; the name's box runs wider than its words,
+    // which its backings hug. Each piece of the portrait fades on its
+    // own: a special that dims the portraits holds the fade of the portrait itself.
     private static void ClearOfGloves(FightSet set, RectTransform portrait, TextLabel name)
     {
         var backings = name.SceneObject.Get<BoxerNameLabel>()!.Backings;
-        SceneObject[] faded = [.. portrait.SceneObject.Children, name.SceneObject, .. backings.Select(backing => backing.SceneObject)];
-        name.SceneObject.Add(new CornerClearOfGloves
+        Keep(portrait.SceneObject, [portrait], [.. portrait.SceneObject.Children]);
+        Keep(name.SceneObject, [.. backings], [name.SceneObject, .. backings.Select(backing => backing.SceneObject)]);
+
+        void Keep(SceneObject holder, RectTransform[] parts, SceneObject[] faded) => holder.Add(new CornerClearOfGloves
         {
             Tell = new EnemyTellSpots
             {
@@ -220,7 +224,7 @@ public static class HudLayout
                 Picture = set.Raster.GameBoxersImage,
                 GloveRadiusM = CornerClearOfGloves.GloveRadiusM,
             },
-            Parts = [portrait, name.RectTransform, .. backings],
+            Parts = parts,
             Fades = [.. faded.Select(piece => piece.Add<CanvasGroup>())],
         });
     }
