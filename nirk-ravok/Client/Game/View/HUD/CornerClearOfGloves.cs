@@ -41,15 +41,16 @@ public sealed class CornerClearOfGloves : Component
         {
             for (int glove = 0; glove < _glovesBefore.Length; glove++)
             {
-                var now = Fitted(Tell.Spots[glove + 1], Tell.Face);
-                var step = _glovesSeen ? Step(now.Min - _glovesBefore[glove].Min, now.Width) : Vector2.Zero;
-                var reach = Rect.FromMinMax(Vector2.Min(now.Min, now.Min + step), Vector2.Max(now.Max, now.Max + step));
+                var spot = Tell.Spots[glove + 1];
+                var step = _glovesSeen ? Step(spot.Min - _glovesBefore[glove].Min, spot.Width / 2) : Vector2.Zero;
+                var (fist, knuckles) = Fitted(spot, Tell.Face);
                 foreach (var part in Parts)
                 {
-                    met |= part.SceneObject.ActiveInHierarchy && Area(reach.Intersect(part.BoundsIn(canvas))) >= LeastMetArea;
+                    var bounds = part.BoundsIn(canvas);
+                    met |= part.SceneObject.ActiveInHierarchy && (Meets(fist, step, bounds) || Meets(knuckles, step, bounds));
                 }
 
-                _glovesBefore[glove] = now;
+                _glovesBefore[glove] = spot;
             }
         }
 
@@ -64,15 +65,24 @@ public sealed class CornerClearOfGloves : Component
     }
 
     // Seen from the front a glove is narrower than it is tall: half as wide as its spot. Held up higher than his face, it stands
-    // fist up, its knuckles a quarter of its spot over the hand's bone.
-    private static Rect Fitted(Rect glove, Rect face)
+    // fist up, its knuckles, half as wide again, a quarter of its spot over the hand's bone.
+    private static (Rect Fist, Rect Knuckles) Fitted(Rect glove, Rect face)
     {
         float across = glove.Width / 4;
         float up = glove.Centre.Y > face.Centre.Y ? glove.Height / 4 : 0;
-        return Rect.FromMinMax(new Vector2(glove.Centre.X - across, glove.Min.Y), new Vector2(glove.Centre.X + across, glove.Max.Y + up));
+        var fist = Rect.FromMinMax(new Vector2(glove.Centre.X - across, glove.Min.Y), new Vector2(glove.Centre.X + across, glove.Max.Y));
+        var knuckles = Rect.FromMinMax(new Vector2(glove.Centre.X - (across / 2), glove.Max.Y), new Vector2(glove.Centre.X + (across / 2), glove.Max.Y + up));
+        return (fist, knuckles);
     }
 
-    // A glove comes on by at most its own width in a frame; a longer step is his pose changing at a stroke, as a special's
+    // Where the glove is now or a frame on, at the step it came on by: a piece that only touches its rim does not meet it.
+    private static bool Meets(Rect glove, Vector2 step, Rect piece)
+    {
+        var reach = Rect.FromMinMax(Vector2.Min(glove.Min, glove.Min + step), Vector2.Max(glove.Max, glove.Max + step));
+        return !glove.IsEmpty && Area(reach.Intersect(piece)) >= LeastMetArea;
+    }
+
+    // A glove comes on by at most half its spot in a frame; a longer step is his pose changing at a stroke, as a special's
     // opening does, which goes no further in the next frame.
     private static Vector2 Step(Vector2 step, float most) => step.Length() > most ? Vector2.Zero : step;
 
