@@ -46,8 +46,8 @@ public sealed class SquarishWindowTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Tall windows from just past square to about 3:4, whose pictures are 224 wide and from 228 to 288 high.</summary>
-    public static TheoryData<int, int> LowTallShapes => new() { { 730, 740 }, { 800, 900 }, { 760, 900 }, { 800, 1000 }, { 900, 1150 } };
+    /// <summary>Tall windows from just past square to about 3:4, whose pictures are 224 wide and from 227 to 288 high.</summary>
+    public static TheoryData<int, int> LowTallShapes => new() { { 720, 730 }, { 730, 740 }, { 800, 900 }, { 760, 900 }, { 800, 1000 }, { 900, 1150 } };
 
     /// <summary>
     /// Halfway through the career the tournament shown wins a belt and a powerup, and the time attack's list scrolls: nothing of

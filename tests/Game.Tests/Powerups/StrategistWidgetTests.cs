@@ -354,6 +354,65 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
+    /// Stepped aside, the inner slot is a card put away for a moment, not a bare title: its lid shows the slot's price whole, its
+    /// figures inside the lid and taller than the tiny capitals, and whether it is ready, as the bay does.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 1024, 768)]
+    [InlineData(Device.Keyboard, 1024, 768)]
+    [InlineData(Device.Pointer, 800, 600)]
+    [InlineData(Device.Pointer, 600, 1000)]
+    [InlineData(Device.Keyboard, 720, 1280)]
+    public void The_inner_slot_stepped_aside_still_shows_its_price_and_readiness_on_its_lid(Device device, int width, int height)
+    {
+        const float LettersHigh = 6;
+        using var game = StrategistBoutAt(device, width, height);
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var bay = widget.InnerBay!;
+        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
+        var slot = bay.GetInChildren<StrategistPowerupPunchWidget>()!;
+        var enemy = game.Model.Enemy.StateMachine;
+        var player = FightPlayer.With(device, game);
+        int seen = 0;
+        for (int frame = 0; frame < 60 * 40 && seen < 20; frame++)
+        {
+            bool winding = enemy.IsFighting && !enemy.EnemyIsVulnerable() && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
+            if (winding)
+            {
+                player.Hold(RavokActiveInputDirection.Right);
+            }
+            else
+            {
+                player.Release();
+            }
+
+            game.Host.Step();
+            if (SeenAlpha.Of(bay) > 0.01f || SeenAlpha.Of(lid) < 0.99f)
+            {
+                continue;
+            }
+
+            seen++;
+            string cost = slot.Attack.Card.EnergyCost.ToString(CultureInfo.InvariantCulture);
+            var canvas = lid.GetInParents<Canvas>()!.Transform;
+            var shown = lid.GetAllInChildren<TextLabel>().Where(label => SeenAlpha.Of(label.SceneObject) > 0.99f).ToArray();
+            var price = shown.FirstOrDefault(label => label.Text == cost);
+            Assert.True(price is not null, $"Aside, the lid shows [{string.Join(", ", shown.Select(label => label.Text))}] and not the price {cost}");
+            var letters = LettersOnCanvas.Of(price, canvas)!.Value;
+            Assert.True(letters.Height >= LettersHigh, $"The price's figures stand {letters.Height} pixels high");
+            var face = lid.RectTransform.BoundsIn(canvas);
+            bool within = letters.X >= face.X - 0.01f && letters.XMax <= face.XMax + 0.01f && letters.Y >= face.Y - 0.01f && letters.YMax <= face.YMax + 0.01f;
+            Assert.True(within, $"The price at {letters} sticks out of the lid at {face}");
+            bool ready = slot.Attack.ReadyToUse();
+            bool saysReady = shown.Any(label => label.Text == "READY");
+            Assert.True(saysReady == ready, $"The slot is {(ready ? "" : "not ")}ready and its lid says {(saysReady ? "READY" : "nothing of it")}");
+        }
+
+        Assert.True(seen > 0, "The inner slot never stepped aside");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// The enemy's wind-up is what the player reads to dodge: through a bout in a tall window in which the player dodges every hard
     /// blow, the shelf that stands apart from the row, the energy and the deck, lies over the enemy's face or gloves at no moment,
     /// through his taunts and hooks alike.

@@ -90,9 +90,13 @@ public sealed class PauseTests
 
     /// <summary>
     /// A picture narrower than the one line of controls under the panel, which reached past both sides, shows them in three; one
-    /// that holds the line keeps it. The touch controls make a longer line than the keys.
+    /// that holds the line keeps it. The touch controls make a longer line than the keys. A tall picture little taller than wide
+    /// still holds the panel and the three lines under it without shrinking their letters.
     /// </summary>
     [Theory]
+    [InlineData(false, 730, 740, true)]
+    [InlineData(true, 1000, 1001, true)]
+    [InlineData(true, 720, 730, true)]
     [InlineData(false, 760, 720, true)]
     [InlineData(true, 800, 720, true)]
     [InlineData(true, 900, 800, true)]

@@ -179,6 +179,50 @@ public sealed class CheckLayoutTests
         Assert.Equal(["text PlantedNarrowPlate/Words \"Too long a line for it\" runs past the edge of panel PlantedNarrowPlate"], faults);
     }
 
+    /// <summary>
+    /// A card of a list that scrolls whose window is lower than the card, as a tournament's ladder cut to a sliver under its title,
+    /// is named though each of its words fits in what is shown, and a card that the window could show whole, cut at its edge, is
+    /// not. A picture of a thing set on a plate, as a prize's belt, is named where it runs past the plate under what is drawn later;
+    /// a mark set astride a plate's edge over the bare ground, and a button's pointer astride its edge, are not.
+    /// </summary>
+    [Fact]
+    public void A_card_taller_than_its_lists_window_and_a_picture_spilling_off_its_plate_under_another_are_named()
+    {
+        using var game = new GameDriver();
+        var menu = new MenuWalker(game, Device.Keyboard).AwaitMenu();
+        game.Host.Run(1);
+        var root = menu.Menu.MainNavBarView.Shown.TabButtons[0].SceneObject.GetInParents<Canvas>()!.SceneObject;
+        void List(string name, float x, float windowHeight)
+        {
+            var window = root.Box(name, Place.At(Anchor.Centre, x, -40, 60, windowHeight)).With(new RectClip());
+            var strip = window.Box("Rows", Place.Top(60));
+            window.Add(new ScrollView { Content = strip.RectTransform });
+            var card = strip.Solid("Card", Palette.Ink, Place.Top(30));
+            card.SceneObject.Text("Words", "Ox", Fonts.Tiny with { Wraps = false }, Place.Bottom(9));
+            strip.Solid("Next", Palette.Ink, Place.Top(30, down: 30));
+        }
+
+        List("PlantedSliver", -80, windowHeight: 14);
+        List("PlantedWindow", 0, windowHeight: 40);
+        var pointer = Theme.Sprite("Theme/MoreBelow");
+        var prize = root.Solid("PlantedPrize", Palette.Ink, Place.At(Anchor.Centre, 80, -40, 40, 20)).SceneObject;
+        prize.Image("Belt", pointer, Place.At(Anchor.Top, 0, 0, 30, 30));
+        root.Solid("PlantedFoot", Palette.Ink, Place.At(Anchor.Centre, 80, -60, 40, 16));
+        var tag = root.Solid("PlantedTag", Palette.Ink, Place.At(Anchor.Centre, 80, -90, 40, 16)).SceneObject;
+        tag.Image("Mark", pointer, Place.At(Anchor.Left, 0, 0, 10, 10) with { Pivot = Place.PointOf(Anchor.Centre) });
+        var button = root.Box("PlantedButton", Place.At(Anchor.Centre, 80, -120, 40, 16));
+        button.Pressable();
+        // Made a button, a card goes first among its siblings, under the menu's backdrop: this one is drawn over the menu.
+        button.SiblingIndex = root.Children.Count - 1;
+        var plate = button.Solid("Plate", Palette.Ink, Place.Fill()).SceneObject;
+        plate.Image("Pointer", pointer, Place.At(Anchor.Left, 0, 0, 10, 10) with { Pivot = Place.PointOf(Anchor.Centre) });
+        root.Solid("PlantedBeside", Palette.Ink, Place.At(Anchor.Centre, 80 - 20 - 6, -120, 8, 8));
+        game.Host.Step();
+
+        string[] faults = [.. LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.StartsWith("panel Planted", StringComparison.Ordinal))];
+        Assert.Equal(["panel PlantedSliver/Rows/Card is cut by its parent", "panel PlantedPrize/Belt runs past the edge of panel PlantedPrize"], faults);
+    }
+
     [Fact]
     public void A_panel_over_the_fighting_enemys_face_is_named_and_one_beside_him_or_a_tint_over_all_is_not()
     {

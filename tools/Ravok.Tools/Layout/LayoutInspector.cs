@@ -56,6 +56,15 @@ public static class LayoutInspector
         {
             if (element.Kind == ElementKind.Panel)
             {
+                // A row of a list that scrolls, as a card, is judged as one thing: where the list's window is too low for it, no
+                // scrolling shows it whole, though each of its words may fit in the part that is shown. What a row holds, as the
+                // ring round the chosen one, whose clear edge stands past the row, is judged by its words and icons alone.
+                if (element.Node.Parent == element.Around.ListRows && LargerThanItsList(element) && Outside(element.Bounds, element.Clip!.Value)
+                    && !Outside(element.Bounds, element.Clip.Value, whole: true))
+                {
+                    faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
+                }
+
                 continue;
             }
 
@@ -65,9 +74,9 @@ public static class LayoutInspector
                 faults.Add(new LayoutFault(element.Describe(), "reaches past the edge of the window"));
             }
             // What a clipping parent hides wholly is parked in it. Rows of a list that scrolls may be cut at its edges, all but the
-            // chosen one.
+            // chosen one, and all but what is larger than the list's window: no scrolling shows that whole.
             else if (element.Clip is { } clip && Outside(element.Bounds, clip) && !Outside(element.Bounds, clip, whole: true)
-                && (!element.Scrolled || element.Chosen))
+                && (!element.Scrolled || element.Chosen || LargerThanItsList(element)))
             {
                 faults.Add(new LayoutFault(element.Describe(), "is cut by its parent"));
             }
@@ -125,21 +134,59 @@ public static class LayoutInspector
     /// <summary>
     /// A text drawn on a panel reads as the panel's own only inside it: letters that run past its edges, as a caption too long for
     /// its plate, lie over whatever is beside it. Its letters are judged as laid out, not by the box that holds them, which may be
-    /// narrower than a line that does not wrap.
+    /// narrower than a line that does not wrap. So is a picture of a thing set on a panel (see <see cref="IsArt"/>), but for a
+    /// control's own, as the pointers that stand astride a chosen button's edges.
     /// </summary>
     private static void SpillsOffItsPanel(List<LaidOutElement> shown, List<LayoutFault> faults)
     {
         var panels = shown.Where(element => element.Kind == ElementKind.Panel).ToDictionary(element => element.Node);
         var nodes = panels.Keys.ToHashSet();
-        foreach (var text in shown.Where(element => element.Kind == ElementKind.Text))
+        foreach (var part in shown.Where(element => element.Kind == ElementKind.Text || (element.Kind == ElementKind.Panel && IsArt(element))))
         {
-            if (StandsOn(text.Node, nodes) is { } node && panels[node] is var panel && Outside(text.Visible, panel.Visible)
-                && !Outside(text.Visible, panel.Visible, whole: true))
+            if (StandsOn(part.Node, nodes) is { } node && panels[node] is var panel && Outside(part.Visible, panel.Visible)
+                && !Outside(part.Visible, panel.Visible, whole: true)
+                && (part.Kind == ElementKind.Text || (ControlOf(part.Node) is null && MeetsBeyond(part, panel, shown))))
             {
-                faults.Add(new LayoutFault(text.Describe(), $"runs past the edge of {panel.Describe()}"));
+                faults.Add(new LayoutFault(part.Describe(), $"runs past the edge of {panel.Describe()}"));
             }
         }
     }
+
+    /// <summary>
+    /// Whether anything drawn later lies over a picture beyond the edge of the panel that it stands on: a mark set astride a plate's
+    /// edge by design lies over the ground beside it, which is drawn before.
+    /// </summary>
+    private static bool MeetsBeyond(LaidOutElement art, LaidOutElement panel, List<LaidOutElement> shown)
+    {
+        var (drawn, plate) = (art.InWindow(art.Visible), panel.InWindow(panel.Visible));
+        float tolerance = ToleranceUnits * art.Scale;
+        foreach (var other in shown.Skip(shown.IndexOf(art) + 1))
+        {
+            var box = other.InWindow(other.Visible);
+            bool ground = box.X <= plate.X + tolerance && box.XMax >= plate.XMax - tolerance && box.Y <= plate.Y + tolerance && box.YMax >= plate.YMax - tolerance;
+            if (other == art || other == panel || ground || IsWithin(other.Node, panel.Node) || IsWithin(art.Node, other.Node))
+            {
+                continue;
+            }
+
+            var meet = drawn.Intersect(box);
+            if (meet.Width > tolerance && meet.Height > tolerance
+                && (meet.X < plate.X - tolerance || meet.XMax > plate.XMax + tolerance || meet.Y < plate.Y - tolerance || meet.YMax > plate.YMax + tolerance))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A picture drawn as it is, neither a plate stretched by its borders, a tiled ground nor a solid fill, shows a thing, as a
+    /// belt: set on a panel, it reads as the panel's own only inside it, as a text does, and where it runs past the panel's edge it
+    /// lies under what stands beside the panel, or over it.
+    /// </summary>
+    private static bool IsArt(LaidOutElement element) => element.Node.Get<Graphic>() is Image { Sprite: { } sprite, Tiled: false } image
+        && sprite.Border == default && image.FillAmount >= 1;
 
     /// <summary>A box set on another with one border for both, as a lesson's task on its hint's plate, reads as one plate with it.</summary>
     private static bool SharesABorder(LaidOutElement above, LaidOutElement below)
@@ -210,10 +257,17 @@ public static class LayoutInspector
 
         if (node.Get<RectClip>() is { Enabled: true })
         {
-            around = around with { Clip = around.Clip is { } outer ? outer.Intersect(bounds) : bounds };
+            around = around with
+            {
+                Clip = around.Clip is { } outer ? outer.Intersect(bounds) : bounds,
+                RowClip = around.ListWindow is null ? null : around.RowClip is { } row ? row.Intersect(bounds) : bounds,
+            };
         }
 
-        around = around with { Scrolled = around.Scrolled || node.Get<ScrollView>() is { Enabled: true } };
+        if (node.Get<ScrollView>() is { Enabled: true } list)
+        {
+            around = around with { Scrolled = true, ListWindow = around.Clip, ListRows = list.Content.SceneObject, RowClip = null };
+        }
         foreach (var child in node.Children)
         {
             if (child.ActiveSelf && child.Get<Canvas>() is null)
@@ -294,6 +348,22 @@ public static class LayoutInspector
         return false;
     }
 
+    /// <summary>
+    /// Whether what a row of a list that scrolls shows of a thing, inside the row's own clipping parents, as a face cropped by its
+    /// frame, is higher than the list's window, so that no scrolling shows it whole. Lists scroll up and down only: a ring that
+    /// stands round the chosen row, a little wider than the window, is cut at its sides wherever the list stands.
+    /// </summary>
+    private static bool LargerThanItsList(LaidOutElement element)
+    {
+        if (element.Around.ListWindow is not { } window)
+        {
+            return false;
+        }
+
+        var shown = element.Around.RowClip is { } row ? element.Bounds.Intersect(row) : element.Bounds;
+        return shown.Height > window.Height + ToleranceUnits;
+    }
+
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 }
 
@@ -319,7 +389,11 @@ internal enum ElementKind
 /// <param name="Clip">What the clipping parents leave of the canvas, if any clip.</param>
 /// <param name="Scrolled">Whether it is the content of a list that scrolls, whose rows may leave its window.</param>
 /// <param name="Chosen">Whether it is, or lies in, what keys or a pad have chosen.</param>
-internal readonly record struct Surroundings(Canvas Canvas, float Alpha, Rect? Clip, bool Scrolled, bool Chosen);
+/// <param name="ListWindow">What the clipping parents leave of the canvas where the innermost list that scrolls shows its rows.</param>
+/// <param name="ListRows">What holds that list's rows.</param>
+/// <param name="RowClip">What the clipping parents inside that list's rows leave of the canvas, if any clip.</param>
+internal readonly record struct Surroundings(
+    Canvas Canvas, float Alpha, Rect? Clip, bool Scrolled, bool Chosen, Rect? ListWindow = null, SceneObject? ListRows = null, Rect? RowClip = null);
 
 /// <summary>A text, icon or control as it lies on its canvas.</summary>
 /// <param name="Bounds">In the canvas's units.</param>

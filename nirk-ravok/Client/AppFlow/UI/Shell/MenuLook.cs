@@ -14,11 +14,22 @@ public static class MenuLook
     public const float LeftColumn = 152;
     public const float RightColumn = 140;
 
+    /// <summary>Between a side column of a landscape tab and the edge of the tab.</summary>
+    public const float ColumnEdge = 7;
+
     // Darker than the focus ring's gold, so that what is current never reads as what keys and a pad have chosen.
     public static readonly Color Highlight = Palette.Teal2;
     public static readonly Color Standby = Palette.Slate;
 
     public static readonly Place LandscapeAction = Place.At(Anchor.Bottom, (LeftColumn - RightColumn) / 2, LandscapeFooter + 6, 108, 34);
+    /// <summary>Fits the opponent's poster of a landscape tab to the gap between its side columns.</summary>
+    public static PosterBetweenColumns BetweenColumns(OpponentPoster poster) => poster.SceneObject.Add(new PosterBetweenColumns
+    {
+        Poster = poster,
+        LeftFlank = ColumnEdge + LeftColumn,
+        RightFlank = ColumnEdge + RightColumn,
+    });
+
     public static readonly Place PortraitAction = Place.At(Anchor.Bottom, 0, PortraitFooter + 4, 160, 28);
 
     /// <summary>How far the plate that says what opens a locked entry reaches beyond each side of the action area.</summary>
@@ -34,8 +45,7 @@ public static class MenuLook
     /// <summary>A side column of a landscape tab, from under the tabs down to the footer, or to some way above it.</summary>
     public static Place Column(Anchor side, float width, float up = 0)
     {
-        const float Edge = 7;
-        var strip = side == Anchor.Left ? Place.Left(width, Edge) : Place.Right(width, Edge);
+        var strip = side == Anchor.Left ? Place.Left(width, ColumnEdge) : Place.Right(width, ColumnEdge);
         return strip.Spanning(LandscapeTop, LandscapeFooter + Theme.Gap + up);
     }
 

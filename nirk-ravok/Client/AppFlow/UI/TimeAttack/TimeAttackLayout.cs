@@ -49,6 +49,11 @@ public static class TimeAttackLayout
     {
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
+        if (poster is not null)
+        {
+            MenuLook.BetweenColumns(poster);
+        }
+
         var enemies = main.Box("Enemies", metrics.Enemies);
         // A window too low for five readable cards scrolls them, keeping what keys, a pad or the wheel select whole, and shows
         // only the cards that it holds whole. The levels end over the start, and rise with it.

@@ -3,16 +3,15 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Arranges a tall Tournaments tab for a picture too low for the prize to stand whole under the title, beside the ladder: the
 /// prize rises to the title's top, and the title, lower, stands over the ladder alone, which rises under it. Where even the risen
-/// prize is too low for its belt, icon and name one over another, it sets the icon beside the name, under the belt. In a higher
-/// picture each part goes back to where it was built.
+/// prize is too low for its belt, icon and name one over another, it sets the icon beside the name, under the belt. Where the
+/// risen ladder is lower than a bout, the choice above gives way: lower group tabs, and cards that show their belts alone, the
+/// name of the one shown standing in the title. In a higher picture each part goes back to where it was built.
 /// </summary>
 public sealed class PrizeBesideTitle : Component
 {
-    private Place _builtPanel;
-    private Place[]? _builtRisen;
-    private Place[]? _builtRow;
+    private readonly Dictionary<RectTransform, Place> _built = [];
     private float _builtNameRoom;
-    private (bool Risen, bool Row)? _shown;
+    private (bool Risen, bool Row, bool Compact)? _shown;
 
     /// <summary>The prize's panel, whose height decides the arrangement.</summary>
     public required RectTransform Panel { get; init; }
@@ -34,37 +33,80 @@ public sealed class PrizeBesideTitle : Component
     /// <summary>The widest that the powerup's name may be in its usual letters beside the icon.</summary>
     public required float RowNameRoom { get; init; }
 
+    /// <summary>
+    /// How the choice over the title gives way to the ladder, if it may: set once the choice is built, after the prize, and before
+    /// the tab is first arranged.
+    /// </summary>
+    public CompactChoice? Compact
+    {
+        get => _compact;
+        set
+        {
+            _compact = value;
+            foreach (var (part, _) in value?.Parts ?? [])
+            {
+                _built.TryAdd(part, part.Place);
+            }
+        }
+    }
+
+    private CompactChoice? _compact;
+
     protected override void OnAttach()
     {
-        _builtPanel = Panel.Place;
-        _builtRisen = [.. Risen.Select(part => part.Part.Place)];
-        _builtRow = [.. Row.Select(part => part.Part.Place)];
+        var parts = Risen.Select(part => part.Part).Concat(Row.Select(part => part.Part)).Append(Panel);
+        foreach (var part in parts)
+        {
+            _built.TryAdd(part, part.Place);
+        }
+
         _builtNameRoom = Prize.PowerupNameRoom;
     }
 
     protected override void OnLateUpdate()
     {
-        if (Panel.Parent is not { } parent || _builtRisen is null || _builtRow is null)
+        if (Panel.Parent is not { } parent || _built.Count == 0)
         {
             return;
         }
 
-        bool risen = HeightIn(parent.Height, _builtPanel) < StackedNeeds;
-        var shown = (risen, risen && HeightIn(parent.Height, RisenPanel) < StackedNeeds);
+        float height = parent.Height;
+        bool risen = HeightIn(height, _built[Panel]) < StackedNeeds;
+        bool compact = risen && Compact is { } choice && HeightIn(height, choice.RisenLadder) < choice.LeastLadder;
+        var panel = compact ? Compact!.Panel : risen ? RisenPanel : _built[Panel];
+        var shown = (risen, risen && HeightIn(height, panel) < StackedNeeds, compact);
         if (shown == _shown)
         {
             return;
         }
 
-        Panel.Place = risen ? RisenPanel : _builtPanel;
-        for (int i = 0; i < Risen.Count; i++)
+        var places = new Dictionary<RectTransform, Place>(_built) { [Panel] = panel };
+        foreach (var (part, place) in risen ? Risen : [])
         {
-            Risen[i].Part.Place = risen ? Risen[i].Risen : _builtRisen[i];
+            places[part] = place;
         }
 
-        for (int i = 0; i < Row.Count; i++)
+        foreach (var (part, place) in shown.Item2 ? Row : [])
         {
-            Row[i].Part.Place = shown.Item2 ? Row[i].InRow : _builtRow[i];
+            places[part] = place;
+        }
+
+        foreach (var (part, place) in compact ? Compact!.Parts : [])
+        {
+            places[part] = place;
+        }
+
+        foreach (var (part, place) in places)
+        {
+            if (part.Place != place)
+            {
+                part.Place = place;
+            }
+        }
+
+        foreach (var hidden in Compact?.Hidden ?? [])
+        {
+            hidden.SetActive(!compact);
         }
 
         Prize.PowerupNameRoom = shown.Item2 ? RowNameRoom : _builtNameRoom;
@@ -74,3 +116,12 @@ public sealed class PrizeBesideTitle : Component
 
     private static float HeightIn(float parent, Place place) => (parent * (place.AnchorMax.Y - place.AnchorMin.Y)) + place.SizeDelta.Y;
 }
+
+/// <summary>The choice over the title as it gives way to a ladder lower than a bout.</summary>
+/// <param name="RisenLadder">The ladder's place beside the risen prize, whose height decides.</param>
+/// <param name="LeastLadder">A bout's height in the ladder, with its gap.</param>
+/// <param name="Panel">The prize's place then.</param>
+/// <param name="Parts">What moves then, with its place: the choice, its tabs and cards, the title and the ladder.</param>
+/// <param name="Hidden">What is hidden then: the cards' names.</param>
+public sealed record CompactChoice(
+    Place RisenLadder, float LeastLadder, Place Panel, IReadOnlyList<(RectTransform Part, Place Compact)> Parts, IReadOnlyList<SceneObject> Hidden);

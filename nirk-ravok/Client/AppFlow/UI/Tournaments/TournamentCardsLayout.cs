@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 public static class TournamentCardsLayout
 {
     private const float BeltWidth = 64;
-    private const float BeltHeight = 32;
+    public const float BeltHeight = 32;
 
     /// <summary>A belt with its straps cut short, for a card narrower than a whole one.</summary>
     private const float ShortBeltWidth = 44;
@@ -24,9 +24,12 @@ public static class TournamentCardsLayout
     public static IReadOnlyList<TournamentCard> Tournaments(SceneObject parent, int count, bool portrait) =>
         [.. Enumerable.Range(0, count).Select(index => Tournament(parent, index, count, portrait))];
 
+    /// <summary>A bout's height in a ladder of so many, with its gap.</summary>
+    public static int Pitch(int count, int windowHeight) => Math.Max(windowHeight, LeastLadderHeight) / count;
+
     public static RavokUITournamentBoutsWidget Bouts(SceneObject window, int count, int windowHeight)
     {
-        int pitch = Math.Max(windowHeight, LeastLadderHeight) / count;
+        int pitch = Pitch(count, windowHeight);
         int hidden = Math.Max(0, (count * pitch) - windowHeight);
         var scroller = window.Box($"Bouts{count}Window", Place.Fill()).With(new RectClip());
         var strip = scroller.Box($"Bouts{count}", Place.Top(count * pitch));

@@ -29,7 +29,14 @@ public static class TournamentsLayout
             PrizeStackedNeeds: 76,
             Prize: Place.Right(72, inward: 4).Spanning(down: 132, up: 66),
             Title: Place.At(Anchor.TopLeft, 3, -132, 143, 18),
-            Ladder: Place.Left(143, inward: 3).Spanning(down: 150, up: 66)),
+            Ladder: Place.Left(143, inward: 3).Spanning(down: 150, up: 66),
+            Compact: new CompactMetrics(
+                Choice: Place.Top(48, MenuLook.PortraitTop, inset: 3),
+                TabsHeight: 13,
+                BeltWindow: Place.Top(TournamentCardsLayout.BeltHeight, inset: 2),
+                Prize: Place.Right(72, inward: 4).Spanning(down: 106, up: 66),
+                Title: Place.At(Anchor.TopLeft, 3, -106, 143, 18),
+                Ladder: Place.Left(143, inward: 3).Spanning(down: 124, up: 66))),
         Action: MenuLook.PortraitAction);
 
     public static RavokUITournamentsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
@@ -52,6 +59,11 @@ public static class TournamentsLayout
         const float TabsHeight = 20;
         var main = layout.Box("Main");
         var poster = metrics.Portrait ? null : OpponentPoster.Build(main, metrics.Action.Position.X);
+        if (poster is not null)
+        {
+            MenuLook.BetweenColumns(poster);
+        }
+
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
         var low = metrics.Low is { } lower
             ? new TournamentCardsLayout.LowPrize(lower.PrizeStackedNeeds, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
@@ -71,15 +83,38 @@ public static class TournamentsLayout
         var two = choice.Box("Two", Place.Fill(0, 0, 0, top: TabsHeight + 1));
         var action = main.Foot().Box("Action", metrics.Action);
         var (start, plate, message) = action.ActionArea(metrics.Portrait);
+        var tournamentsFour = TournamentCardsLayout.Tournaments(four, count: 4, metrics.Portrait);
+        var tournamentsTwo = TournamentCardsLayout.Tournaments(two, count: 2, metrics.Portrait);
+        if (metrics.Low is { Compact: { } compact } lowest)
+        {
+            // Cards with their belts alone, under lower tabs, where the ladder would be lower than a bout: the title still names
+            // the tournament shown.
+            var cards = tournamentsFour.Concat(tournamentsTwo).ToList();
+            data.SceneObject.Get<PrizeBesideTitle>()!.Compact = new CompactChoice(
+                lowest.Ladder,
+                TournamentCardsLayout.Pitch(count: 5, metrics.LadderHeight),
+                compact.Prize,
+                [
+                    (choice.RectTransform, compact.Choice),
+                    (groups.RectTransform, Place.Top(compact.TabsHeight)),
+                    (four.RectTransform, Place.Fill(0, 0, 0, top: compact.TabsHeight + 1)),
+                    (two.RectTransform, Place.Fill(0, 0, 0, top: compact.TabsHeight + 1)),
+                    (data.TournamentTitle.SceneObject.Parent!.RectTransform, compact.Title),
+                    (ladder.RectTransform, compact.Ladder),
+                    .. cards.Select(card => (card.Belt.SceneObject.Parent!.RectTransform, compact.BeltWindow)),
+                ],
+                [.. cards.Select(card => card.Name.SceneObject)]);
+        }
+
         return layout.Add(new RavokUIOrientedTournamentsView
         {
             MainContainer = main,
             Poster = poster,
             GroupTabs = [.. RavokMetaGameData.TournamentGroups.Select(group => GroupTab(groups, group))],
             TournamentsFourParent = four,
-            TournamentsFour = TournamentCardsLayout.Tournaments(four, count: 4, metrics.Portrait),
+            TournamentsFour = tournamentsFour,
             TournamentsTwoParent = two,
-            TournamentsTwo = TournamentCardsLayout.Tournaments(two, count: 2, metrics.Portrait),
+            TournamentsTwo = tournamentsTwo,
             BoutsWidgetFive = TournamentCardsLayout.Bouts(ladder, count: 5, metrics.LadderHeight),
             BoutsWidgetSix = TournamentCardsLayout.Bouts(ladder, count: 6, metrics.LadderHeight),
             DataWidget = data,
@@ -142,5 +177,11 @@ public static class TournamentsLayout
         bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, float ColumnsAtMost, LowMetrics? Low, Place Action);
 
     /// <param name="PrizeStackedNeeds">The least height of the prize's panel that holds its belt, icon and name one over another.</param>
-    private sealed record LowMetrics(float PrizeStackedNeeds, Place Prize, Place Title, Place Ladder);
+    /// <param name="Compact">Where the parts go in a picture where the ladder, risen under the title, is lower than a bout.</param>
+    private sealed record LowMetrics(float PrizeStackedNeeds, Place Prize, Place Title, Place Ladder, CompactMetrics? Compact = null);
+
+    /// <param name="Choice">The group tabs and the tournaments under them, lower.</param>
+    /// <param name="TabsHeight">The group tabs' height then.</param>
+    /// <param name="BeltWindow">Where a card shows its belt, with no name under it.</param>
+    private sealed record CompactMetrics(Place Choice, float TabsHeight, Place BeltWindow, Place Prize, Place Title, Place Ladder);
 }

@@ -10,6 +10,12 @@ public static class PauseLayout
     private const float PanelHeight = 156;
     private const float SwitchWidth = 54;
 
+    /// <summary>Between the panel's foot and the reminder of the controls.</summary>
+    private const float ReminderGap = 10;
+
+    /// <summary>How far the banner, astride the panel's top edge, stands above it.</summary>
+    private const float BannerRise = Theme.BannerHeight / 2 - Theme.Gap;
+
     public static PauseScreen Build(SceneObject parent)
     {
         var root = parent.Box("PauseScreen");
@@ -27,15 +33,20 @@ public static class PauseLayout
 
     private static PauseOrientedScreen BuildTwin(SceneObject root, string orientation, int controlLines, NirkNavigationElementResolver back)
     {
+        // The banner over the panel and the lines under it stand as one stack about the middle, so the room it needs is no taller
+        // than the stack: a tall picture little taller than wide holds it whole.
+        float reminderHeight = controlLines * Theme.HintHeight;
+        float lift = MathF.Floor((ReminderGap + reminderHeight - BannerRise) / 2);
+        float reach = Math.Max(lift + (PanelHeight / 2) + BannerRise, (PanelHeight / 2) + ReminderGap + reminderHeight - lift);
         var twin = root.Box(orientation);
         var parent = twin.Scrim("Parent").SetActive(false);
-        var panel = parent.Panel("Panel", Place.Sized(PanelWidth, PanelHeight).Moved(0, 10), PanelLook.Gold);
+        var panel = parent.Panel("Panel", Place.Sized(PanelWidth, PanelHeight).Moved(0, lift), PanelLook.Gold);
         panel.Banner("", width: 140).Localized("UI.Pause.Title");
-        var controls = Place.At(Anchor.Centre, 0, -PanelHeight / 2, Theme.LandscapeSize.X, 0) with { Pivot = Place.PointOf(Anchor.Top) };
+        var controls = Place.At(Anchor.Centre, 0, lift - (PanelHeight / 2) - ReminderGap, Theme.LandscapeSize.X, 0) with { Pivot = Place.PointOf(Anchor.Top) };
         var reminder = parent.GamepadLabel(
             $"UI.Controls.{{MAIN_INPUT}}.{orientation}",
             Fonts.Hud,
-            controls with { SizeDelta = controls.SizeDelta with { Y = controlLines * Theme.HintHeight } });
+            controls with { SizeDelta = controls.SizeDelta with { Y = reminderHeight } });
 
         var resume = panel.MenuButton("UI.Pause.Continue", Wide(y: -28), ButtonLook.Primary);
         var (musicOn, musicOff) = BuildSwitch(panel, "Music", y: -62);
@@ -46,7 +57,7 @@ public static class PauseLayout
         var screen = twin.Add(new PauseOrientedScreen
         {
             Parent = parent,
-            MinimumSize = new Vector2(PanelWidth, PanelHeight + 2 * controlLines * Theme.HintHeight),
+            MinimumSize = new Vector2(PanelWidth, 2 * reach),
             OneLiners = controlLines == 1 ? reminder.Both : [],
             MusicOnButton = musicOn,
             MusicOffButton = musicOff,

@@ -14,6 +14,15 @@ public static class StrategistPowerupLayout
     private const float DotPitch = 8;
     private const float PipPitch = 6;
     private const float SlotCardSize = 21;
+
+    /// <summary>From a shut slot's lid's ends to its bolt and to its bar.</summary>
+    private const float ShutFaceInset = 3;
+
+    /// <summary>The right-hand part of a shut slot's lid for the prompt, once the price is met; the price stands in the rest.</summary>
+    private const float ShutFacePrompt = 25;
+
+    /// <summary>The energy bar towards the price on a shut slot's lid, at its right-hand end, after the bolt and the price.</summary>
+    private const float ShutFaceBar = 16;
     private const float EnergyPanelWidth = 40;
     private const float DeckWidth = CardWidth + 3;
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
@@ -202,13 +211,47 @@ public static class StrategistPowerupLayout
         ready.Image("Plate", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Night);
         ready.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
+        var shut = ShutFace(bay);
         return well.Add(new StrategistPowerupPunchWidget
         {
             ReadyTxt = ready,
             ProgressBarParent = bar,
             ProgressBarFill = fill.RectTransform,
             Card = Grid(card.SceneObject, "Pip", PipPitch, Place.Fill(), cost),
+            Shut = shut,
         });
+    }
+
+    /// <summary>
+    /// The face that a slot shows on its lid while it steps aside, the card put away under it for a moment: short of its price,
+    /// the price after a bolt and the energy bar towards it; once the price is met, the price beside the prompt, which leaves no
+    /// room for the bolt. The suit is the button's or key plate's own, under the lid. The lid's title gives way to it, as the bay
+    /// that it names is the slot's own.
+    /// </summary>
+    private static StrategistShutSlot ShutFace(PowerupBay bay)
+    {
+        var lid = bay.Panel.Get<BayLid>()!.Lid.SceneObject;
+        foreach (var title in lid.Children)
+        {
+            title.SetActive(false);
+        }
+
+        var filling = lid.Box("Filling");
+        filling.Image("Bolt", Sprite("Bolt"), Place.At(Anchor.Left, ShutFaceInset));
+        var cost = ShutCost(filling, ShutFaceInset + 7, ShutFaceInset + ShutFaceBar + 1);
+        var bar = filling.Box("Energy", Place.At(Anchor.Right, -ShutFaceInset, 0, ShutFaceBar, 3));
+        bar.Image("Ground", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Dusk);
+        var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
+        var ready = lid.Box("Ready");
+        var readyCost = ShutCost(ready, ShutFaceInset - 1, ShutFacePrompt + 1);
+        var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: 1, inset: 1));
+        prompt.Image("Plate", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Night);
+        prompt.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
+        ready.SetActive(false);
+        return new StrategistShutSlot([cost, readyCost], filling, bar, fill.RectTransform, ready);
+
+        static TextLabel ShutCost(SceneObject face, float left, float right) =>
+            face.Text("Cost", "", Fonts.Hud with { Wraps = false, Color = Palette.Gold5, Alignment = Anchor.Left }, Place.Fill(left, 0, right, 0));
     }
 
     /// <summary>
