@@ -220,7 +220,7 @@ public sealed class HudTests
     // enemy's name, its backings and his portrait stay off his gloves while he holds them up.
     [Theory]
     [InlineData(760, 720, 760, 720)]
-    [InlineData(800, 720, 800, 720, Skip = "Open: held up at this shape his left glove stands taller over its spot than at 720x720, where the same spot keeps clear of the name; the name's first line still lies over its top")]
+    [InlineData(800, 720, 800, 720)]
     [InlineData(700, 1000, 700, 1000)]
     [InlineData(1280, 720, 760, 720)]
     [InlineData(600, 1000, 700, 1000)]
@@ -268,30 +268,42 @@ public sealed class HudTests
         }
     }
 
-    // Where his gloves stay clear of the corners, the corners stay whole: a reach judged by the glove's flare, a frame's guess
-    // ahead or a glove still below his face once faded both names and portraits through half his shout at sizes where nothing
-    // came near them.
+    // Where the enemy's gloves stay clear of the corners, the corners stay whole, in a window started at its shape and in one
+    // dragged to it mid-special alike. A reach judged by a box grown round the glove, or a frame's guess ahead taken from the jump
+    // that the whole picture makes as the window changes shape, once faded names and portraits where nothing came near them: Warden
+    // Tusk's through his shout, Old Mammoth's portrait and Professor Ploy's name as they went through theirs.
     [Theory]
-    [InlineData(720, 720)]
-    [InlineData(600, 800)]
-    [InlineData(1920, 1080)]
-    public void The_corners_stay_whole_through_warden_tusk_s_shout_where_his_gloves_keep_off_them(int width, int height)
+    [InlineData(RavokEnemies.enemy_004, 720, 720, 0, 720, 720)]
+    [InlineData(RavokEnemies.enemy_004, 600, 800, 0, 600, 800)]
+    [InlineData(RavokEnemies.enemy_004, 1920, 1080, 0, 1920, 1080)]
+    [InlineData(RavokEnemies.enemy_004, 1280, 720, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_004, 720, 1280, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 1280, 720, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_006, 1280, 720, 3450, 600, 800)]
+    public void The_corners_stay_whole_through_a_special_where_the_gloves_keep_off_them(
+        RavokEnemies enemy, int fromWidth, int fromHeight, int draggedAtMS, int width, int height)
     {
-        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004, Variant: 5)).StartFight();
-        game.World.Screen.Resize(width, height);
+        const int WatchedMS = 1500;
+        using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 5)).StartFight();
+        game.World.Screen.Resize(fromWidth, fromHeight);
         game.Host.Run(0.5f);
         var corners = game.View.HUD.EnemyPortraitBackground.RectTransform.Parent!.Parent!.SceneObject;
         var faded = corners.Children.Where(child => child.Name.Contains("Name", StringComparison.Ordinal) || child.Name.EndsWith("Portrait", StringComparison.Ordinal))
             .SelectMany(child => child.Name.EndsWith("Portrait", StringComparison.Ordinal) ? child.Children : [child])
             .Where(piece => piece.Get<CanvasGroup>() is not null)
             .ToArray();
+        Assert.NotEmpty(faded);
         var special = game.Model.Enemy.CurrentSpecial;
         var ticker = game.Model.Ticker;
         var bot = new SceneBot(game, BotKind.Skilled);
         bot.FightUntil(() => special.IsActive);
         int startedMS = ticker.AbsoluteTimeMilliseconds;
+        bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= draggedAtMS || !special.IsActive);
+        Assert.True(special.IsActive, $"{enemy}'s special was over before {draggedAtMS} ms");
+        game.World.Screen.Resize(width, height);
+        int draggedMS = ticker.AbsoluteTimeMilliseconds;
         var fades = new List<string>();
-        while (ticker.AbsoluteTimeMilliseconds - startedMS < 3000 && special.IsActive)
+        while (ticker.AbsoluteTimeMilliseconds - draggedMS < WatchedMS && special.IsActive)
         {
             int checks = 0;
             bot.FightUntil(() => checks++ > 0);
@@ -299,7 +311,7 @@ public sealed class HudTests
                 .Select(piece => $"{ticker.AbsoluteTimeMilliseconds - startedMS} ms: {piece.Name} at {piece.Get<CanvasGroup>()!.Alpha:F2}"));
         }
 
-        Assert.True(fades.Count == 0, $"{width}x{height}: " + string.Join("; ", fades.Take(8)));
+        Assert.True(fades.Count == 0, $"{enemy} {width}x{height}: " + string.Join("; ", fades.Take(8)));
         game.ThrowIfErrors();
     }
 

@@ -3,58 +3,72 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Keeps a piece of a top corner of the HUD, a boxer's portrait or his name, off the enemy's gloves. Where the picture frames him
 /// so large that a glove flung high reaches the corner, as his shout with both gloves up does in a window a little wider than
-/// square or in an upright one nearly as wide as it is high, the piece fades out at once while the glove itself meets it, in this
-/// frame's pose or a frame on at the speed it comes on at, and back once the glove has been clear a while. Each piece gives way on
-/// its own, so that a glove on the enemy's name leaves his portrait and the other corner whole.
+/// square or in an upright one nearly as wide as it is high, the piece fades out at once while the glove itself, as the camera
+/// draws it, comes onto it, in this frame's pose or a frame on at the speed it comes on at, and back once the glove has been clear
+/// a while. A glove that only nears a piece, or touches its rim, leaves it whole. Each piece gives way on its own, so that a glove
+/// on the enemy's name leaves his portrait and the other corner whole.
 /// </summary>
 public sealed class CornerClearOfGloves : Component
 {
-    /// <summary>From the hand's bone out to the glove's cuff, in metres: short of the flare that a hard wind-up draws around it.</summary>
-    public const float GloveRadiusM = 0.22f;
-
     /// <summary>A piece may touch the rim of a glove: less than this much of the canvas in common, a few pixels, does not meet it.</summary>
     private const float LeastMetArea = 4;
+
+    /// <summary>Nor does a sliver of the glove's outline under the piece: less than this share of it, which the eye takes for its rim.</summary>
+    private const float LeastMetShare = 0.03f;
 
     private const int HoldAsideMS = 300;
     private const float FadeBackSeconds = 0.2f;
 
-    private readonly Rect[] _glovesBefore = new Rect[2];
-    private bool _glovesSeen;
+    private readonly Vector2[] _glovesBefore = new Vector2[2];
+    private readonly bool[] _glovesSeen = new bool[2];
     private float _alpha = 1;
     private long _clearFromMS;
-    private Transform? _canvas;
 
-    public required EnemyTellSpots Tell { get; init; }
+    /// <summary>The enemy's gloves as the camera draws them, which every piece of both corners shares.</summary>
+    public required GloveOutlines Gloves { get; init; }
 
     /// <summary>What keeps off the gloves: the portrait's frame, or the backings that hug the name's lines.</summary>
     public required RectTransform[] Parts { get; init; }
+
+    /// <summary>A name whose letters keep off the gloves too, across the whole block of its lines.</summary>
+    public TextLabel? Letters { get; init; }
 
     /// <summary>What fades out of the way with them: the portrait's pieces, or the name and its backings.</summary>
     public required CanvasGroup[] Fades { get; init; }
 
     protected override void OnLateUpdate()
     {
-        Tell.Measure();
-        _canvas ??= Tell.Picture?.SceneObject.GetInParents<Canvas>()?.Transform;
-        bool met = false;
-        if (Tell.Found && _canvas is { } canvas)
+        Gloves.Measure(World.Time.Frame);
+        if (Gloves.Reframed)
         {
-            for (int glove = 0; glove < _glovesBefore.Length; glove++)
-            {
-                var spot = Tell.Spots[glove + 1];
-                var step = _glovesSeen ? Step(spot.Min - _glovesBefore[glove].Min, spot.Width / 2) : Vector2.Zero;
-                var (fist, knuckles) = Fitted(spot, Tell.Face);
-                foreach (var part in Parts)
-                {
-                    var bounds = part.BoundsIn(canvas);
-                    met |= part.SceneObject.ActiveInHierarchy && (Meets(fist, step, bounds) || Meets(knuckles, step, bounds));
-                }
-
-                _glovesBefore[glove] = spot;
-            }
+            // In the frame that the window changes shape, the pieces still stand where the old shape laid them out: judged from the
+            // next frame, and with no step ahead taken from the jump.
+            Array.Clear(_glovesSeen);
+            return;
         }
 
-        _glovesSeen = Tell.Found;
+        bool met = false;
+        for (int glove = 0; glove < _glovesBefore.Length; glove++)
+        {
+            var outline = Gloves.Found ? Gloves.Outlines[glove] : [];
+            bool seen = outline.Length > 0;
+            var middle = seen ? Middle(outline) : default;
+            var step = seen && _glovesSeen[glove] ? Step(middle - _glovesBefore[glove], Width(outline) / 2) : Vector2.Zero;
+            if (seen)
+            {
+                float least = MathF.Max(LeastMetArea, LeastMetShare * ConvexOutline.Area(outline));
+                foreach (var part in Parts)
+                {
+                    met |= part.SceneObject.ActiveInHierarchy && Meets(outline, step, part.BoundsIn(Gloves.Canvas!), least);
+                }
+
+                met |= Letters is { SceneObject.ActiveInHierarchy: true } label && LettersOnCanvas.Of(label, Gloves.Canvas!) is { } letters
+                    && Meets(outline, step, letters, least);
+            }
+
+            (_glovesBefore[glove], _glovesSeen[glove]) = (middle, seen);
+        }
+
         long nowMS = World.Time.WallClockMS;
         if (met)
         {
@@ -64,29 +78,36 @@ public sealed class CornerClearOfGloves : Component
         StepAside(met || nowMS < _clearFromMS);
     }
 
-    // Seen from the front a glove is narrower than it is tall: half as wide as its spot. Held up higher than his face, it stands
-    // fist up, its knuckles, half as wide again, a quarter of its spot over the hand's bone.
-    private static (Rect Fist, Rect Knuckles) Fitted(Rect glove, Rect face)
+    // Where the glove is now or a frame on, at the step it came on by.
+    private static bool Meets(Vector2[] outline, Vector2 step, Rect piece, float least) =>
+        ConvexOutline.AreaWithin(outline, piece) >= least
+        || (step != Vector2.Zero && ConvexOutline.AreaWithin(outline, piece with { X = piece.X - step.X, Y = piece.Y - step.Y }) >= least);
+
+    private static Vector2 Middle(Vector2[] outline)
     {
-        float across = glove.Width / 4;
-        float up = glove.Centre.Y > face.Centre.Y ? glove.Height / 4 : 0;
-        var fist = Rect.FromMinMax(new Vector2(glove.Centre.X - across, glove.Min.Y), new Vector2(glove.Centre.X + across, glove.Max.Y));
-        var knuckles = Rect.FromMinMax(new Vector2(glove.Centre.X - (across / 2), glove.Max.Y), new Vector2(glove.Centre.X + (across / 2), glove.Max.Y + up));
-        return (fist, knuckles);
+        var sum = Vector2.Zero;
+        foreach (var point in outline)
+        {
+            sum += point;
+        }
+
+        return sum / outline.Length;
     }
 
-    // Where the glove is now or a frame on, at the step it came on by: a piece that only touches its rim does not meet it.
-    private static bool Meets(Rect glove, Vector2 step, Rect piece)
+    private static float Width(Vector2[] outline)
     {
-        var reach = Rect.FromMinMax(Vector2.Min(glove.Min, glove.Min + step), Vector2.Max(glove.Max, glove.Max + step));
-        return !glove.IsEmpty && Area(reach.Intersect(piece)) >= LeastMetArea;
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var point in outline)
+        {
+            (low, high) = (MathF.Min(low, point.X), MathF.Max(high, point.X));
+        }
+
+        return high - low;
     }
 
-    // A glove comes on by at most half its spot in a frame; a longer step is his pose changing at a stroke, as a special's
+    // A glove comes on by at most half its width in a frame; a longer step is his pose changing at a stroke, as a special's
     // opening does, which goes no further in the next frame.
     private static Vector2 Step(Vector2 step, float most) => step.Length() > most ? Vector2.Zero : step;
-
-    private static float Area(Rect common) => common.IsEmpty ? 0 : common.Width * common.Height;
 
     // Out at once, which a fade would leave over the glove for its first frames; back with a fade.
     private void StepAside(bool aside)
