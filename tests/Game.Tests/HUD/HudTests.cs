@@ -279,6 +279,8 @@ public sealed class HudTests
     [InlineData(RavokEnemies.enemy_004, 1280, 720, 800, 600, 800)]
     [InlineData(RavokEnemies.enemy_004, 720, 1280, 800, 600, 800)]
     [InlineData(RavokEnemies.enemy_010, 1280, 720, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280, 800, 1920, 1080)]
     [InlineData(RavokEnemies.enemy_006, 1280, 720, 3450, 600, 800)]
     public void The_corners_stay_whole_through_a_special_where_the_gloves_keep_off_them(
         RavokEnemies enemy, int fromWidth, int fromHeight, int draggedAtMS, int width, int height)
@@ -300,8 +302,12 @@ public sealed class HudTests
         int startedMS = ticker.AbsoluteTimeMilliseconds;
         bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= draggedAtMS || !special.IsActive);
         Assert.True(special.IsActive, $"{enemy}'s special was over before {draggedAtMS} ms");
+        // The frame in which the window changes shape still shows the pieces as the old shape laid them out; from the next one on,
+        // the corners are what a window started at the new shape shows.
         game.World.Screen.Resize(width, height);
         int draggedMS = ticker.AbsoluteTimeMilliseconds;
+        int frames = 0;
+        bot.FightUntil(() => frames++ > 0);
         var fades = new List<string>();
         while (ticker.AbsoluteTimeMilliseconds - draggedMS < WatchedMS && special.IsActive)
         {

@@ -23,6 +23,7 @@ public sealed class CornerClearOfGloves : Component
     private readonly bool[] _glovesSeen = new bool[2];
     private float _alpha = 1;
     private long _clearFromMS;
+    private bool _judgedAfresh;
 
     /// <summary>The enemy's gloves as the camera draws them, which every piece of both corners shares.</summary>
     public required GloveOutlines Gloves { get; init; }
@@ -42,8 +43,10 @@ public sealed class CornerClearOfGloves : Component
         if (Gloves.Reframed)
         {
             // In the frame that the window changes shape, the pieces still stand where the old shape laid them out: judged from the
-            // next frame, and with no step ahead taken from the jump.
+            // next frame, with no step ahead taken from the jump, and as a window started at the new shape would judge them, with
+            // nothing held aside for where a glove lay in the old one.
             Array.Clear(_glovesSeen);
+            (_clearFromMS, _judgedAfresh) = (0, true);
             return;
         }
 
@@ -75,7 +78,8 @@ public sealed class CornerClearOfGloves : Component
             _clearFromMS = nowMS + HoldAsideMS;
         }
 
-        StepAside(met || nowMS < _clearFromMS);
+        StepAside(met || nowMS < _clearFromMS, _judgedAfresh);
+        _judgedAfresh = false;
     }
 
     // Where the glove is now or a frame on, at the step it came on by.
@@ -109,10 +113,10 @@ public sealed class CornerClearOfGloves : Component
     // opening does, which goes no further in the next frame.
     private static Vector2 Step(Vector2 step, float most) => step.Length() > most ? Vector2.Zero : step;
 
-    // Out at once, which a fade would leave over the glove for its first frames; back with a fade.
-    private void StepAside(bool aside)
+    // Out at once, which a fade would leave over the glove for its first frames; back with a fade, or at once in a new shape.
+    private void StepAside(bool aside, bool atOnce)
     {
-        float alpha = aside ? 0 : MathF.Min(1, _alpha + (World.Time.Delta / FadeBackSeconds));
+        float alpha = aside ? 0 : atOnce ? 1 : MathF.Min(1, _alpha + (World.Time.Delta / FadeBackSeconds));
         if (alpha == _alpha)
         {
             return;

@@ -49,6 +49,7 @@ public sealed class GloveOutlines
         Found = _canvas is not null && FindSkins();
         if (!Found)
         {
+            Reframed = false;
             return;
         }
 
