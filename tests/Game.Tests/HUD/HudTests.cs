@@ -269,15 +269,16 @@ public sealed class HudTests
     }
 
     // Where the enemy's gloves stay clear of the corners, the corners stay whole, in a window started at its shape and in one
-    // dragged to it mid-special alike. A reach judged by a box grown round the glove, or a frame's guess ahead taken from the jump
-    // that the whole picture makes as the window changes shape, once faded names and portraits where nothing came near them: Warden
-    // Tusk's through his shout, Old Mammoth's portrait and Professor Ploy's name as they went through theirs.
+    // dragged to it mid-special alike. A reach judged by a box grown round the glove, a frame's guess ahead from a glove swung up
+    // fast, or a guess taken from the jump that the whole picture makes as the window changes shape, once faded names and portraits
+    // where nothing came near them: Warden Tusk's through his shout, Old Mammoth's portrait and Professor Ploy's name through theirs.
     [Theory]
     [InlineData(RavokEnemies.enemy_004, 720, 720, 0, 720, 720)]
     [InlineData(RavokEnemies.enemy_004, 600, 800, 0, 600, 800)]
     [InlineData(RavokEnemies.enemy_004, 1920, 1080, 0, 1920, 1080)]
     [InlineData(RavokEnemies.enemy_004, 1280, 720, 800, 600, 800)]
     [InlineData(RavokEnemies.enemy_004, 720, 1280, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280, 0, 720, 1280)]
     [InlineData(RavokEnemies.enemy_010, 1280, 720, 800, 600, 800)]
     [InlineData(RavokEnemies.enemy_010, 720, 1280, 800, 600, 800)]
     [InlineData(RavokEnemies.enemy_010, 720, 1280, 800, 1920, 1080)]
