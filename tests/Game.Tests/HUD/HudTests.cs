@@ -214,6 +214,114 @@ public sealed class HudTests
         game.ThrowIfErrors();
     }
 
+    // Warden Tusk opens his special with both gloves flung high. In a wide window not much wider than square, where the names
+    // stand beside the portraits, his left glove rose into his name's lines and their backing, and in a tall window nearly as
+    // wide as it is high, into his portrait's frame. Started at the shape, or dragged there from another before he shouts, the
+    // enemy's name, its backings and his portrait stay off his gloves while he holds them up.
+    [Theory]
+    [InlineData(760, 720, 760, 720)]
+    [InlineData(800, 720, 800, 720)]
+    [InlineData(700, 1000, 700, 1000)]
+    [InlineData(1280, 720, 760, 720)]
+    [InlineData(600, 1000, 700, 1000)]
+    public void The_enemy_s_name_and_portrait_stay_off_the_gloves_that_warden_tusk_flings_up(int fromWidth, int fromHeight, int width, int height)
+    {
+        const int ShoutMS = 1500;
+        using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_004, Variant: 5)).StartFight();
+        game.World.Screen.Resize(fromWidth, fromHeight);
+        game.Host.Run(0.5f);
+        var hud = game.View.HUD;
+        var corners = hud.EnemyPortraitBackground.RectTransform.Parent!.Parent!.SceneObject;
+        var watched = corners.Children.Where(child => child.Name.StartsWith("EnemyName", StringComparison.Ordinal) || child.Name == "EnemyPortrait")
+            .ToArray();
+        Assert.Equal(4, watched.Length);
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds > 2000);
+        game.World.Screen.Resize(width, height);
+        bot.FightUntil(() => special.IsActive);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        var covers = new List<string>();
+        while (ticker.AbsoluteTimeMilliseconds - startedMS < ShoutMS && special.IsActive)
+        {
+            int checks = 0;
+            bot.FightUntil(() => checks++ > 0);
+            covers.AddRange(FighterInView.Covers(game.World).Where(cover => watched.Any(part => Within(cover.Node, part)))
+                .Select(cover => $"{ticker.AbsoluteTimeMilliseconds - startedMS} ms: {cover.Fault}"));
+        }
+
+        Assert.True(covers.Count == 0, $"{width}x{height}: " + string.Join("; ", covers.Distinct().Take(8)));
+        game.ThrowIfErrors();
+
+        static bool Within(SceneObject node, SceneObject part)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at == part)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    // Where the enemy's gloves stay clear of the corners, the corners stay whole, in a window started at its shape and in one
+    // dragged to it mid-special alike. A reach judged by a box grown round the glove, a frame's guess ahead from a glove swung up
+    // fast, or a guess taken from the jump that the whole picture makes as the window changes shape, once faded names and portraits
+    // where nothing came near them: Warden Tusk's through his shout, Old Mammoth's portrait and Professor Ploy's name through theirs.
+    [Theory]
+    [InlineData(RavokEnemies.enemy_004, 720, 720, 0, 720, 720)]
+    [InlineData(RavokEnemies.enemy_004, 600, 800, 0, 600, 800)]
+    [InlineData(RavokEnemies.enemy_004, 1920, 1080, 0, 1920, 1080)]
+    [InlineData(RavokEnemies.enemy_004, 1280, 720, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_004, 720, 1280, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280, 0, 720, 1280)]
+    [InlineData(RavokEnemies.enemy_010, 1280, 720, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280, 800, 600, 800)]
+    [InlineData(RavokEnemies.enemy_010, 720, 1280, 800, 1920, 1080)]
+    [InlineData(RavokEnemies.enemy_006, 1280, 720, 3450, 600, 800)]
+    public void The_corners_stay_whole_through_a_special_where_the_gloves_keep_off_them(
+        RavokEnemies enemy, int fromWidth, int fromHeight, int draggedAtMS, int width, int height)
+    {
+        const int WatchedMS = 1500;
+        using var game = new GameDriver().Load(new BoutChoice(enemy, Variant: 5)).StartFight();
+        game.World.Screen.Resize(fromWidth, fromHeight);
+        game.Host.Run(0.5f);
+        var corners = game.View.HUD.EnemyPortraitBackground.RectTransform.Parent!.Parent!.SceneObject;
+        var faded = corners.Children.Where(child => child.Name.Contains("Name", StringComparison.Ordinal) || child.Name.EndsWith("Portrait", StringComparison.Ordinal))
+            .SelectMany(child => child.Name.EndsWith("Portrait", StringComparison.Ordinal) ? child.Children : [child])
+            .Where(piece => piece.Get<CanvasGroup>() is not null)
+            .ToArray();
+        Assert.NotEmpty(faded);
+        var special = game.Model.Enemy.CurrentSpecial;
+        var ticker = game.Model.Ticker;
+        var bot = new SceneBot(game, BotKind.Skilled);
+        bot.FightUntil(() => special.IsActive);
+        int startedMS = ticker.AbsoluteTimeMilliseconds;
+        bot.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= draggedAtMS || !special.IsActive);
+        Assert.True(special.IsActive, $"{enemy}'s special was over before {draggedAtMS} ms");
+        // The frame in which the window changes shape still shows the pieces as the old shape laid them out; from the next one on,
+        // the corners are what a window started at the new shape shows.
+        game.World.Screen.Resize(width, height);
+        int draggedMS = ticker.AbsoluteTimeMilliseconds;
+        int frames = 0;
+        bot.FightUntil(() => frames++ > 0);
+        var fades = new List<string>();
+        while (ticker.AbsoluteTimeMilliseconds - draggedMS < WatchedMS && special.IsActive)
+        {
+            int checks = 0;
+            bot.FightUntil(() => checks++ > 0);
+            fades.AddRange(faded.Where(piece => piece.Get<CanvasGroup>()!.Alpha < 1)
+                .Select(piece => $"{ticker.AbsoluteTimeMilliseconds - startedMS} ms: {piece.Name} at {piece.Get<CanvasGroup>()!.Alpha:F2}"));
+        }
+
+        Assert.True(fades.Count == 0, $"{enemy} {width}x{height}: " + string.Join("; ", fades.Take(8)));
+        game.ThrowIfErrors();
+    }
+
     // Beside the portraits, a name's dark backing stood hardly a unit of hall from the frame's dark rim, so that Isotope Ida's, the
     // widest that still takes one line, read as touching the frame. A clear gap, as wide as the HUD's own, keeps them apart.
     [Theory]

@@ -83,6 +83,9 @@ public static class HudLayout
         var (player, enemy) = (Portrait(corners, set, Side.Player), Portrait(corners, set, Side.Enemy));
         var names = new[] { Name(corners, Side.Player, player.Frame), Name(corners, Side.Enemy, enemy.Frame) };
         ThreatBadge.Build(enemy.Frame.SceneObject, enemy.Ground);
+        var gloves = new GloveOutlines { Camera = set.MiddlegroundCamera, Picture = set.Raster.GameBoxersImage };
+        ClearOfGloves(gloves, player.Frame, names[0]);
+        ClearOfGloves(gloves, enemy.Frame, names[1]);
 
         var playerLife = Life(lifeRow, Side.Player);
         var enemyLife = Life(lifeRow, Side.Enemy);
@@ -203,6 +206,24 @@ public static class HudLayout
             Backings = backings,
         }).Tag = NirkView.InitializableViewTag;
         return name;
+    }
+
+    // The portrait and the name give way apart, each only while a glove comes onto it; the name's box runs wider than its words,
+    // which its backings hug line by line and its letters' block holds whole. Each piece of the portrait fades on its own: a special
+    // that dims the portraits holds the fade of the portrait itself.
+    private static void ClearOfGloves(GloveOutlines gloves, RectTransform portrait, TextLabel name)
+    {
+        var backings = name.SceneObject.Get<BoxerNameLabel>()!.Backings;
+        Keep(portrait.SceneObject, [portrait], [.. portrait.SceneObject.Children]);
+        Keep(name.SceneObject, [.. backings], [name.SceneObject, .. backings.Select(backing => backing.SceneObject)], name);
+
+        void Keep(SceneObject holder, RectTransform[] parts, SceneObject[] faded, TextLabel? letters = null) => holder.Add(new CornerClearOfGloves
+        {
+            Gloves = gloves,
+            Parts = parts,
+            Letters = letters,
+            Fades = [.. faded.Select(piece => piece.Add<CanvasGroup>())],
+        });
     }
 
     private static (RectTransform Frame, RawImage Ground, CharacterPortraitCamera Camera) Portrait(SceneObject parent, FightSet set, Side side)
