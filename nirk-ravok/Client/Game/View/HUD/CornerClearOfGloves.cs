@@ -48,8 +48,9 @@ public sealed class CornerClearOfGloves : Component
         }
 
         bool met = false;
-        foreach (var outline in Gloves.Found ? Gloves.Outlines : [])
+        for (int glove = 0; Gloves.Found && glove < Gloves.Count; glove++)
         {
+            var outline = Gloves.Outline(glove);
             if (outline.Length == 0)
             {
                 continue;

@@ -9,6 +9,7 @@ public sealed class GloveOutlines
 {
     private readonly List<Vector2>[] _points = [[], []];
     private readonly Vector2[][] _outlines = [[], []];
+    private readonly int[] _corners = new int[2];
     private readonly List<GloveSkin> _skins = [];
     private Transform? _canvas;
     private SceneObject? _enemy;
@@ -33,8 +34,14 @@ public sealed class GloveOutlines
     /// </summary>
     public bool Reframed { get; private set; }
 
-    /// <summary>Each glove's outline, left then right, as a convex polygon on the canvas; empty where the camera does not see it.</summary>
-    public IReadOnlyList<Vector2[]> Outlines => _outlines;
+    /// <summary>How many gloves there are outlines of: the left and the right.</summary>
+    public int Count => _outlines.Length;
+
+    /// <summary>
+    /// A glove's outline, the left (0) or the right (1), as a convex polygon on the canvas; empty where the camera does not see it.
+    /// It is measured into the same room every frame, so it holds only until the next measure.
+    /// </summary>
+    public ReadOnlySpan<Vector2> Outline(int glove) => _outlines[glove].AsSpan(0, _corners[glove]);
 
     /// <summary>Poses both gloves as they stand in this frame, once however many pieces ask.</summary>
     public void Measure(int frame)
@@ -65,7 +72,7 @@ public sealed class GloveOutlines
 
         for (int glove = 0; glove < _outlines.Length; glove++)
         {
-            _outlines[glove] = ConvexOutline.Around(_points[glove]);
+            _corners[glove] = ConvexOutline.Around(_points[glove], ref _outlines[glove]);
         }
     }
 
@@ -77,7 +84,7 @@ public sealed class GloveOutlines
             return false;
         }
 
-        if (enemy != _enemy || _skins.Any(skin => skin.IsStale))
+        if (enemy != _enemy || AnyStale())
         {
             var rig = BoxerTemplate.RigOf(enemy).Transform;
             Transform[] hands = [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig)];
@@ -93,6 +100,19 @@ public sealed class GloveOutlines
         }
 
         return true;
+    }
+
+    private bool AnyStale()
+    {
+        foreach (var skin in _skins)
+        {
+            if (skin.IsStale)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The vertices of one skin that a glove carries: those whose strongest bone is the hand or a bone that it carries.</summary>
@@ -195,16 +215,34 @@ public sealed class GloveOutlines
 /// <summary>Convex polygons on a canvas: the outline around a set of points, and how much of one a rectangle holds.</summary>
 public static class ConvexOutline
 {
+    /// <summary>Points in order along the X axis, and along Y where X is the same.</summary>
+    private static readonly Comparison<Vector2> s_alongX = (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y);
+
     /// <summary>The convex outline around the points, turning one way round; fewer than three points make no outline.</summary>
     public static Vector2[] Around(List<Vector2> points)
     {
+        var hull = Array.Empty<Vector2>();
+        int count = Around(points, ref hull);
+        return hull[..count];
+    }
+
+    /// <summary>
+    /// The convex outline around the points, turning one way round, written into the room given, which grows where it is too
+    /// small; gives how many corners it has, none for fewer than three points. The points are sorted in place.
+    /// </summary>
+    public static int Around(List<Vector2> points, ref Vector2[] hull)
+    {
         if (points.Count < 3)
         {
-            return [];
+            return 0;
         }
 
-        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
-        var hull = new Vector2[2 * points.Count];
+        points.Sort(s_alongX);
+        if (hull.Length < 2 * points.Count)
+        {
+            hull = new Vector2[2 * points.Count];
+        }
+
         int count = 0;
         for (int i = 0; i < points.Count; i++)
         {
@@ -226,7 +264,7 @@ public static class ConvexOutline
             hull[count++] = points[i];
         }
 
-        return count < 4 ? [] : hull[..(count - 1)];
+        return count < 4 ? 0 : count - 1;
     }
 
     /// <summary>The area of a polygon.</summary>
@@ -250,34 +288,47 @@ public static class ConvexOutline
             return 0;
         }
 
-        var kept = polygon.ToArray();
-        kept = Clip(kept, p => p.X - rect.X, (a, b) => a + ((b - a) * ((rect.X - a.X) / (b.X - a.X))));
-        kept = Clip(kept, p => rect.XMax - p.X, (a, b) => a + ((b - a) * ((rect.XMax - a.X) / (b.X - a.X))));
-        kept = Clip(kept, p => p.Y - rect.Y, (a, b) => a + ((b - a) * ((rect.Y - a.Y) / (b.Y - a.Y))));
-        kept = Clip(kept, p => rect.YMax - p.Y, (a, b) => a + ((b - a) * ((rect.YMax - a.Y) / (b.Y - a.Y))));
-        return kept.Length < 3 ? 0 : Area(kept);
+        // Each of the rectangle's four edges adds at most one corner to a convex polygon.
+        int room = polygon.Length + 4;
+        Span<Vector2> one = room <= StackRoom ? stackalloc Vector2[room] : new Vector2[room];
+        Span<Vector2> other = room <= StackRoom ? stackalloc Vector2[room] : new Vector2[room];
+        int count = Clip(polygon, one, Axis.X, rect.X, keepAbove: true);
+        count = Clip(one[..count], other, Axis.X, rect.XMax, keepAbove: false);
+        count = Clip(other[..count], one, Axis.Y, rect.Y, keepAbove: true);
+        count = Clip(one[..count], other, Axis.Y, rect.YMax, keepAbove: false);
+        return count < 3 ? 0 : Area(other[..count]);
     }
 
-    // What of the polygon lies on the inner side of one edge, where the measure is not negative.
-    private static Vector2[] Clip(Vector2[] polygon, Func<Vector2, float> inside, Func<Vector2, Vector2, Vector2> crossing)
+    /// <summary>The most corners clipped on the stack; an outline of more, which a glove's is not, is clipped on the heap.</summary>
+    private const int StackRoom = 256;
+
+    private enum Axis
     {
-        var kept = new List<Vector2>(polygon.Length + 2);
+        X,
+        Y,
+    }
+
+    // What of the polygon lies on the kept side of one line across an axis, written into the room given; gives how many corners.
+    private static int Clip(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, Axis axis, float bound, bool keepAbove)
+    {
+        int count = 0;
         for (int i = 0; i < polygon.Length; i++)
         {
             var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (aIn, bIn) = (inside(a) >= 0, inside(b) >= 0);
+            var (aAt, bAt) = axis == Axis.X ? (a.X, b.X) : (a.Y, b.Y);
+            var (aIn, bIn) = keepAbove ? (aAt >= bound, bAt >= bound) : (aAt <= bound, bAt <= bound);
             if (aIn)
             {
-                kept.Add(a);
+                kept[count++] = a;
             }
 
             if (aIn != bIn)
             {
-                kept.Add(crossing(a, b));
+                kept[count++] = a + ((b - a) * ((bound - aAt) / (bAt - aAt)));
             }
         }
 
-        return [.. kept];
+        return count;
     }
 
     private static float Cross(Vector2 o, Vector2 a, Vector2 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
