@@ -492,7 +492,8 @@ public sealed class StrategistWidgetTests
 
     /// <summary>
     /// Frame by frame through the inner slot's steps aside and back, faded or not, no word on its lid shows over a word of the bay
-    /// under it, as its title, and the slot says READY in one place at most: the lid's, or the card's own.
+    /// under it, as its title, and the slot says READY in one place at most: the lid's, or the card's own. Open again, its titles
+    /// are back.
     /// </summary>
     [Theory]
     [InlineData(Device.Pointer, 600, 1000)]
@@ -550,6 +551,13 @@ public sealed class StrategistWidgetTests
             if (words.Count(word => word.Text == "READY") > 1)
             {
                 faults.Add($"lid at {shut:F2}: READY shown {words.Count(word => word.Text == "READY")} times");
+            }
+
+            // Wide open again, the slot has its titles back.
+            if (shut == 0 && SeenAlpha.Of(bay) > 1 - Seen)
+            {
+                faults.AddRange(slot.Titles.Where(title => title.SceneObject.ActiveInHierarchy && SeenAlpha.Of(title.SceneObject) < 1 - Seen)
+                    .Select(title => $"lid open: the title '{title.Text}' is still gone"));
             }
         }
 
