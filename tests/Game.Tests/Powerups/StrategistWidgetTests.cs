@@ -491,6 +491,82 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
+    /// Frame by frame through the inner slot's steps aside and back, faded or not, no word on its lid shows over a word of the bay
+    /// under it, as its title, and the slot says READY in one place at most: the lid's, or the card's own. Open again, its titles
+    /// are back.
+    /// </summary>
+    [Theory]
+    [InlineData(Device.Pointer, 600, 1000)]
+    [InlineData(Device.Keyboard, 600, 1000)]
+    [InlineData(Device.Pointer, 720, 1280)]
+    [InlineData(Device.Keyboard, 720, 1280)]
+    [InlineData(Device.Pointer, 800, 600)]
+    [InlineData(Device.Keyboard, 800, 600)]
+    public void As_the_inner_slot_steps_aside_and_back_the_lids_words_never_show_over_the_slots_own(Device device, int width, int height)
+    {
+        const float Seen = 0.01f;
+        using var game = StrategistBoutAt(device, width, height);
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        var container = bay.Parent!;
+        var lid = container.Children.Single(child => child.Name == "Lid");
+        var canvas = lid.GetInParents<Canvas>()!.Transform;
+        var slot = bay.GetInChildren<StrategistPowerupPunchWidget>()!;
+        var lidsWords = lid.GetAllInChildren<TextLabel>().ToHashSet();
+        var enemy = game.Model.Enemy.StateMachine;
+        var player = FightPlayer.With(device, game);
+        var faults = new List<string>();
+        var (shutting, opening, movingReady) = (0, 0, 0);
+        float before = SeenAlpha.Of(lid);
+        for (int frame = 0; frame < 60 * 40 && (shutting < 4 || opening < 4 || movingReady < 2); frame++)
+        {
+            bool winding = enemy.IsFighting && !enemy.EnemyIsVulnerable() && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
+            if (winding)
+            {
+                player.Hold(RavokActiveInputDirection.Right);
+            }
+            else
+            {
+                player.Release();
+            }
+
+            game.Host.Step();
+            float shut = SeenAlpha.Of(lid);
+            bool moving = shut is > Seen and < 1 - Seen;
+            shutting += moving && shut > before ? 1 : 0;
+            opening += moving && shut < before ? 1 : 0;
+            movingReady += moving && slot.Attack.ReadyToUse() ? 1 : 0;
+            before = shut;
+
+            var words = container.GetAllInChildren<TextLabel>()
+                .Where(label => !string.IsNullOrWhiteSpace(label.Text) && SeenAlpha.Of(label.SceneObject) > Seen)
+                .Select(label => (label.Text, OnLid: lidsWords.Contains(label), Letters: LettersOnCanvas.Of(label, canvas)))
+                .Where(word => word.Letters is not null)
+                .ToArray();
+            foreach (var onLid in words.Where(word => word.OnLid))
+            {
+                faults.AddRange(words.Where(word => !word.OnLid && !word.Letters!.Value.Intersect(onLid.Letters!.Value).IsEmpty)
+                    .Select(word => $"lid at {shut:F2}: its '{onLid.Text}' over the bay's '{word.Text}'"));
+            }
+
+            if (words.Count(word => word.Text == "READY") > 1)
+            {
+                faults.Add($"lid at {shut:F2}: READY shown {words.Count(word => word.Text == "READY")} times");
+            }
+
+            // Wide open again, the slot has its titles back.
+            if (shut == 0 && SeenAlpha.Of(bay) > 1 - Seen)
+            {
+                faults.AddRange(slot.Titles.Where(title => title.SceneObject.ActiveInHierarchy && SeenAlpha.Of(title.SceneObject) < 1 - Seen)
+                    .Select(title => $"lid open: the title '{title.Text}' is still gone"));
+            }
+        }
+
+        Assert.True(shutting > 0 && opening > 0 && movingReady > 0, $"The lid was seen shutting in {shutting} frames, opening in {opening}, ready in {movingReady} of them");
+        Assert.True(faults.Count == 0, $"At {width}x{height}: " + string.Join('\n', faults.Distinct().Take(12)));
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// The enemy's wind-up is what the player reads to dodge: through a bout in a tall window in which the player dodges every hard
     /// blow, the shelf that stands apart from the row, the energy and the deck, lies over the enemy's face or gloves at no moment,
     /// through his taunts and hooks alike.

@@ -15,14 +15,37 @@ public sealed class BayLid : Component
     /// </summary>
     public List<CanvasGroup> Rims { get; } = [];
 
+    /// <summary>
+    /// Words of the bay that a lid with words of its own would show through as it fades, its title under the lid or a prompt that
+    /// the lid repeats: gone the moment the lid starts to shut, and back only once it is wide open again, so that the two never
+    /// read over one another.
+    /// </summary>
+    public List<CanvasGroup> Hides { get; } = [];
+
+    private bool _shut;
+
     /// <summary>Shuts as the read-out fades out, and opens as it comes back, at once where the read-out changes at once.</summary>
     public void Shut(bool shut, float seconds)
     {
+        _shut = shut;
         float alpha = shut ? 1 : 0;
         Fade(Lid, alpha, seconds);
         foreach (var rim in Rims)
         {
             Fade(rim, alpha, seconds);
+        }
+
+        ShowHidden();
+    }
+
+    protected override void OnLateUpdate() => ShowHidden();
+
+    private void ShowHidden()
+    {
+        float alpha = !_shut && Lid.Alpha <= 0 ? 1 : 0;
+        foreach (var hidden in Hides)
+        {
+            hidden.Alpha = alpha;
         }
     }
 

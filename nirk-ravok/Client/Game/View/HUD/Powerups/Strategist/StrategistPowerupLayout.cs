@@ -217,7 +217,7 @@ public static class StrategistPowerupLayout
         ready.Image("Plate", Theme.Sprite("Theme/BarTintable"), Place.Fill(), Palette.Night);
         ready.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
-        var shut = ShutFace(bay);
+        var shut = ShutFace(bay, ready);
         return well.Add(new StrategistPowerupPunchWidget
         {
             ReadyTxt = ready,
@@ -233,11 +233,14 @@ public static class StrategistPowerupLayout
     /// The face that a slot shows on its lid while it steps aside, the card put away under it for a moment: short of its price,
     /// the price after a bolt and the energy bar towards it; once the price is met, the price beside the prompt, which leaves no
     /// room for the bolt. The suit is the button's or key plate's own, under the lid. The lid's title gives way to it, as the bay
-    /// that it names is the slot's own.
+    /// that it names is the slot's own. From the moment the lid starts to shut until it is open again, the bay's titles and the
+    /// card's own prompt are gone: faded through the lid, a title read as garbled with the lid's words, and the prompt twice.
     /// </summary>
-    private static StrategistShutSlot ShutFace(PowerupBay bay)
+    private static StrategistShutSlot ShutFace(PowerupBay bay, SceneObject cardsPrompt)
     {
-        var lid = bay.Panel.Get<BayLid>()!.Lid.SceneObject;
+        var bayLid = bay.Panel.Get<BayLid>()!;
+        bayLid.Hides.AddRange([.. bay.Titles.Select(title => title.SceneObject.Add<CanvasGroup>()), cardsPrompt.Add<CanvasGroup>()]);
+        var lid = bayLid.Lid.SceneObject;
         foreach (var title in lid.Children)
         {
             title.SetActive(false);
