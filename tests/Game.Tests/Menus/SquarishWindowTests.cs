@@ -46,6 +46,107 @@ public sealed class SquarishWindowTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Windows near square whose tournaments tab is the tall one: in a picture wider than 224 (a wide window too narrow for the
+    /// wide tab) and in 224-wide ones little taller than wide.
+    /// </summary>
+    public static TheoryData<int, int> TallTabShapes => new() { { 700, 680 }, { 720, 720 }, { 740, 720 }, { 730, 740 }, { 800, 900 }, { 1000, 1001 } };
+
+    /// <summary>
+    /// A tall tournaments tab in a picture wider than its own reaches its bouts to the prize column, with no band of crowd between
+    /// them wider than the gap that the narrowest picture leaves; the rows it shows stand whole, the marks of more in the room round
+    /// them, and the prize whole beside them, whether the window starts at that shape or is dragged there and back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TallTabShapes))]
+    public void A_tall_tournaments_tab_reaches_its_whole_bouts_to_the_prize_however_wide_the_picture(int width, int height)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(2);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+        var view = menu.Menu.TournamentsView;
+        game.World.Screen.Resize(600, 800);
+        game.Host.Step(3);
+        float usualGap = Assert.Single(TallTab(game, view.Portrait).Gaps.Distinct());
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+
+        var (_, resized) = LiveResize.Across(game, (1280, 720), (width, height), () =>
+            view.Shown == view.Portrait ? TallTab(game, view.Portrait) : default);
+
+        var shape = $"{width}x{height}";
+        Assert.True(resized.Gaps is { Count: > 0 }, $"{shape}: the tall tab shows no whole bout.");
+        Assert.All(resized.Gaps, gap => Assert.True(gap <= usualGap + Slack, $"{shape}: {gap:0.0} of crowd between a bout and the prize, not {usualGap:0.0}."));
+        Assert.True(resized.Faults.Length == 0, resized.Faults);
+    }
+
+    /// <summary>
+    /// The gaps between the bouts that the tall tab shows whole and its prize column, and what of it is cut or lies on another: a
+    /// bout cut at the ladder's edge, a mark beside the ladder's column or on the prize, the title's words or the start, a prize
+    /// outside the window or on the ladder.
+    /// </summary>
+    private static (IReadOnlyList<float> Gaps, string Faults) TallTab(GameDriver game, RavokUIOrientedTournamentsView tab)
+    {
+        var canvas = tab.SceneObject.GetInParents<Canvas>()!.Transform;
+        var screen = canvas.SceneObject.RectTransform.Rect;
+        var window = tab.BoutsWidgetFive.Window;
+        var (shown, room) = (window.RectTransform.BoundsIn(canvas), window.RectTransform.Parent!.BoundsIn(canvas));
+        var prize = tab.DataWidget.RectTransform.BoundsIn(canvas);
+        var (gaps, faults) = (new List<float>(), new List<string>());
+        foreach (var bout in tab.BoutsWidgetFive.Bouts)
+        {
+            var card = bout.Border.RectTransform.BoundsIn(canvas);
+            if (Within(card, shown) && Within(card, screen))
+            {
+                gaps.Add(prize.X - card.XMax);
+            }
+            else if (!card.Intersect(shown).IsEmpty)
+            {
+                faults.Add($"the bout {card} is cut at the ladder's edge {shown}.");
+            }
+        }
+
+        var marks = window.SceneObject.Get<ScrollMarks>()!;
+        var others = new[]
+        {
+            ("prize", prize),
+            ("title's words", LettersIn(canvas, tab.DataWidget.TournamentTitle)),
+            ("start", tab.ActionWidget.StartButton.RectTransform.BoundsIn(canvas)),
+        };
+        foreach (var mark in new[] { marks.Above, marks.Below }.Where(mark => mark.ActiveSelf))
+        {
+            var pointer = mark.Children.Single(child => child.Name == "Pointer").RectTransform.BoundsIn(canvas);
+            if (!Within(pointer, screen) || pointer.X < room.X - Slack || pointer.XMax > room.XMax + Slack)
+            {
+                faults.Add($"the mark {mark.Name} {pointer} leaves the ladder's column {room} or the window {screen}.");
+            }
+
+            foreach (var (name, bounds) in others.Where(other => !pointer.Intersect(other.Item2).IsEmpty))
+            {
+                faults.Add($"the mark {mark.Name} {pointer} lies on the {name} {bounds}.");
+            }
+        }
+
+        if (!Within(prize, screen) || !prize.Intersect(shown).IsEmpty)
+        {
+            faults.Add($"the prize {prize} leaves the window {screen} or lies on the ladder {shown}.");
+        }
+
+        var shape = $"{game.World.Screen.Width}x{game.World.Screen.Height}";
+        return (gaps, string.Join('\n', faults.Select(fault => $"{shape}: {fault}")));
+    }
+
+    private static Rect LettersIn(Transform canvas, TextLabel label)
+    {
+        var (bounds, own, drawn) = (label.RectTransform.BoundsIn(canvas), label.RectTransform.Rect, label.LettersRect);
+        return drawn with { X = bounds.X + drawn.X - own.X, Y = bounds.Y + drawn.Y - own.Y };
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - Slack && inner.XMax <= outer.XMax + Slack && inner.Y >= outer.Y - Slack && inner.YMax <= outer.YMax + Slack;
+
     /// <summary>Tall windows from just past square to about 3:4, whose pictures are 224 wide and from 227 to 288 high.</summary>
     public static TheoryData<int, int> LowTallShapes => new() { { 720, 730 }, { 730, 740 }, { 800, 900 }, { 760, 900 }, { 800, 1000 }, { 900, 1150 } };
 

@@ -6,6 +6,13 @@ public static class TournamentsLayout
     /// <summary>How much lower the prize's panel starts, and how much higher it ends, than the ladder beside it.</summary>
     private const float PrizeInset = 1;
 
+    // A tall tab's prize column at its right edge, and its ladder reaching from the left edge to the usual gap beside it: a wider
+    // picture than the narrowest widens the bouts rather than leave crowd between them and the prize.
+    private const float TallLadderInward = 3;
+    private const float TallPrizeWidth = 72;
+    private const float TallPrizeInward = 4;
+    private const float TallColumnsGap = 2;
+
     private static readonly Metrics s_landscape = new(
         Portrait: false,
         Choice: MenuLook.Column(Anchor.Left, MenuLook.LeftColumn, up: 72),
@@ -20,24 +27,37 @@ public static class TournamentsLayout
     private static readonly Metrics s_portrait = new(
         Portrait: true,
         Choice: Place.Top(74, MenuLook.PortraitTop, inset: 3),
-        Prize: Place.Right(72, inward: 4).Spanning(down: 155, up: 67),
+        Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 155, up: 67),
         Title: Place.Top(22, down: 132, inset: 4),
-        Ladder: Place.Left(143, inward: 3).Spanning(down: 154, up: 66),
+        Ladder: BesidePrize(Place.Fill().Spanning(down: 154, up: 66)),
         LadderHeight: 140,
         ColumnsAtMost: TournamentCardsLayout.LeastLadderHeight,
         Low: new LowMetrics(
             PrizeStackedNeeds: 76,
-            Prize: Place.Right(72, inward: 4).Spanning(down: 132, up: 66),
-            Title: Place.At(Anchor.TopLeft, 3, -132, 143, 18),
-            Ladder: Place.Left(143, inward: 3).Spanning(down: 150, up: 66),
+            Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 132, up: 66),
+            Title: BesidePrize(Place.Top(18, down: 132)),
+            Ladder: BesidePrize(Place.Fill().Spanning(down: 150, up: 66)),
             Compact: new CompactMetrics(
                 Choice: Place.Top(48, MenuLook.PortraitTop, inset: 3),
                 TabsHeight: 13,
                 BeltWindow: Place.Top(TournamentCardsLayout.BeltHeight, inset: 2),
-                Prize: Place.Right(72, inward: 4).Spanning(down: 106, up: 66),
-                Title: Place.At(Anchor.TopLeft, 3, -106, 143, 18),
-                Ladder: Place.Left(143, inward: 3).Spanning(down: 124, up: 66))),
+                Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 106, up: 66),
+                Title: BesidePrize(Place.Top(18, down: 106)),
+                Ladder: BesidePrize(Place.Fill().Spanning(down: 124, up: 66)))),
         Action: MenuLook.PortraitAction);
+
+    /// <summary>
+    /// A strip lying up and down as <paramref name="strip"/> does, across a tall tab from the ladder's edge to the gap beside the
+    /// prize column, however wide the picture.
+    /// </summary>
+    private static Place BesidePrize(Place strip)
+    {
+        var least = strip.Position - (strip.SizeDelta * strip.Pivot);
+        var most = least + strip.SizeDelta;
+        var across = strip with { AnchorMin = strip.AnchorMin with { X = 0 }, AnchorMax = strip.AnchorMax with { X = 1 } };
+        return across.WithOffsets(
+            least with { X = TallLadderInward }, most with { X = -(TallPrizeInward + TallPrizeWidth + TallColumnsGap) });
+    }
 
     public static RavokUITournamentsView Build(SceneObject parent, NirkNavigationElementResolver navBar)
     {
