@@ -47,6 +47,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private int _tickedFrame = int.MinValue;
     private int _sunkForMS;
     private EnemyTellSpots? _gloves;
+    private RectTransform[]? _shutLids;
     private bool _glovesLow;
     private Player _player = null!;
 
@@ -114,10 +115,12 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         }
 
         var canvas = SceneObject.GetInParents<Canvas>()!.RectTransform;
-        foreach (var container in PunchContainers)
+        _shutLids ??= [.. PunchContainers.Select(container =>
+            container.SceneObject.Children.Single(child => child.Name == "Bay").Require<BayLid>().Lid.RectTransform)];
+        for (int i = 0; i < _shutLids.Length; i++)
         {
-            var lid = container.SceneObject.Children.Single(child => child.Name == "Bay").Require<BayLid>().Lid.RectTransform.BoundsIn(canvas.Transform);
-            var shown = lid with { Y = lid.Y + BottomInwardY - container.AnchoredY };
+            var lid = _shutLids[i].BoundsIn(canvas.Transform);
+            var shown = lid with { Y = lid.Y + BottomInwardY - PunchContainers[i].AnchoredY };
             for (int glove = 1; glove < _gloves.Spots.Length; glove++)
             {
                 if (!shown.Intersect(_gloves.Spots[glove]).IsEmpty)
