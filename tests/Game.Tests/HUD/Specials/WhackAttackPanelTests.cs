@@ -3,16 +3,20 @@ namespace NIRK.Ravok.Game.Tests;
 /// <summary>Whack Attack's panel of bars, which the player reads to learn the special as the enemy rears up to open it.</summary>
 public sealed class WhackAttackPanelTests
 {
-    /// <summary>The shapes in which his rearing reaches up under the clock: his horns and helmet spike, in 16:9 and wider too.</summary>
+    /// <summary>
+    /// The shapes in which his rearing reaches up under the clock: his horns and helmet spike, in 16:9 and wider too, and up to
+    /// the names in a long window.
+    /// </summary>
     private static readonly (int Width, int Height)[] s_shapes =
-        [(1920, 1080), (800, 600), (1024, 768), (720, 720), (600, 800), (600, 1000), (1280, 720), (2560, 1080)];
+        [(1920, 1080), (800, 600), (1024, 768), (720, 720), (600, 800), (600, 1000), (1280, 720), (2560, 1080), (720, 1280), (700, 1200), (1080, 2340)];
 
     /// <summary>Longer than his rearing takes, at two frames a shape.</summary>
     private const int OpeningLooks = 40;
 
     /// <summary>
     /// Through the opening, in a mouse bout, at every shape as the window is dragged between them: the panel in view lies clear of
-    /// his face, helmet and all, and of the blows' buttons.
+    /// his face, helmet and all, and of the blows' buttons. In a long window, where the floor under the player's heels is bare, it
+    /// stands there, below both boxers, rather than crammed between the names and his helmet's spike.
     /// </summary>
     [Fact]
     public void The_panel_stands_clear_of_the_rearing_enemy_and_the_buttons_at_every_shape()
@@ -45,6 +49,12 @@ public sealed class WhackAttackPanelTests
                 Assert.True(tell.Found);
                 var face = tell.Face;
                 Assert.True(panel.Intersect(face).IsEmpty, $"the panel lies over his face in {width}x{height}: {panel} and {face}");
+                if (height >= width * WhackAttackPanelMetrics.TallShare)
+                {
+                    var heels = PlayerOnScreen.At(game.View.CameraView.Camera, picture.RectTransform.BoundsIn(canvas.Transform), PlayerView.Mark + PlayerOnScreen.Heels);
+                    Assert.True(panel.YMax < heels.Y, $"the panel stands above the player's heels in {width}x{height}: its top at {panel.YMax}, his heels at {heels.Y}");
+                }
+
                 var shown = width < height ? blows.NormalGameplayTouchPortrait : blows.NormalGameplayTouchLandscape;
                 Assert.All(
                     new[] { shown.LeftJabButton, shown.RightJabButton, shown.LeftBodyBlowButton, shown.RightBodyBlowButton },

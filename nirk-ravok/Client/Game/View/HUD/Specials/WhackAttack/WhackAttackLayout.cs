@@ -1,10 +1,10 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in from the top with
-/// the angry rhinos whacked and the rhinos still to come, where his rearing does not reach in the window's shape. The panel hangs
-/// on the hall behind the boxers, so that the enemy's head and horns stay in front of it should he come near it, and it drops in
-/// behind the HUD's top row rather than over it.
+/// Lays out Whack Attack: a hatch in each corner band from which a rhino leans in, and a panel that drops in from the top, or rises
+/// from the foot, with the angry rhinos whacked and the rhinos still to come, where his rearing does not reach in the window's
+/// shape. The panel hangs on the hall behind the boxers, so that the enemy's head and horns stay in front of it should he come
+/// near it, and it drops in behind the HUD's top row rather than over it.
 /// </summary>
 public static class WhackAttackLayout
 {
@@ -12,9 +12,6 @@ public static class WhackAttackLayout
     private const float SlotHeight = 52;
     public const float PanelWidth = 112;
     public const float PanelHeight = 30;
-
-    /// <summary>In a narrow window the names stand under the clock, beside the portraits, and the panel drops below them.</summary>
-    public const float NarrowPanelTop = HudLayout.NamesFootBesidePortrait + Theme.Gap;
 
     public const float BarWidth = 72;
     private const float GoalRoom = 14;

@@ -10,7 +10,10 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
     /// <summary>Wider than this share of its height, a window keeps the panel whole beside the player's portrait.</summary>
     public const float WideShare = 1.5f;
 
-    /// <summary>Taller than this share of its width, a window shows him whole below the names, and the panel under them.</summary>
+    /// <summary>
+    /// Taller than this share of its width, a window shows floor under the player's heels that nothing else stands on, and the
+    /// panel stands there, off the names and portraits and below the reach of the enemy's horns as he rears.
+    /// </summary>
     public const float TallShare = 1.7f;
 
     /// <summary>As wide as the gap beside the player's portrait leaves, at 4:3, before the enemy's raised glove.</summary>
@@ -25,11 +28,14 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
     /// <summary>From the bottom of the screen, as the punch buttons stand in a mouse bout.</summary>
     private const float LowFoot = HudLayout.SideMargin;
 
+    /// <summary>How far past the screen's edge the panel waits, beyond its own height.</summary>
+    private const float HiddenMargin = 8;
+
     /// <summary>Out of sight past the top of the screen from any place hung from it.</summary>
-    private const float HiddenAbove = HudLayout.CornersFoot + Height + 8;
+    private const float HiddenAbove = HudLayout.CornersFoot + Height + HiddenMargin;
 
     /// <summary>Out of sight past the bottom of the screen from the low place.</summary>
-    private const float HiddenBelow = -(LowFoot + Height + 8);
+    private const float HiddenBelow = -(LowFoot + Height + HiddenMargin);
 
     private const float PortraitInnerEdge = HudLayout.SideMargin + HudLayout.PortraitSize;
 
@@ -43,10 +49,6 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
     public static readonly WhackAttackPanelMetrics WideBesidePortrait = new(
         Place.At(Anchor.TopLeft, PortraitInnerEdge + Theme.Gap, -PortraitTop, WhackAttackLayout.PanelWidth, Height), WhackAttackLayout.BarWidth,
         HiddenAbove);
-
-    /// <summary>Below the names under the clock, in a tall window, where the names stand beside the portraits.</summary>
-    public static readonly WhackAttackPanelMetrics UnderNames = new(
-        Place.At(Anchor.Top, 0, -WhackAttackLayout.NarrowPanelTop, WhackAttackLayout.PanelWidth, Height), WhackAttackLayout.BarWidth, HiddenAbove);
 
     /// <summary>
     /// In the gap between the player's portrait and the clock: in a window as narrow as 4:3 his helmet reaches the clock's foot as
@@ -66,13 +68,33 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
         Place.At(Anchor.Bottom, HungPlaces.For(screenWidth, portrait: true, CompactWidth).X, LowFoot, CompactWidth, CompactHeight), CompactBarWidth,
         HiddenBelow);
 
+    /// <summary>
+    /// Whole, on the floor under the player's heels in a tall window, beside a mouse bout's punch buttons. The foot rises off the
+    /// window's bottom edge with the buttons', so that the two stand level in a long window.
+    /// </summary>
+    public static WhackAttackPanelMetrics OnFloor(float screenWidth, float screenHeight)
+    {
+        float foot = LowFoot + WindowFoot.RiseFor(new Vector2(screenWidth, screenHeight));
+        bool whole = HungPlaces.For(screenWidth, portrait: true, WhackAttackLayout.PanelWidth).Place == HungPlace.Low;
+        var (width, height, barWidth) = whole
+            ? (WhackAttackLayout.PanelWidth, Height, WhackAttackLayout.BarWidth)
+            : (CompactWidth, CompactHeight, CompactBarWidth);
+        return new(
+            Place.At(Anchor.Bottom, HungPlaces.For(screenWidth, portrait: true, width).X, foot, width, height), barWidth, -(foot + height + HiddenMargin));
+    }
+
     /// <summary>The metrics of a screen this size, in the HUD's units.</summary>
     public static WhackAttackPanelMetrics For(float width, float height)
     {
         bool namesBesidePortrait = HudLayout.NamesBesidePortrait(width);
-        if (width >= height * WideShare || height >= width * TallShare)
+        if (height >= width * TallShare)
         {
-            return namesBesidePortrait ? UnderNames : WideBesidePortrait;
+            return OnFloor(width, height);
+        }
+
+        if (width >= height * WideShare)
+        {
+            return WideBesidePortrait;
         }
 
         return namesBesidePortrait ? Low(width) : BesidePortrait;

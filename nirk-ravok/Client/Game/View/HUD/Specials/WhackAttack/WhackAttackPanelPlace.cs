@@ -7,6 +7,7 @@ namespace NIRK.Ravok.Game;
 public sealed class WhackAttackPanelPlace : Component
 {
     private WhackAttackPanelMetrics? _applied;
+    private Vector2 _appliedFor;
 
     /// <summary>The whole screen's box, whose shape decides the place.</summary>
     public required RectTransform Screen { get; init; }
@@ -23,6 +24,13 @@ public sealed class WhackAttackPanelPlace : Component
 
     protected override void OnLateUpdate()
     {
+        // The metrics of some shapes are made for the shape, so they are looked up only when it changes: nothing new each frame.
+        if (_applied is not null && Screen.Size == _appliedFor)
+        {
+            return;
+        }
+
+        _appliedFor = Screen.Size;
         var metrics = WhackAttackPanelMetrics.For(Screen.Width, Screen.Height);
         if (metrics == _applied)
         {
