@@ -37,7 +37,8 @@ internal sealed class TextLayout
     /// <summary>
     /// Breaks the text into lines no wider than <paramref name="maxWidth"/>. A balanced text keeps as many lines as the greedy
     /// break gives, but narrows them to the least width that still holds it in that many, so that the lines come out of near-equal
-    /// width and the last is not one short word.
+    /// width and the last is not one short word. Where even the least width leaves a word alone on the last line, as in a column
+    /// no wider than a few words, the word before it joins it there if the two fit the room.
     /// </summary>
     public void Arrange(Font font, float size, float maxWidth, float lineSpacing, bool balanced = false)
     {
@@ -60,21 +61,90 @@ internal sealed class TextLayout
         }
 
         Wrap(wide, lineHeight, lineSpacing);
+        if (LoneLastWordCompany() is not int company)
+        {
+            return;
+        }
+
+        // Kept only in as many lines, and where the word taken leaves no line shorter than the lone word was: "I am / here" stays.
+        float shortest = ShortestLine();
+        if (Wrap(wide, lineHeight, lineSpacing, company, maxWidth) != lines || ShortestLine() <= shortest)
+        {
+            Wrap(wide, lineHeight, lineSpacing);
+        }
     }
 
-    private int Wrap(float maxWidth, float lineHeight, float lineSpacing)
+    private float ShortestLine()
+    {
+        float shortest = float.PositiveInfinity;
+        foreach (var line in Lines)
+        {
+            shortest = MathF.Min(shortest, line.Width);
+        }
+
+        return shortest;
+    }
+
+    /// <param name="lastLineFrom">Where the last line begins, however much of it the line before would hold.</param>
+    /// <param name="lastLineWidth">The width that the last line may take.</param>
+    private int Wrap(float maxWidth, float lineHeight, float lineSpacing, int lastLineFrom = int.MaxValue, float lastLineWidth = 0)
     {
         _lines.Clear();
         Size = Vector2.Zero;
         int start = 0;
         do
         {
-            int end = FindLineEnd(start, maxWidth);
+            int end = start >= lastLineFrom ? FindLineEnd(start, lastLineWidth) : Math.Min(FindLineEnd(start, maxWidth), lastLineFrom);
             AddLine(start, end, lineHeight, lineSpacing);
             start = end;
         }
         while (start < _elements.Count);
         return _lines.Count;
+    }
+
+    /// <summary>
+    /// Where the last word of the line before the last begins, when the last line holds a single word and the line before ends at
+    /// a blank and holds more than one; otherwise nothing.
+    /// </summary>
+    private int? LoneLastWordCompany()
+    {
+        var lines = Lines;
+        if (lines.Length < 2)
+        {
+            return null;
+        }
+
+        var (before, last) = (lines[^2], lines[^1]);
+        var elements = Elements;
+        if (elements[before.End - 1].Character != ' ')
+        {
+            return null;
+        }
+
+        // Blanks after the last line's word part it from nothing.
+        int wordEnd = last.End;
+        while (wordEnd > last.Start && elements[wordEnd - 1].Character == ' ')
+        {
+            wordEnd--;
+        }
+
+        for (int i = last.Start; i < wordEnd; i++)
+        {
+            if (elements[i].Character is ' ' or '\n')
+            {
+                return null;
+            }
+        }
+
+        for (int i = before.End - 2; i > before.Start; i--)
+        {
+            if (elements[i].Character == ' ' && elements[i + 1].Character != ' ')
+            {
+                return i + 1;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The widest run of elements between blanks, hyphens and line feeds, with its hyphen.</summary>

@@ -95,6 +95,25 @@ public sealed class TextLabelTests : CanvasTest
     }
 
     /// <summary>
+    /// In a column only a little wider than the text's longest word, even the narrowest break that keeps the count leaves a word
+    /// alone on the last line; the word before it comes down to keep it company, in as many lines. Where the two do not fit the
+    /// column together, or the word taken would leave a line shorter than the lone word, the break stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("HHHHHHHH HHHH HH HH", "HHHHHHHH", 3, 14)]
+    [InlineData("HHHHHHHH HH HHHH HHHHH", "HHHHHHHH", 3, 17)]
+    [InlineData("H HHH HH", "HHHHHH", 2, 6)]
+    public void A_balanced_text_takes_the_word_before_down_to_a_lone_last_word(string text, string column, int lines, int lastLineStart)
+    {
+        float width = Root.Text("Column", column, Body with { Wraps = false }, Place.Sized(200, 100)).PreferredSize.X + 1;
+        var label = Root.Text("Balanced", text, Body with { Balanced = true }, Place.Sized(width, 100));
+        label.RichText = false;
+        Assert.Equal(lines, label.LineCount);
+        var (caret, last) = (label.CaretAfter(lastLineStart), label.LineLettersRect(lines - 1));
+        Assert.True(caret.X == last.X && caret.Y == last.Y, $"{text} at {width}: the last line stands at {last}, the caret at {lastLineStart} at {caret}");
+    }
+
+    /// <summary>
     /// A balanced text takes as many lines as the greedy break, but of near-equal width, so its last line is no lone short word;
     /// one that fits a line, or breaks only at its line feeds, is left as it is.
     /// </summary>

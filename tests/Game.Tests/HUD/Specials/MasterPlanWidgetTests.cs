@@ -304,12 +304,13 @@ public sealed class MasterPlanWidgetTests
 
     /// <summary>
     /// In a touch bout the bubble stands clear of the rings round the punch buttons, beside them where it lies low in a tall window,
-    /// and the plan, all of it, stays inside the bubble, in lines of near-equal width, and keeps a margin from a low bubble's right
-    /// border.
+    /// and the plan, all of it, stays inside the bubble, in lines of near-equal width whose last holds more than one word, and keeps
+    /// a margin from a low bubble's right border. The column beside him, a few words wide, once ended the plan on "out." alone.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(600, 800)]
+    [InlineData(700, 1000)]
     [InlineData(600, 1000)]
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
@@ -338,6 +339,9 @@ public sealed class MasterPlanWidgetTests
         Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
         var widths = Enumerable.Range(0, message.LineCount).Select(line => message.LineLettersRect(line).Width).ToArray();
         Assert.True(widths.Min() >= widths.Max() / 2, $"The plan's lines {string.Join(", ", widths)} end in a short one.");
+        int lastWord = message.Text.TrimEnd().LastIndexOf(' ') + 1;
+        var lastLine = message.LineLettersRect(message.LineCount - 1);
+        Assert.True(message.CaretAfter(lastWord).X > lastLine.X, $"The plan's last word stands alone on its last line, of lines {string.Join(", ", widths)} in {own.Width}.");
         game.ThrowIfErrors();
     }
 
