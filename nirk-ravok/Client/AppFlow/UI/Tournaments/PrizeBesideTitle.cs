@@ -1,7 +1,8 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Arranges a tall Tournaments tab for a picture too low for the prize to stand whole under the title, beside the ladder: the
+/// Arranges a tall Tournaments tab for a picture too low for the prize to stand whole under the title, beside the ladder, with an
+/// icon large enough to read: the
 /// prize rises to the title's top, and the title, lower, stands over the ladder alone, which rises under it. Where even the risen
 /// prize is too low for its belt, icon and name one over another, it sets the icon beside the name, under the belt. Where the
 /// risen ladder is lower than a bout, the choice above gives way: lower group tabs, and cards that show their belts alone, the
@@ -21,6 +22,12 @@ public sealed class PrizeBesideTitle : Component
 
     /// <summary>The least height of the prize's panel that holds its belt, icon and name one over another.</summary>
     public required float StackedNeeds { get; init; }
+
+    /// <summary>
+    /// The height of the panel under the title below which it rises: no less than <see cref="StackedNeeds"/>, and more where the
+    /// icon between the belt and the name would be too small to read.
+    /// </summary>
+    public required float RisesUnder { get; init; }
 
     /// <summary>What moves as the prize rises, with its place then: the title and the ladder.</summary>
     public required IReadOnlyList<(RectTransform Part, Place Risen)> Risen { get; init; }
@@ -71,7 +78,7 @@ public sealed class PrizeBesideTitle : Component
         }
 
         float height = parent.Height;
-        bool risen = HeightIn(height, _built[Panel]) < StackedNeeds;
+        bool risen = HeightIn(height, _built[Panel]) < MathF.Max(RisesUnder, StackedNeeds);
         bool compact = risen && Compact is { } choice && HeightIn(height, choice.RisenLadder) < choice.LeastLadder;
         var panel = compact ? Compact!.Panel : risen ? RisenPanel : _built[Panel];
         var shown = (risen, risen && HeightIn(height, panel) < StackedNeeds, compact);

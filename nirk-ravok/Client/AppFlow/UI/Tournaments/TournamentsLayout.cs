@@ -34,6 +34,7 @@ public static class TournamentsLayout
         ColumnsAtMost: TournamentCardsLayout.LeastLadderHeight,
         Low: new LowMetrics(
             PrizeStackedNeeds: 76,
+            PrizeRisesUnder: 92,
             Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 132, up: 66),
             Title: BesidePrize(Place.Top(18, down: 132)),
             Ladder: BesidePrize(Place.Fill().Spanning(down: 150, up: 66)),
@@ -88,7 +89,8 @@ public static class TournamentsLayout
 
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
         var low = metrics.Low is { } lower
-            ? new TournamentCardsLayout.LowPrize(lower.PrizeStackedNeeds, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
+            ? new TournamentCardsLayout.LowPrize(
+                lower.PrizeStackedNeeds, lower.PrizeRisesUnder, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
             : null;
         var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait, low);
         KeptNoTaller? kept = null;
@@ -218,8 +220,13 @@ public static class TournamentsLayout
         bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, float ColumnsAtMost, LowMetrics? Low, Place Action);
 
     /// <param name="PrizeStackedNeeds">The least height of the prize's panel that holds its belt, icon and name one over another.</param>
+    /// <param name="PrizeRisesUnder">
+    /// The height of the prize's panel under the title below which it rises beside the title: lower, its icon would shrink to a
+    /// badge too small to read between the belt and the name.
+    /// </param>
     /// <param name="Compact">Where the parts go in a picture where the ladder, risen under the title, is lower than a bout.</param>
-    private sealed record LowMetrics(float PrizeStackedNeeds, Place Prize, Place Title, Place Ladder, CompactMetrics? Compact = null);
+    private sealed record LowMetrics(
+        float PrizeStackedNeeds, float PrizeRisesUnder, Place Prize, Place Title, Place Ladder, CompactMetrics? Compact = null);
 
     /// <param name="Choice">The group tabs and the tournaments under them, lower.</param>
     /// <param name="TabsHeight">The group tabs' height then.</param>
