@@ -148,6 +148,8 @@ public sealed class ListScrollingTests
     [InlineData(Device.Keyboard, 600, 800)]
     [InlineData(Device.Gamepad, 600, 1000)]
     [InlineData(Device.Pointer, 600, 800)]
+    [InlineData(Device.Keyboard, 720, 720)]
+    [InlineData(Device.Gamepad, 800, 720)]
     public void A_tournament_too_low_for_its_bouts_keeps_the_next_whole_and_marks_the_edge_with_more_beyond(Device device, int width, int height)
     {
         using var game = new GameDriver();

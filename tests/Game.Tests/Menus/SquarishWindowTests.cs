@@ -83,6 +83,66 @@ public sealed class SquarishWindowTests
     }
 
     /// <summary>
+    /// A wide window near square, whose picture is 320 high and the tournaments tab the tall one, shows three of a tournament's five
+    /// bouts whole, the next among them, with the title, the prize and the start whole in the window and on none of them, whether
+    /// it is dragged there from a wide window or from a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 680)]
+    [InlineData(720, 720)]
+    [InlineData(760, 720)]
+    [InlineData(800, 720)]
+    [InlineData(1000, 800)]
+    public void A_window_near_square_shows_three_whole_bouts_beside_a_whole_prize(int width, int height)
+    {
+        const int LeastBouts = 3;
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(2);
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        game.World.Screen.Resize(1280, 720);
+        game.Host.Step(3);
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+        var view = menu.Menu.TournamentsView;
+
+        string Shown()
+        {
+            var tab = view.Shown;
+            if (tab != view.Portrait)
+            {
+                return "the wide tab";
+            }
+
+            var canvas = tab.SceneObject.GetInParents<Canvas>()!.Transform;
+            var window = tab.BoutsWidgetFive.Window;
+            var shown = window.RectTransform.BoundsIn(canvas);
+            var whole = tab.BoutsWidgetFive.Bouts.Where(bout => Within(bout.Border.RectTransform.BoundsIn(canvas), shown)).ToList();
+            var parts = new List<(string Name, Rect Bounds)>
+            {
+                ("title", tab.DataWidget.TournamentTitle.SceneObject.Parent!.RectTransform.BoundsIn(canvas)),
+                ("prize", tab.DataWidget.RectTransform.BoundsIn(canvas)),
+                ("ladder", shown),
+                ("fight button", tab.ActionWidget.StartButton.RectTransform.BoundsIn(canvas)),
+            };
+            var faults = Apart(game, canvas, parts).ToList();
+            if (!Within(LettersIn(canvas, tab.DataWidget.TournamentTitle), parts[0].Bounds))
+            {
+                faults.Add($"the title \"{tab.DataWidget.TournamentTitle.Text}\" is cut.");
+            }
+
+            string next = whole.Any(bout => bout.CurrentMark.ActiveSelf) ? "the next among them" : "the next not among them";
+            return $"{whole.Count} whole bouts, {next}. {string.Join(' ', faults)}";
+        }
+
+        var (_, fromWide) = LiveResize.Across(game, (1280, 720), (width, height), Shown);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        LiveResize.Across(game, (width, height), (600, 800), Shown);
+
+        Assert.Equal($"{LeastBouts} whole bouts, the next among them. ", fromWide);
+    }
+
+    /// <summary>
     /// The gaps between the bouts that the tall tab shows whole and its prize column, and what of it is cut or lies on another: a
     /// bout cut at the ladder's edge, a mark beside the ladder's column or on the prize, the title's words or the start, a prize
     /// outside the window or on the ladder.

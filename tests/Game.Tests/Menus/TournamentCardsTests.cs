@@ -8,12 +8,14 @@ public sealed class TournamentCardsTests
 
     /// <summary>
     /// At every window shape, as the window is dragged between them, each card shows its belt whole, strap ends and all, inside the
-    /// card, and at no less than the size it is drawn at: a belt squeezed into a narrow card would lose its emblem's pixels.
+    /// card and clear of its frame, and at no less than the size it is drawn at: a belt squeezed into a narrow card would lose its
+    /// emblem's pixels, and one on the frame, as the winged belts reach the tops of their art, reads as cut.
     /// </summary>
     [Fact]
     public void Every_card_shows_its_whole_belt_at_its_own_size_at_every_window_shape()
     {
         const float Tolerance = 0.5f;
+        const float Frame = 2;
         using var game = new GameDriver();
         var menu = game.ReturnToMenu(Device.Pointer);
         menu.ClosePopups();
@@ -44,6 +46,12 @@ public sealed class TournamentCardsTests
                     if (!Inside(window, plate))
                     {
                         faults.Add($"{where}: its window at {window} leaves the card at {plate}");
+                    }
+
+                    var withinFrame = new Rect(plate.X + Frame, plate.Y + Frame, plate.Width - (2 * Frame), plate.Height - (2 * Frame));
+                    if (!Inside(drawn, withinFrame))
+                    {
+                        faults.Add($"{where} lies on the frame of its card at {plate}");
                     }
 
                     if (scale < 1 - 0.01f)

@@ -88,7 +88,8 @@ public sealed class TournamentLadderTests
         var canvas = ladder.SceneObject.GetInParents<Canvas>()!.Transform;
         var title = tab.DataWidget.TournamentTitle.SceneObject.Parent!.RectTransform;
 
-        var (tall, lower) = LiveResize.Across(game, (width, height), (600, 800), () =>
+        // Lower, but with the title still over the prize as well as the ladder: a 3:4 window raises the prize beside the title.
+        var (tall, lower) = LiveResize.Across(game, (width, height), (600, 900), () =>
         {
             var (cards, top, column, start) = (
                 tab.TournamentsFourParent.RectTransform.BoundsIn(canvas), title.BoundsIn(canvas), ladder.BoundsIn(canvas),
@@ -182,6 +183,78 @@ public sealed class TournamentLadderTests
         }
 
         Assert.Contains("+ STRATEGIST", names);
+    }
+
+    /// <summary>
+    /// A tall window's prize shows the powerup's icon at a size that reads, however low the picture, down to where the panel has
+    /// room for it only beside the name: in a 3:4 window the prize rises beside the title rather than shrink it to a badge.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(768, 1024)]
+    [InlineData(600, 820)]
+    [InlineData(720, 720)]
+    [InlineData(600, 1000)]
+    [InlineData(1080, 2340)]
+    public void A_tall_windows_prize_shows_its_powerup_icon_large_enough_to_read(int width, int height)
+    {
+        const float LeastIcon = 32;
+        using var game = new GameDriver();
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        menu.ChooseTournament(RavokTournamentGroups.Local, 0);
+
+        var (_, resized) = LiveResize.Across(game, (1280, 720), (width, height), () =>
+        {
+            var prize = menu.Menu.TournamentsView.Shown.DataWidget;
+            var icon = prize.PowerupIcon;
+            var canvas = icon.SceneObject.GetInParents<Canvas>()!.Transform;
+            var (box, sprite) = (icon.RectTransform.BoundsIn(canvas), icon.Sprite!.Size);
+            float scale = MathF.Min(box.Width / sprite.X, box.Height / sprite.Y);
+            return (Shown: prize.BeltAndPowerupPrizeParent.ActiveInHierarchy, Height: sprite.Y * scale);
+        });
+
+        Assert.True(resized.Shown, $"{width}x{height}: the first tournament's prize shows no powerup.");
+        Assert.True(resized.Height >= LeastIcon, $"{width}x{height}: the powerup's icon is drawn {resized.Height:0.0} high.");
+    }
+
+    /// <summary>
+    /// Between two bouts of the ladder lies a seam that shows nothing of the hall behind: a camera flash in the crowd winking through
+    /// it reads as a stray mark under a bout.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 2340)]
+    [InlineData(720, 720)]
+    [InlineData(1280, 720)]
+    public void The_seams_between_bouts_hide_the_hall_behind_them(int width, int height)
+    {
+        const float Slack = 0.01f;
+        using var game = new GameDriver();
+        var tab = LocalTournamentInAPhoneTallWindow(game, width, height);
+        var ladder = tab.BoutsWidgetFive;
+        var strip = ladder.RectTransform;
+        var covers = strip.SceneObject.Children
+            .Where(child => child.ActiveInHierarchy && child.Get<Image>() is { Color.A: >= 1 })
+            .Where(child => ladder.Bouts.All(bout => bout.SceneObject != child))
+            .Select(child => child.RectTransform.BoundsIn(strip.Transform))
+            .ToList();
+
+        var faults = new List<string>();
+        foreach (var (upper, lower) in ladder.Bouts.Zip(ladder.Bouts.Skip(1)))
+        {
+            var over = upper.Border.RectTransform.BoundsIn(strip.Transform);
+            var under = lower.Border.RectTransform.BoundsIn(strip.Transform);
+            var seam = new Rect(under.X, under.YMax, under.Width, over.Y - under.YMax);
+            if (seam.Height > Slack && !covers.Any(cover => Holds(cover, seam)))
+            {
+                faults.Add($"the seam {seam} under {upper.EnemyName.Text} shows the hall.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{width}x{height}: " + string.Join(' ', faults));
+
+        static bool Holds(Rect cover, Rect seam) =>
+            cover.X <= seam.X + Slack && cover.XMax >= seam.XMax - Slack && cover.Y <= seam.Y + Slack && cover.YMax >= seam.YMax - Slack;
     }
 
     /// <summary>The first local tournament chosen in a menu opened at 1080x2340, after the bouts that show its full ladder.</summary>

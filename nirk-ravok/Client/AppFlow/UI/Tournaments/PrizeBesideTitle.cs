@@ -1,17 +1,18 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Arranges a tall Tournaments tab for a picture too low for the prize to stand whole under the title, beside the ladder: the
-/// prize rises to the title's top, and the title, lower, stands over the ladder alone, which rises under it. Where even the risen
-/// prize is too low for its belt, icon and name one over another, it sets the icon beside the name, under the belt. Where the
-/// risen ladder is lower than a bout, the choice above gives way: lower group tabs, and cards that show their belts alone, the
-/// name of the one shown standing in the title. In a higher picture each part goes back to where it was built.
+/// Arranges a tall Tournaments tab for a picture too low for the prize to stand whole under the title, beside the ladder, with an
+/// icon large enough to read: the prize rises to the title's top, and the title, lower, stands over the ladder alone, which rises
+/// under it. Where even the risen prize is too low for its belt, icon and name one over another, it sets the icon beside the name,
+/// under the belt. Where the risen ladder is lower than a bout, or a picture wider than the tab's own (a window near square) would
+/// show too few bouts whole, the choice above gives way: lower group tabs, and cards that show their belts alone, the name of the
+/// one shown standing in the title. In a higher picture each part goes back to where it was built.
 /// </summary>
 public sealed class PrizeBesideTitle : Component
 {
     private readonly Dictionary<RectTransform, Place> _built = [];
     private float _builtNameRoom;
-    private (bool Risen, bool Row, bool Compact)? _shown;
+    private (bool Risen, bool Row, bool Compact, bool Wider)? _shown;
 
     /// <summary>The prize's panel, whose height decides the arrangement.</summary>
     public required RectTransform Panel { get; init; }
@@ -21,6 +22,12 @@ public sealed class PrizeBesideTitle : Component
 
     /// <summary>The least height of the prize's panel that holds its belt, icon and name one over another.</summary>
     public required float StackedNeeds { get; init; }
+
+    /// <summary>
+    /// The height of the panel under the title below which it rises: no less than <see cref="StackedNeeds"/>, and more where the
+    /// icon between the belt and the name would be too small to read.
+    /// </summary>
+    public required float RisesUnder { get; init; }
 
     /// <summary>What moves as the prize rises, with its place then: the title and the ladder.</summary>
     public required IReadOnlyList<(RectTransform Part, Place Risen)> Risen { get; init; }
@@ -43,7 +50,7 @@ public sealed class PrizeBesideTitle : Component
         set
         {
             _compact = value;
-            foreach (var (part, _) in value?.Parts ?? [])
+            foreach (var (part, _) in (value?.Parts ?? []).Concat(value?.Wider?.Parts ?? []))
             {
                 _built.TryAdd(part, part.Place);
             }
@@ -71,10 +78,14 @@ public sealed class PrizeBesideTitle : Component
         }
 
         float height = parent.Height;
-        bool risen = HeightIn(height, _built[Panel]) < StackedNeeds;
-        bool compact = risen && Compact is { } choice && HeightIn(height, choice.RisenLadder) < choice.LeastLadder;
-        var panel = compact ? Compact!.Panel : risen ? RisenPanel : _built[Panel];
-        var shown = (risen, risen && HeightIn(height, panel) < StackedNeeds, compact);
+        var wide = Compact?.Wider;
+        bool wider = wide is not null && parent.Width > wide.WiderThan
+            && WholeBouts(height, wide.BuiltLadder, Compact!.LeastLadder) < wide.WholeBouts
+            && WholeBouts(height, wide.Ladder, Compact.LeastLadder) >= wide.WholeBouts;
+        bool risen = wider || HeightIn(height, _built[Panel]) < MathF.Max(RisesUnder, StackedNeeds);
+        bool compact = !wider && risen && Compact is { } choice && HeightIn(height, choice.RisenLadder) < choice.LeastLadder;
+        var panel = wider ? wide!.Panel : compact ? Compact!.Panel : risen ? RisenPanel : _built[Panel];
+        var shown = (risen, risen && HeightIn(height, panel) < StackedNeeds, compact, wider);
         if (shown == _shown)
         {
             return;
@@ -91,7 +102,7 @@ public sealed class PrizeBesideTitle : Component
             places[part] = place;
         }
 
-        foreach (var (part, place) in compact ? Compact!.Parts : [])
+        foreach (var (part, place) in wider ? wide!.Parts : compact ? Compact!.Parts : [])
         {
             places[part] = place;
         }
@@ -106,13 +117,17 @@ public sealed class PrizeBesideTitle : Component
 
         foreach (var hidden in Compact?.Hidden ?? [])
         {
-            hidden.SetActive(!compact);
+            hidden.SetActive(!compact && !wider);
         }
 
         Prize.PowerupNameRoom = shown.Item2 ? RowNameRoom : _builtNameRoom;
         Prize.FitPowerupName();
         _shown = shown;
     }
+
+    /// <summary>How many bouts a ladder in this place shows whole, with the gaps for the marks of more over and under them.</summary>
+    private static float WholeBouts(float parent, Place place, float pitch) =>
+        MathF.Floor((HeightIn(parent, place) - (2 * ScrollMarks.Gap)) / pitch);
 
     private static float HeightIn(float parent, Place place) => (parent * (place.AnchorMax.Y - place.AnchorMin.Y)) + place.SizeDelta.Y;
 }
@@ -124,4 +139,26 @@ public sealed class PrizeBesideTitle : Component
 /// <param name="Parts">What moves then, with its place: the choice, its tabs and cards, the title and the ladder.</param>
 /// <param name="Hidden">What is hidden then: the cards' names.</param>
 public sealed record CompactChoice(
-    Place RisenLadder, float LeastLadder, Place Panel, IReadOnlyList<(RectTransform Part, Place Compact)> Parts, IReadOnlyList<SceneObject> Hidden);
+    Place RisenLadder, float LeastLadder, Place Panel, IReadOnlyList<(RectTransform Part, Place Compact)> Parts, IReadOnlyList<SceneObject> Hidden)
+{
+    /// <summary>How the choice gives way in a picture wider than the tab's own, to show more bouts whole, if it may.</summary>
+    public WiderChoice? Wider { get; init; }
+}
+
+/// <summary>
+/// The choice over the title as it gives way in a picture wider than the tab's own, which a window near square gives: there the
+/// ladder under the title shows too few bouts whole, and the cards, which show their belts alone, keep them clear of their frames.
+/// </summary>
+/// <param name="WiderThan">The width of the tab's own picture.</param>
+/// <param name="WholeBouts">How many bouts the ladder must show whole, if giving way lets it.</param>
+/// <param name="BuiltLadder">The ladder's place as built, under the title and beside the prize.</param>
+/// <param name="Ladder">The ladder's place then.</param>
+/// <param name="Panel">The prize's place then.</param>
+/// <param name="Parts">What moves then, with its place: the choice, its tabs and cards, the title and the ladder.</param>
+public sealed record WiderChoice(
+    float WiderThan,
+    int WholeBouts,
+    Place BuiltLadder,
+    Place Ladder,
+    Place Panel,
+    IReadOnlyList<(RectTransform Part, Place Compact)> Parts);

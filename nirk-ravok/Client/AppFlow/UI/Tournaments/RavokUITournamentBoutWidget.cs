@@ -3,6 +3,9 @@ namespace NIRK.Ravok.Game;
 /// <summary>The strip of a tournament's bout cards, in a window that scrolls where it is too low for all of them.</summary>
 public sealed class RavokUITournamentBoutsWidget : Component
 {
+    /// <summary>How far off the rows' pitch an offset may lie and still count as on it.</summary>
+    private const float OnPitch = 0.01f;
+
     private int _current = -1;
     private float _windowHeight;
 
@@ -55,6 +58,9 @@ public sealed class RavokUITournamentBoutsWidget : Component
 
         float pitch = RectTransform.Height / Bouts.Count;
         Window.Reveal(_current * pitch, (_current + 1) * pitch);
+        // Onto the rows' pitch, no further than the card's top: a resize can reveal it through a window not yet cut to whole rows,
+        // and an offset between rows, kept once the window is cut, would leave a sliver of a card at its edge.
+        Window.Offset = pitch * MathF.Ceiling((Window.Offset - OnPitch) / pitch);
     }
 }
 

@@ -8,6 +8,10 @@ public static class TournamentCardsLayout
 
     /// <summary>A belt with its straps cut short, for a card narrower than a whole one.</summary>
     private const float ShortBeltWidth = 44;
+
+    // A belt drawn twice its size reaches its wings to the top of its art: this far down, with the name a little nearer the card's
+    // foot, they keep off the card's frame by as much as the smaller belts do, and the belt's foot still clears the name.
+    private const float LargeBeltDown = 2;
     private const float PortraitPrizeNameHeight = 13;
     private const float PortraitPrizeInset = 4;
 
@@ -33,6 +37,13 @@ public static class TournamentCardsLayout
         int hidden = Math.Max(0, (count * pitch) - windowHeight);
         var scroller = window.Box($"Bouts{count}Window", Place.Fill()).With(new RectClip());
         var strip = scroller.Box($"Bouts{count}", Place.Top(count * pitch));
+        // Fills the seams between the cards, through which the hall's camera flashes would otherwise wink like stray marks.
+        for (int seam = 1; seam < count; seam++)
+        {
+            var line = new Vector2(0, 1 - ((float)seam / count));
+            var place = new Place(line, line with { X = 1 }, Place.PointOf(Anchor.Centre), Vector2.Zero, new Vector2(-2, 2));
+            strip.Solid($"Seam{seam}", Palette.Night, place);
+        }
         var view = scroller.Add(new ScrollView { Content = strip.RectTransform });
         var bouts = strip.Add(new RavokUITournamentBoutsWidget
         {
@@ -101,6 +112,7 @@ public static class TournamentCardsLayout
             Panel = prize,
             RisenPanel = low.Prize,
             StackedNeeds = low.StackedNeeds,
+            RisesUnder = low.RisesUnder,
             Prize = data,
             RowNameRoom = low.Prize.SizeDelta.X - (2 * PortraitPrizeInset) - RowHeight - IconToName - PrizeNameMargin,
             Risen = [(data.TournamentTitle.SceneObject.Parent!.RectTransform, low.Title), (low.Ladder, low.LadderPlace)],
@@ -134,7 +146,8 @@ public static class TournamentCardsLayout
     }
 
     /// <param name="StackedNeeds">The least height of the prize's panel that holds its belt, icon and name one over another.</param>
-    public sealed record LowPrize(float StackedNeeds, Place Prize, Place Title, RectTransform Ladder, Place LadderPlace);
+    /// <param name="RisesUnder">The height of the prize's panel under the title below which it rises beside the title.</param>
+    public sealed record LowPrize(float StackedNeeds, float RisesUnder, Place Prize, Place Title, RectTransform Ladder, Place LadderPlace);
 
     private static Image PrizeIcon(SceneObject both, Place place, bool portrait)
     {
@@ -152,7 +165,7 @@ public static class TournamentCardsLayout
         bool large = count == 2 && !portrait;
         var (window, namePlace, style) =
             portrait ? (Place.Top(BeltHeight, down: 2, inset: 2), Place.Bottom(15, up: 3), Fonts.Tiny)
-            : large ? (Place.Top(2 * BeltHeight, down: 1), Place.Bottom(14, up: 3), Fonts.Strong)
+            : large ? (Place.Top(2 * BeltHeight, down: LargeBeltDown), Place.Bottom(14, up: 2), Fonts.Strong)
             : (Place.At(Anchor.Left, 4, 1, BeltWidth, BeltHeight), Place.Fill(BeltWidth + 9, 2, 2, 0), besideBelt);
         var beltWindow = card.Box("BeltWindow", window).With(new RectClip());
 

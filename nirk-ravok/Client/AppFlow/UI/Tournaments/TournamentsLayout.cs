@@ -34,6 +34,7 @@ public static class TournamentsLayout
         ColumnsAtMost: TournamentCardsLayout.LeastLadderHeight,
         Low: new LowMetrics(
             PrizeStackedNeeds: 76,
+            PrizeRisesUnder: 92,
             Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 132, up: 66),
             Title: BesidePrize(Place.Top(18, down: 132)),
             Ladder: BesidePrize(Place.Fill().Spanning(down: 150, up: 66)),
@@ -43,7 +44,17 @@ public static class TournamentsLayout
                 BeltWindow: Place.Top(TournamentCardsLayout.BeltHeight, inset: 2),
                 Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 106, up: 66),
                 Title: BesidePrize(Place.Top(18, down: 106)),
-                Ladder: BesidePrize(Place.Fill().Spanning(down: 124, up: 66)))),
+                Ladder: BesidePrize(Place.Fill().Spanning(down: 124, up: 66))),
+            Wider: new WiderMetrics(
+                WiderThan: Theme.PortraitSize.X,
+                WholeBouts: 3,
+                Compact: new CompactMetrics(
+                    Choice: Place.Top(52, MenuLook.PortraitTop, inset: 3),
+                    TabsHeight: 13,
+                    BeltWindow: Place.Top(TournamentCardsLayout.BeltHeight, down: 2, inset: 2),
+                    Prize: Place.Right(TallPrizeWidth, TallPrizeInward).Spanning(down: 110, up: 66),
+                    Title: BesidePrize(Place.Top(18, down: 110)),
+                    Ladder: BesidePrize(Place.Fill().Spanning(down: 128, up: 66))))),
         Action: MenuLook.PortraitAction);
 
     /// <summary>
@@ -88,7 +99,8 @@ public static class TournamentsLayout
 
         var ladder = main.Box("Ladder", metrics.Ladder).With(new RectClip());
         var low = metrics.Low is { } lower
-            ? new TournamentCardsLayout.LowPrize(lower.PrizeStackedNeeds, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
+            ? new TournamentCardsLayout.LowPrize(
+                lower.PrizeStackedNeeds, lower.PrizeRisesUnder, lower.Prize, lower.Title, ladder.RectTransform, lower.Ladder)
             : null;
         var data = TournamentCardsLayout.Data(main, metrics.Title, metrics.Prize, metrics.Portrait, low);
         KeptNoTaller? kept = null;
@@ -128,23 +140,32 @@ public static class TournamentsLayout
         var tournamentsTwo = TournamentCardsLayout.Tournaments(two, count: 2, metrics.Portrait);
         if (metrics.Low is { Compact: { } compact } lowest)
         {
-            // Cards with their belts alone, under lower tabs, where the ladder would be lower than a bout: the title still names
-            // the tournament shown.
+            // Cards with their belts alone, under lower tabs, where the ladder would be lower than a bout, or, in a picture wider
+            // than the tab's own, would show too few of them whole: the title still names the tournament shown.
             var cards = tournamentsFour.Concat(tournamentsTwo).ToList();
+            List<(RectTransform, Place)> Parts(CompactMetrics given) =>
+            [
+                (choice.RectTransform, given.Choice),
+                (groups.RectTransform, Place.Top(given.TabsHeight)),
+                (four.RectTransform, Place.Fill(0, 0, 0, top: given.TabsHeight + 1)),
+                (two.RectTransform, Place.Fill(0, 0, 0, top: given.TabsHeight + 1)),
+                (data.TournamentTitle.SceneObject.Parent!.RectTransform, given.Title),
+                (ladder.RectTransform, given.Ladder),
+                .. cards.Select(card => (card.Belt.SceneObject.Parent!.RectTransform, given.BeltWindow)),
+            ];
+
             data.SceneObject.Get<PrizeBesideTitle>()!.Compact = new CompactChoice(
                 lowest.Ladder,
                 TournamentCardsLayout.Pitch(count: 5, metrics.LadderHeight),
                 compact.Prize,
-                [
-                    (choice.RectTransform, compact.Choice),
-                    (groups.RectTransform, Place.Top(compact.TabsHeight)),
-                    (four.RectTransform, Place.Fill(0, 0, 0, top: compact.TabsHeight + 1)),
-                    (two.RectTransform, Place.Fill(0, 0, 0, top: compact.TabsHeight + 1)),
-                    (data.TournamentTitle.SceneObject.Parent!.RectTransform, compact.Title),
-                    (ladder.RectTransform, compact.Ladder),
-                    .. cards.Select(card => (card.Belt.SceneObject.Parent!.RectTransform, compact.BeltWindow)),
-                ],
-                [.. cards.Select(card => card.Name.SceneObject)]);
+                Parts(compact),
+                [.. cards.Select(card => card.Name.SceneObject)])
+            {
+                Wider = lowest.Wider is { } wider
+                    ? new WiderChoice(
+                        wider.WiderThan, wider.WholeBouts, metrics.Ladder, wider.Compact.Ladder, wider.Compact.Prize, Parts(wider.Compact))
+                    : null,
+            };
         }
 
         return layout.Add(new RavokUIOrientedTournamentsView
@@ -218,11 +239,30 @@ public static class TournamentsLayout
         bool Portrait, Place Choice, Place Prize, Place Title, Place Ladder, int LadderHeight, float ColumnsAtMost, LowMetrics? Low, Place Action);
 
     /// <param name="PrizeStackedNeeds">The least height of the prize's panel that holds its belt, icon and name one over another.</param>
+    /// <param name="PrizeRisesUnder">
+    /// The height of the prize's panel under the title below which it rises beside the title: lower, its icon would shrink to a
+    /// badge too small to read between the belt and the name.
+    /// </param>
     /// <param name="Compact">Where the parts go in a picture where the ladder, risen under the title, is lower than a bout.</param>
-    private sealed record LowMetrics(float PrizeStackedNeeds, Place Prize, Place Title, Place Ladder, CompactMetrics? Compact = null);
+    /// <param name="Wider">Where the parts go in a picture wider than the tab's own, if the ladder there shows too few bouts whole.</param>
+    private sealed record LowMetrics(
+        float PrizeStackedNeeds,
+        float PrizeRisesUnder,
+        Place Prize,
+        Place Title,
+        Place Ladder,
+        CompactMetrics? Compact = null,
+        WiderMetrics? Wider = null);
 
     /// <param name="Choice">The group tabs and the tournaments under them, lower.</param>
     /// <param name="TabsHeight">The group tabs' height then.</param>
     /// <param name="BeltWindow">Where a card shows its belt, with no name under it.</param>
     private sealed record CompactMetrics(Place Choice, float TabsHeight, Place BeltWindow, Place Prize, Place Title, Place Ladder);
+
+    /// <param name="WiderThan">
+    /// The width of the tab's own picture: in a wider one, which a window near square gives, the choice gives way where the ladder
+    /// would otherwise show fewer bouts whole than <paramref name="WholeBouts"/>, and it then does.
+    /// </param>
+    /// <param name="Compact">Where the parts go then: the cards a little higher than in a low picture, their belts off the frames.</param>
+    private sealed record WiderMetrics(float WiderThan, int WholeBouts, CompactMetrics Compact);
 }
