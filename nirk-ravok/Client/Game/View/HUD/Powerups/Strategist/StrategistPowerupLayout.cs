@@ -15,20 +15,17 @@ public static class StrategistPowerupLayout
     private const float PipPitch = 6;
     private const float SlotCardSize = 21;
 
-    /// <summary>From a shut slot's lid's ends to its bolt and to its bar.</summary>
-    private const float ShutFaceInset = 3;
+    /// <summary>From a shut slot's lid's ends to its bolt and to its bar: clear of the posts in the slot's colour at its ends.</summary>
+    private const float ShutFaceInset = 5;
 
-    /// <summary>
-    /// From either end of a shut slot's lid to the price and the prompt once the price is met: half of each striped end stays in
-    /// sight round them, as the two are too wide together for the lid's dark middle.
-    /// </summary>
-    private const float ShutFaceReadyInset = 4;
+    /// <summary>From either end of a shut slot's lid to the price and the prompt once the price is met, which leave no room for the bolt.</summary>
+    private const float ShutFaceReadyInset = 5;
 
     /// <summary>The right-hand part of a shut slot's lid for the prompt, once the price is met; the price stands before it.</summary>
-    private const float ShutFacePrompt = 25;
+    private const float ShutFacePrompt = 24;
 
     /// <summary>The energy bar towards the price on a shut slot's lid, at its right-hand end, after the bolt and the price.</summary>
-    private const float ShutFaceBar = 16;
+    private const float ShutFaceBar = 14;
     private const float EnergyPanelWidth = 40;
     private const float DeckWidth = CardWidth + 3;
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
@@ -254,7 +251,7 @@ public static class StrategistPowerupLayout
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
         var ready = lid.Box("Ready");
         var readyCost = ShutCost(ready, ShutFaceReadyInset, ShutFaceReadyInset - 1 + ShutFacePrompt);
-        // In its outlined letters on the lid itself: on a dark plate of its own at the lid's end it hid most of the stripes.
+        // In its outlined letters on the lid's plain metal: on a dark plate of its own it read as a tag stuck on the lid.
         var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: ShutFaceReadyInset - 1, inset: 1));
         prompt.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
