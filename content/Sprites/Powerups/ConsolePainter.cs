@@ -30,8 +30,11 @@ public sealed class ConsolePainter : ISpritePainter
     /// </summary>
     private const int ShutLidHeight = 9;
 
-    /// <summary>The width of the post in the bay's colour at either end of a shut lid, inside its bevel.</summary>
-    private const int ShutPost = 2;
+    /// <summary>
+    /// The width of the post in the bay's colour at either end of a shut lid, inside its bevel: no wider, as a slot's price and
+    /// its prompt fill the metal between them, and with a seam between post and metal the two ran into one another.
+    /// </summary>
+    private const int ShutPost = 1;
 
     /// <summary>The height of each slat of the shutter on a shut card's face: its dark seam, its lit edge and its face.</summary>
     private const int ShutSlat = 3;
@@ -117,18 +120,14 @@ public sealed class ConsolePainter : ISpritePainter
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
     /// <summary>
-    /// The face of a shut lid inside its bevel: the posts at its ends in the bay's colour, each parted from the metal by a dark
-    /// seam, and between them the metal, lit along the top and grooved along the foot.
+    /// The face of a shut lid inside its bevel: the posts at its ends in the bay's colour, and between them the metal, lit along
+    /// the top and grooved along the foot.
     /// </summary>
     private static Func<int, int, SKColor> ShutHousing(SKColor main) => (x, y) =>
-    {
-        int fromEnd = Math.Min(x, BayWidth - 1 - x) - 2;
-        return fromEnd < ShutPost ? main
-            : fromEnd == ShutPost ? Ink
+        Math.Min(x, BayWidth - 1 - x) - 2 < ShutPost ? main
             : y == 2 ? Slate
             : y == ShutLidHeight - 3 ? Night
             : Dusk;
-    };
 
     /// <summary>
     /// The rim that a shut lid draws round its bay's key plate, in the bay's colours with nothing inside it, so that the lid and the

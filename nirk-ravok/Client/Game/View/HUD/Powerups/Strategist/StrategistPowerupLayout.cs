@@ -15,17 +15,20 @@ public static class StrategistPowerupLayout
     private const float PipPitch = 6;
     private const float SlotCardSize = 21;
 
-    /// <summary>From a shut slot's lid's ends to its bolt and to its bar: clear of the posts in the slot's colour at its ends.</summary>
-    private const float ShutFaceInset = 5;
+    /// <summary>From a shut slot's lid's ends to its bolt and to its bar, on the lid's metal just inside the posts at its ends.</summary>
+    private const float ShutFaceInset = 3;
 
-    /// <summary>From either end of a shut slot's lid to the price and the prompt once the price is met, which leave no room for the bolt.</summary>
-    private const float ShutFaceReadyInset = 5;
+    /// <summary>
+    /// From either end of a shut slot's lid to the price and the prompt once the price is met: a unit of metal stays in sight
+    /// between the price and the post beside it, as the two together are as wide as the lid's metal.
+    /// </summary>
+    private const float ShutFaceReadyInset = 4;
 
     /// <summary>The right-hand part of a shut slot's lid for the prompt, once the price is met; the price stands before it.</summary>
-    private const float ShutFacePrompt = 24;
+    private const float ShutFacePrompt = 25;
 
     /// <summary>The energy bar towards the price on a shut slot's lid, at its right-hand end, after the bolt and the price.</summary>
-    private const float ShutFaceBar = 14;
+    private const float ShutFaceBar = 16;
     private const float EnergyPanelWidth = 40;
     private const float DeckWidth = CardWidth + 3;
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
