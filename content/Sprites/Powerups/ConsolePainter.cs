@@ -21,24 +21,28 @@ public sealed class ConsolePainter : ISpritePainter
     private const int LidHeight = 7;
 
     /// <summary>
-    /// The lid of a bay that rests, shut down over its button or key plate: its title on a dark plate between ends striped in its
-    /// colour like a shutter pulled down, so that it reads as the card put away for the moment rather than as a gap in the row or
-    /// as the bright title of a card with its body missing. No taller: the glove that the bay steps aside for comes down just over it.
+    /// The lid of a bay that rests, shut down over its button or key plate: the housing of a roller shutter in the console's own
+    /// dark metal, bevelled like the unlit key plates, with a lit lip along its top, a groove along its foot and a post in the
+    /// bay's colour at either end, so that it reads as a bay closed for the moment rather than as a card, or a loose tag, whose
+    /// body is missing: in the card's colours, with its title between striped ends, it read as the top of a card that had
+    /// dropped out of its slot. Its words stand on the plain metal between the posts. No taller: the glove that the bay steps
+    /// aside for comes down just over it.
     /// </summary>
     private const int ShutLidHeight = 9;
 
-    /// <summary>How far in from either end of a shut lid its stripes reach, clear of the title between them.</summary>
-    private const int ShutStripedEnd = 8;
+    /// <summary>
+    /// The width of the post in the bay's colour at either end of a shut lid, inside its bevel: no wider, as a slot's price and
+    /// its prompt fill the metal between them, and with a seam between post and metal the two ran into one another.
+    /// </summary>
+    private const int ShutPost = 1;
 
-    /// <summary>The width of each stripe on a shut lid's ends, across the slant.</summary>
-    private const int ShutStripe = 2;
-
-    /// <summary>The height of each slat of the shutter on a shut card's face, its dark seam included.</summary>
+    /// <summary>The height of each slat of the shutter on a shut card's face: its dark seam, its lit edge and its face.</summary>
     private const int ShutSlat = 3;
 
     /// <summary>
-    /// The shutter on a shut card's face, a bevelled plate in the card's dark colour that stretches to the room of the key plate or
-    /// button that it covers, its rim kept; the slats are drawn over it in rows of their own size.
+    /// The shutter on a shut card's face, a plate of the console's metal bevelled like the housing over it, with a ring in the
+    /// card's colour inside the bevel, that stretches to the room of the key plate or button that it covers, its rim kept; the
+    /// slats are drawn over it in rows of their own size, each with a lit edge under its seam.
     /// </summary>
     private const int ShutterSide = 12;
 
@@ -77,16 +81,16 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"KeyPlate{name}", BayWidth, KeyPlateHeight, dark, light, (x, y) => x + y < 34 || (x + y < 40 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"BayLow{name}", BayWidth, LowBayHeight, dark, light, (x, y) => y == 2 || x == 2 ? Ink : Night);
             Plate(sprites, $"BayLid{name}", BayWidth, LidHeight, dark, light, (_, y) => y == LidHeight - 3 ? dark : main);
-            Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, dark, light, (x, y) =>
-                x < ShutStripedEnd || x >= BayWidth - ShutStripedEnd ? ((x + y) / ShutStripe % 2 == 0 ? Ink : main) : y == ShutLidHeight - 3 ? Ink : Night);
-            Plate(sprites, $"BayShutter{name}", ShutterSide, ShutterSide, dark, light, (_, _) => dark, new SpriteOptions { Border = new(ShutterRim) });
+            Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, Night, Slate, ShutHousing(main));
+            Plate(sprites, $"BayShutter{name}", ShutterSide, ShutterSide, Night, Slate, (x, y) =>
+                Math.Min(Math.Min(x, ShutterSide - 1 - x), Math.Min(y, ShutterSide - 1 - y)) == ShutterRim - 1 ? main : Dusk, new SpriteOptions { Border = new(ShutterRim) });
             Plate(sprites, $"BayShutRim{name}", BayWidth, KeyPlateHeight, dark, light, ShutRim(KeyPlateHeight, main));
             Plate(sprites, $"BayShutRimShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, ShutRim(ShortKeyPlateHeight, main));
             Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
         }
 
-        using (var slats = PixelArt.Plot(ShutterSide, ShutSlat, (_, y) => y == 0 ? Ink : SKColors.Transparent))
+        using (var slats = PixelArt.Plot(ShutterSide, ShutSlat, (_, y) => y switch { 0 => Night, 1 => Slate, _ => SKColors.Transparent }))
         {
             sprites.Write("BayShutterSlats", slats);
         }
@@ -114,6 +118,16 @@ public sealed class ConsolePainter : ISpritePainter
 
     private static string Disc(float x, float y, float radius) =>
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+
+    /// <summary>
+    /// The face of a shut lid inside its bevel: the posts at its ends in the bay's colour, and between them the metal, lit along
+    /// the top and grooved along the foot.
+    /// </summary>
+    private static Func<int, int, SKColor> ShutHousing(SKColor main) => (x, y) =>
+        Math.Min(x, BayWidth - 1 - x) - 2 < ShutPost ? main
+            : y == 2 ? Slate
+            : y == ShutLidHeight - 3 ? Night
+            : Dusk;
 
     /// <summary>
     /// The rim that a shut lid draws round its bay's key plate, in the bay's colours with nothing inside it, so that the lid and the

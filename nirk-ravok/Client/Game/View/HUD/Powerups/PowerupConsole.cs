@@ -360,11 +360,11 @@ public sealed class PowerupConsole
     }
 
     /// <summary>
-    /// The face of a card shut over its key plate or button, in the control's own room from its foot up: the shut lid's title band
-    /// on top, and under it a shutter pulled down over the control, with the card's icon dimmed on it like the mark of a control
-    /// that cannot be used. Drawn from parts, so that it keeps its look at every size that it is drawn in to. It lies under a
-    /// round button's own icon, which is drawn over the picture of the buttons and stands on the shutter, dimmed while the button
-    /// cannot be used, where a key plate's marks go under the face.
+    /// The face of a card shut over its key plate or button, in the control's own room from its foot up: the shut lid's housing
+    /// on top, with the card's title, and under it a metal shutter pulled down over the control, with the card's icon stamped
+    /// dark on it like the mark of a control that cannot be used. Drawn from parts, so that it keeps its look at every size that
+    /// it is drawn in to. It lies under a round button's own icon, which is drawn over the picture of the buttons and stands on
+    /// the shutter, dimmed while the button cannot be used, where a key plate's marks go under the face.
     /// </summary>
     /// <param name="iconOn">Over a key plate, whose marks go under the face: the card's own icon on the shutter.</param>
     /// <param name="below">Down past the control's foot, over the lip of the tray that joins the buttons: left out, the lip showed
@@ -374,7 +374,7 @@ public sealed class PowerupConsole
         var face = container.Box("Lid", Place.Bottom(height + below, up: -below));
         face.Image("Shutter", Sprite($"BayShutter{look.Livery.Name}"), Place.Fill());
         face.Image("Slats", Sprite("BayShutterSlats"), Place.Fill(ShutterRim, ShutterRim, ShutterRim, ShutLidHeight)).Tiled = true;
-        var icon = iconOn ? face.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Slate).SceneObject : null;
+        var icon = iconOn ? face.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Night).SceneObject : null;
         var band = face.Image("Band", Sprite($"BayShut{look.Livery.Name}"), Place.Top(ShutLidHeight)).SceneObject;
         band.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         return (face, icon);

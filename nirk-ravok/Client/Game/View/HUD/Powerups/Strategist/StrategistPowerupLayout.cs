@@ -15,12 +15,12 @@ public static class StrategistPowerupLayout
     private const float PipPitch = 6;
     private const float SlotCardSize = 21;
 
-    /// <summary>From a shut slot's lid's ends to its bolt and to its bar.</summary>
+    /// <summary>From a shut slot's lid's ends to its bolt and to its bar, on the lid's metal just inside the posts at its ends.</summary>
     private const float ShutFaceInset = 3;
 
     /// <summary>
-    /// From either end of a shut slot's lid to the price and the prompt once the price is met: half of each striped end stays in
-    /// sight round them, as the two are too wide together for the lid's dark middle.
+    /// From either end of a shut slot's lid to the price and the prompt once the price is met: a unit of metal stays in sight
+    /// between the price and the post beside it, as the two together are as wide as the lid's metal.
     /// </summary>
     private const float ShutFaceReadyInset = 4;
 
@@ -254,7 +254,7 @@ public static class StrategistPowerupLayout
         var fill = bar.Image("Fill", Theme.Sprite($"Theme/Bar{BarLook.Gold}"), Place.Fill().PivotedAt(Anchor.Left));
         var ready = lid.Box("Ready");
         var readyCost = ShutCost(ready, ShutFaceReadyInset, ShutFaceReadyInset - 1 + ShutFacePrompt);
-        // In its outlined letters on the lid itself: on a dark plate of its own at the lid's end it hid most of the stripes.
+        // In its outlined letters on the lid's plain metal: on a dark plate of its own it read as a tag stuck on the lid.
         var prompt = ready.Box("Prompt", Place.Right(ShutFacePrompt, inward: ShutFaceReadyInset - 1, inset: 1));
         prompt.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
