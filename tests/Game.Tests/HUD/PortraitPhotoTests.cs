@@ -41,4 +41,55 @@ public sealed class PortraitPhotoTests
         Assert.True((double)faded / drawn <= MostFaded, $"{faded} of {drawn} drawn pixels are see-through");
         game.ThrowIfErrors();
     }
+
+    /// <summary>
+    /// A portrait's camera stands half a metre before its boxer's face, where the other boxer's gloves and body come whenever
+    /// she closes in; the photograph shows its own boxer all the same, exactly as it would with the other gone.
+    /// </summary>
+    [Theory]
+    [InlineData(CharacterType.Player)]
+    [InlineData(CharacterType.Enemy)]
+    public void A_portrait_shows_its_boxer_alone_with_the_other_right_before_his_face(CharacterType sitter)
+    {
+        const float ChestUnderHead = 0.3f;
+        using var game = new GameDriver(drawn: true).Load(new BoutChoice(RavokEnemies.enemy_002)).StartFight();
+        game.Host.Run(1);
+        var hud = game.View.HUD;
+        var (camera, boxer, other) = sitter == CharacterType.Player
+            ? (hud.PlayerCamera.Camera, game.View.PlayerView.PlayerGO, game.View.EnemyView.EnemyGO)
+            : (hud.EnemyCamera.Camera, game.View.EnemyView.EnemyGO, game.View.PlayerView.PlayerGO);
+
+        // The other's chest halfway between the camera and the face it photographs.
+        var face = HeadOf(boxer).Position;
+        var chest = HeadOf(other).Position - new Vector3(0, ChestUnderHead, 0);
+        other.Transform.Position += ((camera.Transform.Position + face) / 2) - chest;
+        var together = Photograph(game, camera);
+        foreach (var part in other.GetAllInChildren<Renderer>())
+        {
+            part.Enabled = false;
+        }
+
+        var alone = Photograph(game, camera);
+        int drawn = 0, differ = 0;
+        for (int y = 0; y < alone.Height; y++)
+        {
+            for (int x = 0; x < alone.Width; x++)
+            {
+                drawn += alone.GetPixel(x, y).A > 0 ? 1 : 0;
+                differ += alone.GetPixel(x, y) != together.GetPixel(x, y) ? 1 : 0;
+            }
+        }
+
+        Assert.True(drawn > alone.Width * alone.Height / 4, $"{drawn} of {alone.Width * alone.Height} pixels drawn");
+        Assert.True(differ == 0, $"{differ} of {alone.Width * alone.Height} pixels show the other boxer");
+        game.ThrowIfErrors();
+    }
+
+    private static Transform HeadOf(SceneObject boxer) => NirkCC3Util.GetHead(BoxerTemplate.RigOf(boxer).Transform);
+
+    private static Texture Photograph(GameDriver game, Camera camera)
+    {
+        camera.Render();
+        return game.Renderer!.ReadPixels(camera.TargetTexture!);
+    }
 }
