@@ -85,6 +85,39 @@ public sealed class PortraitPhotoTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// A glove of his own thrown out past the portrait's camera is drawn whole, not cut open by the camera: the photograph is the
+    /// one that a camera standing a metre further back takes.
+    /// </summary>
+    [Fact]
+    public void The_players_own_glove_thrown_past_the_portrait_s_camera_is_drawn_whole()
+    {
+        const float Back = 1;
+        using var game = new GameDriver(drawn: true).Load(new BoutChoice(RavokEnemies.enemy_001)).StartFight();
+        game.Host.Run(1);
+        var camera = game.View.HUD.PlayerCamera.Camera;
+        var clear = Photograph(game, camera);
+        NirkCC3Util.GetRightHand(BoxerTemplate.RigOf(game.View.PlayerView.PlayerGO).Transform).Position = camera.Transform.Position;
+        var thrown = Photograph(game, camera);
+
+        camera.Transform.Position -= camera.Transform.Forward * Back;
+        (camera.NearClip, camera.FarClip) = (0.01f, camera.FarClip + Back);
+        var fromBack = Photograph(game, camera);
+        int glove = 0, cut = 0;
+        for (int y = 0; y < thrown.Height; y++)
+        {
+            for (int x = 0; x < thrown.Width; x++)
+            {
+                glove += thrown.GetPixel(x, y) != clear.GetPixel(x, y) ? 1 : 0;
+                cut += thrown.GetPixel(x, y) != fromBack.GetPixel(x, y) ? 1 : 0;
+            }
+        }
+
+        Assert.True(glove > thrown.Width * thrown.Height / 10, $"The glove shows in {glove} pixels");
+        Assert.True(cut == 0, $"{cut} of {thrown.Width * thrown.Height} pixels differ from the photograph taken further back");
+        game.ThrowIfErrors();
+    }
+
     private static Transform HeadOf(SceneObject boxer) => NirkCC3Util.GetHead(BoxerTemplate.RigOf(boxer).Transform);
 
     private static Texture Photograph(GameDriver game, Camera camera)

@@ -243,15 +243,16 @@ public static class HudLayout
         frame.Image("Frame", Sprite($"Portrait{side.Character}"));
 
         // It sees its sitter's layer alone: it stands half a metre before the face, where the other boxer's gloves and body come
-        // whenever a blow lands or she closes in. So shallow a view holds the head alone. It is drawn after the window's cameras,
-        // while the frame waits for the window's picture, and so is seen from the next frame.
+        // whenever a blow lands or she closes in. So shallow a view holds the head alone, and reaches as far before the camera as
+        // the face lies behind it, so that a glove of his own thrown out past the camera is drawn whole rather than cut open. It
+        // is drawn after the window's cameras, while the frame waits for the window's picture, and so is seen from the next frame.
         var holder = set.Root.AddChild($"{side.Character}PortraitCamera");
         var camera = holder.Add(new Camera
         {
             Depth = PhotoDepth,
             Orthographic = true,
             OrthographicSize = side.PhotoReach,
-            NearClip = 0.01f,
+            NearClip = -side.CameraOffset.Length(),
             FarClip = 2 * side.CameraOffset.Length(),
             CullingMask = Layers.Mask(side.Layer),
             BackgroundColor = Color.Clear,
