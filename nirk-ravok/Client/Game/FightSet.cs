@@ -27,8 +27,8 @@ public sealed record FightSet(
         var television = Television.Build(root);
         var rig = root.AddChild("CameraRig");
         rig.Tag = CameraView.GameplayCameraTag;
-        var background = AddCamera(rig, Layers.Background, depth: 0, Color.Black);
-        var middleground = AddCamera(rig.AddChild("MiddlegroundCamera"), Layers.Middleground, depth: 1, Color.Clear);
+        var background = AddCamera(rig, Layers.Mask(Layers.Background), depth: 0, Color.Black);
+        var middleground = AddCamera(rig.AddChild("MiddlegroundCamera"), Layers.Boxers, depth: 1, Color.Clear);
 
         var effects = root.AddChild("ScreenEffects");
         var canvas = television.Canvas;
@@ -66,6 +66,6 @@ public sealed record FightSet(
             Depth = depth,
         });
 
-    private static Camera AddCamera(SceneObject holder, int layer, float depth, Color background) => holder.Add(
-        new Camera { CullingMask = Layers.Mask(layer), Depth = depth, BackgroundColor = background, NearClip = NearClip, FarClip = FarClip });
+    private static Camera AddCamera(SceneObject holder, int mask, float depth, Color background) => holder.Add(
+        new Camera { CullingMask = mask, Depth = depth, BackgroundColor = background, NearClip = NearClip, FarClip = FarClip });
 }

@@ -153,6 +153,76 @@ public sealed class PowerupEffectTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>The flares that send lines or pellets in from the picture's edges, with their layer and the pieces that run in.</summary>
+    public static TheoryData<RavokPowerups, string, int, string> Streaks => new()
+    {
+        { RavokPowerups.Super, "SuperHardCharge", 0, "Rush" },
+        { RavokPowerups.Super, "SuperHardHit", 1, "Lines" },
+        { RavokPowerups.Shotgun, "BuckshotHit", 0, "Pellets" },
+        { RavokPowerups.Shotgun, "SlugshotHit", 0, "Lines" },
+        { RavokPowerups.Berzerk, "BerzerkHardHit", 1, "Lines" },
+    };
+
+    /// <summary>
+    /// What a strong blow sends in from the picture's edges runs in under the HUD: it never crosses a portrait, a name, a bar or
+    /// the clock, at any shape of window, started there or dragged to it, and it still comes in from both sides.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Streaks))]
+    public void Speed_lines_run_in_under_the_hud_at_every_shape(RavokPowerups powerup, string state, int layer, string piece)
+    {
+        const float Touching = 0.001f;
+        using var game = Bout(powerup);
+        var effect = Effect<PowerupsFX>(game);
+        var hud = game.View.HUD;
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1920, 1080), (1280, 720), (1024, 768), (800, 600), (720, 720), (600, 800), (600, 1000), (720, 1280), (1080, 2340)])
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            effect.TriggerEffect(state, layer);
+            game.Host.Step(2);
+
+            RectTransform[] read =
+            [
+                hud.PlayerLife.RectTransform, hud.EnemyLife.RectTransform, hud.Clock.RectTransform, hud.Clock.PauseButton.RectTransform,
+                hud.PlayerExhaustion.RectTransform, hud.EnemyExhaustion.RectTransform,
+                hud.PlayerPortraitBackground.RectTransform.Parent!, hud.EnemyPortraitBackground.RectTransform.Parent!,
+                .. hud.SceneObject.GetAllInChildren<BoxerNameLabel>().Select(name => name.Label.RectTransform),
+            ];
+            var streaks = effect.SceneObject.GetAllInChildren<Image>()
+                .Where(image => image.SceneObject.Name == piece && image.SceneObject.ActiveInHierarchy).ToArray();
+            Assert.NotEmpty(streaks);
+            foreach (var streak in streaks)
+            {
+                var seen = Seen(streak.RectTransform);
+                Assert.True(seen.X <= Touching && seen.XMax >= 1 - Touching, $"{width}x{height}: {piece} shows over {seen} of the window");
+                foreach (var box in read)
+                {
+                    var over = seen.Intersect(Seen(box));
+                    Assert.True(
+                        over.Width <= Touching || over.Height <= Touching,
+                        $"{width}x{height}: {piece} shows over {seen} of the window, {box.SceneObject.Name} stands over {Seen(box)}");
+                }
+            }
+        }
+
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>The share of the window in which a box can be seen: its own bounds, within every clip above it.</summary>
+    private static Rect Seen(RectTransform box)
+    {
+        var canvas = box.SceneObject.GetInParents<Canvas>()!.RectTransform;
+        var whole = canvas.Rect;
+        var seen = box.BoundsIn(canvas.Transform);
+        for (var above = box.SceneObject.Parent; above is not null && above != canvas.SceneObject; above = above.Parent)
+        {
+            seen = above.Get<RectClip>() is null ? seen : seen.Intersect(above.RectTransform.BoundsIn(canvas.Transform));
+        }
+
+        return Rect.FromMinMax((seen.Min - whole.Min) / whole.Size, (seen.Max - whole.Min) / whole.Size);
+    }
+
     private static void SoakThree(GameDriver game)
     {
         Raise(game, new BerzerkChargeFeedbackEvent(PlayerBerzerkPowerupChargeFeedback.Small));

@@ -941,6 +941,33 @@ public sealed class StrategistWidgetTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// The figure of energy spent rises over whatever the picture shows above the shelf, and is drawn as the HUD's other floating
+    /// figures are, like the ammo that a Shotgun's box gives or takes: bold and outlined, and whole in the room it rises in.
+    /// </summary>
+    [Fact]
+    public void Energy_spent_rises_in_the_bold_outlined_figures_of_a_box_s_ammo()
+    {
+        TextStyle ammo;
+        using (var shotgun = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun)).StartFight())
+        {
+            ammo = ((ShotgunPowerupWidget)shotgun.View.HUD.InputsView.Powerup!.Widget).LeftPickupWidget.NegativeText.Style;
+        }
+
+        using var game = StartBout();
+        var spent = Widgets(game)[0].EnergyWidget.UsedEnergyTxt;
+        Assert.Equal(
+            (ammo.Font.Name, ammo.Size, ammo.OutlineWidth, ammo.OutlineColor, ammo.ShadowDrop),
+            (spent.Style.Font.Name, spent.Style.Size, spent.Style.OutlineWidth, spent.Style.OutlineColor, spent.Style.ShadowDrop));
+
+        game.Model.EventHub.TriggerEvent(new StrategistPowerupEnergyUsedEvent(12));
+        game.Host.Run(StrategistPowerupEnergyWidget.UsedEnergySeconds / 2);
+        var (letters, room) = (spent.LettersRect, spent.RectTransform.Rect);
+        Assert.Equal(spent.Style.Size, spent.DrawnSize);
+        Assert.True(letters.Y >= room.Y && letters.YMax <= room.YMax && letters.Width <= room.Width, $"{spent.Text} takes {letters} of {room}");
+        game.ThrowIfErrors();
+    }
+
     [Fact]
     public void A_slot_fills_its_bar_towards_the_price_and_blinks_its_prompt_only_while_it_is_ready()
     {

@@ -242,17 +242,19 @@ public static class HudLayout
 
         frame.Image("Frame", Sprite($"Portrait{side.Character}"));
 
-        // So shallow a view holds the head alone, and never the other boxer. It is drawn after the window's cameras, while the
-        // frame waits for the window's picture, and so is seen from the next frame.
+        // It sees its sitter's layer alone: it stands half a metre before the face, where the other boxer's gloves and body come
+        // whenever a blow lands or she closes in. So shallow a view holds the head alone, and reaches as far before the camera as
+        // the face lies behind it, so that a glove of his own thrown out past the camera is drawn whole rather than cut open. It
+        // is drawn after the window's cameras, while the frame waits for the window's picture, and so is seen from the next frame.
         var holder = set.Root.AddChild($"{side.Character}PortraitCamera");
         var camera = holder.Add(new Camera
         {
             Depth = PhotoDepth,
             Orthographic = true,
             OrthographicSize = side.PhotoReach,
-            NearClip = 0.01f,
+            NearClip = -side.CameraOffset.Length(),
             FarClip = 2 * side.CameraOffset.Length(),
-            CullingMask = Layers.Mask(Layers.Middleground),
+            CullingMask = Layers.Mask(side.Layer),
             BackgroundColor = Color.Clear,
             TargetTexture = photo,
             // The fight's camera sees through the player while the enemy winds up; his portrait shows him whole all the same.
@@ -313,6 +315,8 @@ public static class HudLayout
         public static Side Enemy { get; } = new(CharacterType.Enemy, Anchor.TopRight, new(0.2f, 0.03f, -0.6f), 0.43f);
 
         public bool IsRight => Corner == Anchor.TopRight;
+
+        public int Layer => Character == CharacterType.Player ? Layers.Player : Layers.Enemy;
 
         public Anchor Edge => IsRight ? Anchor.Right : Anchor.Left;
 

@@ -11,7 +11,7 @@ public static class BoxerTemplate
     /// <summary>The boxer stands at the origin, faces +z and is dressed as its first variant.</summary>
     public static SceneObject Build(SceneObject? parent, BoxerFiles files) => World.Current.Build(() =>
     {
-        var boxer = new SceneObject(files.Id, parent) { Layer = Layers.Middleground };
+        var boxer = new SceneObject(files.Id, parent) { Layer = files.Id == BoxerFiles.PlayerId ? Layers.Player : Layers.Enemy };
         boxer.Transform.LocalScale = new Vector3(files.Stature);
         var rig = files.Model.Instantiate(boxer);
         var animation = rig.Require<Animation>();

@@ -3,7 +3,7 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Builds the screen effects of the five powerups. A charge is a blaze behind the player, with sparks that fly in to the glove; a
 /// strong blow that lands sends lines, pellets or a shock wave in from the edges of the picture. All but the sparks and the guard
-/// draw behind the boxers, so that nothing hides the enemy's body and gloves.
+/// draw behind the boxers, so that nothing hides the enemy's body and gloves, and the lines and pellets keep under the HUD.
 /// </summary>
 public static class PowerupEffectsLayout
 {
@@ -45,9 +45,9 @@ public static class PowerupEffectsLayout
         kit.Animator.Add("SlugshotCharge", 0, 0.8f).Flip(aura, 1.4f, seconds: 0.8f).Flip(sparks, 1.2f, seconds: 0.8f);
 
         // The hits take the place of the charges, on the same layer.
-        var pellets = PowerupEffectPiece.Covering(kit.Back, "Pellets", "Pellets", EdgeFrames, Palette.Orange4);
+        var pellets = PowerupEffectPiece.Covering(kit.UnderHud(), "Pellets", "Pellets", EdgeFrames, Palette.Orange4);
         var ring = PowerupEffectPiece.Covering(kit.Back, "Ring", "Ring", EdgeFrames, Palette.Red3, round: true);
-        var lines = PowerupEffectPiece.Covering(kit.Back, "Lines", "Lines", EdgeFrames, Palette.Orange4);
+        var lines = PowerupEffectPiece.Covering(kit.UnderHud(), "Lines", "Lines", EdgeFrames, Palette.Orange4);
         kit.Animator.Add("BuckshotHit", 0, EdgeSeconds).Flip(pellets);
         kit.Animator.Add("SlugshotHit", 0, EdgeSeconds + 0.05f).Flip(lines).Flip(ring, from: 0.05f);
         return kit.Finish(new ShotgunPowerupFX { PowerupSounds = Sounds(bundle) });
@@ -70,7 +70,7 @@ public static class PowerupEffectsLayout
         kit.Animator.Add("BerzerkStrongBlockFull", 0, 2 * EdgeSeconds).Flip(shield, 2, seconds: 2 * EdgeSeconds);
 
         var rim = PowerupEffectPiece.Covering(kit.Back, "Rim", "Rim", EdgeFrames, Palette.Red3);
-        var lines = PowerupEffectPiece.Covering(kit.Back, "Lines", "Lines", EdgeFrames, Palette.Red4);
+        var lines = PowerupEffectPiece.Covering(kit.UnderHud(), "Lines", "Lines", EdgeFrames, Palette.Red4);
         kit.Animator.Add("BerzerkHardHit", 1, EdgeSeconds).Flip(rim).Flip(lines);
 
         // One glow for each layer, so that three soaked blows can flash at once.
@@ -176,7 +176,7 @@ public static class PowerupEffectsLayout
         /// <summary>Speed lines that run over and over behind the boxers, in two shades and a dark line.</summary>
         private SceneObject Rush(Color main, Color dark)
         {
-            var lines = Back.Image("Rush", sprite: null, Place.At(Anchor.Centre), Color.White.WithAlpha(RushAlpha));
+            var lines = UnderHud().Image("Rush", sprite: null, Place.At(Anchor.Centre), Color.White.WithAlpha(RushAlpha));
             lines.Material = new Material(Shader.ThreeTone);
             lines.Material.SetColor(MaterialProperty.MainColor, main);
             lines.Material.SetColor(MaterialProperty.DarkColor, dark);
@@ -192,10 +192,16 @@ public static class PowerupEffectsLayout
         /// <summary>Lines that rush in from the edges, and a shock wave behind them.</summary>
         public void HardHit(string name, Color lines, Color ring)
         {
-            var rush = PowerupEffectPiece.Covering(Back, "Lines", "Lines", EdgeFrames, lines);
+            var rush = PowerupEffectPiece.Covering(UnderHud(), "Lines", "Lines", EdgeFrames, lines);
             var wave = PowerupEffectPiece.Covering(Back, "Ring", "Ring", EdgeFrames, ring, round: true);
             Animator.Add(name, 1, EdgeSeconds + 0.05f).Flip(rush).Flip(wave, from: 0.05f);
         }
+
+        /// <summary>
+        /// A place of the whole picture's size for what runs in from its edges, cut off under the HUD's top row and corners. A
+        /// shock wave's ring and a rim that glows round the edges are whole shapes, and stay on the canvas itself.
+        /// </summary>
+        public SceneObject UnderHud() => UnderTheHud.Build(Back);
 
         public PowerupsFX Finish(PowerupsFX effect) => Root.Add(effect);
     }

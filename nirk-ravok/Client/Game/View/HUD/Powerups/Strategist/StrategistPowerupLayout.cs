@@ -186,9 +186,10 @@ public static class StrategistPowerupLayout
         row.Image("Lent", Sprite("Lent"), Place.At(Anchor.Right, -9));
         var lent = row.Text("Lent", "00", Fonts.Tiny with { Wraps = false, Alignment = Anchor.Right }, Place.Fill(left: 27, bottom: 0, right: 0, top: 0));
 
-        // The figure of energy spent or gained rises above the panel.
+        // The figure of energy spent or gained rises above the panel, over whatever the picture shows there: in the HUD's bold,
+        // outlined figures, as the ammo a box gives or takes.
         var rise = panel.Box("Rise", Place.Top(0, down: -28));
-        var used = rise.Text("Used", "", Fonts.Hud with { Wraps = false }, Place.At(Anchor.Top, 0, StrategistPowerupEnergyWidget.UsedEnergyStartY, EnergyPanelWidth, 9));
+        var used = rise.Text("Used", "", Fonts.Strong with { Wraps = false }, Place.At(Anchor.Top, 0, StrategistPowerupEnergyWidget.UsedEnergyStartY, EnergyPanelWidth, 11));
         // Last, so that the energy flying in is drawn over the figures.
         var target = panel.Box("Income", bolt.RectTransform.Place).Box("Target", Place.At(Anchor.Centre));
         return (panel.Add(new StrategistPowerupEnergyWidget
