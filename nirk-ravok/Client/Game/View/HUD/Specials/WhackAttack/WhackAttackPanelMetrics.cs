@@ -62,34 +62,39 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
 
     /// <summary>
     /// Low, beside a mouse bout's punch buttons, where the names fill the gap beside the portrait and his raised gloves reach past
-    /// the portraits' inner edges; the hatches keep above the buttons' top.
+    /// the portraits' inner edges; the hatches keep above the buttons' top. On a <paramref name="bareFloor"/>, with nothing in the
+    /// bottom right corner, it stands in the middle, under the player.
     /// </summary>
-    public static WhackAttackPanelMetrics Low(float screenWidth) => new(
-        Place.At(Anchor.Bottom, HungPlaces.For(screenWidth, portrait: true, CompactWidth).X, LowFoot, CompactWidth, CompactHeight), CompactBarWidth,
-        HiddenBelow);
+    public static WhackAttackPanelMetrics Low(float screenWidth, bool bareFloor) => new(
+        Place.At(Anchor.Bottom, bareFloor ? 0 : HungPlaces.For(screenWidth, portrait: true, CompactWidth).X, LowFoot, CompactWidth, CompactHeight),
+        CompactBarWidth, HiddenBelow);
 
     /// <summary>
-    /// Whole, on the floor under the player's heels in a tall window, beside a mouse bout's punch buttons. The foot rises off the
-    /// window's bottom edge with the buttons', so that the two stand level in a long window.
+    /// Whole, on the floor under the player's heels in a tall window: beside a mouse bout's punch buttons, whose foot it rises off
+    /// the window's bottom edge with, so that the two stand level in a long window; on a <paramref name="bareFloor"/> in the middle,
+    /// under him.
     /// </summary>
-    public static WhackAttackPanelMetrics OnFloor(float screenWidth, float screenHeight)
+    public static WhackAttackPanelMetrics OnFloor(float screenWidth, float screenHeight, bool bareFloor)
     {
         float foot = LowFoot + WindowFoot.RiseFor(new Vector2(screenWidth, screenHeight));
-        bool whole = HungPlaces.For(screenWidth, portrait: true, WhackAttackLayout.PanelWidth).Place == HungPlace.Low;
+        bool whole = bareFloor || HungPlaces.For(screenWidth, portrait: true, WhackAttackLayout.PanelWidth).Place == HungPlace.Low;
         var (width, height, barWidth) = whole
             ? (WhackAttackLayout.PanelWidth, Height, WhackAttackLayout.BarWidth)
             : (CompactWidth, CompactHeight, CompactBarWidth);
-        return new(
-            Place.At(Anchor.Bottom, HungPlaces.For(screenWidth, portrait: true, width).X, foot, width, height), barWidth, -(foot + height + HiddenMargin));
+        float x = bareFloor ? 0 : HungPlaces.For(screenWidth, portrait: true, width).X;
+        return new(Place.At(Anchor.Bottom, x, foot, width, height), barWidth, -(foot + height + HiddenMargin));
     }
 
-    /// <summary>The metrics of a screen this size, in the HUD's units.</summary>
-    public static WhackAttackPanelMetrics For(float width, float height)
+    /// <summary>
+    /// The metrics of a screen this size, in the HUD's units, in a bout whose floor is bare, by keys and with no powerup's console
+    /// in a bottom corner, or not.
+    /// </summary>
+    public static WhackAttackPanelMetrics For(float width, float height, bool bareFloor)
     {
         bool namesBesidePortrait = HudLayout.NamesBesidePortrait(width);
         if (height >= width * TallShare)
         {
-            return OnFloor(width, height);
+            return OnFloor(width, height, bareFloor);
         }
 
         if (width >= height * WideShare)
@@ -97,6 +102,6 @@ public sealed record WhackAttackPanelMetrics(Place Place, float BarWidth, float 
             return WideBesidePortrait;
         }
 
-        return namesBesidePortrait ? Low(width) : BesidePortrait;
+        return namesBesidePortrait ? Low(width, bareFloor) : BesidePortrait;
     }
 }

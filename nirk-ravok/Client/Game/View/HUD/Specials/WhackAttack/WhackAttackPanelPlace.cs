@@ -8,6 +8,7 @@ public sealed class WhackAttackPanelPlace : Component
 {
     private WhackAttackPanelMetrics? _applied;
     private Vector2 _appliedFor;
+    private bool _bareFloor;
 
     /// <summary>The whole screen's box, whose shape decides the place.</summary>
     public required RectTransform Screen { get; init; }
@@ -17,10 +18,26 @@ public sealed class WhackAttackPanelPlace : Component
 
     public required RectTransform[] Bars { get; init; }
 
+    /// <summary>
+    /// Whether the bout leaves the foot of the screen bare, by keys and with no powerup's console there, set once the bout is
+    /// known: the panel then stands in the middle rather than beside the buttons' corner.
+    /// </summary>
+    public bool BareFloor
+    {
+        get => _bareFloor;
+        set
+        {
+            if (value != _bareFloor)
+            {
+                (_bareFloor, _applied) = (value, null);
+            }
+        }
+    }
+
     /// <summary>Whether the panel is in view or on its way there.</summary>
     public bool Up { get; set; }
 
-    public WhackAttackPanelMetrics Metrics => _applied ?? WhackAttackPanelMetrics.For(Screen.Width, Screen.Height);
+    public WhackAttackPanelMetrics Metrics => _applied ?? WhackAttackPanelMetrics.For(Screen.Width, Screen.Height, BareFloor);
 
     protected override void OnLateUpdate()
     {
@@ -31,7 +48,7 @@ public sealed class WhackAttackPanelPlace : Component
         }
 
         _appliedFor = Screen.Size;
-        var metrics = WhackAttackPanelMetrics.For(Screen.Width, Screen.Height);
+        var metrics = WhackAttackPanelMetrics.For(Screen.Width, Screen.Height, BareFloor);
         if (metrics == _applied)
         {
             return;

@@ -78,6 +78,8 @@ public sealed class WhackAttackWidget : RavokSpecialWidget
         _whackAttackFail = Clip("whack_end_error");
         _rhinoChargeAnnoncement = Clip("rhino_charge");
 
+        PanelPlace.BareFloor = !RavokModel.GetRavokModel()!.GestureControlsEnabled
+            && NirkMatchInfoUtil.GetMatchInfoValueName<RavokPowerups>(matchData, RavokMatchInfo.Powerup) is null or nameof(RavokPowerups.None);
         ProgressParent.AnchoredPosition = new Vector2(0, PanelPlace.Metrics.HiddenY);
 
         var hub = NirkEventHub.GetHub();
