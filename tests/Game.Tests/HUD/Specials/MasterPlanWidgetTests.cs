@@ -228,20 +228,23 @@ public sealed class MasterPlanWidgetTests
     }
 
     /// <summary>
-    /// The bubble hangs under the enemy's portrait in a wide window and stands in the column beside him in a tall one, where there
-    /// is no room beside his reach under his portrait; dragged from one to the other and back while it speaks it stays whole in sight, and comes back to
-    /// where it began.
+    /// The bubble hangs under the enemy's portrait in a wide window. In a tall one, where there is no room beside his reach under
+    /// his portrait, it stands in the column beside him in a mouse bout, whose buttons take the floor, and lies across the bare floor
+    /// under the player in a bout by keys. Dragged from wide to tall and back while it speaks it stays whole in sight, and comes
+    /// back to where it began.
     /// </summary>
-    [Fact]
-    public void The_plans_bubble_follows_the_window_from_wide_to_tall_and_back_while_it_speaks()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_plans_bubble_follows_the_window_from_wide_to_tall_and_back_while_it_speaks(bool gestures)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
-        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5)).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_006, 5) { Gestures = gestures }).StartFight();
         var widget = (MasterPlanWidget)game.View.HUD.RavokSpecialWidgets.MasterPlanWidget!;
         int started = 0;
         game.Model.EventHub.Listen(RavokEvents.MasterPlanSpecialStart, () => started++);
-        new BotPlay(game, Device.Keyboard).Until(() => started > 0);
+        new BotPlay(game, gestures ? Device.Pointer : Device.Keyboard).Until(() => started > 0);
         game.Host.Run(MasterPlanWidget.MASTERPLAN_MESSAGE_INTRO_DURATION + 0.1f);
         var bubble = widget.MasterPlanMessageParent;
         var screen = game.View.Set.UI.RectTransform;
@@ -251,17 +254,26 @@ public sealed class MasterPlanWidgetTests
         game.World.Screen.Resize(720, 1280);
         game.Host.Step(3);
         var tall = Shown();
-        Assert.True(tall.XMax < screen.Rect.Centre.X && tall.Y < screen.Rect.Centre.Y && tall.YMax > screen.Rect.Centre.Y,
-            $"In a tall window the bubble {tall} should stand at the left of {screen.Rect}, beside him at the middle, where the camera keeps him.");
+        if (gestures)
+        {
+            Assert.True(tall.XMax < screen.Rect.Centre.X && tall.Y < screen.Rect.Centre.Y && tall.YMax > screen.Rect.Centre.Y,
+                $"In a tall window the bubble {tall} should stand at the left of {screen.Rect}, beside him at the middle, where the camera keeps him.");
+        }
+        else
+        {
+            Assert.True(tall.X < screen.Rect.Centre.X && tall.XMax > screen.Rect.Centre.X && tall.YMax < screen.Rect.Y + (screen.Rect.Height / 4),
+                $"In a tall window the bubble {tall} should lie across the foot of {screen.Rect}, under the player.");
+        }
+
         game.World.Screen.Resize(1280, 720);
         game.Host.Step(3);
         Assert.Equal(wide, Shown());
         game.ThrowIfErrors();
 
-        // Where the bubble is on the screen, once it has dropped whole into its place.
+        // Where the bubble is on the screen, once it has come whole into its place.
         Rect Shown()
         {
-            Assert.Equal(-bubble.Height, bubble.AnchoredY, 0.01f);
+            Assert.Equal(widget.BubblePlace.ShownY, bubble.AnchoredY, 0.01f);
             var rect = bubble.BoundsIn(screen.Transform);
             Assert.True(screen.Rect.Intersect(rect) == rect, $"The bubble {rect} leaves the screen {screen.Rect}.");
             return rect;
@@ -530,10 +542,10 @@ public sealed class MasterPlanWidgetTests
     private const int SweptThroughFrames = 4;
 
     /// <summary>
-    /// In a tall window a powerup's bays and the blows' deck fill the foot beside the player's boxer, a strip over them crosses his
-    /// head and torso, and a strip under him lies over his legs and points at nobody: with or without a powerup, by mouse or by
-    /// keys, frame by frame while the professor speaks, the bubble lies over neither the player's upper body, nor the enemy's face
-    /// and gloves but as his arm sweeps through, nor a bay, holds the whole plan, and its tail points across at him beside it.
+    /// In a tall window a powerup's bays or the blows' deck fill the foot beside the player's boxer, and a strip over them crosses
+    /// his head and torso: with a powerup, or by mouse, frame by frame while the professor speaks, the bubble lies over neither the
+    /// player's upper body, nor the enemy's face and gloves but as his arm sweeps through, nor a bay, holds the whole plan, and its
+    /// tail points across at him beside it.
     /// </summary>
     [Theory]
     [InlineData(600, 1000, RavokPowerups.Berzerk, false)]
@@ -544,9 +556,7 @@ public sealed class MasterPlanWidgetTests
     [InlineData(600, 1000, RavokPowerups.Strategist, false)]
     [InlineData(720, 1280, RavokPowerups.Strategist, false)]
     [InlineData(600, 1000, RavokPowerups.None, true)]
-    [InlineData(600, 1000, RavokPowerups.None, false)]
     [InlineData(720, 1280, RavokPowerups.None, true)]
-    [InlineData(720, 1280, RavokPowerups.None, false)]
     public void In_a_tall_window_the_bubble_stands_beside_him_clear_of_both_boxers_and_any_bays(
         int width, int height, RavokPowerups powerup, bool gestures)
     {
@@ -605,6 +615,80 @@ public sealed class MasterPlanWidgetTests
         Assert.True(seen > 60, $"At {width}x{height} with {powerup} the bubble was up in only {seen} frames while he spoke.");
         Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
         Assert.True(faults.Count == 0, $"At {width}x{height} with {powerup}:\n{string.Join('\n', faults.Distinct().Take(8))}");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>The tall shapes of window, by width and height, that a bout by keys is dragged between while the professor speaks.</summary>
+    private static readonly (int Width, int Height)[] s_bareFloorShapes = [(600, 800), (720, 1280), (600, 1000), (700, 1200), (900, 1500)];
+
+    /// <summary>Frames between one drag of the window and the next.</summary>
+    private const int FramesPerShape = 9;
+
+    /// <summary>
+    /// In a tall window by keys with no powerup the floor under the player's boxer is bare, and the column beside the professor
+    /// would stack his plan in eight or nine short lines. From the moment he begins to speak to his rehearsal, dragged from one
+    /// tall shape to the next, frame by frame: the bubble rises into place across the floor without passing over any part of the
+    /// player's boxer, nor the enemy's face and gloves; in place it spans most of the window's width, holds the plan in at most
+    /// three lines, lies whole on the screen, and its tail points up at his portrait.
+    /// </summary>
+    [Fact]
+    public void In_a_tall_window_with_a_bare_floor_the_bubble_lies_across_it_under_the_player_in_a_few_long_lines()
+    {
+        const int MostLines = 3;
+        const float LeastShareOfWidth = 0.8f;
+        using var game = new GameDriver();
+        var first = s_bareFloorShapes[0];
+        var (widget, special, bot) = UntilHisPlan(game, first.Width, first.Height, MasterPlanSpecialState.Intro);
+        var screen = game.View.Set.UI.RectTransform;
+        var (bubble, message) = (widget.MasterPlanMessageParent, widget.MasterPlanMessage);
+        var faults = new List<string>();
+        var (frame, shape, placed) = (0, 0, 0);
+        bool intoPlan = false;
+        game.Model.EventHub.Listen<MasterPlanTransitionStartEvent>(RavokEvents.MasterPlanTransitionStart, _ => intoPlan = true);
+        bot.Until(() =>
+        {
+            var (width, height) = s_bareFloorShapes[shape];
+            if (SeenAlpha.Of(message.SceneObject) > 0.05f && !intoPlan)
+            {
+                var at = bubble.BoundsIn(screen.Transform);
+                double hidden = PlayerInView.HiddenBy(game.World, bubble);
+                if (hidden > 0)
+                {
+                    faults.Add($"{width}x{height}, {special.State}: the bubble {at} hides {hidden:P1} of the player's boxer");
+                }
+
+                var covers = FighterInView.Covers(game.World).Where(cover => IsPartOf(cover.Node, widget.MasterPlanMessageContainer));
+                faults.AddRange(covers.Select(cover => $"{width}x{height}, {special.State}: {cover.Fault}"));
+                if (MathF.Abs(bubble.AnchoredY - widget.BubblePlace.ShownY) < 0.01f)
+                {
+                    placed++;
+                    var tail = bubble.SceneObject.Children.Single(child => child.Name.EndsWith("Tail", StringComparison.Ordinal) && child.ActiveInHierarchy);
+                    var (up, portrait) = (tail.RectTransform.BoundsIn(screen.Transform), widget.EnemyPortrait.BoundsIn(screen.Transform));
+                    if (tail.Name != "Tail" || up.Centre.X < portrait.X || up.Centre.X > portrait.XMax || up.YMax <= at.YMax)
+                    {
+                        faults.Add($"{width}x{height}: the tail {up} does not point up at his portrait {portrait} from the bubble {at}");
+                    }
+
+                    if (at.Width < screen.Rect.Width * LeastShareOfWidth || message.LineCount > MostLines || screen.Rect.Intersect(at) != at)
+                    {
+                        faults.Add($"{width}x{height}: the bubble {at} on the screen {screen.Rect} holds the plan in {message.LineCount} lines");
+                    }
+                }
+            }
+
+            if (++frame % FramesPerShape == 0)
+            {
+                shape = (shape + 1) % s_bareFloorShapes.Length;
+                game.World.Screen.Resize(s_bareFloorShapes[shape].Width, s_bareFloorShapes[shape].Height);
+            }
+
+            return intoPlan;
+        });
+
+        var (letters, own) = (message.LettersRect, message.RectTransform.Rect);
+        Assert.True(placed > 60, $"The bubble stood in its place in only {placed} frames while he spoke.");
+        Assert.True(letters.Y >= own.Y && letters.YMax <= own.YMax, $"The plan's {message.LineCount} lines {letters} overrun the bubble's {own}.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(8)));
         game.ThrowIfErrors();
     }
 

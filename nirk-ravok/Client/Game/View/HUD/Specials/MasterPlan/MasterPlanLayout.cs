@@ -56,6 +56,18 @@ public static class MasterPlanLayout
     private const float StripBubbleHeight = 24;
 
     /// <summary>
+    /// In a tall window whose foot nothing else shares, a bout by keys with no powerup: across the floor under the player's heels,
+    /// the plan in two long lines, until the bubble takes the height of the lines its words need.
+    /// </summary>
+    private const float FloorBubbleHeight = 24;
+
+    /// <summary>
+    /// Nearer the screen's foot than its sides: in a window three wide by five tall the floor under the player's boots leaves the
+    /// two lines and a clear gap over them no more.
+    /// </summary>
+    private const float FloorBubbleFoot = Theme.Gap;
+
+    /// <summary>
     /// In a square window the enemy's gloves reach nearly to the portraits' column, which leaves the bubble narrow: a clear gap
     /// parts it from the glove he keeps at his guard.
     /// </summary>
@@ -269,6 +281,14 @@ public static class MasterPlanLayout
                 Place.At(Anchor.TopRight, underPortrait, new Vector2(SquareBubbleWidth, SquareBubbleHeight)), atPortrait, Words,
                 StaysWhileRehearsing: false, ClearOfGuard: true),
 
+            // Beside him a tall window leaves only a narrow column, which stacks the plan a word or two a line. Where the floor is
+            // bare the bubble lies across it instead, under the player's heels and clear of every reach of the enemy, with its tail
+            // pointing up at his portrait over it and its bulb beside the words, both his as on a phone's strip. The paper's own
+            // plan is drawn there as he rehearses, so the bubble steps aside for it.
+            WindowShape.ShortTall or WindowShape.Tall when below == LowNeighbour.Nothing => new(
+                Place.Bottom(FloorBubbleHeight, FloorBubbleFoot, HudLayout.SideMargin), atPortrait, Words, StaysWhileRehearsing: false,
+                Rises: true),
+
             // Low, the bubble would stand over the player's boxer, and seem to be his. By keys the Strategist's tower rises into the
             // column, and by mouse the blows' deck stands under it: there the bubble stands beside him, as in a taller window.
             WindowShape.ShortTall when below != LowNeighbour.None => new(
@@ -291,6 +311,14 @@ public static class MasterPlanLayout
             : Place.At(Anchor.TopLeft, HudLayout.SideMargin, -ColumnBubbleTop, ColumnBubbleWidth, ColumnBubbleHeight),
         Place.At(Anchor.TopRight, TailHeight - TailOverlap, -ColumnTailDown, TailHeight, TailWidth), ColumnWords,
         StaysWhileRehearsing: false, TailAside: true, Bulb: false);
+
+    /// <summary>
+    /// The bubble's place in its container at this height, hanging along the container's top and dropping into it, or along its
+    /// foot and rising into it, at this anchored y.
+    /// </summary>
+    public static Place Hanging(bool rises, float height, float y) => rises
+        ? new(Vector2.Zero, Vector2.UnitX, Place.PointOf(Anchor.Top), new Vector2(0, y), new Vector2(0, height))
+        : new(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), new Vector2(0, y), new Vector2(0, height));
 
     /// <summary>How tall a bubble is around words whose lines take this height.</summary>
     public static float BubbleHeightAround(float wordsHeight) => wordsHeight + TextLeading + FootLeading;
@@ -318,7 +346,7 @@ public static class MasterPlanLayout
         var wide = Places(WindowShape.Wide);
         var container = hud.Foreground.Box("MasterPlanMessage", wide.Bubble);
         // Along the top of its container, and hanging from it: at an anchored y of its own height it drops into sight.
-        var parked = new Place(Vector2.UnitY, Vector2.One, Place.PointOf(Anchor.Bottom), Vector2.Zero, new Vector2(0, wide.Bubble.SizeDelta.Y));
+        var parked = Hanging(rises: false, wide.Bubble.SizeDelta.Y, 0);
         var bubble = container.Image("Bubble", Sprite("Bubble"), parked);
         var tail = bubble.SceneObject.Image("Tail", Sprite("BubbleTail"), wide.Tail);
         var sideTail = bubble.SceneObject.Image("SideTail", Sprite("BubbleTailSide"), wide.Tail).Hidden();

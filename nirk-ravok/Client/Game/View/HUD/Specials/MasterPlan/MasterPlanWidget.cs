@@ -48,7 +48,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
     public required PlanBubblePlace BubblePlace { get; init; }
 
-    /// <summary>Where the message waits, out of sight above its container.</summary>
+    /// <summary>How far past the edge of its container that it comes in from the message waits, out of sight.</summary>
     public int InactiveMessagePosition { get; init; } = 26;
 
     /// <summary>
@@ -84,7 +84,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
         _enemyPortraitOriginalParent = EnemyPortrait.SceneObject.Parent!;
         _enemyPortraitOriginalSiblingIndex = EnemyPortrait.SceneObject.SiblingIndex;
-        MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
+        MasterPlanMessageParent.AnchoredPosition = new Vector2(0, BubblePlace.ParkedY(InactiveMessagePosition));
 
         var hub = NirkEventHub.GetHub();
         hub.Listen(RavokEvents.MasterPlanSpecialAnnounce, OnMasterPlanAnnouncement);
@@ -139,10 +139,10 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
     {
         // Lifted over the flash where it stands, under his energy bar, which it would cover if it rose.
         EnemyPortrait.SceneObject.SetParent(ForegroundUIParent);
-        MasterPlanMessageParent.TweenAnchoredY(-MasterPlanMessageParent.Height, MASTERPLAN_MESSAGE_INTRO_DURATION);
+        MasterPlanMessageParent.TweenAnchoredY(BubblePlace.ShownY, MASTERPLAN_MESSAGE_INTRO_DURATION);
         yield return Wait.Seconds(MASTERPLAN_MESSAGE_INTRO_DURATION);
         // Whole in sight at the height it has now, which a window dragged to another shape while it dropped has changed.
-        MasterPlanMessageParent.AnchoredY = -MasterPlanMessageParent.Height;
+        MasterPlanMessageParent.AnchoredY = BubblePlace.ShownY;
 
         float elapsed = 0;
         float beepCountdown = 0;
@@ -212,7 +212,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
         yield return Wait.Seconds(half);
 
         PlayerRigObject().SetActive(true);
-        MasterPlanMessageParent.AnchoredPosition = new Vector2(0, InactiveMessagePosition);
+        MasterPlanMessageParent.AnchoredPosition = new Vector2(0, BubblePlace.ParkedY(InactiveMessagePosition));
         MasterPlanMessageContainer.SetActive(false);
         BackgroundOverlay.TweenAlpha(0, half);
         ForgroundOverlay.TweenAlpha(0, half);

@@ -64,6 +64,17 @@ public sealed class PlanBubblePlace : Component
     /// <summary>Whether the bubble is out of the enemy's way.</summary>
     public bool Aside => _aside == true;
 
+    /// <summary>Whether the bubble rises into its place from under it, rather than dropping into it from above.</summary>
+    public bool Rises => _place?.Rises == true;
+
+    /// <summary>The bubble's anchored y once it has dropped, or risen, whole into its place.</summary>
+    public float ShownY => Rises ? Bubble.Height : -Bubble.Height;
+
+    /// <summary>The bubble's anchored y while it waits this far past its place's edge to come in.</summary>
+    public float ParkedY(float distance) => Rises ? -distance : distance;
+
+    private bool InSight => Rises ? Bubble.AnchoredY > 0 : Bubble.AnchoredY < 0;
+
     protected override void OnLateUpdate()
     {
         var shape = MasterPlanLayout.ShapeOf(Screen.Width, Screen.Height);
@@ -73,7 +84,7 @@ public sealed class PlanBubblePlace : Component
         if (shaped != _shaped || width != _width)
         {
             (_applied, _shaped, _width) = ((shape, Below), shaped, width);
-            Apply(_place = MasterPlanLayout.BesideGuard(shaped, width));
+            Apply(MasterPlanLayout.BesideGuard(shaped, width));
         }
 
         // The words may wrap anew, at a new width or in another language, after the place is applied.
@@ -109,7 +120,19 @@ public sealed class PlanBubblePlace : Component
 
     private void Apply(PlanBubbleShape place)
     {
+        bool wasRising = Rises;
         Container.Place = place.Bubble;
+        if (place.Rises != wasRising)
+        {
+            // From the other edge of its new place: one in sight stays in sight, one waiting still waits out of sight.
+            bool shown = wasRising ? Bubble.AnchoredY > 0 : Bubble.AnchoredY < 0;
+            float waiting = MathF.Abs(Bubble.AnchoredY);
+            Bubble.SceneObject.CancelTweens();
+            Bubble.Place = MasterPlanLayout.Hanging(place.Rises, Bubble.SizeDelta.Y, 0);
+            Bubble.AnchoredY = shown ? (place.Rises ? Bubble.Height : -Bubble.Height) : (place.Rises ? -waiting : waiting);
+        }
+
+        _place = place;
         Resize(place.Bubble.SizeDelta.Y);
 
         var (tail, other) = place.TailAside ? (SideTail, Tail) : (Tail, SideTail);
@@ -120,15 +143,15 @@ public sealed class PlanBubblePlace : Component
         Words.Place = place.Words;
     }
 
-    /// <summary>Gives the bubble a height, keeping one that has dropped into sight whole in sight.</summary>
+    /// <summary>Gives the bubble a height, keeping one that has come into sight whole in sight.</summary>
     private void Resize(float height)
     {
-        bool dropped = Bubble.AnchoredY < 0;
+        bool shown = InSight;
         Container.SizeDelta = Container.SizeDelta with { Y = height };
         Bubble.SizeDelta = Bubble.SizeDelta with { Y = height };
-        if (dropped)
+        if (shown)
         {
-            Bubble.AnchoredY = -height;
+            Bubble.AnchoredY = ShownY;
         }
     }
 }

@@ -24,6 +24,10 @@ namespace NIRK.Ravok.Game;
 /// Whether the bubble, standing at the screen's right edge beside him, is drawn in from its inner side as far as the glove he keeps
 /// at his guard there comes out in the camera's picture, rather than standing at its full width over it.
 /// </param>
+/// <param name="Rises">
+/// Whether the bubble rises into its place from under the screen's foot, where it lies across the floor under the player, rather
+/// than dropping into it past him.
+/// </param>
 public sealed record PlanBubbleShape(
     Place Bubble, Place Tail, Place Words, bool StaysWhileRehearsing = true, bool TailAside = false, bool Bulb = true,
-    bool ClearOfGuard = false);
+    bool ClearOfGuard = false, bool Rises = false);
