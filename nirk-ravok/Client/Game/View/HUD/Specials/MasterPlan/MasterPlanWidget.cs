@@ -48,7 +48,7 @@ public sealed class MasterPlanWidget : RavokSpecialWidget
 
     public required PlanBubblePlace BubblePlace { get; init; }
 
-    /// <summary>How far past the edge of its container that it comes in from the message waits, out of sight.</summary>
+    /// <summary>How far beyond its container's edge the message waits, out of sight, before it comes in.</summary>
     public int InactiveMessagePosition { get; init; } = 26;
 
     /// <summary>
