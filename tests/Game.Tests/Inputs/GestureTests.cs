@@ -154,65 +154,55 @@ public sealed class GestureTests
         Assert.True(prompt.YMax < bout.Game.View.Set.Television.Canvas.RectTransform.Rect.Y, $"The parked prompt reaches {prompt.YMax}.");
     }
 
-    // The arms that carry the blows' right buttons in from the bracket at the window's right edge must read as arms: as thick as
-    // half a button, an arm was taken for the plate under the buttons.
+    // The blows' deck is its two strips and the buttons on them, and ends with them: bars that ran on from the strips to a post at
+    // the window's right edge were taken for a loose bracket, and in a tall window, where the strips hug the edge, for a stray strip.
+    // Nothing drawn reaches out beyond the strips, at any shape, and so in a window dragged to its shape from the other orientation.
     [Theory]
-    [InlineData(800, 600)]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void The_arms_that_carry_the_blows_buttons_are_thin_beside_them(int width, int height)
-    {
-        using var bout = new QuietBout(Device.Pointer, portrait: height > width);
-        bout.Game.World.Screen.Resize(width, height);
-        bout.Host.Step(3);
-        var blows = width < height ? bout.Inputs.NormalGameplay.NormalGameplayTouchPortrait : bout.Inputs.NormalGameplay.NormalGameplayTouchLandscape;
-        var bracket = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonsBracket>().Single(mount => mount.Buttons.Contains(blows.RightJabButton.Renderer));
-        foreach (var button in new[] { blows.RightJabButton, blows.RightBodyBlowButton })
-        {
-            var look = (GameplayArcadeButtonRenderer)button.Renderer;
-            var arm = bracket.Arms[Array.IndexOf(bracket.Buttons, look)].SceneObject.Get<MeshRenderer>()!;
-            var heights = arm.Mesh!.Vertices.Select(vertex => look.WorldCamera.WorldToViewportPoint(arm.Transform.TransformPoint(vertex)).Y * height).ToArray();
-            float share = (heights.Max() - heights.Min()) / (look.TopRightScreen.Y - look.BottomLeftScreen.Y);
-            Assert.True(share <= 0.35f, $"{button.SceneObject.Name}'s arm is {share:P0} of the button's height");
-        }
-    }
-
-    // The bracket and its arms show only where the arms run out from the plates to it: in a tall window the plates stand at the
-    // edge, and the bracket's end beside their rounded ends was taken for a stray strip. In wide windows it stays.
-    [Theory]
-    [InlineData(1920, 1080, true)]
+    [InlineData(800, 600)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
     [InlineData(1280, 720, true)]
-    [InlineData(800, 600, true)]
-    [InlineData(720, 720, false)]
-    [InlineData(600, 800, false)]
-    [InlineData(600, 1000, false)]
-    [InlineData(720, 1280, false)]
-    [InlineData(1080, 2340, false)]
-    public void The_bracket_stands_clear_of_the_plates_or_not_at_all(int width, int height, bool wide)
+    [InlineData(720, 1280, true)]
+    public void The_blows_deck_ends_at_the_strips_under_its_buttons(int width, int height, bool dragged = false)
     {
-        using var bout = new QuietBout(Device.Pointer, portrait: height > width);
+        using var bout = new QuietBout(Device.Pointer, portrait: (height > width) != dragged);
+        bout.Game.World.Screen.Resize(dragged ? height : width, dragged ? width : height);
+        bout.Host.Run(1);
         bout.Game.World.Screen.Resize(width, height);
-        bout.Host.Step(3);
+        bout.Host.Run(1);
         var stage = bout.Game.World.Scenes.FindAll<ArcadeStage>().Single();
-        float Right(MeshRenderer piece) => piece.Mesh!.Vertices.Max(vertex => stage.Camera.WorldToViewportPoint(piece.Transform.TransformPoint(vertex)).X) * width;
-        float Left(MeshRenderer piece) => piece.Mesh!.Vertices.Min(vertex => stage.Camera.WorldToViewportPoint(piece.Transform.TransformPoint(vertex)).X) * width;
-        var plates = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonBase>().Where(plate => plate.SceneObject.ActiveInHierarchy).ToArray();
-        Assert.NotEmpty(plates);
-        var brackets = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonsBracket>()
-            .Where(bracket => bracket.SceneObject.ActiveInHierarchy && bracket.Transform.LocalScale != Vector3.Zero)
-            .ToArray();
-        Assert.True(!wide || brackets.Length > 0, $"{width}x{height}: no bracket holds the blows' buttons");
-        float pixel = (float)width / bout.Game.View.Set.Television.UICamera.PixelWidth;
-        foreach (var bracket in brackets)
+        (Vector2 Min, Vector2 Max) Span(MeshRenderer piece)
         {
-            float gap = (Left(bracket.SceneObject.Get<MeshRenderer>()!) - plates.Max(plate => Right(plate.Renderer))) / pixel;
-            Assert.True(gap >= 2, $"{width}x{height}: the bracket stands {gap:F1} pixels of the picture right of the plates");
+            var points = piece.Mesh!.Vertices.Select(vertex => stage.Camera.WorldToViewportPoint(piece.Transform.TransformPoint(vertex)).AsVector2() * new Vector2(width, height)).ToArray();
+            return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
+
+        var strips = bout.Game.World.Scenes.FindAll<GameplayArcadeButtonBase>().Where(strip => strip.SceneObject.ActiveInHierarchy).Select(strip => Span(strip.Renderer)).ToArray();
+        Assert.Equal(2, strips.Length);
+        var (low, high) = (strips.Select(strip => strip.Min).Aggregate(Vector2.Min), strips.Select(strip => strip.Max).Aggregate(Vector2.Max));
+        float pixel = (float)width / bout.Game.View.Set.Television.UICamera.PixelWidth;
+        // A piece scaled to nothing draws nothing.
+        var pieces = stage.Floor.GetAllInChildren<MeshRenderer>()
+            .Where(piece => piece.SceneObject.ActiveInHierarchy && piece.Transform.LocalScale.X * piece.Transform.LocalScale.Y != 0)
+            .ToArray();
+        Assert.NotEmpty(pieces);
+        foreach (var piece in pieces)
+        {
+            var (min, max) = Span(piece);
+            Assert.True(
+                Vector2.GreaterThanOrEqualAll(min, low - new Vector2(pixel)) && Vector2.LessThanOrEqualAll(max, high + new Vector2(pixel)),
+                $"{width}x{height}: the {piece.SceneObject.Name} spans {min} to {max}, beyond the strips' {low} to {high}");
         }
     }
 
-    // Every piece of the blows' deck, the buttons, the strips that join them, their arms and the bracket these are fixed to, ends
-    // whole inside the window, a pixel of the picture short of its edges: an arm that ran out through the right edge was taken for
-    // a backing piece cut off there. So in a window dragged to its shape from the other orientation as in one started there.
+    // Every piece of the blows' deck, the buttons and the strips that join them, ends whole inside the window, a pixel of the
+    // picture short of its edges: a piece that ran out through the right edge was taken for a backing piece cut off there. So in a
+    // window dragged to its shape from the other orientation as in one started there.
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]

@@ -62,8 +62,9 @@ public sealed class ShotgunWidgetTests
     }
 
     /// <summary>
-    /// At every shape the two boxes stand alike on either side of the player, with room beside him: no nearer than in a tall window.
-    /// Where a wide window is narrow, as a square one is, they once crowded in against him, squeezed between him and the controls.
+    /// At every shape the two boxes stand alike on either side of the player, with room beside him: in a wide window no nearer than
+    /// in a tall one. Where a wide window is narrow, as a square one is, they once crowded in against him, squeezed between him and
+    /// the controls. A tall window is narrower, and there they stand a little nearer, to keep the HUD's margin from its sides.
     /// </summary>
     [Theory]
     [InlineData(720, 720, false)]
@@ -73,7 +74,7 @@ public sealed class ShotgunWidgetTests
     [InlineData(720, 1280, true)]
     public void Ammo_boxes_stand_mirrored_with_room_beside_the_player_at_every_shape(int width, int height, bool gestures)
     {
-        const float LeastAside = 88;
+        float leastAside = width < height ? 82 : 88;
         using var game = new GameDriver().Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun) { Gestures = gestures }).StartFight();
         game.World.Screen.Resize(width, height);
         game.Host.Step(3);
@@ -84,11 +85,57 @@ public sealed class ShotgunWidgetTests
         float left = middle - Centre(widget.LeftPickupWidget).X;
         float right = Centre(widget.RightPickupWidget).X - middle;
         Assert.Equal(left, right, 0.5f);
-        Assert.True(left >= LeastAside - 0.5f, $"{left} units aside");
+        Assert.True(left >= leastAside - 0.5f, $"{left} units aside");
         Assert.Equal(Centre(widget.LeftPickupWidget).Y, Centre(widget.RightPickupWidget).Y, 0.5f);
         game.ThrowIfErrors();
 
         Vector2 Centre(ShotgunPickupWidget pickup) => pickup.RectTransform.BoundsIn(canvas.Transform).Centre;
+    }
+
+    /// <summary>
+    /// The boxes on offer, their dials, arrows and counts, keep the margin from the window's sides that the portraits and the rest
+    /// of the HUD keep: in a tall window they stood against its edges, and in a square one nearer than the HUD. So in a window
+    /// dragged to its shape from the other orientation while they are up as in one started there.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, false, false)]
+    [InlineData(1280, 720, true, false)]
+    [InlineData(1024, 768, true, false)]
+    [InlineData(800, 600, false, false)]
+    [InlineData(720, 720, true, false)]
+    [InlineData(600, 800, false, false)]
+    [InlineData(600, 1000, true, false)]
+    [InlineData(720, 1280, false, false)]
+    [InlineData(1080, 2340, true, false)]
+    [InlineData(720, 1280, true, true)]
+    [InlineData(720, 720, false, true)]
+    [InlineData(1280, 720, false, true)]
+    public void Ammo_boxes_on_offer_keep_the_HUDs_margin_from_the_windows_sides(int width, int height, bool gestures, bool dragged)
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(dragged ? height : width, dragged ? width : height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun) { Gestures = gestures }).StartFight();
+        var powerup = (PlayerShotgunPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, Device.Keyboard).Until(() => powerup.GetAmmoBoxes(out _, out _, out _));
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+        Assert.True(powerup.GetAmmoBoxes(out _, out _, out _), "the boxes were taken away before the window took its shape");
+        var widget = (ShotgunPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+
+        var canvas = widget.SceneObject.GetInParents<Canvas>()!;
+        var window = canvas.RectTransform.Rect;
+        foreach (var box in new[] { widget.LeftPickupWidget, widget.RightPickupWidget })
+        {
+            var drawn = box.PickupContainer.GetAllInChildren<Graphic>().Where(part => part.SceneObject.ActiveInHierarchy).ToArray();
+            Assert.NotEmpty(drawn);
+            float left = drawn.Min(part => part.RectTransform.BoundsIn(canvas.Transform).X) - window.X;
+            float right = window.XMax - drawn.Max(part => part.RectTransform.BoundsIn(canvas.Transform).XMax);
+            Assert.True(
+                Math.Min(left, right) >= HudLayout.SideMargin - 0.01f,
+                $"{width}x{height}: the {box.SceneObject.Name} stands {left:F1} units from the left side and {right:F1} from the right");
+        }
+
+        game.ThrowIfErrors();
     }
 
     /// <summary>

@@ -68,7 +68,6 @@ public static class InputsLayout
         });
         arcade.Connect(input.LeftJabButton, input.RightJabButton, Palette.Red4);
         arcade.Connect(input.LeftBodyBlowButton, input.RightBodyBlowButton, Palette.Blue4, inFront: true);
-        arcade.CarryFromRight(input.RightJabButton, input.RightBodyBlowButton);
         return input;
     }
 

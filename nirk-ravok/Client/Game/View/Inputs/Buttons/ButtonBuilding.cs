@@ -11,22 +11,6 @@ public static class ButtonBuilding
 
     private const float LedIntensity = 1.5f;
 
-    /// <summary>An arm's height to its button's.</summary>
-    private const float ArmThickness = 0.3f;
-
-    /// <summary>Behind the strips that join the buttons, which may stand over the bracket; the arms run in behind it.</summary>
-    private const float BracketDepth = 0.65f;
-
-    private const float ArmDepth = 0.7f;
-
-    /// <summary>The bracket's width and its inset from the window's right edge, in the canvas's pixels.</summary>
-    private const float BracketWidth = 6;
-
-    private const float BracketInset = 5;
-
-    /// <summary>How far the bracket reaches above the upper arm and below the lower one, to a button's height.</summary>
-    private const float BracketReach = 0.3f;
-
     /// <summary>
     /// The least width, in pixels of the picture, of the outline round a strip that joins two buttons: a little over one, as the lip
     /// that the strip stands out by is reckoned from the button's side and comes out a touch narrower on the stage.
@@ -120,29 +104,6 @@ public static class ButtonBuilding
         strip.SceneObject.With(inFront
             ? new GameplayArcadeButtonBase_3 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip }
             : new GameplayArcadeButtonBase_2 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip });
-    }
-
-    /// <summary>
-    /// Thin arms that carry a row's right arcade buttons in from an upright bracket fixed just inside the window's right edge. Arms
-    /// that ran on out through the edge read as a backing piece cut off there; as thick as half a button, as the plate under the
-    /// buttons, cut.
-    /// </summary>
-    public static void CarryFromRight(this ArcadeStage stage, params GameplayButton[] buttons)
-    {
-        var arms = Array.ConvertAll(buttons, button =>
-            AddUnder(stage, "Arm", button, ArcadeMeshes.Plate(squareness: 8, Palette.Steel, depth: ArmDepth)).Transform);
-        var bracket = AddUnder(stage, "Bracket", buttons[0], ArcadeMeshes.Bracket(squareness: 8, depth: BracketDepth));
-        bracket.SceneObject.Add(new GameplayArcadeButtonsBracket
-        {
-            WorldCamera = stage.Camera,
-            UICamera = stage.UICamera,
-            Buttons = Array.ConvertAll(buttons, button => (GameplayArcadeButtonRenderer)button.Renderer),
-            Arms = arms,
-            Inset = BracketInset,
-            Width = BracketWidth,
-            ArmThickness = ArmThickness,
-            Reach = BracketReach,
-        });
     }
 
     private static MeshRenderer AddUnder(ArcadeStage stage, string name, GameplayButton button, Mesh mesh)

@@ -4,7 +4,7 @@ namespace NIRK.Ravok.Game;
 /// Stands a Shotgun pickup beside the player, on the side that a dodge takes it from. In a wide window it stands low by his hips,
 /// clear of the controls in its corner of the screen; where the window is too narrow for that, as a 4:3 or a square one is, it
 /// rises over those controls and stands out by the window's edge, rather than crowding in against him at the height where the
-/// enemy's gloves swing and reel.
+/// enemy's gloves swing and reel. Wherever it stands, it keeps the margin from the window's sides that the rest of the HUD keeps.
 /// </summary>
 public sealed class ShotgunPickupPlacement : Component
 {
@@ -21,9 +21,10 @@ public sealed class ShotgunPickupPlacement : Component
     /// <summary>Where the pickup stands, from where the layout put it, in a screen of this width in the HUD's units.</summary>
     public static Vector2 OffsetFor(ShotgunPickupMetrics metrics, int side, bool tall, float screenWidth, float width, float wideSideClearance)
     {
+        float outermost = (screenWidth / 2) - metrics.EdgeGap - (width / 2);
         if (tall)
         {
-            return metrics.Tall * new Vector2(side, 1);
+            return new Vector2(side * MathF.Min(metrics.Tall.X, outermost), metrics.Tall.Y);
         }
 
         float reach = MathF.Max(0, (screenWidth / 2) - wideSideClearance - (width / 2));
@@ -32,7 +33,6 @@ public sealed class ShotgunPickupPlacement : Component
             return new Vector2(side * MathF.Min(reach, metrics.Wide.X), metrics.Wide.Y);
         }
 
-        float outermost = (screenWidth / 2) - metrics.EdgeGap - (width / 2);
         return new Vector2(side * MathF.Max(metrics.Tall.X, outermost), metrics.OverControls);
     }
 
@@ -50,8 +50,9 @@ public sealed class ShotgunPickupPlacement : Component
     }
 }
 
-/// <param name="Tall">Its place in a tall window, for the right one: high beside the player, over the controls at the bottom.</param>
+/// <param name="Tall">Its place in a tall window, for the right one: high beside the player, over the controls at the bottom, or
+/// as far out as the edge gap lets it where the window is too narrow for that.</param>
 /// <param name="Wide">Its place in a wide window, low by his hips.</param>
 /// <param name="OverControls">How high it stands where a wide window is too narrow to leave it beside him.</param>
-/// <param name="EdgeGap">There, from its outer side to the window's.</param>
+/// <param name="EdgeGap">The least room from its outer side to the window's, at every shape.</param>
 public sealed record ShotgunPickupMetrics(Vector2 Tall, Vector2 Wide, float OverControls, float EdgeGap);

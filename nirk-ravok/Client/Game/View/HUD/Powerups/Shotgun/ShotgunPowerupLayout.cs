@@ -19,7 +19,7 @@ public static class ShotgunPowerupLayout
     private const float OverControls = ControlDeck.LandscapeTop + Theme.Gap;
 
     // Beside the player, each on the side that a dodge takes it from, and clear of the enemy's gloves and of the controls.
-    private static readonly ShotgunPickupMetrics s_pickup = new(Tall: new(88, 110), Wide: new(116, 52), OverControls, EdgeGap: Theme.Gap);
+    private static readonly ShotgunPickupMetrics s_pickup = new(Tall: new(88, 110), Wide: new(116, 52), OverControls, EdgeGap: HudLayout.SideMargin);
     private static readonly Place s_dial = Place.At(Anchor.Top, 0, 0, 36, 36);
 
     private static readonly PunchLook[] s_looks = [new("Birdshot", Livery.Green), new("Buckshot", Livery.Red), new("Slugshot", Livery.Blue)];

@@ -30,18 +30,6 @@ internal static class ArcadeMeshes
         new(0.39f, 0.04f, Palette.Ink),
         new(0, 0.04f, Palette.Ink));
 
-    /// <summary>A bar of bare steel, lit along its rim, that the arms of a row of buttons are fixed to.</summary>
-    public static Mesh Bracket(float squareness, float depth) => Facing(
-        Turn(
-            squareness,
-            new(0.5f, 0, Palette.Ink),
-            new(0.42f, 0, Palette.Ink),
-            new(0.42f, 0, Palette.Silver),
-            new(0.3f, 0.03f, Palette.Steel),
-            new(0, 0.03f, Palette.Steel)),
-        thickness: 1,
-        depth);
-
     /// <summary>The dark outline round a plate, as a share of its width.</summary>
     public const float PlateOutline = 0.022f;
 
