@@ -111,6 +111,34 @@ public sealed class PopupTests
         Assert.True(placed.Length == 0, $"{width}x{height}: {placed}");
     }
 
+    /// <summary>
+    /// A popup lowered to stand under the tabs of a low window gives up height from its picture: the champion's belt in it shrinks,
+    /// keeping its shape, and stays whole inside the picture's frame rather than lose its crown and its foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(800, 900)]
+    public void The_champions_belt_stays_whole_in_a_lowered_picture(int width, int height)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var keys = game.ReturnToMenu(Device.Keyboard);
+        var popup = Assert.IsType<RavokUITournamentsFinishedView>(keys.Popup);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+
+        var belt = popup.Parent.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Belt");
+        var canvas = belt.SceneObject.GetInParents<Canvas>()!.Transform;
+        var (box, frame, sprite) = (belt.RectTransform.BoundsIn(canvas), belt.RectTransform.Parent!.BoundsIn(canvas), belt.Sprite!.Size);
+        float scale = belt.PreserveAspect ? MathF.Min(box.Width / sprite.X, box.Height / sprite.Y) : 1;
+        var drawn = belt.PreserveAspect ? new Rect(box.Centre - (sprite * scale / 2), sprite * scale) : box;
+        Assert.True(
+            drawn.Y >= frame.Y && drawn.YMax <= frame.YMax && drawn.X >= frame.X && drawn.XMax <= frame.XMax,
+            $"{width}x{height}: the belt drawn at {drawn} is cut by its picture at {frame}");
+    }
+
     [Fact]
     public void A_switch_that_cannot_be_saved_shows_what_is_stored_and_the_player_is_told_once()
     {
