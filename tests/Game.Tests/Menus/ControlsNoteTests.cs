@@ -54,7 +54,8 @@ public sealed class ControlsNoteTests
     /// <summary>
     /// The note's last line keeps a margin over the window's bottom edge, on the tabs and under the powerup dialog: a whole one in
     /// a window long enough to have the floor for it, as the fight's foot controls do, and at least what the strip leaves it
-    /// elsewhere. The FIGHT! button's ring, lifted with the note, stays clear of the lists over it. A window dragged to the other
+    /// elsewhere: a tall strip sets its two lines close, so that the last stands off the edge by more than its own descenders
+    /// and key plates reach under it. The FIGHT! button's ring, lifted with the note, stays clear of the lists over it. A window dragged to the other
     /// orientation and back shows them as before.
     /// </summary>
     [Theory]
@@ -62,11 +63,11 @@ public sealed class ControlsNoteTests
     [InlineData(1280, 720, 3)]
     [InlineData(1024, 768, 3)]
     [InlineData(800, 600, 3)]
-    [InlineData(720, 720, 3)]
-    [InlineData(600, 800, 3)]
-    [InlineData(600, 1000, 3)]
-    [InlineData(720, 1280, 3)]
-    [InlineData(1080, 2340, 6)]
+    [InlineData(720, 720, 4)]
+    [InlineData(600, 800, 4)]
+    [InlineData(600, 1000, 4)]
+    [InlineData(720, 1280, 4)]
+    [InlineData(1080, 2340, 7)]
     public void The_controls_notes_last_line_keeps_a_margin_and_the_fight_ring_stays_off_the_lists(int width, int height, float leastMargin)
     {
         using var game = new GameDriver();

@@ -55,6 +55,90 @@ public sealed class PopupTests
         Assert.True(faults.Length == 0, faults.ToString());
     }
 
+    /// <summary>
+    /// The popup that brings a new powerup stands under the tabs at every shape of window, and as the window is dragged there from
+    /// one of the other orientation: its banner, laid astride the tabs, read as one more strip of them. Its banner, box and
+    /// button stay whole inside the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(600, 1000)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    public void A_new_powerups_popup_stands_whole_under_the_tabs(int width, int height)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(18);
+        var keys = game.ReturnToMenu(Device.Keyboard);
+        var popup = Assert.IsType<RavokUIPowerupUnlockView>(keys.Popup);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+
+        var (placed, _) = LiveResize.Across(game, (width, height), width > height ? (720, 1280) : (1280, 720), () =>
+        {
+            var canvas = popup.Parent.GetInParents<Canvas>()!.Transform;
+            var window = canvas.SceneObject.RectTransform.Rect;
+            var panel = popup.Parent.Children.Single(child => child.Name == "Panel");
+            var banner = panel.Children.Single(child => child.Name == "Banner").RectTransform.BoundsIn(canvas);
+            var box = panel.RectTransform.BoundsIn(canvas);
+            var ok = popup.OkButton.RectTransform.BoundsIn(canvas);
+            var faults = new List<string>();
+            foreach (var tab in keys.Menu.MainNavBarView.Shown.TabButtons)
+            {
+                var under = tab.RectTransform.BoundsIn(canvas);
+                if (banner.Y < under.YMax && banner.YMax > under.Y && banner.X < under.XMax && banner.XMax > under.X)
+                {
+                    faults.Add($"the banner at {banner} lies on the tab {tab.SceneObject.Name} at {under}");
+                }
+            }
+
+            foreach (var (part, bounds) in new[] { ("banner", banner), ("box", box), ("button", ok) })
+            {
+                if (bounds.Y < window.Y || bounds.YMax > window.YMax || bounds.X < window.X || bounds.XMax > window.XMax)
+                {
+                    faults.Add($"the {part} at {bounds} leaves the window at {window}");
+                }
+            }
+
+            return string.Join("; ", faults);
+        });
+
+        Assert.True(placed.Length == 0, $"{width}x{height}: {placed}");
+    }
+
+    /// <summary>
+    /// A popup lowered to stand under the tabs of a low window gives up height from its picture: the champion's belt in it shrinks,
+    /// keeping its shape, and stays whole inside the picture's frame rather than lose its crown and its foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 720)]
+    [InlineData(600, 800)]
+    [InlineData(800, 900)]
+    public void The_champions_belt_stays_whole_in_a_lowered_picture(int width, int height)
+    {
+        using var game = new GameDriver();
+        CareerShortcuts.WinBouts(int.MaxValue);
+        var keys = game.ReturnToMenu(Device.Keyboard);
+        var popup = Assert.IsType<RavokUITournamentsFinishedView>(keys.Popup);
+        game.World.Screen.Resize(width, height);
+        game.Host.Step(3);
+
+        var belt = popup.Parent.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Belt");
+        var canvas = belt.SceneObject.GetInParents<Canvas>()!.Transform;
+        var (box, frame, sprite) = (belt.RectTransform.BoundsIn(canvas), belt.RectTransform.Parent!.BoundsIn(canvas), belt.Sprite!.Size);
+        float scale = belt.PreserveAspect ? MathF.Min(box.Width / sprite.X, box.Height / sprite.Y) : 1;
+        var drawn = belt.PreserveAspect ? new Rect(box.Centre - (sprite * scale / 2), sprite * scale) : box;
+        Assert.True(
+            drawn.Y >= frame.Y && drawn.YMax <= frame.YMax && drawn.X >= frame.X && drawn.XMax <= frame.XMax,
+            $"{width}x{height}: the belt drawn at {drawn} is cut by its picture at {frame}");
+    }
+
     [Fact]
     public void A_switch_that_cannot_be_saved_shows_what_is_stored_and_the_player_is_told_once()
     {

@@ -68,4 +68,51 @@ public sealed class TournamentCardsTests
         static bool Inside(Rect a, Rect b) =>
             a.X >= b.X - Tolerance && a.XMax <= b.XMax + Tolerance && a.Y >= b.Y - Tolerance && a.YMax <= b.YMax + Tolerance;
     }
+
+    /// <summary>
+    /// Each tournament's name, shrunk to fit or not, stands in the middle of its bar's face at every window shape and as the window
+    /// is dragged between them: a bar lower than the wide tab's had the name touch its top edge with room to spare over its lip.
+    /// The face lies within the bar's outline row at its top and its lip of three rows at its foot.
+    /// </summary>
+    [Fact]
+    public void Every_tournaments_name_stands_in_the_middle_of_its_bars_face()
+    {
+        const float OutlineOverFace = 1;
+        const float LipUnderFace = 3;
+        const float Slack = 0.25f;
+        using var game = new GameDriver();
+        var menu = game.ReturnToMenu(Device.Pointer);
+        menu.ClosePopups();
+        var faults = new List<string>();
+        var heights = new HashSet<float>();
+        foreach (var (width, height) in s_shapes)
+        {
+            game.World.Screen.Resize(width, height);
+            game.Host.Step(3);
+            foreach (var group in RavokMetaGameData.TournamentGroups)
+            {
+                for (int index = 0; index < menu.Menu.TournamentsView.Shown.CardsOf(group).Count; index++)
+                {
+                    menu.ChooseTournament(group, index);
+                    game.Host.Step(2);
+                    var name = menu.Menu.TournamentsView.Shown.DataWidget.TournamentTitle;
+                    var canvas = name.SceneObject.GetInParents<Canvas>()!.Transform;
+                    var bar = name.SceneObject.Parent!.RectTransform.BoundsIn(canvas);
+                    var (bounds, own, letters) = (name.RectTransform.BoundsIn(canvas), name.RectTransform.Rect, name.LettersRect);
+                    float capitalsFoot = bounds.Y + letters.Y - own.Y;
+                    float over = bar.YMax - OutlineOverFace - (capitalsFoot + letters.Height);
+                    float under = capitalsFoot - (bar.Y + LipUnderFace);
+                    heights.Add(bar.Height);
+                    if (MathF.Abs(over - under) > Slack)
+                    {
+                        faults.Add($"{width}x{height}: \"{name.Text}\" in a bar {bar.Height} high stands {over:0.0} under the face's top and {under:0.0} over its foot.");
+                    }
+                }
+            }
+        }
+
+        Assert.True(heights.Count > 1, "Every shape gave the bar one height.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        game.ThrowIfErrors();
+    }
 }

@@ -136,7 +136,9 @@ public static class MenuLook
         var strip = note.Solid("Strip", Palette.Ink, Place.Bottom(portrait ? PortraitFooter : LandscapeFooter)).SceneObject;
         strip.Solid("Floor", Palette.Ink, Place.Fill()).SceneObject.With(new RisesOffWindowFoot { Counters = true });
         strip.Solid("Edge", Palette.Slate, Place.Top(1));
-        strip.Label(portrait ? "UI.Menu.ControlsNote.Tall" : "UI.Menu.ControlsNote.Wide", Fonts.Body with { LineSpacing = portrait ? 2 : 0 });
+        // A tall strip's two lines stand with no extra room between them: their key plates and icons fill the strip, and any
+        // more came out of the margin under the last line and over the first.
+        strip.Label(portrait ? "UI.Menu.ControlsNote.Tall" : "UI.Menu.ControlsNote.Wide", Fonts.Body);
         return note;
     }
 

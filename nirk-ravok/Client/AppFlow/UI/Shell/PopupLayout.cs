@@ -10,11 +10,16 @@ public static class PopupLayout
     /// <summary>How far the banner astride the panel's top reaches above it.</summary>
     private const float BannerReach = (Theme.BannerHeight / 2) - Theme.Gap;
 
+    // Under the tabs, a popup reads as a notice over the screen; astride them, its banner read as one more strip of tabs. It gives
+    // up this much of its picture to stand there, and in a window too low for that it stands in the middle of the whole window.
+    private const float MostLoweredUnderTabs = 24;
+
     public static RavokUITournamentsFinishedView BuildFinished(SceneObject canvas)
     {
         var popup = Frame(canvas, "Finished", height: 250);
         var belt = Showcase(popup, Palette.Red3).Image(
-            "Belt", RavokTournamentBelts.GetBelt(RavokTournamentGroups.World, 1, complete: true), Place.Sized(192, 96));
+            "Belt", RavokTournamentBelts.GetBelt(RavokTournamentGroups.World, 1, complete: true), Shrinking(192, 96));
+        belt.PreserveAspect = true;
         belt.Bob(reach: 2, hertz: 0.6f);
         Headline(popup).Localized("UI.Finished.Headline");
         Message(popup).Localized("UI.Finished.Message");
@@ -34,11 +39,7 @@ public static class PopupLayout
     {
         const float IconSize = 2 * RavokPlayerPowerups.IconSize;
         var popup = Frame(canvas, "PowerupUnlock", height: 250);
-        // At its own size in a picture of full height, inside the picture's 1-unit frame; a lowered picture shrinks it, keeping its
-        // shape and the room round it.
-        const float Room = PictureHeight - 2 - IconSize;
-        var place = new Place(new Vector2(0.5f, 0), new Vector2(0.5f, 1), Place.PointOf(Anchor.Centre), Vector2.Zero, new Vector2(IconSize, -Room));
-        var icon = Showcase(popup, Palette.Blue4).Image("PowerupIcon", sprite: null, place);
+        var icon = Showcase(popup, Palette.Blue4).Image("PowerupIcon", sprite: null, Shrinking(IconSize, IconSize));
         icon.PreserveAspect = true;
         icon.Bob(reach: 2, hertz: 0.6f);
         return popup.Holder.Add(new RavokUIPowerupUnlockView
@@ -110,7 +111,13 @@ public static class PopupLayout
         var layout = holder.Box("Layout");
         var parent = layout.Scrim().SetActive(false);
         var panel = parent.Panel("Panel", Place.At(Anchor.Bottom, 0, 0, Width, height), PanelLook.Gold);
-        panel.Add(new VerticalPixelPerfectPositioner { Margin = BannerReach });
+        panel.Add(new VerticalPixelPerfectPositioner
+        {
+            Margin = BannerReach,
+            Bar = (MenuLook.LandscapeTop, MenuLook.PortraitTop),
+            FootMargin = Theme.SmallGap,
+            MostLoweredUnderBar = MostLoweredUnderTabs,
+        });
         var title = panel.Banner("", Width - 12);
         if (fixedTitle)
         {
@@ -129,6 +136,16 @@ public static class PopupLayout
         var inside = window.Box("Inside", Place.Fill(1)).With(new RectClip());
         inside.Box("Rays").Add(new Sunburst { Color = glow, Radius = 150 });
         return inside;
+    }
+
+    /// <summary>
+    /// At its own size in a picture of full height, inside the picture's 1-unit frame; a lowered picture shrinks it, keeping its
+    /// shape and the room round it, rather than cut it.
+    /// </summary>
+    private static Place Shrinking(float width, float height)
+    {
+        float room = PictureHeight - 2 - height;
+        return new Place(new Vector2(0.5f, 0), new Vector2(0.5f, 1), Place.PointOf(Anchor.Centre), Vector2.Zero, new Vector2(width, -room));
     }
 
     private static TextLabel Headline(Popup popup) =>

@@ -18,6 +18,10 @@ public static class TournamentCardsLayout
     // From the prize panel's edge to the powerup's name: its frame, and room beside it as the short names have.
     private const float PrizeNameMargin = 4;
 
+    // The title's bar stands on a lip of its shade, a dark row and its outline, and has one row of outline over its face: rising by
+    // this much over the lip, the name's capitals, outline and drop shadow stand in the middle of the face at any height of bar.
+    private const float TitleOverLip = 2;
+
     // A window lower than this scrolls, by the wheel or by dragging, always shows the next bout whole, and marks the edge beyond
     // which more bouts lie.
     public const int LeastLadderHeight = 180;
@@ -70,7 +74,7 @@ public static class TournamentCardsLayout
         var beltPrize = beltOnly.Label("UI.Tournaments.BeltPrize", Fonts.Hud, Place.Sized(BeltWidth * 2, 11).Moved(0, -20));
         var data = prize.Add(new RavokUITournamentDataWidget
         {
-            TournamentTitle = title.Text("Text", "", Fonts.Heading with { Size = 10 }, Place.Fill(6, 3, 6, 0)),
+            TournamentTitle = title.Text("Text", "", Fonts.Heading with { Size = 10 }, Place.Fill(6, TitleOverLip, 6, 0)),
             RemoveTournamentNameLineBreak = true,
             BeltOnlyPrizeParent = beltOnly,
             BeltAndPowerupPrizeParent = both,
