@@ -68,7 +68,7 @@ public sealed class Canvas : DrawListRenderer
 
     private void DrawTree(SceneObject node, DrawList list, in Matrix4x4 toCanvas, float alpha)
     {
-        alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        alpha *= CanvasGroup.AlphaOf(node);
         if (alpha <= 0)
         {
             return;

@@ -23,6 +23,18 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
+    public void Any_of_the_groups_on_a_target_can_turn_the_pointer_away()
+    {
+        var button = AddButton(Root, "Button");
+        button.SceneObject.Add<CanvasGroup>();
+        var deaf = button.SceneObject.Add(new CanvasGroup { ReceivesPointer = false });
+        Host.Click(s_middle);
+        deaf.ReceivesPointer = true;
+        Host.Click(s_middle);
+        Assert.Equal(["Button"], _clicks);
+    }
+
+    [Fact]
     public void A_press_that_ends_elsewhere_or_lies_outside_a_clip_is_no_click()
     {
         AddButton(Root.Box("Clip", Place.Sized(20, 20)).With(new RectClip()), "Button");

@@ -68,11 +68,20 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(25, DrawnQuads().Max(quad => quad.XMax));
     }
 
-    [Fact]
-    public void Groups_multiply_their_alphas()
+    /// <summary>Two fades of one piece, each kept by its own owner, compose whether they stand on a parent or on the piece itself.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Groups_multiply_their_alphas(bool onOneObject)
     {
         var outer = Root.Box("Outer").With(new CanvasGroup { Alpha = 0.5f });
-        outer.Box("Inner").With(new CanvasGroup { Alpha = 0.4f }).Solid("Image", Color.White);
-        Assert.Equal(0.2f, Draw().Vertices[0].Color.ToColor().A, 0.01f);
+        var inner = outer.Box("Inner").With(new CanvasGroup { Alpha = 0.4f });
+        if (onOneObject)
+        {
+            inner.Add(new CanvasGroup { Alpha = 0.5f });
+        }
+
+        inner.Solid("Image", Color.White);
+        Assert.Equal(onOneObject ? 0.1f : 0.2f, Draw().Vertices[0].Color.ToColor().A, 0.01f);
     }
 }

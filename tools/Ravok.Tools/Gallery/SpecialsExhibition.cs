@@ -34,11 +34,12 @@ public sealed class SpecialsExhibition : IExhibition
     /// <summary>What the moments above come too early for: the part of a long special that the player plays.</summary>
     private static readonly Dictionary<RavokEnemies, (string Name, Func<GameDriver, bool> Reached)[]> s_laterMoments = new()
     {
-        // A won round: the lanes gone and the portraits back, with the names, while the dizzy bar still flashes.
+        // A won round: the lanes gone and the portraits back, faded up whole with the names, while the dizzy bar still flashes.
         [RavokEnemies.enemy_002] =
         [
             ("reward", game => game.Model.Enemy.CurrentSpecial is LightningRoundEnemySpecial { State: LightningRoundSpecialState.ResolvingReward }
-                && game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0] is LightningSpecialWidget { PlayerPortrait.AnchoredX: 0 }),
+                && game.View.HUD.RavokSpecialWidgets.CurrentWidgets[0] is LightningSpecialWidget { PlayerPortrait.AnchoredX: 0 } widget
+                && CanvasGroup.AlphaOf(widget.PlayerPortrait.SceneObject) >= 1),
         ],
         [RavokEnemies.enemy_005] =
         [

@@ -198,7 +198,7 @@ public static class FighterInView
         List<(SceneObject, string, Rect)> seen,
         ref bool drawnOver)
     {
-        alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        alpha *= CanvasGroup.AlphaOf(node);
         if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
         {
             return false;

@@ -213,7 +213,7 @@ public static class LayoutInspector
     private static void Collect(
         Canvas canvas, SceneObject node, float alpha, Surroundings around, List<LaidOutElement> elements, ref int firstSeen)
     {
-        alpha *= node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        alpha *= CanvasGroup.AlphaOf(node);
         if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
         {
             return;

@@ -39,7 +39,7 @@ public class GraphicRaycaster : Component
 
     private static SceneObject? FindTopmost(SceneObject node, Vector2 pixel, Camera camera)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true, ReceivesPointer: false } || (node.Get<RectClip>() is { Enabled: true } && !Covers()))
+        if (CanvasGroup.DeafensPointer(node) || (node.Get<RectClip>() is { Enabled: true } && !Covers()))
         {
             return null;
         }

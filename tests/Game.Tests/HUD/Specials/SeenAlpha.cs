@@ -14,7 +14,7 @@ internal static class SeenAlpha
         float alpha = 1;
         for (var at = part; at is not null; at = at.Parent)
         {
-            alpha *= at.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            alpha *= CanvasGroup.AlphaOf(at);
         }
 
         return alpha;

@@ -51,6 +51,8 @@ public static class LightningLayout
             PlayerBlockOutward = -MeterAside,
             EnemyBlockGauge = hud.EnemyExhaustion,
             EnemyBlockOutward = MeterAside,
+            Names = [.. hud.Names.SelectMany(NameWithBackings)],
+            ArcadeButtons = hud.Arcade.Picture.SceneObject,
             Lanes = lanes,
             Screen = hud.Set.UI.RectTransform,
             // A wide window has no height to spare under the lanes: the camera rises until the enemy's hair clears them, and
@@ -101,6 +103,9 @@ public static class LightningLayout
             ? [panel.Image(names[0], Sprite(names[0]), Place.Fill()).SceneObject]
             : [panel.Image(names[0], Sprite(names[0]), Place.At(Anchor.TopLeft)).SceneObject, panel.Image(names[1], Sprite(names[1]), Place.At(Anchor.TopRight)).SceneObject];
     }
+
+    private static SceneObject[] NameWithBackings(TextLabel name) =>
+        [name.SceneObject, .. name.SceneObject.Get<BoxerNameLabel>()!.Backings.Select(backing => backing.SceneObject)];
 
     /// <summary>A clip from the clock's foot down, in which places are measured from that foot.</summary>
     private static SceneObject UnderClock(SceneObject root) => root.Box("UnderClock", Place.Fill(0, 0, 0, HudLayout.ClockFoot)).With(new RectClip());

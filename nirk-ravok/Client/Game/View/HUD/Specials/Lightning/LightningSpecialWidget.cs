@@ -11,6 +11,14 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     private Tween? _makingWay;
     private Slider[] _blockGauges = [];
     private LightningSpecialArrowConsumption? _grade;
+    private MakingWayFade _portraitsFade = null!;
+    private MakingWayFade _gaugesFade = null!;
+    private MakingWayFade _controlsFade = null!;
+    private CanvasGroup[] _portraitGroups = [];
+    private CanvasGroup[] _nameGroups = [];
+    private CanvasGroup[] _gaugeGroups = [];
+    private CanvasGroup[] _controlGroups = [];
+    private bool _roundControlsShown;
 
     public required RectTransform LightningParent { get; init; }
 
@@ -31,6 +39,12 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
     public required RectTransform EnemyBlockGauge { get; init; }
 
     public required float EnemyBlockOutward { get; init; }
+
+    /// <summary>Both names with their backings, which leave with the portraits where they stand beside them.</summary>
+    public required SceneObject[] Names { get; init; }
+
+    /// <summary>The arcade buttons' picture, in which the controls that make way for the round's own are drawn.</summary>
+    public required SceneObject ArcadeButtons { get; init; }
 
     public required LightningSpecialLane[] Lanes { get; init; }
 
@@ -62,6 +76,18 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
         _playerPortrait = Slider.AlongX(PlayerPortrait, PlayerPortraitOutward);
         _enemyPortrait = Slider.AlongX(EnemyPortrait, EnemyPortraitOutward);
         _blockGauges = [Slider.AlongX(PlayerBlockGauge, PlayerBlockOutward), Slider.AlongX(EnemyBlockGauge, EnemyBlockOutward)];
+        (_portraitsFade, _gaugesFade, _controlsFade) = (new(this), new(this), new(this));
+        _portraitGroups = [FadeOf(PlayerPortrait.SceneObject), FadeOf(EnemyPortrait.SceneObject)];
+        _nameGroups = Array.ConvertAll(Names, FadeOf);
+        _gaugeGroups = [FadeOf(PlayerBlockGauge.SceneObject), FadeOf(EnemyBlockGauge.SceneObject)];
+        if (RavokModel.GetRavokModel()!.GestureControlsEnabled)
+        {
+            var inputs = _view.HUD.InputsView;
+            SceneObject?[] swapped = [ArcadeButtons, inputs.NormalGameplay.SceneObject, inputs.Powerup?.SceneObject, inputs.SpecialLightning.SceneObject];
+            _controlGroups = [.. swapped.OfType<SceneObject>().Select(FadeOf)];
+            NirkEventHub.GetHub().Listen<ConsumersUpdatedEvent>(RavokEvents.ConsumersUpdated, OnConsumersUpdated);
+        }
+
         Array.ForEach(Lanes, lane => lane.Init(this));
     }
 
@@ -75,6 +101,27 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
 
         _view.HUD.PortraitsHUD.ApplyEnemyPortraitState(PortraitStateOf(special));
     }
+
+    // The names leave with the portraits only where they stand beside them, which the window's shape in this frame decides.
+    protected override void OnLateUpdate()
+    {
+        float names = HudLayout.NamesBesidePortrait(Screen.Width) ? _portraitsFade.Alpha : 1;
+        Write(_portraitGroups, _portraitsFade.Alpha);
+        Write(_nameGroups, names);
+        Write(_gaugeGroups, _gaugesFade.Alpha);
+        Write(_controlGroups, _controlsFade.Alpha);
+
+        static void Write(CanvasGroup[] groups, float alpha)
+        {
+            foreach (var group in groups)
+            {
+                group.Alpha = alpha;
+            }
+        }
+    }
+
+    /// <summary>A fade of the widget's own on a piece that makes way, beside any other that the piece has.</summary>
+    private static CanvasGroup FadeOf(SceneObject piece) => piece.Add<CanvasGroup>();
 
     private HUDEnemyPortraitState PortraitStateOf(LightningRoundEnemySpecial special)
     {
@@ -110,6 +157,8 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
         Array.ForEach(Lanes, lane => lane.OnLightningActivated());
         MakeWay(inward: true, durationMS);
         Array.ForEach(_blockGauges, slider => slider.Go(durationMS));
+        _portraitsFade.Leave(durationMS);
+        _gaugesFade.Leave(durationMS);
         if (affectCamera)
         {
             _view.CameraView.MoveToDestination(LandscapeCameraPosition, PortraitCameraPosition, durationMS, CameraEase.InOutQuad);
@@ -123,17 +172,34 @@ public sealed class LightningSpecialWidget : RavokSpecialWidget
         if (toggle.AffectUI)
         {
             MakeWay(inward: false, durationMS);
+            _portraitsFade.Return(durationMS);
             this.DelayedCall(durationMS / 1000f, OnLightningDeactivationComplete);
         }
 
         if (toggle.AffectBlockGauges)
         {
             Array.ForEach(_blockGauges, slider => slider.Return(durationMS));
+            _gaugesFade.Return(durationMS);
         }
 
         if (toggle.AffectCamera)
         {
             _view.CameraView.MoveToFightPosition(durationMS);
+        }
+    }
+
+    /// <summary>
+    /// In a bout fought with the mouse, the blow buttons slide off as the round's own slide on, and back as they leave: both fade,
+    /// the leaving ones out at once and the arriving ones up once they are in place. Only a switch between the round's controls and
+    /// others does so; the buttons work as soon as their slide is over, as ever.
+    /// </summary>
+    private void OnConsumersUpdated(ConsumersUpdatedEvent update)
+    {
+        bool roundControls = Array.IndexOf(update.Consumers, RavokClientCommandConsumers.SpecialLightningPunches) >= 0;
+        if (roundControls != _roundControlsShown && _view.HUD.InputsView.ConsumersActivationEnabled)
+        {
+            _roundControlsShown = roundControls;
+            _controlsFade.Swap(update.TransitionTimeMS);
         }
     }
 
