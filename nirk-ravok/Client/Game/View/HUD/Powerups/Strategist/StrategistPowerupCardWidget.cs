@@ -4,8 +4,10 @@ using System.Globalization;
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// The Strategist's deck and the card on show. Cards are dealt by flipping them off the deck; one taken into a slot flies over
-/// that slot, waits there and drops into it, and one that goes unused slides away. Energy that a card brings flies to the counter.
+/// The Strategist's deck and the card on show. Cards are dealt by flipping them off the deck; one taken into a slot slips out from
+/// behind the deck, runs along the top of the row behind the bays and the counter, comes down behind its own slot's top and lies on
+/// the slot's card, at its size, until it settles into it; one that goes unused slides away. Energy that a card brings flies to the
+/// counter, behind its figures.
 /// </summary>
 public sealed class StrategistPowerupCardWidget : Component
 {
@@ -14,6 +16,9 @@ public sealed class StrategistPowerupCardWidget : Component
     private const float DropDistance = 200;
     private const float FirstLegShare = 0.15f;
     private const float PauseShare = 0.7f;
+
+    /// <summary>How far a taken card gives as it is pressed into its slot, as a share of its size there.</summary>
+    private const float SettlePress = 0.12f;
 
     /// <summary>The back of the deck; it flips by its horizontal scale.</summary>
     public required RectTransform CardBackTx { get; init; }
@@ -39,8 +44,17 @@ public sealed class StrategistPowerupCardWidget : Component
 
     public required SceneObject Attack_C_Target { get; init; }
 
-    /// <summary>How far above its slot's target a taken card waits before it drops in.</summary>
-    public float CardDiscardOffsetY { get; init; }
+    /// <summary>
+    /// Drawn before the console's bays and shelf: a taken card travels here, so that it passes behind every word and figure on its
+    /// way, and is seen only in the gaps between them.
+    /// </summary>
+    public required SceneObject BehindConsole { get; init; }
+
+    /// <summary>The slots' bays, in the order of their targets: a taken card runs along the top of its own.</summary>
+    public required IReadOnlyList<RectTransform> SlotBays { get; init; }
+
+    /// <summary>The scale at which a taken card covers its slot's card whole, and nothing beside it.</summary>
+    public Vector2 SlotCardScale { get; init; } = Vector2.One;
 
     public required SceneObject EnergyCardDiscardTarget { get; init; }
 
@@ -97,12 +111,12 @@ public sealed class StrategistPowerupCardWidget : Component
         PlayerStrategistPowerupCardTypes type, int transitionMS, bool nextCardExpectedFromPile, PlayerStrategistPowerupAttacks slot, bool consumed)
     {
         var face = GetCardTx(type);
-        var (destination, firstStop, end) = slot switch
+        var (destination, bay) = slot switch
         {
-            PlayerStrategistPowerupAttacks.AttackA => (Attack_A_Target, new Vector2(0, CardDiscardOffsetY), new Vector2(0, -DropDistance)),
-            PlayerStrategistPowerupAttacks.AttackB => (Attack_B_Target, new Vector2(0, CardDiscardOffsetY), new Vector2(0, -DropDistance)),
-            PlayerStrategistPowerupAttacks.AttackC => (Attack_C_Target, new Vector2(0, CardDiscardOffsetY), new Vector2(0, -DropDistance)),
-            _ => (type == PlayerStrategistPowerupCardTypes.Energy ? EnergyCardDiscardTarget : DefaultCardDiscardTarget, Vector2.Zero, new Vector2(-DropDistance, 0)),
+            PlayerStrategistPowerupAttacks.AttackA => (Attack_A_Target, SlotBays[0]),
+            PlayerStrategistPowerupAttacks.AttackB => (Attack_B_Target, SlotBays[1]),
+            PlayerStrategistPowerupAttacks.AttackC => (Attack_C_Target, SlotBays[2]),
+            _ => (type == PlayerStrategistPowerupCardTypes.Energy ? EnergyCardDiscardTarget : DefaultCardDiscardTarget, null),
         };
 
         if (consumed && type == PlayerStrategistPowerupCardTypes.Attribute)
@@ -121,7 +135,14 @@ public sealed class StrategistPowerupCardWidget : Component
             FlyIcon(EnergyIcon, BonusEnergyTarget, transitionMS);
         }
 
-        var copy = UiCopy.Under(face.SceneObject, destination).RectTransform;
+        var copy = UiCopy.Under(face.SceneObject, bay is null ? destination : BehindConsole).RectTransform;
+        if (bay is not null)
+        {
+            // Its own size, against a parent as large as the screen, and where the deck is.
+            copy.Place = Place.At(Anchor.Centre, 0, 0, face.Width, face.Height);
+            copy.AnchoredPosition += CardBackTx.BoundsIn(BehindConsole.Transform).Centre - copy.BoundsIn(BehindConsole.Transform).Centre;
+        }
+
         copy.SetAnchor(NirkUIAnchorPreset.MiddleCenter);
 
         face.CancelTweens();
@@ -130,8 +151,10 @@ public sealed class StrategistPowerupCardWidget : Component
         CardBackTx.Transform.LocalScale = CardBackTx.Transform.LocalScale with { X = nextCardExpectedFromPile ? 1 : 0 };
 
         float seconds = transitionMS / 1000f;
-        RavokView.GetView().StartTask(
-            MoveCard(copy, copy.AnchoredPosition, firstStop, FirstLegShare * seconds, PauseShare * seconds, end, FirstLegShare * seconds));
+        var (leg, pause) = (FirstLegShare * seconds, PauseShare * seconds);
+        RavokView.GetView().StartTask(bay is null
+            ? MoveCard(copy, copy.AnchoredPosition, Vector2.Zero, leg, pause, new Vector2(-DropDistance, 0), leg)
+            : TakeCard(copy, destination, bay, leg, pause, leg));
     }
 
     /// <summary>Sends a copy of an icon from where it is to the middle of a target, fading out on the way.</summary>
@@ -143,6 +166,70 @@ public sealed class StrategistPowerupCardWidget : Component
         var flight = copy.SceneObject.Add<MoveToOriginAndDestroy>();
         flight.StartMovement(durationMS);
         return flight;
+    }
+
+    /// <summary>
+    /// Where a taken card is a share of the way along its path: out of the deck to the height of its slot's top, along the row at
+    /// that height, and down onto its slot's card. Every point is read from where the deck and the slot are in this frame, so a
+    /// window dragged to a new shape mid-flight carries the card on as one of that shape would.
+    /// </summary>
+    public static Vector2 AlongTakenPath(Vector2 deck, float rowTop, Vector2 slotCard, float share)
+    {
+        var (lift, along) = (new Vector2(deck.X, rowTop), new Vector2(slotCard.X, rowTop));
+        var (first, second, third) = (Math.Abs(deck.Y - rowTop), Math.Abs(slotCard.X - deck.X), Math.Abs(rowTop - slotCard.Y));
+        float total = first + second + third;
+        float at = Math.Clamp(share, 0, 1) * total;
+        if (total <= 0)
+        {
+            return slotCard;
+        }
+
+        if (at <= first)
+        {
+            return Vector2.Lerp(deck, lift, at / first);
+        }
+
+        at -= first;
+        return at <= second ? Vector2.Lerp(lift, along, at / second) : Vector2.Lerp(along, slotCard, third <= 0 ? 1 : (at - second) / third);
+    }
+
+    private IEnumerator TakeCard(RectTransform card, SceneObject destination, RectTransform bay, float travel, float rest, float settle)
+    {
+        var clock = World.Current.Time;
+        var behind = BehindConsole.Transform;
+        for (float elapsed = 0; elapsed < travel;)
+        {
+            elapsed += clock.Delta;
+            float share = Ease.InOutQuad.Evaluate(Math.Clamp(elapsed / travel, 0, 1));
+            var target = destination.RectTransform.BoundsIn(behind).Centre;
+            var at = AlongTakenPath(CardBackTx.BoundsIn(behind).Centre, bay.BoundsIn(behind).YMax, target, share);
+            var scale = Vector2.Lerp(Vector2.One, SlotCardScale, share);
+            card.Transform.LocalScale = new Vector3(scale, 1);
+            card.AnchoredPosition += at - card.BoundsIn(behind).Centre;
+            yield return null;
+        }
+
+        // Down behind its own slot's top, it comes out on the slot's card, in front of the bay, where it covers that card alone.
+        card.SceneObject.SetParent(destination, keepWorldPose: true);
+        card.SetAnchor(NirkUIAnchorPreset.MiddleCenter);
+        card.Transform.LocalScale = new Vector3(SlotCardScale, 1);
+        card.AnchoredPosition = Vector2.Zero;
+        for (float left = rest; left > 0;)
+        {
+            left -= clock.Delta;
+            yield return null;
+        }
+
+        // Pressed into the slot, it gives way to the slot's own card the moment the card is the slot's.
+        for (float left = settle; left > 0;)
+        {
+            left -= clock.Delta;
+            var press = SlotCardScale * (1 - (SettlePress * MathF.Sin(MathF.PI * Math.Clamp(1 - (left / settle), 0, 1))));
+            card.Transform.LocalScale = new Vector3(press, 1);
+            yield return null;
+        }
+
+        card.SceneObject.Destroy();
     }
 
     private static string Plus(int energy) => "+" + energy.ToString(CultureInfo.InvariantCulture);

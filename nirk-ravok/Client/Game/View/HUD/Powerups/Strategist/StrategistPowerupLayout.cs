@@ -37,9 +37,6 @@ public static class StrategistPowerupLayout
     /// <summary>At the foot of a tall window's left edge, beside the keys' row, the energy over the deck, clear of the player's side.</summary>
     private static readonly Vector2 s_columnShelf = new(EnergyPanelWidth, (2 * ShelfHeight) + 1);
 
-    /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
-    private const float RestAboveSlotCard = 6;
-
     private static readonly PunchLook[] s_looks = [new("SlotA", Livery.Green), new("SlotB", Livery.Red), new("SlotC", Livery.Purple)];
 
     public static StrategistPowerupInputView Build(SceneObject view, ArcadeStage arcade) => view.Add(new StrategistPowerupInputView(
@@ -77,6 +74,9 @@ public static class StrategistPowerupLayout
         StandInColumnWhenSquarish(console, shelf, energyWidget.RectTransform, deck.RectTransform);
         var slots = console.Bays.Select(Slot).ToArray();
         var targets = console.Containers.Select((container, index) => FlightTarget(console, container, index)).ToArray();
+        // First of all the console's parts, so that a card on its way to a slot is drawn behind each of them.
+        var behind = console.Half.Box("Flight", Place.Fill());
+        behind.SiblingIndex = 0;
         return new StrategistPowerupWidget
         {
             PunchContainers = console.Containers,
@@ -98,7 +98,9 @@ public static class StrategistPowerupLayout
                 Attack_A_Target = targets[0],
                 Attack_B_Target = targets[1],
                 Attack_C_Target = targets[2],
-                CardDiscardOffsetY = RestAboveSlotCard,
+                BehindConsole = behind,
+                SlotBays = [.. console.Containers.Select(container => container.SceneObject.Children[0].RectTransform)],
+                SlotCardScale = new Vector2(SlotCardSize / CardWidth, SlotCardSize / CardHeight),
                 EnergyCardDiscardTarget = discardSpot,
                 DefaultCardDiscardTarget = discardSpot,
                 BonusEnergyTarget = bonusTarget,
@@ -190,8 +192,10 @@ public static class StrategistPowerupLayout
         // outlined figures, as the ammo a box gives or takes.
         var rise = panel.Box("Rise", Place.Top(0, down: -28));
         var used = rise.Text("Used", "", Fonts.Strong with { Wraps = false }, Place.At(Anchor.Top, 0, StrategistPowerupEnergyWidget.UsedEnergyStartY, EnergyPanelWidth, 11));
-        // Last, so that the energy flying in is drawn over the figures.
-        var target = panel.Box("Income", bolt.RectTransform.Place).Box("Target", Place.At(Anchor.Centre));
+        // First in the panel, so that the energy flying in passes behind the figures and the bolt, which still read through it.
+        var income = panel.Box("Income", bolt.RectTransform.Place);
+        income.SiblingIndex = 0;
+        var target = income.Box("Target", Place.At(Anchor.Centre));
         return (panel.Add(new StrategistPowerupEnergyWidget
         {
             BonusEnergyText = lent,
@@ -266,8 +270,8 @@ public static class StrategistPowerupLayout
     }
 
     /// <summary>
-    /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
-    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tall window,
+    /// Where a card taken into a slot lies once it is in: the middle of the slot's card. It lies in a clip that spans the whole
+    /// console and the room above it, and ends at the bottom of the bay. In a tall window,
     /// whose shelf stands apart at the top of the screen, the room is all the screen above the bottom of the row's bays.
     /// </summary>
     private static SceneObject FlightTarget(PowerupConsole console, RectTransform container, int index)
