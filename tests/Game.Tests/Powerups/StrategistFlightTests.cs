@@ -5,7 +5,8 @@ public sealed class StrategistFlightTests
 {
     /// <summary>
     /// At no frame of a taken card's flight does the card or a bolt of its energy lie over a word or figure of the console: a
-    /// slot's title, READY or price, or the counter's figures; once in, the card lies on its own slot's card, at its size. So in a
+    /// slot's title, READY or price, or the counter's figures; once down, the card stands in its own slot's card, covering it whole
+    /// and nothing beside it. So in a
     /// window dragged to another shape while the card is on its way, as in one that started at that shape.
     /// </summary>
     [Theory]
@@ -58,7 +59,7 @@ public sealed class StrategistFlightTests
                 .ToArray();
             foreach (var part in flying.Where(part => SeenAlpha.Of(part.SceneObject) > 0))
             {
-                var bounds = part.RectTransform.BoundsIn(canvas.Transform);
+                var bounds = Seen(part, canvas);
                 foreach (var word in words)
                 {
                     var under = word.RectTransform.BoundsIn(canvas.Transform).Intersect(bounds);
@@ -73,7 +74,7 @@ public sealed class StrategistFlightTests
             if (frame == 30 && Target(widget, slot).Children.FirstOrDefault() is { } card)
             {
                 var slotCard = SlotCard(widget, slot).BoundsIn(canvas.Transform);
-                var lies = card.RectTransform.BoundsIn(canvas.Transform);
+                var lies = Seen(card.RectTransform, canvas);
                 restedOnSlotCard = lies.X >= slotCard.X - 0.5f && lies.XMax <= slotCard.XMax + 0.5f && lies.Y >= slotCard.Y - 0.5f
                     && lies.YMax <= slotCard.YMax + 0.5f && lies.Width >= slotCard.Width - 1 && lies.Height >= slotCard.Height - 1 && order[card] > order[SlotCard(widget, slot).SceneObject];
             }
@@ -87,8 +88,8 @@ public sealed class StrategistFlightTests
     }
 
     /// <summary>
-    /// The path of a taken card: out of the deck to the height of its slot's top, along the row at that height, and down onto the
-    /// slot's card, whichever side and height the deck stands at; a deck right over the slot takes it straight down.
+    /// The path of a taken card: out of the deck to a line over the row, along the row on that line, and down into the slot's card,
+    /// whichever side and height the deck stands at; a deck right over the slot takes it straight down.
     /// </summary>
     [Theory]
     [InlineData(60, 40, 20, 0, 0.0f, 60, 40)]
@@ -100,10 +101,10 @@ public sealed class StrategistFlightTests
     [InlineData(-30, -10, 20, 0, 0.5f, -20, 20)]
     [InlineData(0, 40, 20, 0, 0.25f, 0, 30)]
     [InlineData(0, 40, 20, 0, 1.5f, 0, 0)]
-    public void A_taken_card_comes_out_of_the_deck_runs_along_the_top_of_the_row_and_comes_down_onto_its_slot(
-        float deckX, float deckY, float rowTop, float slotY, float share, float expectedX, float expectedY)
+    public void A_taken_card_comes_out_of_the_deck_runs_over_the_row_and_comes_down_into_its_slot(
+        float deckX, float deckY, float line, float slotY, float share, float expectedX, float expectedY)
     {
-        var at = StrategistPowerupCardWidget.AlongTakenPath(new Vector2(deckX, deckY), rowTop, new Vector2(0, slotY), share);
+        var at = StrategistPowerupCardWidget.AlongTakenPath(new Vector2(deckX, deckY), line, new Vector2(0, slotY), share);
 
         Assert.Equal(expectedX, at.X, 3);
         Assert.Equal(expectedY, at.Y, 3);
@@ -116,7 +117,7 @@ public sealed class StrategistFlightTests
     private static IEnumerable<RectTransform> Flying(StrategistPowerupWidget widget)
     {
         var cards = widget.CardWidget;
-        foreach (var on in new[] { cards.BehindConsole, cards.Attack_A_Target, cards.Attack_B_Target, cards.Attack_C_Target })
+        foreach (var on in cards.SlotMouths.Select(mouth => mouth.SceneObject).Prepend(cards.BehindConsole))
         {
             foreach (var card in on.Children)
             {
@@ -137,12 +138,23 @@ public sealed class StrategistFlightTests
         _ => widget.Punch_C_Widget.Card.SceneObject.Parent!.RectTransform,
     };
 
-    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
+    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) =>
+        widget.CardWidget.SlotMouths[slot - PlayerStrategistPowerupAttacks.AttackA].SceneObject;
+
+    /// <summary>What is seen of a part: its bounds, cut to the clips that it lies in.</summary>
+    private static Rect Seen(RectTransform part, Canvas canvas)
     {
-        PlayerStrategistPowerupAttacks.AttackA => widget.CardWidget.Attack_A_Target,
-        PlayerStrategistPowerupAttacks.AttackB => widget.CardWidget.Attack_B_Target,
-        _ => widget.CardWidget.Attack_C_Target,
-    };
+        var seen = part.BoundsIn(canvas.Transform);
+        for (var at = part.SceneObject.Parent; at is not null; at = at.Parent)
+        {
+            if (at.Get<RectClip>() is not null)
+            {
+                seen = seen.Intersect(at.RectTransform.BoundsIn(canvas.Transform));
+            }
+        }
+
+        return seen;
+    }
 
     /// <summary>The order in which a canvas draws what is under it: parents first, then children in turn.</summary>
     private static Dictionary<SceneObject, int> DrawOrder(SceneObject root)

@@ -1070,12 +1070,8 @@ public sealed class StrategistWidgetTests
     private static StrategistPowerupWidget[] Widgets(GameDriver game) =>
         [.. game.View.HUD.InputsView.Powerup!.SceneObject.GetAllInChildren<StrategistPowerupWidget>().Where(widget => widget.Powerup is not null)];
 
-    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
-    {
-        PlayerStrategistPowerupAttacks.AttackA => widget.CardWidget.Attack_A_Target,
-        PlayerStrategistPowerupAttacks.AttackB => widget.CardWidget.Attack_B_Target,
-        _ => widget.CardWidget.Attack_C_Target,
-    };
+    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) =>
+        widget.CardWidget.SlotMouths[slot - PlayerStrategistPowerupAttacks.AttackA].SceneObject;
 
     private static StrategistPowerupPunchWidget Slot(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
     {
