@@ -73,7 +73,7 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// Every twin in use, the hidden one of the other orientation too, sees each card taken: its copy flies to the slot and is gone once the card is in,
+    /// Every twin in use, the hidden one of the other orientation too, sees each card taken: its copy travels to the slot and is gone once the card is in,
     /// the energy dots fly to the counter, and the slot then shows the card with its price.
     /// </summary>
     [Theory]
@@ -95,7 +95,7 @@ public sealed class StrategistWidgetTests
             if (taken is null && discarded.StrategistAttack != PlayerStrategistPowerupAttacks.None)
             {
                 (taken, slot) = (powerup.StateMachine.AttributeCardState.Card, discarded.StrategistAttack);
-                copiesInFlight.AddRange(widgets.Select(widget => Target(widget, slot).Children.Count));
+                copiesInFlight.AddRange(widgets.Select(widget => Target(widget, slot).Children.Count + widget.CardWidget.BehindConsole.Children.Count));
                 iconsInFlight.AddRange(widgets.Select(widget => widget.CardWidget.BonusEnergyTarget.GetAllInChildren<MoveToOriginAndDestroy>().Count()));
             }
         });
@@ -110,6 +110,7 @@ public sealed class StrategistWidgetTests
         foreach (var widget in widgets)
         {
             Assert.Empty(Target(widget, slot).Children);
+            Assert.Empty(widget.CardWidget.BehindConsole.Children);
             Assert.Empty(widget.CardWidget.BonusEnergyTarget.GetAllInChildren<MoveToOriginAndDestroy>());
             var card = Slot(widget, slot).Card;
             Assert.Equal(taken.Power + taken.Freeze + taken.BonusEnergy, Pattern(card).Count(cell => cell != '.'));
@@ -1069,12 +1070,8 @@ public sealed class StrategistWidgetTests
     private static StrategistPowerupWidget[] Widgets(GameDriver game) =>
         [.. game.View.HUD.InputsView.Powerup!.SceneObject.GetAllInChildren<StrategistPowerupWidget>().Where(widget => widget.Powerup is not null)];
 
-    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
-    {
-        PlayerStrategistPowerupAttacks.AttackA => widget.CardWidget.Attack_A_Target,
-        PlayerStrategistPowerupAttacks.AttackB => widget.CardWidget.Attack_B_Target,
-        _ => widget.CardWidget.Attack_C_Target,
-    };
+    private static SceneObject Target(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) =>
+        widget.CardWidget.SlotMouths[slot - PlayerStrategistPowerupAttacks.AttackA].SceneObject;
 
     private static StrategistPowerupPunchWidget Slot(StrategistPowerupWidget widget, PlayerStrategistPowerupAttacks slot) => slot switch
     {

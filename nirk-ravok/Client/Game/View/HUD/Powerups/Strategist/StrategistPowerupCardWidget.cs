@@ -4,8 +4,10 @@ using System.Globalization;
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// The Strategist's deck and the card on show. Cards are dealt by flipping them off the deck; one taken into a slot flies over
-/// that slot, waits there and drops into it, and one that goes unused slides away. Energy that a card brings flies to the counter.
+/// The Strategist's deck and the card on show. Cards are dealt by flipping them off the deck; one taken into a slot slips out from
+/// behind the deck, runs just over the row, behind the counter where that stands over it, comes down behind its own slot's top and
+/// stands in the slot's card, its foot down in the slot, until it is in; one that goes unused slides away. Energy that a card
+/// brings flies to the counter, behind its figures.
 /// </summary>
 public sealed class StrategistPowerupCardWidget : Component
 {
@@ -33,14 +35,26 @@ public sealed class StrategistPowerupCardWidget : Component
 
     public required TextLabel AttackBonusEnergyTxt { get; init; }
 
-    public required SceneObject Attack_A_Target { get; init; }
+    /// <summary>
+    /// Drawn before the console's bays and shelf: a taken card travels here, so that it passes behind every word and figure on its
+    /// way, and is seen only in the gaps between them.
+    /// </summary>
+    public required SceneObject BehindConsole { get; init; }
 
-    public required SceneObject Attack_B_Target { get; init; }
+    /// <summary>
+    /// The energy and the deck: a taken card behind them is not drawn at all, as a sliver of it seen through the gap between them
+    /// read as a fault of the panel.
+    /// </summary>
+    public required RectTransform Shelf { get; init; }
 
-    public required SceneObject Attack_C_Target { get; init; }
+    /// <summary>The slots' bays, in the order of their targets: a taken card runs along the top of its own.</summary>
+    public required IReadOnlyList<RectTransform> SlotBays { get; init; }
 
-    /// <summary>How far above its slot's target a taken card waits before it drops in.</summary>
-    public float CardDiscardOffsetY { get; init; }
+    /// <summary>Over each slot's card, the clip that a taken card stands in, its foot hidden in the slot, until it is in.</summary>
+    public required IReadOnlyList<RectTransform> SlotMouths { get; init; }
+
+    /// <summary>The scale at which a taken card is as wide as its slot's card.</summary>
+    public float SlotCardScale { get; init; } = 1;
 
     public required SceneObject EnergyCardDiscardTarget { get; init; }
 
@@ -97,13 +111,16 @@ public sealed class StrategistPowerupCardWidget : Component
         PlayerStrategistPowerupCardTypes type, int transitionMS, bool nextCardExpectedFromPile, PlayerStrategistPowerupAttacks slot, bool consumed)
     {
         var face = GetCardTx(type);
-        var (destination, firstStop, end) = slot switch
+        int index = slot switch
         {
-            PlayerStrategistPowerupAttacks.AttackA => (Attack_A_Target, new Vector2(0, CardDiscardOffsetY), new Vector2(0, -DropDistance)),
-            PlayerStrategistPowerupAttacks.AttackB => (Attack_B_Target, new Vector2(0, CardDiscardOffsetY), new Vector2(0, -DropDistance)),
-            PlayerStrategistPowerupAttacks.AttackC => (Attack_C_Target, new Vector2(0, CardDiscardOffsetY), new Vector2(0, -DropDistance)),
-            _ => (type == PlayerStrategistPowerupCardTypes.Energy ? EnergyCardDiscardTarget : DefaultCardDiscardTarget, Vector2.Zero, new Vector2(-DropDistance, 0)),
+            PlayerStrategistPowerupAttacks.AttackA => 0,
+            PlayerStrategistPowerupAttacks.AttackB => 1,
+            PlayerStrategistPowerupAttacks.AttackC => 2,
+            _ => -1,
         };
+        var destination = index >= 0 ? SlotMouths[index].SceneObject
+            : type == PlayerStrategistPowerupCardTypes.Energy ? EnergyCardDiscardTarget : DefaultCardDiscardTarget;
+        var bay = index >= 0 ? SlotBays[index] : null;
 
         if (consumed && type == PlayerStrategistPowerupCardTypes.Attribute)
         {
@@ -121,7 +138,14 @@ public sealed class StrategistPowerupCardWidget : Component
             FlyIcon(EnergyIcon, BonusEnergyTarget, transitionMS);
         }
 
-        var copy = UiCopy.Under(face.SceneObject, destination).RectTransform;
+        var copy = UiCopy.Under(face.SceneObject, bay is null ? destination : BehindConsole).RectTransform;
+        if (bay is not null)
+        {
+            // Its own size, against a parent as large as the screen, and where the deck is.
+            copy.Place = Place.At(Anchor.Centre, 0, 0, face.Width, face.Height);
+            copy.AnchoredPosition += CardBackTx.BoundsIn(BehindConsole.Transform).Centre - copy.BoundsIn(BehindConsole.Transform).Centre;
+        }
+
         copy.SetAnchor(NirkUIAnchorPreset.MiddleCenter);
 
         face.CancelTweens();
@@ -130,8 +154,10 @@ public sealed class StrategistPowerupCardWidget : Component
         CardBackTx.Transform.LocalScale = CardBackTx.Transform.LocalScale with { X = nextCardExpectedFromPile ? 1 : 0 };
 
         float seconds = transitionMS / 1000f;
-        RavokView.GetView().StartTask(
-            MoveCard(copy, copy.AnchoredPosition, firstStop, FirstLegShare * seconds, PauseShare * seconds, end, FirstLegShare * seconds));
+        var (leg, pause) = (FirstLegShare * seconds, PauseShare * seconds);
+        RavokView.GetView().StartTask(bay is null
+            ? MoveCard(copy, copy.AnchoredPosition, Vector2.Zero, leg, pause, new Vector2(-DropDistance, 0), leg)
+            : TakeCard(copy, destination, bay, leg, pause, leg));
     }
 
     /// <summary>Sends a copy of an icon from where it is to the middle of a target, fading out on the way.</summary>
@@ -143,6 +169,69 @@ public sealed class StrategistPowerupCardWidget : Component
         var flight = copy.SceneObject.Add<MoveToOriginAndDestroy>();
         flight.StartMovement(durationMS);
         return flight;
+    }
+
+    /// <summary>
+    /// Where a taken card is a share of the way along its path: out of the deck to the height of a line just over the row, along
+    /// the row on that line, and down into its slot's card. Every point is read from where the deck and the slot are in this frame, so a
+    /// window dragged to a new shape mid-flight carries the card on as one of that shape would.
+    /// </summary>
+    public static Vector2 AlongTakenPath(Vector2 deck, float line, Vector2 slotCard, float share)
+    {
+        var (lift, along) = (new Vector2(deck.X, line), new Vector2(slotCard.X, line));
+        var (first, second, third) = (Math.Abs(deck.Y - line), Math.Abs(slotCard.X - deck.X), Math.Abs(line - slotCard.Y));
+        float total = first + second + third;
+        float at = Math.Clamp(share, 0, 1) * total;
+        if (total <= 0)
+        {
+            return slotCard;
+        }
+
+        if (at <= first)
+        {
+            return Vector2.Lerp(deck, lift, at / first);
+        }
+
+        at -= first;
+        return at <= second ? Vector2.Lerp(lift, along, at / second) : Vector2.Lerp(along, slotCard, third <= 0 ? 1 : (at - second) / third);
+    }
+
+    private IEnumerator TakeCard(RectTransform card, SceneObject mouth, RectTransform bay, float travel, float rest, float settle)
+    {
+        var clock = World.Current.Time;
+        var behind = BehindConsole.Transform;
+        var size = card.Size;
+        // Standing in the mouth, its top at the top of the slot's card.
+        var standing = new Vector2(0, (mouth.RectTransform.Height - (size.Y * SlotCardScale)) / 2);
+        // Its middle this far over the row, it runs along the top of the row wholly above the bays' words.
+        float above = (size.Y * SlotCardScale / 2) + 1;
+        var seen = card.SceneObject.Add<CanvasGroup>();
+        for (float elapsed = 0; elapsed < travel;)
+        {
+            elapsed += clock.Delta;
+            float share = Ease.InOutQuad.Evaluate(Math.Clamp(elapsed / travel, 0, 1));
+            var target = mouth.RectTransform.BoundsIn(behind).Centre + standing;
+            var at = AlongTakenPath(CardBackTx.BoundsIn(behind).Centre, bay.BoundsIn(behind).YMax + above, target, share);
+            float scale = 1 + ((SlotCardScale - 1) * share);
+            card.Transform.LocalScale = new Vector3(scale, scale, 1);
+            card.AnchoredPosition += at - card.BoundsIn(behind).Centre;
+            seen.Alpha = card.BoundsIn(behind).Intersect(Shelf.BoundsIn(behind)).IsEmpty ? 1 : 0;
+            yield return null;
+        }
+
+        // Down behind its own slot's top, it comes out in the slot's card, in front of the bay, and covers that card alone.
+        card.SceneObject.SetParent(mouth, keepWorldPose: true);
+        card.Place = Place.At(Anchor.Centre, standing.X, standing.Y, size.X, size.Y);
+        card.Transform.LocalScale = new Vector3(SlotCardScale, SlotCardScale, 1);
+        seen.Alpha = 1;
+        for (float left = rest + settle; left > 0;)
+        {
+            left -= clock.Delta;
+            yield return null;
+        }
+
+        // It gives way to the slot's own card the moment the card is the slot's.
+        card.SceneObject.Destroy();
     }
 
     private static string Plus(int energy) => "+" + energy.ToString(CultureInfo.InvariantCulture);

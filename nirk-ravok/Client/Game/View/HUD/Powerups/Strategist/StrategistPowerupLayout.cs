@@ -6,9 +6,6 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public static class StrategistPowerupLayout
 {
-    /// <summary>Above each bay, the room through which a taken card flies to its slot.</summary>
-    public const float FlightRoom = 64;
-
     private const float CardWidth = 28;
     private const float CardHeight = 36;
     private const float DotPitch = 8;
@@ -36,9 +33,6 @@ public static class StrategistPowerupLayout
 
     /// <summary>At the foot of a tall window's left edge, beside the keys' row, the energy over the deck, clear of the player's side.</summary>
     private static readonly Vector2 s_columnShelf = new(EnergyPanelWidth, (2 * ShelfHeight) + 1);
-
-    /// <summary>A taken card rests a little above its slot's card, over the bay, before it drops in.</summary>
-    private const float RestAboveSlotCard = 6;
 
     private static readonly PunchLook[] s_looks = [new("SlotA", Livery.Green), new("SlotB", Livery.Red), new("SlotC", Livery.Purple)];
 
@@ -76,13 +70,15 @@ public static class StrategistPowerupLayout
         var (energyWidget, bonusTarget) = Energy(column, shelf);
         StandInColumnWhenSquarish(console, shelf, energyWidget.RectTransform, deck.RectTransform);
         var slots = console.Bays.Select(Slot).ToArray();
-        var targets = console.Containers.Select((container, index) => FlightTarget(console, container, index)).ToArray();
+        // First of all the console's parts, so that a card on its way to a slot is drawn behind each of them.
+        var behind = console.Half.Box("Flight", Place.Fill());
+        behind.SiblingIndex = 0;
         return new StrategistPowerupWidget
         {
             PunchContainers = console.Containers,
-            Punch_A_Widget = slots[0],
-            Punch_B_Widget = slots[1],
-            Punch_C_Widget = slots[2],
+            Punch_A_Widget = slots[0].Widget,
+            Punch_B_Widget = slots[1].Widget,
+            Punch_C_Widget = slots[2].Widget,
             EnergyWidget = energyWidget,
             Shelf = console.ApartInTallWindow is null ? null : shelf.Add<CanvasGroup>(),
             CardWidget = deck.Add(new StrategistPowerupCardWidget
@@ -95,10 +91,11 @@ public static class StrategistPowerupLayout
                 EnergyIcon = energyIcon,
                 EnergyToGiveTxt = Number(energy.SceneObject),
                 AttackBonusEnergyTxt = Number(attack.SceneObject),
-                Attack_A_Target = targets[0],
-                Attack_B_Target = targets[1],
-                Attack_C_Target = targets[2],
-                CardDiscardOffsetY = RestAboveSlotCard,
+                BehindConsole = behind,
+                Shelf = shelf.RectTransform,
+                SlotBays = [.. console.Containers.Select(container => container.SceneObject.Children[0].RectTransform)],
+                SlotMouths = [.. slots.Select(slot => slot.Mouth)],
+                SlotCardScale = SlotCardSize / CardWidth,
                 EnergyCardDiscardTarget = discardSpot,
                 DefaultCardDiscardTarget = discardSpot,
                 BonusEnergyTarget = bonusTarget,
@@ -190,8 +187,10 @@ public static class StrategistPowerupLayout
         // outlined figures, as the ammo a box gives or takes.
         var rise = panel.Box("Rise", Place.Top(0, down: -28));
         var used = rise.Text("Used", "", Fonts.Strong with { Wraps = false }, Place.At(Anchor.Top, 0, StrategistPowerupEnergyWidget.UsedEnergyStartY, EnergyPanelWidth, 11));
-        // Last, so that the energy flying in is drawn over the figures.
-        var target = panel.Box("Income", bolt.RectTransform.Place).Box("Target", Place.At(Anchor.Centre));
+        // First in the panel, so that the energy flying in passes behind the figures and the bolt, which still read through it.
+        var income = panel.Box("Income", bolt.RectTransform.Place);
+        income.SiblingIndex = 0;
+        var target = income.Box("Target", Place.At(Anchor.Centre));
         return (panel.Add(new StrategistPowerupEnergyWidget
         {
             BonusEnergyText = lent,
@@ -201,11 +200,15 @@ public static class StrategistPowerupLayout
         }), target);
     }
 
-    /// <summary>A slot: its card with the price beside it, and along the bottom the energy bar that becomes a prompt once the price is met.</summary>
-    private static StrategistPowerupPunchWidget Slot(PowerupBay bay)
+    /// <summary>
+    /// A slot: its card with the price beside it, and along the bottom the energy bar that becomes a prompt once the price is met.
+    /// Over the card, the mouth that a card taken into the slot is seen going into.
+    /// </summary>
+    private static (StrategistPowerupPunchWidget Widget, RectTransform Mouth) Slot(PowerupBay bay)
     {
         var well = bay.Well;
         var card = well.Image("Card", Sprite("SlotCard"), Place.At(Anchor.TopLeft, 1, -1, SlotCardSize, SlotCardSize));
+        var mouth = well.Box("Mouth", card.RectTransform.Place).With(new RectClip());
         var price = well.Box("Price", Place.At(Anchor.TopRight, -1, -2, 13, 18));
         price.Image("Bolt", Sprite("Bolt"), Place.At(Anchor.Top));
         // In the HUD's body letters: the tiny ones are for a word in capitals, and their narrow 6 and 8 blur into other figures.
@@ -219,7 +222,7 @@ public static class StrategistPowerupLayout
         ready.Label("HUD.Strategist.Ready", Fonts.Tiny with { Wraps = false, Color = Palette.White }, Place.Fill());
         ready.SetActive(false);
         var shut = ShutFace(bay, ready);
-        return well.Add(new StrategistPowerupPunchWidget
+        return (well.Add(new StrategistPowerupPunchWidget
         {
             ReadyTxt = ready,
             ProgressBarParent = bar,
@@ -227,7 +230,7 @@ public static class StrategistPowerupLayout
             Card = Grid(card.SceneObject, "Pip", PipPitch, Place.Fill(), cost),
             Shut = shut,
             Titles = bay.Titles,
-        });
+        }), mouth.RectTransform);
     }
 
     /// <summary>
@@ -264,33 +267,4 @@ public static class StrategistPowerupLayout
         static TextLabel ShutCost(SceneObject face, float left, float right) =>
             face.Text("Cost", "", Fonts.Hud with { Wraps = false, Color = Palette.Gold5, Alignment = Anchor.Left }, Place.Fill(left, 0, right, 0));
     }
-
-    /// <summary>
-    /// Where a card taken into a slot flies: the middle of the slot's card. It flies through a clip that spans the whole console
-    /// and the room above it, and ends at the bottom of the bay, so the card drops into the bay and no further. In a tall window,
-    /// whose shelf stands apart at the top of the screen, the room is all the screen above the bottom of the row's bays.
-    /// </summary>
-    private static SceneObject FlightTarget(PowerupConsole console, RectTransform container, int index)
-    {
-        var bay = container.SceneObject.Children[0].RectTransform;
-        float across = index * (PowerupConsole.BayWidth + 1);
-        float beside = PowerupConsole.Width - across - PowerupConsole.BayWidth;
-        var room = container.SceneObject.Box("Flight", Place.Fill(left: -across, bottom: container.Height - bay.Height, right: -beside, top: -FlightRoom))
-            .With(new RectClip());
-        var card = CardIn(console.LowBays);
-        var target = room.Box("Target", Place.At(Anchor.TopLeft, across + card.X, -(FlightRoom + card.Y)));
-        if (console.ApartInTallWindow is { } tall)
-        {
-            float foot = console.BayFootInTallRow;
-            tall.Add(room.RectTransform, Place.Fill(left: 0, bottom: foot, right: 0, top: 0), console.Half);
-            var (corner, at) = console.InTallRow(index, CardIn(low: true));
-            tall.Add(target.RectTransform, Place.At(corner, at.X, at.Y - foot));
-        }
-
-        return target;
-    }
-
-    /// <summary>The middle of a slot's card, from the top left corner of its bay, under the caption band or in a low bay.</summary>
-    private static Vector2 CardIn(bool low) =>
-        new(3 + 1 + (SlotCardSize / 2), (low ? PowerupConsole.LowRim : PowerupConsole.CaptionHeight) + 1 + (SlotCardSize / 2));
 }
