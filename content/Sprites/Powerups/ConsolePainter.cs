@@ -41,11 +41,14 @@ public sealed class ConsolePainter : ISpritePainter
     /// </summary>
     private const int CardEdgeHeight = ShutLidHeight;
 
-    /// <summary>The slit that a card goes into, cut across the top of its key plate or button: its dark mouth and a lit lip.</summary>
-    private const int SlitHeight = 3;
+    /// <summary>
+    /// The slit that a card goes into, cut across the top of its key plate or button: its mouth, two rows of the outline's dark
+    /// over a row of shade, and a lit lip under it. A single dark row ran into the plate's own outline and did not read as a slit.
+    /// </summary>
+    private const int SlitHeight = 4;
 
-    /// <summary>How far in from either end of a key plate its slit is cut: inside the plate's bevel, as wide as the card's face.</summary>
-    private const int SlitInset = 2;
+    /// <summary>How far in from either end of a key plate its slit is cut: into the plate's bevel, a little wider than the card's face.</summary>
+    private const int SlitInset = 1;
 
     /// <summary>The height of each slat of the shutter on a shut card's face: its dark seam, its lit edge and its face.</summary>
     private const int ShutSlat = 3;
@@ -101,7 +104,7 @@ public sealed class ConsolePainter : ISpritePainter
         }
 
         using (var slit = PixelArt.Plot(BayWidth, SlitHeight, (x, y) =>
-            Math.Min(x, BayWidth - 1 - x) < SlitInset ? SKColors.Transparent : y switch { 0 => Ink, 1 => Night, _ => Slate }))
+            Math.Min(x, BayWidth - 1 - x) < SlitInset ? SKColors.Transparent : y switch { < 2 => Ink, 2 => Night, _ => Slate }))
         {
             sprites.Write("BaySlit", slit);
         }

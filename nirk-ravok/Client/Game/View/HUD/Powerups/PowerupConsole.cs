@@ -105,7 +105,7 @@ public sealed class PowerupConsole
     private const float TrayLip = 3;
 
     /// <summary>The dark slit, with its lit lip, that a card slides into.</summary>
-    private const float SlitHeight = 3;
+    private const float SlitHeight = 4;
 
     /// <summary>The bevelled rim round the slats of a shut card's face.</summary>
     private const float ShutterRim = 3;
@@ -454,7 +454,7 @@ public sealed class PowerupConsole
         GameplayButton[] buttons = [.. Bays.Select(bay =>
             arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, IconOn(bay.Look.Name, _metrics.ButtonSize)))];
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
-        Array.ForEach([.. Bays], bay => LidOnTop(bay.Panel.Get<BayLid>()!));
+        Array.ForEach([.. Bays], bay => SlitOnTop(bay.Panel.Get<BayLid>()!));
         return buttons;
     }
 
@@ -496,16 +496,24 @@ public sealed class PowerupConsole
         LidOnTop(lid);
     }
 
-    /// <summary>
-    /// A lid that lies on its key plate is drawn over the plate, whose marks go under it as it shuts; the slit that a card slides
-    /// into is drawn over the plate's top edge that it is cut in.
-    /// </summary>
+    /// <summary>A lid that lies on its key plate is drawn over the plate, whose marks go under it as it shuts.</summary>
     private void LidOnTop(BayLid lid)
     {
-        var shut = (_lidsOnKeyPlates ? lid.Lid : lid.Slit)?.SceneObject;
-        if (shut is not null)
+        if (_lidsOnKeyPlates)
         {
+            var shut = lid.Lid.SceneObject;
             shut.SiblingIndex = shut.Parent!.Children.Count - 1;
+        }
+
+        SlitOnTop(lid);
+    }
+
+    /// <summary>The slit that a card slides into is drawn over the top edge of the key plate or button that it is cut in.</summary>
+    private static void SlitOnTop(BayLid lid)
+    {
+        if (lid.Slit is { } slit)
+        {
+            slit.SceneObject.SiblingIndex = slit.SceneObject.Parent!.Children.Count - 1;
         }
     }
 
