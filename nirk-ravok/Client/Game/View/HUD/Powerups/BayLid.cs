@@ -162,11 +162,15 @@ public sealed class BayLid : Component
         {
             if (part.Place != _written)
             {
-                _laidOut = part.Place;
+                (_laidOut, _written) = (part.Place, part.Place);
             }
 
-            _written = _laidOut.Moved(0, -by);
-            part.Place = _written;
+            var lowered = _laidOut.Moved(0, -by);
+            if (lowered != part.Place)
+            {
+                // Only when it moves: placing a part lays out all on it again.
+                (_written, part.Place) = (lowered, lowered);
+            }
         }
     }
 }
