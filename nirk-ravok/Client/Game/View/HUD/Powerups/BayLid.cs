@@ -36,9 +36,9 @@ public sealed class BayLid : Component
     public CanvasGroup? BayFade { get; init; }
 
     /// <summary>
-    /// Words of the bay that a lid with words of its own would show through as it fades, or pass under as it slides: its title
-    /// under the lid or a prompt that the lid repeats: gone the moment the lid starts to shut, and back only once it is wide open
-    /// again, so that the two never read over one another.
+    /// Words of the bay that a lid with words of its own would show through as it fades, or pass under as it slides, such as its
+    /// title under the lid or a prompt that the lid repeats: gone the moment the lid starts to shut, and back only once it is wide
+    /// open again, so that the two never read over one another.
     /// </summary>
     public List<CanvasGroup> Hides { get; } = [];
 
