@@ -21,12 +21,10 @@ public sealed class ConsolePainter : ISpritePainter
     private const int LidHeight = 7;
 
     /// <summary>
-    /// The lid of a bay that rests, shut down over its button or key plate: the housing of a roller shutter in the console's own
-    /// dark metal, bevelled like the unlit key plates, with a lit lip along its top, a groove along its foot and a post in the
-    /// bay's colour at either end, so that it reads as a bay closed for the moment rather than as a card, or a loose tag, whose
-    /// body is missing: in the card's colours, with its title between striped ends, it read as the top of a card that had
-    /// dropped out of its slot. Its words stand on the plain metal between the posts. No taller: the glove that the bay steps
-    /// aside for comes down just over it.
+    /// The housing of the roller shutter on a shut card's face, over its button or key plate, in the console's own dark metal,
+    /// bevelled like the unlit key plates, with a lit lip along its top, a groove along its foot and a post in the bay's colour at
+    /// either end, so that it reads as a bay closed for the moment. Its words stand on the plain metal between the posts. No
+    /// taller: the glove that the bay steps aside for comes down just over it.
     /// </summary>
     private const int ShutLidHeight = 9;
 
@@ -35,6 +33,22 @@ public sealed class ConsolePainter : ISpritePainter
     /// its prompt fill the metal between them, and with a seam between post and metal the two ran into one another.
     /// </summary>
     private const int ShutPost = 1;
+
+    /// <summary>
+    /// The top edge of a card put away into the slot in its key plate or button, all of it that stays out of the slot, as high as
+    /// a shut lid: the top of the card's own plate, its title band in the card's colours with the shade under it, cut off where
+    /// it goes into the slot.
+    /// </summary>
+    private const int CardEdgeHeight = ShutLidHeight;
+
+    /// <summary>
+    /// The slit that a card goes into, cut across the top of its key plate or button: its mouth, two rows of the outline's dark
+    /// over a row of shade, and a lit lip under it. A single dark row ran into the plate's own outline and did not read as a slit.
+    /// </summary>
+    private const int SlitHeight = 4;
+
+    /// <summary>How far in from either end of a key plate its slit is cut: into the plate's bevel, a little wider than the card's face.</summary>
+    private const int SlitInset = 1;
 
     /// <summary>The height of each slat of the shutter on a shut card's face: its dark seam, its lit edge and its face.</summary>
     private const int ShutSlat = 3;
@@ -84,10 +98,15 @@ public sealed class ConsolePainter : ISpritePainter
             Plate(sprites, $"BayShut{name}", BayWidth, ShutLidHeight, Night, Slate, ShutHousing(main));
             Plate(sprites, $"BayShutter{name}", ShutterSide, ShutterSide, Night, Slate, (x, y) =>
                 Math.Min(Math.Min(x, ShutterSide - 1 - x), Math.Min(y, ShutterSide - 1 - y)) == ShutterRim - 1 ? main : Dusk, new SpriteOptions { Border = new(ShutterRim) });
-            Plate(sprites, $"BayShutRim{name}", BayWidth, KeyPlateHeight, dark, light, ShutRim(KeyPlateHeight, main));
-            Plate(sprites, $"BayShutRimShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, ShutRim(ShortKeyPlateHeight, main));
+            Plate(sprites, $"BayCardEdge{name}", BayWidth, BayHeight, dark, light, (_, y) => y < CaptionHeight - 3 ? main : dark, rows: CardEdgeHeight);
             Plate(sprites, $"KeyPlateShort{name}", BayWidth, ShortKeyPlateHeight, dark, light, (x, y) => x + y < 22 || (x + y < 28 && (x + y) % 2 == 0) ? main : dark);
             Plate(sprites, $"KeyPlateTall{name}", TallPlateWidth, LowBayHeight, dark, light, (x, y) => x + y < 30 || (x + y < 36 && (x + y) % 2 == 0) ? main : dark);
+        }
+
+        using (var slit = PixelArt.Plot(BayWidth, SlitHeight, (x, y) =>
+            Math.Min(x, BayWidth - 1 - x) < SlitInset ? SKColors.Transparent : y switch { < 2 => Ink, 2 => Night, _ => Slate }))
+        {
+            sprites.Write("BaySlit", slit);
         }
 
         using (var slats = PixelArt.Plot(ShutterSide, ShutSlat, (_, y) => y switch { 0 => Night, 1 => Slate, _ => SKColors.Transparent }))
@@ -129,17 +148,12 @@ public sealed class ConsolePainter : ISpritePainter
             : y == ShutLidHeight - 3 ? Night
             : Dusk;
 
-    /// <summary>
-    /// The rim that a shut lid draws round its bay's key plate, in the bay's colours with nothing inside it, so that the lid and the
-    /// plate read together as one card folded shut over its key, and the key and the pad's button stay in sight through it.
-    /// </summary>
-    private static Func<int, int, SKColor> ShutRim(int height, SKColor main) =>
-        (x, y) => x == 2 || y == 2 || x == BayWidth - 3 || y == height - 3 ? main : SKColors.Transparent;
-
     /// <summary>A bevelled plate with cut corners.</summary>
-    private static void Plate(SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face, SpriteOptions? options = null)
+    /// <param name="rows">Only this many of its rows from the top, for the part of a plate that shows out of a slot.</param>
+    private static void Plate(
+        SpriteWriter sprites, string name, int width, int height, SKColor shaded, SKColor lit, Func<int, int, SKColor> face, SpriteOptions? options = null, int? rows = null)
     {
-        using var plate = PixelArt.Plot(width, height, (x, y) =>
+        using var plate = PixelArt.Plot(width, rows ?? height, (x, y) =>
         {
             var (across, down) = (Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y));
             return Math.Min(Math.Min(across, down), across + down - 2) switch

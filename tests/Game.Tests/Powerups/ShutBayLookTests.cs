@@ -4,8 +4,17 @@ namespace NIRK.Ravok.Game.Tests;
 [Collection(nameof(Drawing))]
 public sealed class ShutBayLookTests
 {
-    /// <summary>Of what a shut lid shows, at least this much is the console's own dark metal, and the bay's colour only a trim.</summary>
+    /// <summary>Of what a shut face shows, at least this much is the console's own dark metal, and the bay's colour only a trim.</summary>
     private const double LeastMetal = 0.8;
+
+    /// <summary>
+    /// Of what the top edge of a card put away in its slot shows, at least this much is the card's own colour, as its title band is
+    /// when it is out, round the dark plates of its words and its bevel and shade in darker and lighter steps of it: a band of the
+    /// console's metal, with the card's colour only on posts at its ends, read as a loose tag over a broken card.
+    /// </summary>
+    private const double LeastCardColour = 0.2;
+
+    private static readonly Livery[] s_liveries = [Livery.Red, Livery.Orange, Livery.Gold, Livery.Green, Livery.Teal, Livery.Blue, Livery.Purple];
 
     /// <summary>Within a channel's step of a swatch, as the HUD's picture holds its sprites' colours.</summary>
     private const float SwatchTolerance = 1.5f / 255;
@@ -16,10 +25,11 @@ public sealed class ShutBayLookTests
     private static readonly Color[] s_metal = [Palette.Ink, Palette.Night, Palette.Dusk, Palette.Slate];
 
     /// <summary>
-    /// A bay that steps aside shuts as a cover of the console's metal, not as a card in the bay's colour that lost its body: drawn
-    /// over the whole of its lid, with the dark outline of the console's plates all round, mostly in the metal, and with its words
-    /// on it, none loose beside it. Each powerup's inner bay, in keys and mouse bouts, in wide, square and tall windows, the
-    /// window dragged from shape to shape and the bay shut in each.
+    /// A bay that steps aside shuts whole, drawn over the whole of its lid with the dark outline of the console's plates all round
+    /// and its words on it, none loose beside it: over its key plate or button, as a cover mostly of the console's metal; over the
+    /// strip above them, as the top edge of its card put away in a slot, mostly in the card's own colour. Each powerup's inner
+    /// bay, in keys and mouse bouts, in wide, square and tall windows, the window dragged from shape to shape and the bay shut in
+    /// each.
     /// </summary>
     [Theory]
     [InlineData(RavokPowerups.Strategist, Device.Keyboard)]
@@ -29,7 +39,7 @@ public sealed class ShutBayLookTests
     [InlineData(RavokPowerups.Super, Device.Keyboard)]
     [InlineData(RavokPowerups.Berzerk, Device.Pointer)]
     [InlineData(RavokPowerups.Shotgun, Device.Keyboard)]
-    public void A_shut_bay_is_a_framed_cover_of_the_consoles_metal_with_its_words_on_it(RavokPowerups powerup, Device device)
+    public void A_shut_bay_is_framed_whole_with_its_words_on_it(RavokPowerups powerup, Device device)
     {
         using var game = new GameDriver(drawn: true);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, powerup) { Gestures = device == Device.Pointer }).StartFight();
@@ -43,7 +53,8 @@ public sealed class ShutBayLookTests
             var widget = game.View.HUD.InputsView.Powerup!.Widget;
             widget.StepInnerBayAside(true, atOnce: true);
             game.Host.Step(2);
-            var lid = widget.InnerBay!.Get<BayLid>()!.Lid;
+            var bayLid = widget.InnerBay!.Get<BayLid>()!;
+            var lid = bayLid.Lid;
             if (!lid.SceneObject.ActiveInHierarchy || SeenAlpha.Of(lid.SceneObject) < 0.99f)
             {
                 // A mouse bout's row sinks out of the way in some tall windows while the bays step aside.
@@ -70,6 +81,7 @@ public sealed class ShutBayLookTests
                 .Where(mark => mark.Width < MarkWidest * bounds.Width)
                 .ToList();
             int metal = 0, seen = 0, unframed = 0;
+            var inLivery = new int[s_liveries.Length];
             for (int y = y0; y <= y1; y++)
             {
                 for (int x = x0; x <= x1; x++)
@@ -91,6 +103,10 @@ public sealed class ShutBayLookTests
 
                     seen++;
                     metal += s_metal.Any(swatch => Near(pixel, swatch)) ? 1 : 0;
+                    for (int livery = 0; livery < s_liveries.Length; livery++)
+                    {
+                        inLivery[livery] += Near(pixel, s_liveries[livery].Main) ? 1 : 0;
+                    }
                 }
             }
 
@@ -99,7 +115,11 @@ public sealed class ShutBayLookTests
             {
                 faults.Add($"{at}: its words and marks leave only {seen} pixels of its cover in sight");
             }
-            else if (metal < LeastMetal * seen)
+            else if (bayLid.Slides && inLivery.Max() < LeastCardColour * seen)
+            {
+                faults.Add($"{at}: {inLivery.Max()} of the {seen} pixels of its card's top edge, round its words and marks, are the card's colour");
+            }
+            else if (!bayLid.Slides && metal < LeastMetal * seen)
             {
                 faults.Add($"{at}: {metal} of the {seen} pixels of its cover, round its words and marks, are the console's metal");
             }

@@ -510,6 +510,7 @@ public sealed class StrategistWidgetTests
         var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
         var container = bay.Parent!;
         var lid = container.Children.Single(child => child.Name == "Lid");
+        var bayLid = bay.Get<BayLid>()!;
         var canvas = lid.GetInParents<Canvas>()!.Transform;
         var slot = bay.GetInChildren<StrategistPowerupPunchWidget>()!;
         var lidsWords = lid.GetAllInChildren<TextLabel>().ToHashSet();
@@ -517,7 +518,8 @@ public sealed class StrategistWidgetTests
         var player = FightPlayer.With(device, game);
         var faults = new List<string>();
         var (shutting, opening, movingReady) = (0, 0, 0);
-        float before = SeenAlpha.Of(lid);
+        // How far the card has gone into its slot, under the lid that is its top edge.
+        float before = bayLid.InSlot;
         for (int frame = 0; frame < 60 * 40 && (shutting < 4 || opening < 4 || movingReady < 2); frame++)
         {
             bool winding = enemy.IsFighting && !enemy.EnemyIsVulnerable() && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
@@ -531,7 +533,7 @@ public sealed class StrategistWidgetTests
             }
 
             game.Host.Step();
-            float shut = SeenAlpha.Of(lid);
+            float shut = bayLid.InSlot;
             bool moving = shut is > Seen and < 1 - Seen;
             shutting += moving && shut > before ? 1 : 0;
             opening += moving && shut < before ? 1 : 0;

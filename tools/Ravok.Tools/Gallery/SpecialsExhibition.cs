@@ -216,5 +216,29 @@ public sealed class SpecialsExhibition : IExhibition
             bot.FightUntil(() => shotgun.GetAmmoBoxes(out int progressPerMille, out _, out _) && progressPerMille > 250);
             darkroom.Save(game, "boxes");
         }
+
+        PhotographInnerBayAside(game, darkroom);
+    }
+
+    /// <summary>
+    /// The inner bay stepping aside, half way and shut, and half way back: where its card slides into the slot over its control,
+    /// the card going in, its top edge left out, and the card coming out again.
+    /// </summary>
+    private static void PhotographInnerBayAside(GameDriver game, Darkroom darkroom)
+    {
+        if (game.View.HUD.InputsView.Powerup?.Widget is not { InnerBay: { } bay } widget || bay.Get<BayLid>() is not { Slides: true })
+        {
+            return;
+        }
+
+        int halfWay = (int)(RavokPowerupWidget.StepAsideSeconds * 60 / 2);
+        widget.StepInnerBayAside(true);
+        game.Host.Step(halfWay);
+        darkroom.Save(game, "slotting");
+        game.Host.Step(3 * halfWay);
+        darkroom.Save(game, "slotted");
+        widget.StepInnerBayAside(false);
+        game.Host.Step(halfWay);
+        darkroom.Save(game, "unslotting");
     }
 }

@@ -104,6 +104,9 @@ public sealed class PowerupConsole
     /// <summary>How far the tray under a tall window's round buttons stands out below their feet.</summary>
     private const float TrayLip = 3;
 
+    /// <summary>The dark slit, with its lit lip, that a card slides into.</summary>
+    private const float SlitHeight = 4;
+
     /// <summary>The bevelled rim round the slats of a shut card's face.</summary>
     private const float ShutterRim = 3;
 
@@ -176,18 +179,22 @@ public sealed class PowerupConsole
             Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
             for (int i = 0; i < Containers.Count; i++)
             {
-                var (bay, caption, strip, lid, _) = bays[i];
+                var (bay, card, caption, strip, lid, _, slit) = bays[i];
                 Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
                 Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
                 Upright.Add(bay.Well.RectTransform, WellIn(low: true));
-                Upright.SpriteIn(bay.Panel.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
+                Upright.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
                 Upright.ShowOnlyIn(caption, portrait: false);
                 Upright.ShowOnlyIn(strip!, portrait: true);
                 // A shut card's face keeps its full height and its icon over the short plate, as over a wide window's plate: cut
                 // down to the short plate and the strip over it, it lost the icon and read as an empty bar.
-                if (!lidsOnKeyPlates)
+                if (slit is not null)
                 {
+                    // The title strip under the low bay goes into the slot with it, which opens at the short plate's top.
+                    Upright.Add(card.Parent!.RectTransform, SlotOver(below: LidHeight));
+                    Upright.Add(card.RectTransform, CardOver(below: LidHeight));
                     Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
+                    Upright.Add(slit.RectTransform, SlitAt(ShortKeyPlateHeight));
                 }
             }
         }
@@ -322,28 +329,74 @@ public sealed class PowerupConsole
     /// the plate the strip came in under the glove that an enemy lowers beside the inner bay, and a strip with nothing under it,
     /// the plate's marks gone or the button sunk, read as a card sliced off at its name.
     /// </param>
-    private static (PowerupBay Bay, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon) Bay(
+    private static (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit) Bay(
         SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool shutFace)
     {
-        var panel = container.Image("Bay", Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}"), Place.Top(low ? LowPanelHeight : PanelHeight)).SceneObject;
-        var captionText = panel.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1));
+        bool face = shutFace && (!low || metrics.TitleStrip);
+        var sprite = Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}");
+        var place = Place.Top(low ? LowPanelHeight : PanelHeight);
+        bool stripUnder = (low && metrics.TitleStrip) || upright;
+        SceneObject panel, card;
+        if (face)
+        {
+            panel = card = container.Image("Bay", sprite, place).SceneObject;
+        }
+        else
+        {
+            // A card that slides down into a slot at the lid's foot: drawn through a clip that ends there, so that what has gone
+            // into the slot is gone from sight, and all else of the bay keeps its place.
+            float below = stripUnder && !upright ? LidHeight : 0;
+            panel = container.Box("Bay", place);
+            card = panel.Box("Slot", SlotOver(below)).With(new RectClip()).Image("Card", sprite, CardOver(below)).SceneObject;
+        }
+
+        var captionText = card.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Top(CaptionHeight - 2, down: 1));
         var caption = captionText.SceneObject;
         caption.SetActive(!low);
         List<TextLabel> titles = [captionText];
         SceneObject? strip = null;
-        if ((low && metrics.TitleStrip) || upright)
+        if (stripUnder)
         {
-            // Under the panel, so that it fades with the read-out when the bay steps aside.
-            strip = panel.Image("TitleStrip", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: -LidHeight)).SceneObject;
+            // Under the panel, so that it fades or slides with the read-out when the bay steps aside.
+            strip = card.Image("TitleStrip", Sprite($"BayLid{look.Livery.Name}"), Place.Bottom(LidHeight, up: -LidHeight)).SceneObject;
             titles.Add(strip.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill()));
         }
 
-        var (lid, lidIcon) = shutFace && (!low || metrics.TitleStrip)
-            ? ShutFace(container, look, upright ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: upright, below: low ? TrayLip : 0)
-            : (ShutStrip(container, look, strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight), null);
-        panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
-        return (new PowerupBay(panel, panel.Box("Well", WellIn(low)), look, titles), caption, strip, lid, lidIcon);
+        SceneObject lid;
+        SceneObject? lidIcon = null, slit = null;
+        if (face)
+        {
+            (lid, lidIcon) = ShutFace(container, look, upright ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: upright, below: low ? TrayLip : 0);
+            panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
+        }
+        else
+        {
+            float foot = strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight;
+            lid = ShutStrip(container, look, foot);
+            slit = container.Image("Slit", Sprite("BaySlit"), SlitAt(foot)).SceneObject;
+            panel.Add(new BayLid
+            {
+                Lid = lid.Add(new CanvasGroup { Alpha = 0 }),
+                Card = card.RectTransform,
+                Slit = slit.Add(new CanvasGroup { Alpha = 0 }),
+                BayFade = panel.Add(new CanvasGroup()),
+            });
+        }
+
+        return (new PowerupBay(panel, card.Box("Well", WellIn(low)), look, titles), card, caption, strip, lid, lidIcon, slit);
     }
+
+    /// <summary>The clip that a sliding card is drawn through: the bay, and the title strip under it where it has one.</summary>
+    private static Place SlotOver(float below) => Place.Fill(0, -below, 0, 0);
+
+    /// <summary>The card itself, as big as the bay, in its clip.</summary>
+    private static Place CardOver(float below) => Place.Fill(0, below, 0, 0);
+
+    /// <summary>
+    /// The slit across the top of the key plate or button that a card slides into: its mouth lies over the lid's foot, where the
+    /// card's edge goes into it.
+    /// </summary>
+    private static Place SlitAt(float foot) => Place.Bottom(SlitHeight, up: foot + 1 - SlitHeight);
 
     /// <summary>
     /// Over a round button: a full bay's face reaches from the button's foot over its top by a title band; a tall window's low bay
@@ -351,10 +404,13 @@ public sealed class PowerupConsole
     /// </summary>
     private static float ShutFaceHeight(Metrics metrics, bool low) => low ? metrics.FootHeight : metrics.FootHeight + ShutLidHeight;
 
-    /// <summary>A shut lid on its own, a title strip over the button or key plate: over the bay's own title strip where it has one.</summary>
+    /// <summary>
+    /// A shut lid on its own, over the button or key plate: the top edge of the card that has gone into its slot there, over the
+    /// bay's own title strip where it has one.
+    /// </summary>
     private static SceneObject ShutStrip(SceneObject container, PunchLook look, float foot)
     {
-        var lid = container.Image("Lid", Sprite($"BayShut{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: foot)).SceneObject;
+        var lid = container.Image("Lid", Sprite($"BayCardEdge{look.Livery.Name}"), Place.Bottom(ShutLidHeight, up: foot)).SceneObject;
         lid.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
         return lid;
     }
@@ -398,6 +454,7 @@ public sealed class PowerupConsole
         GameplayButton[] buttons = [.. Bays.Select(bay =>
             arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, IconOn(bay.Look.Name, _metrics.ButtonSize)))];
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
+        Array.ForEach([.. Bays], bay => SlitOnTop(bay.Panel.Get<BayLid>()!));
         return buttons;
     }
 
@@ -410,13 +467,6 @@ public sealed class PowerupConsole
         var icon = Sprite(name);
         return icon.Size.X <= 2 * GameplayArcadeButtonRenderer.CapFaceRadius * buttonSize ? icon : Sprite($"{name}Small");
     }
-
-    /// <summary>
-    /// The rim that a shut lid draws round a key plate, over the plate's own edge, so that the lid and the plate read as one card
-    /// folded shut over its key rather than as a title strip whose card is missing: it lies only where the plate already is.
-    /// </summary>
-    private static CanvasGroup ShutRim(SceneObject plate, string sprite) =>
-        plate.Image("ShutRim", Sprite(sprite), Place.Fill()).SceneObject.Add(new CanvasGroup { Alpha = 0 });
 
     private void KeyPlate(RavokPowerupWidget widget, PowerupControl control)
     {
@@ -431,11 +481,6 @@ public sealed class PowerupConsole
         glyphs.Icon(binding.PadGlyph, Place.At(Anchor.Bottom));
         var lid = Bays[(int)control].Panel.Get<BayLid>()!;
         plate.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lamp, Marks = marks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
-        if (!_lidsOnKeyPlates)
-        {
-            lid.Rims.Add(ShutRim(plate, $"BayShutRim{look.Livery.Name}"));
-        }
-
         if (Upright is not null)
         {
             var low = container.Image("ShortKeyPlate", Sprite("KeyPlateShortOff"), Place.Bottom(ShortKeyPlateHeight + 1)).SceneObject;
@@ -444,11 +489,6 @@ public sealed class PowerupConsole
             lowMarks.Icon(binding.KeyGlyph, Place.At(Anchor.Centre, -ShortKeyPlateGlyphApart, 0));
             lowMarks.Icon(binding.PadGlyph, Place.At(Anchor.Centre, ShortKeyPlateGlyphApart, 0));
             low.Add(new PowerupKeyPlate { Widget = widget, Control = control, Lamp = lowLamp, Marks = lowMarks.Add<CanvasGroup>(), LidOver = _lidsOnKeyPlates ? lid.Lid : null });
-            if (!_lidsOnKeyPlates)
-            {
-                lid.Rims.Add(ShutRim(low, $"BayShutRimShort{look.Livery.Name}"));
-            }
-
             Upright.ShowOnlyIn(plate, portrait: false);
             Upright.ShowOnlyIn(low, portrait: true);
         }
@@ -463,6 +503,17 @@ public sealed class PowerupConsole
         {
             var shut = lid.Lid.SceneObject;
             shut.SiblingIndex = shut.Parent!.Children.Count - 1;
+        }
+
+        SlitOnTop(lid);
+    }
+
+    /// <summary>The slit that a card slides into is drawn over the top edge of the key plate or button that it is cut in.</summary>
+    private static void SlitOnTop(BayLid lid)
+    {
+        if (lid.Slit is { } slit)
+        {
+            slit.SceneObject.SiblingIndex = slit.SceneObject.Parent!.Children.Count - 1;
         }
     }
 

@@ -107,14 +107,21 @@ public abstract class RavokPowerupWidget : Component
     }
 
     /// <summary>
-    /// Fades a bay's read-out out of the way or back in, at once where it is not drawn or the window turned, and shuts its lid over
-    /// its button or key plate meanwhile.
+    /// Puts a bay's read-out out of the way or brings it back, at once where it is not drawn or the window turned, and shuts its
+    /// lid over its button or key plate meanwhile: a card slides into its slot, and any other read-out fades.
     /// </summary>
     protected static void FadeBay(SceneObject bay, ref CanvasGroup? fade, bool aside, bool atOnce)
     {
         fade ??= bay.Get<CanvasGroup>() ?? bay.Add<CanvasGroup>();
         float alpha = aside ? 0 : 1;
         bool tweened = bay.ActiveInHierarchy && !atOnce;
+        var lid = bay.Get<BayLid>();
+        if (lid is { Slides: true })
+        {
+            lid.Shut(aside, tweened ? StepAsideSeconds : 0);
+            return;
+        }
+
         if (tweened)
         {
             fade.TweenAlpha(alpha, StepAsideSeconds);
@@ -125,7 +132,7 @@ public abstract class RavokPowerupWidget : Component
             fade.Alpha = alpha;
         }
 
-        bay.Get<BayLid>()?.Shut(aside, tweened ? StepAsideSeconds : 0);
+        lid?.Shut(aside, tweened ? StepAsideSeconds : 0);
     }
 
     public void Init()
