@@ -70,6 +70,13 @@ public sealed class StrategistFlightTests
                 }
             }
 
+            // What shows of it reads: a card shrunk to its slot's card may not carry words drawn smaller than their letters' pixels.
+            if (frame % 5 == 0)
+            {
+                faults.AddRange(LayoutInspector.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.Contains("/AttributeCard/"))
+                    .Select(fault => $"frame {frame}: {fault}"));
+            }
+
             // Half way through its rest the card covers its slot's card whole, and nothing beside it.
             if (frame == 30 && Target(widget, slot).Children.FirstOrDefault() is { } card)
             {

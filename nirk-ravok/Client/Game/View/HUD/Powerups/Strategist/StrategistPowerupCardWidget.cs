@@ -206,6 +206,12 @@ public sealed class StrategistPowerupCardWidget : Component
         // Its middle this far over the row, it runs along the top of the row wholly above the bays' words.
         float above = (size.Y * SlotCardScale / 2) + 1;
         var seen = card.SceneObject.Add<CanvasGroup>();
+        // Shrunk to its slot's card, the price strip along its foot would be too small to read; the slot shows the price beside it.
+        if (card.SceneObject.Children.FirstOrDefault(child => child.Name == "Strip") is { } strip)
+        {
+            strip.Add<CanvasGroup>().Alpha = 0;
+        }
+
         for (float elapsed = 0; elapsed < travel;)
         {
             elapsed += clock.Delta;
