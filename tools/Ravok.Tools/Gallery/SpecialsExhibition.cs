@@ -231,14 +231,61 @@ public sealed class SpecialsExhibition : IExhibition
             return;
         }
 
+        // A help box that pauses the bout (the enemy's special opening, say) would stand over the stills: it is read first, and
+        // should one come up on the way, it is read and the bay is put aside again from the start.
         int halfWay = (int)(RavokPowerupWidget.StepAsideSeconds * 60 / 2);
-        widget.StepInnerBayAside(true);
-        game.Host.Step(halfWay);
-        darkroom.Save(game, "slotting");
-        game.Host.Step(3 * halfWay);
-        darkroom.Save(game, "slotted");
-        widget.StepInnerBayAside(false);
-        game.Host.Step(halfWay);
-        darkroom.Save(game, "unslotting");
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            ReadHelp(game);
+            widget.StepInnerBayAside(true);
+            if (!StepUnpaused(game, halfWay))
+            {
+                continue;
+            }
+
+            darkroom.Save(game, "slotting");
+            if (!StepUnpaused(game, 3 * halfWay))
+            {
+                continue;
+            }
+
+            darkroom.Save(game, "slotted");
+            widget.StepInnerBayAside(false);
+            if (!StepUnpaused(game, halfWay))
+            {
+                continue;
+            }
+
+            darkroom.Save(game, "unslotting");
+            return;
+        }
+
+        throw new InvalidOperationException("[Ravok] A help box came up each time the inner bay was put aside.");
+    }
+
+    /// <summary>Steps the bout a number of frames, and tells whether it ran them all without a help box pausing it.</summary>
+    private static bool StepUnpaused(GameDriver game, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Host.Step(1);
+            if (NirkGameFlowController.GetFlowController()!.Paused)
+            {
+                game.View.HUD.InputsView.Powerup?.Widget?.StepInnerBayAside(false);
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Dismisses a help box that pauses the bout, and lets it close.</summary>
+    private static void ReadHelp(GameDriver game)
+    {
+        while (NirkGameFlowController.GetFlowController()!.Paused)
+        {
+            game.Host.Tap(Key.Enter);
+            game.Host.Run(0.5f);
+        }
     }
 }
