@@ -444,10 +444,11 @@ public sealed class LightningWidgetTests
     }
 
     /// <summary>
-    /// Through the same end of a won round, the dizzy bar keeps its row under the clock, where her hair and raised glove stay below
-    /// it, rather than hanging lower to clear the names, and it keeps its height as it flashes, rather than swell down onto them;
-    /// its word stays whole inside it and off its stars; and none of it touches the threat badge on her portrait's corner: in wide,
-    /// tall and square windows, and in one dragged to either.
+    /// Through the same end of a won round, the dizzy bar keeps its row under the clock, or where the names stand beside the
+    /// portraits no lower than their foot, where her hair and raised glove stay below it, and it keeps its height as it flashes,
+    /// rather than swell down onto her; its word stays whole inside it and off its stars, with at least the word's width of bar
+    /// to read on either side of it, even in a window taller than 2:3 where the names leave little room between them; and none of it
+    /// touches the threat badge on her portrait's corner: in wide, tall and square windows, and in one dragged to either.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080, 1920, 1080, 0)]
@@ -460,7 +461,9 @@ public sealed class LightningWidgetTests
     [InlineData(1080, 2340, 1080, 2340, 0)]
     [InlineData(1920, 1080, 600, 800, 200)]
     [InlineData(720, 1280, 720, 720, 0)]
-    public void The_dizzy_bar_keeps_its_row_under_the_clock_with_its_word_whole_as_a_won_round_ends(
+    [InlineData(720, 1280, 720, 1280, 0)]
+    [InlineData(1280, 720, 1080, 2340, 200)]
+    public void The_dizzy_bar_keeps_clear_of_her_with_its_word_whole_and_its_fill_in_view_as_a_won_round_ends(
         int fromWidth, int fromHeight, int toWidth, int toHeight, int dragMS)
     {
         var faults = RewardEnd((fromWidth, fromHeight), (toWidth, toHeight), dragMS).BarFaults;
@@ -539,9 +542,10 @@ public sealed class LightningWidgetTests
 
         string at = $"{game.World.Screen.Width}x{game.World.Screen.Height} {when}";
         float top = screen.BoundsIn(screen.Transform).YMax - seen.YMax;
-        if (top < HudLayout.ClockFoot - 0.01f || top > HudLayout.ClockFoot + 1.01f)
+        float lowest = HudLayout.NamesBesidePortrait(screen.Width) ? HudLayout.NamesFootBesidePortrait + 1 : HudLayout.ClockFoot + 1;
+        if (top < HudLayout.ClockFoot - 0.01f || top > lowest + 0.01f)
         {
-            yield return $"{at}: the bar's top lies {top} under the screen's top, off the clock's foot at {HudLayout.ClockFoot}";
+            yield return $"{at}: the bar's top lies {top} under the screen's top, off its row from the clock's foot at {HudLayout.ClockFoot} to {lowest}";
         }
 
         var frame = bar.BoundsIn(screen.Transform);
@@ -554,6 +558,12 @@ public sealed class LightningWidgetTests
         if (word is not { } letters || letters.X < frame.X || letters.XMax > frame.XMax)
         {
             yield return $"{at}: the bar's word at {word} is not whole inside the bar at {frame}";
+        }
+        else if (game.World.Screen.Height >= 1.5f * game.World.Screen.Width && seen.Width - letters.Width < 2 * letters.Width)
+        {
+            // A bar squeezed down to its word shows no fill to read on either side of it. A window no taller than 2:3 keeps the
+            // narrow bar between the names: there her hair, as she reels, rises to the names' backings.
+            yield return $"{at}: the bar in view at {seen} shows less than its word's width at {letters} on either side of it";
         }
 
         var parts = (

@@ -3,27 +3,35 @@ namespace NIRK.Ravok.Game;
 /// <summary>Lays out the widgets of all ten specials, each switched off.</summary>
 public static class SpecialWidgetsLayout
 {
-    public static RavokSpecialWidgetsView Build(HudParts hud) => hud.Specials.Add(new RavokSpecialWidgetsView
+    public static RavokSpecialWidgetsView Build(HudParts hud)
     {
-        LibertySpecial = LibertyLayout.Build(hud),
+        var liberty = LibertyLayout.Build(hud);
+        var lanes = LightningLayout.BuildLanes(hud);
+        return Build(hud, liberty, lanes, LightningLayout.BuildDizzyBar(hud, lanes.LightningParent));
+    }
 
-        LightningSpecial = LightningLayout.BuildLanes(hud),
-        LightningSpecialDizzy = LightningLayout.BuildDizzyBar(hud),
+    private static RavokSpecialWidgetsView Build(
+        HudParts hud, RavokSpecialWidget liberty, LightningSpecialWidget lanes, LightningSpecialDizzyWidget dizzy) => hud.Specials.Add(new RavokSpecialWidgetsView
+        {
+            LibertySpecial = liberty,
 
-        WiseguyShuffleWidget = WiseguyShuffleLayout.Build(hud),
+            LightningSpecial = lanes,
+            LightningSpecialDizzy = dizzy,
 
-        WhackAttackWidget = WhackAttackLayout.Build(hud),
+            WiseguyShuffleWidget = WiseguyShuffleLayout.Build(hud),
 
-        BlockbusterWidget = BlockbusterLayout.Build(hud),
+            WhackAttackWidget = WhackAttackLayout.Build(hud),
 
-        MasterPlanWidget = MasterPlanLayout.Build(hud),
+            BlockbusterWidget = BlockbusterLayout.Build(hud),
 
-        BlockPainWidget = BlockPainLayout.Build(hud),
+            MasterPlanWidget = MasterPlanLayout.Build(hud),
 
-        LightsOutSpecial = LightsOutLayout.Build(hud),
+            BlockPainWidget = BlockPainLayout.Build(hud),
 
-        NuclearExchangeWidget = NuclearExchangeLayout.Build(hud),
+            LightsOutSpecial = LightsOutLayout.Build(hud),
 
-        PrimalRageWidget = hud.Specials.Box("PrimalRage").Add<PrimalRageWidget>().Hidden(),
-    });
+            NuclearExchangeWidget = NuclearExchangeLayout.Build(hud),
+
+            PrimalRageWidget = hud.Specials.Box("PrimalRage").Add<PrimalRageWidget>().Hidden(),
+        });
 }

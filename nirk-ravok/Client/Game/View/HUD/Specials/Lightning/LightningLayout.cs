@@ -11,7 +11,7 @@ namespace NIRK.Ravok.Game;
 public static class LightningLayout
 {
     /// <summary>Clear of the pause button under the clock.</summary>
-    private const float DizzyTop = HudLayout.ClockFoot + 1;
+    public const float DizzyTop = HudLayout.ClockFoot + 1;
     private const float PanelTop = DizzyTop + DizzyHeight + 1;
     private const float ArrowSize = LightningLanesMetrics.ArrowSize;
     private const float DizzyHeight = LightningDizzyMetrics.Height;
@@ -62,11 +62,13 @@ public static class LightningLayout
         }).Hidden();
     }
 
-    public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud)
+    /// <param name="lanes">The lanes' panel, while any of which is in view the bar keeps its row under the clock, over them.</param>
+    public static LightningSpecialDizzyWidget BuildDizzyBar(HudParts hud, RectTransform lanes)
     {
         var root = hud.Set.BehindBoxers.Box("LightningDizzy");
         var wide = LightningDizzyMetrics.Wide;
-        var bar = UnderClock(root).Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, wide.Width, DizzyHeight), BarLook.Gold);
+        var clip = UnderClock(root);
+        var bar = clip.Bar("Bar", Place.At(Anchor.Top, 0, 2 * Theme.BarHeight, wide.Width, DizzyHeight), BarLook.Gold);
         bar.Trail.Hidden();
         // The pulse swells under the word, which stays whole and dark-edged on the full bar as it flashes.
         var pulse = bar.Root.Image("Pulse", Sprite("Pulse"), tint: Color.White.WithAlpha(0));
@@ -83,7 +85,7 @@ public static class LightningLayout
             DizzyFillForeground = pulse,
             PulseSwell = wide.PulseSwell,
         });
-        root.Add(new LightningDizzyPlace { Screen = hud.Set.UI.RectTransform, Names = hud.Names, Widget = widget });
+        root.Add(new LightningDizzyPlace { Screen = hud.Set.UI.RectTransform, Names = hud.Names, Widget = widget, Clip = clip.RectTransform, Lanes = lanes });
         return widget.Hidden();
     }
 
