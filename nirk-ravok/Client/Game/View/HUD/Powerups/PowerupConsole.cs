@@ -298,30 +298,16 @@ public sealed class PowerupConsole
     }
 
     /// <summary>
-    /// From the bottom of a tall window to the foot of a shelf that stands apart at its left edge while the bays are shown: over
-    /// the row that stands in the left corner, or as low as the row that stands in the right one.
-    /// </summary>
-    /// <summary>
     /// Whether a shelf that stands apart keeps its own wide shape, on the left end of a row in the left corner: there the enemy's
     /// gloves swing down past the height of a taller shape. Beside a row in the right corner it takes its size apart.
     /// </summary>
     public bool ShelfApartInLine => _metrics.Corner == Anchor.BottomLeft;
 
+    /// <summary>
+    /// From the bottom of a tall window to the foot of a shelf that stands apart at its left edge while the bays are shown: over
+    /// the row that stands in the left corner, or as low as the row that stands in the right one.
+    /// </summary>
     public float ShelfApartFoot => _metrics.Corner == Anchor.BottomLeft ? TallRowShelfFoot : UprightKeysFoot;
-
-    /// <summary>From the bottom of a tall window to the foot of the low bays of its row while they are shown.</summary>
-    public float BayFootInTallRow => Upright is null
-        ? _metrics.ShownY + _metrics.FootHeight
-        : UprightKeysFoot + UprightKeysBayHeight - LowPanelHeight;
-
-    /// <summary>Where a point of a low bay of a tall window's row lies while it is shown: the bottom corner of the screen that the
-    /// row stands in, and the point from there.</summary>
-    public (Anchor Corner, Vector2 At) InTallRow(int bay, Vector2 fromBayTopLeft)
-    {
-        float rowLeft = _metrics.Corner == Anchor.BottomLeft ? _metrics.X : _metrics.X - Width;
-        float bayLeft = rowLeft + (bay * (BayWidth + BayGap));
-        return (_metrics.Corner, new(bayLeft + fromBayTopLeft.X, BayFootInTallRow + LowPanelHeight - fromBayTopLeft.Y));
-    }
 
     /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
     /// <param name="shutFace">
