@@ -655,62 +655,6 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// In a tall mouse bout the shelf stands over the row, where his blows pass close by it: it stayed gone for a while after every
-    /// glove that came near, and so was missing for much of the bout with his gloves well clear of it. Through a bout in which the
-    /// player dodges every hard blow, once both gloves, as drawn, stand further from it than a glove's width it is back in sight
-    /// within its fade, the show that opens his special aside, and it still steps off a glove that comes onto it.
-    /// </summary>
-    [Theory]
-    [InlineData(600, 800)]
-    [InlineData(600, 1000)]
-    [InlineData(720, 1280)]
-    public void In_a_tall_mouse_bout_the_shelf_is_gone_only_while_a_glove_comes_near_it(int width, int height)
-    {
-        const int Clear = 24;
-        using var game = StrategistBoutAt(Device.Pointer, width, height);
-        var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
-        var (shelf, enemy, player) = (widget.Shelf!, game.Model.Enemy, FightPlayer.With(Device.Pointer, game));
-        var goneWhileClear = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        var (goneForGlove, clearSince, asideSince) = (0, (float?)null, 0f);
-        var (dodging, wasGone) = (false, false);
-        for (int frame = 0; frame < 60 * 40; frame++)
-        {
-            var move = enemy.StateMachine.IsFighting ? enemy.Orchestrator.FindCurrentMove() : null;
-            bool winding = move is { IsHardHit: true } && !enemy.StateMachine.EnemyIsVulnerable();
-            if (winding != dodging)
-            {
-                (winding ? () => player.Hold(RavokActiveInputDirection.Right) : (Action)player.Release)();
-            }
-
-            dodging = winding;
-            game.Host.Step();
-            bool announcing = enemy.CurrentSpecial?.IsActive == true && enemy.StateMachine.CurrentState is EnemyCallbackAnimationState;
-            float?[] gaps = FighterInView.ShowsHisTell(game.Model)
-                ? [FighterInView.GloveGap(game.World, widget.CardWidget.RectTransform, Clear), FighterInView.GloveGap(game.World, widget.EnergyWidget.RectTransform, Clear)]
-                : [0];
-            bool clear = !announcing && gaps.All(gap => gap is null);
-            clearSince = clear ? clearSince ?? game.World.Time.Now : null;
-            // A glove thrown fast at it takes it aside in a frame, before he stops short of it; from then, or from when the gloves
-            // went clear, whichever is later, it is back within its fade.
-            bool gone = shelf.Alpha < 0.5f;
-            asideSince = gone && !wasGone ? game.World.Time.Now : asideSince;
-            wasGone = gone;
-            goneForGlove += gone && gaps.Any(gap => gap is 0) ? 1 : 0;
-            if (gone && game.World.Time.Now - MathF.Max(clearSince ?? float.MaxValue, asideSince) > RavokPowerupWidget.StepAsideSeconds)
-            {
-                string key = move?.GetName() ?? "no move";
-                goneWhileClear[key] = goneWhileClear.GetValueOrDefault(key) + 1;
-            }
-        }
-
-        Assert.True(
-            goneWhileClear.Count == 0 && goneForGlove > 0,
-            $"{width}x{height}: gone in {goneForGlove} frames with a glove on it; with both gloves further than {Clear} away for longer " +
-            $"than its fade in {string.Join(", ", goneWhileClear.Select(gone => $"{gone.Value} frames during {gone.Key}"))}");
-        game.ThrowIfErrors();
-    }
-
-    /// <summary>
     /// In a wide window nearer square than 16:9 the enemy lowers his gloves at his sides through the first seconds of his special,
     /// down to the height of the shelf on the bays, and tired after it he hangs one beside the slot nearest the middle: the energy,
     /// the deck and the slots' read-outs lie over neither glove nor his face at any frame, from a square window to 16:9.

@@ -72,16 +72,24 @@ public static class FighterInView
 
             var seen = new List<(SceneObject Node, string Kind, Rect Bounds)>();
             bool drawnOver = canvas != boxersCanvas;
-            if (Collect(canvas, canvas.SceneObject, alpha: 1, clip: null, picture, seen, ref drawnOver))
+            int glovesOver = 0;
+            if (Collect(canvas, canvas.SceneObject, alpha: 1, clip: null, picture, seen, ref drawnOver, ref glovesOver))
             {
                 continue;
             }
 
-            foreach (var (node, kind, bounds) in seen)
+            for (int i = 0; i < seen.Count; i++)
             {
+                var (node, kind, bounds) = seen[i];
                 var over = Into(bounds, canvas, boxersCanvas);
                 for (int part = 0; part < tell.Parts; part++)
                 {
+                    // The gloves are drawn again over all that came before them, whole.
+                    if (i < glovesOver && EnemyTell.IsGlove(part))
+                    {
+                        continue;
+                    }
+
                     int covered = tell.Covered(part, over);
                     if (covered > Math.Max(LeastCoveredCells, TellsVerb.MostCovered * tell.AreaOf(part)))
                     {
@@ -187,7 +195,8 @@ public static class FighterInView
 
     /// <summary>
     /// Walks the canvas in the order in which it is drawn and keeps what is drawn over the boxers' picture. Returns whether a sheet
-    /// that hides the whole fight was drawn over it, which makes the fight a backdrop.
+    /// that hides the whole fight was drawn over it, which makes the fight a backdrop. Where the enemy's gloves are drawn again over
+    /// what came before, <paramref name="glovesOver"/> is how many of what was kept lie under them.
     /// </summary>
     private static bool Collect(
         Canvas canvas,
@@ -196,7 +205,8 @@ public static class FighterInView
         Rect? clip,
         RawImage picture,
         List<(SceneObject, string, Rect)> seen,
-        ref bool drawnOver)
+        ref bool drawnOver,
+        ref int glovesOver)
     {
         alpha *= CanvasGroup.AlphaOf(node);
         if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
@@ -213,6 +223,10 @@ public static class FighterInView
         if (graphic == picture)
         {
             drawnOver = true;
+        }
+        else if (drawnOver && shown && graphic is GlovesInFront)
+        {
+            glovesOver = seen.Count;
         }
         else if (drawnOver && shown && shadesAll && graphic is Image or RawImage { Texture: not RenderTexture } && !graphic!.Additive
             && (node.Get<PointerTarget>() is { Enabled: true } || graphic.Color.A * alpha >= OpaqueAlpha))
@@ -237,7 +251,7 @@ public static class FighterInView
         clip = node.Get<RectClip>() is { Enabled: true } ? within : clip;
         foreach (var child in node.Children)
         {
-            if (child.ActiveSelf && child.Get<Canvas>() is null && Collect(canvas, child, alpha, clip, picture, seen, ref drawnOver))
+            if (child.ActiveSelf && child.Get<Canvas>() is null && Collect(canvas, child, alpha, clip, picture, seen, ref drawnOver, ref glovesOver))
             {
                 return true;
             }

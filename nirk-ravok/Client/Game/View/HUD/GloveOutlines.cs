@@ -25,6 +25,9 @@ public sealed class GloveOutlines
     /// <summary>The canvas that the outlines stand on, once found.</summary>
     public Transform? Canvas => _canvas;
 
+    /// <summary>Where the boxers' picture stands on the canvas, as last measured.</summary>
+    public Rect Shown => _framing.Shown;
+
     /// <summary>Whether the gloves were found this frame; without an enemy in the picture there are none.</summary>
     public bool Found { get; private set; }
 
@@ -297,6 +300,29 @@ public static class ConvexOutline
         count = Clip(other[..count], one, Axis.Y, rect.Y, keepAbove: true);
         count = Clip(one[..count], other, Axis.Y, rect.YMax, keepAbove: false);
         return count < 3 ? 0 : Area(other[..count]);
+    }
+
+    /// <summary>What of a convex polygon lies within a rectangle, written into the room given, which grows where it is too small; gives how many corners.</summary>
+    public static int Within(ReadOnlySpan<Vector2> polygon, Rect rect, ref Vector2[] kept)
+    {
+        if (polygon.Length < 3 || rect.IsEmpty)
+        {
+            return 0;
+        }
+
+        int room = polygon.Length + 4;
+        if (kept.Length < room)
+        {
+            kept = new Vector2[room];
+        }
+
+        Span<Vector2> one = room <= StackRoom ? stackalloc Vector2[room] : new Vector2[room];
+        int count = Clip(polygon, kept, Axis.X, rect.X, keepAbove: true);
+        count = Clip(kept.AsSpan(0, count), one, Axis.X, rect.XMax, keepAbove: false);
+        count = Clip(one[..count], kept, Axis.Y, rect.Y, keepAbove: true);
+        count = Clip(kept.AsSpan(0, count), one, Axis.Y, rect.YMax, keepAbove: false);
+        one[..count].CopyTo(kept);
+        return count < 3 ? 0 : count;
     }
 
     /// <summary>The most corners clipped on the stack; an outline of more, which a glove's is not, is clipped on the heap.</summary>

@@ -87,6 +87,9 @@ public static class HudLayout
         ClearOfGloves(gloves, player.Frame, names[0]);
         ClearOfGloves(gloves, enemy.Frame, names[1]);
 
+        // Over all of the HUD but the screens: a control that a glove comes down onto stays whole under it.
+        root.Box("GlovesInFront").Add(new GlovesInFront { Gloves = gloves });
+
         var playerLife = Life(lifeRow, Side.Player);
         var enemyLife = Life(lifeRow, Side.Enemy);
         var clock = ClockLayout.Build(lifeRow);

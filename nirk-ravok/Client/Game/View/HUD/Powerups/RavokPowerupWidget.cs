@@ -7,23 +7,18 @@ public abstract class RavokPowerupWidget : Component
     public const float StepAsideSeconds = 0.15f;
 
     /// <summary>
-    /// Wide windows nearer square than this, the width over the height, bring the gloves that an enemy lowers, reeling or dizzy
-    /// from the powerup's blows, beside the inner bay; a 16:9 window has room for both. The limit lies between 5:3 and 16:9, away
-    /// from the shapes that screens come in: at 3:2 a glove still came under the inner bay and at 16:10 against it, and a limit on
-    /// a common shape made its windows look like those on one side of it and not like those on the other.
+    /// Wide windows nearer square than this, the width over the height, bring the enemy's gloves down beside the console's inner
+    /// bay; a 16:9 window has room for both. The limit lies between 5:3 and 16:9, away from the shapes that screens come in: a
+    /// limit on a common shape made its windows look like those on one side of it and not like those on the other.
     /// </summary>
     public const float RoomyAspect = 1.7f;
 
     private float[] _containerInitialY = [];
     private RavokPowerupCommandsConsumer _commandConsumer = null!;
-    private Enemy? _enemy;
     private CanvasGroup? _innerBayFade;
     private bool _innerBayAside;
     private bool _asideForSpecial;
-    private bool _asideForBlow;
-    private bool _asideForGlove;
-    private bool _wasCramped;
-    private bool _wasCrampedWhileOpen;
+    private bool _asideForPowerup;
     private bool _shown;
     private bool _sunk;
 
@@ -42,8 +37,9 @@ public abstract class RavokPowerupWidget : Component
     public abstract RavokClientCommandConsumers GetConsumer();
 
     /// <summary>
-    /// Fades the inner bay's read-out out of the way while a special's blows come low beside it, and back in after; its button or
-    /// key plate stays, lit while the control is usable.
+    /// Puts the inner bay's read-out out of the way while a special's own piece of the HUD stands over it, and brings it back after;
+    /// its button or key plate stays, lit while the control is usable. A glove of the enemy's that comes down onto a bay needs no
+    /// room: the gloves are drawn in front of the HUD (<see cref="GlovesInFront"/>), and the bay stays whole under them.
     /// </summary>
     /// <param name="atOnce">For a window that turned, which shows at once what one of its new shape would.</param>
     public void StepInnerBayAside(bool aside, bool atOnce = false)
@@ -52,51 +48,16 @@ public abstract class RavokPowerupWidget : Component
         FadeInnerBay(atOnce);
     }
 
-    /// <summary>
-    /// The same, while the enemy's glove comes down beside the inner bay, as he reels from the powerup's own blows or hangs open
-    /// after a miss, in a window too narrow for both; either reason keeps it aside. Called every tick, so that a window that turns
-    /// shows at once what one of its new shape would. A square window shows the wide console, and takes the wide windows' rule.
-    /// </summary>
-    /// <param name="gloveLow">The powerup's own reason, this tick.</param>
-    /// <param name="inTallWindows">The inner bay has to make room for that reason in every upright window too, not only in wide ones.</param>
-    /// <param name="whileOpenAfterAMiss">
-    /// Also while the enemy hangs open after a blow that missed, in every upright window as well as in the narrow wide ones: he
-    /// hangs a glove low beside the inner bay then, whatever the powerup.
-    /// </param>
-    protected void StepInnerBayAsideWhileStriking(bool gloveLow, bool inTallWindows, bool whileOpenAfterAMiss = false)
+    /// <summary>The same, for a reason of the powerup's own; either reason keeps it aside.</summary>
+    protected void StepInnerBayAsideForPowerup(bool aside, bool atOnce)
     {
-        var screen = World.Screen;
-        bool upright = screen.Width < screen.Height;
-        bool narrow = !upright && IsNarrow(screen.Width, screen.Height);
-        bool cramped = upright ? inTallWindows : narrow;
-        bool crampedWhileOpen = upright || narrow;
-        _asideForBlow = (cramped && gloveLow) || (whileOpenAfterAMiss && crampedWhileOpen && EnemyOpenAfterAMiss);
-        FadeInnerBay(atOnce: cramped != _wasCramped || (whileOpenAfterAMiss && crampedWhileOpen != _wasCrampedWhileOpen));
-        (_wasCramped, _wasCrampedWhileOpen) = (cramped, crampedWhileOpen);
+        _asideForPowerup = aside;
+        FadeInnerBay(atOnce);
     }
-
-    /// <summary>
-    /// The same, while one of the enemy's gloves, as measured in this frame's picture, comes down onto the inner bay: aside at once,
-    /// which a fade would leave over the glove for its first frames, and back with a fade.
-    /// </summary>
-    protected void StepInnerBayAsideForGlove(bool aside)
-    {
-        _asideForGlove = aside;
-        FadeInnerBay(atOnce: aside);
-    }
-
-    /// <summary>Whether a special has the inner bay step aside for the blows it brings low beside it.</summary>
-    protected bool InnerBayAsideForSpecial => _asideForSpecial;
-
-    /// <summary>Whether the enemy hangs open after a blow that missed, and is not dizzy: he holds a glove low at his side then.</summary>
-    protected bool EnemyOpenAfterAMiss => _enemy?.StateMachine is { } enemy && enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
-
-    /// <summary>Whether a wide or square window of this size is nearer square than <see cref="RoomyAspect"/>.</summary>
-    public static bool IsNarrow(float width, float height) => width < height * RoomyAspect;
 
     private void FadeInnerBay(bool atOnce)
     {
-        bool aside = _asideForSpecial || _asideForBlow || _asideForGlove;
+        bool aside = _asideForSpecial || _asideForPowerup;
         if (aside == _innerBayAside || InnerBay is null)
         {
             return;
@@ -105,6 +66,9 @@ public abstract class RavokPowerupWidget : Component
         _innerBayAside = aside;
         FadeBay(InnerBay, ref _innerBayFade, aside, atOnce);
     }
+
+    /// <summary>Whether a wide or square window of this size is nearer square than <see cref="RoomyAspect"/>.</summary>
+    public static bool IsNarrow(float width, float height) => width < height * RoomyAspect;
 
     /// <summary>
     /// Puts a bay's read-out out of the way or brings it back, at once where it is not drawn or the window turned, and shuts its
@@ -138,7 +102,6 @@ public abstract class RavokPowerupWidget : Component
     public void Init()
     {
         var model = RavokModel.GetRavokModel()!;
-        _enemy = model.Enemy;
         _commandConsumer = (RavokPowerupCommandsConsumer)model.ClientCommands.GetConsumer(GetConsumer());
         _containerInitialY = [.. PunchContainers.Select(container => container.AnchoredY)];
         OnInit(model);

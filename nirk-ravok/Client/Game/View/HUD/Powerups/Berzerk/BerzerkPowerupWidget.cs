@@ -3,7 +3,6 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows each Berzerk attack's charge, stock and hard blocks. Its controls are always usable unless the powerup is locked.</summary>
 public sealed class BerzerkPowerupWidget : RavokPowerupWidget<PlayerBerzerkPowerup>
 {
-    private Player _player = null!;
 
     public required BerzerkPowerupPunchWidget Punch_A { get; init; }
 
@@ -18,13 +17,11 @@ public sealed class BerzerkPowerupWidget : RavokPowerupWidget<PlayerBerzerkPower
         Punch_A.AdvanceTimeBy(deltaTime);
         Punch_B.AdvanceTimeBy(deltaTime);
         Punch_C.AdvanceTimeBy(deltaTime);
-        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState, inTallWindows: false, whileOpenAfterAMiss: true);
     }
 
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
-        _player = model.Player;
         Punch_A.Init(Powerup.GetAttack(PlayerBerzerkPowerupAttacks.Swift), model.Enemy);
         Punch_B.Init(Powerup.GetAttack(PlayerBerzerkPowerupAttacks.Normal), model.Enemy);
         Punch_C.Init(Powerup.GetAttack(PlayerBerzerkPowerupAttacks.Strong), model.Enemy);

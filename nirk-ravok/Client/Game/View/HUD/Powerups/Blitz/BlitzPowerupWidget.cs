@@ -4,13 +4,6 @@ namespace NIRK.Ravok.Game;
 public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 {
     /// <summary>
-    /// A wide window nearer square than this, the width over the height, brings the dizzy enemy's lowered glove under the MID card
-    /// too, as in a square one; at 4:3 only the inner card is in its way. Clear of 5:4 and 4:3, the nearest shapes that screens
-    /// come in.
-    /// </summary>
-    public const float NearSquare = 1.3f;
-
-    /// <summary>
     /// From a glove's bone to the edge of the room kept round it, in metres: the glove and a gap that shows it whole beside a card,
     /// short of the flare of a wind-up, which the dizzy enemy throws none of.
     /// </summary>
@@ -42,7 +35,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 
     private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
     private bool _outerBaysAside;
-    private bool _wasCrowded;
+    private bool _wasUpright;
     private float _buttonsDrawnIn;
     private int _tickedFrame = int.MinValue;
     private int _sunkForMS;
@@ -76,8 +69,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         // The dizzy enemy lowers his gloves for as long as the lanes run, while the combos' controls rest, and keeps them low as he
         // reels from the blow that ends them.
         _glovesLow = GlovesLow.Follow();
-        StepInnerBayAsideWhileStriking(Striking, inTallWindows: true);
-        StepOuterBaysAsideWhileStriking();
+        StepRowAsideWhileStriking();
         DrawButtonsIn(deltaTime);
         SinkWhileLanesRun(deltaTime);
     }
@@ -165,23 +157,18 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     }
 
     /// <summary>
-    /// In an upright window, and in a wide one nearer square than <see cref="NearSquare"/>, the whole row steps aside while the
-    /// lanes run, the inner card with the other two, and back after: the cards have nothing to press meanwhile, and their buttons
-    /// and key plates stay. Up to 600×1000 the dizzy enemy's lowered gloves come down over the row; in a longer window the close-up
-    /// brings the player's own boxer down behind it, his back and legs under the cards. So the row does in a wide window nearer
-    /// square than that while a special has the inner card step aside: the low blows it brings down beside the inner card reach
-    /// over the MID one too.
+    /// In an upright window the whole row steps aside while the lanes run, and back after: the close-up brings the player's own
+    /// boxer down behind it, his back and shoulders under the cards, which have nothing to press meanwhile; their buttons and key
+    /// plates stay. In a wide window the cards stand beside him, and stay: a glove of the dizzy enemy's that comes down onto one is
+    /// drawn in front of it.
     /// </summary>
-    private void StepOuterBaysAsideWhileStriking()
+    private void StepRowAsideWhileStriking()
     {
-        var screen = World.Screen;
-        bool crowded = screen.Height > screen.Width || screen.Width < screen.Height * NearSquare;
-        bool aside = crowded && (Striking || InnerBayAsideForSpecial);
-
-        // A special's blows come down as it has the inner card step aside: a fade would leave the MID card over the glove for its
-        // first frames.
-        bool atOnce = crowded != _wasCrowded || (aside && !Striking);
-        _wasCrowded = crowded;
+        bool upright = World.Screen.IsPortrait;
+        bool aside = upright && Striking;
+        bool atOnce = upright != _wasUpright;
+        _wasUpright = upright;
+        StepInnerBayAsideForPowerup(aside, atOnce);
         if (aside == _outerBaysAside)
         {
             return;

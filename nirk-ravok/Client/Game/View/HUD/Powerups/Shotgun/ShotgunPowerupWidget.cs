@@ -5,7 +5,6 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows the Shotgun's ammo, the boxes on offer, and each shot type's reload and shots, and says when the Shotgun's controls are usable.</summary>
 public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPowerup>
 {
-    private Player _player = null!;
 
     public required TextLabel AmmoCount { get; init; }
 
@@ -42,7 +41,6 @@ public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPower
         BirdshotWidget.AdvanceTimeBy(deltaTime);
         BuckshotWidget.AdvanceTimeBy(deltaTime);
         SlugshotWidget.AdvanceTimeBy(deltaTime);
-        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerShotgunPowerupAttackState or PlayerShotgunPowerupBirdAttackState, inTallWindows: false, whileOpenAfterAMiss: true);
     }
 
     public override bool IsPunchEnabled(PowerupControl control) =>
@@ -51,7 +49,6 @@ public sealed class ShotgunPowerupWidget : RavokPowerupWidget<PlayerShotgunPower
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
-        _player = model.Player;
         BirdshotWidget.Init(Powerup, ShotOf(PowerupControl.Left));
         BuckshotWidget.Init(Powerup, ShotOf(PowerupControl.Center));
         SlugshotWidget.Init(Powerup, ShotOf(PowerupControl.Right));

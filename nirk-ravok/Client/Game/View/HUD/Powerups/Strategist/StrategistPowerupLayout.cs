@@ -80,7 +80,6 @@ public static class StrategistPowerupLayout
             Punch_B_Widget = slots[1].Widget,
             Punch_C_Widget = slots[2].Widget,
             EnergyWidget = energyWidget,
-            Shelf = console.ApartInTallWindow is null ? null : shelf.Add<CanvasGroup>(),
             CardWidget = deck.Add(new StrategistPowerupCardWidget
             {
                 CardBackTx = back.RectTransform,

@@ -2,12 +2,10 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Shows each Super punch charging, and a light for each use in stock; a light that comes on flashes quickly, one that goes out
-/// fades slowly. A punch is offered only while it has stock. In an old window the bay nearest the middle steps aside while a
-/// punch is thrown, out of the way of the reeling enemy's lowered glove, and in an old or tall one while he hangs open after a miss.
+/// fades slowly. A punch is offered only while it has stock.
 /// </summary>
 public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
 {
-    private Player _player = null!;
 
     public required NirkStatusBar FastPunchBar { get; init; }
 
@@ -42,13 +40,11 @@ public sealed class SuperPowerupWidget : RavokPowerupWidget<PlayerSuperPowerup>
         UpdateLights(Powerup.GetFastPunchStock(), FastPunchAvailableLights, FastPunchIconBackground, 0);
         UpdateLights(Powerup.GetMidPunchStock(), MidPunchAvailableLights, MidPunchIconBackground, 1);
         UpdateLights(Powerup.GetHardPunchStock(), HardPunchAvailableLights, HardPunchIconBackground, 2);
-        StepInnerBayAsideWhileStriking(_player.StateMachine.CurrentState is PlayerSuperPowerupAttackState, inTallWindows: false, whileOpenAfterAMiss: true);
     }
 
     protected override void OnInit(RavokModel model)
     {
         base.OnInit(model);
-        _player = model.Player;
         FastPunchBar.Init(0);
         MidPunchBar.Init(0);
         HardPunchBar.Init(0);

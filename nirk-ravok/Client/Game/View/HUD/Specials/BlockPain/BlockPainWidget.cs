@@ -20,7 +20,6 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     /// <summary>The bout's powerup's controls, known once the bout's inputs are.</summary>
     private RavokPowerupInputView? _powerup;
     private bool _powerupKnown;
-    private bool _wasCramped;
     private bool _wasUnderTray;
     private bool _deckDrawnIn;
     private Enemy _enemy = null!;
@@ -89,7 +88,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     public override void AdvanceTimeBy(int deltaTime)
     {
         UpdateRage();
-        ClearConsoleForBarrage();
+        ClearConsoleForTray();
         DrawBlowsDeckInForBarrage();
     }
 
@@ -108,18 +107,14 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     }
 
     /// <summary>
-    /// While he throws his barrage in a wide window too narrow for its low blows, which is the consoles' own rule, the console's
-    /// inner bay steps aside; so it does while the tray stands low over it, in a window too narrow for the tray beside a powerup's
-    /// console, so that every medkit shows.
+    /// While the tray stands low over the console's inner bay, in a window too narrow for the tray beside a powerup's console, the
+    /// bay steps aside, so that every medkit shows.
     /// </summary>
-    public void ClearConsoleForBarrage()
+    public void ClearConsoleForTray()
     {
-        var screen = World.Screen;
-        bool cramped = screen.Width > screen.Height && RavokPowerupWidget.IsNarrow(screen.Width, screen.Height);
-        bool barrage = _enemy.CurrentSpecial is BlockPainEnemySpecial { IsActive: true, State: BlockPainSpecialState.InBlockPainRoutine };
         bool underTray = _shown && TrayOverInnerBay();
-        _powerup?.StepInnerBayAside((cramped && barrage) || underTray, atOnce: cramped != _wasCramped || underTray != _wasUnderTray);
-        (_wasCramped, _wasUnderTray) = (cramped, underTray);
+        _powerup?.StepInnerBayAside(underTray, atOnce: underTray != _wasUnderTray);
+        _wasUnderTray = underTray;
     }
 
     /// <summary>
