@@ -1,0 +1,131 @@
+namespace NIRK.Ravok.Game.Tests;
+
+/// <summary>The enemy's gloves drawn in front of the HUD's controls, as the HUD's own picture shows them.</summary>
+[Collection(nameof(Drawing))]
+public sealed class GlovesInFrontTests
+{
+    /// <summary>Of a glove's bare pixels over a bay, no more than this share may show anything but the glove as the boxers' picture has it.</summary>
+    private const double MostAmiss = 0.02;
+
+    /// <summary>A glove's pixels over a bay that make the picture worth reading: a glove well onto it, not grazing its rim.</summary>
+    private const int LeastOver = 60;
+
+    private const float Tolerance = 3f / 255;
+
+    /// <summary>
+    /// Where a glove of the enemy's comes down onto a powerup's bay, the bay stays whole, and in the HUD's picture the glove's own
+    /// pixels stand over it, each as the boxers' picture has it; without the gloves drawn again, the same pixels are the bay's.
+    /// Bouts whose enemy reels or stands dizzy with his gloves low beside the console, by keys and mouse, in old and square windows.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokEnemies.enemy_007, RavokPowerups.Blitz, false, 800, 600)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Strategist, true, 600, 1000)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, false, 1024, 768)]
+    public void A_glove_that_comes_down_onto_a_bay_is_drawn_in_front_of_it(RavokEnemies enemy, RavokPowerups powerup, bool gestures, int width, int height)
+    {
+        using var game = new GameDriver(portrait: height > width, drawn: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(enemy, 3, powerup) { Gestures = gestures }).StartFight();
+        var hud = game.View.HUD.SceneObject;
+        var gloves = hud.GetInChildren<GlovesInFront>()!;
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var bays = widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
+        var canvas = widget.SceneObject.GetInParents<Canvas>()!;
+        var bot = new SceneBot(game, BotKind.Skilled, powerup);
+        (Vector2[] Glove, SceneObject Bay)? met = null;
+        float until = game.World.Time.Now + 60;
+        bot.FightUntil(() => (met = Meeting()) is not null || game.World.Time.Now > until);
+        Assert.True(met is not null, $"{enemy} with the {powerup} at {width}x{height}: no glove came onto a bay in a minute");
+        var (glove, bay) = met!.Value;
+        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+
+        var (over, amiss) = Compare(game, canvas, gloves, glove, bay);
+        gloves.Enabled = false;
+        var (_, amissUnder) = Compare(game, canvas, gloves, glove, bay);
+        gloves.Enabled = true;
+
+        string at = $"{enemy} with the {powerup} at {width}x{height}, over {bay.Parent!.Name}";
+        Assert.True(over >= LeastOver, $"{at}: only {over} of the glove's pixels lie over the bay");
+        Assert.True(amiss <= MostAmiss * over, $"{at}: {amiss} of the glove's {over} pixels over the bay are not the glove's");
+        Assert.True(amissUnder > over / 2, $"{at}: with the gloves not drawn again, {amissUnder} of {over} pixels differ: the bay does not lie there");
+        game.ThrowIfErrors();
+
+        (Vector2[], SceneObject)? Meeting()
+        {
+            foreach (var outline in gloves.Drawn())
+            {
+                foreach (var bay in bays)
+                {
+                    if (bay.ActiveInHierarchy && ConvexOutline.AreaWithin(outline, bay.RectTransform.BoundsIn(canvas.Transform)) >= 2 * LeastOver)
+                    {
+                        return (outline, bay);
+                    }
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Draws the frame, and compares the HUD's picture with the boxers' within the glove's outline over the bay, where the boxers'
+    /// picture is opaque: how many pixels were compared, and how many differ.
+    /// </summary>
+    private static (int Over, int Amiss) Compare(GameDriver game, Canvas canvas, GlovesInFront gloves, Vector2[] glove, SceneObject bay)
+    {
+        game.Capture();
+        var ui = game.Renderer!.ReadPixels(canvas.Camera!.TargetTexture!);
+        var boxers = game.Renderer.ReadPixels((RenderTexture)gloves.Gloves.Picture!.Texture!);
+        var shown = gloves.Gloves.Shown;
+        var origin = canvas.RectTransform.Rect.Min;
+        var bounds = bay.RectTransform.BoundsIn(canvas.Transform);
+        var (over, amiss) = (0, 0);
+        for (int y = (int)MathF.Ceiling(bounds.Y); y < (int)bounds.YMax; y++)
+        {
+            for (int x = (int)MathF.Ceiling(bounds.X); x < (int)bounds.XMax; x++)
+            {
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                var inPicture = (centre - shown.Min) / shown.Size * new Vector2(boxers.Width, boxers.Height);
+                if (!Inside(glove, centre) || inPicture.X < 0 || inPicture.Y < 0 || inPicture.X >= boxers.Width || inPicture.Y >= boxers.Height)
+                {
+                    continue;
+                }
+
+                var boxer = boxers.GetPixel((int)inPicture.X, (int)inPicture.Y);
+                if (boxer.A < 0.99f)
+                {
+                    continue;
+                }
+
+                var seen = ui.GetPixel((int)MathF.Floor(centre.X - origin.X), (int)MathF.Floor(centre.Y - origin.Y));
+                over++;
+                amiss += Near(seen, boxer) ? 0 : 1;
+            }
+        }
+
+        return (over, amiss);
+    }
+
+    /// <summary>Whether a point lies within a convex outline, turning either way round.</summary>
+    private static bool Inside(Vector2[] outline, Vector2 point)
+    {
+        int sign = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            float cross = ((b.X - a.X) * (point.Y - a.Y)) - ((b.Y - a.Y) * (point.X - a.X));
+            int side = Math.Sign(cross);
+            if (side != 0 && sign != 0 && side != sign)
+            {
+                return false;
+            }
+
+            sign = side != 0 ? side : sign;
+        }
+
+        return true;
+    }
+
+    private static bool Near(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) <= Tolerance && MathF.Abs(a.G - b.G) <= Tolerance && MathF.Abs(a.B - b.B) <= Tolerance;
+}
