@@ -68,6 +68,29 @@ public sealed class GlovesInFrontTests
     }
 
     /// <summary>
+    /// With the lights out the enemy is a pair of eyes in the dark: his gloves are drawn over no piece of the HUD while the dark
+    /// is down, and over the powerup's console again once a flash of his blow lifts it.
+    /// </summary>
+    [Fact]
+    public void In_the_dark_the_gloves_are_drawn_over_nothing()
+    {
+        using var game = new GameDriver();
+        game.World.Screen.Resize(1024, 768);
+        game.Load(new BoutChoice(RavokEnemies.enemy_008, 1, RavokPowerups.Super)).StartFight();
+        var gloves = game.View.HUD.SceneObject.GetInChildren<GlovesInFront>()!;
+        new SceneBot(game, BotKind.Skilled, RavokPowerups.Super).FightUntil(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
+        Assert.NotEmpty(gloves.Reach());
+
+        game.Model.EventHub.TriggerEvent(new LightsOutSpecialStartEvent(1000));
+        game.Host.Run(0.55f);
+        Assert.Empty(gloves.Reach());
+        game.Model.EventHub.TriggerEvent(new LightsOutSpecialAttackStartEvent(200));
+        game.Host.Run(0.25f);
+        Assert.NotEmpty(gloves.Reach());
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// Draws the frame, and compares the HUD's picture with the boxers' within the glove's outline over the bay, where the boxers'
     /// picture is opaque: how many pixels were compared, and how many differ.
     /// </summary>

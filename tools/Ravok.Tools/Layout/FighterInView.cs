@@ -78,14 +78,16 @@ public static class FighterInView
                 continue;
             }
 
+            var reach = glovesOver > 0 ? canvas.SceneObject.GetInChildren<GlovesInFront>()?.Reach() ?? [] : [];
+
             for (int i = 0; i < seen.Count; i++)
             {
                 var (node, kind, bounds) = seen[i];
                 var over = Into(bounds, canvas, boxersCanvas);
                 for (int part = 0; part < tell.Parts; part++)
                 {
-                    // The gloves are drawn again over all that came before them, whole.
-                    if (i < glovesOver && EnemyTell.IsGlove(part))
+                    // The gloves are drawn again, whole, over the pieces that stay under them.
+                    if (i < glovesOver && EnemyTell.IsGlove(part) && UnderTheGloves(bounds, reach))
                     {
                         continue;
                     }
@@ -252,6 +254,20 @@ public static class FighterInView
         foreach (var child in node.Children)
         {
             if (child.ActiveSelf && child.Get<Canvas>() is null && Collect(canvas, child, alpha, clip, picture, seen, ref drawnOver, ref glovesOver))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a widget lies wholly within a piece that the gloves are drawn over, its glove then in front of it.</summary>
+    private static bool UnderTheGloves(Rect bounds, IReadOnlyList<Rect> reach)
+    {
+        foreach (var piece in reach)
+        {
+            if (bounds.X >= piece.X - 0.5f && bounds.Y >= piece.Y - 0.5f && bounds.XMax <= piece.XMax + 0.5f && bounds.YMax <= piece.YMax + 0.5f)
             {
                 return true;
             }

@@ -1,10 +1,11 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Draws the enemy's gloves again over the HUD's controls, each where its outline stands in this frame's picture of the boxers, so
-/// that a control a glove comes down onto stays whole under it and the glove is seen in front: the player reads the blow and the
-/// control alike. Within a glove's outline it is the boxers' own picture that is drawn, pixel for pixel, with what of the player
-/// stands in front of the glove still in front of it, and what is bare there still bare.
+/// Draws the enemy's gloves again over the pieces of the HUD that stay whole where a glove comes down onto them, the powerup's
+/// console (<see cref="UnderGloves"/>): the player reads the blow and the console alike. Within a glove's outline it is the boxers'
+/// own picture that is drawn, pixel for pixel, with what of the player stands in front of the glove still in front of it, and what
+/// is bare there still bare. Nothing else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going
+/// out do, the gloves stay in the dark.
 /// </summary>
 public sealed class GlovesInFront : MeshGraphic
 {
@@ -16,26 +17,87 @@ public sealed class GlovesInFront : MeshGraphic
 
     private const int RimCorners = 8;
 
+    /// <summary>Fainter than this, a darkening sheet is not seen.</summary>
+    private const float SeenAlpha = 0.05f;
+
+    private readonly List<UnderGloves> _under = [];
     private readonly List<Vector2> _rimmed = [];
+    private readonly List<Rect> _reach = [];
     private Vector2[] _hull = [];
     private Vector2[] _kept = [];
 
     /// <summary>The enemy's gloves as the camera draws them, which the HUD's pieces that keep off them share.</summary>
     public required GloveOutlines Gloves { get; init; }
 
-    /// <summary>What of the gloves is drawn over the controls in this frame, on the canvas: one convex outline each, in turn.</summary>
-    public IEnumerable<Vector2[]> Drawn()
+    /// <summary>Sheets that darken the whole fight: while one is seen, nothing is drawn.</summary>
+    public List<Graphic> Darks { get; } = [];
+
+    /// <summary>
+    /// Where, on the canvas, the gloves are drawn over the HUD in this frame: the pieces under them in sight, those that overlap as
+    /// one. Empty while a sheet darkens the fight. It holds until the next call.
+    /// </summary>
+    public IReadOnlyList<Rect> Reach()
     {
-        var canvas = Measure();
-        for (int glove = 0; canvas is not null && glove < Gloves.Count; glove++)
+        _reach.Clear();
+        if (Gloves.Canvas is not { } canvas || Dark())
         {
-            int count = Outline(glove);
-            if (count > 0)
+            return _reach;
+        }
+
+        foreach (var under in _under)
+        {
+            under.AddBounds(canvas, _reach);
+        }
+
+        // Pieces that overlap are drawn over as one, so that no glove is drawn twice over the same pixels.
+        for (bool merged = true; merged;)
+        {
+            merged = false;
+            for (int i = 0; i < _reach.Count && !merged; i++)
             {
-                yield return _kept[..count];
+                for (int j = i + 1; j < _reach.Count && !merged; j++)
+                {
+                    if (!_reach[i].Intersect(_reach[j]).IsEmpty)
+                    {
+                        _reach[i] = Rect.FromMinMax(Vector2.Min(_reach[i].Min, _reach[j].Min), Vector2.Max(_reach[i].Max, _reach[j].Max));
+                        _reach.RemoveAt(j);
+                        merged = true;
+                    }
+                }
             }
         }
+
+        return _reach;
     }
+
+    /// <summary>What of the gloves is drawn over the HUD in this frame, on the canvas: one convex outline for each glove and piece.</summary>
+    public List<Vector2[]> Drawn()
+    {
+        var drawn = new List<Vector2[]>();
+        if (Measure() is null)
+        {
+            return drawn;
+        }
+
+        var reach = Reach();
+        for (int glove = 0; glove < Gloves.Count; glove++)
+        {
+            foreach (var rect in reach)
+            {
+                int count = Outline(glove, rect);
+                if (count > 0)
+                {
+                    drawn.Add(_kept[..count]);
+                }
+            }
+        }
+
+        return drawn;
+    }
+
+    internal void Add(UnderGloves under) => _under.Add(under);
+
+    internal void Remove(UnderGloves under) => _under.Remove(under);
 
     protected override void Populate(UIMesh mesh)
     {
@@ -44,22 +106,26 @@ public sealed class GlovesInFront : MeshGraphic
             return;
         }
 
+        var reach = Reach();
         Texture = picture;
         var shown = Gloves.Shown;
         for (int glove = 0; glove < Gloves.Count; glove++)
         {
-            int count = Outline(glove);
-            int first = mesh.VertexCount;
-            for (int i = 0; i < count; i++)
+            for (int r = 0; r < reach.Count; r++)
             {
-                var at = _kept[i];
-                var local = Transform.InverseTransformPoint(canvas.TransformPoint(new Vector3(at, 0))).AsVector2();
-                mesh.AddVertex(new UIVertex(local, Color.White, (at - shown.Min) / shown.Size));
-            }
+                int count = Outline(glove, reach[r]);
+                int first = mesh.VertexCount;
+                for (int i = 0; i < count; i++)
+                {
+                    var at = _kept[i];
+                    var local = Transform.InverseTransformPoint(canvas.TransformPoint(new Vector3(at, 0))).AsVector2();
+                    mesh.AddVertex(new UIVertex(local, Color.White, (at - shown.Min) / shown.Size));
+                }
 
-            for (int i = 2; i < count; i++)
-            {
-                mesh.AddTriangle(first, first + i - 1, first + i);
+                for (int i = 2; i < count; i++)
+                {
+                    mesh.AddTriangle(first, first + i - 1, first + i);
+                }
             }
         }
     }
@@ -70,11 +136,39 @@ public sealed class GlovesInFront : MeshGraphic
         return Gloves is { Found: true, Canvas: { } canvas, Shown.IsEmpty: false } ? canvas : null;
     }
 
-    /// <summary>A glove's outline widened by its rim, and kept within the picture; gives how many corners, in the kept room.</summary>
-    private int Outline(int glove)
+    private bool Dark()
+    {
+        foreach (var dark in Darks)
+        {
+            if (dark is { Enabled: true, SceneObject.ActiveInHierarchy: true } && dark.Alpha * AlphaOf(dark.SceneObject) >= SeenAlpha)
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        static float AlphaOf(SceneObject part)
+        {
+            float alpha = 1;
+            for (var at = part; at is not null; at = at.Parent)
+            {
+                alpha *= CanvasGroup.AlphaOf(at);
+            }
+
+            return alpha;
+        }
+    }
+
+    /// <summary>
+    /// A glove's outline widened by its rim, and kept within the picture and a piece's bounds; gives how many corners, in the kept
+    /// room.
+    /// </summary>
+    private int Outline(int glove, Rect within)
     {
         var outline = Gloves.Outline(glove);
-        if (outline.Length == 0)
+        var bounds = within.Intersect(Gloves.Shown);
+        if (outline.Length == 0 || bounds.IsEmpty)
         {
             return 0;
         }
@@ -90,6 +184,66 @@ public sealed class GlovesInFront : MeshGraphic
         }
 
         int corners = ConvexOutline.Around(_rimmed, ref _hull);
-        return ConvexOutline.Within(_hull.AsSpan(0, corners), Gloves.Shown, ref _kept);
+        return ConvexOutline.Within(_hull.AsSpan(0, corners), bounds, ref _kept);
+    }
+}
+
+/// <summary>
+/// Marks a piece of the HUD that stays whole where one of the enemy's gloves comes down onto it, the glove drawn in front of it
+/// (<see cref="GlovesInFront"/>): its bounds and those of its parts in sight, which may stand out past it, as a shelf on a bay does.
+/// </summary>
+public sealed class UnderGloves : Component
+{
+    /// <summary>Wider than this share of the window, a part is a layer the piece draws its parts in, not one of them.</summary>
+    private const float WidestPart = 0.5f;
+
+    private readonly List<GlovesInFront> _over = [];
+
+    protected override void OnCreate()
+    {
+        foreach (var gloves in World.Scenes.FindAll<GlovesInFront>())
+        {
+            gloves.Add(this);
+            _over.Add(gloves);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var gloves in _over)
+        {
+            gloves.Remove(this);
+        }
+
+        _over.Clear();
+    }
+
+    /// <summary>Adds the bounds, on the canvas, of the piece and of each of its parts in sight, while it is in sight.</summary>
+    internal void AddBounds(Transform canvas, List<Rect> bounds)
+    {
+        if (!SceneObject.ActiveInHierarchy || SceneObject.Get<RectTransform>() is not { } piece)
+        {
+            return;
+        }
+
+        var whole = piece.BoundsIn(canvas);
+        float canvasWidth = canvas.SceneObject.Get<RectTransform>()?.Rect.Width ?? float.MaxValue;
+        var children = SceneObject.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { ActiveInHierarchy: true } child && child.Get<RectTransform>() is { } part)
+            {
+                var at = part.BoundsIn(canvas);
+                if (at.Width < WidestPart * canvasWidth && !at.IsEmpty)
+                {
+                    whole = whole.IsEmpty ? at : Rect.FromMinMax(Vector2.Min(whole.Min, at.Min), Vector2.Max(whole.Max, at.Max));
+                }
+            }
+        }
+
+        if (!whole.IsEmpty)
+        {
+            bounds.Add(whole);
+        }
     }
 }

@@ -88,7 +88,7 @@ public static class HudLayout
         ClearOfGloves(gloves, enemy.Frame, names[1]);
 
         // Over all of the HUD but the screens: a control that a glove comes down onto stays whole under it.
-        root.Box("GlovesInFront").Add(new GlovesInFront { Gloves = gloves });
+        var glovesInFront = root.Box("GlovesInFront").Add(new GlovesInFront { Gloves = gloves });
 
         var playerLife = Life(lifeRow, Side.Player);
         var enemyLife = Life(lifeRow, Side.Enemy);
@@ -102,7 +102,7 @@ public static class HudLayout
 
         var parts = new HudParts(
             set, background, specials, foreground, controls, arcade, lifeRow, corners,
-            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform, names);
+            player.Frame, enemy.Frame, playerMeter.RectTransform, enemyMeter.RectTransform, names, glovesInFront);
         return root.Add(new RavokHUD
         {
             PlayerLife = playerLife,

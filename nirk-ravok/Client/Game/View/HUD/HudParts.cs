@@ -8,6 +8,7 @@ namespace NIRK.Ravok.Game;
 /// <param name="LifeRow">Both life bars and the clock.</param>
 /// <param name="Corners">Both exhaustion meters and both portraits.</param>
 /// <param name="Names">Both boxers' names, which stand beside the meters or, in a narrow window, beside the portraits.</param>
+/// <param name="GlovesInFront">The enemy's gloves drawn again over the controls, which a sheet that darkens the fight puts out.</param>
 public sealed record HudParts(
     FightSet Set,
     SceneObject Background,
@@ -21,4 +22,5 @@ public sealed record HudParts(
     RectTransform EnemyPortrait,
     RectTransform PlayerExhaustion,
     RectTransform EnemyExhaustion,
-    TextLabel[] Names);
+    TextLabel[] Names,
+    GlovesInFront GlovesInFront);

@@ -168,7 +168,7 @@ public sealed class PowerupConsole
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
-                .RectTransform.Hidden())];
+                .With(new UnderGloves()).RectTransform.Hidden())];
         bool upright = metrics == Metrics.Keys;
         var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright, lidsOnKeyPlates)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
@@ -288,7 +288,7 @@ public sealed class PowerupConsole
         {
             float rise = ShelfApartFoot - _metrics.ShownY;
             var size = ShelfApartInLine ? new Vector2(width, height) : sizeApart ?? new Vector2(width, height);
-            var apart = Half.Box("Apart", Place.At(Anchor.BottomLeft, HudLayout.SideMargin, ParkedY + rise, size.X, size.Y));
+            var apart = Half.Box("Apart", Place.At(Anchor.BottomLeft, HudLayout.SideMargin, ParkedY + rise, size.X, size.Y)).With(new UnderGloves());
             apart.SetActive(false);
             Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise });
             tall.Add(shelf.RectTransform, Place.Fill(), apart);

@@ -20,6 +20,7 @@ public static class LightsOutLayout
         var root = hud.Specials.Box("LightsOut");
         var background = hud.Set.BehindBoxers.Solid("LightsOutBackground", Color.Black).Hidden();
         var overlay = root.Solid("LightOverlay", Color.Black).Hidden();
+        hud.GlovesInFront.Darks.Add(overlay);
         var eyes = root.Box("Eyes");
         eyes.Add(new LightsOutEyes { Left = Eye("Left"), Right = Eye("Right"), Dark = overlay });
         var dizzy = root.Solid("DizzyLightOverlay", Palette.Gold5.WithAlpha(0)).Hidden();
