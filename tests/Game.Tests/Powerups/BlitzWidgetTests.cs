@@ -446,13 +446,13 @@ public sealed class BlitzWidgetTests
 
     /// <summary>
     /// A window turned upright while the lanes run, or while the enemy reels from the blow that ends them, shows at once what one
-    /// started upright would: the inner bay aside under its shut lid, with no fade between; turned wide, 16:9 or 4:3, it shows the
-    /// bay back at once, its lid open, as a wide window keeps it through the lanes.
+    /// started upright would: the row of cards aside under their shut lids, with no fade between; turned wide, 16:9 or 4:3, it
+    /// shows every card back at once, its lid open, as a wide window keeps them through the lanes.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_window_turned_upright_and_wide_during_the_lanes_steps_the_inner_bay_aside_and_back_at_once(bool inTheReelAfter)
+    public void A_window_turned_upright_and_wide_during_the_lanes_steps_the_cards_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
@@ -467,32 +467,29 @@ public sealed class BlitzWidgetTests
         }
 
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.Null(WholeBay.Fault(game.View.HUD.InputsView.Powerup!.Widget.InnerBay!));
+        Assert.Empty(RowFaults(game, aside: false));
         foreach (var (width, height, aside) in new[] { (600, 800, true), (1280, 720, false), (720, 1280, true), (1024, 768, false) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
             Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
-            var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
-            var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
-            Assert.True(
-                aside ? SeenAlpha.Of(bay) < 0.01f && SeenAlpha.Of(lid) > 0.99f : WholeBay.Fault(bay) is null,
-                $"Turned to {width}x{height}, the bay showed at {SeenAlpha.Of(bay):F2} and its lid at {SeenAlpha.Of(lid):F2}");
+            var faults = RowFaults(game, aside);
+            Assert.True(faults.Count == 0, $"Turned to {width}x{height}: {string.Join("; ", faults)}");
         }
 
         game.ThrowIfErrors();
     }
 
     /// <summary>
-    /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
-    /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to
-    /// 4:3, the cards stay in sight, and the powerup buttons sink at once clear of the gloves, as in a bout started there. So it
-    /// goes too while the enemy reels from the blow that ends the lanes.
+    /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the whole row of cards steps aside, and
+    /// back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to 4:3,
+    /// every card stays whole, and the powerup buttons sink at once clear of the gloves, as in a bout started there. So it goes
+    /// too while the enemy reels from the blow that ends the lanes.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_mouse_bout_turned_upright_and_wide_during_the_lanes_steps_the_mid_card_aside_and_back_at_once(bool inTheReelAfter)
+    public void A_mouse_bout_turned_upright_and_wide_during_the_lanes_steps_the_cards_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
@@ -508,13 +505,13 @@ public sealed class BlitzWidgetTests
         }
 
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f), (1024, 768, 1f) })
+        foreach (var (width, height, aside) in new[] { (1280, 720, false), (600, 800, true), (1280, 720, false), (1024, 768, false) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
             Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
-            var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
-            Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
+            var faults = RowFaults(game, aside);
+            Assert.True(faults.Count == 0, $"Turned to {width}x{height}: {string.Join("; ", faults)}");
             foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
             {
                 Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
@@ -522,6 +519,29 @@ public sealed class BlitzWidgetTests
         }
 
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// What is wrong with the row of cards in sight this frame, all of which should be put away under their shut lids, or all whole.
+    /// </summary>
+    private static List<string> RowFaults(GameDriver game, bool aside)
+    {
+        var faults = new List<string>();
+        foreach (var container in game.View.HUD.InputsView.Powerup!.Widget.PunchContainers)
+        {
+            var bay = container.SceneObject.Children.Single(child => child.Name == "Bay");
+            var lid = container.SceneObject.Children.Single(child => child.Name == "Lid");
+            if (aside && (SeenAlpha.Of(bay) > 0.01f || SeenAlpha.Of(lid) < 0.99f))
+            {
+                faults.Add($"{container.SceneObject.Name}'s card seen at {SeenAlpha.Of(bay):F2}, its lid at {SeenAlpha.Of(lid):F2}");
+            }
+            else if (!aside && WholeBay.Fault(bay) is { } fault)
+            {
+                faults.Add(fault);
+            }
+        }
+
+        return faults;
     }
 
     /// <summary>
