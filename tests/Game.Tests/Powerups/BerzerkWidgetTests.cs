@@ -63,31 +63,40 @@ public sealed class BerzerkWidgetTests
     }
 
     /// <summary>
-    /// In a 4:3 window the glove of an enemy reeling from a Berzerk blow comes beside the inner bay, which fades out of its way
-    /// while the blow is thrown, its key plate staying; a 16:9 window has room for both, and the bay is back once the blow is over.
+    /// The inner bay stays whole, its key plate beside it and its lid open, in every frame of a Berzerk blow and of the second
+    /// after it, as the enemy reels: at 16:9 and in the old shapes where his reeling glove comes down onto it, and is drawn in
+    /// front of it.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, true)]
-    [InlineData(900, 600, true)]
-    [InlineData(1920, 1080, false)]
-    public void In_an_old_window_the_inner_bay_steps_aside_while_a_berzerk_blow_is_thrown(int width, int height, bool stepsAside)
+    [InlineData(1024, 768)]
+    [InlineData(900, 600)]
+    [InlineData(1920, 1080)]
+    public void The_inner_bay_stays_whole_while_a_berzerk_blow_is_thrown_and_after(int width, int height)
     {
+        const int FramesAfter = 60;
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Berzerk)).StartFight();
         var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
-        var keyPlate = bay.Parent!.Children.Single(child => child.Name == "KeyPlate");
         var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Berzerk);
         bool Throwing() => game.Model.Player.StateMachine.CurrentState is PlayerBerzerkPowerupAttackState;
+        var faults = new List<string>();
+        var (thrown, after) = (0, 0);
         bot.FightUntil(Throwing);
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.True(Throwing());
-        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
-        Assert.Equal(1, SeenAlpha.Of(keyPlate), 0.01f);
+        bot.FightUntil(() =>
+        {
+            bool throwing = Throwing() && after == 0;
+            (thrown, after) = throwing ? (thrown + 1, after) : (thrown, after + 1);
+            if (WholeBay.Fault(bay) is { } fault)
+            {
+                faults.Add(throwing ? $"thrown {thrown} frames: {fault}" : $"{after} frames after: {fault}");
+            }
 
-        bot.FightUntil(() => !Throwing());
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
+            return after >= FramesAfter;
+        });
+
+        Assert.True(thrown > 1, $"The blow was thrown for {thrown} frames");
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults.Take(12))}");
         game.ThrowIfErrors();
     }
 }

@@ -421,91 +421,6 @@ public sealed class BlitzWidgetTests
     }
 
     /// <summary>
-    /// The dizzy enemy lowers his gloves while the lanes run: in a 4:3, 3:2 or square window the inner bay, the SHORT card over the
-    /// keys or the LONG card of a mouse bout, lay over one of them, and in a square or upright 3:4 one the MID card of either bout
-    /// too, and the left jab's button; at 4:3 a glove touched the SHORT key plate that stays when its card steps aside, and in
-    /// upright windows up to 600×1000 a glove came down over the row of cards, from square to 6:5 the tallest enemies' glove on
-    /// the left jab's button, and at 4:3 on the tray under a mouse bout's LONG
-    /// button; at 4:3 and 3:2 the lid shut over the SHORT key plate came in under a glove, and at 4:3 the lid shut over a mouse
-    /// bout's LONG button. Both gloves stay clear of every card, key plate and lid that shows, and of a mouse bout's punch
-    /// buttons, powerup buttons and their tray, in every wide and square window and for the tallest enemies too. So they do as
-    /// the finishing blow lands and he reels from it, his gloves as low, until he stands again: at 4:3 the SHORT card came back
-    /// over the glove at his side, a mouse bout's LONG card and grown buttons under it, and near square the left jab's button.
-    /// Only the SHORT key plate, which stays, and the lid shut on it, may come nearer then, as the camera goes back from the
-    /// close-up over the frames that the blow knocks the glove down; never under it.
-    /// </summary>
-    [Theory]
-    [InlineData(1920, 1080, Device.Keyboard)]
-    [InlineData(1920, 1080, Device.Pointer)]
-    [InlineData(1280, 720, Device.Keyboard)]
-    [InlineData(1280, 720, Device.Pointer)]
-    [InlineData(1024, 768, Device.Keyboard)]
-    [InlineData(1024, 768, Device.Pointer)]
-    [InlineData(800, 600, Device.Keyboard)]
-    [InlineData(800, 600, Device.Pointer)]
-    [InlineData(720, 720, Device.Keyboard)]
-    [InlineData(720, 720, Device.Pointer)]
-    [InlineData(600, 800, Device.Keyboard)]
-    [InlineData(600, 800, Device.Pointer)]
-    [InlineData(600, 900, Device.Keyboard)]
-    [InlineData(600, 900, Device.Pointer)]
-    [InlineData(600, 1000, Device.Keyboard)]
-    [InlineData(600, 1000, Device.Pointer)]
-    [InlineData(1024, 768, Device.Keyboard, RavokEnemies.enemy_010)]
-    [InlineData(1024, 768, Device.Pointer, RavokEnemies.enemy_010)]
-    [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_010)]
-    [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_010)]
-    [InlineData(1024, 768, Device.Keyboard, RavokEnemies.enemy_005)]
-    [InlineData(1024, 768, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(800, 600, Device.Keyboard, RavokEnemies.enemy_005)]
-    [InlineData(800, 600, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(720, 720, Device.Keyboard, RavokEnemies.enemy_005)]
-    [InlineData(720, 720, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(800, 720, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(900, 800, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(960, 800, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(800, 720, Device.Pointer, RavokEnemies.enemy_010)]
-    [InlineData(900, 800, Device.Pointer)]
-    [InlineData(760, 720, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(900, 600, Device.Keyboard, RavokEnemies.enemy_005)]
-    [InlineData(900, 600, Device.Pointer, RavokEnemies.enemy_005)]
-    [InlineData(900, 720, Device.Keyboard)]
-    [InlineData(900, 720, Device.Pointer)]
-    public void The_dizzy_enemys_gloves_show_beside_the_cards_through_the_lanes_and_the_reel_after(int width, int height, Device device, RavokEnemies enemy = RavokEnemies.enemy_001)
-    {
-        using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(enemy, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
-        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
-        var gloves = new GlovesBesideBays(game);
-        var bot = new BotPlay(game, device);
-        var (plateNearest, plateWhere) = (float.MaxValue, "");
-        var (frames, nearest, where) = NearestThroughTheLanes(game, blitz, bot, throughTheReel: true, () =>
-        {
-            var (apart, part) = gloves.Nearest(keyPlates: blitz.OnPowerPhase);
-            if (!blitz.OnPowerPhase && gloves.Nearest() is var (fromPlate, plate) && fromPlate < plateNearest)
-            {
-                (plateNearest, plateWhere) = (fromPlate, $"{plate} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms");
-            }
-
-            if (device == Device.Pointer)
-            {
-                foreach (var (apartFromButton, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
-                {
-                    (apart, part) = apartFromButton < apart ? (apartFromButton, button) : (apart, part);
-                }
-            }
-
-            return (apart, part);
-        });
-
-        Assert.True(frames > 30, $"the lanes ran for {frames} frames");
-        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to it was {nearest:P1} of the window's width");
-        Assert.True(plateNearest > 0, $"{plateWhere} after the lanes: a glove lay {-plateNearest:P1} of the window's width under it");
-        game.ThrowIfErrors();
-    }
-
-    /// <summary>
     /// In a tall window the close-up brings the player's own boxer down behind the row of cards, his back at 9:16 and his legs in a
     /// longer window: no card that shows lies over him while the lanes run, in either kind of bout.
     /// </summary>
@@ -530,20 +445,20 @@ public sealed class BlitzWidgetTests
     }
 
     /// <summary>
-    /// A window turned from 16:9 to 4:3 and back while the lanes run, or while the enemy reels from the blow that ends them, shows
-    /// at once what one started at each shape would: the inner bay aside, then back, with no fade between.
+    /// A window turned upright while the lanes run, or while the enemy reels from the blow that ends them, shows at once what one
+    /// started upright would: the row of cards aside under their shut lids, with no fade between; turned wide, 16:9 or 4:3, it
+    /// shows every card back at once, its lid open, as a wide window keeps them through the lanes.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_window_resized_during_the_lanes_steps_the_inner_bay_aside_and_back_at_once(bool inTheReelAfter)
+    public void A_window_turned_upright_and_wide_during_the_lanes_steps_the_cards_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz)).StartFight();
         var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
         var enemy = game.Model.Enemy.StateMachine;
-        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
         var bot = new BotPlay(game, Device.Keyboard);
         bot.Until(() => blitz.OnPowerPhase);
         if (inTheReelAfter)
@@ -552,28 +467,29 @@ public sealed class BlitzWidgetTests
         }
 
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
-        foreach (var (width, height, seen) in new[] { (1024, 768, 0f), (1280, 720, 1f) })
+        Assert.Empty(RowFaults(game, aside: false));
+        foreach (var (width, height, aside) in new[] { (600, 800, true), (1280, 720, false), (720, 1280, true), (1024, 768, false) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
             Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
-            Assert.Equal(seen, SeenAlpha.Of(bay), 0.01f);
+            var faults = RowFaults(game, aside);
+            Assert.True(faults.Count == 0, $"Turned to {width}x{height}: {string.Join("; ", faults)}");
         }
 
         game.ThrowIfErrors();
     }
 
     /// <summary>
-    /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the MID card steps aside with the LONG
-    /// one, and back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to
-    /// 4:3, the powerup buttons and the LONG lid on its button sink at once clear of the gloves, as in a bout started there, and the
-    /// cards that show stand clear of them. So it goes too while the enemy reels from the blow that ends the lanes.
+    /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the whole row of cards steps aside, and
+    /// back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to 4:3,
+    /// every card stays whole, and the powerup buttons sink at once clear of the gloves, as in a bout started there. So it goes
+    /// too while the enemy reels from the blow that ends the lanes.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_mouse_bout_resized_upright_during_the_lanes_steps_the_mid_card_aside_and_back_at_once(bool inTheReelAfter)
+    public void A_mouse_bout_turned_upright_and_wide_during_the_lanes_steps_the_cards_aside_and_back_at_once(bool inTheReelAfter)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
@@ -589,20 +505,43 @@ public sealed class BlitzWidgetTests
         }
 
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        foreach (var (width, height, seen) in new[] { (1280, 720, 1f), (600, 800, 0f), (1280, 720, 1f), (1024, 768, 1f) })
+        foreach (var (width, height, aside) in new[] { (1280, 720, false), (600, 800, true), (1280, 720, false), (1024, 768, false) })
         {
             game.World.Screen.Resize(width, height);
             game.Host.Step(2);
             Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
-            var widget = (BlitzPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
-            Assert.Equal(seen, SeenAlpha.Of(widget.MidComboWidget.SceneObject.Parent!), 0.01f);
-            foreach (var (apart, button) in new[] { gloves.Nearest(), gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
+            var faults = RowFaults(game, aside);
+            Assert.True(faults.Count == 0, $"Turned to {width}x{height}: {string.Join("; ", faults)}");
+            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
             {
                 Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
             }
         }
 
         game.ThrowIfErrors();
+    }
+
+    /// <summary>
+    /// What is wrong with the row of cards in sight this frame, all of which should be put away under their shut lids, or all whole.
+    /// </summary>
+    private static List<string> RowFaults(GameDriver game, bool aside)
+    {
+        var faults = new List<string>();
+        foreach (var container in game.View.HUD.InputsView.Powerup!.Widget.PunchContainers)
+        {
+            var bay = container.SceneObject.Children.Single(child => child.Name == "Bay");
+            var lid = container.SceneObject.Children.Single(child => child.Name == "Lid");
+            if (aside && (SeenAlpha.Of(bay) > 0.01f || SeenAlpha.Of(lid) < 0.99f))
+            {
+                faults.Add($"{container.SceneObject.Name}'s card seen at {SeenAlpha.Of(bay):F2}, its lid at {SeenAlpha.Of(lid):F2}");
+            }
+            else if (!aside && WholeBay.Fault(bay) is { } fault)
+            {
+                faults.Add(fault);
+            }
+        }
+
+        return faults;
     }
 
     /// <summary>
@@ -636,22 +575,17 @@ public sealed class BlitzWidgetTests
     }
 
     /// <summary>
-    /// In tall and square windows, in either kind of bout, dragged there from 16:9 as the lanes start and back once the enemy
-    /// stands again: every card shut while the lanes run and he reels after them shows its whole face inside the window with an
-    /// icon on its shutter, a mouse bout's tray shows whole or not at all, and the gloves stay clear of all of it. At 3:4 the
-    /// cards over short key plates were cut down to thin bars with no icon, and in a square mouse bout the faces over full-size
-    /// buttons left only the tray's lip in sight at the window's foot.
+    /// In upright windows, in either kind of bout, dragged there from 16:9 as the lanes start and back once the enemy stands
+    /// again: every card shut while the lanes run and he reels after them shows its whole face inside the window with an icon on
+    /// its shutter, a mouse bout's tray shows whole or not at all, and the gloves stay clear of all of it. At 3:4 the cards over
+    /// short key plates were cut down to thin bars with no icon.
     /// </summary>
     [Theory]
     [InlineData(600, 800, Device.Keyboard)]
     [InlineData(600, 800, Device.Pointer)]
-    [InlineData(720, 720, Device.Keyboard)]
-    [InlineData(720, 720, Device.Pointer)]
     [InlineData(700, 900, Device.Keyboard)]
     [InlineData(700, 900, Device.Pointer)]
-    [InlineData(760, 760, Device.Keyboard)]
-    [InlineData(760, 760, Device.Pointer)]
-    public void Dragged_tall_or_square_the_shut_cards_read_whole_and_the_tray_is_whole_or_gone(int width, int height, Device device)
+    public void Dragged_upright_the_shut_cards_read_whole_and_the_tray_is_whole_or_gone(int width, int height, Device device)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);

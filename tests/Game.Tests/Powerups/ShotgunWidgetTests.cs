@@ -200,53 +200,6 @@ public sealed class ShotgunWidgetTests
     }
 
     /// <summary>
-    /// The enemy lowers a glove beside the console while a shot is fired at him: in a 4:3 window the inner bay, the BIRD card over the
-    /// keys or the SLUG card of a mouse bout, lay over it. Both gloves stay clear of every card that shows, in the first shots of a
-    /// bout.
-    /// </summary>
-    [Theory]
-    [InlineData(1024, 768, false)]
-    [InlineData(1024, 768, true)]
-    [InlineData(800, 600, false)]
-    [InlineData(800, 600, true)]
-    [InlineData(900, 600, false)]
-    [InlineData(900, 600, true)]
-    public void The_enemys_gloves_show_beside_the_cards_while_a_shot_is_fired(int width, int height, bool gestures)
-    {
-        const int Shots = 3;
-        using var game = new GameDriver();
-        game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Shotgun) { Gestures = gestures }).StartFight();
-        var player = game.Model.Player.StateMachine;
-        var gloves = new GlovesBesideBays(game);
-        var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Shotgun);
-        var (shots, frames, nearest, where) = (0, 0, float.MaxValue, "");
-        float? firedAt = null;
-        bot.FightUntil(() =>
-        {
-            if (player.CurrentState is not (PlayerShotgunPowerupAttackState or PlayerShotgunPowerupBirdAttackState))
-            {
-                shots += firedAt is null ? 0 : 1;
-                firedAt = null;
-                return shots == Shots;
-            }
-
-            firedAt ??= game.World.Time.Now;
-            if (game.World.Time.Now - firedAt > RavokPowerupWidget.StepAsideSeconds + 0.05f)
-            {
-                var (apart, bay) = gloves.Nearest();
-                (frames, nearest, where) = (frames + 1, Math.Min(nearest, apart), apart < nearest ? $"{bay} at {game.Model.Ticker.AbsoluteTimeMilliseconds} ms" : where);
-            }
-
-            return false;
-        });
-
-        Assert.True(frames > 0, "no shot lasted past the bay's step aside");
-        Assert.True(nearest > GlovesBesideBays.ClearShare, $"{where}: the gap from a glove to the card was {nearest:P1} of the window's width");
-        game.ThrowIfErrors();
-    }
-
-    /// <summary>
     /// The row has a shell for every shot that the data lets a type hold. The shells in use sit in the middle of the row; a shot type
     /// that held more than the row would show a full row.
     /// </summary>

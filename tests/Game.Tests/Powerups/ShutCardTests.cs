@@ -4,19 +4,15 @@ namespace NIRK.Ravok.Game.Tests;
 public sealed class ShutCardTests
 {
     /// <summary>
-    /// Each card that steps aside while the lanes run shuts over its key plate, or its round button, with a face of its own: the
-    /// face covers the whole of the plate or button in sight, over a plate takes no room beyond it, or beyond the card's own room
-    /// over a tall window's short plate, and the card's name shows once on it.
+    /// Each card that steps aside while the lanes run in an upright window shuts over its key plate, or its round button, with a
+    /// face of its own: the face covers the whole of the plate or button in sight, over a plate takes no room beyond it, or beyond
+    /// the card's own room over a tall window's short plate, and the card's name shows once on it.
     /// </summary>
     [Theory]
-    [InlineData(800, 600, Device.Keyboard)]
-    [InlineData(1024, 768, Device.Keyboard)]
-    [InlineData(720, 720, Device.Keyboard)]
     [InlineData(600, 800, Device.Keyboard)]
     [InlineData(720, 1280, Device.Keyboard)]
-    [InlineData(800, 600, Device.Pointer)]
-    [InlineData(1024, 768, Device.Pointer)]
-    [InlineData(720, 720, Device.Pointer)]
+    [InlineData(600, 800, Device.Pointer)]
+    [InlineData(720, 1280, Device.Pointer)]
     public void A_shut_card_covers_its_control_and_shows_its_name_once(int width, int height, Device device)
     {
         using var game = new GameDriver(portrait: height > width);
@@ -33,13 +29,13 @@ public sealed class ShutCardTests
     }
 
     /// <summary>
-    /// A window dragged from 16:9, where no card shuts, to other shapes while the lanes run shows at once the shut cards of a bout
-    /// started at each shape, whole over their controls; a mouse bout's row sinks out of sight in a tall window, so it is dragged
-    /// among the wide and square ones.
+    /// A window dragged from 16:9, where no card shuts, from shape to shape while the lanes run shows at once what a bout started
+    /// at each would: in an upright one the shut cards, whole over their controls, and in a wide or square one every card in
+    /// sight, none shut.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard, new[] { 720, 720, 720, 1280, 1024, 768, 600, 800 })]
-    [InlineData(Device.Pointer, new[] { 800, 600, 720, 720, 1024, 768 })]
+    [InlineData(Device.Pointer, new[] { 600, 800, 1024, 768, 720, 1280, 720, 720 })]
     public void A_window_dragged_during_the_lanes_shows_the_shut_cards_whole_at_once(Device device, int[] shapes)
     {
         using var game = new GameDriver();
@@ -50,11 +46,16 @@ public sealed class ShutCardTests
         game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
         for (int i = 0; i < shapes.Length; i += 2)
         {
-            game.World.Screen.Resize(shapes[i], shapes[i + 1]);
+            var (width, height) = (shapes[i], shapes[i + 1]);
+            game.World.Screen.Resize(width, height);
             game.Host.Step(2);
             Assert.True(blitz.OnPowerPhase, "the lanes were over before the window had been dragged through its shapes");
             var (shut, faults) = ShutFaults(game, device);
-            Assert.True(shut > 0 && faults.Count == 0, $"dragged to {shapes[i]}x{shapes[i + 1]} with the {device}, {shut} cards shut:\n{string.Join('\n', faults)}");
+            var bays = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers.Select(container => container.SceneObject.Children.Single(part => part.Name == "Bay"));
+            int faded = bays.Count(bay => SeenAlpha.Of(bay) < 0.99f);
+            Assert.True(
+                height > width ? shut > 0 && faults.Count == 0 : faded == 0,
+                $"dragged to {width}x{height} with the {device}, {shut} cards shut and {faded} not whole:\n{string.Join('\n', faults)}");
         }
 
         game.ThrowIfErrors();

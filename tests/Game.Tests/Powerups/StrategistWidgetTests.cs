@@ -326,93 +326,6 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// Open after a hard blow that the player dodged, the enemy hangs a glove low beside the slot nearest the middle: by the inner
-    /// end of a tall window's row, and by the corner console of an old one. That slot steps out of the way for as long as he is open,
-    /// its button or key plate staying under a shut lid, so that no slot, lid or plate in sight lies over his face or gloves once it
-    /// has; a 16:9 window has room for both, and the slot is back once he has recovered.
-    /// </summary>
-    [Theory]
-    [InlineData(Device.Pointer, 600, 800, true)]
-    [InlineData(Device.Pointer, 600, 1000, true)]
-    [InlineData(Device.Pointer, 720, 1280, true)]
-    [InlineData(Device.Pointer, 1024, 768, true)]
-    [InlineData(Device.Keyboard, 1024, 768, true)]
-    [InlineData(Device.Keyboard, 1920, 1080, false)]
-    public void The_inner_slot_steps_out_of_the_way_of_the_glove_that_the_enemy_hangs_low_after_a_miss(Device device, int width, int height, bool stepsAside)
-    {
-        const int Openings = 4;
-        // The step aside starts on the bout's tick after the one that left him open.
-        int settledFrames = (int)MathF.Ceiling(RavokPowerupWidget.StepAsideSeconds * 1000 / SimulatedHost.FrameMS) + 3;
-        using var game = StrategistBoutAt(device, width, height);
-        var view = game.View.HUD.InputsView.Powerup!;
-        var widget = view.Widget;
-        var bay = widget.InnerBay!;
-        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
-        var slots = widget.PunchContainers.Select(container => container.SceneObject).ToHashSet();
-        var enemy = game.Model.Enemy.StateMachine;
-        var player = FightPlayer.With(device, game);
-        var covers = new List<string>();
-        var (openings, openFrames, misplaced, recovered, dodging) = (0, 0, 0, 0, false);
-
-        // The player dodges every hard blow and throws none, so that each leaves the enemy open.
-        for (int frame = 0; frame < 60 * 40 && openings < Openings; frame++)
-        {
-            bool winding = !Open() && enemy.IsFighting && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
-            if (winding && !dodging)
-            {
-                player.Hold(RavokActiveInputDirection.Right);
-            }
-            else if (!winding && dodging)
-            {
-                player.Release();
-            }
-
-            dodging = winding;
-
-            game.Host.Step();
-            bool open = Open();
-            openings += open && openFrames == 0 ? 1 : 0;
-            openFrames = open ? openFrames + 1 : 0;
-            if (open && openFrames > settledFrames)
-            {
-                bool aside = SeenAlpha.Of(bay) < 0.01f && SeenAlpha.Of(lid) > 0.99f;
-                bool shown = SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f;
-                misplaced += (stepsAside ? aside : shown) ? 0 : 1;
-                covers.AddRange(FighterInView.Covers(game.World).Where(cover => InSlots(cover.Node)).Select(cover => $"open {openFrames} frames: {cover.Fault}"));
-            }
-
-            recovered += !open && !dodging && SeenAlpha.Of(bay) > 0.99f && SeenAlpha.Of(lid) < 0.01f ? 1 : 0;
-        }
-
-        Assert.True(openings == Openings, $"The enemy was left open {openings} times");
-        Assert.True(covers.Count == 0, string.Join('\n', covers.Distinct().Take(12)));
-        Assert.True(misplaced == 0, $"{bay.Parent!.Name} stood {(stepsAside ? "in the way" : "aside")} for {misplaced} frames while he was open");
-        Assert.True(recovered > 0, "The slot never came back");
-        game.ThrowIfErrors();
-
-        bool Open() => enemy.EnemyIsVulnerable() && !enemy.EnemyFightState.IsDizzy;
-
-        // A slot's own parts; not the shelf that rides on a bay of a wide window's row.
-        bool InSlots(SceneObject node)
-        {
-            for (var at = node; at is not null; at = at.Parent)
-            {
-                if (at.Name == "Shelf")
-                {
-                    return false;
-                }
-
-                if (slots.Contains(at))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
-
-    /// <summary>
     /// Stepped aside, the inner slot is a card put away for a moment, not a bare title: its lid shows the slot's price whole, its
     /// figures inside the lid and taller than the tiny capitals, and whether it is ready, as the bay does, with the lid's stripes
     /// in sight round the price and the prompt.
@@ -433,21 +346,12 @@ public sealed class StrategistWidgetTests
         var bay = widget.InnerBay!;
         var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
         var slot = bay.GetInChildren<StrategistPowerupPunchWidget>()!;
-        var enemy = game.Model.Enemy.StateMachine;
         var player = FightPlayer.With(device, game);
         var (seen, seenReady) = (0, 0);
+        widget.StepInnerBayAside(true);
         for (int frame = 0; frame < 60 * 40 && (seen < 20 || seenReady == 0); frame++)
         {
-            bool winding = enemy.IsFighting && !enemy.EnemyIsVulnerable() && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
-            if (winding)
-            {
-                player.Hold(RavokActiveInputDirection.Right);
-            }
-            else
-            {
-                player.Release();
-            }
-
+            DodgeHardBlows(game, player);
             game.Host.Step();
             if (SeenAlpha.Of(bay) > 0.01f || SeenAlpha.Of(lid) < 0.99f)
             {
@@ -506,15 +410,17 @@ public sealed class StrategistWidgetTests
     public void As_the_inner_slot_steps_aside_and_back_the_lids_words_never_show_over_the_slots_own(Device device, int width, int height)
     {
         const float Seen = 0.01f;
+        // Past a step aside or back, with the slot still a while at rest between.
+        const int StepEveryFrames = 30;
         using var game = StrategistBoutAt(device, width, height);
-        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var bay = widget.InnerBay!;
         var container = bay.Parent!;
         var lid = container.Children.Single(child => child.Name == "Lid");
         var bayLid = bay.Get<BayLid>()!;
         var canvas = lid.GetInParents<Canvas>()!.Transform;
         var slot = bay.GetInChildren<StrategistPowerupPunchWidget>()!;
         var lidsWords = lid.GetAllInChildren<TextLabel>().ToHashSet();
-        var enemy = game.Model.Enemy.StateMachine;
         var player = FightPlayer.With(device, game);
         var faults = new List<string>();
         var (shutting, opening, movingReady) = (0, 0, 0);
@@ -522,16 +428,14 @@ public sealed class StrategistWidgetTests
         float before = bayLid.InSlot;
         for (int frame = 0; frame < 60 * 40 && (shutting < 4 || opening < 4 || movingReady < 2); frame++)
         {
-            bool winding = enemy.IsFighting && !enemy.EnemyIsVulnerable() && game.Model.Enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true };
-            if (winding)
+            // Aside and back with a fade, then aside and back at once.
+            if (frame % StepEveryFrames == 0)
             {
-                player.Hold(RavokActiveInputDirection.Right);
-            }
-            else
-            {
-                player.Release();
+                int step = frame / StepEveryFrames;
+                widget.StepInnerBayAside(aside: step % 2 == 0, atOnce: step % 4 >= 2);
             }
 
+            DodgeHardBlows(game, player);
             game.Host.Step();
             float shut = bayLid.InSlot;
             bool moving = shut is > Seen and < 1 - Seen;
@@ -571,8 +475,8 @@ public sealed class StrategistWidgetTests
 
     /// <summary>
     /// The enemy's wind-up is what the player reads to dodge: through a bout in a tall window in which the player dodges every hard
-    /// blow, the shelf that stands apart from the row, the energy and the deck, lies over the enemy's face or gloves at no moment,
-    /// through his taunts and hooks alike.
+    /// blow, the shelf that stands apart from the row, the energy and the deck, lies over the enemy's face at no moment, through his
+    /// taunts and hooks alike; his gloves are drawn in front of it.
     /// </summary>
     [Theory]
     [InlineData(Device.Pointer, 600, 800)]
@@ -583,7 +487,7 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Keyboard, 600, 1000)]
     [InlineData(Device.Keyboard, 720, 1280)]
     [InlineData(Device.Keyboard, 1080, 2340)]
-    public void In_a_tall_window_the_shelf_never_covers_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height) =>
+    public void In_a_tall_window_the_shelf_never_covers_the_enemys_face_in_a_bout(Device device, int width, int height) =>
         NeverCoversHimInABout(device, width, height, widget => [widget.EnergyWidget.SceneObject, widget.CardWidget.SceneObject]);
 
     /// <summary>
@@ -597,10 +501,10 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Pointer, 1080, 2340)]
     [InlineData(Device.Keyboard, 600, 800)]
     [InlineData(Device.Keyboard, 720, 1280)]
-    public void In_a_tall_window_the_slots_never_cover_the_enemys_face_or_gloves_in_a_bout(Device device, int width, int height) =>
+    public void In_a_tall_window_the_slots_never_cover_the_enemys_face_in_a_bout(Device device, int width, int height) =>
         NeverCoversHimInABout(device, width, height, widget => [.. widget.PunchContainers.Select(container => container.SceneObject)]);
 
-    /// <summary>Fights a bout in which the player dodges every hard blow, and fails on any frame in which these parts lie over the enemy's face or gloves.</summary>
+    /// <summary>Fights a bout in which the player dodges every hard blow, and fails on any frame in which these parts lie over the enemy's face.</summary>
     private static void NeverCoversHimInABout(Device device, int width, int height, Func<StrategistPowerupWidget, SceneObject[]> partsOf)
     {
         using var game = StrategistBoutAt(device, width, height);
@@ -656,8 +560,9 @@ public sealed class StrategistWidgetTests
 
     /// <summary>
     /// In a wide window nearer square than 16:9 the enemy lowers his gloves at his sides through the first seconds of his special,
-    /// down to the height of the shelf on the bays, and tired after it he hangs one beside the slot nearest the middle: the energy,
-    /// the deck and the slots' read-outs lie over neither glove nor his face at any frame, from a square window to 16:9.
+    /// down to the height of the shelf on the bays, and tired after it he hangs one beside the slot nearest the middle, the gloves
+    /// drawn in front of them: the energy, the deck and the slots' read-outs lie over his face at no frame, from a square window to
+    /// 16:9.
     /// </summary>
     [Theory]
     [InlineData(Device.Keyboard, 760, 720)]
@@ -666,7 +571,7 @@ public sealed class StrategistWidgetTests
     [InlineData(Device.Keyboard, 1920, 1080)]
     [InlineData(Device.Pointer, 760, 720)]
     [InlineData(Device.Pointer, 900, 800)]
-    public void In_a_wide_window_the_shelf_and_the_slots_keep_off_the_gloves_he_lowers_in_his_special(Device device, int width, int height)
+    public void In_a_wide_window_the_shelf_and_the_slots_keep_off_his_face_in_his_special(Device device, int width, int height)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
@@ -709,6 +614,23 @@ public sealed class StrategistWidgetTests
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// One frame of a player who dodges every hard blow and throws none: holds a dodge while a hard blow winds up, and lets go
+    /// otherwise.
+    /// </summary>
+    private static void DodgeHardBlows(GameDriver game, FightPlayer player)
+    {
+        var enemy = game.Model.Enemy;
+        if (enemy.StateMachine.IsFighting && !enemy.StateMachine.EnemyIsVulnerable() && enemy.Orchestrator.FindCurrentMove() is { IsHardHit: true })
+        {
+            player.Hold(RavokActiveInputDirection.Right);
+        }
+        else
+        {
+            player.Release();
+        }
     }
 
     /// <summary>A Strategist bout against the first enemy in a window of this size, fought by this device until its console is live.</summary>
@@ -796,19 +718,17 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
-    /// Low at the left edge of a tall window, or in the column of a square one, the shelf is out of reach of his gloves through
-    /// most of the show that opens his special: it stays in sight whenever both gloves, as drawn, stand further from it than a
-    /// glove's width, once its fade is over, and it lies over neither glove nor his face at any frame, in a window that was dragged
-    /// to wide and back in the middle of the show too.
+    /// Low at the left edge of a tall window, or in the column of a square one, the shelf stays in sight through the show that opens
+    /// his special, whatever his gloves do, which are drawn in front of it, and it lies over his face at no frame, in a window that
+    /// was dragged to wide and back in the middle of the show too.
     /// </summary>
     [Theory]
     [InlineData(Device.Pointer, 600, 800)]
     [InlineData(Device.Pointer, 720, 720)]
     [InlineData(Device.Pointer, 700, 900)]
     [InlineData(Device.Keyboard, 600, 1000)]
-    public void Through_his_special_the_shelf_is_in_sight_whenever_his_gloves_are_clear_of_it(Device device, int width, int height)
+    public void Through_his_special_the_shelf_stays_in_sight_and_off_his_face(Device device, int width, int height)
     {
-        const int Clear = 24;
         const int ShowMS = 6000;
         const int DragAtMS = 1500;
         using var game = new GameDriver(portrait: height > width);
@@ -820,8 +740,8 @@ public sealed class StrategistWidgetTests
         var view = game.View.HUD.InputsView.Powerup!;
         var ticker = game.Model.Ticker;
         int startedMS = ticker.AbsoluteTimeMilliseconds;
-        var (goneWhileClear, covers) = (new SortedSet<string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
-        var (judged, clearSince, asideSince, wasGone, dragged) = (0, (float?)null, 0f, false, false);
+        var (gone, covers) = (new SortedSet<string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
+        bool dragged = false;
         bot.Until(() =>
         {
             int atMS = ticker.AbsoluteTimeMilliseconds - startedMS;
@@ -836,18 +756,7 @@ public sealed class StrategistWidgetTests
 
             var widget = (StrategistPowerupWidget)view.Widget;
             RectTransform[] parts = [widget.EnergyWidget.RectTransform, widget.CardWidget.RectTransform];
-            float?[] gaps = FighterInView.ShowsHisTell(game.Model) ? [.. parts.Select(part => FighterInView.GloveGap(game.World, part, Clear))] : [0];
-            bool clear = gaps.All(gap => gap is null);
-            clearSince = clear ? clearSince ?? game.World.Time.Now : null;
-            bool gone = parts.Any(part => SeenAlpha.Of(part.SceneObject) < 0.5f);
-            asideSince = gone && !wasGone ? game.World.Time.Now : asideSince;
-            wasGone = gone;
-            judged += clear ? 1 : 0;
-            if (gone && game.World.Time.Now - MathF.Max(clearSince ?? float.MaxValue, asideSince) > RavokPowerupWidget.StepAsideSeconds)
-            {
-                goneWhileClear.Add($"{atMS / 500 * 500:D4} ms");
-            }
-
+            gone.UnionWith(parts.Where(part => SeenAlpha.Of(part.SceneObject) < 0.99f).Select(part => $"{part.SceneObject.Name} from {atMS / 500 * 500:D4} ms"));
             foreach (var cover in FighterInView.Covers(game.World).Where(cover => parts.Any(part => IsWithin(cover.Node, part.SceneObject))))
             {
                 covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
@@ -856,8 +765,8 @@ public sealed class StrategistWidgetTests
             return atMS >= ShowMS || !special.IsActive;
         });
 
-        Assert.True(dragged && judged > 0, $"The special lasted {ticker.AbsoluteTimeMilliseconds - startedMS} ms with {judged} frames of clear gloves");
-        Assert.True(goneWhileClear.Count == 0, $"At {width}x{height} the shelf was gone, his gloves clear of it, from {string.Join(", ", goneWhileClear)}");
+        Assert.True(dragged, $"The special lasted {ticker.AbsoluteTimeMilliseconds - startedMS} ms");
+        Assert.True(gone.Count == 0, $"At {width}x{height} the shelf was out of sight: {string.Join(", ", gone.Take(12))}");
         Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
         game.ThrowIfErrors();
     }

@@ -56,98 +56,48 @@ public sealed class SuperWidgetTests
     }
 
     /// <summary>
-    /// In a 4:3, 3:2 or square window the enemy reeling from a Super punch lowers a glove under the bay nearest the middle: the fast
-    /// one over the keys, the hard one in a mouse bout's left corner. That bay fades out of the way while the punch is thrown, its
-    /// button or key plate staying under a shut lid, so that the row shows a resting bay rather than a gap: the lid spans the bay's
-    /// width and carries its title whole. No bay or lid in sight lies over a glove when the punch lands; a 16:9 window has room for
-    /// both, and the bay is back, its lid open, once the punch is over.
+    /// The enemy reeling from a Super punch lowers a glove onto the bay nearest the middle in a 4:3, 3:2 or square window: the fast
+    /// one over the keys, the hard one in a mouse bout's left corner. The glove is drawn in front of it, and the bay stays whole,
+    /// its key plate or button beside it and its lid open, in every frame from the punch thrown until a second after it has
+    /// landed, at 16:9 too.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, false, true)]
-    [InlineData(1024, 768, true, true)]
-    [InlineData(800, 600, false, true)]
-    [InlineData(800, 600, true, true)]
-    [InlineData(900, 600, false, true)]
-    [InlineData(900, 600, true, true)]
-    [InlineData(720, 720, false, true)]
-    [InlineData(1920, 1080, false, false)]
-    public void In_an_old_window_no_bay_lies_over_the_gloves_of_an_enemy_reeling_from_a_super_punch(int width, int height, bool gestures, bool stepsAside)
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(800, 600, false)]
+    [InlineData(800, 600, true)]
+    [InlineData(900, 600, false)]
+    [InlineData(900, 600, true)]
+    [InlineData(720, 720, false)]
+    [InlineData(1920, 1080, false)]
+    public void The_inner_bay_stays_whole_while_a_super_punch_is_thrown_and_the_enemy_reels_from_it(int width, int height, bool gestures)
     {
+        const int FramesAfter = 60;
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
         game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Super) { Gestures = gestures }).StartFight();
-        var widget = game.View.HUD.InputsView.Powerup!.Widget;
-        var bay = widget.InnerBay!;
-        var foot = bay.Parent!.Children.Single(child => child.Name is "KeyPlate" or "Button");
-        var lid = bay.Parent!.Children.Single(child => child.Name == "Lid");
+        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
         bool landed = false;
         game.Model.EventHub.Listen<EnemyGotHitEvent>(RavokEvents.EnemyGotHit, hit =>
             landed |= hit.HitType == EnemyAttackHitType.Hit && hit.PlayerAction.ToString().StartsWith("PowerupSuper", StringComparison.Ordinal));
         var bot = new SceneBot(game, BotKind.Skilled, RavokPowerups.Super);
         bool Throwing() => game.Model.Player.StateMachine.CurrentState is PlayerSuperPowerupAttackState;
+        var faults = new List<string>();
+        var (frames, after) = (0, 0);
         bot.FightUntil(Throwing);
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.True(Throwing());
-        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
-        Assert.Equal(1, SeenAlpha.Of(foot), 0.01f);
-        Assert.Equal(stepsAside ? 1 : 0, SeenAlpha.Of(lid), 0.01f);
-        if (stepsAside)
+        bot.FightUntil(() =>
         {
-            AssertNamesItsBay(lid, bay);
-        }
+            frames++;
+            after += landed && (after > 0 || !Throwing()) ? 1 : 0;
+            if (WholeBay.Fault(bay) is { } fault)
+            {
+                faults.Add($"{(landed ? "landed" : "thrown")}, frame {frames}: {fault}");
+            }
 
-        bot.FightUntil(() => landed);
-        game.Host.Step(3);
-        var ui = widget.SceneObject.GetInParents<Canvas>()!.RectTransform;
-        var gloves = GlovesInWindow(game);
-        Assert.NotEmpty(gloves);
-        foreach (var panel in widget.PunchContainers.SelectMany(container => container.SceneObject.Children.Where(child => child.Name is "Bay" or "Lid")))
-        {
-            var bounds = panel.RectTransform.BoundsIn(ui.Transform);
-            var share = new Rect((bounds.Min - ui.Rect.Min) / ui.Rect.Size, bounds.Size / ui.Rect.Size);
-            int under = SeenAlpha.Of(panel) < 0.5f ? 0 : gloves.Count(point => share.Contains(point));
-            Assert.True(under == 0, $"{panel.Parent!.Name}'s {panel.Name} lies over {under} points of a glove");
-        }
+            return after >= FramesAfter;
+        });
 
-        bot.FightUntil(() => !Throwing());
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
-        Assert.Equal(0, SeenAlpha.Of(lid), 0.01f);
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults.Take(12))}");
         game.ThrowIfErrors();
-    }
-
-    /// <summary>A shut lid is as wide as the bay that rests under it, and shows the bay's own title whole, on the lid and in the window.</summary>
-    private static void AssertNamesItsBay(SceneObject lid, SceneObject bay)
-    {
-        var ui = lid.GetInParents<Canvas>()!.RectTransform;
-        var (lidRect, bayRect) = (lid.RectTransform.BoundsIn(ui.Transform), bay.RectTransform.BoundsIn(ui.Transform));
-        Assert.Equal(bayRect.X, lidRect.X, 0.01f);
-        Assert.Equal(bayRect.Width, lidRect.Width, 0.01f);
-        string key = bay.GetAllInChildren<RavokLocalizedTMPText>().First(text => text.TextKey?.StartsWith("HUD.Powerup.", StringComparison.Ordinal) == true).TextKey!;
-        var titles = lid.GetAllInChildren<TextLabel>().Where(label => label.SceneObject.Get<RavokLocalizedTMPText>()?.TextKey == key).ToArray();
-        Assert.True(titles.Length == 1, $"The lid over {bay.Parent!.Name} shows {titles.Length} titles {key}");
-        var letters = LettersOnCanvas.Of(titles[0], ui.Transform)!.Value;
-        Assert.True(
-            titles[0].SceneObject.ActiveInHierarchy && titles[0].Text.Length > 0 && Within(letters, lidRect) && Within(letters, ui.Rect),
-            $"The title \"{titles[0].Text}\" of {bay.Parent!.Name}'s lid lies at {letters}, out of the lid {lidRect} or the window {ui.Rect}");
-
-        static bool Within(Rect inner, Rect outer) =>
-            inner.X >= outer.X - 0.01f && inner.Y >= outer.Y - 0.01f && inner.XMax <= outer.XMax + 0.01f && inner.YMax <= outer.YMax + 0.01f;
-    }
-
-    /// <summary>Where the points of the enemy's gloves lie in the window, in shares of it from its bottom left.</summary>
-    private static List<Vector2> GlovesInWindow(GameDriver game)
-    {
-        var picture = game.World.Scenes.FindAll<RawImage>().Single(image => image.SceneObject.Name == "GameBoxers");
-        var boxers = picture.SceneObject.GetInParents<Canvas>()!.RectTransform;
-        var shown = picture.RectTransform.BoundsIn(boxers.Transform);
-        var points = new List<Vector2>();
-        foreach (var inView in EnemyGlovePoints.InView(game))
-        {
-            var seen = shown.Min + (inView * shown.Size);
-            points.Add((seen - boxers.Rect.Min) / boxers.Rect.Size);
-        }
-
-        return points;
     }
 }

@@ -365,60 +365,58 @@ public sealed class BlockPainWidgetTests
     }
 
     /// <summary>
-    /// In a 4:3 window his barrage's low blows come in beside the keys' console, and the bay nearest the middle fades out of their
-    /// way while he throws it, its key plate staying; a 16:9 window has room for both. A window turned mid-barrage shows at once
-    /// what one of its new shape would, and the bay is back once the barrage is over. Nearer square than 4:3 his glove comes down
-    /// over the middle bay too, which steps aside with the inner one: through his barrage no bay lies over his face or gloves.
+    /// His barrage's low blows come in beside the keys' console, onto the bay nearest the middle in a 4:3 window and onto the middle
+    /// one too nearer square: they are drawn in front of the cards, and every card stays whole through the barrage, its key plate
+    /// beside it and its lid open, at 16:9 as well, and in a window turned to the other shape and back mid-barrage. No card lies
+    /// over his face.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, true)]
-    [InlineData(800, 600, true)]
-    [InlineData(900, 600, true)]
-    [InlineData(1280, 720, false)]
-    [InlineData(760, 720, true)]
-    [InlineData(900, 800, true)]
-    [InlineData(1100, 900, true)]
-    [InlineData(1280, 1024, true)]
-    public void In_an_old_window_the_consoles_inner_bay_steps_aside_for_his_barrage(int width, int height, bool stepsAside)
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(900, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(760, 720)]
+    [InlineData(900, 800)]
+    [InlineData(1100, 900)]
+    [InlineData(1280, 1024)]
+    public void Through_his_barrage_the_consoles_bays_stay_whole(int width, int height)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
         game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, RavokPowerups.Blitz)).StartFight();
         var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
-        var bay = game.View.HUD.InputsView.Powerup!.Widget.InnerBay!;
-        var keyPlate = bay.Parent!.Children.Single(child => child.Name == "KeyPlate");
+        var bays = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToHashSet();
         var bot = new BotPlay(game, Device.Keyboard);
         bot.Until(() => special.State == BlockPainSpecialState.InBlockPainRoutine);
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.Equal(BlockPainSpecialState.InBlockPainRoutine, special.State);
-        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
-        Assert.Equal(1, SeenAlpha.Of(keyPlate), 0.01f);
-        // The cards' read-outs; the lid that shuts over a resting card's key plate stays low.
-        var consoleParts = game.View.HUD.InputsView.Powerup!.Widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToHashSet();
-        var covers = new SortedSet<string>(StringComparer.Ordinal);
+        var (faults, covers) = (new SortedSet<string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
+        var (frames, turned) = (0, false);
         int barrageEndsMS = game.Model.Ticker.AbsoluteTimeMilliseconds + 1500;
         bot.Until(() =>
         {
-            foreach (var cover in FighterInView.Covers(game.World).Where(cover => Within(cover.Node, consoleParts)))
+            frames++;
+            string at = turned ? "turned and back: " : "";
+            faults.UnionWith(bays.Select(WholeBay.Fault).OfType<string>().Select(fault => $"{at}{fault}"));
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => Within(cover.Node, bays)))
             {
                 covers.Add($"{cover.Node.Parent?.Name}/{cover.Node.Name}: {cover.Fault.Problem}");
             }
 
+            if (frames == 30)
+            {
+                var (turnedWidth, turnedHeight) = width == 1280 && height == 720 ? (1024, 768) : (1280, 720);
+                game.World.Screen.Resize(turnedWidth, turnedHeight);
+                game.Host.Step(3);
+                faults.UnionWith(bays.Select(WholeBay.Fault).OfType<string>().Select(fault => $"turned to {turnedWidth}x{turnedHeight}: {fault}"));
+                game.World.Screen.Resize(width, height);
+                turned = true;
+            }
+
             return special.State != BlockPainSpecialState.InBlockPainRoutine || game.Model.Ticker.AbsoluteTimeMilliseconds >= barrageEndsMS;
         });
+
+        Assert.True(frames > 30, $"The barrage lasted {frames} frames");
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults.Take(12))}");
         Assert.True(covers.Count == 0, $"At {width}x{height}:\n{string.Join('\n', covers.Take(12))}");
-
-        var (turnedWidth, turnedHeight) = stepsAside ? (1280, 720) : (1024, 768);
-        game.World.Screen.Resize(turnedWidth, turnedHeight);
-        game.Host.Step(3);
-        Assert.Equal(stepsAside ? 1 : 0, SeenAlpha.Of(bay), 0.01f);
-        game.World.Screen.Resize(width, height);
-        game.Host.Step(3);
-        Assert.Equal(stepsAside ? 0 : 1, SeenAlpha.Of(bay), 0.01f);
-
-        bot.Until(() => special.State != BlockPainSpecialState.InBlockPainRoutine);
-        game.Host.Run(RavokPowerupWidget.StepAsideSeconds + 0.05f);
-        Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
         game.ThrowIfErrors();
     }
 
@@ -500,15 +498,16 @@ public sealed class BlockPainWidgetTests
     }
 
     /// <summary>
-    /// Nearer square than 4:3 his barrage brings a glove down onto the left jab's button of a mouse bout's deck of blows: through
-    /// the barrage no button of the deck, nor its icon, lies over his face or gloves, from a square window to 16:9.
+    /// Nearer square than 4:3 his barrage brings a glove down onto the left jab's button of a mouse bout's deck of blows, and the
+    /// glove is drawn in front of it: through the barrage no button of the deck, nor its icon, lies over his face, from a square
+    /// window to 16:9.
     /// </summary>
     [Theory]
     [InlineData(760, 720, RavokPowerups.None)]
     [InlineData(800, 720, RavokPowerups.Super)]
     [InlineData(900, 800, RavokPowerups.None)]
     [InlineData(1280, 720, RavokPowerups.None)]
-    public void The_deck_of_blows_keeps_off_the_gloves_of_his_barrage(int width, int height, RavokPowerups powerup)
+    public void The_deck_of_blows_keeps_off_his_face_through_his_barrage(int width, int height, RavokPowerups powerup)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);
