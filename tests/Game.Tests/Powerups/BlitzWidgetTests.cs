@@ -483,8 +483,8 @@ public sealed class BlitzWidgetTests
     /// <summary>
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the whole row of cards steps aside, and
     /// back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to 4:3,
-    /// every card stays whole, and the powerup buttons sink at once clear of the gloves, as in a bout started there. So it goes
-    /// too while the enemy reels from the blow that ends the lanes.
+    /// every card stays whole, the gloves drawn in front of the console. So it goes too while the enemy reels from the blow that
+    /// ends the lanes.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -512,10 +512,8 @@ public sealed class BlitzWidgetTests
             Assert.True(inTheReelAfter ? !blitz.OnPowerPhase && !enemy.IsFighting : blitz.OnPowerPhase);
             var faults = RowFaults(game, aside);
             Assert.True(faults.Count == 0, $"Turned to {width}x{height}: {string.Join("; ", faults)}");
-            foreach (var (apart, button) in new[] { gloves.NearestPunchButton(), gloves.NearestConsoleButton(), gloves.NearestShutLid() })
-            {
-                Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
-            }
+            var (apart, button) = gloves.NearestPunchButton();
+            Assert.True(apart > GlovesBesideBays.ClearShare, $"at {width}x{height} the gap from a glove to {button} was {apart:P1} of the window's width");
         }
 
         game.ThrowIfErrors();

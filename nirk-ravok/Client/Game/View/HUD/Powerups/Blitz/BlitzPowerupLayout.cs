@@ -8,23 +8,6 @@ public static class BlitzPowerupLayout
 
     private const float BarWidth = 32;
 
-    /// <summary>
-    /// The size of a mouse bout's round buttons drawn in at 4:3, to their full size. The LONG lid lies on its button under the glove
-    /// that the dizzy enemy lowers over it: on buttons of 28 it lay on the glove, and on buttons of 24 it still touched it in the
-    /// picture.
-    /// </summary>
-    private const float DrawnInButtons = 20f / 36;
-
-    /// <summary>
-    /// How far a mouse bout's drawn-in buttons and their tray sink at 4:3, into the room that the smaller tray leaves over the
-    /// wide windows' margin at the window's foot: a little more, and the tray came down into the glass's curve. A window nearer
-    /// square has no such margin, and they sink only as far as the tray stays whole in it.
-    /// </summary>
-    private const float DrawnInSink = 10;
-
-    /// <summary>The lip that the tray stands out past the feet of drawn-in buttons.</summary>
-    private const float DrawnInTrayLip = 3;
-
     private static readonly PunchLook[] s_looks = [new("BlitzShort", Livery.Teal), new("BlitzMid", Livery.Blue), new("BlitzLong", Livery.Purple)];
 
     public static BlitzPowerupInputView Build(SceneObject view, ArcadeStage arcade)
@@ -38,44 +21,11 @@ public static class BlitzPowerupLayout
             (widget, buttons) => new BlitzPowerupTouchInput(widget, buttons),
             widget => new BlitzPowerupMotraInput(widget),
             lidsOnKeyPlates: true);
-        DrawIn(halves.TouchLandscape);
         var (timing, charge) = BlitzTimingLayout.Build(view, glovesLow);
         return view.Add(new BlitzPowerupInputView(halves) { TimingWidget = timing, HardPunchChargeWidget = charge });
     }
 
     internal static Sprite Sprite(string name) => Theme.Sprite($"Blitz/{name}");
-
-    /// <summary>
-    /// Where a mouse bout's console goes in a wide window while its buttons are drawn in: the round buttons smaller on their feet
-    /// and lower, each card lowered onto its button's top, and the face of a card shut over its button drawn in with the button,
-    /// from the button's foot to its title band on the button's top, narrowed as much as the button. A lid left where it shuts at
-    /// rest hung over its sunken button, into the glove that the dizzy enemy lowers over the LONG one, and the cards stood high
-    /// over theirs.
-    /// </summary>
-    private static void DrawIn(RavokPowerupTouchInput touch)
-    {
-        var drawIn = touch.SceneObject.Add(new DrawnInConsole { ButtonScale = DrawnInButtons, Sink = DrawnInSink, TrayLip = DrawnInTrayLip });
-        foreach (var control in Enum.GetValues<PowerupControl>())
-        {
-            var button = touch.ButtonOf(control).RectTransform;
-            var bay = touch.Widget.PunchContainers[(int)control].SceneObject.Children.Single(child => child.Name == "Bay");
-            var (panel, lid) = (bay.RectTransform, bay.Require<BayLid>().Lid.RectTransform);
-            var size = button.SizeDelta * DrawnInButtons;
-            float foot = button.Place.Position.Y - DrawnInSink;
-            float bandFoot = lid.Place.Position.Y + lid.Place.SizeDelta.Y - PowerupConsole.ShutLidHeight;
-            float lower = bandFoot - (foot + size.Y);
-            drawIn.AddButton(button.Transform);
-            drawIn.Add(button, button.Place with { Position = button.Place.Position with { Y = foot } });
-            drawIn.Add(panel, panel.Place with { Position = panel.Place.Position - (Vector2.UnitY * lower) });
-            drawIn.Add(lid, lid.Place with
-            {
-                Position = lid.Place.Position with { Y = foot },
-                SizeDelta = new(lid.Place.SizeDelta.X - (button.SizeDelta.X - size.X), size.Y + PowerupConsole.ShutLidHeight),
-            });
-        }
-
-        ((BlitzPowerupWidget)touch.Widget).DrawnIn = drawIn;
-    }
 
     private static BlitzPowerupWidget Widget(PowerupConsole console, BlitzGlovesLow glovesLow)
     {
@@ -84,7 +34,6 @@ public static class BlitzPowerupLayout
         {
             PunchContainers = console.Containers,
             GlovesLow = glovesLow,
-            SinksWhileLanesRun = !console.OverKeys && !console.InLeftCorner,
             ShortComboWidget = combos[0],
             MidComboWidget = combos[1],
             LongComboWidget = combos[2],

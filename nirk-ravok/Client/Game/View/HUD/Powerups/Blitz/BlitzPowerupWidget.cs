@@ -3,15 +3,6 @@ namespace NIRK.Ravok.Game;
 /// <summary>Shows each Blitz combo's charge and which one is queued. Its controls rest while a rhythm phase runs.</summary>
 public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
 {
-    /// <summary>
-    /// From a glove's bone to the edge of the room kept round it, in metres: the glove and a gap that shows it whole beside a card,
-    /// short of the flare of a wind-up, which the dizzy enemy throws none of.
-    /// </summary>
-    private const float GloveRoomM = 0.25f;
-
-    /// <summary>Once sunk for a glove, the row stays down this long, so that a glove swaying at its edge does not toss it up and down.</summary>
-    private const int SunkAtLeastMS = 300;
-
     /// <summary>Of a bar that is refilling.</summary>
     public Color FillColor { get; init; } = Palette.Steel;
 
@@ -36,19 +27,8 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
     private bool _outerBaysAside;
     private bool _wasUpright;
-    private float _buttonsDrawnIn;
-    private int _tickedFrame = int.MinValue;
-    private int _sunkForMS;
-    private EnemyTellSpots? _gloves;
-    private RectTransform[]? _shutLids;
     private bool _glovesLow;
     private Player _player = null!;
-
-    /// <summary>
-    /// Set for the row of a tall window's mouse bout, which stands right under the player's own boxer: while the lanes run the
-    /// close-up brings him down behind it, his shorts and legs under its lids and buttons.
-    /// </summary>
-    public bool SinksWhileLanesRun { get; init; }
 
     /// <summary>
     /// While the lanes run and the enemy reels after them, his gloves low, and in a tall window until the blow that they end in has
@@ -70,90 +50,6 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         // reels from the blow that ends them.
         _glovesLow = GlovesLow.Follow();
         StepRowAsideWhileStriking();
-        DrawButtonsIn(deltaTime);
-        SinkWhileLanesRun(deltaTime);
-    }
-
-    /// <summary>
-    /// The row has nothing to press while the lanes run, and its cards stand shut over their buttons at the window's foot, over the
-    /// player's legs at most. It sinks out of sight, tray and all, only while a glove of the dizzy enemy comes down onto them as
-    /// the camera shows him in this window, and comes back as soon as his gloves are clear again. A half that was out of sight the
-    /// frame before stands in a window that has just turned upright, and sinks or rises at once.
-    /// </summary>
-    private void SinkWhileLanesRun(int deltaTime)
-    {
-        if (!SinksWhileLanesRun)
-        {
-            return;
-        }
-
-        int frame = World.Time.Frame;
-        bool met = Striking && GloveOnShutCards();
-        _sunkForMS = met ? SunkAtLeastMS : Math.Max(0, _sunkForMS - deltaTime);
-        SinkContainers(Striking && _sunkForMS > 0, atOnce: frame > _tickedFrame + 1);
-        _tickedFrame = frame;
-    }
-
-    /// <summary>
-    /// Whether either of the enemy's gloves, in this frame's pose, lies on the shut cards or the tray under them where they stand
-    /// when shown: the row may be sunk meanwhile, so each card is measured at its shown height.
-    /// </summary>
-    private bool GloveOnShutCards()
-    {
-        _gloves?.Measure();
-        if (_gloves is not { Found: true })
-        {
-            return true;
-        }
-
-        var canvas = SceneObject.GetInParents<Canvas>()!.RectTransform;
-        _shutLids ??= [.. PunchContainers.Select(container =>
-            container.SceneObject.Children.Single(child => child.Name == "Bay").Require<BayLid>().Lid.RectTransform)];
-        for (int i = 0; i < _shutLids.Length; i++)
-        {
-            var lid = _shutLids[i].BoundsIn(canvas.Transform);
-            var shown = lid with { Y = lid.Y + BottomInwardY - PunchContainers[i].AnchoredY };
-            for (int glove = 1; glove < _gloves.Spots.Length; glove++)
-            {
-                if (!shown.Intersect(_gloves.Spots[glove]).IsEmpty)
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Where a mouse bout's console goes as its buttons are drawn in; none over the keys.</summary>
-    public DrawnInConsole? DrawnIn { get; set; }
-
-    /// <summary>
-    /// At 4:3 the dizzy enemy's lowered glove comes down on the top of a mouse bout's console, over the LONG button, the tray under
-    /// it and the lid shut over it. The buttons have nothing to press while the lanes run, so they sink to a smaller size on their
-    /// feet, the tray with them and the cards and lids onto them, and grow back once he stands again after the blow that ends the
-    /// lanes, his gloves no longer low: all the way at 4:3 and nearer square, and not at all at 16:9, at once for a window that turns
-    /// meanwhile. In a square window the faces shut at full size over full buttons hid the tray but for its lip at the window's
-    /// foot, so it draws the buttons in as well.
-    /// </summary>
-    private void DrawButtonsIn(int deltaTime)
-    {
-        if (DrawnIn is null)
-        {
-            return;
-        }
-
-        float step = deltaTime / (StepAsideSeconds * 1000);
-        _buttonsDrawnIn = Math.Clamp(_buttonsDrawnIn + (_glovesLow ? step : -step), 0, 1);
-        var screen = World.Screen;
-        DrawnIn.DrawIn(screen.Width >= screen.Height ? _buttonsDrawnIn * (1 - ControlDeckFit.Widening((float)screen.Width / screen.Height)) : 0, RoomUnderButtons());
-    }
-
-    /// <summary>From the foot of the window up to where the round buttons stand at rest: the row's foot, and the containers' height over it.</summary>
-    private float RoomUnderButtons()
-    {
-        var canvas = SceneObject.GetInParents<Canvas>()!.RectTransform;
-        return PunchContainers[0].Parent!.BoundsIn(canvas.Transform).Y + BottomInwardY - canvas.Rect.Y;
     }
 
     /// <summary>
@@ -187,11 +83,6 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         base.OnInit(model);
         _player = model.Player;
         GlovesLow.Init(Powerup, model.Enemy.StateMachine);
-        if (SinksWhileLanesRun)
-        {
-            var view = RavokView.GetView();
-            _gloves = new EnemyTellSpots { Camera = view.Set.MiddlegroundCamera, Picture = view.Set.Raster.GameBoxersImage, GloveRadiusM = GloveRoomM };
-        }
         var config = model.MainConfig.PowerupsConfig.PowerupBlitzConfigDAO;
         foreach (var (widget, combo) in new[] { (ShortComboWidget, Powerup.ShortCombo), (MidComboWidget, Powerup.MidCombo), (LongComboWidget, Powerup.LongCombo) })
         {
