@@ -40,6 +40,12 @@ public abstract class MeshGraphic : Graphic
     {
         _mesh.Clear();
         Populate(_mesh);
+        if (_mesh.Indices.IsEmpty)
+        {
+            // Nothing to draw: no batch, so that a texture it would read, such as a picture still being drawn, is not waited for.
+            return;
+        }
+
         _drawn.Clear();
         foreach (var vertex in _mesh.Vertices)
         {
