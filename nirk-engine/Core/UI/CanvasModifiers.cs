@@ -27,6 +27,18 @@ public sealed class CanvasGroup : Component
         return alpha;
     }
 
+    /// <summary>The product of the alphas of the groups on the object and on all its parents: how strongly it is seen.</summary>
+    public static float SeenAlphaOf(SceneObject node)
+    {
+        float alpha = 1;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            alpha *= AlphaOf(at);
+        }
+
+        return alpha;
+    }
+
     /// <summary>Whether one of the object's own enabled groups makes it and all below it deaf to the pointer.</summary>
     public static bool DeafensPointer(SceneObject node)
     {

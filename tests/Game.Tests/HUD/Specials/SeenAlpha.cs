@@ -4,19 +4,5 @@ namespace NIRK.Ravok.Game.Tests;
 internal static class SeenAlpha
 {
     /// <summary>None while it or a parent is off, else the product of its groups' alphas.</summary>
-    public static float Of(SceneObject part)
-    {
-        if (!part.ActiveInHierarchy)
-        {
-            return 0;
-        }
-
-        float alpha = 1;
-        for (var at = part; at is not null; at = at.Parent)
-        {
-            alpha *= CanvasGroup.AlphaOf(at);
-        }
-
-        return alpha;
-    }
+    public static float Of(SceneObject part) => part.ActiveInHierarchy ? CanvasGroup.SeenAlphaOf(part) : 0;
 }

@@ -82,9 +82,10 @@ public sealed class GlovesInFront : MeshGraphic
         var reach = Reach();
         for (int glove = 0; glove < Gloves.Count; glove++)
         {
+            int corners = Widened(glove);
             foreach (var rect in reach)
             {
-                int count = Outline(glove, rect);
+                int count = Within(corners, rect);
                 if (count > 0)
                 {
                     drawn.Add(_kept[..count]);
@@ -109,11 +110,12 @@ public sealed class GlovesInFront : MeshGraphic
         var reach = Reach();
         Texture = picture;
         var shown = Gloves.Shown;
-        for (int glove = 0; glove < Gloves.Count; glove++)
+        for (int glove = 0; glove < Gloves.Count && reach.Count > 0; glove++)
         {
+            int corners = Widened(glove);
             for (int r = 0; r < reach.Count; r++)
             {
-                int count = Outline(glove, reach[r]);
+                int count = Within(corners, reach[r]);
                 int first = mesh.VertexCount;
                 for (int i = 0; i < count; i++)
                 {
@@ -140,35 +142,20 @@ public sealed class GlovesInFront : MeshGraphic
     {
         foreach (var dark in Darks)
         {
-            if (dark is { Enabled: true, SceneObject.ActiveInHierarchy: true } && dark.Alpha * AlphaOf(dark.SceneObject) >= SeenAlpha)
+            if (dark is { Enabled: true, SceneObject.ActiveInHierarchy: true } && dark.Alpha * CanvasGroup.SeenAlphaOf(dark.SceneObject) >= SeenAlpha)
             {
                 return true;
             }
         }
 
         return false;
-
-        static float AlphaOf(SceneObject part)
-        {
-            float alpha = 1;
-            for (var at = part; at is not null; at = at.Parent)
-            {
-                alpha *= CanvasGroup.AlphaOf(at);
-            }
-
-            return alpha;
-        }
     }
 
-    /// <summary>
-    /// A glove's outline widened by its rim, and kept within the picture and a piece's bounds; gives how many corners, in the kept
-    /// room.
-    /// </summary>
-    private int Outline(int glove, Rect within)
+    /// <summary>A glove's outline widened by its rim, once a frame for all the pieces; gives how many corners, in the hull's room.</summary>
+    private int Widened(int glove)
     {
         var outline = Gloves.Outline(glove);
-        var bounds = within.Intersect(Gloves.Shown);
-        if (outline.Length == 0 || bounds.IsEmpty)
+        if (outline.Length == 0)
         {
             return 0;
         }
@@ -183,8 +170,14 @@ public sealed class GlovesInFront : MeshGraphic
             }
         }
 
-        int corners = ConvexOutline.Around(_rimmed, ref _hull);
-        return ConvexOutline.Within(_hull.AsSpan(0, corners), bounds, ref _kept);
+        return ConvexOutline.Around(_rimmed, ref _hull);
+    }
+
+    /// <summary>What of the widened glove lies within the picture and a piece's bounds; gives how many corners, in the kept room.</summary>
+    private int Within(int corners, Rect piece)
+    {
+        var bounds = piece.Intersect(Gloves.Shown);
+        return corners == 0 || bounds.IsEmpty ? 0 : ConvexOutline.Within(_hull.AsSpan(0, corners), bounds, ref _kept);
     }
 }
 

@@ -25,6 +25,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     public required BlitzGlovesLow GlovesLow { get; init; }
 
     private readonly CanvasGroup?[] _outerBayFades = new CanvasGroup?[2];
+    private SceneObject[]? _outerBays;
     private bool _outerBaysAside;
     private bool _wasUpright;
     private bool _glovesLow;
@@ -71,10 +72,10 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
         }
 
         _outerBaysAside = aside;
-        var outer = new[] { ShortComboWidget, MidComboWidget, LongComboWidget }.Select(combo => combo.SceneObject.Parent).Where(bay => bay is not null && bay != InnerBay).ToArray();
-        for (int i = 0; i < outer.Length; i++)
+        _outerBays ??= [.. new[] { ShortComboWidget, MidComboWidget, LongComboWidget }.Select(combo => combo.SceneObject.Parent!).Where(bay => bay != InnerBay)];
+        for (int i = 0; i < _outerBays.Length; i++)
         {
-            FadeBay(outer[i]!, ref _outerBayFades[i], aside, atOnce);
+            FadeBay(_outerBays[i], ref _outerBayFades[i], aside, atOnce);
         }
     }
 
