@@ -204,15 +204,7 @@ public sealed class GestureTests
     // picture short of its edges: a piece that ran out through the right edge was taken for a backing piece cut off there. So in a
     // window dragged to its shape from the other orientation as in one started there.
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(800, 600)]
-    [InlineData(720, 720)]
-    [InlineData(600, 800)]
-    [InlineData(600, 1000)]
-    [InlineData(720, 1280)]
-    [InlineData(1080, 2340)]
+    [MemberData(nameof(WindowShapes.Checked), MemberType = typeof(WindowShapes))]
     [InlineData(720, 1280, true)]
     [InlineData(1280, 720, true)]
     public void Every_piece_of_the_blows_deck_ends_inside_the_window(int width, int height, bool dragged = false)

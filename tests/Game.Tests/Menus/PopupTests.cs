@@ -61,15 +61,7 @@ public sealed class PopupTests
     /// button stay whole inside the window.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(800, 600)]
-    [InlineData(720, 720)]
-    [InlineData(600, 800)]
-    [InlineData(600, 1000)]
-    [InlineData(720, 1280)]
-    [InlineData(1080, 2340)]
+    [MemberData(nameof(WindowShapes.Checked), MemberType = typeof(WindowShapes))]
     public void A_new_powerups_popup_stands_whole_under_the_tabs(int width, int height)
     {
         using var game = new GameDriver();

@@ -111,15 +111,7 @@ public sealed class PowerupSelectTests
     /// every card and at every window shape, through their jab.
     /// </summary>
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(800, 600)]
-    [InlineData(720, 720)]
-    [InlineData(600, 800)]
-    [InlineData(600, 1000)]
-    [InlineData(720, 1280)]
-    [InlineData(1080, 2340)]
+    [MemberData(nameof(WindowShapes.Checked), MemberType = typeof(WindowShapes))]
     public void The_chosen_cards_pointers_stay_inside_the_panels_frame(int width, int height)
     {
         const float Frame = 5;
