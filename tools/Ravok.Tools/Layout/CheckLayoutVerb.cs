@@ -26,7 +26,7 @@ public static class CheckLayoutVerb
         };
         var tells = new Option<bool>("--tells")
         {
-            Description = "Also reports what lies over the enemy's face or gloves while he fights (on unless set to false).",
+            Description = "Also reports what lies over the enemy's face or gloves while he fights, and words under the gloves drawn in front of the console (on unless set to false).",
             DefaultValueFactory = _ => true,
         };
         var pictures = new Option<DirectoryInfo>("--pictures") { Description = "Also saves what the window shows at each size here.", HelpName = "DIR" };
@@ -45,7 +45,7 @@ public static class CheckLayoutVerb
 
     /// <param name="say">Hears the progress and each fault, one line each.</param>
     /// <param name="pictures">Where to save a picture of each screen at each size, if anywhere.</param>
-    /// <param name="tells">Whether what lies over the enemy's face or gloves in a fight is a fault too.</param>
+    /// <param name="tells">Whether what lies over the enemy's face or gloves in a fight is a fault too, and words under his gloves.</param>
     public static LayoutReport Run(
         string only, IReadOnlyList<WindowSize> sizes, Action<string> say, string? pictures = null, bool tells = true)
     {

@@ -28,7 +28,7 @@ public sealed class LayoutSitting
     public string? Failure { get; private set; }
 
     /// <param name="pictures">Where to save a picture of each moment at this size, if anywhere.</param>
-    /// <param name="tells">Whether what lies over the enemy's face or gloves in a fight is a fault too.</param>
+    /// <param name="tells">Whether what lies over the enemy's face or gloves in a fight is a fault too, and words under his gloves.</param>
     public static LayoutSitting Hold(Exhibit exhibit, WindowSize size, string? pictures, bool tells)
     {
         var sitting = new LayoutSitting(size, pictures, tells);
@@ -46,7 +46,7 @@ public sealed class LayoutSitting
     }
 
     private IEnumerable<LayoutFault> Inspect(World world) =>
-        _tells ? LayoutInspector.Inspect(world).Concat(FighterInView.Inspect(world)) : LayoutInspector.Inspect(world);
+        _tells ? LayoutInspector.Inspect(world).Concat(FighterInView.Inspect(world)).Concat(GlovesOverText.Inspect(world)) : LayoutInspector.Inspect(world);
 
     // The bout is held while the slides settle; its picture is taken as it is judged, so that a run with pictures judges the same
     // moment as one without and shows what it judged. What is held runs on (a popup's letters, a curtain into a special), so the
