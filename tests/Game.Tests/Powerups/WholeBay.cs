@@ -9,7 +9,8 @@ internal static class WholeBay
     public static string? Fault(SceneObject bay)
     {
         var parts = bay.Parent!.Children;
-        var foot = parts.Single(part => part.Name is "KeyPlate" or "Button");
+        // A row put low stands on short key plates, the tall ones hidden.
+        var foot = parts.Single(part => part.Name is "KeyPlate" or "ShortKeyPlate" or "Button" && part.ActiveSelf);
         var lid = parts.Single(part => part.Name == "Lid");
         var (card, plate, shut) = (SeenAlpha.Of(bay), SeenAlpha.Of(foot), SeenAlpha.Of(lid));
         return card >= 1 - Seen && plate >= 1 - Seen && shut <= Seen

@@ -250,6 +250,59 @@ public sealed class CheckLayoutTests
     }
 
     /// <summary>
+    /// Where the enemy's glove is drawn in front of the powerup's console, a word of the console under the glove is named; a figure
+    /// at the same spot goes behind the glove with its card, and a word on a bay he is clear of is not named either.
+    /// </summary>
+    [Fact]
+    public void A_console_word_under_the_enemys_glove_is_named_and_a_figure_there_or_a_word_clear_of_him_is_not()
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(600, 1000);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = true }).StartFight();
+        var gloves = game.View.HUD.SceneObject.GetInChildren<GlovesInFront>()!;
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var canvas = widget.SceneObject.GetInParents<Canvas>()!.Transform;
+        var bays = widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
+        (Vector2[] Glove, SceneObject Bay)? met = null;
+        float until = game.World.Time.Now + 60;
+        new SceneBot(game, BotKind.Skilled, RavokPowerups.Strategist).FightUntil(() => (met = Meeting()) is not null || game.World.Time.Now > until);
+        Assert.True(met is not null, "no glove came well onto a bay in a minute");
+        var (glove, bay) = met!.Value;
+        var clear = bays.First(other => gloves.Drawn().All(outline => ConvexOutline.AreaWithin(outline, other.RectTransform.BoundsIn(canvas)) == 0));
+        NirkGameFlowController.GetFlowController()!.Pause(nameof(CheckLayoutTests));
+
+        var centre = glove.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / glove.Length;
+        var under = centre - bay.RectTransform.BoundsIn(canvas).Min;
+        var style = Fonts.Tiny with { Wraps = false };
+        bay.Label("HUD.Powerup.SlotA", style, Place.At(Anchor.BottomLeft, under.X - 8, under.Y - 3, 16, 6)).SceneObject.Name = "PlantedWordUnder";
+        bay.Text("PlantedFigureUnder", "16", style, Place.At(Anchor.BottomLeft, under.X - 8, under.Y - 3, 16, 6));
+        clear.Label("HUD.Powerup.SlotA", style, Place.At(Anchor.Centre, 0, 0, 30, 7)).SceneObject.Name = "PlantedWordClear";
+        game.Host.Step();
+
+        string[] planted = [.. GlovesOverText.Inspect(game.World).Select(fault => fault.ToString()).Where(fault => fault.Contains("Planted", StringComparison.Ordinal))];
+        var named = Assert.Single(planted);
+        Assert.Contains("PlantedWordUnder", named, StringComparison.Ordinal);
+        Assert.EndsWith("under the enemy's glove", named, StringComparison.Ordinal);
+        game.ThrowIfErrors();
+
+        (Vector2[], SceneObject)? Meeting()
+        {
+            foreach (var outline in gloves.Drawn())
+            {
+                foreach (var bay in bays)
+                {
+                    if (bay.ActiveInHierarchy && ConvexOutline.AreaWithin(outline, bay.RectTransform.BoundsIn(canvas)) >= 120)
+                    {
+                        return (outline, bay);
+                    }
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>
     /// What lies over the fighting enemy's face for a run of frames, as a blast of fireworks, and is gone by the time the screen is
     /// looked at again, is named; what passes over him for fewer frames than the check's least run, as a control sliding by, is not.
     /// </summary>
@@ -402,7 +455,7 @@ public sealed class CheckLayoutTests
     /// square and tall windows and over the pause button as they dropped in, the Wiseguy's hand over his gloves in a short tall
     /// window, the task on a hint's plate over a free enemy's body blow and over the tutor's in tall windows, a hint's plate over
     /// the glove he draws back at his side in 4:3 and square windows, the hint to get up over the prompt to mash in tall windows, a speech box over him as he fought on, and the Master Plan's
-    /// bubble under a powerup's console and over his rehearsal in tall windows, and a console's inner bay over the Block and Pain's low blows in 4:3 windows. Where a special's widget still lies over
+    /// bubble under a powerup's console and over his rehearsal in tall windows, and a console's inner bay over the Block and Pain's low blows in 4:3 windows, and the titles of a powerup's bays under the reeling or dizzy enemy's glove in 4:3 and square windows. Where a special's widget still lies over
     /// the fighting enemy at some shape, only the rest is judged there.
     /// </summary>
     [Theory]
@@ -435,6 +488,9 @@ public sealed class CheckLayoutTests
     [InlineData("powerups/Shotgun-buttons-portrait", true)]
     [InlineData("powerups/Blitz-buttons-portrait", true)]
     [InlineData("powerups/Super-gestures-landscape", true)]
+    [InlineData("powerups/Super-buttons-landscape", true)]
+    [InlineData("powerups/Berzerk-buttons-landscape", true)]
+    [InlineData("powerups/Blitz-gestures-landscape", true)]
     [InlineData("powerups/Berzerk-gestures-landscape", true)]
     [InlineData("powerups/Strategist-buttons", true)]
     [InlineData("powerups/Strategist-gestures", true)]

@@ -2,8 +2,10 @@ namespace Ravok.Tools;
 
 /// <summary>
 /// Where the enemy's gloves are drawn in front of the powerup's console (<see cref="GlovesInFront"/>), the console's words must not
-/// lie under them: a card whole under a glove reads well, but its title half under one reads as another word, or none. Looked at
-/// in every state of the fight, the reeling and the dizzy enemy's too, whose gloves hang lowest.
+/// lie under them: a card under a glove reads as a card behind him, but its title half under one reads as another word, or none.
+/// Words are the localised labels, which name a control or what it does; the figures that the powerup writes as they change, its
+/// prices and counts, go behind his glove with the rest of their card. Looked at in every state of the fight, the reeling and the
+/// dizzy enemy's too, whose gloves hang lowest.
 /// </summary>
 public static class GlovesOverText
 {
@@ -29,7 +31,8 @@ public static class GlovesOverText
 
             foreach (var label in world.Scenes.FindAll<TextLabel>())
             {
-                if (label is not { Enabled: true, SceneObject.ActiveInHierarchy: true } || label.SceneObject.GetInParents<UnderGloves>() is null
+                if (label is not { Enabled: true, SceneObject.ActiveInHierarchy: true } || label.SceneObject.Get<RavokLocalizedTMPText>() is null
+                    || label.SceneObject.GetInParents<UnderGloves>() is null
                     || label.Alpha * CanvasGroup.SeenAlphaOf(label.SceneObject) < VisibleAlpha
                     || Seen(label, canvas) is not { IsEmpty: false } letters)
                 {

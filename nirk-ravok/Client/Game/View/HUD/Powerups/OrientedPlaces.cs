@@ -12,6 +12,12 @@ public sealed class OrientedPlaces : Component
     private readonly List<(Image Part, Sprite? Landscape, Sprite Portrait)> _sprites = [];
     private bool? _appliedPortrait;
 
+    /// <summary>
+    /// Whether a wide window nearer square than the consoles' roomy shape (<see cref="RavokPowerupWidget.IsNarrow"/>) takes the tall
+    /// window's places too, as one short enough that what stands low in a tall window is wanted low there as well.
+    /// </summary>
+    public bool NearSquareAsTall { get; set; }
+
     /// <param name="keepsY">For a part that slides up and down by itself: only its x, anchors and size follow the window.</param>
     public void Add(RectTransform rect, Place portrait, bool keepsY = false)
     {
@@ -51,7 +57,8 @@ public sealed class OrientedPlaces : Component
 
     private void Apply()
     {
-        bool portrait = World.Screen.IsPortrait;
+        var screen = World.Screen;
+        bool portrait = screen.IsPortrait || (NearSquareAsTall && RavokPowerupWidget.IsNarrow(screen.Width, screen.Height));
         if (_appliedPortrait == portrait)
         {
             return;

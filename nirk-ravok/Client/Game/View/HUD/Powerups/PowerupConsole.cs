@@ -158,8 +158,14 @@ public sealed class PowerupConsole
     private const float StripOverPlate = 5;
     private const float ParkedY = -160;
 
+    /// <summary>From the foot of a strip under a round button to the foot of the button.</summary>
+    private const float StripUnderButton = 1;
+
     private readonly Metrics _metrics;
     private readonly bool _lidsOnKeyPlates;
+
+    /// <summary>Set for a mouse bout's row of full bays in a wide window's corner: what lowers it in a squarish one.</summary>
+    private readonly OrientedPlaces? _squarish;
 
     private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart, bool lidsOnKeyPlates)
     {
@@ -170,39 +176,35 @@ public sealed class PowerupConsole
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
                 .With(new UnderGloves()).RectTransform.Hidden())];
         bool upright = metrics == Metrics.Keys;
-        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright, lidsOnKeyPlates)).ToArray();
+        // Full bays over round buttons in a wide window nearer square than the roomy shape stand where the dizzy or reeling enemy
+        // hangs his glove beside them, over the title band of the bay nearest him, which then read as another word: there they are
+        // low, each named on a strip under its button. A console whose bays are low already keeps its row.
+        bool squarishRow = metrics == Metrics.TouchLandscape && !LowBays;
+        var bays = looks.Zip(Containers, (look, container) => Bay(container.SceneObject, look, LowBays, metrics, upright, upright || squarishRow, lidsOnKeyPlates)).ToArray();
         Bays = [.. bays.Select(bay => bay.Bay)];
         if (upright)
         {
-            // Over short key plates in a tall window, low under the player: low bays, each named on a strip over its plate.
+            // Over short key plates in a tall window, low under the player: low bays, each named on a strip over its plate. A wide
+            // window nearer square than the roomy shape takes this row too: there the full bays' titles stood where the reeling or
+            // dizzy enemy hangs his glove beside the inner bay, and a title half under his glove read as another word.
             Upright = half.Add<OrientedPlaces>();
+            Upright.NearSquareAsTall = true;
             Upright.Add(row.RectTransform, Place.At(metrics.Corner, metrics.X, UprightKeysFoot - metrics.ShownY, Width, 0));
-            for (int i = 0; i < Containers.Count; i++)
-            {
-                var (bay, card, caption, strip, lid, _, slit) = bays[i];
-                Upright.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, UprightKeysBayHeight), keepsY: true);
-                Upright.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
-                Upright.Add(bay.Well.RectTransform, WellIn(low: true));
-                Upright.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
-                Upright.ShowOnlyIn(caption, portrait: false);
-                Upright.ShowOnlyIn(strip!, portrait: true);
-                // A shut card's face keeps its full height and its icon over the short plate, as over a wide window's plate: cut
-                // down to the short plate and the strip over it, it lost the icon and read as an empty bar.
-                if (slit is not null)
-                {
-                    // The title strip under the low bay goes into the slot with it, which opens at the short plate's top.
-                    Upright.Add(card.Parent!.RectTransform, SlotOver(below: LidHeight));
-                    Upright.Add(card.RectTransform, CardOver(below: LidHeight));
-                    Upright.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: ShortKeyPlateHeight));
-                    Upright.Add(slit.RectTransform, SlitAt(ShortKeyPlateHeight));
-                }
-            }
+            LowRow(Upright, bays, ShortKeyPlateHeight);
+        }
+        else if (squarishRow)
+        {
+            // The landscape half is shown in wide windows only, so the places it takes in a tall one are those of a squarish one.
+            _squarish = half.Add<OrientedPlaces>();
+            _squarish.NearSquareAsTall = true;
+            NamedUnderButtons(_squarish, bays);
         }
 
         if (shelfApart && metrics != Metrics.TouchLandscape)
         {
-            // The half of a tall mouse bout is shown in tall windows only, so its places there are the only ones it takes.
-            ApartInTallWindow = Upright ?? half.Add<OrientedPlaces>();
+            // A shelf stands apart in tall windows only. The half of a tall mouse bout is shown in tall windows only, so its places
+            // there are the only ones it takes.
+            ApartInTallWindow = half.Add<OrientedPlaces>();
         }
     }
 
@@ -231,7 +233,10 @@ public sealed class PowerupConsole
     /// </summary>
     public OrientedPlaces? ApartInTallWindow { get; }
 
-    /// <summary>Set for a row over the keys that stays a row in a tall window: what lowers it there, onto short key plates.</summary>
+    /// <summary>
+    /// Set for a row over the keys that stays a row in a tall window: what lowers it there, onto short key plates, and in a wide
+    /// window nearer square than the roomy shape.
+    /// </summary>
     private OrientedPlaces? Upright { get; }
 
     public static Sprite Sprite(string name) => Theme.Sprite($"Powerups/{name}");
@@ -309,19 +314,20 @@ public sealed class PowerupConsole
     /// </summary>
     public float ShelfApartFoot => _metrics.Corner == Anchor.BottomLeft ? TallRowShelfFoot : UprightKeysFoot;
 
-    /// <param name="upright">Full in a wide window, and low on a title strip in a tall one.</param>
+    /// <param name="overKeys">Over the keys' plates, whose marks a shut face bears.</param>
+    /// <param name="lowRowToo">Full, and low on a title strip where the row is put low.</param>
     /// <param name="shutFace">
     /// A full bay shuts with a face over its key plate or button, in the control's own room, rather than a strip above it: above
     /// the plate the strip came in under the glove that an enemy lowers beside the inner bay, and a strip with nothing under it,
     /// the plate's marks gone or the button sunk, read as a card sliced off at its name.
     /// </param>
     private static (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit) Bay(
-        SceneObject container, PunchLook look, bool low, Metrics metrics, bool upright, bool shutFace)
+        SceneObject container, PunchLook look, bool low, Metrics metrics, bool overKeys, bool lowRowToo, bool shutFace)
     {
         bool face = shutFace && (!low || metrics.TitleStrip);
         var sprite = Sprite(low ? $"BayLow{look.Livery.Name}" : $"Bay{look.Livery.Name}");
         var place = Place.Top(low ? LowPanelHeight : PanelHeight);
-        bool stripUnder = (low && metrics.TitleStrip) || upright;
+        bool stripUnder = (low && metrics.TitleStrip) || lowRowToo;
         SceneObject panel, card;
         if (face)
         {
@@ -331,7 +337,7 @@ public sealed class PowerupConsole
         {
             // A card that slides down into a slot at the lid's foot: drawn through a clip that ends there, so that what has gone
             // into the slot is gone from sight, and all else of the bay keeps its place.
-            float below = stripUnder && !upright ? LidHeight : 0;
+            float below = stripUnder && !lowRowToo ? LidHeight : 0;
             panel = container.Box("Bay", place);
             card = panel.Box("Slot", SlotOver(below)).With(new RectClip()).Image("Card", sprite, CardOver(below)).SceneObject;
         }
@@ -352,12 +358,12 @@ public sealed class PowerupConsole
         SceneObject? lidIcon = null, slit = null;
         if (face)
         {
-            (lid, lidIcon) = ShutFace(container, look, upright ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: upright, below: low ? TrayLip : 0);
+            (lid, lidIcon) = ShutFace(container, look, overKeys ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: overKeys, below: low ? TrayLip : 0);
             panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
         }
         else
         {
-            float foot = strip is not null && !upright ? metrics.FootHeight - LidHeight : metrics.FootHeight;
+            float foot = strip is not null && !lowRowToo ? metrics.FootHeight - LidHeight : metrics.FootHeight;
             lid = ShutStrip(container, look, foot);
             slit = container.Image("Slit", Sprite("BaySlit"), SlitAt(foot)).SceneObject;
             panel.Add(new BayLid
@@ -426,6 +432,67 @@ public sealed class PowerupConsole
         ? Place.Fill(left: LowRim + 1, bottom: LowRim, right: LowRim + 1, top: LowRim)
         : Place.Fill(left: 3, bottom: 3, right: 3, top: CaptionHeight);
 
+    /// <summary>
+    /// Puts a row's full bays low, in the tall window's places, each named on a strip over its key plate or button, which stands
+    /// this high there.
+    /// </summary>
+    private void LowRow(
+        OrientedPlaces places,
+        (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit)[] bays,
+        float footHeight)
+    {
+        for (int i = 0; i < Containers.Count; i++)
+        {
+            var (bay, card, caption, strip, lid, _, slit) = bays[i];
+            places.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, footHeight + LidHeight + LowPanelHeight), keepsY: true);
+            places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
+            places.Add(bay.Well.RectTransform, WellIn(low: true));
+            places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
+            places.ShowOnlyIn(caption, portrait: false);
+            places.ShowOnlyIn(strip!, portrait: true);
+            // A shut card's face, where it has one, keeps its full height and its icon over a short plate, as over a wide window's
+            // plate: cut down to the short plate and the strip over it, it lost the icon and read as an empty bar.
+            if (slit is not null)
+            {
+                // The title strip under the low bay goes into the slot with it, which opens at the plate's top.
+                places.Add(card.Parent!.RectTransform, SlotOver(below: LidHeight));
+                places.Add(card.RectTransform, CardOver(below: LidHeight));
+                places.Add(lid.RectTransform, Place.Bottom(ShutLidHeight, up: footHeight));
+                places.Add(slit.RectTransform, SlitAt(footHeight));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts a mouse bout's row of full bays low, in a squarish window's places, each named on a strip under its button, as a
+    /// cabinet's buttons are: the dizzy enemy lowers his glove as far as the buttons' tops beside the bay nearest him, and there a
+    /// strip over the button still lay half under it. The strip stays under the button as its bay shuts.
+    /// </summary>
+    private void NamedUnderButtons(
+        OrientedPlaces places,
+        (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit)[] bays)
+    {
+        float foot = LidHeight + StripUnderButton + _metrics.FootHeight;
+        for (int i = 0; i < Containers.Count; i++)
+        {
+            var (bay, card, caption, strip, lid, _, slit) = bays[i];
+            places.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, foot + LowPanelHeight), keepsY: true);
+            places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
+            places.Add(bay.Well.RectTransform, WellIn(low: true));
+            places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
+            places.ShowOnlyIn(caption, portrait: false);
+            places.ShowOnlyIn(strip!, portrait: true);
+            places.Add(strip!.RectTransform, Place.Bottom(LidHeight), Containers[i].SceneObject);
+            places.Add(lid.RectTransform, slit is null
+                ? Place.Bottom(lid.RectTransform.Place.SizeDelta.Y, up: LidHeight + StripUnderButton)
+                : Place.Bottom(ShutLidHeight, up: foot));
+            if (slit is not null)
+            {
+                places.Add(slit.RectTransform, SlitAt(foot));
+            }
+        }
+    }
+
     private RavokPowerupWidget Attach(Func<PowerupConsole, RavokPowerupWidget> buildWidget)
     {
         var widget = Half.Add(buildWidget(this));
@@ -439,6 +506,12 @@ public sealed class PowerupConsole
         var place = Place.At(Anchor.Bottom, 0, 0, _metrics.ButtonSize, _metrics.ButtonSize);
         GameplayButton[] buttons = [.. Bays.Select(bay =>
             arcade.ArcadeButton(bay.Panel.Parent!, "Button", place, bay.Look.Livery.Main, IconOn(bay.Look.Name, _metrics.ButtonSize)))];
+        foreach (var button in buttons)
+        {
+            // Over the strip that names it.
+            _squarish?.Add(button.RectTransform, place with { Position = new Vector2(0, LidHeight + StripUnderButton) });
+        }
+
         arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
         Array.ForEach([.. Bays], bay => SlitOnTop(bay.Panel.Get<BayLid>()!));
         return buttons;
