@@ -5,8 +5,7 @@ namespace Ravok.Tools;
 /// lie under them: a card under a glove reads as a card behind him, but its title half under one reads as another word, or none.
 /// Words are the localised labels, which name a control or what it does; the figures that the powerup writes as they change, its
 /// prices and counts, go behind his glove with the rest of their card. Looked at in every state of the fight, the reeling and the
-/// dizzy enemy's too, whose gloves hang lowest. The player's own gloves, drawn in front of the console as well, are not counted:
-/// they pass over it only in the blow that he throws from it, over the control that he has just used.
+/// dizzy enemy's too, whose gloves hang lowest.
 /// </summary>
 public static class GlovesOverText
 {

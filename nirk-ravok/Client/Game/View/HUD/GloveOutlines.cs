@@ -1,8 +1,8 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Where a boxer's gloves stand in the fight's picture in this frame, the enemy's or the player's own: each as the outline of its
-/// own skin, posed as the fight's camera sees it, on the canvas that shows the boxers. A glove held up fist first or swung out along the forearm fills its own
+/// Where the enemy's gloves stand in the fight's picture in this frame: each as the outline of its own skin, posed as the fight's
+/// camera sees it, on the canvas that shows the boxers. A glove held up fist first or swung out along the forearm fills its own
 /// shape, not a box around the hand.
 /// </summary>
 public sealed class GloveOutlines
@@ -12,15 +12,12 @@ public sealed class GloveOutlines
     private readonly int[] _corners = new int[2];
     private readonly List<GloveSkin> _skins = [];
     private Transform? _canvas;
-    private SceneObject? _boxer;
+    private SceneObject? _enemy;
     private int _measuredFrame = -1;
     private (Rect Shown, Vector2 Canvas) _framing;
 
     /// <summary>The camera that draws the boxers.</summary>
     public required Camera Camera { get; init; }
-
-    /// <summary>Whose gloves: the enemy's unless set.</summary>
-    public CharacterType Boxer { get; init; } = CharacterType.Enemy;
 
     /// <summary>The boxers' picture on the canvas, where the set has one.</summary>
     public required RawImage? Picture { get; init; }
@@ -31,7 +28,7 @@ public sealed class GloveOutlines
     /// <summary>Where the boxers' picture stands on the canvas, as last measured.</summary>
     public Rect Shown => _framing.Shown;
 
-    /// <summary>Whether the gloves were found this frame; without the boxer in the picture there are none.</summary>
+    /// <summary>Whether the gloves were found this frame; without an enemy in the picture there are none.</summary>
     public bool Found { get; private set; }
 
     /// <summary>
@@ -84,20 +81,19 @@ public sealed class GloveOutlines
 
     private bool FindSkins()
     {
-        var view = (NirkGame.Running as RavokGame)?.RavokView;
-        var boxer = Boxer == CharacterType.Player ? view?.PlayerView.PlayerGO : view?.EnemyView.EnemyGO;
-        if (boxer is null or { IsDestroyed: true } || !boxer.ActiveInHierarchy)
+        var enemy = (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO;
+        if (enemy is null or { IsDestroyed: true } || !enemy.ActiveInHierarchy)
         {
             return false;
         }
 
-        if (boxer != _boxer || AnyStale())
+        if (enemy != _enemy || AnyStale())
         {
-            var rig = BoxerTemplate.RigOf(boxer).Transform;
+            var rig = BoxerTemplate.RigOf(enemy).Transform;
             Transform[] hands = [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig)];
-            _boxer = boxer;
+            _enemy = enemy;
             _skins.Clear();
-            foreach (var renderer in boxer.GetAllInChildren<SkinnedMeshRenderer>())
+            foreach (var renderer in enemy.GetAllInChildren<SkinnedMeshRenderer>())
             {
                 if (GloveSkin.Of(renderer, hands) is { } skin)
                 {

@@ -2,11 +2,10 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Draws the enemy's gloves again over the pieces of the HUD that stay whole where a glove comes down onto them, the powerup's
-/// console (<see cref="UnderGloves"/>): the player reads the blow and the console alike. The player's own gloves are drawn there
-/// too, so that a blow he throws out over the console is seen to its glove. Within a glove's outline it is the boxers' own picture
-/// that is drawn, pixel for pixel, with what of the other boxer stands in front of the glove still in front of it, and what is bare
-/// there still bare. Nothing else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going out do,
-/// the gloves stay in the dark.
+/// console (<see cref="UnderGloves"/>): the player reads the blow and the console alike. Within a glove's outline it is the boxers'
+/// own picture that is drawn, pixel for pixel, with what of the player stands in front of the glove still in front of it, and what
+/// is bare there still bare. Nothing else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going
+/// out do, the gloves stay in the dark.
 /// </summary>
 public sealed class GlovesInFront : MeshGraphic
 {
@@ -29,12 +28,6 @@ public sealed class GlovesInFront : MeshGraphic
 
     /// <summary>The enemy's gloves as the camera draws them, which the HUD's pieces that keep off them share.</summary>
     public required GloveOutlines Gloves { get; init; }
-
-    /// <summary>
-    /// The player's own gloves, drawn by the same camera into the same picture: over the keys' low row in a squarish window, the
-    /// powerup's blows that he throws out to his right went behind the inner bay, glove and all.
-    /// </summary>
-    public GloveOutlines? PlayerGloves { get; init; }
 
     /// <summary>Sheets that darken the whole fight: while one is seen, nothing is drawn.</summary>
     public List<Graphic> Darks { get; } = [];
@@ -77,10 +70,8 @@ public sealed class GlovesInFront : MeshGraphic
         return _reach;
     }
 
-    /// <summary>
-    /// What of one boxer's gloves is drawn over the HUD in this frame, on the canvas: one convex outline for each glove and piece.
-    /// </summary>
-    public List<Vector2[]> Drawn(CharacterType boxer = CharacterType.Enemy)
+    /// <summary>What of the gloves is drawn over the HUD in this frame, on the canvas: one convex outline for each glove and piece.</summary>
+    public List<Vector2[]> Drawn()
     {
         var drawn = new List<Vector2[]>();
         if (Measure() is null)
@@ -89,10 +80,9 @@ public sealed class GlovesInFront : MeshGraphic
         }
 
         var reach = Reach();
-        var gloves = boxer == CharacterType.Player ? PlayerGloves : Gloves;
-        for (int glove = 0; gloves is { Found: true } && glove < gloves.Count; glove++)
+        for (int glove = 0; glove < Gloves.Count; glove++)
         {
-            int corners = Widened(gloves, glove);
+            int corners = Widened(glove);
             foreach (var rect in reach)
             {
                 int count = Within(corners, rect);
@@ -119,19 +109,10 @@ public sealed class GlovesInFront : MeshGraphic
 
         var reach = Reach();
         Texture = picture;
-        Populate(mesh, canvas, Gloves, reach);
-        if (PlayerGloves is { Found: true } player)
-        {
-            Populate(mesh, canvas, player, reach);
-        }
-    }
-
-    private void Populate(UIMesh mesh, Transform canvas, GloveOutlines gloves, IReadOnlyList<Rect> reach)
-    {
         var shown = Gloves.Shown;
-        for (int glove = 0; glove < gloves.Count && reach.Count > 0; glove++)
+        for (int glove = 0; glove < Gloves.Count && reach.Count > 0; glove++)
         {
-            int corners = Widened(gloves, glove);
+            int corners = Widened(glove);
             for (int r = 0; r < reach.Count; r++)
             {
                 int count = Within(corners, reach[r]);
@@ -154,7 +135,6 @@ public sealed class GlovesInFront : MeshGraphic
     private Transform? Measure()
     {
         Gloves.Measure(World.Time.Frame);
-        PlayerGloves?.Measure(World.Time.Frame);
         return Gloves is { Found: true, Canvas: { } canvas, Shown.IsEmpty: false } ? canvas : null;
     }
 
@@ -172,9 +152,9 @@ public sealed class GlovesInFront : MeshGraphic
     }
 
     /// <summary>A glove's outline widened by its rim, once a frame for all the pieces; gives how many corners, in the hull's room.</summary>
-    private int Widened(GloveOutlines gloves, int glove)
+    private int Widened(int glove)
     {
-        var outline = gloves.Outline(glove);
+        var outline = Gloves.Outline(glove);
         if (outline.Length == 0)
         {
             return 0;
