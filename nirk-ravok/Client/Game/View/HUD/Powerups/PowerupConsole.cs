@@ -321,7 +321,7 @@ public sealed class PowerupConsole
     /// the plate the strip came in under the glove that an enemy lowers beside the inner bay, and a strip with nothing under it,
     /// the plate's marks gone or the button sunk, read as a card sliced off at its name.
     /// </param>
-    private static (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit) Bay(
+    private static BayParts Bay(
         SceneObject container, PunchLook look, bool low, Metrics metrics, bool overKeys, bool lowRowToo, bool shutFace)
     {
         bool face = shutFace && (!low || metrics.TitleStrip);
@@ -375,7 +375,7 @@ public sealed class PowerupConsole
             });
         }
 
-        return (new PowerupBay(panel, card.Box("Well", WellIn(low)), look, titles), card, caption, strip, lid, lidIcon, slit);
+        return new BayParts(new PowerupBay(panel, card.Box("Well", WellIn(low)), look, titles), card, caption, strip, lid, lidIcon, slit);
     }
 
     /// <summary>The clip that a sliding card is drawn through: the bay, and the title strip under it where it has one.</summary>
@@ -438,18 +438,13 @@ public sealed class PowerupConsole
     /// </summary>
     private void LowRow(
         OrientedPlaces places,
-        (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit)[] bays,
+        BayParts[] bays,
         float footHeight)
     {
         for (int i = 0; i < Containers.Count; i++)
         {
-            var (bay, card, caption, strip, lid, _, slit) = bays[i];
-            places.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, footHeight + LidHeight + LowPanelHeight), keepsY: true);
-            places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
-            places.Add(bay.Well.RectTransform, WellIn(low: true));
-            places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
-            places.ShowOnlyIn(caption, portrait: false);
-            places.ShowOnlyIn(strip!, portrait: true);
+            var (_, card, _, _, lid, _, slit) = bays[i];
+            LowBay(places, i, bays[i], footHeight + LidHeight + LowPanelHeight);
             // A shut card's face, where it has one, keeps its full height and its icon over a short plate, as over a wide window's
             // plate: cut down to the short plate and the strip over it, it lost the icon and read as an empty bar.
             if (slit is not null)
@@ -470,18 +465,13 @@ public sealed class PowerupConsole
     /// </summary>
     private void NamedUnderButtons(
         OrientedPlaces places,
-        (PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit)[] bays)
+        BayParts[] bays)
     {
         float foot = LidHeight + StripUnderButton + _metrics.FootHeight;
         for (int i = 0; i < Containers.Count; i++)
         {
-            var (bay, card, caption, strip, lid, _, slit) = bays[i];
-            places.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, foot + LowPanelHeight), keepsY: true);
-            places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
-            places.Add(bay.Well.RectTransform, WellIn(low: true));
-            places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
-            places.ShowOnlyIn(caption, portrait: false);
-            places.ShowOnlyIn(strip!, portrait: true);
+            var (_, _, _, strip, lid, _, slit) = bays[i];
+            LowBay(places, i, bays[i], foot + LowPanelHeight);
             places.Add(strip!.RectTransform, Place.Bottom(LidHeight), Containers[i].SceneObject);
             places.Add(lid.RectTransform, slit is null
                 ? Place.Bottom(lid.RectTransform.Place.SizeDelta.Y, up: LidHeight + StripUnderButton)
@@ -491,6 +481,22 @@ public sealed class PowerupConsole
                 places.Add(slit.RectTransform, SlitAt(foot));
             }
         }
+    }
+
+    /// <summary>A full bay of a row put low: a low bay, this high with what stands under it, named on its title strip.</summary>
+    private void LowBay(
+        OrientedPlaces places,
+        int i,
+        BayParts parts,
+        float height)
+    {
+        var (bay, card, caption, strip, _, _, _) = parts;
+        places.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, height), keepsY: true);
+        places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
+        places.Add(bay.Well.RectTransform, WellIn(low: true));
+        places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
+        places.ShowOnlyIn(caption, portrait: false);
+        places.ShowOnlyIn(strip!, portrait: true);
     }
 
     private RavokPowerupWidget Attach(Func<PowerupConsole, RavokPowerupWidget> buildWidget)
@@ -575,6 +581,9 @@ public sealed class PowerupConsole
             slit.SceneObject.SiblingIndex = slit.SceneObject.Parent!.Children.Count - 1;
         }
     }
+
+    /// <summary>A bay as it is built, with the parts of it that a row put low moves, shows or hides.</summary>
+    private sealed record BayParts(PowerupBay Bay, SceneObject Card, SceneObject Caption, SceneObject? Strip, SceneObject Lid, SceneObject? LidIcon, SceneObject? Slit);
 
     /// <param name="FootHeight">The room for the button or key plate.</param>
     /// <param name="ButtonSize">A round button's side, under its bay.</param>
