@@ -15,13 +15,17 @@ public sealed class GlovesInFrontTests
     /// <summary>
     /// Where a glove of the enemy's comes down onto a powerup's bay, the bay stays whole, and in the HUD's picture the glove's own
     /// pixels stand over it, each as the boxers' picture has it; without the gloves drawn again, the same pixels are the bay's.
-    /// Bouts whose enemy reels or stands dizzy with his gloves low beside the console, by keys and mouse, in old and square windows.
+    /// Bouts whose enemy reels or stands dizzy with his gloves low beside the console, by keys and mouse, in old and square windows;
+    /// and the player's own glove, which the powerups' blows swing out low over the punch buttons of a tall or square mouse bout.
     /// </summary>
     [Theory]
-    [InlineData(RavokEnemies.enemy_007, RavokPowerups.Blitz, false, 800, 600)]
-    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Strategist, true, 600, 1000)]
-    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, false, 1024, 768)]
-    public void A_glove_that_comes_down_onto_a_bay_is_drawn_in_front_of_it(RavokEnemies enemy, RavokPowerups powerup, bool gestures, int width, int height)
+    [InlineData(RavokEnemies.enemy_007, RavokPowerups.Blitz, false, 800, 600, CharacterType.Enemy)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Strategist, true, 600, 1000, CharacterType.Enemy)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, false, 1024, 768, CharacterType.Enemy)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, true, 600, 800, CharacterType.Player)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Berzerk, true, 720, 720, CharacterType.Player)]
+    public void A_glove_that_comes_down_onto_a_bay_is_drawn_in_front_of_it(
+        RavokEnemies enemy, RavokPowerups powerup, bool gestures, int width, int height, CharacterType boxer)
     {
         using var game = new GameDriver(portrait: height > width, drawn: true);
         game.World.Screen.Resize(width, height);
@@ -29,13 +33,17 @@ public sealed class GlovesInFrontTests
         var hud = game.View.HUD.SceneObject;
         var gloves = hud.GetInChildren<GlovesInFront>()!;
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
-        var bays = widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray();
+        var blows = game.View.HUD.InputsView.NormalGameplay;
+        var bays = boxer == CharacterType.Enemy
+            ? widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray()
+            : [.. new[] { blows.NormalGameplayTouchPortrait, blows.NormalGameplayTouchLandscape }.SelectMany(half =>
+                new[] { half.LeftJabButton, half.RightJabButton, half.LeftBodyBlowButton, half.RightBodyBlowButton }.Select(button => button.SceneObject))];
         var canvas = widget.SceneObject.GetInParents<Canvas>()!;
         var bot = new SceneBot(game, BotKind.Skilled, powerup);
         (Vector2[] Glove, SceneObject Bay)? met = null;
         float until = game.World.Time.Now + 60;
         bot.FightUntil(() => (met = Meeting()) is not null || game.World.Time.Now > until);
-        Assert.True(met is not null, $"{enemy} with the {powerup} at {width}x{height}: no glove came onto a bay in a minute");
+        Assert.True(met is not null, $"{enemy} with the {powerup} at {width}x{height}: no glove of the {boxer}'s came onto a piece in a minute");
         var (glove, bay) = met!.Value;
         Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
 
@@ -44,7 +52,7 @@ public sealed class GlovesInFrontTests
         var (_, amissUnder) = Compare(game, canvas, gloves, glove, bay);
         gloves.Enabled = true;
 
-        string at = $"{enemy} with the {powerup} at {width}x{height}, over {bay.Parent!.Name}";
+        string at = $"{enemy} with the {powerup} at {width}x{height}, the {boxer}'s glove over {bay.Parent!.Name}/{bay.Name}";
         Assert.True(over >= LeastOver, $"{at}: only {over} of the glove's pixels lie over the bay");
         Assert.True(amiss <= MostAmiss * over, $"{at}: {amiss} of the glove's {over} pixels over the bay are not the glove's");
         Assert.True(amissUnder > over / 2, $"{at}: with the gloves not drawn again, {amissUnder} of {over} pixels differ: the bay does not lie there");
@@ -52,7 +60,7 @@ public sealed class GlovesInFrontTests
 
         (Vector2[], SceneObject)? Meeting()
         {
-            foreach (var outline in gloves.Drawn())
+            foreach (var outline in gloves.Drawn(boxer))
             {
                 foreach (var bay in bays)
                 {

@@ -1,23 +1,32 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Where the enemy's gloves stand in the fight's picture in this frame: each as the outline of its own skin, posed as the fight's
-/// camera sees it, on the canvas that shows the boxers. A glove held up fist first or swung out along the forearm fills its own
-/// shape, not a box around the hand.
+/// Where a boxer's gloves stand in the fight's picture in this frame, the enemy's or the player's own: each as the outline of its
+/// own skin, posed as the fight's camera sees it, on the canvas that shows the boxers. A glove held up fist first or swung out
+/// along the forearm fills its own shape, not a box around the hand.
 /// </summary>
 public sealed class GloveOutlines
 {
-    private readonly List<Vector2>[] _points = [[], []];
-    private readonly Vector2[][] _outlines = [[], []];
-    private readonly int[] _corners = new int[2];
+    private List<Vector2>[] _points = [];
+    private Vector2[][] _outlines = [];
+    private int[] _corners = [];
     private readonly List<GloveSkin> _skins = [];
     private Transform? _canvas;
-    private SceneObject? _enemy;
+    private SceneObject? _boxer;
     private int _measuredFrame = -1;
     private (Rect Shown, Vector2 Canvas) _framing;
 
     /// <summary>The camera that draws the boxers.</summary>
     public required Camera Camera { get; init; }
+
+    /// <summary>Whose gloves: the enemy's unless set.</summary>
+    public CharacterType Boxer { get; init; } = CharacterType.Enemy;
+
+    /// <summary>
+    /// Whether each arm is outlined whole, its glove, forearm and upper arm each apart, rather than its glove alone: a limb bent at
+    /// the elbow does not fill one convex outline.
+    /// </summary>
+    public bool WholeArms { get; init; }
 
     /// <summary>The boxers' picture on the canvas, where the set has one.</summary>
     public required RawImage? Picture { get; init; }
@@ -28,7 +37,7 @@ public sealed class GloveOutlines
     /// <summary>Where the boxers' picture stands on the canvas, as last measured.</summary>
     public Rect Shown => _framing.Shown;
 
-    /// <summary>Whether the gloves were found this frame; without an enemy in the picture there are none.</summary>
+    /// <summary>Whether the gloves were found this frame; without the boxer in the picture there are none.</summary>
     public bool Found { get; private set; }
 
     /// <summary>
@@ -37,12 +46,13 @@ public sealed class GloveOutlines
     /// </summary>
     public bool Reframed { get; private set; }
 
-    /// <summary>How many gloves there are outlines of: the left and the right.</summary>
-    public int Count => _outlines.Length;
+    /// <summary>How many outlines there are: the left glove's and the right's, and with whole arms each forearm's and upper arm's.</summary>
+    public int Count => WholeArms ? 6 : 2;
 
     /// <summary>
-    /// A glove's outline, the left (0) or the right (1), as a convex polygon on the canvas; empty where the camera does not see it.
-    /// It is measured into the same room every frame, so it holds only until the next measure.
+    /// An outline, the left glove's (0) or the right's (1), and with whole arms the left and right forearms' (2, 3) and upper arms'
+    /// (4, 5), as a convex polygon on the canvas; empty where the camera does not see it. It is measured into the same room every
+    /// frame, so it holds only until the next measure.
     /// </summary>
     public ReadOnlySpan<Vector2> Outline(int glove) => _outlines[glove].AsSpan(0, _corners[glove]);
 
@@ -66,8 +76,17 @@ public sealed class GloveOutlines
         var shown = Picture!.RectTransform.BoundsIn(_canvas!);
         var framing = (shown, _canvas!.SceneObject.Get<RectTransform>()?.Rect.Size ?? Vector2.Zero);
         (Reframed, _framing) = (framing != _framing, framing);
-        _points[0].Clear();
-        _points[1].Clear();
+        if (_points.Length != Count)
+        {
+            (_points, _outlines, _corners) = ([.. Enumerable.Range(0, Count).Select(_ => new List<Vector2>())], new Vector2[Count][], new int[Count]);
+            Array.Fill(_outlines, []);
+        }
+
+        foreach (var points in _points)
+        {
+            points.Clear();
+        }
+
         foreach (var skin in _skins)
         {
             skin.Pose(Camera, shown, _points);
@@ -81,21 +100,25 @@ public sealed class GloveOutlines
 
     private bool FindSkins()
     {
-        var enemy = (NirkGame.Running as RavokGame)?.RavokView.EnemyView.EnemyGO;
-        if (enemy is null or { IsDestroyed: true } || !enemy.ActiveInHierarchy)
+        var view = (NirkGame.Running as RavokGame)?.RavokView;
+        var boxer = Boxer == CharacterType.Player ? view?.PlayerView.PlayerGO : view?.EnemyView.EnemyGO;
+        if (boxer is null or { IsDestroyed: true } || !boxer.ActiveInHierarchy)
         {
             return false;
         }
 
-        if (enemy != _enemy || AnyStale())
+        if (boxer != _boxer || AnyStale())
         {
-            var rig = BoxerTemplate.RigOf(enemy).Transform;
-            Transform[] hands = [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig)];
-            _enemy = enemy;
+            var rig = BoxerTemplate.RigOf(boxer).Transform;
+            Transform[] limbs = WholeArms
+                ? [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig), NirkCC3Util.GetLeftForeArm(rig), NirkCC3Util.GetRightForeArm(rig),
+                    NirkCC3Util.GetLeftUpperArm(rig), NirkCC3Util.GetRightUpperArm(rig)]
+                : [NirkCC3Util.GetLeftHand(rig), NirkCC3Util.GetRightHand(rig)];
+            _boxer = boxer;
             _skins.Clear();
-            foreach (var renderer in enemy.GetAllInChildren<SkinnedMeshRenderer>())
+            foreach (var renderer in boxer.GetAllInChildren<SkinnedMeshRenderer>())
             {
-                if (GloveSkin.Of(renderer, hands) is { } skin)
+                if (GloveSkin.Of(renderer, limbs) is { } skin)
                 {
                     _skins.Add(skin);
                 }
@@ -118,7 +141,10 @@ public sealed class GloveOutlines
         return false;
     }
 
-    /// <summary>The vertices of one skin that a glove carries: those whose strongest bone is the hand or a bone that it carries.</summary>
+    /// <summary>
+    /// The vertices of one skin that each limb carries: those whose strongest bone is the limb's own bone or one that it carries, and
+    /// not carried by a limb further out (a forearm's are not its hand's).
+    /// </summary>
     private sealed class GloveSkin
     {
         private readonly SkinnedMeshRenderer _renderer;
@@ -132,15 +158,15 @@ public sealed class GloveOutlines
 
         public bool IsStale => _renderer.Mesh != _mesh || _mesh.Version != _version;
 
-        public static GloveSkin? Of(SkinnedMeshRenderer renderer, Transform[] hands)
+        public static GloveSkin? Of(SkinnedMeshRenderer renderer, Transform[] limbs)
         {
             if (renderer.Mesh is not { } mesh || mesh.BoneWeights.Length != mesh.Vertices.Length || renderer.Bones.Length != mesh.BindPoses.Length)
             {
                 return null;
             }
 
-            var carriedBy = Array.ConvertAll(renderer.Bones, bone => Array.FindIndex(hands, hand => Carries(hand, bone)));
-            var vertices = new List<int>[] { [], [] };
+            var carriedBy = Array.ConvertAll(renderer.Bones, bone => CarriedBy(limbs, bone));
+            var vertices = Array.ConvertAll(limbs, _ => new List<int>());
             for (int i = 0; i < mesh.BoneWeights.Length; i++)
             {
                 int bone = Strongest(mesh.BoneWeights[i]);
@@ -186,23 +212,23 @@ public sealed class GloveOutlines
             }
         }
 
-        // A glove's flare, drawn around it on a hard wind-up, is no part of the glove.
-        private static bool Carries(Transform hand, Transform bone)
+        // The nearest limb up the bone's parents, or none. A glove's flare, drawn around it on a hard wind-up, is no part of the glove.
+        private static int CarriedBy(Transform[] limbs, Transform bone)
         {
             for (var at = bone; at is not null; at = at.Parent)
             {
-                if (at == hand)
+                if (Array.IndexOf(limbs, at) is >= 0 and var limb)
                 {
-                    return true;
+                    return limb;
                 }
 
                 if (at.SceneObject.Name.Contains("Flare", StringComparison.Ordinal))
                 {
-                    return false;
+                    return -1;
                 }
             }
 
-            return false;
+            return -1;
         }
 
         private static int Strongest(BoneWeight weight)

@@ -2,10 +2,13 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Draws the enemy's gloves again over the pieces of the HUD that stay whole where a glove comes down onto them, the powerup's
-/// console (<see cref="UnderGloves"/>): the player reads the blow and the console alike. Within a glove's outline it is the boxers'
-/// own picture that is drawn, pixel for pixel, with what of the player stands in front of the glove still in front of it, and what
-/// is bare there still bare. Nothing else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going
-/// out do, the gloves stay in the dark.
+/// console (<see cref="UnderGloves"/>): the player reads the blow and the console alike. The player's own arms are drawn again over
+/// the punch buttons, so that a powerup's blow that he swings out low to his side is seen to its glove rather than lost behind
+/// them; over the console's cards they are not, where his glove hid their titles, nor over the Strategist's shelf beside his
+/// guard, where his forearm hid the dealt card. Within a glove's outline it is the boxers' own picture that is drawn, pixel for
+/// pixel, with what of the other boxer stands in front of the glove still in front of it, and what is bare there still bare. Nothing
+/// else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going out do, the gloves stay in the
+/// dark.
 /// </summary>
 public sealed class GlovesInFront : MeshGraphic
 {
@@ -29,14 +32,17 @@ public sealed class GlovesInFront : MeshGraphic
     /// <summary>The enemy's gloves as the camera draws them, which the HUD's pieces that keep off them share.</summary>
     public required GloveOutlines Gloves { get; init; }
 
+    /// <summary>The player's own arms (<see cref="GloveOutlines.WholeArms"/>), drawn by the same camera into the same picture.</summary>
+    public GloveOutlines? PlayerGloves { get; init; }
+
     /// <summary>Sheets that darken the whole fight: while one is seen, nothing is drawn.</summary>
     public List<Graphic> Darks { get; } = [];
 
     /// <summary>
-    /// Where, on the canvas, the gloves are drawn over the HUD in this frame: the pieces under them in sight, those that overlap as
-    /// one. Empty while a sheet darkens the fight. It holds until the next call.
+    /// Where, on the canvas, one boxer's gloves are drawn over the HUD in this frame: the pieces under them in sight, those that
+    /// overlap as one. Empty while a sheet darkens the fight. It holds until the next call.
     /// </summary>
-    public IReadOnlyList<Rect> Reach()
+    public IReadOnlyList<Rect> Reach(CharacterType boxer = CharacterType.Enemy)
     {
         _reach.Clear();
         if (Gloves.Canvas is not { } canvas || Dark())
@@ -46,7 +52,10 @@ public sealed class GlovesInFront : MeshGraphic
 
         foreach (var under in _under)
         {
-            under.AddBounds(canvas, _reach);
+            if (under.Of == boxer)
+            {
+                under.AddBounds(canvas, _reach);
+            }
         }
 
         // Pieces that overlap are drawn over as one, so that no glove is drawn twice over the same pixels.
@@ -70,19 +79,26 @@ public sealed class GlovesInFront : MeshGraphic
         return _reach;
     }
 
-    /// <summary>What of the gloves is drawn over the HUD in this frame, on the canvas: one convex outline for each glove and piece.</summary>
-    public List<Vector2[]> Drawn()
+    /// <summary>
+    /// What of one boxer's gloves is drawn over the HUD in this frame, on the canvas: one convex outline for each glove and piece.
+    /// </summary>
+    public List<Vector2[]> Drawn(CharacterType boxer = CharacterType.Enemy)
     {
         var drawn = new List<Vector2[]>();
-        if (Measure() is null)
+        if (Measure() is null || Of(boxer) is not { } gloves)
         {
             return drawn;
         }
 
-        var reach = Reach();
-        for (int glove = 0; glove < Gloves.Count; glove++)
+        var reach = Reach(boxer);
+        if (reach.Count > 0 && boxer == CharacterType.Player)
         {
-            int corners = Widened(glove);
+            gloves.Measure(World.Time.Frame);
+        }
+
+        for (int glove = 0; gloves.Found && glove < gloves.Count; glove++)
+        {
+            int corners = Widened(gloves, glove);
             foreach (var rect in reach)
             {
                 int count = Within(corners, rect);
@@ -107,12 +123,29 @@ public sealed class GlovesInFront : MeshGraphic
             return;
         }
 
-        var reach = Reach();
         Texture = picture;
-        var shown = Gloves.Shown;
-        for (int glove = 0; glove < Gloves.Count && reach.Count > 0; glove++)
+        Populate(mesh, canvas, Gloves, Reach());
+
+        // The player's gloves are measured only while a piece that they are drawn over is in sight, as the punch buttons are in a
+        // bout by mouse.
+        if (PlayerGloves is { } player && Reach(CharacterType.Player) is { Count: > 0 } reach)
         {
-            int corners = Widened(glove);
+            player.Measure(World.Time.Frame);
+            if (player.Found)
+            {
+                Populate(mesh, canvas, player, reach);
+            }
+        }
+    }
+
+    private GloveOutlines? Of(CharacterType boxer) => boxer == CharacterType.Player ? PlayerGloves : Gloves;
+
+    private void Populate(UIMesh mesh, Transform canvas, GloveOutlines gloves, IReadOnlyList<Rect> reach)
+    {
+        var shown = Gloves.Shown;
+        for (int glove = 0; glove < gloves.Count && reach.Count > 0; glove++)
+        {
+            int corners = Widened(gloves, glove);
             for (int r = 0; r < reach.Count; r++)
             {
                 int count = Within(corners, reach[r]);
@@ -152,9 +185,9 @@ public sealed class GlovesInFront : MeshGraphic
     }
 
     /// <summary>A glove's outline widened by its rim, once a frame for all the pieces; gives how many corners, in the hull's room.</summary>
-    private int Widened(int glove)
+    private int Widened(GloveOutlines gloves, int glove)
     {
-        var outline = Gloves.Outline(glove);
+        var outline = gloves.Outline(glove);
         if (outline.Length == 0)
         {
             return 0;
@@ -182,11 +215,14 @@ public sealed class GlovesInFront : MeshGraphic
 }
 
 /// <summary>
-/// Marks a piece of the HUD that stays whole where one of the enemy's gloves comes down onto it, the glove drawn in front of it
+/// Marks a piece of the HUD that stays whole where one of a boxer's gloves comes onto it, the glove drawn in front of it
 /// (<see cref="GlovesInFront"/>): its bounds and those of its parts in sight, which may stand out past it, as a shelf on a bay does.
 /// </summary>
 public sealed class UnderGloves : Component
 {
+    /// <summary>Whose gloves are drawn in front of the piece: the enemy's unless set.</summary>
+    public CharacterType Of { get; init; } = CharacterType.Enemy;
+
     /// <summary>Wider than this share of the window, a part is a layer the piece draws its parts in, not one of them.</summary>
     private const float WidestPart = 0.5f;
 

@@ -88,7 +88,11 @@ public static class HudLayout
         ClearOfGloves(gloves, enemy.Frame, names[1]);
 
         // Over all of the HUD but the screens: a control that a glove comes down onto stays whole under it.
-        var glovesInFront = root.Box("GlovesInFront").Add(new GlovesInFront { Gloves = gloves });
+        var glovesInFront = root.Box("GlovesInFront").Add(new GlovesInFront
+        {
+            Gloves = gloves,
+            PlayerGloves = new GloveOutlines { Camera = set.MiddlegroundCamera, Picture = set.Raster.GameBoxersImage, Boxer = CharacterType.Player, WholeArms = true },
+        });
 
         var playerLife = Life(lifeRow, Side.Player);
         var enemyLife = Life(lifeRow, Side.Enemy);

@@ -54,6 +54,9 @@ public static class InputsLayout
     private static NormalGameplayTouchInput BlowButtons(SceneObject half, ArcadeStage arcade, bool portrait)
     {
         var deck = ControlDeck.Build(half, portrait, drawsIn: true);
+
+        // The powerups' blows swing his glove out low to his side, which in a tall or square window is where the buttons stand.
+        deck.Root.Add(new UnderGloves { Of = CharacterType.Player });
         GameplayButton Button(string blow, Place place, Color color) =>
             arcade.ArcadeButton(deck.Root, blow, place, color, HudLayout.Sprite(blow));
         var input = half.Add(new NormalGameplayTouchInput
