@@ -126,7 +126,7 @@ public sealed class GlovesInFront : MeshGraphic
         Texture = picture;
         Populate(mesh, canvas, Gloves, Reach());
 
-        // The player's gloves are measured only while a piece that they are drawn over is in sight, as the punch buttons are in a
+        // The player's arms are measured only while a piece that they are drawn over is in sight, as the punch buttons are in a
         // bout by mouse.
         if (PlayerGloves is { } player && Reach(CharacterType.Player) is { Count: > 0 } reach)
         {
