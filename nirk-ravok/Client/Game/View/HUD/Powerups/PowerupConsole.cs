@@ -64,12 +64,6 @@ public sealed class PowerupConsole
     private const float KeysRowHeight = UprightKeysFoot + UprightKeysBayHeight;
     private const float TouchRowHeight = ShownFoot + TallFootHeight + LowPanelHeight;
 
-    /// <summary>
-    /// From the left edge of a tall window to the right edge of a column of bays beside their buttons by the left thumb in a mouse
-    /// bout: one bay and one small button, as far in as the blows' deck stands from the right edge.
-    /// </summary>
-    public const float TouchTowerReach = TouchTowerInset + BayWidth + BayGap + SmallButtonSize;
-
     private const float KeysInset = 6;
 
     private const float TouchLandscapeInset = 6;
@@ -79,12 +73,6 @@ public sealed class PowerupConsole
     /// beside it: flush with the edge, the row looked crammed while the buttons had room.
     /// </summary>
     private const float TouchPortraitInset = 4;
-
-    /// <summary>
-    /// From the left edge of a tall window to a column by the left thumb, as far as the blows' deck stands from the right edge:
-    /// flush with the edge, the buttons' rings touched it and the plate under them was cut off.
-    /// </summary>
-    private const float TouchTowerInset = -ControlDeck.PortraitInset;
 
     private const float BayGap = 1;
 
