@@ -91,7 +91,7 @@ public sealed class GlovesInFront : MeshGraphic
         }
 
         var reach = Reach(boxer);
-        if (reach.Count > 0 && boxer == CharacterType.Player)
+        if (reach.Count > 0)
         {
             gloves.Measure(World.Time.Frame);
         }
