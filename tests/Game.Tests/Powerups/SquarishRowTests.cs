@@ -2,7 +2,8 @@ namespace NIRK.Ravok.Game.Tests;
 
 /// <summary>
 /// The powerup's console in a wide window nearer square than the roomy shape, where the reeling or dizzy enemy hangs his glove
-/// low beside it: low bays, each named on a strip under it, over the keys' short plates or under the round buttons.
+/// low beside it: low bays, each named on a strip under it, over the keys' short plates or under the round buttons, and in a
+/// mouse bout the first bay over the second by the window's edge.
 /// </summary>
 public sealed class SquarishRowTests
 {
@@ -58,11 +59,60 @@ public sealed class SquarishRowTests
         wide.ThrowIfErrors();
     }
 
-    private static GameDriver Bout(bool gestures, int width, int height)
+    /// <summary>
+    /// By mouse at 4:3 and square, the first bay stands on the second at the window's edge and the third beside the second, all in
+    /// the window, and the strips under the buttons join them round that corner, none across it; out of sight while parked, the
+    /// one that stands on another too. The Shotgun, whose pickup rises over the controls at that edge, keeps its row.
+    /// </summary>
+    [Theory]
+    [InlineData(RavokPowerups.Super, 800, 600, true)]
+    [InlineData(RavokPowerups.Berzerk, 720, 720, true)]
+    [InlineData(RavokPowerups.Blitz, 1024, 768, true)]
+    [InlineData(RavokPowerups.Shotgun, 800, 600, false)]
+    public void A_squarish_mouse_bout_stands_the_first_bay_on_the_second_by_the_edge(RavokPowerups powerup, int width, int height, bool cornered)
+    {
+        string at = $"{powerup} by mouse at {width}x{height}";
+        using var game = Bout(true, width, height, powerup);
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var canvas = widget.SceneObject.GetInParents<Canvas>()!;
+        var window = canvas.RectTransform.BoundsIn(canvas.Transform);
+        var bays = widget.PunchContainers.Select(container => container.BoundsIn(canvas.Transform)).ToArray();
+        Assert.All(bays, bay => Assert.True(bay.X >= window.X && bay.XMax <= window.XMax && bay.Y >= window.Y && bay.YMax <= window.YMax, $"{at}: a bay at {bay} is not in the window {window}"));
+        if (cornered)
+        {
+            Assert.True(Near(bays[0].X, bays[1].X) && Near(bays[0].Y, bays[1].YMax + 1), $"{at}: the first bay, at {bays[0]}, does not stand on the second, at {bays[1]}");
+            Assert.True(Near(bays[2].X, bays[1].XMax + 1) && Near(bays[2].Y, bays[1].Y), $"{at}: the third bay, at {bays[2]}, does not stand beside the second, at {bays[1]}");
+        }
+        else
+        {
+            Assert.True(Near(bays[0].Y, bays[1].Y) && Near(bays[1].Y, bays[2].Y) && bays[0].XMax < bays[1].X && bays[1].XMax < bays[2].X, $"{at}: the bays, at {string.Join(", ", bays)}, are not a row");
+        }
+
+        var buttons = widget.PunchContainers.Select(container => container.SceneObject.GetInChildren<GameplayButton>()!.Renderer.Transform).ToList();
+        var joined = game.World.Scenes.FindAll<GameplayArcadeButtonBase>()
+            .Where(strip => strip.Renderer.Enabled && buttons.Contains(strip.Button_1))
+            .Select(strip => (buttons.IndexOf(strip.Button_1), buttons.IndexOf(strip switch
+            {
+                GameplayArcadeButtonBase_2 under => under.Button_2,
+                GameplayArcadeButtonBase_3 over => over.Button_2,
+                _ => throw new InvalidOperationException(strip.GetType().Name),
+            })))
+            .Order().ToArray();
+        Assert.Equal(cornered ? [(0, 1), (1, 2)] : [(0, 2)], joined);
+
+        widget.PerformWidgetsOutro(100);
+        game.Host.Run(0.3f);
+        Assert.All(widget.PunchContainers, container => Assert.True(container.BoundsIn(canvas.Transform).YMax <= window.Y, $"{at}: parked, {container.SceneObject.Name} shows at {container.BoundsIn(canvas.Transform)}"));
+        game.ThrowIfErrors();
+    }
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) < 0.5f;
+
+    private static GameDriver Bout(bool gestures, int width, int height, RavokPowerups powerup = RavokPowerups.Super)
     {
         var game = new GameDriver();
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 1, RavokPowerups.Super) { Gestures = gestures }).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 1, powerup) { Gestures = gestures }).StartFight();
         game.Host.Run(IntroSeconds);
         return game;
     }
@@ -82,9 +132,12 @@ public sealed class SquarishRowTests
 
     private static Rect Bounds(SceneObject container, SceneObject part) => part.RectTransform.BoundsIn(container.Transform);
 
-    /// <summary>Where each part of the console stands in its bay, which parts are shown, and what each picture shows, part by part.</summary>
+    /// <summary>
+    /// Where each bay stands in the HUD, where each part of it stands in the bay, which parts are shown, and what each picture
+    /// shows, part by part.
+    /// </summary>
     private static string Layout(GameDriver game) => string.Join('\n', Containers(game).SelectMany(container =>
-        container.GetAllInChildren<RectTransform>().Select(part => part == container.RectTransform ? $"{container.Name} {part.Rect.Size}" :
+        container.GetAllInChildren<RectTransform>().Select(part => part == container.RectTransform ? $"{container.Name} {part.Rect.Size} {part.BoundsIn(game.View.HUD.SceneObject.Transform)}" :
             $"{Path(container, part.SceneObject)} {part.SceneObject.ActiveInHierarchy} {Bounds(container, part.SceneObject)} {part.SceneObject.Get<Image>()?.Sprite?.Name}").Order(StringComparer.Ordinal)));
 
     private static string Path(SceneObject container, SceneObject part)

@@ -293,7 +293,7 @@ public sealed class BlockPainWidgetTests
 
     /// <summary>
     /// Fights through the barrage at this size, from a wide window or from the start, and fails where the tray hides the player's
-    /// boxer by the measure; gives the tray's shape at the end.
+    /// boxer by the measure or leaves the screen; gives the tray's shape at the end.
     /// </summary>
     private static TrayMetrics AssertTrayClearOfPlayer(
         int width, int height, BoutChoice bout, bool resizedFromWide, Func<World, RectTransform, double> hiddenBy)
@@ -314,10 +314,16 @@ public sealed class BlockPainWidgetTests
         for (int look = 0; look < 20 && special.State == BlockPainSpecialState.InBlockPainRoutine; look++)
         {
             double hidden = hiddenBy(game.World, widget.BlockPainWidgetContainer);
+            var screen = game.View.Set.UI.RectTransform;
+            var tray = widget.BlockPainWidgetContainer.BoundsIn(screen.Transform);
             if (hidden >= Touching)
             {
-                var tray = widget.BlockPainWidgetContainer.BoundsIn(game.View.Set.UI.RectTransform.Transform);
                 hiding.Add($"look {look}: the tray at {tray} hides {hidden:P0} of him");
+            }
+
+            if (screen.Rect.Intersect(tray) != tray)
+            {
+                hiding.Add($"look {look}: the tray at {tray} leaves the screen {screen.Rect}");
             }
 
             Fight(LookEveryFrames);

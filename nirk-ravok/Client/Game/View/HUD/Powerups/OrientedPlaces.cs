@@ -10,6 +10,7 @@ public sealed class OrientedPlaces : Component
     private readonly List<(SceneObject Part, bool InPortrait)> _parts = [];
     private readonly List<(Transform Part, float Landscape, float Portrait)> _scales = [];
     private readonly List<(Image Part, Sprite? Landscape, Sprite Portrait)> _sprites = [];
+    private readonly List<(Component Part, bool InPortrait)> _enabled = [];
     private bool? _appliedPortrait;
 
     /// <summary>
@@ -26,9 +27,10 @@ public sealed class OrientedPlaces : Component
     }
 
     /// <summary>A part that stands under another parent in a tall window, and goes back to its own in a wide one.</summary>
-    public void Add(RectTransform rect, Place portrait, SceneObject portraitParent)
+    /// <param name="keepsY">For a part that slides up and down by itself: only its x, anchors and size follow the window.</param>
+    public void Add(RectTransform rect, Place portrait, SceneObject portraitParent, bool keepsY = false)
     {
-        _entries.Add(new(rect, rect.Place, portrait, KeepsY: false, (rect.SceneObject.Parent!, portraitParent)));
+        _entries.Add(new(rect, rect.Place, portrait, keepsY, (rect.SceneObject.Parent!, portraitParent)));
         _appliedPortrait = null;
     }
 
@@ -36,6 +38,16 @@ public sealed class OrientedPlaces : Component
     public void ShowOnlyIn(SceneObject part, bool portrait)
     {
         _parts.Add((part, portrait));
+        _appliedPortrait = null;
+    }
+
+    /// <summary>
+    /// A part whose object is switched on and off by something else, the showing of what it belongs to: it is drawn, or does its
+    /// work, in one shape of window only.
+    /// </summary>
+    public void EnabledOnlyIn(Component part, bool portrait)
+    {
+        _enabled.Add((part, portrait));
         _appliedPortrait = null;
     }
 
@@ -79,6 +91,11 @@ public sealed class OrientedPlaces : Component
         foreach (var (part, inPortrait) in _parts)
         {
             part.SetActive(inPortrait == portrait);
+        }
+
+        foreach (var (part, inPortrait) in _enabled)
+        {
+            part.Enabled = inPortrait == portrait;
         }
 
         foreach (var (part, landscape, inPortrait) in _scales)

@@ -31,8 +31,9 @@ public sealed record PowerupBay(SceneObject Panel, SceneObject Well, PunchLook L
 
 /// <summary>
 /// The furniture that all powerups share: three bays side by side, each over its button or key plate, and a shelf on top for what
-/// belongs to the whole powerup. A console whose shelf is tall may instead stand that shelf apart in a tall window, low at the
-/// left edge, and keep only the low row of bays under the player.
+/// belongs to the whole powerup; in a squarish window's mouse bout the first bay may stand on the second, by the window's edge. A
+/// console whose shelf is tall may instead stand that shelf apart in a tall window, low at the left edge, and keep only the low
+/// row of bays under the player.
 /// </summary>
 public sealed class PowerupConsole
 {
@@ -144,7 +145,11 @@ public sealed class PowerupConsole
     /// out past their rims, and the strip keeps clear of the plate's edge.
     /// </summary>
     private const float StripOverPlate = 5;
-    private const float ParkedY = -160;
+
+    /// <summary>
+    /// Below the row's foot, where the bays wait out of sight, far enough that a bay that stands over another does too.
+    /// </summary>
+    private const float ParkedY = -250;
 
     /// <summary>From the foot of a strip under a round button to the foot of the button.</summary>
     private const float StripUnderButton = 1;
@@ -155,7 +160,10 @@ public sealed class PowerupConsole
     /// <summary>Set for a mouse bout's row of full bays in a wide window's corner: what lowers it in a squarish one.</summary>
     private readonly OrientedPlaces? _squarish;
 
-    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart, bool lidsOnKeyPlates)
+    /// <summary>Whether the first bay of that row stands over the second in a squarish window (<see cref="NamedUnderButtons"/>).</summary>
+    private readonly bool _cornered;
+
+    private PowerupConsole(SceneObject half, Metrics metrics, IReadOnlyList<PunchLook> looks, bool shelfApart, bool lidsOnKeyPlates, bool edgeTaken)
     {
         (Half, _metrics, _lidsOnKeyPlates) = (half, metrics, lidsOnKeyPlates);
         LowBays = metrics.LowBays || (shelfApart && metrics == Metrics.TouchLandscape);
@@ -185,6 +193,7 @@ public sealed class PowerupConsole
             // The landscape half is shown in wide windows only, so the places it takes in a tall one are those of a squarish one.
             _squarish = half.Add<OrientedPlaces>();
             _squarish.NearSquareAsTall = true;
+            _cornered = !edgeTaken;
             NamedUnderButtons(_squarish, bays);
         }
 
@@ -244,19 +253,20 @@ public sealed class PowerupConsole
         Func<RavokPowerupWidget, IReadOnlyList<GameplayButton>, RavokPowerupTouchInput> touch,
         Func<RavokPowerupWidget, RavokPowerupMotraInput> motra,
         bool shelfApartInTallWindows = false,
-        bool lidsOnKeyPlates = false)
+        bool lidsOnKeyPlates = false,
+        bool edgeTakenWhenSquarish = false)
     {
         return new PowerupHalves(Touch("Portrait", Metrics.TouchPortrait), Touch("Landscape", Metrics.TouchLandscape), Motra());
 
         RavokPowerupTouchInput Touch(string name, Metrics metrics)
         {
-            var console = new PowerupConsole(view.Box(name), metrics, looks, shelfApartInTallWindows, lidsOnKeyPlates);
+            var console = new PowerupConsole(view.Box(name), metrics, looks, shelfApartInTallWindows, lidsOnKeyPlates, edgeTakenWhenSquarish);
             return console.Half.Add(touch(console.Attach(buildWidget), console.Buttons(arcade)));
         }
 
         RavokPowerupMotraInput Motra()
         {
-            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, shelfApartInTallWindows, lidsOnKeyPlates);
+            var console = new PowerupConsole(view.Box("Motra"), Metrics.Keys, looks, shelfApartInTallWindows, lidsOnKeyPlates, edgeTakenWhenSquarish);
             var widget = console.Attach(buildWidget);
             Array.ForEach(Enum.GetValues<PowerupControl>(), control => console.KeyPlate(widget, control));
             return console.Half.Add(motra(widget));
@@ -448,18 +458,25 @@ public sealed class PowerupConsole
 
     /// <summary>
     /// Puts a mouse bout's row of full bays low, in a squarish window's places, each named on a strip under its button, as a
-    /// cabinet's buttons are: the dizzy enemy lowers his glove as far as the buttons' tops beside the bay nearest him, and there a
-    /// strip over the button still lay half under it. The strip stays under the button as its bay shuts.
+    /// cabinet's buttons are, and stands the first of them over the second, by the window's edge, unless the powerup has a part
+    /// of its own standing there. The dizzy or reeling enemy lowers his glove beside the console as far as the buttons' tops, and a
+    /// row of three reached in under it: the third bay's read-out lay under his glove for much of his dizzy spell. Two bays side by
+    /// side, with the first over them at the edge, keep clear of all but the tips of his swings. The strip stays under the button
+    /// as its bay shuts.
     /// </summary>
     private void NamedUnderButtons(
         OrientedPlaces places,
         BayParts[] bays)
     {
         float foot = LidHeight + StripUnderButton + _metrics.FootHeight;
+        float height = foot + LowPanelHeight;
+        var row = Containers[0].SceneObject.Parent!;
+        var raised = _cornered ? row.Box("Raised", Place.At(Anchor.BottomLeft, 0, height + BayGap, BayWidth, 0)) : null;
         for (int i = 0; i < Containers.Count; i++)
         {
             var (_, _, _, strip, lid, _, slit) = bays[i];
-            LowBay(places, i, bays[i], foot + LowPanelHeight);
+            float x = (_cornered ? Math.Max(0, i - 1) : i) * (BayWidth + BayGap);
+            LowBay(places, i, bays[i], height, x, i == 0 ? raised : null);
             places.Add(strip!.RectTransform, Place.Bottom(LidHeight), Containers[i].SceneObject);
             places.Add(lid.RectTransform, slit is null
                 ? Place.Bottom(lid.RectTransform.Place.SizeDelta.Y, up: LidHeight + StripUnderButton)
@@ -472,14 +489,27 @@ public sealed class PowerupConsole
     }
 
     /// <summary>A full bay of a row put low: a low bay, this high with what stands under it, named on its title strip.</summary>
+    /// <param name="x">From the row's left end, where the bay does not keep its place in the row.</param>
+    /// <param name="raised">What it stands in there, where that is not the row.</param>
     private void LowBay(
         OrientedPlaces places,
         int i,
         BayParts parts,
-        float height)
+        float height,
+        float? x = null,
+        SceneObject? raised = null)
     {
         var (bay, card, caption, strip, _, _, _) = parts;
-        places.Add(Containers[i], Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, height), keepsY: true);
+        var place = Place.At(Anchor.BottomLeft, x ?? i * (BayWidth + BayGap), ParkedY, BayWidth, height);
+        if (raised is null)
+        {
+            places.Add(Containers[i], place, keepsY: true);
+        }
+        else
+        {
+            places.Add(Containers[i], place, raised, keepsY: true);
+        }
+
         places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
         places.Add(bay.Well.RectTransform, WellIn(low: true));
         places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));
@@ -506,7 +536,15 @@ public sealed class PowerupConsole
             _squarish?.Add(button.RectTransform, place with { Position = new Vector2(0, LidHeight + StripUnderButton) });
         }
 
-        arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
+        var strip = arcade.Connect(buttons[0], buttons[^1], Palette.Gold3);
+        if (_squarish is { } squarish && _cornered)
+        {
+            // Round the corner where the first bay stands over the second: down from the first button, then along to the last.
+            squarish.EnabledOnlyIn(strip, portrait: false);
+            squarish.EnabledOnlyIn(arcade.Connect(buttons[0], buttons[1], Palette.Gold3), portrait: true);
+            squarish.EnabledOnlyIn(arcade.Connect(buttons[1], buttons[^1], Palette.Gold3, inFront: true), portrait: true);
+        }
+
         Array.ForEach([.. Bays], bay => SlitOnTop(bay.Panel.Get<BayLid>()!));
         return buttons;
     }

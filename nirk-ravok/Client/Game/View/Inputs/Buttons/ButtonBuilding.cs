@@ -90,7 +90,7 @@ public static class ButtonBuilding
     /// Its outline and rim are at least a pixel across at the first button's size: under small buttons a share of the strip's width
     /// fell between the pixels along its straight sides, and its rim was drawn only round its ends.
     /// </remarks>
-    public static void Connect(this ArcadeStage stage, GameplayButton first, GameplayButton second, Color rim, bool inFront = false)
+    public static MeshRenderer Connect(this ArcadeStage stage, GameplayButton first, GameplayButton second, Color rim, bool inFront = false)
     {
         float across = first.RectTransform.Place.SizeDelta.X + (s_lip.X * ArcadeStage.PixelsPerUnit);
         var plate = ArcadeMeshes.Plate(
@@ -104,6 +104,7 @@ public static class ButtonBuilding
         strip.SceneObject.With(inFront
             ? new GameplayArcadeButtonBase_3 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip }
             : new GameplayArcadeButtonBase_2 { Button_1 = from, Button_2 = to, Renderer = strip, BaseMaterial = paint, ExtraScale = s_lip });
+        return strip;
     }
 
     private static MeshRenderer AddUnder(ArcadeStage stage, string name, GameplayButton button, Mesh mesh)

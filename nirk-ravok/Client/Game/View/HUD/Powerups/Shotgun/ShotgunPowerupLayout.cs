@@ -24,9 +24,19 @@ public static class ShotgunPowerupLayout
 
     private static readonly PunchLook[] s_looks = [new("Birdshot", Livery.Green), new("Buckshot", Livery.Red), new("Slugshot", Livery.Blue)];
 
+    /// <summary>
+    /// In a squarish window the left pickup stands over the controls at the window's edge, so the console's bays keep their row
+    /// there rather than stand one over another by that edge.
+    /// </summary>
     public static ShotgunPowerupInputView Build(SceneObject view, ArcadeStage arcade) => view.Add(new ShotgunPowerupInputView(
         PowerupConsole.BuildHalves(
-            view, arcade, s_looks, Widget, (widget, buttons) => new ShotgunPowerupTouchInput(widget, buttons), widget => new ShotgunPowerupMotraInput(widget))));
+            view,
+            arcade,
+            s_looks,
+            Widget,
+            (widget, buttons) => new ShotgunPowerupTouchInput(widget, buttons),
+            widget => new ShotgunPowerupMotraInput(widget),
+            edgeTakenWhenSquarish: true)));
 
     private static ShotgunPowerupWidget Widget(PowerupConsole console)
     {

@@ -119,12 +119,14 @@ public static class BlockPainLayout
     /// <summary>
     /// Keeps the tray that stands low on a screen this wide off the player's own boxer, whose boots the camera shows at
     /// <paramref name="player"/>: it stands under his boots where the picture has floor there, as low as the margin allows, or
-    /// else beside his legs on the left, folded where a row of seven has no room there. It never goes down among the controls of
-    /// a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of the
-    /// console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach over his legs.
-    /// Nor does it reach over the bays of a console in the <paramref name="rightCorner"/>: a bay there would step aside for it, and
-    /// the player would lose a read-out that he needs. Where it stands low it takes the <paramref name="footRise"/> that the
-    /// controls take off the foot of a long upright window, under his boots over its own margin, so that it stands as whole as they do.
+    /// else beside his legs on the left, folded where a row of seven has no room there. It never goes down among the controls
+    /// of a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of
+    /// the console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach past it,
+    /// over his legs or out to where the enemy's gloves come down beside a console that stands one bay on another. Nor does it
+    /// reach over the bays of a console in the <paramref name="rightCorner"/>: a bay there would step aside for it, and the
+    /// player would lose a read-out that he needs. Where it stands low it takes the <paramref name="footRise"/> that the
+    /// controls take off the foot of a long upright window, under his boots over its own margin, so that it stands as whole as
+    /// they do.
     /// </summary>
     public static TrayFit ClearOfPlayer(
         (HungPlace Place, float X, float Rise) chosen,
@@ -145,10 +147,13 @@ public static class BlockPainLayout
         float foot = MathF.Max(rise, TrayTop + footRise);
         if (rise > TrayTop)
         {
-            bool overLegs = x + (Row.Width / 2) + half > legsLeft - Theme.WideGap;
-            return overLegs && leftCorner.Right > 0
+            // A row keeps the margin from the window's edge, and folds where it would reach past the console's top.
+            float onTop = MathF.Max(x, HudLayout.SideMargin + (Row.Width / 2) - half);
+            float rowRight = onTop + (Row.Width / 2) + half;
+            bool pastIt = rowRight > legsLeft - Theme.WideGap || rowRight > leftCorner.Right;
+            return pastIt && leftCorner.Right > 0
                 ? new(place, MathF.Max(leftCorner.Left, HudLayout.SideMargin) + (Folded.Width / 2) - half, foot, Folded)
-                : new(place, x, foot, Row);
+                : new(place, onTop, foot, Row);
         }
 
         if (foot + TrayHeight + Theme.Gap <= boots && ClearOfBays(x, foot, Row))

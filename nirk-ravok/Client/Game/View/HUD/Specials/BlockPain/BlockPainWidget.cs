@@ -129,12 +129,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
 
         var widget = powerup.Widget;
-        var (left, right, height) = (float.MaxValue, float.MinValue, 0f);
-        foreach (var container in widget.PunchContainers)
-        {
-            var bounds = container.BoundsIn(screen.Transform);
-            (left, right, height) = (MathF.Min(left, bounds.X), MathF.Max(right, bounds.XMax), MathF.Max(height, bounds.Height));
-        }
+        var (left, right, height) = Extent(widget, screen);
 
         // Measured from its shown height, wherever it is on its way in or out.
         var row = screen.Rect;
@@ -153,12 +148,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
 
         var widget = powerup.Widget;
-        var (left, right, height) = (float.MaxValue, float.MinValue, 0f);
-        foreach (var container in widget.PunchContainers)
-        {
-            var bounds = container.BoundsIn(screen.Transform);
-            (left, right, height) = (MathF.Min(left, bounds.X), MathF.Max(right, bounds.XMax), MathF.Max(height, bounds.Height));
-        }
+        var (left, right, height) = Extent(widget, screen);
 
         // Measured from its shown height, wherever it is on its way in or out.
         var row = screen.Rect;
@@ -177,21 +167,49 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
 
         float top = 0;
+        float rowFoot = RowFoot(powerup.Widget, screen);
         foreach (var container in powerup.Widget.PunchContainers)
         {
             var foot = container.BoundsIn(screen.Transform).Y;
+            float lift = Lift(container, rowFoot, screen);
             foreach (var part in container.SceneObject.Children)
             {
                 if (part.Name is "KeyPlate" or "ShortKeyPlate" or "TallKeyPlate" or "Button" && part.ActiveSelf)
                 {
                     // Measured from its shown height, wherever it is on its way in or out.
-                    top = MathF.Max(top, WindowFoot.RiseFor(screen.Size) + powerup.Widget.BottomInwardY + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
+                    top = MathF.Max(top, WindowFoot.RiseFor(screen.Size) + powerup.Widget.BottomInwardY + lift + part.RectTransform.BoundsIn(screen.Transform).YMax - foot);
                 }
             }
         }
 
         return top;
     }
+
+    /// <summary>
+    /// From side to side, the console's bays, and how high over the foot of its row they reach while shown: a bay that stands on
+    /// another, as one does in a squarish window's corner, reaches as high as the two together.
+    /// </summary>
+    private static (float Left, float Right, float Height) Extent(RavokPowerupWidget widget, RectTransform screen)
+    {
+        var (left, right, height) = (float.MaxValue, float.MinValue, 0f);
+        float rowFoot = RowFoot(widget, screen);
+        foreach (var container in widget.PunchContainers)
+        {
+            var bounds = container.BoundsIn(screen.Transform);
+            float top = Lift(container, rowFoot, screen) + bounds.Height;
+            (left, right, height) = (MathF.Min(left, bounds.X), MathF.Max(right, bounds.XMax), MathF.Max(height, top));
+        }
+
+        return (left, right, height);
+    }
+
+    /// <summary>Where the bays slide up and down from: the foot of the lowest of what they stand in.</summary>
+    private static float RowFoot(RavokPowerupWidget widget, RectTransform screen) =>
+        widget.PunchContainers.Min(container => container.Parent!.BoundsIn(screen.Transform).Y);
+
+    /// <summary>How far over the row's foot a bay stands on another.</summary>
+    private static float Lift(RectTransform container, float rowFoot, RectTransform screen) =>
+        container.Parent!.BoundsIn(screen.Transform).Y - rowFoot;
 
     private RavokPowerupInputView? Powerup()
     {
