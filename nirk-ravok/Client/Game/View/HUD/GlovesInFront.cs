@@ -223,6 +223,12 @@ public sealed class UnderGloves : Component
     /// <summary>Whose gloves are drawn in front of the piece: the enemy's unless set.</summary>
     public CharacterType Of { get; init; } = CharacterType.Enemy;
 
+    /// <summary>
+    /// How far past each of its parts the piece is drawn, as a share of the part's own size: an arcade button's cap leans back
+    /// over the top of its place, and the plate that joins a pair stands out round both.
+    /// </summary>
+    public float StandsOut { get; init; }
+
     /// <summary>Wider than this share of the window, a part is a layer the piece draws its parts in, not one of them.</summary>
     private const float WidestPart = 0.5f;
 
@@ -265,6 +271,8 @@ public sealed class UnderGloves : Component
                 var at = part.BoundsIn(canvas);
                 if (at.Width < WidestPart * canvasWidth && !at.IsEmpty)
                 {
+                    var past = at.Size * StandsOut;
+                    at = Rect.FromMinMax(at.Min - past, at.Max + past);
                     whole = whole.IsEmpty ? at : Rect.FromMinMax(Vector2.Min(whole.Min, at.Min), Vector2.Max(whole.Max, at.Max));
                 }
             }

@@ -56,7 +56,8 @@ public static class InputsLayout
         var deck = ControlDeck.Build(half, portrait, drawsIn: true);
 
         // The powerups' blows swing his glove out low to his side, which in a tall or square window is where the buttons stand.
-        deck.Root.Add(new UnderGloves { Of = CharacterType.Player });
+        // A guard held low beside a pair came under the rim of its plate and the top of its leaning caps.
+        deck.Root.Add(new UnderGloves { Of = CharacterType.Player, StandsOut = 0.15f });
         GameplayButton Button(string blow, Place place, Color color) =>
             arcade.ArcadeButton(deck.Root, blow, place, color, HudLayout.Sprite(blow));
         var input = half.Add(new NormalGameplayTouchInput
