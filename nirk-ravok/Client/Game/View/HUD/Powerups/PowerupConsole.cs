@@ -501,15 +501,7 @@ public sealed class PowerupConsole
     {
         var (bay, card, caption, strip, _, _, _) = parts;
         var place = Place.At(Anchor.BottomLeft, x ?? i * (BayWidth + BayGap), ParkedY, BayWidth, height);
-        if (raised is null)
-        {
-            places.Add(Containers[i], place, keepsY: true);
-        }
-        else
-        {
-            places.Add(Containers[i], place, raised, keepsY: true);
-        }
-
+        places.Add(Containers[i], place, raised ?? Containers[i].SceneObject.Parent!, keepsY: true);
         places.Add(bay.Panel.RectTransform, Place.Top(LowPanelHeight));
         places.Add(bay.Well.RectTransform, WellIn(low: true));
         places.SpriteIn(card.Get<Image>()!, Sprite($"BayLow{bay.Look.Livery.Name}"));

@@ -204,8 +204,17 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     }
 
     /// <summary>Where the bays slide up and down from: the foot of the lowest of what they stand in.</summary>
-    private static float RowFoot(RavokPowerupWidget widget, RectTransform screen) =>
-        widget.PunchContainers.Min(container => container.Parent!.BoundsIn(screen.Transform).Y);
+    private static float RowFoot(RavokPowerupWidget widget, RectTransform screen)
+    {
+        float foot = float.MaxValue;
+        var containers = widget.PunchContainers;
+        for (int i = 0; i < containers.Count; i++)
+        {
+            foot = MathF.Min(foot, containers[i].Parent!.BoundsIn(screen.Transform).Y);
+        }
+
+        return foot;
+    }
 
     /// <summary>How far over the row's foot a bay stands on another.</summary>
     private static float Lift(RectTransform container, float rowFoot, RectTransform screen) =>
