@@ -2,6 +2,9 @@ namespace NIRK.Ravok.Game.Tests;
 
 public sealed class VenueTests
 {
+    /// <summary>The layers of the HUD drawn in front of the boxers.</summary>
+    private static readonly string[] InFront = ["Specials", "Foreground", "Controls"];
+
     [Fact]
     public void The_floor_runs_to_the_bottom_of_a_tall_window_while_the_camera_follows_a_knockdown()
     {
@@ -352,9 +355,10 @@ public sealed class VenueTests
         (int Width, int Height)[] sizes = [(1920, 1080), (800, 600), (720, 720), (600, 1000), (720, 1280)];
         var wrong = new List<string>();
         var shownAt = new HashSet<string>();
+        var underControlsAt = new HashSet<string>();
         var boardsShownAt = new HashSet<string>();
         var boardsBareAt = new HashSet<string>();
-        foreach (string name in (string[])["ring/win-landscape", "tutorial/Keyboard-landscape"])
+        foreach (string name in (string[])["ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape"])
         {
             var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
             exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
@@ -367,9 +371,15 @@ public sealed class VenueTests
                     game.Host.Step(3);
                     bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
                     bool whole = InPicture(game.View.CameraView.Camera, SceneryWords.NearName());
-                    if (shown && !whole)
+                    string? over = HudOver(game, SceneryWords.NearName(), InFront);
+                    if (shown && (!whole || over is not null))
                     {
-                        wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though the picture cuts it");
+                        wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though {(whole ? over + " lies over it" : "the picture cuts it")}");
+                    }
+
+                    if (whole && over is not null && !shown)
+                    {
+                        underControlsAt.Add($"{width}x{height}");
                     }
 
                     bool boards = words.Ringside.MainTexture == words.RingsideLettered;
@@ -393,6 +403,7 @@ public sealed class VenueTests
 
         Assert.Empty(wrong);
         Assert.Contains("720x1280", shownAt);
+        Assert.Contains("720x1280", underControlsAt);
         Assert.Contains("1920x1080", boardsShownAt);
         Assert.Contains("720x1280", boardsBareAt);
     }
@@ -561,7 +572,10 @@ public sealed class VenueTests
     /// What the HUD draws over the area that holds these corners in the picture, of all it draws behind the specials' widgets and
     /// lifts above them; none when that area is clear. Less than a quarter of a pixel of the picture is where two edges meet.
     /// </summary>
-    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners)
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners) => HudOver(game, corners, ["Background", "Foreground"]);
+
+    /// <summary>What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it.</summary>
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, string[] layers)
     {
         var camera = game.View.CameraView.Camera;
         var seen = corners.Select(corner => camera.WorldToViewportPoint(corner).AsVector2()).ToArray();
@@ -570,22 +584,34 @@ public sealed class VenueTests
         var canvas = hud.GetInParents<Canvas>()!;
         var whole = canvas.RectTransform.Rect;
         float touch = 0.25f / camera.TargetTexture!.Height;
-        var drawn = ((string[])["Background", "Foreground"]).SelectMany(layer => hud.Find(layer)!.GetAllInChildren<Graphic>());
-        foreach (var graphic in drawn)
+        var drawn = layers.Select(layer => hud.Find(layer)!).SelectMany(layer => layer.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.Alpha * CanvasGroup.SeenAlphaOf(graphic.SceneObject) >= 0.05f
+                && graphic is not RawImage { Texture: RenderTexture } && !Shades(graphic.RectTransform.BoundsIn(canvas.Transform), canvas))
+            .Select(graphic => graphic.RectTransform)
+            .Concat(layer.GetAllInChildren<GameplayButton>().Where(button => button.Enabled).Select(button => button.RectTransform)));
+        foreach (var place in drawn)
         {
-            if (!graphic.SceneObject.ActiveInHierarchy || !graphic.Enabled || graphic.Alpha < 0.05f)
+            if (!place.SceneObject.ActiveInHierarchy)
             {
                 continue;
             }
 
-            var bounds = graphic.RectTransform.BoundsIn(canvas.Transform);
+            var bounds = place.BoundsIn(canvas.Transform);
             var part = new Rect((bounds.X - whole.X) / whole.Width, (bounds.Y - whole.Y) / whole.Height, bounds.Width / whole.Width, bounds.Height / whole.Height);
             if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch)
             {
-                return graphic.SceneObject.Name;
+                return place.SceneObject.Name;
             }
         }
 
         return null;
+    }
+
+    // A sheet over nearly all of the picture shades it rather than covering a part.
+    private static bool Shades(Rect bounds, Canvas canvas)
+    {
+        var whole = canvas.RectTransform.Rect;
+        var part = bounds.Intersect(whole);
+        return part.Width * part.Height >= 0.9f * whole.Width * whole.Height;
     }
 }

@@ -119,6 +119,7 @@ public static class HudLayout
             PlayerCamera = player.Camera,
             EnemyCamera = enemy.Camera,
             FrozenDebuff = Freeze(corners, playerPortrait: player.Frame),
+            FrontLayers = [specials, foreground, controls],
             HUDCounterLeft = Counter(background, Side.Player),
             HUDCounterRight = Counter(background, Side.Enemy),
             ArcadeStage = parts.Arcade,

@@ -37,6 +37,9 @@ public sealed class RavokHUD : Component
 
     public required FrozenDebuffHUD FrozenDebuff { get; init; }
 
+    /// <summary>The layers drawn in front of the boxers: the specials' widgets, what a special lifts above them, and the controls.</summary>
+    public required IReadOnlyList<SceneObject> FrontLayers { get; init; }
+
     /// <summary>Made by <see cref="Init"/>, after the specials' widgets have been initialised.</summary>
     public PortraitsHUD PortraitsHUD { get; private set; } = null!;
 

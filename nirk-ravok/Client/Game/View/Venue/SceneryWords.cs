@@ -5,8 +5,10 @@ namespace NIRK.Ravok.Game;
 /// its badge alone, since the stencil near the camera still names the venue, where the picture at the framed fight position would
 /// cut them, which is decided again whenever the pictures are framed anew, as when the window is resized. The name stencilled near
 /// the camera lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so
-/// it is shown only while the pictures at both ends of the camera's present move hold it whole; so are the words on the boards by
-/// the ring, which the close-ups of a knockdown and of the end cut in a narrow window. A wall sign stands high beside the picture's
+/// it is shown only while the pictures at both ends of the camera's present move hold it whole and no widget or control in front of
+/// the boxers lies over it, as they stand now: in a tall window the punch buttons, a powerup's console or a special's meter stand
+/// on the floor there and would leave a fragment of it between them. So are the words on the boards by the ring shown only whole,
+/// which the close-ups of a knockdown and of the end cut in a narrow window. A wall sign stands high beside the picture's
 /// middle, where the HUD's corners lie over it in a window not much wider than tall, or once a special has moved the camera or the
 /// portraits: it gives way to the bare wall behind it unless, at both ends of the camera's present move, the picture holds its
 /// words whole and no read-out of the HUD lies over them, as they are laid out now. So a sign may go as a move sets off or as a
@@ -14,8 +16,17 @@ namespace NIRK.Ravok.Game;
 /// </summary>
 public sealed class SceneryWords : Component
 {
+    /// <summary>Fainter than this is not seen.</summary>
+    private const float VisibleAlpha = 0.05f;
+
+    /// <summary>Over this share of the picture, a graphic shades the whole of it.</summary>
+    private const float WholePictureShare = 0.9f;
+
     private readonly Vector3[] _logoWords = LogoWords();
     private readonly Vector3[] _nearName = NearName();
+    private readonly Rect[] _nearNameSeen = new Rect[2];
+    private int _nearNameSeenCount;
+    private bool _nearNameInPicture = true;
     private Rect[] _overlaid = [];
     private Rect[] _reading = [];
     private int _overlaidCount;
@@ -37,6 +48,9 @@ public sealed class SceneryWords : Component
 
     /// <summary>The read-outs of the HUD that stand over the hall: the life row, the meters, the portraits and the names.</summary>
     public required IReadOnlyList<RectTransform> Overlays { get; init; }
+
+    /// <summary>The layers of the HUD drawn in front of the boxers: the specials' widgets and the controls.</summary>
+    public required IReadOnlyList<SceneObject> FrontLayers { get; init; }
 
     /// <summary>The HUD's canvas, which lies over the whole picture.</summary>
     public required Canvas OverlayCanvas { get; init; }
@@ -84,19 +98,23 @@ public sealed class SceneryWords : Component
     }
 
     // The read-outs move when the window changes, when a name moves beside its portrait and while a special slides them.
+    // So do the controls, which also slide in and out as the fight asks for them.
     protected override void OnLateUpdate()
     {
-        if (Pieces.Count == 0)
+        if (Pieces.Count > 0)
         {
-            return;
+            int count = ReadOverlays(_reading);
+            if (count != _overlaidCount || !_reading.AsSpan(0, count).SequenceEqual(_overlaid.AsSpan(0, count)))
+            {
+                _reading.AsSpan(0, count).CopyTo(_overlaid);
+                _overlaidCount = count;
+                DecideSigns();
+            }
         }
 
-        int count = ReadOverlays(_reading);
-        if (count != _overlaidCount || !_reading.AsSpan(0, count).SequenceEqual(_overlaid.AsSpan(0, count)))
+        if (Camera.IsFramed && _nearNameInPicture)
         {
-            _reading.AsSpan(0, count).CopyTo(_overlaid);
-            _overlaidCount = count;
-            DecideSigns();
+            ShowNearName(!NearNameCovered());
         }
     }
 
@@ -109,17 +127,22 @@ public sealed class SceneryWords : Component
 
         DecideSigns();
 
-        bool shows = true;
+        _nearNameInPicture = true;
         foreach (var corner in _nearName)
         {
-            shows &= Camera.InPictureAllTheWay(corner);
+            _nearNameInPicture &= Camera.InPictureAllTheWay(corner);
         }
 
-        if (shows != ShowsNearName)
+        _nearNameSeenCount = 0;
+        foreach (bool destination in (ReadOnlySpan<bool>)[false, true])
         {
-            ShowsNearName = shows;
-            Floor.SetTexture(MaterialProperty.Palette, shows ? FloorPattern : FloorUnnamed);
+            if (Camera.SeenAtEndOfMove(_nearName, destination) is { } seen)
+            {
+                _nearNameSeen[_nearNameSeenCount++] = seen;
+            }
         }
+
+        ShowNearName(_nearNameInPicture && !NearNameCovered());
 
         bool boards = true;
         foreach (var corner in RingsideWords)
@@ -131,6 +154,15 @@ public sealed class SceneryWords : Component
         {
             ShowsRingsideWords = boards;
             Ringside.MainTexture = boards ? RingsideLettered : RingsideBare;
+        }
+    }
+
+    private void ShowNearName(bool shows)
+    {
+        if (shows != ShowsNearName)
+        {
+            ShowsNearName = shows;
+            Floor.SetTexture(MaterialProperty.Palette, shows ? FloorPattern : FloorUnnamed);
         }
     }
 
@@ -201,6 +233,67 @@ public sealed class SceneryWords : Component
 
         return seen;
     }
+
+    // Whether something drawn in front of the boxers lies over the name, as the picture shows it at either end of the camera's move.
+    private bool NearNameCovered()
+    {
+        var whole = OverlayCanvas.RectTransform.Rect;
+        if (whole.Width <= 0 || whole.Height <= 0)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < _nearNameSeenCount; i++)
+        {
+            var seen = _nearNameSeen[i];
+            var area = new Rect(
+                whole.X + (seen.X * whole.Width), whole.Y + (seen.Y * whole.Height), seen.Width * whole.Width, seen.Height * whole.Height);
+            for (int layer = 0; layer < FrontLayers.Count; layer++)
+            {
+                if (FrontLayers[layer].ActiveInHierarchy && LiesOver(FrontLayers[layer], area, whole, alpha: 1, clip: null))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    // A sheet that shades the whole picture, as a special's dark does, lies over everything alike and cuts nothing; the picture of
+    // the arcade buttons fills the window too, and the buttons are found by their own places instead.
+    private bool LiesOver(SceneObject node, Rect area, Rect whole, float alpha, Rect? clip)
+    {
+        alpha *= CanvasGroup.AlphaOf(node);
+        if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
+        {
+            return false;
+        }
+
+        var bounds = rect.BoundsIn(OverlayCanvas.Transform);
+        var within = clip is { } parent ? bounds.Intersect(parent) : bounds;
+        bool drawn = node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * alpha >= VisibleAlpha
+            && graphic is not RawImage { Texture: RenderTexture };
+        if ((drawn || node.Get<GameplayButton>() is { Enabled: true }) && !within.Intersect(area).IsEmpty
+            && Area(within.Intersect(whole)) < WholePictureShare * Area(whole))
+        {
+            return true;
+        }
+
+        clip = node.Get<RectClip>() is { Enabled: true } ? within : clip;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf && children[i].Get<Canvas>() is null && LiesOver(children[i], area, whole, alpha, clip))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private bool WhollyInPicture(Vector3[] corners)
     {

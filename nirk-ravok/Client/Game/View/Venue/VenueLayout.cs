@@ -52,6 +52,7 @@ public static class VenueLayout
         {
             Camera = RavokView.GetView().CameraView,
             Overlays = OverTheHall(hud),
+            FrontLayers = hud.FrontLayers,
             OverlayCanvas = hud.SceneObject.GetInParents<Canvas>()!,
             Floor = view.RingFloor.SharedMaterial!,
             FloorPattern = venue.FloorPattern,
