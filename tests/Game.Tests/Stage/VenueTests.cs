@@ -350,15 +350,17 @@ public sealed class VenueTests
     }
 
     [Fact]
-    public void The_name_near_the_camera_and_the_boards_by_the_ring_show_their_words_only_while_the_picture_holds_them_whole()
+    public void The_floor_s_words_and_the_boards_by_the_ring_show_only_while_the_picture_holds_them_whole_and_no_control_lies_over_them()
     {
-        (int Width, int Height)[] sizes = [(1920, 1080), (800, 600), (720, 720), (600, 1000), (720, 1280)];
+        (int Width, int Height)[] sizes = [(1920, 1080), (1024, 768), (800, 600), (720, 720), (600, 1000), (720, 1280)];
         var wrong = new List<string>();
         var shownAt = new HashSet<string>();
         var underControlsAt = new HashSet<string>();
+        var logoUnderControlsAt = new HashSet<string>();
         var boardsShownAt = new HashSet<string>();
         var boardsBareAt = new HashSet<string>();
-        foreach (string name in (string[])["ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape"])
+        string[] exhibits = ["ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape"];
+        foreach (string name in exhibits)
         {
             var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
             exhibit.Photograph(new Darkroom(exhibit.Name, (game, moment) =>
@@ -380,6 +382,18 @@ public sealed class VenueTests
                     if (whole && over is not null && !shown)
                     {
                         underControlsAt.Add($"{width}x{height}");
+                    }
+
+                    bool logo = floor.GetTexture(MaterialProperty.Logo) == words.Logo;
+                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront);
+                    if (logo && overLogo is not null)
+                    {
+                        wrong.Add($"{name} {moment} at {width}x{height}: the logo's words are shown, though {overLogo} lies over them");
+                    }
+
+                    if (!logo && overLogo is not null && InPicture(game.View.CameraView.Camera, SceneryWords.LogoWords()))
+                    {
+                        logoUnderControlsAt.Add($"{width}x{height}");
                     }
 
                     bool boards = words.Ringside.MainTexture == words.RingsideLettered;
@@ -404,6 +418,7 @@ public sealed class VenueTests
         Assert.Empty(wrong);
         Assert.Contains("720x1280", shownAt);
         Assert.Contains("720x1280", underControlsAt);
+        Assert.Contains("1024x768", logoUnderControlsAt);
         Assert.Contains("1920x1080", boardsShownAt);
         Assert.Contains("720x1280", boardsBareAt);
     }

@@ -2,8 +2,9 @@ namespace NIRK.Ravok.Game;
 
 /// <summary>
 /// Leaves out the words painted on the scenery where the bout's picture would cut them: the floor logo's winged words give way to
-/// its badge alone, since the stencil near the camera still names the venue, where the picture at the framed fight position would
-/// cut them, which is decided again whenever the pictures are framed anew, as when the window is resized. The name stencilled near
+/// its badge alone where the picture at the framed fight position would cut them, which is decided again whenever the pictures are
+/// framed anew, as when the window is resized, and while a widget or control in front of the boxers lies over them: a console or
+/// a special's panel stands over the floor beside the boxers in a window not much wider than tall. The name stencilled near
 /// the camera lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so
 /// it is shown only while the pictures at both ends of the camera's present move hold it whole and no widget or control in front of
 /// the boxers lies over it, as they stand now: in a tall window the punch buttons, a powerup's console or a special's meter stand
@@ -24,8 +25,10 @@ public sealed class SceneryWords : Component
 
     private readonly Vector3[] _logoWords = LogoWords();
     private readonly Vector3[] _nearName = NearName();
-    private readonly Rect[] _nearNameSeen = new Rect[2];
-    private int _nearNameSeenCount;
+    // Where the logo's words and the name near the camera are seen at the two ends of the camera's move, in shares of the picture;
+    // a word that an end does not show whole has no place there.
+    private readonly Rect?[] _floorWordsSeen = new Rect?[4];
+    private bool _logoWordsInPicture = true;
     private bool _nearNameInPicture = true;
     private Rect[] _overlaid = [];
     private Rect[] _reading = [];
@@ -112,10 +115,7 @@ public sealed class SceneryWords : Component
             }
         }
 
-        if (Camera.IsFramed && _nearNameInPicture)
-        {
-            ShowNearName(!NearNameCovered());
-        }
+        ShowFloorWords();
     }
 
     private void DecideForTheMove()
@@ -133,16 +133,9 @@ public sealed class SceneryWords : Component
             _nearNameInPicture &= Camera.InPictureAllTheWay(corner);
         }
 
-        _nearNameSeenCount = 0;
-        foreach (bool destination in (ReadOnlySpan<bool>)[false, true])
-        {
-            if (Camera.SeenAtEndOfMove(_nearName, destination) is { } seen)
-            {
-                _nearNameSeen[_nearNameSeenCount++] = seen;
-            }
-        }
-
-        ShowNearName(_nearNameInPicture && !NearNameCovered());
+        (_floorWordsSeen[0], _floorWordsSeen[1]) = (Camera.SeenAtEndOfMove(_logoWords, false), Camera.SeenAtEndOfMove(_logoWords, true));
+        (_floorWordsSeen[2], _floorWordsSeen[3]) = (Camera.SeenAtEndOfMove(_nearName, false), Camera.SeenAtEndOfMove(_nearName, true));
+        ShowFloorWords();
 
         bool boards = true;
         foreach (var corner in RingsideWords)
@@ -157,6 +150,30 @@ public sealed class SceneryWords : Component
         }
     }
 
+    // Each of the floor's words in the picture shows unless something drawn in front of the boxers lies over it now.
+    private void ShowFloorWords()
+    {
+        if (!Camera.IsFramed || !(_logoWordsInPicture || _nearNameInPicture))
+        {
+            ShowLogoWords(_logoWordsInPicture);
+            ShowNearName(_nearNameInPicture);
+            return;
+        }
+
+        int covered = FloorWordsCovered();
+        ShowLogoWords(_logoWordsInPicture && (covered & 0b0011) == 0);
+        ShowNearName(_nearNameInPicture && (covered & 0b1100) == 0);
+    }
+
+    private void ShowLogoWords(bool shows)
+    {
+        if (shows != ShowsLogoWords)
+        {
+            ShowsLogoWords = shows;
+            Floor.SetTexture(MaterialProperty.Logo, shows ? Logo : LogoBadge);
+        }
+    }
+
     private void ShowNearName(bool shows)
     {
         if (shows != ShowsNearName)
@@ -168,8 +185,8 @@ public sealed class SceneryWords : Component
 
     private void Decide()
     {
-        ShowsLogoWords = WhollyInPicture(_logoWords);
-        Floor.SetTexture(MaterialProperty.Logo, ShowsLogoWords ? Logo : LogoBadge);
+        _logoWordsInPicture = WhollyInPicture(_logoWords);
+        ShowFloorWords();
         DecideSigns();
     }
 
@@ -234,63 +251,74 @@ public sealed class SceneryWords : Component
         return seen;
     }
 
-    // Whether something drawn in front of the boxers lies over the name, as the picture shows it at either end of the camera's move.
-    private bool NearNameCovered()
+    // Which of the floor's words, at which end of the camera's move, something drawn in front of the boxers lies over: a bit for each.
+    private int FloorWordsCovered()
     {
         var whole = OverlayCanvas.RectTransform.Rect;
         if (whole.Width <= 0 || whole.Height <= 0)
         {
-            return false;
+            return 0;
         }
 
-        for (int i = 0; i < _nearNameSeenCount; i++)
+        Span<Rect> areas = stackalloc Rect[_floorWordsSeen.Length];
+        int wanted = 0;
+        for (int i = 0; i < areas.Length; i++)
         {
-            var seen = _nearNameSeen[i];
-            var area = new Rect(
-                whole.X + (seen.X * whole.Width), whole.Y + (seen.Y * whole.Height), seen.Width * whole.Width, seen.Height * whole.Height);
-            for (int layer = 0; layer < FrontLayers.Count; layer++)
+            if (_floorWordsSeen[i] is { } seen)
             {
-                if (FrontLayers[layer].ActiveInHierarchy && LiesOver(FrontLayers[layer], area, whole, alpha: 1, clip: null))
-                {
-                    return true;
-                }
+                areas[i] = new Rect(
+                    whole.X + (seen.X * whole.Width), whole.Y + (seen.Y * whole.Height), seen.Width * whole.Width, seen.Height * whole.Height);
+                wanted |= 1 << i;
             }
         }
 
-        return false;
+        int covered = 0;
+        for (int layer = 0; layer < FrontLayers.Count && covered != wanted; layer++)
+        {
+            if (FrontLayers[layer].ActiveInHierarchy)
+            {
+                LiesOver(FrontLayers[layer], areas, wanted, whole, alpha: 1, clip: null, ref covered);
+            }
+        }
+
+        return covered;
     }
 
     // A sheet that shades the whole picture, as a special's dark does, lies over everything alike and cuts nothing; the picture of
     // the arcade buttons fills the window too, and the buttons are found by their own places instead.
-    private bool LiesOver(SceneObject node, Rect area, Rect whole, float alpha, Rect? clip)
+    private void LiesOver(SceneObject node, ReadOnlySpan<Rect> areas, int wanted, Rect whole, float alpha, Rect? clip, ref int covered)
     {
         alpha *= CanvasGroup.AlphaOf(node);
         if (alpha < VisibleAlpha || node.Get<RectTransform>() is not { } rect)
         {
-            return false;
+            return;
         }
 
         var bounds = rect.BoundsIn(OverlayCanvas.Transform);
         var within = clip is { } parent ? bounds.Intersect(parent) : bounds;
         bool drawn = node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * alpha >= VisibleAlpha
             && graphic is not RawImage { Texture: RenderTexture };
-        if ((drawn || node.Get<GameplayButton>() is { Enabled: true }) && !within.Intersect(area).IsEmpty
+        if ((drawn || node.Get<GameplayButton>() is { Enabled: true }) && !within.IsEmpty
             && Area(within.Intersect(whole)) < WholePictureShare * Area(whole))
         {
-            return true;
+            for (int i = 0; i < areas.Length; i++)
+            {
+                if ((wanted & (1 << i)) != 0 && !within.Intersect(areas[i]).IsEmpty)
+                {
+                    covered |= 1 << i;
+                }
+            }
         }
 
         clip = node.Get<RectClip>() is { Enabled: true } ? within : clip;
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < children.Count && covered != wanted; i++)
         {
-            if (children[i].ActiveSelf && children[i].Get<Canvas>() is null && LiesOver(children[i], area, whole, alpha, clip))
+            if (children[i].ActiveSelf && children[i].Get<Canvas>() is null)
             {
-                return true;
+                LiesOver(children[i], areas, wanted, whole, alpha, clip, ref covered);
             }
         }
-
-        return false;
     }
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
