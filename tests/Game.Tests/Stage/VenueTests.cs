@@ -357,6 +357,7 @@ public sealed class VenueTests
         var shownAt = new HashSet<string>();
         var underControlsAt = new HashSet<string>();
         var logoUnderControlsAt = new HashSet<string>();
+        var logoShownIn = new HashSet<string>();
         var boardsShownAt = new HashSet<string>();
         var boardsBareAt = new HashSet<string>();
         string[] exhibits = ["ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape"];
@@ -373,7 +374,7 @@ public sealed class VenueTests
                     game.Host.Step(3);
                     bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
                     bool whole = InPicture(game.View.CameraView.Camera, SceneryWords.NearName());
-                    string? over = HudOver(game, SceneryWords.NearName(), InFront);
+                    string? over = HudOver(game, SceneryWords.NearName(), InFront, SceneryWords.LeastCut);
                     if (shown && (!whole || over is not null))
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though {(whole ? over + " lies over it" : "the picture cuts it")}");
@@ -385,10 +386,15 @@ public sealed class VenueTests
                     }
 
                     bool logo = floor.GetTexture(MaterialProperty.Logo) == words.Logo;
-                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront);
+                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront, SceneryWords.LeastCut);
                     if (logo && overLogo is not null)
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the logo's words are shown, though {overLogo} lies over them");
+                    }
+
+                    if (logo)
+                    {
+                        logoShownIn.Add($"{name} at {width}x{height}");
                     }
 
                     if (!logo && overLogo is not null && InPicture(game.View.CameraView.Camera, SceneryWords.LogoWords()))
@@ -419,6 +425,9 @@ public sealed class VenueTests
         Assert.Contains("720x1280", shownAt);
         Assert.Contains("720x1280", underControlsAt);
         Assert.Contains("1024x768", logoUnderControlsAt);
+
+        // Beside the punch buttons, whose plate only touches the last letter.
+        Assert.Contains("hud/gestures-landscape at 1920x1080", logoShownIn);
         Assert.Contains("1920x1080", boardsShownAt);
         Assert.Contains("720x1280", boardsBareAt);
     }
@@ -587,10 +596,13 @@ public sealed class VenueTests
     /// What the HUD draws over the area that holds these corners in the picture, of all it draws behind the specials' widgets and
     /// lifts above them; none when that area is clear. Less than a quarter of a pixel of the picture is where two edges meet.
     /// </summary>
-    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners) => HudOver(game, corners, ["Background", "Foreground"]);
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners) => HudOver(game, corners, ["Background", "Foreground"], 0);
 
-    /// <summary>What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it.</summary>
-    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, string[] layers)
+    /// <summary>
+    /// What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it, coming at least
+    /// <paramref name="cut"/> of the canvas's units over it.
+    /// </summary>
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, string[] layers, float cut)
     {
         var camera = game.View.CameraView.Camera;
         var seen = corners.Select(corner => camera.WorldToViewportPoint(corner).AsVector2()).ToArray();
@@ -613,7 +625,7 @@ public sealed class VenueTests
 
             var bounds = place.BoundsIn(canvas.Transform);
             var part = new Rect((bounds.X - whole.X) / whole.Width, (bounds.Y - whole.Y) / whole.Height, bounds.Width / whole.Width, bounds.Height / whole.Height);
-            if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch)
+            if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch && w * whole.Width >= cut && h * whole.Height >= cut)
             {
                 return place.SceneObject.Name;
             }

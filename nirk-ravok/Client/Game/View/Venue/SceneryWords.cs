@@ -23,6 +23,14 @@ public sealed class SceneryWords : Component
     /// <summary>Over this share of the picture, a graphic shades the whole of it.</summary>
     private const float WholePictureShare = 0.9f;
 
+    /// <summary>
+    /// How far, in the HUD's units, a control must come over the box of the floor's words, across and along, to cut them. The box
+    /// holds their shadows and the most width the words may take, and the places of the punch buttons beside the logo in a wide
+    /// window reach 3 units into it while the plate's rim only touches the last letter; a console's top 4 units over it cuts the
+    /// feet off the letters.
+    /// </summary>
+    public const float LeastCut = 3.5f;
+
     private readonly Vector3[] _logoWords = LogoWords();
     private readonly Vector3[] _nearName = NearName();
     // Where the logo's words and the name near the camera are seen at the two ends of the camera's move, in shares of the picture;
@@ -303,7 +311,7 @@ public sealed class SceneryWords : Component
         {
             for (int i = 0; i < areas.Length; i++)
             {
-                if ((wanted & (1 << i)) != 0 && !within.Intersect(areas[i]).IsEmpty)
+                if ((wanted & (1 << i)) != 0 && within.Intersect(areas[i]) is { Width: >= LeastCut, Height: >= LeastCut })
                 {
                     covered |= 1 << i;
                 }
