@@ -2,9 +2,6 @@ namespace NIRK.Ravok.Game.Tests;
 
 public sealed class VenueTests
 {
-    /// <summary>The layers of the HUD drawn in front of the boxers.</summary>
-    private static readonly string[] InFront = ["Specials", "Foreground", "Controls"];
-
     [Fact]
     public void The_floor_runs_to_the_bottom_of_a_tall_window_while_the_camera_follows_a_knockdown()
     {
@@ -360,7 +357,11 @@ public sealed class VenueTests
         var logoShownIn = new HashSet<string>();
         var boardsShownAt = new HashSet<string>();
         var boardsBareAt = new HashSet<string>();
-        string[] exhibits = ["ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape"];
+        string[] exhibits =
+        [
+            "ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape",
+            "specials/enemy_005-buttons-portrait",
+        ];
         foreach (string name in exhibits)
         {
             var exhibit = GalleryVerb.AllExhibits().Single(exhibit => exhibit.Name == name);
@@ -374,7 +375,7 @@ public sealed class VenueTests
                     game.Host.Step(3);
                     bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
                     bool whole = InPicture(game.View.CameraView.Camera, SceneryWords.NearName());
-                    string? over = HudOver(game, SceneryWords.NearName(), InFront, SceneryWords.LeastCut);
+                    string? over = HudOver(game, SceneryWords.NearName(), InFront(game), SceneryWords.LeastCut);
                     if (shown && (!whole || over is not null))
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though {(whole ? over + " lies over it" : "the picture cuts it")}");
@@ -386,7 +387,7 @@ public sealed class VenueTests
                     }
 
                     bool logo = floor.GetTexture(MaterialProperty.Logo) == words.Logo;
-                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront, SceneryWords.LeastCut);
+                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront(game), SceneryWords.LeastCut);
                     if (logo && overLogo is not null)
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the logo's words are shown, though {overLogo} lies over them");
@@ -596,13 +597,21 @@ public sealed class VenueTests
     /// What the HUD draws over the area that holds these corners in the picture, of all it draws behind the specials' widgets and
     /// lifts above them; none when that area is clear. Less than a quarter of a pixel of the picture is where two edges meet.
     /// </summary>
-    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners) => HudOver(game, corners, ["Background", "Foreground"], 0);
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners) =>
+        HudOver(game, corners, [game.View.HUD.SceneObject.Find("Background")!, game.View.HUD.SceneObject.Find("Foreground")!], 0);
+
+    /// <summary>Of what the HUD and the fight's screens draw, what stands in front of the boxers: controls, widgets, hints and speech.</summary>
+    private static SceneObject[] InFront(GameDriver game) =>
+    [
+        .. ((string[])["Specials", "Foreground", "Controls"]).Select(layer => game.View.HUD.SceneObject.Find(layer)!),
+        game.View.UI.InputActionHints.SceneObject, game.View.UI.CharacterMessage.SceneObject, game.View.UI.SpecialHelperMessage.SceneObject,
+    ];
 
     /// <summary>
     /// What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it, coming at least
     /// <paramref name="cut"/> of the canvas's units over it.
     /// </summary>
-    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, string[] layers, float cut)
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, SceneObject[] layers, float cut)
     {
         var camera = game.View.CameraView.Camera;
         var seen = corners.Select(corner => camera.WorldToViewportPoint(corner).AsVector2()).ToArray();
@@ -611,7 +620,7 @@ public sealed class VenueTests
         var canvas = hud.GetInParents<Canvas>()!;
         var whole = canvas.RectTransform.Rect;
         float touch = 0.25f / camera.TargetTexture!.Height;
-        var drawn = layers.Select(layer => hud.Find(layer)!).SelectMany(layer => layer.GetAllInChildren<Graphic>()
+        var drawn = layers.SelectMany(layer => layer.GetAllInChildren<Graphic>()
             .Where(graphic => graphic.Enabled && graphic.Alpha * CanvasGroup.SeenAlphaOf(graphic.SceneObject) >= 0.05f
                 && graphic is not RawImage { Texture: RenderTexture } && !Shades(graphic.RectTransform.BoundsIn(canvas.Transform), canvas))
             .Select(graphic => graphic.RectTransform)

@@ -3,8 +3,8 @@ namespace NIRK.Ravok.Game;
 /// <summary>
 /// Leaves out the words painted on the scenery where the bout's picture would cut them: the floor logo's winged words give way to
 /// its badge alone where the picture at the framed fight position would cut them, which is decided again whenever the pictures are
-/// framed anew, as when the window is resized, and while a widget or control in front of the boxers lies over them: a console or
-/// a special's panel stands over the floor beside the boxers in a window not much wider than tall. The name stencilled near
+/// framed anew, as when the window is resized, and while a widget, control, hint or speech in front of the boxers lies over them:
+/// a console or a special's panel stands over the floor beside the boxers in a window not much wider than tall. The name stencilled near
 /// the camera lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so
 /// it is shown only while the pictures at both ends of the camera's present move hold it whole and no widget or control in front of
 /// the boxers lies over it, as they stand now: in a tall window the punch buttons, a powerup's console or a special's meter stand
@@ -33,9 +33,8 @@ public sealed class SceneryWords : Component
 
     private readonly Vector3[] _logoWords = LogoWords();
     private readonly Vector3[] _nearName = NearName();
-    // Where the logo's words and the name near the camera are seen at the two ends of the camera's move, in shares of the picture;
-    // a word that an end does not show whole has no place there.
-    private readonly Rect?[] _floorWordsSeen = new Rect?[4];
+    // Where the logo's words and the name near the camera are seen now, in shares of the picture, while the camera has them before it.
+    private readonly Rect?[] _floorWordsSeen = new Rect?[2];
     private bool _logoWordsInPicture = true;
     private bool _nearNameInPicture = true;
     private Rect[] _overlaid = [];
@@ -60,7 +59,7 @@ public sealed class SceneryWords : Component
     /// <summary>The read-outs of the HUD that stand over the hall: the life row, the meters, the portraits and the names.</summary>
     public required IReadOnlyList<RectTransform> Overlays { get; init; }
 
-    /// <summary>The layers of the HUD drawn in front of the boxers: the specials' widgets and the controls.</summary>
+    /// <summary>What is drawn in front of the boxers: the specials' widgets and the controls, and the lessons' hints and the speech.</summary>
     public required IReadOnlyList<SceneObject> FrontLayers { get; init; }
 
     /// <summary>The HUD's canvas, which lies over the whole picture.</summary>
@@ -141,8 +140,6 @@ public sealed class SceneryWords : Component
             _nearNameInPicture &= Camera.InPictureAllTheWay(corner);
         }
 
-        (_floorWordsSeen[0], _floorWordsSeen[1]) = (Camera.SeenAtEndOfMove(_logoWords, false), Camera.SeenAtEndOfMove(_logoWords, true));
-        (_floorWordsSeen[2], _floorWordsSeen[3]) = (Camera.SeenAtEndOfMove(_nearName, false), Camera.SeenAtEndOfMove(_nearName, true));
         ShowFloorWords();
 
         bool boards = true;
@@ -168,9 +165,11 @@ public sealed class SceneryWords : Component
             return;
         }
 
+        // Where the camera shows them as it stands: a special's framing draws it back past where its move's ends would put them.
+        (_floorWordsSeen[0], _floorWordsSeen[1]) = (SeenNow(_logoWords), SeenNow(_nearName));
         int covered = FloorWordsCovered();
-        ShowLogoWords(_logoWordsInPicture && (covered & 0b0011) == 0);
-        ShowNearName(_nearNameInPicture && (covered & 0b1100) == 0);
+        ShowLogoWords(_logoWordsInPicture && (covered & 0b01) == 0);
+        ShowNearName(_nearNameInPicture && (covered & 0b10) == 0);
     }
 
     private void ShowLogoWords(bool shows)
@@ -259,7 +258,24 @@ public sealed class SceneryWords : Component
         return seen;
     }
 
-    // Which of the floor's words, at which end of the camera's move, something drawn in front of the boxers lies over: a bit for each.
+    private Rect? SeenNow(Vector3[] corners)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var corner in corners)
+        {
+            var seen = Camera.Camera.WorldToViewportPoint(corner);
+            if (seen.Z <= 0)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
+    // Which of the floor's words something drawn in front of the boxers lies over now: a bit for each.
     private int FloorWordsCovered()
     {
         var whole = OverlayCanvas.RectTransform.Rect;

@@ -47,12 +47,12 @@ public static class VenueLayout
         var ringside = AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
         var backdrop = AddBackdrop(hall, venue.Backdrop);
         var ringsideWords = venue.Settings.RingsideWords;
-        var hud = RavokView.GetView().HUD;
+        var (hud, ui) = (RavokView.GetView().HUD, RavokView.GetView().UI);
         hall.Add(new SceneryWords
         {
             Camera = RavokView.GetView().CameraView,
             Overlays = OverTheHall(hud),
-            FrontLayers = hud.FrontLayers,
+            FrontLayers = [.. hud.FrontLayers, ui.InputActionHints.SceneObject, ui.CharacterMessage.SceneObject, ui.SpecialHelperMessage.SceneObject],
             OverlayCanvas = hud.SceneObject.GetInParents<Canvas>()!,
             Floor = view.RingFloor.SharedMaterial!,
             FloorPattern = venue.FloorPattern,
