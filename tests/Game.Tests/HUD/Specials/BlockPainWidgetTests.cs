@@ -293,7 +293,7 @@ public sealed class BlockPainWidgetTests
 
     /// <summary>
     /// Fights through the barrage at this size, from a wide window or from the start, and fails where the tray hides the player's
-    /// boxer by the measure or leaves the screen; gives the tray's shape at the end.
+    /// boxer by the measure, lies over the enemy's face or gloves, or leaves the screen; gives the tray's shape at the end.
     /// </summary>
     private static TrayMetrics AssertTrayClearOfPlayer(
         int width, int height, BoutChoice bout, bool resizedFromWide, Func<World, RectTransform, double> hiddenBy)
@@ -326,6 +326,11 @@ public sealed class BlockPainWidgetTests
                 hiding.Add($"look {look}: the tray at {tray} leaves the screen {screen.Rect}");
             }
 
+            foreach (var cover in FighterInView.Covers(game.World).Where(cover => Within(cover.Node, widget.SceneObject)))
+            {
+                hiding.Add($"look {look}: {cover.Fault}");
+            }
+
             Fight(LookEveryFrames);
         }
 
@@ -333,6 +338,19 @@ public sealed class BlockPainWidgetTests
         game.ThrowIfErrors();
         var size = widget.BlockPainWidgetContainer.SizeDelta;
         return new[] { BlockPainLayout.Row, BlockPainLayout.Folded }.Single(tray => size == new Vector2(tray.Width, tray.Height));
+
+        static bool Within(SceneObject? node, SceneObject root)
+        {
+            for (; node is not null; node = node.Parent)
+            {
+                if (node == root)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
 
         void Fight(int frames)
         {

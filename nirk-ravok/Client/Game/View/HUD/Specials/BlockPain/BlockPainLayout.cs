@@ -52,7 +52,9 @@ public static class BlockPainLayout
         var hung = root.Box("Hung");
         var drop = hung.Box("Drop", Place.Fill(0, 0, 0, TrayTop)).With(new RectClip());
         var place = Place.At(Anchor.Top, 0, 0, TrayWidth, TrayHeight) with { Pivot = Place.PointOf(Anchor.Top) };
+        // The enemy's gloves come down onto the tray where it stands on a console's top, as in his barrage: drawn in front of it.
         var tray = drop.Panel("Tray", place, PanelLook.Inset);
+        tray.Add(new UnderGloves());
         var flying = hung.Box("Crosses", Place.Top(TrayHeight, TrayTop, CrossesInset));
         var medkits = new BlockPainMedkitWidget[BlockPainEnemySpecial.TOTAL_MEDKITS];
         var crosses = new BlockPainFlyingWidget[medkits.Length];
