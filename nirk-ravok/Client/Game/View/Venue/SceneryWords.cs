@@ -1,19 +1,18 @@
 namespace NIRK.Ravok.Game;
 
 /// <summary>
-/// Leaves out the words painted on the scenery where the bout's picture would cut them: the floor logo's winged words give way to
-/// its badge alone where the picture at the framed fight position would cut them, which is decided again whenever the pictures are
-/// framed anew, as when the window is resized, and while a widget, control, hint or speech in front of the boxers lies over them:
-/// a console or a special's panel stands over the floor beside the boxers in a window not much wider than tall. The name stencilled near
-/// the camera lies at the picture's foot, which the camera's moves for the intro, a knockdown and the end sweep over the floor, so
-/// it is shown only while the pictures at both ends of the camera's present move hold it whole and no widget or control in front of
-/// the boxers lies over it, as they stand now: in a tall window the punch buttons, a powerup's console or a special's meter stand
-/// on the floor there and would leave a fragment of it between them. So are the words on the boards by the ring shown only whole,
-/// which the close-ups of a knockdown and of the end cut in a narrow window. A wall sign stands high beside the picture's
-/// middle, where the HUD's corners lie over it in a window not much wider than tall, or once a special has moved the camera or the
-/// portraits: it gives way to the bare wall behind it unless, at both ends of the camera's present move, the picture holds its
-/// words whole and no read-out of the HUD lies over them, as they are laid out now. So a sign may go as a move sets off or as a
-/// read-out comes over it, and come back when the move ends, but is never seen cut.
+/// Leaves out the words painted on the scenery where the bout's picture would cut them. The floor logo's winged words give way to
+/// its badge alone where the picture at the framed fight position would cut them, decided again whenever the pictures are framed
+/// anew, as when the window is resized. The name stencilled near the camera lies at the picture's foot, which the camera's moves
+/// for the intro, a knockdown and the end sweep over the floor, so it is shown only while the pictures at both ends of the
+/// camera's present move hold it whole. Both floor words also give way, frame by frame, while something drawn in front of the
+/// boxers lies over them where the camera shows them: a console, the punch buttons, a special's panel, a hint or a speech stands
+/// over the floor in many a window's shape and would leave a fragment of them. The words on the boards by the ring are shown
+/// only whole, as the close-ups of a knockdown and of the end cut them in a narrow window. A wall sign stands high beside the
+/// picture's middle, where the HUD's corners lie over it in a window not much wider than tall, or once a special has moved the
+/// camera or the portraits: it gives way to the bare wall behind it unless, at both ends of the camera's present move, the
+/// picture holds its words whole and no read-out of the HUD lies over them, as they are laid out now. So a sign may go as a move
+/// sets off or as a read-out comes over it, and come back when the move ends, but is never seen cut.
 /// </summary>
 public sealed class SceneryWords : Component
 {
@@ -31,10 +30,11 @@ public sealed class SceneryWords : Component
     /// </summary>
     public const float LeastCut = 3.5f;
 
+    private const int LogoWordsBit = 0b01;
+    private const int NearNameBit = 0b10;
+
     private readonly Vector3[] _logoWords = LogoWords();
     private readonly Vector3[] _nearName = NearName();
-    // Where the logo's words and the name near the camera are seen now, in shares of the picture, while the camera has them before it.
-    private readonly Rect?[] _floorWordsSeen = new Rect?[2];
     private bool _logoWordsInPicture = true;
     private bool _nearNameInPicture = true;
     private Rect[] _overlaid = [];
@@ -158,18 +158,9 @@ public sealed class SceneryWords : Component
     // Each of the floor's words in the picture shows unless something drawn in front of the boxers lies over it now.
     private void ShowFloorWords()
     {
-        if (!Camera.IsFramed || !(_logoWordsInPicture || _nearNameInPicture))
-        {
-            ShowLogoWords(_logoWordsInPicture);
-            ShowNearName(_nearNameInPicture);
-            return;
-        }
-
-        // Where the camera shows them as it stands: a special's framing draws it back past where its move's ends would put them.
-        (_floorWordsSeen[0], _floorWordsSeen[1]) = (SeenNow(_logoWords), SeenNow(_nearName));
-        int covered = FloorWordsCovered();
-        ShowLogoWords(_logoWordsInPicture && (covered & 0b01) == 0);
-        ShowNearName(_nearNameInPicture && (covered & 0b10) == 0);
+        int covered = Camera.IsFramed ? FloorWordsCovered() : 0;
+        ShowLogoWords(_logoWordsInPicture && (covered & LogoWordsBit) == 0);
+        ShowNearName(_nearNameInPicture && (covered & NearNameBit) == 0);
     }
 
     private void ShowLogoWords(bool shows)
@@ -258,7 +249,8 @@ public sealed class SceneryWords : Component
         return seen;
     }
 
-    private Rect? SeenNow(Vector3[] corners)
+    // On the HUD's canvas, which lies over the whole picture; none while a corner lies behind the camera.
+    private Rect? SeenNow(Vector3[] corners, Rect whole)
     {
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         foreach (var corner in corners)
@@ -269,13 +261,15 @@ public sealed class SceneryWords : Component
                 return null;
             }
 
-            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
+            var at = whole.Min + (seen.AsVector2() * whole.Size);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
         }
 
         return Rect.FromMinMax(min, max);
     }
 
-    // Which of the floor's words something drawn in front of the boxers lies over now: a bit for each.
+    // Which of the floor's words in the picture something drawn in front of the boxers lies over now, a bit for each: judged where
+    // the camera shows them as it stands, as a special's framing draws it back past where its move's ends would put them.
     private int FloorWordsCovered()
     {
         var whole = OverlayCanvas.RectTransform.Rect;
@@ -284,16 +278,16 @@ public sealed class SceneryWords : Component
             return 0;
         }
 
-        Span<Rect> areas = stackalloc Rect[_floorWordsSeen.Length];
+        Span<Rect> areas = stackalloc Rect[2];
         int wanted = 0;
-        for (int i = 0; i < areas.Length; i++)
+        if (_logoWordsInPicture && SeenNow(_logoWords, whole) is { } logo)
         {
-            if (_floorWordsSeen[i] is { } seen)
-            {
-                areas[i] = new Rect(
-                    whole.X + (seen.X * whole.Width), whole.Y + (seen.Y * whole.Height), seen.Width * whole.Width, seen.Height * whole.Height);
-                wanted |= 1 << i;
-            }
+            (areas[0], wanted) = (logo, wanted | LogoWordsBit);
+        }
+
+        if (_nearNameInPicture && SeenNow(_nearName, whole) is { } name)
+        {
+            (areas[1], wanted) = (name, wanted | NearNameBit);
         }
 
         int covered = 0;
