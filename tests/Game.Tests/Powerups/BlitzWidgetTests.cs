@@ -656,9 +656,11 @@ public sealed class BlitzWidgetTests
                 faults.Add($"{when}: {container.SceneObject.Name}'s shut card at {bounds} is cut by the window's edge at {window}");
             }
 
+            // A face on its way down or up shows its foot first, and its icon only once it is down.
+            bool rolling = !Within(lid.Children.Single(child => child.Name == "Roll").RectTransform.BoundsIn(ui.Transform), bounds);
             bool iconOn = container.SceneObject.GetAllInChildren<Image>()
                 .Any(image => image.SceneObject.Name == "Icon" && SeenAlpha.Of(image.SceneObject) >= 0.05f && Within(image.RectTransform.BoundsIn(ui.Transform), bounds));
-            if (!iconOn)
+            if (!iconOn && !rolling)
             {
                 faults.Add($"{when}: {container.SceneObject.Name}'s shut card at {bounds} shows no icon on its shutter");
             }

@@ -61,6 +61,49 @@ public sealed class ShutCardTests
         game.ThrowIfErrors();
     }
 
+    /// <summary>
+    /// A card that shuts as the lanes start rolls its face down over its control as a shutter: in every frame of its way the face
+    /// is either solid or not drawn, never seen through with the control under it, and part of the way it covers part of its room,
+    /// from the top down.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800, Device.Pointer)]
+    [InlineData(720, 1280, Device.Keyboard)]
+    public void A_card_shutting_rolls_its_face_down_solid(int width, int height, Device device)
+    {
+        using var game = new GameDriver(portrait: true);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Blitz) { Gestures = device == Device.Pointer }).StartFight();
+        var blitz = (PlayerBlitzPowerup)game.Model.Player.Powerup;
+        new BotPlay(game, device).Until(() => blitz.OnPowerPhase);
+        var widget = game.View.HUD.InputsView.Powerup!.Widget;
+        var ui = widget.SceneObject.GetInParents<Canvas>()!.Transform;
+        var lids = widget.PunchContainers.Select(container => container.SceneObject.Children.Single(part => part.Name == "Lid")).ToArray();
+        var (seenThrough, partly) = (new List<string>(), 0);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Host.Step(1);
+            foreach (var lid in lids.Where(lid => lid.ActiveInHierarchy))
+            {
+                float alpha = SeenAlpha.Of(lid);
+                if (alpha is > 0.01f and < 0.99f)
+                {
+                    seenThrough.Add($"frame {frame}: {lid.Parent!.Name}'s face seen at {alpha:F2}");
+                }
+
+                var room = lid.RectTransform.BoundsIn(ui);
+                var face = lid.Children.Single(part => part.Name == "Roll").RectTransform.BoundsIn(ui).Intersect(room);
+                bool fromTop = face.IsEmpty || MathF.Abs(face.YMax - room.YMax) < 0.01f || MathF.Abs(face.Y - room.Y) < 0.01f;
+                float covered = face.IsEmpty ? 0 : face.Height / room.Height;
+                partly += alpha > 0.99f && covered is > 0.05f and < 0.95f && fromTop ? 1 : 0;
+            }
+        }
+
+        Assert.True(seenThrough.Count == 0, string.Join('\n', seenThrough));
+        Assert.True(partly > 0, $"at {width}x{height} with the {device} no face was seen on its way down");
+        game.ThrowIfErrors();
+    }
+
     /// <summary>How many cards are shut this frame, and what is wrong with the faces of those shut.</summary>
     private static (int Shut, List<string> Faults) ShutFaults(GameDriver game, Device device)
     {

@@ -4,19 +4,22 @@ namespace NIRK.Ravok.Game;
 /// The lid that shuts over a bay's button or key plate while the bay's read-out steps aside, so that the row still reads as three
 /// bays, one of them resting, rather than as two and a gap. Over the strip above the control, the bay is a card that slides down
 /// into a slot in the top of its key plate or button, as a card put into a holder, and the lid is the card's own top edge, left
-/// out of the slot with the bay's words on it; over the control itself, the lid is a face of the shut card that fades in over it.
-/// It sits on the bay's panel.
+/// out of the slot with the bay's words on it; over the control itself, the lid is a face of the shut card that rolls down over it
+/// as a shutter, or fades in. It sits on the bay's panel.
 /// </summary>
 public sealed class BayLid : Component
 {
     private readonly Action<float> _setInSlot;
+    private readonly Action<float> _setRolled;
     private TextLabel[]? _cardsWords;
     private Riding? _card;
     private Riding? _lid;
+    private Riding? _roll;
     private bool _shut;
     private float _inSlot;
+    private float _rolled;
 
-    public BayLid() => _setInSlot = inSlot => _inSlot = inSlot;
+    public BayLid() => (_setInSlot, _setRolled) = (inSlot => _inSlot = inSlot, rolled => _rolled = rolled);
 
     public required CanvasGroup Lid { get; init; }
 
@@ -25,6 +28,12 @@ public sealed class BayLid : Component
     /// ends at the slot's mouth, the lid's foot. Left unset, the bay's read-out fades out over its control instead.
     /// </summary>
     public RectTransform? Card { get; init; }
+
+    /// <summary>
+    /// For a face over the control: all that it shows, inside the lid, which clips it to the lid's room. It rolls down from the top
+    /// of that room as the lid shuts, and back up as it opens, whole and solid all the way; left unset, the face fades instead.
+    /// </summary>
+    public RectTransform? Roll { get; init; }
 
     /// <summary>The dark slit across the top of the key plate or button that the card goes into, shown while the card is in it.</summary>
     public CanvasGroup? Slit { get; init; }
@@ -69,6 +78,20 @@ public sealed class BayLid : Component
 
             Place();
         }
+        else if (Roll is not null)
+        {
+            Lid.CancelTweens();
+            if (seconds > 0)
+            {
+                Lid.TweenValue(_rolled, to, seconds, _setRolled);
+            }
+            else
+            {
+                _rolled = to;
+            }
+
+            RollDown();
+        }
         else
         {
             Fade(Lid, to, seconds);
@@ -83,8 +106,20 @@ public sealed class BayLid : Component
         {
             Place();
         }
+        else if (Roll is not null)
+        {
+            RollDown();
+        }
 
         ShowHidden();
+    }
+
+    /// <summary>Raises the face out of the lid's room by as much of it as is still rolled up, and shows the lid while any is down.</summary>
+    private void RollDown()
+    {
+        _roll ??= new Riding(Roll!);
+        _roll.Lower(-(1 - _rolled) * Lid.RectTransform.Height);
+        Lid.Alpha = _rolled > 0 ? 1 : 0;
     }
 
     /// <summary>

@@ -356,8 +356,9 @@ public sealed class PowerupConsole
         SceneObject? lidIcon = null, slit = null;
         if (face)
         {
-            (lid, lidIcon) = ShutFace(container, look, overKeys ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: overKeys, below: low ? TrayLip : 0);
-            panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }) });
+            SceneObject roll;
+            (lid, roll, lidIcon) = ShutFace(container, look, overKeys ? KeyPlateHeight + 1 : ShutFaceHeight(metrics, low), iconOn: overKeys, below: low ? TrayLip : 0);
+            panel.Add(new BayLid { Lid = lid.Add(new CanvasGroup { Alpha = 0 }), Roll = roll.RectTransform });
         }
         else
         {
@@ -415,15 +416,18 @@ public sealed class PowerupConsole
     /// <param name="iconOn">Over a key plate, whose marks go under the face: the card's own icon on the shutter.</param>
     /// <param name="below">Down past the control's foot, over the lip of the tray that joins the buttons: left out, the lip showed
     /// under the shut cards as a thin strip, like a tray cut off at the window's foot.</param>
-    private static (SceneObject Face, SceneObject? Icon) ShutFace(SceneObject container, PunchLook look, float height, bool iconOn, float below = 0)
+    private static (SceneObject Face, SceneObject Roll, SceneObject? Icon) ShutFace(SceneObject container, PunchLook look, float height, bool iconOn, float below = 0)
     {
-        var face = container.Box("Lid", Place.Bottom(height + below, up: -below));
-        face.Image("Shutter", Sprite($"BayShutter{look.Livery.Name}"), Place.Fill());
-        face.Image("Slats", Sprite("BayShutterSlats"), Place.Fill(ShutterRim, ShutterRim, ShutterRim, ShutLidHeight)).Tiled = true;
-        var icon = iconOn ? face.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Night).SceneObject : null;
-        var band = face.Image("Band", Sprite($"BayShut{look.Livery.Name}"), Place.Top(ShutLidHeight)).SceneObject;
+        // The whole face rolls down over the control from the top of its room, through a clip of that room, as a shutter pulled
+        // down: faded in over the control, the button showed through the slats, and the two read as one broken control.
+        var face = container.Box("Lid", Place.Bottom(height + below, up: -below)).With(new RectClip());
+        var roll = face.Box("Roll", Place.Fill());
+        roll.Image("Shutter", Sprite($"BayShutter{look.Livery.Name}"), Place.Fill());
+        roll.Image("Slats", Sprite("BayShutterSlats"), Place.Fill(ShutterRim, ShutterRim, ShutterRim, ShutLidHeight)).Tiled = true;
+        var icon = iconOn ? roll.Box("Body", Place.Fill(0, 0, 0, ShutLidHeight)).Image("Icon", Sprite(look.Name), Place.At(Anchor.Centre), Palette.Night).SceneObject : null;
+        var band = roll.Image("Band", Sprite($"BayShut{look.Livery.Name}"), Place.Top(ShutLidHeight)).SceneObject;
         band.Label($"HUD.Powerup.{look.Name}", Fonts.Tiny with { Wraps = false }, Place.Fill(0, 1, 0, 1));
-        return (face, icon);
+        return (face, roll, icon);
     }
 
     private static Place WellIn(bool low) => low
