@@ -360,7 +360,7 @@ public sealed class VenueTests
         string[] exhibits =
         [
             "ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape",
-            "specials/enemy_005-buttons-portrait",
+            "specials/enemy_005-buttons-portrait", "screens/knockouts-player-floored-landscape",
         ];
         foreach (string name in exhibits)
         {
@@ -605,6 +605,7 @@ public sealed class VenueTests
     [
         .. ((string[])["Specials", "Foreground", "Controls"]).Select(layer => game.View.HUD.SceneObject.Find(layer)!),
         game.View.UI.InputActionHints.SceneObject, game.View.UI.CharacterMessage.SceneObject, game.View.UI.SpecialHelperMessage.SceneObject,
+        game.View.CountdownFX.Sign.SceneObject,
     ];
 
     /// <summary>

@@ -47,12 +47,13 @@ public static class VenueLayout
         var ringside = AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
         var backdrop = AddBackdrop(hall, venue.Backdrop);
         var ringsideWords = venue.Settings.RingsideWords;
-        var (hud, ui) = (RavokView.GetView().HUD, RavokView.GetView().UI);
+        var (hud, ui, knockout) = (RavokView.GetView().HUD, RavokView.GetView().UI, RavokView.GetView().CountdownFX.Sign);
         hall.Add(new SceneryWords
         {
             Camera = RavokView.GetView().CameraView,
             Overlays = OverTheHall(hud),
-            FrontLayers = [.. hud.FrontLayers, ui.InputActionHints.SceneObject, ui.CharacterMessage.SceneObject, ui.SpecialHelperMessage.SceneObject],
+            FrontLayers = [.. hud.FrontLayers, ui.InputActionHints.SceneObject, ui.CharacterMessage.SceneObject, ui.SpecialHelperMessage.SceneObject,
+                knockout.SceneObject],
             OverlayCanvas = hud.SceneObject.GetInParents<Canvas>()!,
             Floor = view.RingFloor.SharedMaterial!,
             FloorPattern = venue.FloorPattern,
