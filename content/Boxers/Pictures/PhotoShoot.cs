@@ -10,6 +10,12 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
     private const int PictureSize = 256;
     private const float PitchDegrees = 8;
 
+    /// <summary>The least share of a head shot's own scale that one drawn smaller to show the whole head comes down to.</summary>
+    private const float LeastWholeHeadShare = 0.75f;
+
+    /// <summary>How far, in heads, a head shot's middle may rise so that the head stands lower in it, least first.</summary>
+    private static readonly float[] s_wholeHeadLifts = [0, 0.1f, 0.2f, 0.3f, 0.4f];
+
     private static readonly Face[] s_portraitFaces = [Face.Calm, Face.Smug, Face.Wicked, Face.Fierce, Face.Roaring];
 
     private Physique Build => model.Skeleton.Build;
@@ -35,7 +41,7 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
         }
 
         Save(sprites, "special", Fitted(PictureSize, 1, Poses.SpecialIntro.MainPose(manner)));
-        Save(sprites, "beaten", HeadShot(PortraitSize, 1, Face.Dizzy));
+        Save(sprites, "beaten", HeadShot(PortraitSize, 1, Face.Dizzy, whole: true));
     }
 
     private static void Save(SpriteWriter sprites, string name, ToonCamera camera)
@@ -44,12 +50,60 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
         sprites.Write(name, picture);
     }
 
-    private ToonCamera HeadShot(int size, int variant, Face face)
+    /// <param name="whole">
+    /// Drawn smaller where the head, with its hair, horns, hood or hat, would run past the picture's top or sides: a picture that
+    /// stands inside a wider frame shows the sprite's own edge as a straight cut through a dome or a mane.
+    /// </param>
+    private ToonCamera HeadShot(int size, int variant, Face face, bool whole = false)
     {
         const float HeadsAcross = 3.2f;
         var pose = new Pose().Lean(0, 16, 0).Look(Build.ChinUp - 5, 9, -3).With(face);
-        var centre = PoseSolver.Solve(model.Skeleton, pose).PositionOf(Bone.FacialBone) + new Vector3(0, 0.2f * Build.Head, 0);
-        return new ToonCamera(size, size, centre, size / (HeadsAcross * Build.Head), PitchDegrees).Shoot(model, variant, pose);
+        var solved = PoseSolver.Solve(model.Skeleton, pose);
+        var centre = solved.PositionOf(Bone.FacialBone) + new Vector3(0, 0.2f * Build.Head, 0);
+        float scale = size / (HeadsAcross * Build.Head);
+        if (whole)
+        {
+            // Lowered in the picture as far as a few tenths of a head, then drawn smaller, but never so small that the face stops
+            // filling the picture: a mane or a hood that much wider than the head is cut.
+            float full = scale;
+            var head = centre;
+            var (lift, fits) = s_wholeHeadLifts
+                .Select(lift => (Lift: lift, Fits: WholeHeadScale(size, variant, solved, head, head + new Vector3(0, lift * Build.Head, 0))))
+                .OrderByDescending(fit => Math.Min(fit.Fits, full)).ThenBy(fit => fit.Lift).First();
+            centre += new Vector3(0, lift * Build.Head, 0);
+            scale = Math.Clamp(fits, LeastWholeHeadShare * full, full);
+        }
+
+        return new ToonCamera(size, size, centre, scale, PitchDegrees).Shoot(model, variant, pose);
+    }
+
+    /// <summary>
+    /// The largest scale, in pixels a metre, at which all of the boxer from his chin up stands under the top of a square picture of
+    /// this size round the centre, and all from his eyes up inside its sides, a few pixels clear of them; his eyes and chin are
+    /// judged from where the head shot's middle stands before it rises, a fifth of a head over his eyes.
+    /// </summary>
+    private float WholeHeadScale(int size, int variant, Posture solved, Vector3 head, Vector3 centre)
+    {
+        const int Margin = 3;
+        var view = Turn.About(Vector3.UnitX, PitchDegrees);
+        var skinning = solved.Skinning();
+        var middle = Vector3.Transform(centre, view);
+        float eyes = Vector3.Transform(head, view).Y - (0.2f * Build.Head);
+        float chin = eyes - (0.55f * Build.Head);
+        float half = (size / 2f) - Margin;
+        float scale = float.MaxValue;
+        foreach (var point in model.Parts.Where(part => part.Worn.In(variant)).SelectMany(part => part.Vertices)
+            .Select(vertex => Vector3.Transform(Vector3.Transform(vertex.Position, vertex.Influence.Blend(skinning)), view))
+            .Where(point => point.Y > chin))
+        {
+            // Beside the face and above it, not beside the jaw: below the eyes his shoulders, a collar or a suit's tanks may run
+            // out at the sides, as a head shot's do.
+            float across = point.Y > eyes ? MathF.Abs(point.X - middle.X) : 0;
+            float up = point.Y - middle.Y;
+            scale = Math.Min(scale, Math.Min(across > 0 ? half / across : float.MaxValue, up > 0 ? half / up : float.MaxValue));
+        }
+
+        return scale;
     }
 
     /// <summary>Fills the picture with all of the boxer that is above a height.</summary>
