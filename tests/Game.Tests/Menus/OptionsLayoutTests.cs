@@ -4,13 +4,15 @@ public sealed class OptionsLayoutTests
 {
     /// <summary>
     /// The teacher raises a glove back over the poster's left edge, towards the column of switches and lessons. In a wide window the
-    /// panels were drawn over it and sliced it at their right edge: the column stands out far enough there for the glove to lie whole
-    /// beside it, with air between.
+    /// panels were drawn over it and sliced it at their right edge: the column stands out far enough there, and at 4:3 the poster
+    /// stands further in, for the glove to lie whole beside it, with air between.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_teachers_raised_glove_lies_clear_of_the_panels_in_a_wide_window(int width, int height)
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void The_teachers_raised_glove_lies_clear_of_the_panels_in_a_landscape_window(int width, int height)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(width, height);

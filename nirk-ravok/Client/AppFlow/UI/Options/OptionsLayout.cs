@@ -33,10 +33,8 @@ public static class OptionsLayout
     private static RavokUIOrientedOptionsView BuildTwin(SceneObject layout, NirkNavigationElementResolver navBar, bool portrait)
     {
         var main = layout.Box("Main");
-        if (!portrait)
-        {
-            OpponentPoster.Build(main, LandscapeShift, nameUp: 12).Show(RavokUIOptionsControl.Tutor, "1", revealed: true);
-        }
+        var poster = portrait ? null : OpponentPoster.Build(main, LandscapeShift, nameUp: 12);
+        poster?.Show(RavokUIOptionsControl.Tutor, "1", revealed: true);
 
         // Between the tabs and the footer, and above the version in a tall window, where the version lies under the column. A
         // window too low for all of it scrolls, keeps what keys, a pad or the wheel select whole, and marks the edge beyond which
@@ -49,6 +47,7 @@ public static class OptionsLayout
         var strip = Place.Between(new Vector2(0.5f - drift, 0), new Vector2(0.5f - drift, 1))
             .WithOffsets(new Vector2(x - (PanelWidth / 2), bottom), new Vector2(x + (PanelWidth / 2), -top));
         var list = main.Box("Scroller", strip).With(new RectClip());
+        poster?.SceneObject.Add(new PosterClearOfColumn { Poster = poster, Column = list.RectTransform, LaidOutX = LandscapeShift });
         var content = list.Box("Content", Place.Top(BannerRise + ColumnHeight));
         var window = list.Add(new ScrollView { Content = content.RectTransform, CentresShortContent = true });
         list.Add(new SelectionInView { Window = window });
