@@ -16,7 +16,8 @@ public sealed class GlovesInFrontTests
     /// Where a glove of the enemy's comes down onto a powerup's bay, the bay stays whole, and in the HUD's picture the glove's own
     /// pixels stand over it, each as the boxers' picture has it; without the gloves drawn again, the same pixels are the bay's.
     /// Bouts whose enemy reels or stands dizzy with his gloves low beside the console, by keys and mouse, in old and square windows;
-    /// and the player's own glove, which the powerups' blows swing out low over the punch buttons of a tall or square mouse bout.
+    /// and the player's own glove, which the powerups' blows swing out low over the punch buttons of a tall or square mouse bout,
+    /// and over the console at the foot of a keys bout at 4:3.
     /// </summary>
     [Theory]
     [InlineData(RavokEnemies.enemy_007, RavokPowerups.Blitz, false, 800, 600, CharacterType.Enemy)]
@@ -24,6 +25,7 @@ public sealed class GlovesInFrontTests
     [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, false, 1024, 768, CharacterType.Enemy)]
     [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, true, 600, 800, CharacterType.Player)]
     [InlineData(RavokEnemies.enemy_001, RavokPowerups.Berzerk, true, 720, 720, CharacterType.Player)]
+    [InlineData(RavokEnemies.enemy_001, RavokPowerups.Super, false, 800, 600, CharacterType.Player)]
     public void A_glove_that_comes_down_onto_a_bay_is_drawn_in_front_of_it(
         RavokEnemies enemy, RavokPowerups powerup, bool gestures, int width, int height, CharacterType boxer)
     {
@@ -34,7 +36,7 @@ public sealed class GlovesInFrontTests
         var gloves = hud.GetInChildren<GlovesInFront>()!;
         var widget = game.View.HUD.InputsView.Powerup!.Widget;
         var blows = game.View.HUD.InputsView.NormalGameplay;
-        var bays = boxer == CharacterType.Enemy
+        var bays = boxer == CharacterType.Enemy || !gestures
             ? widget.PunchContainers.Select(container => container.SceneObject.Children.Single(child => child.Name == "Bay")).ToArray()
             : [.. new[] { blows.NormalGameplayTouchPortrait, blows.NormalGameplayTouchLandscape }.SelectMany(half =>
                 new[] { half.LeftJabButton, half.RightJabButton, half.LeftBodyBlowButton, half.RightBodyBlowButton }.Select(button => button.SceneObject))];

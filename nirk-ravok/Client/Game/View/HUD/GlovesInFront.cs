@@ -4,8 +4,9 @@ namespace NIRK.Ravok.Game;
 /// Draws the enemy's gloves again over the pieces of the HUD that stay whole where a glove comes down onto them, the powerup's
 /// console (<see cref="UnderGloves"/>): the player reads the blow and the console alike. The player's own arms are drawn again over
 /// the punch buttons, so that a powerup's blow that he swings out low to his side is seen to its glove rather than lost behind
-/// them; over the console's cards they are not, where his glove hid their titles, nor over the Strategist's shelf beside his
-/// guard, where his forearm hid the dealt card. Within a glove's outline it is the boxers' own picture that is drawn, pixel for
+/// them; over the console's cards only while he throws a powerup's blow, whose glove the console at the window's foot swallowed
+/// otherwise, and not as he guards or sways, where his glove hid their titles; nor over the Strategist's shelf beside his guard,
+/// where his forearm hid the dealt card. Within a glove's outline it is the boxers' own picture that is drawn, pixel for
 /// pixel, with what of the other boxer stands in front of the glove still in front of it, and what is bare there still bare. Nothing
 /// else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going out do, the gloves stay in the
 /// dark.
@@ -229,8 +230,15 @@ public sealed class UnderGloves : Component
     /// </summary>
     public float StandsOut { get; init; }
 
+    /// <summary>Only while this holds, where set: the gloves are drawn over the piece at those moments alone.</summary>
+    public Func<bool>? While { get; init; }
+
     /// <summary>Wider than this share of the window, a part is a layer the piece draws its parts in, not one of them.</summary>
     private const float WidestPart = 0.5f;
+
+    /// <summary>Whether the player is throwing one of his powerup's blows, which swing his glove out low to his side.</summary>
+    public static bool PlayerThrowsPowerupBlow() =>
+        RavokModel.GetRavokModel()?.Player.StateMachine.CurrentState is PlayerPowerupAttackState or PlayerShotgunPowerupBirdAttackState;
 
     private readonly List<GlovesInFront> _over = [];
 
@@ -256,7 +264,7 @@ public sealed class UnderGloves : Component
     /// <summary>Adds the bounds, on the canvas, of the piece and of each of its parts in sight, while it is in sight.</summary>
     internal void AddBounds(Transform canvas, List<Rect> bounds)
     {
-        if (!SceneObject.ActiveInHierarchy || SceneObject.Get<RectTransform>() is not { } piece)
+        if (!SceneObject.ActiveInHierarchy || SceneObject.Get<RectTransform>() is not { } piece || While?.Invoke() == false)
         {
             return;
         }

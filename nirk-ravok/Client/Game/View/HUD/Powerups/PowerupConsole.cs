@@ -170,7 +170,8 @@ public sealed class PowerupConsole
         var row = half.Box("Console", Place.At(metrics.Corner, metrics.X, 0, Width, 0));
         Containers = [.. looks.Select((look, i) =>
             row.Box(look.Name, Place.At(Anchor.BottomLeft, i * (BayWidth + BayGap), ParkedY, BayWidth, metrics.FootHeight + (LowBays ? LowPanelHeight : PanelHeight)))
-                .With(new UnderGloves()).RectTransform.Hidden())];
+                .With(new UnderGloves()).With(new UnderGloves { Of = CharacterType.Player, While = UnderGloves.PlayerThrowsPowerupBlow })
+                .RectTransform.Hidden())];
         bool upright = metrics == Metrics.Keys;
         // Full bays over round buttons in a wide window nearer square than the roomy shape stand where the dizzy or reeling enemy
         // hangs his glove beside them, over the title band of the bay nearest him, which then read as another word: there they are
