@@ -360,7 +360,7 @@ public sealed class VenueTests
         string[] exhibits =
         [
             "ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape",
-            "specials/enemy_005-buttons-portrait", "screens/knockouts-player-floored-landscape",
+            "specials/enemy_005-buttons-portrait", "screens/knockouts-player-floored-landscape", "specials/enemy_004-buttons-landscape",
         ];
         foreach (string name in exhibits)
         {
@@ -605,7 +605,7 @@ public sealed class VenueTests
     [
         .. ((string[])["Specials", "Foreground", "Controls"]).Select(layer => game.View.HUD.SceneObject.Find(layer)!),
         game.View.UI.InputActionHints.SceneObject, game.View.UI.CharacterMessage.SceneObject, game.View.UI.SpecialHelperMessage.SceneObject,
-        game.View.CountdownFX.Sign.SceneObject,
+        game.View.CountdownFX.Sign.SceneObject, game.View.Set.BehindBoxers,
     ];
 
     /// <summary>

@@ -59,7 +59,10 @@ public sealed class SceneryWords : Component
     /// <summary>The read-outs of the HUD that stand over the hall: the life row, the meters, the portraits and the names.</summary>
     public required IReadOnlyList<RectTransform> Overlays { get; init; }
 
-    /// <summary>What is drawn in front of the boxers: the specials' widgets and the controls, and the lessons' hints and the speech.</summary>
+    /// <summary>
+    /// What is drawn over the floor: the pieces behind the boxers, and in front of them the specials' widgets and the controls, the
+    /// lessons' hints and the speech, and the knockout sign.
+    /// </summary>
     public required IReadOnlyList<SceneObject> FrontLayers { get; init; }
 
     /// <summary>The HUD's canvas, which lies over the whole picture.</summary>

@@ -53,7 +53,7 @@ public static class VenueLayout
             Camera = RavokView.GetView().CameraView,
             Overlays = OverTheHall(hud),
             FrontLayers = [.. hud.FrontLayers, ui.InputActionHints.SceneObject, ui.CharacterMessage.SceneObject, ui.SpecialHelperMessage.SceneObject,
-                knockout.SceneObject],
+                knockout.SceneObject, RavokView.GetView().Set.BehindBoxers],
             OverlayCanvas = hud.SceneObject.GetInParents<Canvas>()!,
             Floor = view.RingFloor.SharedMaterial!,
             FloorPattern = venue.FloorPattern,
