@@ -16,6 +16,9 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
     /// <summary>How far, in heads, a head shot's middle may rise so that the head stands lower in it, least first.</summary>
     private static readonly float[] s_wholeHeadLifts = [0, 0.1f, 0.2f, 0.3f, 0.4f];
 
+    /// <summary>The camera's pitch as a turn of the model, which puts its points as the camera sees them, up the picture and across it.</summary>
+    private static readonly Quaternion s_view = Turn.About(Vector3.UnitX, PitchDegrees);
+
     private static readonly Face[] s_portraitFaces = [Face.Calm, Face.Smug, Face.Wicked, Face.Fierce, Face.Roaring];
 
     private Physique Build => model.Skeleton.Build;
@@ -66,9 +69,9 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
             // Lowered in the picture as far as a few tenths of a head, then drawn smaller, but never so small that the face stops
             // filling the picture: a mane or a hood that much wider than the head is cut.
             float full = scale;
-            var head = centre;
+            var (head, seen) = (centre, Seen(variant, solved));
             var (lift, fits) = s_wholeHeadLifts
-                .Select(lift => (Lift: lift, Fits: WholeHeadScale(size, variant, solved, head, head + new Vector3(0, lift * Build.Head, 0))))
+                .Select(lift => (Lift: lift, Fits: WholeHeadScale(size, seen, head, head + new Vector3(0, lift * Build.Head, 0))))
                 .OrderByDescending(fit => Math.Min(fit.Fits, full)).ThenBy(fit => fit.Lift).First();
             centre += new Vector3(0, lift * Build.Head, 0);
             scale = Math.Clamp(fits, LeastWholeHeadShare * full, full);
@@ -82,19 +85,15 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
     /// this size round the centre, and all from his eyes up inside its sides, a few pixels clear of them; his eyes and chin are
     /// judged from where the head shot's middle stands before it rises, a fifth of a head over his eyes.
     /// </summary>
-    private float WholeHeadScale(int size, int variant, Posture solved, Vector3 head, Vector3 centre)
+    private float WholeHeadScale(int size, IReadOnlyList<Vector3> seen, Vector3 head, Vector3 centre)
     {
         const int Margin = 3;
-        var view = Turn.About(Vector3.UnitX, PitchDegrees);
-        var skinning = solved.Skinning();
-        var middle = Vector3.Transform(centre, view);
-        float eyes = Vector3.Transform(head, view).Y - (0.2f * Build.Head);
+        var middle = Vector3.Transform(centre, s_view);
+        float eyes = Vector3.Transform(head, s_view).Y - (0.2f * Build.Head);
         float chin = eyes - (0.55f * Build.Head);
         float half = (size / 2f) - Margin;
         float scale = float.MaxValue;
-        foreach (var point in model.Parts.Where(part => part.Worn.In(variant)).SelectMany(part => part.Vertices)
-            .Select(vertex => Vector3.Transform(Vector3.Transform(vertex.Position, vertex.Influence.Blend(skinning)), view))
-            .Where(point => point.Y > chin))
+        foreach (var point in seen.Where(point => point.Y > chin))
         {
             // Beside the face and above it, not beside the jaw: below the eyes his shoulders, a collar or a suit's tanks may run
             // out at the sides, as a head shot's do.
@@ -106,19 +105,23 @@ public sealed class PhotoShoot(BoxerModel model, Manner manner)
         return scale;
     }
 
+    /// <summary>Every point of what the boxer wears in this outfit, posed, as the camera's pitch turns it.</summary>
+    private List<Vector3> Seen(int variant, Posture posture)
+    {
+        var skinning = posture.Skinning();
+        return [.. model.Parts.Where(part => part.Worn.In(variant)).SelectMany(part => part.Vertices)
+            .Select(vertex => Vector3.Transform(Vector3.Transform(vertex.Position, vertex.Influence.Blend(skinning)), s_view))];
+    }
+
     /// <summary>Fills the picture with all of the boxer that is above a height.</summary>
     private ToonCamera Fitted(int width, int variant, Pose pose, float from = -1)
     {
         const int Margin = 6;
-        var view = Turn.About(Vector3.UnitX, PitchDegrees);
-        var skinning = PoseSolver.Solve(model.Skeleton, pose).Skinning();
-        var seen = model.Parts.Where(part => part.Worn.In(variant)).SelectMany(part => part.Vertices)
-            .Select(vertex => Vector3.Transform(Vector3.Transform(vertex.Position, vertex.Influence.Blend(skinning)), view))
-            .Where(point => point.Y > from).ToList();
+        var seen = Seen(variant, PoseSolver.Solve(model.Skeleton, pose)).Where(point => point.Y > from).ToList();
         var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         float scale = Math.Min((width - Margin) / (max.X - min.X), (PictureSize - Margin) / (max.Y - min.Y));
         var centre = ((min + max) / 2) with { Y = min.Y + ((PictureSize - (Margin / 2)) / scale / 2) };
-        return new ToonCamera(width, PictureSize, Vector3.Transform(centre, Quaternion.Conjugate(view)), scale, PitchDegrees)
+        return new ToonCamera(width, PictureSize, Vector3.Transform(centre, Quaternion.Conjugate(s_view)), scale, PitchDegrees)
             .Shoot(model, variant, pose);
     }
 }

@@ -5,9 +5,9 @@ namespace NIRK.Ravok.Game;
 /// its badge alone where the picture at the framed fight position would cut them, decided again whenever the pictures are framed
 /// anew, as when the window is resized. The name stencilled near the camera lies at the picture's foot, which the camera's moves
 /// for the intro, a knockdown and the end sweep over the floor, so it is shown only while the pictures at both ends of the
-/// camera's present move hold it whole. Both floor words also give way, frame by frame, while something drawn in front of the
-/// boxers lies over them where the camera shows them: a console, the punch buttons, a special's panel, a hint or a speech stands
-/// over the floor in many a window's shape and would leave a fragment of them. The words on the boards by the ring are shown
+/// camera's present move hold it whole. Both floor words also give way, frame by frame, while something drawn over the floor lies
+/// over them where the camera shows them: a console, the punch buttons, a special's panel, a hint, a speech or the knockout sign
+/// in front of the boxers, or a special's bars behind them, stands there in many a window's shape and would leave a fragment. The words on the boards by the ring are shown
 /// only whole, as the close-ups of a knockdown and of the end cut them in a narrow window. A wall sign stands high beside the
 /// picture's middle, where the HUD's corners lie over it in a window not much wider than tall, or once a special has moved the
 /// camera or the portraits: it gives way to the bare wall behind it unless, at both ends of the camera's present move, the
@@ -158,7 +158,7 @@ public sealed class SceneryWords : Component
         }
     }
 
-    // Each of the floor's words in the picture shows unless something drawn in front of the boxers lies over it now.
+    // Each of the floor's words in the picture shows unless something drawn over the floor lies over it now.
     private void ShowFloorWords()
     {
         int covered = Camera.IsFramed ? FloorWordsCovered() : 0;
@@ -271,7 +271,7 @@ public sealed class SceneryWords : Component
         return Rect.FromMinMax(min, max);
     }
 
-    // Which of the floor's words in the picture something drawn in front of the boxers lies over now, a bit for each: judged where
+    // Which of the floor's words in the picture something drawn over the floor lies over now, a bit for each: judged where
     // the camera shows them as it stands, as a special's framing draws it back past where its move's ends would put them.
     private int FloorWordsCovered()
     {

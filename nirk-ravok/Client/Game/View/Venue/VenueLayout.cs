@@ -47,13 +47,14 @@ public static class VenueLayout
         var ringside = AddFlat(hall, "Ringside", VenuePlan.Ringside, venue.Ringside);
         var backdrop = AddBackdrop(hall, venue.Backdrop);
         var ringsideWords = venue.Settings.RingsideWords;
-        var (hud, ui, knockout) = (RavokView.GetView().HUD, RavokView.GetView().UI, RavokView.GetView().CountdownFX.Sign);
+        var game = RavokView.GetView();
+        var (hud, ui) = (game.HUD, game.UI);
         hall.Add(new SceneryWords
         {
-            Camera = RavokView.GetView().CameraView,
+            Camera = game.CameraView,
             Overlays = OverTheHall(hud),
             FrontLayers = [.. hud.FrontLayers, ui.InputActionHints.SceneObject, ui.CharacterMessage.SceneObject, ui.SpecialHelperMessage.SceneObject,
-                knockout.SceneObject, RavokView.GetView().Set.BehindBoxers],
+                game.CountdownFX.Sign.SceneObject, game.Set.BehindBoxers],
             OverlayCanvas = hud.SceneObject.GetInParents<Canvas>()!,
             Floor = view.RingFloor.SharedMaterial!,
             FloorPattern = venue.FloorPattern,
