@@ -16,13 +16,13 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public const float LandscapeReach = -LandscapeCorner + (2 * LandscapeButtonSize) + ColumnGap;
 
     /// <summary>From the right edge of a tall window to the left edge of a deck of two columns.</summary>
-    public const float PortraitReach = -PortraitCorner + (2 * PortraitButtonSize) + ColumnGap;
+    public const float PortraitReach = -PortraitCorner + (2 * TallButtonSize) + ColumnGap;
 
     /// <summary>From the bottom of a wide window to the top of a deck of two rows, at its highest.</summary>
     public const float LandscapeTop = LandscapeFoot + (2 * LandscapeButtonSize) + RowGap;
 
     /// <summary>From the bottom of a tall window to the top of a deck of two rows.</summary>
-    public const float PortraitTop = -PortraitCorner + (2 * PortraitButtonSize) + RowGap;
+    public const float PortraitTop = -PortraitCorner + (2 * TallButtonSize) + RowGap;
 
     /// <summary>The anchored x of a tall window's deck from the bottom right corner.</summary>
     public const float PortraitInset = PortraitCorner;
@@ -30,8 +30,18 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public const float RowGap = 6;
     public const float ColumnGap = 2;
 
+    /// <summary>The side of a button whose cap's icon is drawn at its own size; smaller buttons draw it smaller.</summary>
+    public const float CapsDrawnFor = NarrowButtonSize;
+
     private const float LandscapeButtonSize = 44;
-    private const float PortraitButtonSize = 38;
+    private const float NarrowButtonSize = 38;
+
+    /// <summary>
+    /// A tall window's buttons, smaller than a 4:3 window's: the player's boxer stands as near the corner at every upright shape,
+    /// and with buttons of 38 his right glove and forearm came some 9 units into the upper left one as he stood in guard at 3:4,
+    /// and his forearm touched it at 3:5.
+    /// </summary>
+    private const float TallButtonSize = 32;
     private const float DrawnInButtonSize = 26;
     private const float PortraitCorner = -7;
     private const float LandscapeCorner = -19;
@@ -43,12 +53,11 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     /// <summary>
     /// A 4:3 window. The enemy is as tall as in a wide one and the picture narrower, so his guard and his wind-ups come as near
-    /// the corner as a wide deck's inner buttons: the deck shrinks to a tall window's buttons and moves into the corner, to the
-    /// HUD's own margins.
+    /// the corner as a wide deck's inner buttons: the deck shrinks and moves into the corner, to the HUD's own margins.
     /// </summary>
-    public static ControlDeckMetrics Narrow { get; } = new(PortraitButtonSize, new Vector2(-Theme.Margin, Theme.Margin));
+    public static ControlDeckMetrics Narrow { get; } = new(NarrowButtonSize, new Vector2(-Theme.Margin, Theme.Margin));
 
-    public static ControlDeckMetrics Tall { get; } = new(PortraitButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
+    public static ControlDeckMetrics Tall { get; } = new(TallButtonSize, new Vector2(PortraitCorner, -PortraitCorner));
 
     /// <summary>
     /// A tall or near-square window's deck drawn into its corner, smaller, while a close-up brings the enemy's lowered gloves as low
@@ -59,10 +68,10 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public static ControlDeckMetrics TallDrawnIn { get; } = new(DrawnInButtonSize, new Vector2(-Theme.Gap, Theme.Gap));
 
     /// <summary>
-    /// What fits a wide window's deck to its width, or draws a tall window's in, or narrows a deck of three columns to two; a tall
-    /// one of two columns that never draws in has none.
+    /// What fits a wide window's deck to its width, or draws a tall window's in, or narrows a deck of three columns to two, and
+    /// draws the caps' icons to the buttons' size.
     /// </summary>
-    public ControlDeckFit? Fit { get; private init; }
+    public required ControlDeckFit Fit { get; init; }
 
     /// <summary>A place for one button between the columns, parked below the screen. It slides up to a row's height.</summary>
     public Place Centred =>
@@ -70,13 +79,11 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
 
     /// <param name="half">The object of a touch half, which fills the screen.</param>
     /// <param name="columns">Three leave room between the left and the right button for a centred one.</param>
-    /// <param name="drawsIn">A tall window's deck can be drawn into its corner (<see cref="ControlDeckFit.DrawIn"/>).</param>
-    public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2, bool drawsIn = false)
+    public static ControlDeck Build(SceneObject half, bool portrait, int columns = 2)
     {
         var metrics = portrait ? Tall : Wide;
         var root = half.Box("Deck", metrics.DeckPlace(columns));
-        var fit = portrait && !drawsIn && columns == 2 ? null : root.Add(new ControlDeckFit { Columns = columns, Tall = portrait });
-        return new ControlDeck(root, metrics.ButtonSize) { Fit = fit };
+        return new ControlDeck(root, metrics.ButtonSize) { Fit = root.Add(new ControlDeckFit { Columns = columns, Tall = portrait }) };
     }
 
     /// <summary>The parked place of a row's left button. Row 0 is the lower one.</summary>

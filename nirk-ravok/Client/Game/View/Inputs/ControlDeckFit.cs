@@ -87,8 +87,8 @@ public sealed class ControlDeckFit : Component
     {
         RectTransform.Place = metrics.DeckPlace(Columns);
 
-        // The icons on the caps are drawn for the tall deck's buttons; on smaller ones, drawn in, they stood out over the rims.
-        float onCaps = Math.Min(1, metrics.ButtonSize / ControlDeck.Tall.ButtonSize);
+        // On buttons smaller than the icons are drawn for, drawn in or in a tall window, they stood out over the rims.
+        float onCaps = Math.Min(1, metrics.ButtonSize / ControlDeck.CapsDrawnFor);
         var children = SceneObject.Children;
         for (int index = 0; index < children.Count; index++)
         {

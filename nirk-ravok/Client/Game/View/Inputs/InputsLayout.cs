@@ -53,7 +53,7 @@ public static class InputsLayout
 
     private static NormalGameplayTouchInput BlowButtons(SceneObject half, ArcadeStage arcade, bool portrait)
     {
-        var deck = ControlDeck.Build(half, portrait, drawsIn: true);
+        var deck = ControlDeck.Build(half, portrait);
 
         // The powerups' blows swing his glove out low to his side, which in a tall or square window is where the buttons stand.
         // A guard held low beside a pair came under the rim of its plate and the top of its leaning caps.
@@ -68,7 +68,7 @@ public static class InputsLayout
             RightBodyBlowButton = Button("RightBodyBlow", deck.Right(0), Palette.Blue3),
             JabButtonsInwardDelta = ControlDeck.InwardDelta,
             BodyBlowButtonsInwardDelta = ControlDeck.InwardDelta,
-            Deck = deck.Fit!,
+            Deck = deck.Fit,
         });
         arcade.Connect(input.LeftJabButton, input.RightJabButton, Palette.Red4);
         arcade.Connect(input.LeftBodyBlowButton, input.RightBodyBlowButton, Palette.Blue4, inFront: true);

@@ -73,7 +73,7 @@ public sealed class PowerupConsole
     /// From the left edge of a tall window to a mouse bout's row, as far as the row stands from the plates of the blows' buttons
     /// beside it: flush with the edge, the row looked crammed while the buttons had room.
     /// </summary>
-    private const float TouchPortraitInset = 4;
+    private const float TouchPortraitInset = 10;
 
     private const float BayGap = 1;
 

@@ -34,9 +34,9 @@ public sealed record MashLayout(string HeadingKey, Sprite Icon, Color Cap, Color
         var (left, right) = (Button("Left", deck.Left(0)), Button("Right", deck.Right(0)));
         arcade.PlateUnder(Rim, left, right);
         var prompt = MashPrompt.Build(half, HeadingKey, at, (Glyphs.Tag("ButtonDown"), Glyphs.Tag("ButtonDown")));
-        if (deck.Fit is { } fit && !promptInCorner)
+        if (!portrait && !promptInCorner)
         {
-            fit.Rider = (prompt, Theme.WideGap);
+            deck.Fit.Rider = (prompt, Theme.WideGap);
         }
 
         return (left, right, prompt);

@@ -67,7 +67,7 @@ public static class SpecialInputsLayout
             ArrowTypeCenteredButton_C = Button(LightningArrowType.Type_C, deck.Centred),
             ArrowTypeButton_D = Button(LightningArrowType.Type_D, deck.Right(1)),
             ButtonsInwardDelta = ControlDeck.InwardDelta,
-            Deck = deck.Fit!,
+            Deck = deck.Fit,
         });
         arcade.Connect(input.ArrowTypeButton_C, input.ArrowTypeButton_D, Palette.Blue4);
         arcade.Connect(input.ArrowTypeButton_A, input.ArrowTypeButton_B, Palette.Blue4, inFront: true);

@@ -149,12 +149,14 @@ public static class BlockPainLayout
         float foot = MathF.Max(rise, TrayTop + footRise);
         if (rise > TrayTop)
         {
-            // A row keeps the margin from the window's edge, and folds where it would reach past the console's top.
+            // A row keeps the margin from the window's edge, and folds where it would reach past the console's top; folded it keeps
+            // the margin too, over the console's outer end: a tall mouse bout's row stands further in, and from its end the tray
+            // came onto the player's side.
             float onTop = MathF.Max(x, HudLayout.SideMargin + (Row.Width / 2) - half);
             float rowRight = onTop + (Row.Width / 2) + half;
             bool pastIt = rowRight > legsLeft - Theme.WideGap || rowRight > leftCorner.Right;
             return pastIt && leftCorner.Right > 0
-                ? new(place, MathF.Max(leftCorner.Left, HudLayout.SideMargin) + (Folded.Width / 2) - half, foot, Folded)
+                ? new(place, HudLayout.SideMargin + (Folded.Width / 2) - half, foot, Folded)
                 : new(place, onTop, foot, Row);
         }
 
