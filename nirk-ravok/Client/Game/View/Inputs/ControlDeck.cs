@@ -30,8 +30,11 @@ public sealed record ControlDeck(SceneObject Root, float ButtonSize)
     public const float RowGap = 6;
     public const float ColumnGap = 2;
 
-    /// <summary>The side of a button whose cap's icon is drawn at its own size; smaller buttons draw it smaller.</summary>
-    public const float CapsDrawnFor = NarrowButtonSize;
+    /// <summary>
+    /// The smallest button whose cap holds its icon at the icon's own size. Smaller ones, drawn in, draw it smaller, as at its own
+    /// size it stood out over their rims; drawn smaller on a tall window's buttons the arrows beside the glove lost their points.
+    /// </summary>
+    public const float CapsDrawnFor = TallButtonSize;
 
     private const float LandscapeButtonSize = 44;
     private const float NarrowButtonSize = 38;
