@@ -609,8 +609,8 @@ public sealed class VenueTests
     ];
 
     /// <summary>
-    /// What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it, coming at least
-    /// <paramref name="cut"/> of the canvas's units over it.
+    /// What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it, with its plate
+    /// above and below it, coming at least <paramref name="cut"/> of the canvas's units over it.
     /// </summary>
     private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, SceneObject[] layers, float cut)
     {
@@ -624,16 +624,17 @@ public sealed class VenueTests
         var drawn = layers.SelectMany(layer => layer.GetAllInChildren<Graphic>()
             .Where(graphic => graphic.Enabled && graphic.Alpha * CanvasGroup.SeenAlphaOf(graphic.SceneObject) >= 0.05f
                 && graphic is not RawImage { Texture: RenderTexture } && !Shades(graphic.RectTransform.BoundsIn(canvas.Transform), canvas))
-            .Select(graphic => graphic.RectTransform)
-            .Concat(layer.GetAllInChildren<GameplayButton>().Where(button => button.Enabled).Select(button => button.RectTransform)));
-        foreach (var place in drawn)
+            .Select(graphic => (graphic.RectTransform, Plate: false))
+            .Concat(layer.GetAllInChildren<GameplayButton>().Where(button => button.Enabled)
+                .Select(button => (button.RectTransform, Plate: button.Renderer is GameplayArcadeButtonRenderer))));
+        foreach (var (place, plate) in drawn)
         {
             if (!place.SceneObject.ActiveInHierarchy)
             {
                 continue;
             }
 
-            var bounds = place.BoundsIn(canvas.Transform);
+            var bounds = plate ? ButtonBuilding.WithPlate(place.BoundsIn(canvas.Transform)) : place.BoundsIn(canvas.Transform);
             var part = new Rect((bounds.X - whole.X) / whole.Width, (bounds.Y - whole.Y) / whole.Height, bounds.Width / whole.Width, bounds.Height / whole.Height);
             if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch && w * whole.Width >= cut && h * whole.Height >= cut)
             {

@@ -306,7 +306,8 @@ public sealed class SceneryWords : Component
     }
 
     // A sheet that shades the whole picture, as a special's dark does, lies over everything alike and cuts nothing; the picture of
-    // the arcade buttons fills the window too, and the buttons are found by their own places instead.
+    // the arcade buttons fills the window too, and the buttons are found by their own places instead, with the plates above and
+    // below them: a tall window's rows stand the name in the gap between them, where only the plates cover it.
     private void LiesOver(SceneObject node, ReadOnlySpan<Rect> areas, int wanted, Rect whole, float alpha, Rect? clip, ref int covered)
     {
         alpha *= CanvasGroup.AlphaOf(node);
@@ -316,10 +317,16 @@ public sealed class SceneryWords : Component
         }
 
         var bounds = rect.BoundsIn(OverlayCanvas.Transform);
+        var button = node.Get<GameplayButton>() is { Enabled: true } control ? control : null;
+        if (button?.Renderer is GameplayArcadeButtonRenderer)
+        {
+            bounds = ButtonBuilding.WithPlate(bounds);
+        }
+
         var within = clip is { } parent ? bounds.Intersect(parent) : bounds;
         bool drawn = node.Get<Graphic>() is { Enabled: true } graphic && graphic.Alpha * alpha >= VisibleAlpha
             && graphic is not RawImage { Texture: RenderTexture };
-        if ((drawn || node.Get<GameplayButton>() is { Enabled: true }) && !within.IsEmpty
+        if ((drawn || button is not null) && !within.IsEmpty
             && Area(within.Intersect(whole)) < WholePictureShare * Area(whole))
         {
             for (int i = 0; i < areas.Length; i++)

@@ -6,6 +6,16 @@ public static class ButtonBuilding
     /// <summary>The plate under a group of arcade buttons to the rectangle of their screens, round the same middle.</summary>
     public static readonly Vector2 PlateBorder = new(1.12f, 1.25f);
 
+    /// <summary>
+    /// What an arcade button with these bounds covers on the screen, with the plate that stands out above and below it; beside it
+    /// the plate's rim stands out less, and only touches what lies there.
+    /// </summary>
+    public static Rect WithPlate(Rect bounds)
+    {
+        float rise = (PlateBorder.Y - 1) / 2 * bounds.Height;
+        return new Rect(bounds.X, bounds.Y - rise, bounds.Width, bounds.Height + (2 * rise));
+    }
+
     /// <summary>Caps lean back by this much, so that their stems show and a press is seen to sink.</summary>
     private const float TiltDegrees = 27;
 
