@@ -375,7 +375,7 @@ public sealed class VenueTests
                     game.Host.Step(3);
                     bool shown = floor.GetTexture(MaterialProperty.Palette) == words.FloorPattern;
                     bool whole = InPicture(game.View.CameraView.Camera, SceneryWords.NearName());
-                    string? over = HudOver(game, SceneryWords.NearName(), InFront(game), SceneryWords.LeastCut);
+                    string? over = HudOver(game, SceneryWords.NearName(), InFront(game), SceneryWords.LeastCutAlong, SceneryWords.LeastCutAcross);
                     if (shown && (!whole || over is not null))
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the name is shown, though {(whole ? over + " lies over it" : "the picture cuts it")}");
@@ -387,7 +387,7 @@ public sealed class VenueTests
                     }
 
                     bool logo = floor.GetTexture(MaterialProperty.Logo) == words.Logo;
-                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront(game), SceneryWords.LeastCut);
+                    string? overLogo = HudOver(game, SceneryWords.LogoWords(), InFront(game), SceneryWords.LeastCutAlong, SceneryWords.LeastCutAcross);
                     if (logo && overLogo is not null)
                     {
                         wrong.Add($"{name} {moment} at {width}x{height}: the logo's words are shown, though {overLogo} lies over them");
@@ -598,7 +598,7 @@ public sealed class VenueTests
     /// lifts above them; none when that area is clear. Less than a quarter of a pixel of the picture is where two edges meet.
     /// </summary>
     private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners) =>
-        HudOver(game, corners, [game.View.HUD.SceneObject.Find("Background")!, game.View.HUD.SceneObject.Find("Foreground")!], 0);
+        HudOver(game, corners, [game.View.HUD.SceneObject.Find("Background")!, game.View.HUD.SceneObject.Find("Foreground")!], 0, 0);
 
     /// <summary>Of what the HUD and the fight's screens draw, what stands in front of the boxers: controls, widgets, hints and speech.</summary>
     private static SceneObject[] InFront(GameDriver game) =>
@@ -610,9 +610,10 @@ public sealed class VenueTests
 
     /// <summary>
     /// What the HUD draws over the area in these layers, where a control's place stands for the button drawn on it, with its plate
-    /// above and below it, coming at least <paramref name="cut"/> of the canvas's units over it.
+    /// above and below it, coming at least <paramref name="along"/> of the canvas's units into it along the words and <paramref name="across"/>
+    /// from above or below.
     /// </summary>
-    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, SceneObject[] layers, float cut)
+    private static string? HudOver(GameDriver game, IEnumerable<Vector3> corners, SceneObject[] layers, float along, float across)
     {
         var camera = game.View.CameraView.Camera;
         var seen = corners.Select(corner => camera.WorldToViewportPoint(corner).AsVector2()).ToArray();
@@ -636,7 +637,7 @@ public sealed class VenueTests
 
             var bounds = plate ? ButtonBuilding.WithPlate(place.BoundsIn(canvas.Transform)) : place.BoundsIn(canvas.Transform);
             var part = new Rect((bounds.X - whole.X) / whole.Width, (bounds.Y - whole.Y) / whole.Height, bounds.Width / whole.Width, bounds.Height / whole.Height);
-            if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch && w * whole.Width >= cut && h * whole.Height >= cut)
+            if (part.Intersect(area) is { Width: var w, Height: var h } && w > touch && h > touch && w * whole.Width >= along && h * whole.Height >= across)
             {
                 return place.SceneObject.Name;
             }

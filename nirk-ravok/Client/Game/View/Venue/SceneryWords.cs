@@ -23,12 +23,17 @@ public sealed class SceneryWords : Component
     private const float WholePictureShare = 0.9f;
 
     /// <summary>
-    /// How far, in the HUD's units, a control must come over the box of the floor's words, across and along, to cut them. The box
-    /// holds their shadows and the most width the words may take, and the places of the punch buttons beside the logo in a wide
-    /// window reach 3 units into it while the plate's rim only touches the last letter; a console's top 4 units over it cuts the
-    /// feet off the letters.
+    /// How far, in the HUD's units, a control must come along the floor's words into their box to cut them. The box holds the most
+    /// width the words may take, and the places of the punch buttons beside the logo in a wide window reach 3 units into it while
+    /// the plate's rim only touches the last letter.
     /// </summary>
-    public const float LeastCut = 3.5f;
+    public const float LeastCutAlong = 3.5f;
+
+    /// <summary>
+    /// How far a control must come over the words' box from above or below to cut them. The box holds the letters and their
+    /// shadows, no more: a speech that came 0.9 units over the name's box hid the feet of its letters, which read as cut in half.
+    /// </summary>
+    public const float LeastCutAcross = 0.5f;
 
     private const int LogoWordsBit = 0b01;
     private const int NearNameBit = 0b10;
@@ -331,7 +336,7 @@ public sealed class SceneryWords : Component
         {
             for (int i = 0; i < areas.Length; i++)
             {
-                if ((wanted & (1 << i)) != 0 && within.Intersect(areas[i]) is { Width: >= LeastCut, Height: >= LeastCut })
+                if ((wanted & (1 << i)) != 0 && within.Intersect(areas[i]) is { Width: >= LeastCutAlong, Height: >= LeastCutAcross })
                 {
                     covered |= 1 << i;
                 }
