@@ -353,6 +353,7 @@ public sealed class VenueTests
         var wrong = new List<string>();
         var shownAt = new HashSet<string>();
         var underControlsAt = new HashSet<string>();
+        var nameGaveWayIn = new HashSet<string>();
         var logoUnderControlsAt = new HashSet<string>();
         var logoShownIn = new HashSet<string>();
         var boardsShownAt = new HashSet<string>();
@@ -361,6 +362,7 @@ public sealed class VenueTests
         [
             "ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape",
             "specials/enemy_005-buttons-portrait", "screens/knockouts-player-floored-landscape", "specials/enemy_004-buttons-landscape",
+            "specials/enemy_006-buttons-portrait",
         ];
         foreach (string name in exhibits)
         {
@@ -384,6 +386,7 @@ public sealed class VenueTests
                     if (whole && over is not null && !shown)
                     {
                         underControlsAt.Add($"{width}x{height}");
+                        nameGaveWayIn.Add($"{name} {moment} at {width}x{height}");
                     }
 
                     bool logo = floor.GetTexture(MaterialProperty.Logo) == words.Logo;
@@ -425,6 +428,9 @@ public sealed class VenueTests
         Assert.Empty(wrong);
         Assert.Contains("720x1280", shownAt);
         Assert.Contains("720x1280", underControlsAt);
+
+        // Professor Ploy's speech comes less than a unit over the name's letters from below, and hid their feet.
+        Assert.Contains("specials/enemy_006-buttons-portrait 0900ms at 720x1280", nameGaveWayIn);
         Assert.Contains("1024x768", logoUnderControlsAt);
 
         // Beside the punch buttons, whose plate only touches the last letter.
