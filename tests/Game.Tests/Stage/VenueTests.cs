@@ -362,7 +362,7 @@ public sealed class VenueTests
         [
             "ring/win-landscape", "tutorial/Keyboard-landscape", "hud/gestures-landscape", "powerups/Super-buttons-landscape",
             "specials/enemy_005-buttons-portrait", "screens/knockouts-player-floored-landscape", "specials/enemy_004-buttons-landscape",
-            "specials/enemy_006-buttons-portrait",
+            "specials/enemy_006-buttons-portrait", "alongside/enemy_010-Blitz-buttons",
         ];
         foreach (string name in exhibits)
         {
@@ -429,8 +429,10 @@ public sealed class VenueTests
         Assert.Contains("720x1280", shownAt);
         Assert.Contains("720x1280", underControlsAt);
 
-        // Professor Ploy's speech comes less than a unit over the name's letters from below, and hid their feet.
+        // Professor Ploy's speech comes less than a unit over the name's letters from below, and the Blitz's row by keys less than
+        // half a unit over them from below: each hid their feet.
         Assert.Contains("specials/enemy_006-buttons-portrait 0900ms at 720x1280", nameGaveWayIn);
+        Assert.Contains("alongside/enemy_010-Blitz-buttons 0800ms at 600x1000", nameGaveWayIn);
         Assert.Contains("1024x768", logoUnderControlsAt);
 
         // Beside the punch buttons, whose plate only touches the last letter.

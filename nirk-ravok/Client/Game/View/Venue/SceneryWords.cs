@@ -31,9 +31,10 @@ public sealed class SceneryWords : Component
 
     /// <summary>
     /// How far a control must come over the words' box from above or below to cut them. The box holds the letters and their
-    /// shadows, no more: a speech that came 0.9 units over the name's box hid the feet of its letters, which read as cut in half.
+    /// shadows, no more: a speech that came 0.9 units over the name's box hid the feet of its letters, which read as cut in half,
+    /// and a console's top less than half a unit over it still met them.
     /// </summary>
-    public const float LeastCutAcross = 0.5f;
+    public const float LeastCutAcross = 0.1f;
 
     private const int LogoWordsBit = 0b01;
     private const int NearNameBit = 0b10;
