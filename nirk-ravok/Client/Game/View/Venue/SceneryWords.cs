@@ -7,12 +7,13 @@ namespace NIRK.Ravok.Game;
 /// for the intro, a knockdown and the end sweep over the floor, so it is shown only while the pictures at both ends of the
 /// camera's present move hold it whole. Both floor words also give way, frame by frame, while something drawn over the floor lies
 /// over them where the camera shows them: a console, the punch buttons, a special's panel, a hint, a speech or the knockout sign
-/// in front of the boxers, or a special's bars behind them, stands there in many a window's shape and would leave a fragment. The words on the boards by the ring are shown
-/// only whole, as the close-ups of a knockdown and of the end cut them in a narrow window. A wall sign stands high beside the
-/// picture's middle, where the HUD's corners lie over it in a window not much wider than tall, or once a special has moved the
-/// camera or the portraits: it gives way to the bare wall behind it unless, at both ends of the camera's present move, the
-/// picture holds its words whole and no read-out of the HUD lies over them, as they are laid out now. So a sign may go as a move
-/// sets off or as a read-out comes over it, and come back when the move ends, but is never seen cut.
+/// in front of the boxers, or a special's bars behind them, stands there in many a window's shape and would leave a fragment.
+/// The words on the boards by the ring are shown only whole, as the close-ups of a knockdown and of the end cut them in a narrow
+/// window. A wall sign stands high beside the picture's middle, where the HUD's corners lie over it in a window not much wider
+/// than tall, or once a special has moved the camera or the portraits: it gives way to the bare wall behind it unless, at both
+/// ends of the camera's present move, the picture holds its words whole and no read-out of the HUD lies over them, as they are
+/// laid out now. So a sign may go as a move sets off or as a read-out comes over it, and come back when the move ends, but is
+/// never seen cut.
 /// </summary>
 public sealed class SceneryWords : Component
 {

@@ -5,21 +5,21 @@ namespace NIRK.Ravok.Game;
 /// bays, one of them resting, rather than as two and a gap. Over the strip above the control, the bay is a card that slides down
 /// into a slot in the top of its key plate or button, as a card put into a holder, and the lid is the card's own top edge, left
 /// out of the slot with the bay's words on it; over the control itself, the lid is a face of the shut card that rolls down over it
-/// as a shutter, or fades in. It sits on the bay's panel.
+/// as a shutter. It sits on the bay's panel.
 /// </summary>
 public sealed class BayLid : Component
 {
-    private readonly Action<float> _setInSlot;
-    private readonly Action<float> _setRolled;
+    private readonly Action<float> _setClosed;
     private TextLabel[]? _cardsWords;
     private Riding? _card;
     private Riding? _lid;
     private Riding? _roll;
     private bool _shut;
-    private float _inSlot;
-    private float _rolled;
 
-    public BayLid() => (_setInSlot, _setRolled) = (inSlot => _inSlot = inSlot, rolled => _rolled = rolled);
+    /// <summary>How far shut the lid is, from 0 wide open to 1 wholly shut: the card in its slot, or the face rolled down.</summary>
+    private float _closed;
+
+    public BayLid() => _setClosed = closed => _closed = closed;
 
     public required CanvasGroup Lid { get; init; }
 
@@ -30,8 +30,8 @@ public sealed class BayLid : Component
     public RectTransform? Card { get; init; }
 
     /// <summary>
-    /// For a face over the control: all that it shows, inside the lid, which clips it to the lid's room. It rolls down from the top
-    /// of that room as the lid shuts, and back up as it opens, whole and solid all the way; left unset, the face fades instead.
+    /// For a face over the control, a lid without a <see cref="Card"/>: all that it shows, inside the lid, which clips it to the
+    /// lid's room. It rolls down from the top of that room as the lid shuts, and back up as it opens, whole and solid all the way.
     /// </summary>
     public RectTransform? Roll { get; init; }
 
@@ -51,62 +51,43 @@ public sealed class BayLid : Component
     /// </summary>
     public List<CanvasGroup> Hides { get; } = [];
 
-    /// <summary>Whether the bay is a card that slides into a slot, rather than a read-out that fades.</summary>
+    /// <summary>Whether the bay is a card that slides into a slot, rather than a read-out that a face rolls down over.</summary>
     public bool Slides => Card is not null;
 
     /// <summary>How far in its slot the card is, from 0 wide open to 1 wholly in, its top edge then at the lid's place.</summary>
-    public float InSlot => _inSlot;
+    public float InSlot => Slides ? _closed : 0;
 
     /// <summary>Shuts as the read-out steps aside, and opens as it comes back, at once where the read-out changes at once.</summary>
     public void Shut(bool shut, float seconds)
     {
         _shut = shut;
         float to = shut ? 1 : 0;
-        if (Slides)
-        {
-            // Gathered at the first shut, once the powerup has put its words on the card.
-            _cardsWords ??= [.. Card!.SceneObject.GetAllInChildren<TextLabel>()];
-            Lid.CancelTweens();
-            if (seconds > 0)
-            {
-                Lid.TweenValue(_inSlot, to, seconds, _setInSlot);
-            }
-            else
-            {
-                _inSlot = to;
-            }
 
-            Place();
-        }
-        else if (Roll is not null)
+        // Gathered at the first shut, once the powerup has put its words on the card.
+        _cardsWords ??= Slides ? [.. Card!.SceneObject.GetAllInChildren<TextLabel>()] : null;
+        Lid.CancelTweens();
+        if (seconds > 0)
         {
-            Lid.CancelTweens();
-            if (seconds > 0)
-            {
-                Lid.TweenValue(_rolled, to, seconds, _setRolled);
-            }
-            else
-            {
-                _rolled = to;
-            }
-
-            RollDown();
+            Lid.TweenValue(_closed, to, seconds, _setClosed);
         }
         else
         {
-            Fade(Lid, to, seconds);
+            _closed = to;
         }
 
-        ShowHidden();
+        Follow();
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Follow();
+
+    /// <summary>Puts the card or the face where the lid's shutting has brought it, and the words it hides in or out of sight.</summary>
+    private void Follow()
     {
         if (Slides)
         {
             Place();
         }
-        else if (Roll is not null)
+        else
         {
             RollDown();
         }
@@ -118,8 +99,8 @@ public sealed class BayLid : Component
     private void RollDown()
     {
         _roll ??= new Riding(Roll!);
-        _roll.Lower(-(1 - _rolled) * Lid.RectTransform.Height);
-        Lid.Alpha = _rolled > 0 ? 1 : 0;
+        _roll.Lower(-(1 - _closed) * Lid.RectTransform.Height);
+        Lid.Alpha = _closed > 0 ? 1 : 0;
     }
 
     /// <summary>
@@ -133,9 +114,9 @@ public sealed class BayLid : Component
         float cardTop = Card!.BoundsIn(SceneObject.Parent!.Transform).Max.Y + _card.Lowered;
         float lidTop = Lid.RectTransform.BoundsIn(SceneObject.Parent!.Transform).Max.Y + _lid.Lowered;
         float drop = cardTop - lidTop;
-        bool open = _inSlot <= 0;
-        _card.Lower(_inSlot * drop);
-        _lid.Lower(open ? 0 : -(1 - _inSlot) * drop);
+        bool open = _closed <= 0;
+        _card.Lower(_closed * drop);
+        _lid.Lower(open ? 0 : -(1 - _closed) * drop);
         float shown = open ? 0 : 1;
         Lid.Alpha = shown;
         if (Slit is { } slit)
@@ -145,7 +126,7 @@ public sealed class BayLid : Component
 
         if (BayFade is { } bay)
         {
-            bay.Alpha = _inSlot >= 1 ? 0 : 1;
+            bay.Alpha = _closed >= 1 ? 0 : 1;
         }
     }
 
@@ -165,19 +146,6 @@ public sealed class BayLid : Component
             {
                 word.Alpha = alpha;
             }
-        }
-    }
-
-    private static void Fade(CanvasGroup part, float alpha, float seconds)
-    {
-        part.CancelTweens();
-        if (seconds > 0)
-        {
-            part.TweenAlpha(alpha, seconds);
-        }
-        else
-        {
-            part.Alpha = alpha;
         }
     }
 
