@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game.Tests;
 
-/// <summary>The blows' deck in the corner of a tall mouse bout, beside the player's own boxer.</summary>
+/// <summary>The blows' deck and a powerup's shelf at the foot of a tall mouse bout, beside the player's own boxer.</summary>
 [Collection(nameof(Drawing))]
 public sealed class GuardClearOfDeckTests
 {
@@ -15,33 +15,53 @@ public sealed class GuardClearOfDeckTests
     [InlineData(600, 1000)]
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
-    public void The_player_s_guard_keeps_off_the_buttons_of_a_tall_window(int width, int height)
+    public void The_player_s_guard_keeps_off_the_buttons_of_a_tall_window(int width, int height) =>
+        GuardKeepsOff(width, height, RavokPowerups.None, game =>
+        {
+            var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
+            return [half.LeftJabButton.RectTransform, half.RightJabButton.RectTransform, half.LeftBodyBlowButton.RectTransform, half.RightBodyBlowButton.RectTransform];
+        });
+
+    /// <summary>
+    /// In a squarish tall window the Strategist's shelf on the row's left end keeps off his left glove and arm as he guards: laid
+    /// out wide, the energy beside the card on show, the card stood over the foot of his glove.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(660, 800)]
+    public void The_player_s_guard_keeps_off_the_Strategist_s_shelf_in_a_squarish_tall_window(int width, int height) =>
+        GuardKeepsOff(width, height, RavokPowerups.Strategist, game =>
+        {
+            var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
+            return [widget.EnergyWidget.RectTransform, widget.CardWidget.RectTransform];
+        });
+
+    private static void GuardKeepsOff(int width, int height, RavokPowerups powerup, Func<GameDriver, RectTransform[]> partsOf)
     {
         using var game = new GameDriver(portrait: true, drawn: true);
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3) { Gestures = true }).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, powerup) { Gestures = true }).StartFight();
         var gloves = game.View.HUD.SceneObject.GetInChildren<GlovesInFront>()!.PlayerGloves!;
-        var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
-        var buttons = new[] { half.LeftJabButton, half.RightJabButton, half.LeftBodyBlowButton, half.RightBodyBlowButton };
-        var canvas = half.SceneObject.GetInParents<Canvas>()!.Transform;
+        var parts = partsOf(game);
+        var canvas = parts[0].SceneObject.GetInParents<Canvas>()!.Transform;
         var states = game.Model.Player.StateMachine;
         int seen = 0;
         float until = game.World.Time.Now + 60;
-        new SceneBot(game, BotKind.Skilled).FightUntil(() =>
+        new SceneBot(game, BotKind.Skilled, powerup).FightUntil(() =>
         {
-            if (game.World.Time.Frame % 3 == 0 && states.CurrentState is PlayerIdleState or PlayerBlockState && buttons[0].SceneObject.ActiveInHierarchy)
+            if (game.World.Time.Frame % 3 == 0 && states.CurrentState is PlayerIdleState or PlayerBlockState && parts[0].SceneObject.ActiveInHierarchy)
             {
                 gloves.Measure(game.World.Time.Frame);
                 Assert.True(gloves.Found);
                 seen++;
-                for (int part = 0; part < gloves.Count; part++)
+                for (int arm = 0; arm < gloves.Count; arm++)
                 {
-                    foreach (var button in buttons)
+                    foreach (var part in parts)
                     {
-                        float over = ConvexOutline.AreaWithin(gloves.Outline(part), button.RectTransform.BoundsIn(canvas));
+                        float over = ConvexOutline.AreaWithin(gloves.Outline(arm), part.BoundsIn(canvas));
                         Assert.True(
                             over < 0.5f,
-                            $"{width}x{height}, {states.CurrentState!.GetType().Name} at {game.World.Time.Now:0.00} s: part {part} of his arms lies {over:0.0} units over {button.SceneObject.Name}");
+                            $"{width}x{height}, {states.CurrentState!.GetType().Name} at {game.World.Time.Now:0.00} s: part {arm} of his arms lies {over:0.0} units over {part.SceneObject.Name}");
                     }
                 }
             }

@@ -718,6 +718,40 @@ public sealed class StrategistWidgetTests
     }
 
     /// <summary>
+    /// In a mouse bout's window about three wide by four tall the shelf on the row's left end stands as a column, the energy over
+    /// the deck, clear of the player's guard glove; dragged taller it lays the energy beside the deck as a bout started there does,
+    /// and dragged back it is a column again.
+    /// </summary>
+    [Fact]
+    public void In_a_squarish_tall_mouse_bout_the_shelf_stands_as_a_column_and_beside_the_deck_once_dragged_taller()
+    {
+        var squarish = (Width: 600, Height: 800);
+        var taller = (Width: 600, Height: 1000);
+        var (column, dragged) = Shelf(squarish, taller);
+        Assert.True(column.Energy.Y >= column.Deck.YMax - 1 && Math.Abs(column.Energy.X - column.Deck.X) < 0.5f, $"The energy {column.Energy} stands over the deck {column.Deck}.");
+        Assert.True(column.Energy.XMax < 0.25f * squarish.Width, $"The column {column.Energy} stands at the window's edge.");
+        Assert.True(dragged.Energy.XMax <= dragged.Deck.X + 1 && Math.Abs(dragged.Energy.Centre.Y - dragged.Deck.Centre.Y) < 0.5f, $"Dragged taller, the energy {dragged.Energy} stands beside the deck {dragged.Deck}.");
+        Assert.Equal(Shelf(taller, null).First, dragged);
+
+        static ((Rect Energy, Rect Deck) First, (Rect Energy, Rect Deck) Resized) Shelf((int Width, int Height) size, (int Width, int Height)? resizedTo)
+        {
+            using var game = new GameDriver(portrait: true);
+            game.World.Screen.Resize(size.Width, size.Height);
+            game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist) { Gestures = true }).StartFight();
+            var view = game.View.HUD.InputsView.Powerup!;
+            new BotPlay(game, Device.Pointer).Until(() => view.InputActive);
+            game.Host.Run(1);
+            var shelf = LiveResize.Across(game, size, resizedTo, () =>
+            {
+                var widget = (StrategistPowerupWidget)view.Widget;
+                return (ScreenBounds(game, widget.EnergyWidget.RectTransform), ScreenBounds(game, widget.CardWidget.RectTransform));
+            });
+            game.ThrowIfErrors();
+            return shelf;
+        }
+    }
+
+    /// <summary>
     /// Low at the left edge of a tall window, or in the column of a square one, the shelf stays in sight through the show that opens
     /// his special, whatever his gloves do, which are drawn in front of it, and it lies over his face at no frame, in a window that
     /// was dragged to wide and back in the middle of the show too.

@@ -157,6 +157,9 @@ public sealed class PowerupConsole
     private readonly Metrics _metrics;
     private readonly bool _lidsOnKeyPlates;
 
+    /// <summary>What stands a shelf apart on the row's left end as a column in a squarish tall window, once there is such a shelf.</summary>
+    private SquarishPlaces? _inLineColumn;
+
     /// <summary>Set for a mouse bout's row of full bays in a wide window's corner: what lowers it in a squarish one.</summary>
     private readonly OrientedPlaces? _squarish;
 
@@ -282,7 +285,7 @@ public sealed class PowerupConsole
     /// glove that the enemy swings out wide in his hooks, and the plan bubble that stands in that column.
     /// </summary>
     /// <param name="sizeApart">At the foot of the left edge beside a row in the right corner, where a shelf as wide as the bays' row
-    /// came in over the player's side.</param>
+    /// came in over the player's side; on the row's left end, in a squarish tall window only (<see cref="ShelfApartInLine"/>).</param>
     public SceneObject Shelf(float width, float height, Vector2? sizeApart = null)
     {
         int bay = _metrics.ShelfOnLeft ? 0 : Containers.Count - 1;
@@ -296,6 +299,11 @@ public sealed class PowerupConsole
             apart.SetActive(false);
             Half.Add(new SlidesWith { Part = apart.RectTransform, Bay = Containers[bay], Rise = rise });
             tall.Add(shelf.RectTransform, Place.Fill(), apart);
+            if (ShelfApartInLine && sizeApart is { } column)
+            {
+                _inLineColumn = Half.Add(new SquarishPlaces { Upright = true });
+                _inLineColumn.Add(apart.RectTransform, apart.RectTransform.Place with { SizeDelta = column }, keepsY: true);
+            }
         }
 
         return shelf;
@@ -303,9 +311,28 @@ public sealed class PowerupConsole
 
     /// <summary>
     /// Whether a shelf that stands apart keeps its own wide shape, on the left end of a row in the left corner: there the enemy's
-    /// gloves swing down past the height of a taller shape. Beside a row in the right corner it takes its size apart.
+    /// gloves swing down past the height of a taller shape. Only in a squarish tall window, such as one three wide by four tall,
+    /// does the shelf stand there in its size apart, a column: with the foot of the picture so near the enemy, his gloves come
+    /// down onto the wide shape as often, and the wide shape's far end meets the player's guard glove at his side.
+    /// Beside a row in the right corner it takes its size apart.
     /// </summary>
     public bool ShelfApartInLine => _metrics.Corner == Anchor.BottomLeft;
+
+    /// <summary>
+    /// Where a shelf stands apart, puts a part of it here in its column shape: in every tall window beside a row in the right
+    /// corner, and on the row's left end in a squarish tall window only.
+    /// </summary>
+    public void InShelfColumn(RectTransform part, Place place)
+    {
+        if (_inLineColumn is { } squarish)
+        {
+            squarish.Add(part, place);
+        }
+        else if (!ShelfApartInLine)
+        {
+            ApartInTallWindow?.Add(part, place);
+        }
+    }
 
     /// <summary>
     /// From the bottom of a tall window to the foot of a shelf that stands apart at its left edge while the bays are shown: over

@@ -31,7 +31,10 @@ public static class StrategistPowerupLayout
     private const float ShelfWidth = EnergyPanelWidth + DeckWidth;
     public const float ShelfHeight = CardHeight + 2;
 
-    /// <summary>At the foot of a tall window's left edge, beside the keys' row, the energy over the deck, clear of the player's side.</summary>
+    /// <summary>
+    /// At the foot of a tall window's left edge, beside the keys' row, and on a mouse bout's row in a squarish tall one, the energy over
+    /// the deck, clear of the player's side.
+    /// </summary>
     private static readonly Vector2 s_columnShelf = new(EnergyPanelWidth, (2 * ShelfHeight) + 1);
 
     private static readonly PunchLook[] s_looks = [new("SlotA", Livery.Green), new("SlotB", Livery.Red), new("SlotC", Livery.Purple)];
@@ -56,8 +59,7 @@ public static class StrategistPowerupLayout
         var tray = shelf.Box("Tray").With(new RectClip());
         var deck = tray.Box("Deck", Place.At(Anchor.Right, -1, 0, CardWidth, CardHeight));
         // Against the column's outer edge, in line with the portrait and the energy: centred, it met a glove thrown out wide.
-        var column = console.ShelfApartInLine ? null : console.ApartInTallWindow;
-        column?.Add(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
+        console.InShelfColumn(deck.RectTransform, Place.At(Anchor.BottomLeft, 0, 1, CardWidth, CardHeight));
         deck.Image("Depth", Sprite("CardBack"), Place.Fill().Moved(1, -1), Palette.Slate);
         var back = deck.Image("Back", Sprite("CardBack"), Place.Fill());
         var attribute = Face(deck, "AttributeCard", "CardFace");
@@ -67,7 +69,7 @@ public static class StrategistPowerupLayout
         attack.SceneObject.Image("Glove", Sprite("AttackGlove"), Place.At(Anchor.Top, 0, -5));
         var discardSpot = deck.Box("Discarded", Place.At(Anchor.Centre));
 
-        var (energyWidget, bonusTarget) = Energy(column, shelf);
+        var (energyWidget, bonusTarget) = Energy(console, shelf);
         StandInColumnWhenSquarish(console, shelf, energyWidget.RectTransform, deck.RectTransform);
         var slots = console.Bays.Select(Slot).ToArray();
         // First of all the console's parts, so that a card on its way to a slot is drawn behind each of them.
@@ -169,11 +171,11 @@ public static class StrategistPowerupLayout
     }
 
     /// <summary>The total in large figures beside a bolt, and below it what is banked and what the cards lend.</summary>
-    /// <param name="column">Where the shelf stands apart as a column, what stands the panel over the deck.</param>
-    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(OrientedPlaces? column, SceneObject shelf)
+    /// <param name="console">Where the shelf stands apart as a column, what stands the panel over the deck.</param>
+    private static (StrategistPowerupEnergyWidget Widget, SceneObject BonusTarget) Energy(PowerupConsole console, SceneObject shelf)
     {
         var panel = shelf.Panel("Energy", Place.Left(EnergyPanelWidth), PanelLook.Inset);
-        column?.Add(panel.RectTransform, Place.Top(ShelfHeight));
+        console.InShelfColumn(panel.RectTransform, Place.Top(ShelfHeight));
         var bolt = panel.Image("Bolt", Sprite("EnergyBolt"), Place.At(Anchor.TopLeft, 3, -2));
         var total = panel.Text("Total", "00", Fonts.Heading with { Color = Palette.Gold5, Alignment = Anchor.Right }, Place.Fill(left: 16, bottom: ShelfHeight - 18, right: 3, top: 2));
         var row = panel.Box("Parts", Place.Bottom(9, up: 3, inset: 2));
