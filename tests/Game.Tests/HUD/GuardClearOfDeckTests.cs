@@ -1,6 +1,6 @@
 namespace NIRK.Ravok.Game.Tests;
 
-/// <summary>The blows' deck and a powerup's shelf at the foot of a tall mouse bout, beside the player's own boxer.</summary>
+/// <summary>The blows' deck, and what stands on a powerup's row, at the foot of a tall mouse bout, beside the player's own boxer.</summary>
 [Collection(nameof(Drawing))]
 public sealed class GuardClearOfDeckTests
 {
@@ -16,7 +16,7 @@ public sealed class GuardClearOfDeckTests
     [InlineData(720, 1280)]
     [InlineData(1080, 2340)]
     public void The_player_s_guard_keeps_off_the_buttons_of_a_tall_window(int width, int height) =>
-        GuardKeepsOff(width, height, RavokPowerups.None, game =>
+        GuardKeepsOff(width, height, new BoutChoice(RavokEnemies.enemy_001, 3), game =>
         {
             var half = game.View.HUD.InputsView.NormalGameplay.NormalGameplayTouchPortrait;
             return [half.LeftJabButton.RectTransform, half.RightJabButton.RectTransform, half.LeftBodyBlowButton.RectTransform, half.RightBodyBlowButton.RectTransform];
@@ -30,24 +30,35 @@ public sealed class GuardClearOfDeckTests
     [InlineData(600, 800)]
     [InlineData(660, 800)]
     public void The_player_s_guard_keeps_off_the_Strategist_s_shelf_in_a_squarish_tall_window(int width, int height) =>
-        GuardKeepsOff(width, height, RavokPowerups.Strategist, game =>
+        GuardKeepsOff(width, height, new BoutChoice(RavokEnemies.enemy_001, 3, RavokPowerups.Strategist), game =>
         {
             var widget = (StrategistPowerupWidget)game.View.HUD.InputsView.Powerup!.Widget;
             return [widget.EnergyWidget.RectTransform, widget.CardWidget.RectTransform];
         });
 
-    private static void GuardKeepsOff(int width, int height, RavokPowerups powerup, Func<GameDriver, RectTransform[]> partsOf)
+    /// <summary>
+    /// In a squarish tall window Sawbones' tray of medkits on the row's top keeps off the player's guard too: folded in two rows
+    /// its far end came over his left glove beside a row of taller bays.
+    /// </summary>
+    [Theory]
+    [InlineData(600, 800)]
+    [InlineData(660, 800)]
+    public void The_player_s_guard_keeps_off_the_medkit_tray_in_a_squarish_tall_window(int width, int height) =>
+        GuardKeepsOff(width, height, new BoutChoice(RavokEnemies.enemy_007, 3, RavokPowerups.Berzerk), game =>
+            [game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single().BlockPainWidgetContainer]);
+
+    private static void GuardKeepsOff(int width, int height, BoutChoice bout, Func<GameDriver, RectTransform[]> partsOf)
     {
         using var game = new GameDriver(portrait: true, drawn: true);
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_001, 3, powerup) { Gestures = true }).StartFight();
+        game.Load(bout with { Gestures = true }).StartFight();
         var gloves = game.View.HUD.SceneObject.GetInChildren<GlovesInFront>()!.PlayerGloves!;
         var parts = partsOf(game);
         var canvas = parts[0].SceneObject.GetInParents<Canvas>()!.Transform;
         var states = game.Model.Player.StateMachine;
         int seen = 0;
         float until = game.World.Time.Now + 60;
-        new SceneBot(game, BotKind.Skilled, powerup).FightUntil(() =>
+        new SceneBot(game, BotKind.Skilled, bout.Powerup).FightUntil(() =>
         {
             if (game.World.Time.Frame % 3 == 0 && states.CurrentState is PlayerIdleState or PlayerBlockState && parts[0].SceneObject.ActiveInHierarchy)
             {

@@ -92,9 +92,14 @@ public sealed class SpecialsExhibition : IExhibition
            from exhibit in Exhibit.InBothOrientations(
                $"specials/{enemy}-{Mode(gestures)}", (game, darkroom) => PhotographSpecial(game, darkroom, enemy, gestures))
            select exhibit,
-        .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004]
+        .. from enemy in (RavokEnemies[])[RavokEnemies.enemy_003, RavokEnemies.enemy_004, RavokEnemies.enemy_007]
            from exhibit in Exhibit.InBothOrientations($"specials/{enemy}-botched", (game, darkroom) => PhotographBotchedSpecial(game, darkroom, enemy))
            select exhibit,
+
+        // Sawbones' rage on the tray that a tall mouse bout folds on its console's top, won by a barrage that the player only
+        // stands through: one who mashes tires, and his console slides away.
+        Exhibit.InGame("alongside/enemy_007-Super-gestures-botched", portrait: true,
+            (game, darkroom) => PhotographBotchedSpecial(game, darkroom, RavokEnemies.enemy_007, RavokPowerups.Super, gestures: true, BotKind.Idle)),
         .. from pair in s_alongside
            select Exhibit.InGame($"alongside/{pair.Enemy}-{pair.Powerup}-{Mode(pair.Gestures)}", portrait: pair.Gestures,
                (game, darkroom) => PhotographSpecial(game, darkroom, pair.Enemy, pair.Gestures, pair.Powerup)),
@@ -152,19 +157,36 @@ public sealed class SpecialsExhibition : IExhibition
         _ => s_specialMomentsMS,
     };
 
-    /// <summary>A special answered by mashing: wrong targets hit, and what follows a lost special.</summary>
-    private static void PhotographBotchedSpecial(GameDriver game, Darkroom darkroom, RavokEnemies enemy)
+    /// <summary>
+    /// A special answered by mashing, or by the <paramref name="botcher"/>: wrong targets hit, and what follows a lost special, such
+    /// as Sawbones' rage once his barrage has won him the medkits, on the tray's words and draining bar.
+    /// </summary>
+    private static void PhotographBotchedSpecial(
+        GameDriver game,
+        Darkroom darkroom,
+        RavokEnemies enemy,
+        RavokPowerups powerup = RavokPowerups.None,
+        bool gestures = false,
+        BotKind botcher = BotKind.Masher)
     {
-        game.Load(new BoutChoice(enemy, Variant: 5)).StartFight();
+        game.Load(new BoutChoice(enemy, Variant: 5, powerup) { Gestures = gestures }).StartFight();
         var special = game.Model.Enemy.CurrentSpecial;
         var ticker = game.Model.Ticker;
-        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
-        var masher = new SceneBot(game, BotKind.Masher);
+        new SceneBot(game, BotKind.Skilled, powerup).FightUntil(() => special.IsActive);
+        var masher = new SceneBot(game, botcher, powerup);
         int startedMS = ticker.AbsoluteTimeMilliseconds;
         foreach (int momentMS in s_botchedMomentsMS)
         {
             masher.FightUntil(() => ticker.AbsoluteTimeMilliseconds - startedMS >= momentMS || !special.IsActive);
             darkroom.Save(game, $"{momentMS:D4}ms");
+        }
+
+        if (special is BlockPainEnemySpecial)
+        {
+            var tray = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
+            masher.FightUntil(() => tray.RageBarFrame.ActiveInHierarchy || !special.IsActive);
+            game.Host.Run(0.5f);
+            darkroom.Save(game, "rage");
         }
     }
 

@@ -271,16 +271,17 @@ public sealed class BlockPainWidgetTests
     /// Beside a powerup's console in a small upright or square window a row of seven kits has no room beside the player: on the
     /// top of a mouse bout's console it lay across his waist and back, and low beside the keys' console across his hips and legs.
     /// The tray folds there and leaves his head and torso in sight on the console, and the whole of him beside the keys' console;
-    /// in a tall window, where it hangs below the names, it keeps its row.
+    /// on the console of a squarish tall window it folds into three rows, clear of the guard glove beside the console's end; in a
+    /// tall window, where it hangs below the names, it keeps its row.
     /// </summary>
     [Theory]
-    [InlineData(600, 800, RavokPowerups.Super, true, false, true)]
-    [InlineData(600, 800, RavokPowerups.Super, true, true, true)]
-    [InlineData(720, 720, RavokPowerups.Super, true, false, true)]
-    [InlineData(600, 800, RavokPowerups.Blitz, false, false, true, true)]
-    [InlineData(600, 1000, RavokPowerups.Super, true, false, false)]
+    [InlineData(600, 800, RavokPowerups.Super, true, false, 3)]
+    [InlineData(600, 800, RavokPowerups.Super, true, true, 3)]
+    [InlineData(720, 720, RavokPowerups.Super, true, false, 2)]
+    [InlineData(600, 800, RavokPowerups.Blitz, false, false, 2, true)]
+    [InlineData(600, 1000, RavokPowerups.Super, true, false, 1)]
     public void Beside_a_powerups_console_the_tray_leaves_his_head_and_torso_in_sight(
-        int width, int height, RavokPowerups powerup, bool gestures, bool resizedFromWide, bool folds, bool wholeBoxer = false)
+        int width, int height, RavokPowerups powerup, bool gestures, bool resizedFromWide, int rows, bool wholeBoxer = false)
     {
         var tray = AssertTrayClearOfPlayer(
             width,
@@ -288,7 +289,43 @@ public sealed class BlockPainWidgetTests
             new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures },
             resizedFromWide,
             wholeBoxer ? PlayerInView.HiddenBy : PlayerInView.UpperBodyHiddenBy);
-        Assert.Equal(folds ? BlockPainLayout.Folded : BlockPainLayout.Row, tray);
+        Assert.Equal(rows, tray.Rows);
+    }
+
+    /// <summary>
+    /// Once a barrage that the player only stood through has won Sawbones the medkits, his rage shows on the tray whatever its
+    /// shape: on a folded tray, too narrow for the words in a line, they stand a word a line over the draining bar, all of it
+    /// inside the tray and the window. In a line on the tray folded at a window's left margin, the words ran past its edge, and
+    /// the bar hanging under the tray came in under the console's bays.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720, true, 2)]
+    [InlineData(600, 800, true, 3)]
+    [InlineData(1280, 720, false, 1)]
+    public void His_rage_shows_whole_on_the_tray_whatever_its_shape(int width, int height, bool gestures, int rows)
+    {
+        using var game = new GameDriver(portrait: height > width);
+        game.World.Screen.Resize(width, height);
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, RavokPowerups.Super) { Gestures = gestures }).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
+        new SceneBot(game, BotKind.Skilled, RavokPowerups.Super).FightUntil(() => special.IsActive);
+        new SceneBot(game, BotKind.Idle, RavokPowerups.Super).FightUntil(() => special.State == BlockPainSpecialState.InRage || !special.IsActive);
+        Assert.Equal(BlockPainSpecialState.InRage, special.State);
+        game.Host.Run(0.5f);
+
+        var screen = game.View.Set.UI.RectTransform;
+        var tray = widget.BlockPainWidgetContainer.BoundsIn(screen.Transform);
+        Assert.Equal(rows, new[] { BlockPainLayout.Row, BlockPainLayout.Folded, BlockPainLayout.Stacked }.Single(shape => tray.Size == new Vector2(shape.Width, shape.Height)).Rows);
+        var words = widget.RageBarFrame.GetInChildren<TextLabel>()!;
+        var (bounds, own, drawn) = (words.RectTransform.BoundsIn(screen.Transform), words.RectTransform.Rect, words.LettersRect);
+        var letters = drawn with { X = bounds.X + drawn.X - own.X, Y = bounds.Y + drawn.Y - own.Y };
+        Assert.True(screen.Rect.Intersect(letters) == letters, $"The words {letters} stand inside the window {screen.Rect}.");
+        Assert.True(tray.Intersect(letters) == letters, $"The words {letters} stand inside the tray {tray}.");
+        Assert.Equal(rows > 1 ? 2 : 1, words.LineCount);
+        var bar = widget.RageBar.RectTransform.Parent!.BoundsIn(screen.Transform);
+        Assert.True(rows == 1 ? bar.YMax <= tray.Y : tray.Intersect(bar) == bar, $"The bar {bar} {(rows == 1 ? "hangs under" : "stands inside")} the tray {tray}.");
+        game.ThrowIfErrors();
     }
 
     /// <summary>
@@ -337,7 +374,7 @@ public sealed class BlockPainWidgetTests
         Assert.True(hiding.Count == 0, string.Join('\n', hiding));
         game.ThrowIfErrors();
         var size = widget.BlockPainWidgetContainer.SizeDelta;
-        return new[] { BlockPainLayout.Row, BlockPainLayout.Folded }.Single(tray => size == new Vector2(tray.Width, tray.Height));
+        return new[] { BlockPainLayout.Row, BlockPainLayout.Folded, BlockPainLayout.Stacked }.Single(tray => size == new Vector2(tray.Width, tray.Height));
 
         static bool Within(SceneObject? node, SceneObject root)
         {

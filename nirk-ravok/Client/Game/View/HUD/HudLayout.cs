@@ -128,6 +128,15 @@ public static class HudLayout
         });
     }
 
+    /// <summary>
+    /// Whether a tall window is squarish, less than <see cref="SquarishTallAspect"/> times as tall as wide, as one three wide by four
+    /// tall: there the picture's foot stands so near the boxers that the player's guard glove comes down beside the left end of a
+    /// powerup's row, where a shelf or a tray on the row's top stands in a taller window.
+    /// </summary>
+    public static bool IsSquarishTall(float width, float height) => height > width && height < width * SquarishTallAspect;
+
+    public const float SquarishTallAspect = 1.5f;
+
     /// <summary>Whether a screen of this width, in the HUD's units, puts the names beside the portraits.</summary>
     public static bool NamesBesidePortrait(float screenWidth) => screenWidth - (2 * SideMargin) < LeastRowWidthBesideMeter;
 

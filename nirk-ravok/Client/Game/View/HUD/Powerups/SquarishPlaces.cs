@@ -4,20 +4,16 @@ namespace NIRK.Ravok.Game;
 /// Moves parts of a layout to other places in a wide window nearer square than <see cref="RavokPowerupWidget.RoomyAspect"/>, and
 /// back as it widens, whenever the window changes shape. In a tall window it leaves them to their <see cref="OrientedPlaces"/>,
 /// and puts them back where it found them once the window is wide again, after those have. <see cref="Upright"/> turns it round:
-/// then it moves them in a tall window nearer square than <see cref="TallAspect"/>, and puts them back as it grows taller or turns.
+/// then it moves them in a squarish tall window (<see cref="HudLayout.IsSquarishTall"/>), and puts them back as it grows taller or
+/// turns.
 /// </summary>
 public sealed class SquarishPlaces : Component
 {
-    /// <summary>A tall window at least this much taller than wide is no longer squarish.</summary>
-    public const float TallAspect = 1.5f;
-
     private readonly List<(RectTransform Rect, Place Roomy, Place Squarish, bool KeepsY)> _entries = [];
     private (bool Portrait, bool Narrow)? _applied;
 
     /// <summary>Whether the parts move in a squarish tall window rather than a squarish wide one.</summary>
     public bool Upright { get; init; }
-
-    public static bool IsSquarishTall(float width, float height) => height > width && height < width * TallAspect;
 
     /// <param name="keepsY">For a part that slides up and down by itself: only its x, anchors and size follow the window.</param>
     public void Add(RectTransform rect, Place squarish, bool keepsY = false)
@@ -32,7 +28,7 @@ public sealed class SquarishPlaces : Component
     {
         var screen = World.Screen;
         bool portrait = screen.IsPortrait;
-        bool narrow = Upright ? IsSquarishTall(screen.Width, screen.Height) : !portrait && RavokPowerupWidget.IsNarrow(screen.Width, screen.Height);
+        bool narrow = Upright ? HudLayout.IsSquarishTall(screen.Width, screen.Height) : !portrait && RavokPowerupWidget.IsNarrow(screen.Width, screen.Height);
 
         // Upright, nothing else lays these parts out again, so they go back whichever way the window stops being squarish.
         bool widened = _applied is (_, true) && !narrow && (Upright || !portrait);

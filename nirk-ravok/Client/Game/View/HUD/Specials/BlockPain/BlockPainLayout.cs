@@ -8,9 +8,10 @@ namespace NIRK.Ravok.Game;
 /// Where the names stand beside the portraits, tray and crosses stand low, rising from below the screen, or, in a window too narrow
 /// for them beside the punch buttons and a mouse bout's powerup console, hang below the names, or stand on top of the console where
 /// the enemy's head reaches up under the names. Where a row of seven would lie across the player's own boxer there, beside his
-/// legs or on a console's top, the tray folds into two rows, four over three, and stands over the console's outer end or beside
-/// his legs. A tray that hangs drops into view from under its own top edge, so
-/// that on its way it passes over nothing above its place, such as the clock.
+/// legs or on a console's top, the tray folds into two rows, four over three, or on a squarish tall window's console into three,
+/// and stands over the console's outer end or beside his legs; folded, it holds the rage's words and bar within it. A tray that
+/// hangs drops into view from under its own top edge, so that on its way it passes over nothing above its place, such as the
+/// clock.
 /// </summary>
 public static class BlockPainLayout
 {
@@ -18,11 +19,27 @@ public static class BlockPainLayout
     private const float TrayHeight = 18;
     private const float RageHeight = 8;
 
+    /// <summary>The rage's words on a row of kits: in a line across the tray, the bar hanging under it.</summary>
+    private static readonly TextStyle s_rageWords = Fonts.Hud with { Color = Palette.Orange4, Wraps = false };
+
+    /// <summary>
+    /// The rage's words on a folded tray, which is too narrow for them in a line: in the small face, a word a line, over the bar,
+    /// both inside the tray. Hanging under it, the bar came in under a console's bays, and the words in a line ran past the
+    /// window's edge. The tray is dark, so the letters need no outline, which would take a unit off either side.
+    /// </summary>
+    private static readonly TextStyle s_foldedRageWords = Fonts.Tiny with { Color = Palette.Orange4, Wraps = true, OutlineWidth = 0 };
+
     /// <summary>The tray of seven kits in a row.</summary>
     public static readonly TrayMetrics Row = new(BlockPainEnemySpecial.TOTAL_MEDKITS, Pitch: 16, RowPitch: 16, Padding: 6, RageWidth: 84);
 
     /// <summary>The tray folded into two rows, for a window with no room for a row of seven beside the player.</summary>
-    public static readonly TrayMetrics Folded = new(4, Pitch: 15, RowPitch: 14, Padding: 4, RageWidth: 52);
+    public static readonly TrayMetrics Folded = new(4, Pitch: 15, RowPitch: 14, Padding: 4, RageWidth: 38);
+
+    /// <summary>
+    /// The tray folded into three rows, for the top of a console in a squarish tall window: there the player's guard glove comes
+    /// down beside the console's outer end, and the two rows' far end stood against it.
+    /// </summary>
+    public static readonly TrayMetrics Stacked = new(3, Pitch: 15, RowPitch: 14, Padding: 4, RageWidth: 24);
 
     private static readonly float TrayWidth = Row.Width;
 
@@ -44,7 +61,7 @@ public static class BlockPainLayout
     private const float CrossesInset = HudLayout.SideMargin + HudLayout.PortraitSize + Theme.Gap;
 
     /// <summary>Above the screen from the lower of the tray's two places.</summary>
-    private static readonly int TrayHiddenY = (int)(MathF.Max(NarrowTrayTop - TrayTop + TrayHeight, Folded.Height) + Theme.WideGap);
+    private static readonly int TrayHiddenY = (int)(MathF.Max(NarrowTrayTop - TrayTop + TrayHeight, Stacked.Height) + Theme.WideGap);
 
     public static BlockPainWidget Build(HudParts hud)
     {
@@ -74,8 +91,8 @@ public static class BlockPainLayout
 
         // While the enemy rages his medkits are spent, and the empty tray says what they were spent on.
         var rage = tray.Box("Rage");
-        rage.Label("HUD.BlockPain.Rage", Fonts.Hud with { Color = Palette.Orange4, Wraps = false });
-        var drain = rage.Box("Drain", Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, Row.RageWidth, RageHeight));
+        var words = rage.Label("HUD.BlockPain.Rage", s_rageWords);
+        var drain = rage.Box("Drain", RagePlaces(Row).Bar);
         var bar = drain.Bar("Bar", Place.Fill(), BarLook.Red);
         bar.Trail.Hidden();
         drain.Image("LeftBolt", Sprite("Bolt"), Place.At(Anchor.Left, -8, 0));
@@ -109,8 +126,9 @@ public static class BlockPainLayout
                 var screen = hud.Set.UI.RectTransform;
                 var fit = ClearOfPlayer(
                     chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen), widget.RightCornerConsole(screen),
-                    WindowFoot.RiseFor(screen.Size));
-                Arrange(widget, drain.RectTransform, fit.Tray);
+                    WindowFoot.RiseFor(screen.Size),
+                    HudLayout.IsSquarishTall(screen.Size.X, screen.Size.Y));
+                Arrange(widget, words, drain.RectTransform, fit.Tray);
                 return (fit.Place, fit.X, fit.Rise);
             },
             Turn = widget.Turn,
@@ -124,7 +142,8 @@ public static class BlockPainLayout
     /// else beside his legs on the left, folded where a row of seven has no room there. It never goes down among the controls
     /// of a powerup's console, which reach <paramref name="controlsTop"/> over the screen's foot. One that stands on the top of
     /// the console in the <paramref name="leftCorner"/> keeps to it, folded over its outer end where a row would reach past it,
-    /// over his legs or out to where the enemy's gloves come down beside a console that stands one bay on another. Nor does it
+    /// over his legs or out to where the enemy's gloves come down beside a console that stands one bay on another, and in three
+    /// rows in a <paramref name="squarishTall"/> window, where his guard glove comes down beside that end. Nor does it
     /// reach over the bays of a console in the <paramref name="rightCorner"/>: a bay there would step aside for it, and the
     /// player would lose a read-out that he needs. Where it stands low it takes the <paramref name="footRise"/> that the
     /// controls take off the foot of a long upright window, under his boots over its own margin, so that it stands as whole as
@@ -137,7 +156,8 @@ public static class BlockPainLayout
         float controlsTop,
         LowLeftCorner leftCorner = default,
         LowRightCorner rightCorner = default,
-        float footRise = 0)
+        float footRise = 0,
+        bool squarishTall = false)
     {
         var (place, x, rise) = chosen;
         if (place != HungPlace.Low || player is not var (boots, legsLeft))
@@ -155,8 +175,9 @@ public static class BlockPainLayout
             float onTop = MathF.Max(x, HudLayout.SideMargin + (Row.Width / 2) - half);
             float rowRight = onTop + (Row.Width / 2) + half;
             bool pastIt = rowRight > legsLeft - Theme.WideGap || rowRight > leftCorner.Right;
+            var folded = squarishTall ? Stacked : Folded;
             return pastIt && leftCorner.Right > 0
-                ? new(place, HudLayout.SideMargin + (Folded.Width / 2) - half, foot, Folded)
+                ? new(place, HudLayout.SideMargin + (folded.Width / 2) - half, foot, folded)
                 : new(place, onTop, foot, Row);
         }
 
@@ -187,10 +208,11 @@ public static class BlockPainLayout
     }
 
     /// <summary>
-    /// Sizes the tray and sets its kits, the crosses that fly from them and the rage bar by <paramref name="tray"/>; a folded tray
-    /// only ever rises, its foot where a row's would be, so the crosses' row, which is a row's height, lifts its crosses onto it.
+    /// Sizes the tray and sets its kits, the crosses that fly from them and the rage's words and bar by <paramref name="tray"/>; a
+    /// folded tray only ever rises, its foot where a row's would be, so the crosses' row, which is a row's height, lifts its
+    /// crosses onto it.
     /// </summary>
-    private static void Arrange(BlockPainWidget widget, RectTransform drain, TrayMetrics tray)
+    private static void Arrange(BlockPainWidget widget, TextLabel words, RectTransform drain, TrayMetrics tray)
     {
         var box = widget.BlockPainWidgetContainer;
         if (box.SizeDelta == new Vector2(tray.Width, tray.Height))
@@ -199,7 +221,10 @@ public static class BlockPainLayout
         }
 
         box.SizeDelta = new Vector2(tray.Width, tray.Height);
-        drain.SizeDelta = drain.SizeDelta with { X = tray.RageWidth };
+        var (wordsPlace, bar) = RagePlaces(tray);
+        words.SetStyle(tray.Rows > 1 ? s_foldedRageWords : s_rageWords);
+        words.RectTransform.Place = wordsPlace;
+        drain.Place = bar;
         float lift = (tray.Height - TrayHeight) / 2;
         for (int i = 0; i < widget.Medkits.Count; i++)
         {
@@ -207,6 +232,15 @@ public static class BlockPainLayout
             widget.FlyingIcons[i].MoveHome(tray.Kit(i) + new Vector2(0, lift));
         }
     }
+
+    /// <summary>
+    /// Where the rage's words and its bar stand on a tray of this shape: across a row, the bar hanging under it; on a folded tray,
+    /// the words over the bar, which stands a gap above the tray's foot, its bolts inside the tray's rim.
+    /// </summary>
+    private static (Place Words, Place Bar) RagePlaces(TrayMetrics tray) => tray.Rows > 1
+        ? (Place.Fill(0, RageHeight + (2 * Theme.SmallGap), 0, Theme.SmallGap),
+            Place.At(Anchor.Bottom, 0, Theme.SmallGap, tray.RageWidth, RageHeight))
+        : (Place.Fill(), Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, tray.RageWidth, RageHeight));
 
     /// <summary>Where the camera shows the player's boots, in the HUD's units; unknown without a picture.</summary>
     private static PlayerBoots? Boots(HudParts hud)
