@@ -6,7 +6,8 @@ public sealed class BlockPainWidgetTests
 
     /// <summary>
     /// The player's medkits fill the row from the left and the enemy's from the right, each sending its cross to the winner's side.
-    /// The majority blinks three times; the player's stay, the enemy's go with the call for rage.
+    /// The majority blinks three times, between bright and dim, never gone from the tray; the player's stay, the enemy's go with the
+    /// call for rage.
     /// </summary>
     [Theory]
     [MemberData(nameof(Winners))]
@@ -47,14 +48,18 @@ public sealed class BlockPainWidgetTests
         Assert.False(flight.SceneObject.ActiveSelf);
 
         hub.TriggerEvent(new BlockPainMedkitsResolvedEvent(winner, winnerMedkits, 1200));
-        List<bool> shown = [];
+        List<bool> bright = [];
+        int dim = 0;
         for (int frame = 0; frame < 90; frame++)
         {
             game.Host.Step();
-            shown.Add(mine[0].SceneObject.ActiveSelf);
+            bool shown = mine[0].SceneObject.ActiveSelf;
+            bright.Add(shown && mine[0].Icon.Color.A > 0.9f);
+            dim += shown && mine[0].Icon.Color.A < 0.9f ? 1 : 0;
         }
 
-        Assert.Equal(3, shown.Zip(shown.Skip(1)).Count(pair => !pair.First && pair.Second));
+        Assert.Equal(3, bright.Zip(bright.Skip(1)).Count(pair => !pair.First && pair.Second));
+        Assert.True(dim > 10, $"The kit showed dim in only {dim} frames of its flash.");
         Assert.All(widget.Medkits.Except(mine), medkit => Assert.False(medkit.SceneObject.ActiveSelf));
         Assert.All(mine, medkit => Assert.Equal(winner == CharacterType.Player, medkit.SceneObject.ActiveSelf));
         Assert.Equal(winner == CharacterType.Enemy, clips.Contains("prescription_rage"));
@@ -293,24 +298,56 @@ public sealed class BlockPainWidgetTests
     }
 
     /// <summary>
+    /// From the end of a barrage that won him the medkits to the end of his rage, the tray is never empty: the kits he won flash
+    /// between bright and dim, where in the dark half of the flash they were hidden, and once they have gone it holds the rage's
+    /// words over a full bar while he taunts, where it stood empty for two seconds.
+    /// </summary>
+    [Fact]
+    public void Between_the_won_medkits_and_the_rage_the_tray_is_never_left_empty()
+    {
+        using var game = new GameDriver();
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5)).StartFight();
+        var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
+        var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
+        new SceneBot(game, BotKind.Skilled).FightUntil(() => special.IsActive);
+        float emptySince = -1, longest = 0;
+        bool raged = false;
+        new SceneBot(game, BotKind.Masher).FightUntil(() =>
+        {
+            bool resolved = special.State is BlockPainSpecialState.AwaitingIdleToEnterRage or BlockPainSpecialState.TauntingRage or BlockPainSpecialState.InRage;
+            bool empty = resolved && !widget.RageBarFrame.ActiveInHierarchy && !widget.Medkits.Any(kit => kit.SceneObject.ActiveInHierarchy);
+            float now = game.World.Time.Now;
+            emptySince = empty ? (emptySince < 0 ? now : emptySince) : -1;
+            longest = Math.Max(longest, empty ? now - emptySince : 0);
+            raged |= special.State == BlockPainSpecialState.InRage;
+            return (raged && special.State != BlockPainSpecialState.InRage) || !special.IsActive;
+        });
+        Assert.True(raged, "The masher won him his rage.");
+        Assert.True(longest < 0.1f, $"The tray stood empty for {longest:0.00} s.");
+        game.ThrowIfErrors();
+    }
+
+    /// <summary>
     /// Once a barrage that the player only stood through has won Sawbones the medkits, his rage shows on the tray whatever its
     /// shape: on a folded tray, too narrow for the words in a line, they stand a word a line over the draining bar, all of it
     /// inside the tray and the window. In a line on the tray folded at a window's left margin, the words ran past its edge, and
-    /// the bar hanging under the tray came in under the console's bays.
+    /// the bar hanging under the tray came in under the console's bays. A row low at a window's foot has the bar over it: hanging
+    /// under it, the bar was cut by the window's foot.
     /// </summary>
     [Theory]
-    [InlineData(720, 720, true, 2)]
-    [InlineData(600, 800, true, 3)]
-    [InlineData(1280, 720, false, 1)]
-    public void His_rage_shows_whole_on_the_tray_whatever_its_shape(int width, int height, bool gestures, int rows)
+    [InlineData(720, 720, true, 2, RavokPowerups.Super)]
+    [InlineData(600, 800, true, 3, RavokPowerups.Super)]
+    [InlineData(1280, 720, false, 1, RavokPowerups.Super)]
+    [InlineData(600, 800, false, 1, RavokPowerups.None)]
+    public void His_rage_shows_whole_on_the_tray_whatever_its_shape(int width, int height, bool gestures, int rows, RavokPowerups powerup)
     {
         using var game = new GameDriver(portrait: height > width);
         game.World.Screen.Resize(width, height);
-        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, RavokPowerups.Super) { Gestures = gestures }).StartFight();
+        game.Load(new BoutChoice(RavokEnemies.enemy_007, Variant: 5, powerup) { Gestures = gestures }).StartFight();
         var special = (BlockPainEnemySpecial)game.Model.Enemy.CurrentSpecial;
         var widget = game.View.HUD.SceneObject.GetAllInChildren<BlockPainWidget>().Single();
-        new SceneBot(game, BotKind.Skilled, RavokPowerups.Super).FightUntil(() => special.IsActive);
-        new SceneBot(game, BotKind.Idle, RavokPowerups.Super).FightUntil(() => special.State == BlockPainSpecialState.InRage || !special.IsActive);
+        new SceneBot(game, BotKind.Skilled, powerup).FightUntil(() => special.IsActive);
+        new SceneBot(game, BotKind.Idle, powerup).FightUntil(() => special.State == BlockPainSpecialState.InRage || !special.IsActive);
         Assert.Equal(BlockPainSpecialState.InRage, special.State);
         game.Host.Run(0.5f);
 
@@ -324,7 +361,8 @@ public sealed class BlockPainWidgetTests
         Assert.True(tray.Intersect(letters) == letters, $"The words {letters} stand inside the tray {tray}.");
         Assert.Equal(rows > 1 ? 2 : 1, words.LineCount);
         var bar = widget.RageBar.RectTransform.Parent!.BoundsIn(screen.Transform);
-        Assert.True(rows == 1 ? bar.YMax <= tray.Y : tray.Intersect(bar) == bar, $"The bar {bar} {(rows == 1 ? "hangs under" : "stands inside")} the tray {tray}.");
+        Assert.True(rows == 1 ? bar.YMax <= tray.Y || bar.Y >= tray.YMax : tray.Intersect(bar) == bar, $"The bar {bar} {(rows == 1 ? "stands beside" : "stands inside")} the tray {tray}.");
+        Assert.True(screen.Rect.Intersect(bar) == bar, $"The bar {bar} stands inside the window {screen.Rect}.");
         game.ThrowIfErrors();
     }
 

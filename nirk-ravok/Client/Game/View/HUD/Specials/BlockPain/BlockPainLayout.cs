@@ -128,7 +128,7 @@ public static class BlockPainLayout
                     chosen, screen.Width, Boots(hud), widget.ConsoleControlsTop(screen), widget.LeftCornerConsole(screen), widget.RightCornerConsole(screen),
                     WindowFoot.RiseFor(screen.Size),
                     HudLayout.IsSquarishTall(screen.Size.X, screen.Size.Y));
-                Arrange(widget, words, drain.RectTransform, fit.Tray);
+                Arrange(widget, words, drain.RectTransform, fit.Tray, barOver: fit.Place == HungPlace.Low && fit.Rise < RageHeight + (2 * Theme.SmallGap));
                 return (fit.Place, fit.X, fit.Rise);
             },
             Turn = widget.Turn,
@@ -210,21 +210,21 @@ public static class BlockPainLayout
     /// <summary>
     /// Sizes the tray and sets its kits, the crosses that fly from them and the rage's words and bar by <paramref name="tray"/>; a
     /// folded tray only ever rises, its foot where a row's would be, so the crosses' row, which is a row's height, lifts its
-    /// crosses onto it.
+    /// crosses onto it. A row that stands low, too near the window's foot for the bar to hang under it, has the bar over it.
     /// </summary>
-    private static void Arrange(BlockPainWidget widget, TextLabel words, RectTransform drain, TrayMetrics tray)
+    private static void Arrange(BlockPainWidget widget, TextLabel words, RectTransform drain, TrayMetrics tray, bool barOver)
     {
         var box = widget.BlockPainWidgetContainer;
+        var (wordsPlace, bar) = RagePlaces(tray, barOver);
+        drain.Place = bar;
         if (box.SizeDelta == new Vector2(tray.Width, tray.Height))
         {
             return;
         }
 
         box.SizeDelta = new Vector2(tray.Width, tray.Height);
-        var (wordsPlace, bar) = RagePlaces(tray);
         words.SetStyle(tray.Rows > 1 ? s_foldedRageWords : s_rageWords);
         words.RectTransform.Place = wordsPlace;
-        drain.Place = bar;
         float lift = (tray.Height - TrayHeight) / 2;
         for (int i = 0; i < widget.Medkits.Count; i++)
         {
@@ -234,13 +234,16 @@ public static class BlockPainLayout
     }
 
     /// <summary>
-    /// Where the rage's words and its bar stand on a tray of this shape: across a row, the bar hanging under it; on a folded tray,
-    /// the words over the bar, which stands a gap above the tray's foot, its bolts inside the tray's rim.
+    /// Where the rage's words and its bar stand on a tray of this shape: across a row, the bar hanging under it, or standing
+    /// <paramref name="barOver"/> it; on a folded tray, the words over the bar, which stands a gap above the tray's foot, its bolts
+    /// inside the tray's rim.
     /// </summary>
-    private static (Place Words, Place Bar) RagePlaces(TrayMetrics tray) => tray.Rows > 1
+    private static (Place Words, Place Bar) RagePlaces(TrayMetrics tray, bool barOver = false) => tray.Rows > 1
         ? (Place.Fill(0, RageHeight + (2 * Theme.SmallGap), 0, Theme.SmallGap),
             Place.At(Anchor.Bottom, 0, Theme.SmallGap, tray.RageWidth, RageHeight))
-        : (Place.Fill(), Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, tray.RageWidth, RageHeight));
+        : (Place.Fill(), barOver
+            ? Place.At(Anchor.Top, 0, RageHeight + Theme.SmallGap, tray.RageWidth, RageHeight)
+            : Place.At(Anchor.Bottom, 0, -RageHeight - Theme.SmallGap, tray.RageWidth, RageHeight));
 
     /// <summary>Where the camera shows the player's boots, in the HUD's units; unknown without a picture.</summary>
     private static PlayerBoots? Boots(HudParts hud)

@@ -11,7 +11,8 @@ public sealed class BlockPainMedkitWidget : Component
 
     public required Image Icon { get; init; }
 
-    public void ResetWidget() => Icon.Sprite = NeutralSprite;
+    /// <summary>Open and whole again, after a flash that a stopped special may have left it dimmed in.</summary>
+    public void ResetWidget() => (Icon.Sprite, Icon.Color) = (NeutralSprite, Icon.Color with { A = 1 });
 
     public void SetWinner(CharacterType winner) => Icon.Sprite = winner == CharacterType.Enemy ? EnemySprite : PlayerSprite;
 }

@@ -10,6 +10,12 @@ public sealed class BlockPainWidget : RavokSpecialWidget
 {
     public const int RESOLUTION_FLASH_CYCLES = 3;
 
+    /// <summary>
+    /// How much of a won medkit shows in the dark half of its flash: hidden there, a tray whose kits were all won stood empty, as
+    /// if nothing were on it.
+    /// </summary>
+    private const float FlashDim = 0.3f;
+
     private Vector2 _medkitsContainerTargetPosition;
     private float _trayTargetY;
     private AudioClip? _blockPainAnnouncement;
@@ -24,6 +30,9 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     private bool _deckDrawnIn;
     private Enemy _enemy = null!;
     private bool _shown;
+
+    /// <summary>Whether the medkits that the enemy won have flashed and gone, so that the tray now says what they go on.</summary>
+    private bool _rageDue;
     private int _lastTransitionMS;
 
     public required SceneObject BlockPainFlyingIconsParent { get; init; }
@@ -251,6 +260,10 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
     }
 
+    /// <summary>
+    /// The rage's words and its bar, draining with the rage; from the moment the medkits that he won have flashed and gone, while
+    /// he taunts before it, with the bar full: there the tray stood empty for the two seconds of his taunt.
+    /// </summary>
     public void UpdateRage()
     {
         var special = _enemy.CurrentSpecial;
@@ -260,8 +273,14 @@ public sealed class BlockPainWidget : RavokSpecialWidget
             rage.CalculateRageTimes(out int leftMS, out int totalMS);
             RageBar.Transform.LocalScale = new Vector3(totalMS > 0 ? (float)leftMS / totalMS : 0, 1, 1);
         }
+        else if (_rageDue && special is BlockPainEnemySpecial { IsActive: true, State: BlockPainSpecialState.AwaitingIdleToEnterRage or BlockPainSpecialState.TauntingRage })
+        {
+            RageBarFrame.SetActive(true);
+            RageBar.Transform.LocalScale = Vector3.One;
+        }
         else
         {
+            _rageDue = false;
             RageBarFrame.SetActive(false);
         }
     }
@@ -302,11 +321,12 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         }
 
         var won = WinnersMedkits(winner, winnerMedkits);
+        ShowAll(won, true);
         for (int cycle = 0; cycle < RESOLUTION_FLASH_CYCLES; cycle++)
         {
-            ShowAll(won, false);
+            Dim(won, FlashDim);
             yield return Wait.Seconds(step);
-            ShowAll(won, true);
+            Dim(won, 1);
             yield return Wait.Seconds(step);
         }
 
@@ -314,6 +334,7 @@ public sealed class BlockPainWidget : RavokSpecialWidget
         {
             ShowAll(won, false);
             Play(_prescriptionRageAnnouncement);
+            _rageDue = true;
         }
     }
 
@@ -321,6 +342,14 @@ public sealed class BlockPainWidget : RavokSpecialWidget
     public BlockPainMedkitWidget[] WinnersMedkits(CharacterType winner, int count) =>
         [.. Enumerable.Range(0, Math.Clamp(count, 0, Medkits.Count))
             .Select(i => Medkits[winner == CharacterType.Player ? i : Medkits.Count - 1 - i])];
+
+    private static void Dim(BlockPainMedkitWidget[] medkits, float alpha)
+    {
+        foreach (var medkit in medkits)
+        {
+            medkit.Icon.Color = medkit.Icon.Color with { A = alpha };
+        }
+    }
 
     private static void ShowAll(BlockPainMedkitWidget[] medkits, bool shown)
     {
