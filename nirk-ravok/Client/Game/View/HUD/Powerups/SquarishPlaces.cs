@@ -35,10 +35,15 @@ public sealed class SquarishPlaces : Component
         _applied = (portrait, narrow);
         foreach (var (rect, roomy, squarish, keepsY) in _entries)
         {
-            var place = narrow ? squarish : widened ? roomy : (Place?)null;
-            if (place is { } to && (keepsY ? to with { Position = to.Position with { Y = rect.AnchoredY } } : to) is var kept && rect.Place != kept)
+            if ((narrow ? squarish : widened ? roomy : (Place?)null) is not { } to)
             {
-                rect.Place = kept;
+                continue;
+            }
+
+            var place = keepsY ? to with { Position = to.Position with { Y = rect.AnchoredY } } : to;
+            if (rect.Place != place)
+            {
+                rect.Place = place;
             }
         }
     }

@@ -216,7 +216,13 @@ public static class BlockPainLayout
     {
         var box = widget.BlockPainWidgetContainer;
         var (wordsPlace, bar) = RagePlaces(tray, barOver);
-        drain.Place = bar;
+
+        // Asked every frame: a place set again lays the bar out again.
+        if (drain.Place != bar)
+        {
+            drain.Place = bar;
+        }
+
         if (box.SizeDelta == new Vector2(tray.Width, tray.Height))
         {
             return;
