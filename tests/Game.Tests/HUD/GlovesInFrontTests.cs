@@ -17,7 +17,8 @@ public sealed class GlovesInFrontTests
     /// pixels stand over it, each as the boxers' picture has it; without the gloves drawn again, the same pixels are the bay's.
     /// Bouts whose enemy reels or stands dizzy with his gloves low beside the console, by keys and mouse, in old and square windows;
     /// and the player's own glove, which the powerups' blows swing out low over the punch buttons of a tall or square mouse bout,
-    /// and over the console at the foot of a keys bout at 4:3.
+    /// and over the console at the foot of a keys bout at 4:3: his is drawn part see-through, solid at the piece's edge and fading
+    /// in, so that well inside the piece the bay shows through it.
     /// </summary>
     [Theory]
     [InlineData(RavokEnemies.enemy_007, RavokPowerups.Blitz, false, 800, 600, CharacterType.Enemy)]
@@ -49,15 +50,20 @@ public sealed class GlovesInFrontTests
         var (glove, bay) = met!.Value;
         Assert.Equal(1, SeenAlpha.Of(bay), 0.01f);
 
-        var (over, amiss) = Compare(game, canvas, gloves, glove, bay);
-        gloves.Enabled = false;
-        var (_, amissUnder) = Compare(game, canvas, gloves, glove, bay);
-        gloves.Enabled = true;
+        var centre = bay.RectTransform.BoundsIn(canvas.Transform).Centre;
+        var piece = gloves.Reach(boxer).First(reach => reach.Contains(centre));
+        var seen = Compare(game, canvas, gloves, glove, bay, piece, boxer == CharacterType.Player);
 
         string at = $"{enemy} with the {powerup} at {width}x{height}, the {boxer}'s glove over {bay.Parent!.Name}/{bay.Name}";
-        Assert.True(over >= LeastOver, $"{at}: only {over} of the glove's pixels lie over the bay");
-        Assert.True(amiss <= MostAmiss * over, $"{at}: {amiss} of the glove's {over} pixels over the bay are not the glove's");
-        Assert.True(amissUnder > over / 2, $"{at}: with the gloves not drawn again, {amissUnder} of {over} pixels differ: the bay does not lie there");
+        Assert.True(seen.Over >= LeastOver, $"{at}: only {seen.Over} of the glove's pixels lie over the bay");
+        Assert.True(seen.Amiss <= MostAmiss * seen.Over, $"{at}: {seen.Amiss} of the glove's {seen.Over} pixels over the bay are not as drawn");
+        Assert.True(seen.Under > seen.Over / 2, $"{at}: with the gloves not drawn again, {seen.Under} of {seen.Over} pixels differ: the bay does not lie there");
+        if (boxer == CharacterType.Player)
+        {
+            Assert.True(seen.Deep >= LeastOver / 4, $"{at}: only {seen.Deep} of the glove's pixels lie well inside the piece");
+            Assert.True(seen.ShowsThrough > seen.Deep / 2, $"{at}: the bay shows through the glove in only {seen.ShowsThrough} of {seen.Deep} pixels well inside");
+        }
+
         game.ThrowIfErrors();
 
         (Vector2[], SceneObject)? Meeting()
@@ -101,18 +107,26 @@ public sealed class GlovesInFrontTests
     }
 
     /// <summary>
-    /// Draws the frame, and compares the HUD's picture with the boxers' within the glove's outline over the bay, where the boxers'
-    /// picture is opaque: how many pixels were compared, and how many differ.
+    /// Draws the frame with the gloves drawn again and without, and compares the HUD's picture with the boxers' within the glove's
+    /// outline over the bay, where the boxers' picture is opaque: how many pixels were compared, how many are not the glove as
+    /// drawn (the boxers' picture over the bay, part see-through inside the piece where so), and how many of the bay alone are not
+    /// the glove's; and, of those a feather or more inside the piece where the bay and the glove differ, how many and how many that
+    /// show the bay through the glove.
     /// </summary>
-    private static (int Over, int Amiss) Compare(GameDriver game, Canvas canvas, GlovesInFront gloves, Vector2[] glove, SceneObject bay)
+    private static (int Over, int Amiss, int Under, int Deep, int ShowsThrough) Compare(
+        GameDriver game, Canvas canvas, GlovesInFront gloves, Vector2[] glove, SceneObject bay, Rect piece, bool seeThrough)
     {
+        gloves.Enabled = false;
         game.Capture();
-        var ui = game.Renderer!.ReadPixels(canvas.Camera!.TargetTexture!);
+        var under = game.Renderer!.ReadPixels(canvas.Camera!.TargetTexture!);
+        gloves.Enabled = true;
+        game.Capture();
+        var ui = game.Renderer.ReadPixels(canvas.Camera!.TargetTexture!);
         var boxers = game.Renderer.ReadPixels((RenderTexture)gloves.Gloves.Picture!.Texture!);
         var shown = gloves.Gloves.Shown;
         var origin = canvas.RectTransform.Rect.Min;
         var bounds = bay.RectTransform.BoundsIn(canvas.Transform);
-        var (over, amiss) = (0, 0);
+        var (over, amiss, bare, deep, through) = (0, 0, 0, 0, 0);
         for (int y = (int)MathF.Ceiling(bounds.Y); y < (int)bounds.YMax; y++)
         {
             for (int x = (int)MathF.Ceiling(bounds.X); x < (int)bounds.XMax; x++)
@@ -130,13 +144,22 @@ public sealed class GlovesInFrontTests
                     continue;
                 }
 
-                var seen = ui.GetPixel((int)MathF.Floor(centre.X - origin.X), (int)MathF.Floor(centre.Y - origin.Y));
+                var (px, py) = ((int)MathF.Floor(centre.X - origin.X), (int)MathF.Floor(centre.Y - origin.Y));
+                var (seen, alone) = (ui.GetPixel(px, py), under.GetPixel(px, py));
+                float alpha = seeThrough ? GlovesInFront.SeenAt(piece, centre) : 1;
                 over++;
-                amiss += Near(seen, boxer) ? 0 : 1;
+                amiss += Near(seen, Color.Lerp(alone, boxer, alpha)) ? 0 : 1;
+                bare += Near(alone, boxer) ? 0 : 1;
+                float inside = MathF.Min(MathF.Min(centre.X - piece.X, piece.XMax - centre.X), MathF.Min(centre.Y - piece.Y, piece.YMax - centre.Y));
+                if (inside >= GlovesInFront.Feather && !Near(alone, boxer))
+                {
+                    deep++;
+                    through += Near(seen, boxer) ? 0 : 1;
+                }
             }
         }
 
-        return (over, amiss);
+        return (over, amiss, bare, deep, through);
     }
 
     /// <summary>Whether a point lies within a convex outline, turning either way round.</summary>

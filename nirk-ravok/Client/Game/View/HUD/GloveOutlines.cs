@@ -351,6 +351,50 @@ public static class ConvexOutline
         return count < 3 ? 0 : count;
     }
 
+    /// <summary>The smallest rectangle that holds a polygon.</summary>
+    public static Rect BoundsOf(ReadOnlySpan<Vector2> polygon)
+    {
+        if (polygon.IsEmpty)
+        {
+            return default;
+        }
+
+        var (min, max) = (polygon[0], polygon[0]);
+        foreach (var corner in polygon)
+        {
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
+    /// <summary>
+    /// What of a convex polygon lies on one side of the line through two corners of a convex outline, inside it or outside,
+    /// written into the room given, which must hold two more corners than the polygon; gives how many corners. The line itself
+    /// counts as both sides.
+    /// </summary>
+    public static int ClipToSide(ReadOnlySpan<Vector2> polygon, Vector2 from, Vector2 to, bool inside, Span<Vector2> kept)
+    {
+        int count = 0;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (aSide, bSide) = (Cross(from, to, a), Cross(from, to, b));
+            var (aIn, bIn) = inside ? (aSide >= 0, bSide >= 0) : (aSide <= 0, bSide <= 0);
+            if (aIn)
+            {
+                kept[count++] = a;
+            }
+
+            if (aIn != bIn)
+            {
+                kept[count++] = a + ((b - a) * (aSide / (aSide - bSide)));
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>The most corners clipped on the stack; an outline of more, which a glove's is not, is clipped on the heap.</summary>
     private const int StackRoom = 256;
 

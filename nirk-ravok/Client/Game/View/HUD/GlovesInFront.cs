@@ -6,7 +6,9 @@ namespace NIRK.Ravok.Game;
 /// the punch buttons, so that a powerup's blow that he swings out low to his side is seen to its glove rather than lost behind
 /// them; over the console's cards only while he throws a powerup's blow, whose glove the console at the window's foot swallowed
 /// otherwise, and not as he guards or sways, where his glove hid their titles; nor over the Strategist's shelf beside his guard,
-/// where his forearm hid the dealt card. Within a glove's outline it is the boxers' own picture that is drawn, pixel for
+/// where his forearm hid the dealt card. His arms are drawn part see-through over a piece (<see cref="PlayerSeen"/>), so that the
+/// control under the glove still reads, and fade into it from solid at its edge (<see cref="Feather"/>): a glove that grazes a
+/// piece's rim stays whole, and none is cut in two along a straight line. Within a glove's outline it is the boxers' own picture that is drawn, pixel for
 /// pixel, with what of the other boxer stands in front of the glove still in front of it, and what is bare there still bare. Nothing
 /// else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going out do, the gloves stay in the
 /// dark.
@@ -21,6 +23,12 @@ public sealed class GlovesInFront : MeshGraphic
 
     private const int RimCorners = 8;
 
+    /// <summary>How much of the player's own arms shows well inside a piece that they are drawn over.</summary>
+    public const float PlayerSeen = 0.65f;
+
+    /// <summary>How far into a piece, on the canvas, the player's arms fade from solid to <see cref="PlayerSeen"/>.</summary>
+    public const float Feather = 8;
+
     /// <summary>Fainter than this, a darkening sheet is not seen.</summary>
     private const float SeenAlpha = 0.05f;
 
@@ -29,6 +37,12 @@ public sealed class GlovesInFront : MeshGraphic
     private readonly List<Rect> _reach = [];
     private Vector2[] _hull = [];
     private Vector2[] _kept = [];
+    private Vector2[][] _parts = [];
+    private int[] _partCorners = [];
+    private readonly List<Vector2[]> _room = [];
+    private int _roomUsed;
+    private List<(Vector2[] Corners, int Count)> _pieces = [];
+    private List<(Vector2[] Corners, int Count)> _cut = [];
 
     /// <summary>The enemy's gloves as the camera draws them, which the HUD's pieces that keep off them share.</summary>
     public required GloveOutlines Gloves { get; init; }
@@ -102,7 +116,7 @@ public sealed class GlovesInFront : MeshGraphic
             int corners = Widened(gloves, glove);
             foreach (var rect in reach)
             {
-                int count = Within(corners, rect);
+                int count = Within(_hull.AsSpan(0, corners), rect);
                 if (count > 0)
                 {
                     drawn.Add(_kept[..count]);
@@ -134,35 +148,167 @@ public sealed class GlovesInFront : MeshGraphic
             player.Measure(World.Time.Frame);
             if (player.Found)
             {
-                Populate(mesh, canvas, player, reach);
+                PopulateSeeThrough(mesh, canvas, player, reach);
             }
         }
     }
 
     private GloveOutlines? Of(CharacterType boxer) => boxer == CharacterType.Player ? PlayerGloves : Gloves;
 
+    /// <summary>
+    /// How much of the player's arms shows at a point of a piece that they are drawn over: all of them at its edge, fading to
+    /// <see cref="PlayerSeen"/> a <see cref="Feather"/> in.
+    /// </summary>
+    public static float SeenAt(Rect piece, Vector2 at)
+    {
+        float inside = MathF.Min(MathF.Min(at.X - piece.X, piece.XMax - at.X), MathF.Min(at.Y - piece.Y, piece.YMax - at.Y));
+        return 1 - ((1 - PlayerSeen) * Math.Clamp(inside / Feather, 0, 1));
+    }
+
     private void Populate(UIMesh mesh, Transform canvas, GloveOutlines gloves, IReadOnlyList<Rect> reach)
     {
-        var shown = Gloves.Shown;
         for (int glove = 0; glove < gloves.Count && reach.Count > 0; glove++)
         {
             int corners = Widened(gloves, glove);
             for (int r = 0; r < reach.Count; r++)
             {
-                int count = Within(corners, reach[r]);
-                int first = mesh.VertexCount;
-                for (int i = 0; i < count; i++)
-                {
-                    var at = _kept[i];
-                    var local = Transform.InverseTransformPoint(canvas.TransformPoint(new Vector3(at, 0))).AsVector2();
-                    mesh.AddVertex(new UIVertex(local, Color.White, (at - shown.Min) / shown.Size));
-                }
+                int count = Within(_hull.AsSpan(0, corners), reach[r]);
+                AddPiece(mesh, canvas, _kept.AsSpan(0, count), null);
+            }
+        }
+    }
 
-                for (int i = 2; i < count; i++)
+    /// <summary>
+    /// Draws the player's arms part see-through over the pieces. A glove, forearm and upper arm overlap at the wrist and the elbow,
+    /// and drawn part see-through one over another they would show darker there, so each part is drawn without what the parts
+    /// before it cover. The fade is even along each edge of a piece, so the piece is cut into its rim's bands, its corners and its
+    /// middle, and each corner of what is drawn within one of them takes the fade of where it stands.
+    /// </summary>
+    private void PopulateSeeThrough(UIMesh mesh, Transform canvas, GloveOutlines arms, IReadOnlyList<Rect> reach)
+    {
+        if (_parts.Length != arms.Count)
+        {
+            (_parts, _partCorners) = (new Vector2[arms.Count][], new int[arms.Count]);
+            Array.Fill(_parts, []);
+        }
+
+        for (int part = 0; part < arms.Count; part++)
+        {
+            _partCorners[part] = Widened(arms, part);
+            if (_parts[part].Length < _partCorners[part])
+            {
+                _parts[part] = new Vector2[_hull.Length];
+            }
+
+            _hull.AsSpan(0, _partCorners[part]).CopyTo(_parts[part]);
+        }
+
+        _roomUsed = 0;
+        foreach (var piece in reach)
+        {
+            float feather = MathF.Min(Feather, MathF.Min(piece.Width, piece.Height) / 2);
+            ReadOnlySpan<float> xs = [piece.X, piece.X + feather, piece.XMax - feather, piece.XMax];
+            ReadOnlySpan<float> ys = [piece.Y, piece.Y + feather, piece.YMax - feather, piece.YMax];
+            for (int cell = 0; cell < 9; cell++)
+            {
+                var (column, row) = (cell % 3, cell / 3);
+                var bounds = Rect.FromMinMax(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
+                for (int part = 0; part < arms.Count; part++)
                 {
-                    mesh.AddTriangle(first, first + i - 1, first + i);
+                    int count = Within(_parts[part].AsSpan(0, _partCorners[part]), bounds);
+                    if (count == 0)
+                    {
+                        continue;
+                    }
+
+                    _pieces.Clear();
+                    _pieces.Add((_kept[..count], count));
+                    for (int before = 0; before < part && _pieces.Count > 0; before++)
+                    {
+                        _cut.Clear();
+                        foreach (var (corners, corner) in _pieces)
+                        {
+                            Subtract(corners.AsSpan(0, corner), _parts[before].AsSpan(0, _partCorners[before]));
+                        }
+
+                        (_pieces, _cut) = (_cut, _pieces);
+                    }
+
+                    foreach (var (corners, corner) in _pieces)
+                    {
+                        AddPiece(mesh, canvas, corners.AsSpan(0, corner), piece);
+                    }
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Adds to the cut pieces what of a convex polygon lies outside a convex hole, as convex pieces that do not overlap: what lies
+    /// outside each edge of the hole and inside the edges before it.
+    /// </summary>
+    private void Subtract(ReadOnlySpan<Vector2> polygon, ReadOnlySpan<Vector2> hole)
+    {
+        if (hole.Length < 3 || ConvexOutline.BoundsOf(polygon).Intersect(ConvexOutline.BoundsOf(hole)).IsEmpty)
+        {
+            var whole = Room(polygon.Length);
+            polygon.CopyTo(whole);
+            _cut.Add((whole, polygon.Length));
+            return;
+        }
+
+        var rest = polygon;
+        for (int i = 0; i < hole.Length; i++)
+        {
+            var (from, to) = (hole[i], hole[(i + 1) % hole.Length]);
+            var outside = Room(rest.Length + 2);
+            int count = ConvexOutline.ClipToSide(rest, from, to, inside: false, outside);
+            if (count >= 3)
+            {
+                _cut.Add((outside, count));
+            }
+
+            var inside = Room(rest.Length + 2);
+            count = ConvexOutline.ClipToSide(rest, from, to, inside: true, inside);
+            if (count < 3)
+            {
+                return;
+            }
+
+            rest = inside.AsSpan(0, count);
+        }
+    }
+
+    /// <summary>Room for a polygon's corners, out of what this frame's drawing has not yet used.</summary>
+    private Vector2[] Room(int corners)
+    {
+        if (_roomUsed == _room.Count)
+        {
+            _room.Add(new Vector2[Math.Max(corners, 16)]);
+        }
+        else if (_room[_roomUsed].Length < corners)
+        {
+            _room[_roomUsed] = new Vector2[corners];
+        }
+
+        return _room[_roomUsed++];
+    }
+
+    /// <summary>Adds a convex polygon of the boxers' picture as a fan of triangles, solid or fading into the piece where one is given.</summary>
+    private void AddPiece(UIMesh mesh, Transform canvas, ReadOnlySpan<Vector2> corners, Rect? fadingInto)
+    {
+        var shown = Gloves.Shown;
+        int first = mesh.VertexCount;
+        foreach (var at in corners)
+        {
+            var local = Transform.InverseTransformPoint(canvas.TransformPoint(new Vector3(at, 0))).AsVector2();
+            var tint = fadingInto is { } piece ? new Color(1, 1, 1, SeenAt(piece, at)) : Color.White;
+            mesh.AddVertex(new UIVertex(local, tint, (at - shown.Min) / shown.Size));
+        }
+
+        for (int i = 2; i < corners.Length; i++)
+        {
+            mesh.AddTriangle(first, first + i - 1, first + i);
         }
     }
 
@@ -207,11 +353,11 @@ public sealed class GlovesInFront : MeshGraphic
         return ConvexOutline.Around(_rimmed, ref _hull);
     }
 
-    /// <summary>What of the widened glove lies within the picture and a piece's bounds; gives how many corners, in the kept room.</summary>
-    private int Within(int corners, Rect piece)
+    /// <summary>What of a widened glove lies within the picture and a piece's bounds; gives how many corners, in the kept room.</summary>
+    private int Within(ReadOnlySpan<Vector2> hull, Rect piece)
     {
         var bounds = piece.Intersect(Gloves.Shown);
-        return corners == 0 || bounds.IsEmpty ? 0 : ConvexOutline.Within(_hull.AsSpan(0, corners), bounds, ref _kept);
+        return hull.Length == 0 || bounds.IsEmpty ? 0 : ConvexOutline.Within(hull, bounds, ref _kept);
     }
 }
 
