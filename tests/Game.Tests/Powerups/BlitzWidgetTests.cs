@@ -484,12 +484,14 @@ public sealed class BlitzWidgetTests
     /// A mouse bout's window turned from 16:9 to upright 3:4 and back while the lanes run: the whole row of cards steps aside, and
     /// back, at once, and the punch buttons draw in at once beside the gloves, as in a bout started upright; turned on to 4:3,
     /// every card stays whole, the gloves drawn in front of the console. So it goes too while the enemy reels from the blow that
-    /// ends the lanes.
+    /// ends the lanes, and in a window that was upright for a while before them, whose upright console, one of its own, last stood
+    /// in sight with its cards whole.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_mouse_bout_turned_upright_and_wide_during_the_lanes_steps_the_cards_aside_and_back_at_once(bool inTheReelAfter)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_mouse_bout_turned_upright_and_wide_during_the_lanes_steps_the_cards_aside_and_back_at_once(bool inTheReelAfter, bool uprightBefore)
     {
         using var game = new GameDriver();
         game.World.Screen.Resize(1280, 720);
@@ -498,6 +500,15 @@ public sealed class BlitzWidgetTests
         var enemy = game.Model.Enemy.StateMachine;
         var gloves = new GlovesBesideBays(game);
         var bot = new BotPlay(game, Device.Pointer);
+        if (uprightBefore)
+        {
+            bot.Until(() => game.View.HUD.InputsView.Powerup is { InputActive: true });
+            game.World.Screen.Resize(600, 800);
+            game.Host.Run(0.5f);
+            game.World.Screen.Resize(1280, 720);
+            game.Host.Step(2);
+        }
+
         bot.Until(() => blitz.OnPowerPhase);
         if (inTheReelAfter)
         {

@@ -204,8 +204,9 @@ public sealed class GlovesInFront : MeshGraphic
         }
 
         _roomUsed = 0;
-        foreach (var piece in reach)
+        for (int r = 0; r < reach.Count; r++)
         {
+            var piece = reach[r];
             float feather = MathF.Min(Feather, MathF.Min(piece.Width, piece.Height) / 2);
             ReadOnlySpan<float> xs = [piece.X, piece.X + feather, piece.XMax - feather, piece.XMax];
             ReadOnlySpan<float> ys = [piece.Y, piece.Y + feather, piece.YMax - feather, piece.YMax];
@@ -221,8 +222,9 @@ public sealed class GlovesInFront : MeshGraphic
                         continue;
                     }
 
+                    // What was kept holds until the next part is clipped, by when its pieces are drawn.
                     _pieces.Clear();
-                    _pieces.Add((_kept[..count], count));
+                    _pieces.Add((_kept, count));
                     for (int before = 0; before < part && _pieces.Count > 0; before++)
                     {
                         _cut.Clear();

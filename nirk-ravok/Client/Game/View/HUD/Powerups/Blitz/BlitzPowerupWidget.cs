@@ -28,6 +28,7 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     private SceneObject[]? _outerBays;
     private bool _outerBaysAside;
     private bool _wasUpright;
+    private bool _cameIntoSight = true;
     private bool _glovesLow;
     private Player _player = null!;
 
@@ -57,14 +58,15 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     /// In an upright window the whole row steps aside while the lanes run, and back after: the close-up brings the player's own
     /// boxer down behind it, his back and shoulders under the cards, which have nothing to press meanwhile; their buttons and key
     /// plates stay. In a wide window the cards stand beside him, and stay: a glove of the dizzy enemy's that comes down onto one is
-    /// drawn in front of it.
+    /// drawn in front of it. A half of the console that comes into sight as the window turns shows the row at once as it should
+    /// stand, whatever shape the window had when the half was last in sight.
     /// </summary>
     private void StepRowAsideWhileStriking()
     {
         bool upright = World.Screen.IsPortrait;
         bool aside = upright && Striking;
-        bool atOnce = upright != _wasUpright;
-        _wasUpright = upright;
+        bool atOnce = upright != _wasUpright || _cameIntoSight;
+        (_wasUpright, _cameIntoSight) = (upright, false);
         StepInnerBayAsideForPowerup(aside, atOnce);
         if (aside == _outerBaysAside)
         {
@@ -93,6 +95,8 @@ public sealed class BlitzPowerupWidget : RavokPowerupWidget<PlayerBlitzPowerup>
     }
 
     protected override bool IsPunchActive(PowerupControl control) => !Powerup.OnPowerPhase;
+
+    protected override void OnEnable() => _cameIntoSight = true;
 }
 
 /// <summary>One combo's bay: whether it is queued, its charges and the bar that refills them.</summary>
