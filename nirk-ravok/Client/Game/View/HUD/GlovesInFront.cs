@@ -8,8 +8,9 @@ namespace NIRK.Ravok.Game;
 /// otherwise, and not as he guards or sways, where his glove hid their titles; nor over the Strategist's shelf beside his guard,
 /// where his forearm hid the dealt card. His arms are drawn part see-through over a piece (<see cref="PlayerSeen"/>), so that the
 /// control under the glove still reads, and fade into it from solid at its edge (<see cref="Feather"/>): a glove that grazes a
-/// piece's rim stays whole, and none is cut in two along a straight line. Within a glove's outline it is the boxers' own picture that is drawn, pixel for
-/// pixel, with what of the other boxer stands in front of the glove still in front of it, and what is bare there still bare. Nothing
+/// piece's rim stays whole, and none is cut in two along a straight line. Within a glove's outline it is the boxers' own picture
+/// that is drawn, pixel for pixel, with what of the other boxer stands in front of the glove still in front of it, and what is
+/// bare there still bare. Nothing
 /// else of the HUD is drawn over, and while a sheet darkens the whole fight, as the lights going out do, the gloves stay in the
 /// dark.
 /// </summary>
@@ -43,6 +44,7 @@ public sealed class GlovesInFront : MeshGraphic
     private int _roomUsed;
     private List<(Vector2[] Corners, int Count)> _pieces = [];
     private List<(Vector2[] Corners, int Count)> _cut = [];
+    private readonly List<(Vector2[] Corners, int Count)> _arm = [];
 
     /// <summary>The enemy's gloves as the camera draws them, which the HUD's pieces that keep off them share.</summary>
     public required GloveOutlines Gloves { get; init; }
@@ -180,9 +182,10 @@ public sealed class GlovesInFront : MeshGraphic
 
     /// <summary>
     /// Draws the player's arms part see-through over the pieces. A glove, forearm and upper arm overlap at the wrist and the elbow,
-    /// and drawn part see-through one over another they would show darker there, so each part is drawn without what the parts
-    /// before it cover. The fade is even along each edge of a piece, so the piece is cut into its rim's bands, its corners and its
-    /// middle, and each corner of what is drawn within one of them takes the fade of where it stands.
+    /// and drawn part see-through one over another they would show darker there, so the arms are first cut into convex pieces that
+    /// do not overlap, each part without what the parts before it cover. The fade is even along each edge of a piece of the HUD, so
+    /// that piece is cut into its rim's bands, its corners and its middle, and each corner of what is drawn within one of them takes
+    /// the fade of where it stands.
     /// </summary>
     private void PopulateSeeThrough(UIMesh mesh, Transform canvas, GloveOutlines arms, IReadOnlyList<Rect> reach)
     {
@@ -192,6 +195,8 @@ public sealed class GlovesInFront : MeshGraphic
             Array.Fill(_parts, []);
         }
 
+        _roomUsed = 0;
+        _arm.Clear();
         for (int part = 0; part < arms.Count; part++)
         {
             _partCorners[part] = Widened(arms, part);
@@ -201,9 +206,27 @@ public sealed class GlovesInFront : MeshGraphic
             }
 
             _hull.AsSpan(0, _partCorners[part]).CopyTo(_parts[part]);
+            if (_partCorners[part] == 0)
+            {
+                continue;
+            }
+
+            _pieces.Clear();
+            _pieces.Add((_parts[part], _partCorners[part]));
+            for (int before = 0; before < part && _pieces.Count > 0; before++)
+            {
+                _cut.Clear();
+                foreach (var (corners, count) in _pieces)
+                {
+                    Subtract(corners.AsSpan(0, count), _parts[before].AsSpan(0, _partCorners[before]));
+                }
+
+                (_pieces, _cut) = (_cut, _pieces);
+            }
+
+            _arm.AddRange(_pieces);
         }
 
-        _roomUsed = 0;
         for (int r = 0; r < reach.Count; r++)
         {
             var piece = reach[r];
@@ -214,32 +237,10 @@ public sealed class GlovesInFront : MeshGraphic
             {
                 var (column, row) = (cell % 3, cell / 3);
                 var bounds = Rect.FromMinMax(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
-                for (int part = 0; part < arms.Count; part++)
+                foreach (var (corners, count) in _arm)
                 {
-                    int count = Within(_parts[part].AsSpan(0, _partCorners[part]), bounds);
-                    if (count == 0)
-                    {
-                        continue;
-                    }
-
-                    // What was kept holds until the next part is clipped, by when its pieces are drawn.
-                    _pieces.Clear();
-                    _pieces.Add((_kept, count));
-                    for (int before = 0; before < part && _pieces.Count > 0; before++)
-                    {
-                        _cut.Clear();
-                        foreach (var (corners, corner) in _pieces)
-                        {
-                            Subtract(corners.AsSpan(0, corner), _parts[before].AsSpan(0, _partCorners[before]));
-                        }
-
-                        (_pieces, _cut) = (_cut, _pieces);
-                    }
-
-                    foreach (var (corners, corner) in _pieces)
-                    {
-                        AddPiece(mesh, canvas, corners.AsSpan(0, corner), piece);
-                    }
+                    int kept = Within(corners.AsSpan(0, count), bounds);
+                    AddPiece(mesh, canvas, _kept.AsSpan(0, kept), piece);
                 }
             }
         }
